@@ -1,0 +1,47 @@
+namespace Zelvan.Engine;
+
+public static class App
+{
+#if DEBUG
+    public static bool IsDebug => true;
+#else
+    public static bool IsDebug => false;
+#endif
+
+    public static string DataFolder => Host.Current.DataFolder;
+    public static TimeZoneInfo TimeZone => Host.Current.Clock.LocalTimeZone;
+    public static DateTime UtcNow => Host.Current.Clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>Completes when the server can be reached: at once for a remote one, shortly for one beside the game.</summary>
+    public static Task<Uri> ServerAddress => Host.Current.ServerAddress;
+
+    public static int TargetFrameRate
+    {
+        get => Host.Current.TargetFrameRate;
+        set => Host.Current.TargetFrameRate = value;
+    }
+
+    /// <summary>Random, and in a file of its own so that it outlives <see cref="Prefs.DeleteAll"/>.</summary>
+    public static string DeviceId
+    {
+        get
+        {
+            string path = Path.Combine(DataFolder, "device-id");
+            if (!File.Exists(path) || !Guid.TryParse(File.ReadAllText(path), out var id))
+                PrivateFiles.Replace(path, (id = Guid.NewGuid()).ToString("N"));
+            return id.ToString("N");
+        }
+    }
+
+    /// <summary>Links come from the server, so anything but a web page or a mail address is refused.</summary>
+    public static void OpenLink(string? link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+            Host.Current.OpenLink(uri);
+        else
+            Log.Warning($"Refused to open the link '{link}'.");
+    }
+
+    /// <summary>Ends the game after this frame.</summary>
+    public static void Quit() => Host.Current.IsQuitRequested = true;
+}
