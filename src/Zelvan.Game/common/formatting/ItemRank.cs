@@ -1,0 +1,9 @@
+namespace Zelvan.Game;
+
+public enum ItemRank
+{
+    None,
+    Gold,
+    Silver,
+    Bronze,
+}

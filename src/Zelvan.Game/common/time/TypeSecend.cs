@@ -1,0 +1,7 @@
+namespace Zelvan.Game;
+
+public enum TypeSecend
+{
+    Hour,
+    Minute,
+}
