@@ -25,7 +25,7 @@ public static class CollectionHandler
     public static T GetRandom<T>(params T[]? choices)
     {
         if (choices is { Length: > 0 })
-            return choices.PickRandom();
+            return choices.PickRandom<T>();
         Log.Error("CollectionHandler.GetRandom: Parameters are null or empty.");
         return default!;
     }

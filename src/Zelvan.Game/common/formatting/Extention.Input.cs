@@ -6,17 +6,10 @@ namespace Zelvan.Game;
 public static partial class Extention
 {
     // \z, because $ would let a trailing line break through.
-    [GeneratedRegex(@"(^[a-zA-Z])([a-zA-Z0-9._~!@#$%^&*()+=?<>\-]{1,14})([a-zA-Z0-9]\z)")]
-    private static partial Regex Username { get; }
-
-    [GeneratedRegex(@"([a-zA-Z0-9._~!@#$%^&*()+=?<>\-]{5,16})")]
-    private static partial Regex Password { get; }
-
-    [GeneratedRegex(@"^[\w-\.]+@([\w-]+\.)+[\w-]{2,4}\z")]
-    private static partial Regex Email { get; }
-
-    [GeneratedRegex(@"[^a-zA-Z0-9\u0600-\u06FF]")]
-    private static partial Regex NotLetterOrDigit { get; }
+    static readonly Regex Username = new(@"(^[a-zA-Z])([a-zA-Z0-9._~!@#$%^&*()+=?<>\-]{1,14})([a-zA-Z0-9]\z)");
+    static readonly Regex Password = new(@"([a-zA-Z0-9._~!@#$%^&*()+=?<>\-]{5,16})");
+    static readonly Regex Email = new(@"^[\w-\.]+@([\w-]+\.)+[\w-]{2,4}\z");
+    static readonly Regex NotLetterOrDigit = new(@"[^a-zA-Z0-9\u0600-\u06FF]");
 
     public static bool ValidateUsername(this string text) => Username.IsMatch(text);
 
