@@ -1,0 +1,152 @@
+namespace Zelvan.Game;
+
+partial class ProfileClass
+{
+    const string OtherProfilePath = "/api/profile/getother/";
+
+    static HalvexBackend Backend => HalvexBackend.Instance;
+    static UiHandler Ui => UiHandler.Instance;
+
+    /// <summary>Fetches a player's profile, this one's when no id is given. The callback runs only on success.</summary>
+    public void ShowProfile(
+        string? userId,
+        Action<ProfileClass> callback,
+        bool isLoading = true,
+        bool isShowMessage = true
+    )
+    {
+        var id = string.IsNullOrEmpty(userId) ? UserId : userId;
+        Backend.Get<GetOtherRequest, GetProfileResponse>(
+            OtherProfilePath,
+            new() { user_id = id },
+            isLoading,
+            response =>
+            {
+                if (response is { StatusCode: 200, SerializedBody: { } answer })
+                    callback(ForDisplay(id, answer));
+                else if (isShowMessage)
+                    ShowFailure(response);
+            }
+        );
+    }
+
+    /// <summary>Fetches a player's profile, the signed-in player's when no id is given; null when that fails.</summary>
+    public async Task<ProfileClass?> ShowProfile(string? userId, bool isLoading = true)
+    {
+        var id = string.IsNullOrEmpty(userId) ? Backend.CurrentUser.UserId : userId;
+        var response = await Backend
+            .GetAsync<GetOtherRequest, GetProfileResponse>(OtherProfilePath, new() { user_id = id }, isLoading)
+            .SendAsync();
+        ProfileClass? other = null;
+        response.Handle(answer =>
+        {
+            if (answer is null)
+                Ui.MsgBox.Show();
+            else
+                other = ForDisplay(id, answer);
+        });
+        return other;
+    }
+
+    /// <summary>Claims the prize of the next level.</summary>
+    public void RequestTakePrizeTopLvl(Action<bool> callback) =>
+        Backend.Patch<LevelUpResponse>(
+            "/api/profile/levelup/",
+            response =>
+            {
+                if (response is not { StatusCode: 200, SerializedBody: { } answer })
+                {
+                    ShowFailure(response);
+                    callback(false);
+                    return;
+                }
+                topLvl = answer.top_lvl;
+                ProfileHandler.Instance.ApplyItem(
+                    answer.earn,
+                    IsShowReward: true,
+                    ShowParticale: true,
+                    _isShowPopup: true
+                );
+                callback(true);
+            }
+        );
+
+    /// <summary>Ends the first-run tutorial, asking again after every failure.</summary>
+    public void RequestEndTutorial(Action<List<ChangeSpirit>>? callback = null)
+    {
+        // TODO(startup): report "0:Response" for the tutorial's current step (TutorialHandler.SetOtherStep)
+        Backend.Post<NullRequest, PlayerSpiritResponse>(
+            "/api/profile/endtutorial/",
+            new(),
+            response =>
+            {
+                switch (response.StatusCode)
+                {
+                    case 200 or 201:
+                        isEndTutorial = true;
+                        // TODO(startup): report "0:Response OK" for the tutorial's current step
+                        callback?.Invoke(response.SerializedBody?.spirit ?? []);
+                        break;
+                    case 400:
+                        MsgHandler.ShowError(response.ErrorCode(), Retry);
+                        break;
+                    default:
+                        Ui.MsgBox.ShowConnectionFailed(Retry);
+                        break;
+                }
+            }
+        );
+
+        void Retry(bool _) => RequestEndTutorial(callback);
+    }
+
+    /// <summary>Gives up every card but the kept and the legendary ones for the new season's pack.</summary>
+    public void ResetTeam(List<string> keptPks, Action callback)
+    {
+        var request = new PlayerCollectionRequest { players = keptPks, season_id = Ui.LastSeason.season };
+        Backend.Post<PlayerCollectionRequest, ItemEarnPrize>(
+            "/api/profile/resetteam/",
+            request,
+            response =>
+            {
+                if (response is { StatusCode: 200 or 201, SerializedBody: { } answer })
+                {
+                    StartSeasonWith(keptPks, answer.earn);
+                    callback();
+                }
+                else if (response.StatusCode == 400)
+                    MsgHandler.ShowError(response.ErrorCode());
+                else
+                    Ui.MsgBox.Show();
+            }
+        );
+    }
+
+    void StartSeasonWith(List<string> keptPks, List<ItemReward> earn)
+    {
+        // TODO(startup): Ui.ChangeMenu<MainMenu>(show, click, not on side, can go back, refresh when current, not from back)
+        Ui.NewPlayer.ResetSeason();
+        team.playerCollection.RemoveAll(card =>
+            !keptPks.Contains(card.pk) && card.CulcRarity() != PlayerRarity.Legendary
+        );
+        ProfileHandler.Instance.ApplyItem(earn, _isShowPopup: true);
+        // TODO(shop): open OpenPackPopup (forced to next) with PackType.ResetSeasonPack, leagueClass.type and earn
+        try
+        {
+            team.CheckArrange();
+        }
+        catch (Exception error)
+        {
+            AnalyticsHandler.SendError(ErrorSeverity.Info, "ResetTeam: " + error.Message);
+        }
+        // TODO(rewards): give ShowReward the end action Ui.TakeEndLeaguePrize
+    }
+
+    static void ShowFailure(HttpResponse response)
+    {
+        if (response.StatusCode == 400 && response.ErrorCode() == "Not_Enough_Credit")
+            MsgHandler.ShowNotEnoughCredit();
+        else
+            Ui.MsgBox.Show();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Zelvan.Game;
+
+/// <summary>Owns the signed-in player's profile and clan state.</summary>
+public sealed partial class ProfileHandler : Component
+{
+    /// <summary>Keeps the text of the last profile answer in <see cref="DataProfile"/>.</summary>
+    public bool DEBUG;
+    public string? DataProfile;
+    public ProfileClass Profile = new();
+    public ClanManager ClanManager = new(null, null, []);
+
+    public static ProfileHandler Instance { get; private set; }
+
+    static UiHandler UiHandler => UiHandler.Instance;
+
+    protected override void Awake() => Instance = this;
+
+    /// <summary>Loads the whole profile, offering to try again until it works. The callback also sees the failed answers.</summary>
+    public void GetProfile(Action<HttpResponse<GetProfileResponse>>? callback, bool withLoading = true) =>
+        HalvexBackend.Instance.Get<GetProfileResponse>(
+            "/api/profile/get/",
+            withLoading,
+            response =>
+            {
+                if (response is { StatusCode: 200, SerializedBody: { } answer })
+                {
+                    if (DEBUG)
+                        DataProfile = response.Body;
+                    Load(answer);
+                }
+                else
+                {
+                    UiHandler.MsgBox.ShowConnectionFailed(_ => GetProfile(callback, true));
+                    // Callers go by the status, and would take an unreadable 200 for a loaded profile.
+                    if (response.StatusCode == 200)
+                        return;
+                }
+                callback?.Invoke(response);
+            }
+        );
+
+    /// <summary>Offers the level prize at the end of the frame, if the credit has reached a new level.</summary>
+    public void UserLevelCheck() =>
+        SpecialHandler.Instance.ToNextFrame(() =>
+        {
+            if (!HasLevelUp())
+                return;
+            // TODO(rewards): UiHandler.GoPopupSafeMode<NextLevelPopup>, forced to next
+        });
+
+    public bool HasLevelUp() => Profile.TopLvl < MetaHandler.Instance.CreditClass.GetCurrentLvl().Lvl;
+
+    public List<PlayerClass> GetBestPlayer(bool isArrange, int count) => Profile.team.GetBestPlayers(isArrange, count);
+
+    void Load(GetProfileResponse answer)
+    {
+        var user = HalvexBackend.Instance.CurrentUser;
+        (user.UserId, user.Username, user.IsGuest, user.Links) = (
+            answer.id,
+            answer.username,
+            answer.is_guest,
+            answer.links
+        );
+        Profile.Load(answer);
+        ClanManager = new(answer.clan, null, Profile.requestCollection);
+        Profile.userMetaData.UpdateAndGetTopFavoriteTag(Profile);
+        if (ClanManager.HasClan && ClanManager.HasMember && Profile.isEndTutorial)
+            HalvexWebSocket.Instance.Connect();
+    }
+}
