@@ -20,6 +20,12 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> painter)
     /// <summary>The rim that keeps its thickness when the sprite is stretched; a sprite with one is drawn sliced.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>The part of a sliced sprite's border that is drawn outside the rectangle: its shadow or glow.</summary>
+    public Edges Bleed { get; init; }
+
+    /// <summary>A sliced sprite with nothing in its middle, which is then not drawn.</summary>
+    public bool IsHollow { get; init; }
+
     /// <summary>The most pixels per unit worth painting: low for soft glows, 1 for decoded bitmaps.</summary>
     public float MaxScale { get; init; } = float.MaxValue;
 
@@ -32,7 +38,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> painter)
     public void Paint(SKCanvas canvas) => painter(canvas);
 
     /// <summary>The same picture under another name, for code that reads ids from sprite names.</summary>
-    public Sprite Named(string newName) => new(newName, size, painter) { Border = Border, MaxScale = MaxScale };
+    public Sprite Named(string newName) => new(newName, size, painter) { Border = Border, Bleed = Bleed, IsHollow = IsHollow, MaxScale = MaxScale };
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are neither.</summary>
     public static Sprite? Decode(string name, byte[] bytes)

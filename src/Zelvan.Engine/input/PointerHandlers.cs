@@ -1,0 +1,61 @@
+namespace Zelvan.Engine;
+
+/// <param name="Position">On the canvas.</param>
+/// <param name="Delta">The move since the last event.</param>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition)
+{
+    public Vector2 Travel => Position - PressPosition;
+    public bool IsHorizontal => Math.Abs(Travel.X) > Math.Abs(Travel.Y);
+}
+
+public enum Cursor
+{
+    Arrow,
+    Hand,
+    Text,
+}
+
+/// <summary>A component that makes its node take the pointer. Events go to the nearest handler up from the node hit.</summary>
+public interface IPointerHandler
+{
+    Cursor Cursor => Cursor.Arrow;
+}
+
+public interface IPressHandler : IPointerHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+
+    /// <summary>Also comes, early, when something else starts to drag.</summary>
+    void OnPointerUp(PointerEvent pointer);
+}
+
+public interface IClickHandler : IPointerHandler
+{
+    /// <summary>Pressed and released on the same node, with no drag between.</summary>
+    void OnPointerClick(PointerEvent pointer);
+}
+
+public interface IHoverHandler : IPointerHandler
+{
+    void OnPointerEnter(PointerEvent pointer);
+
+    void OnPointerExit(PointerEvent pointer);
+}
+
+public interface IDragHandler : IPointerHandler
+{
+    /// <summary>Declining, by direction for example, leaves the drag to a handler further up.</summary>
+    bool WantsDrag(PointerEvent pointer) => true;
+
+    void OnBeginDrag(PointerEvent pointer);
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnEndDrag(PointerEvent pointer);
+}
+
+public interface IWheelHandler : IPointerHandler
+{
+    /// <summary>Notches are positive away from the user. False leaves them to a handler further up.</summary>
+    bool OnWheel(float notches);
+}

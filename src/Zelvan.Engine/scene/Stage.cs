@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Zelvan.Engine;
+
+/// <summary>Runs a scene frame by frame. It opens no window: its owner feeds it time and input and takes the draw list.</summary>
+public sealed class Stage : IDisposable
+{
+    static Stage? current;
+
+    readonly Func<Element> buildScene;
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly DrawList drawList = new();
+    bool hasFocus = true;
+
+    public Stage(Func<Element> buildScene, Vector2? windowPixels = null)
+    {
+        current?.Dispose();
+        current = this;
+        this.buildScene = buildScene;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Time.Reset();
+        Screen.Reset(windowPixels ?? Screen.DesignSize);
+        LoadScene();
+    }
+
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
+
+    public static bool IsRunning => current is not null;
+
+    public InputFeed Input { get; } = new();
+
+    internal Scene Scene { get; private set; } = new();
+    internal bool ReloadRequested { get; set; }
+
+    public void Step(float seconds)
+    {
+        SynchronizationContext.SetSynchronizationContext(Scene.Context);
+        Time.Advance(seconds);
+        Input.Dispatch();
+        Scene.Step();
+        if (!ReloadRequested)
+            return;
+        ReloadRequested = false;
+        EndScene();
+        Scene = new();
+        LoadScene();
+    }
+
+    /// <summary>The list is reused by the next call.</summary>
+    public DrawList Draw()
+    {
+        drawList.Reset(Screen.Rect);
+        Scene.Root.Draw(drawList, Matrix3x2.Identity, alpha: 1, grey: 0, Screen.Rect);
+        return drawList;
+    }
+
+    public void Resize(Vector2 windowPixels) => Screen.Resize(windowPixels);
+
+    public void SetFocus(bool focused)
+    {
+        if (hasFocus == focused)
+            return;
+        hasFocus = focused;
+        Scene.Broadcast(focused ? Callback.FocusGained : Callback.FocusLost);
+    }
+
+    /// <summary>Tells the scene that the application quits, then destroys it.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        Scene.Broadcast(Callback.OnQuit);
+        EndScene();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        current = null;
+    }
+
+    void LoadScene()
+    {
+        SynchronizationContext.SetSynchronizationContext(Scene.Context);
+        Time.Scale = 1;
+        Screen.FitRoot();
+        Scene.Root.Add(buildScene());
+        Scene.FlushLayout();
+    }
+
+    void EndScene()
+    {
+        // Under another context, the awaits that the teardown cancels are posted to the closed one and never resume.
+        var closing = new FrameContext();
+        closing.Close();
+        SynchronizationContext.SetSynchronizationContext(closing);
+        Input.Forget();
+        Scene.End();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zelvan.Engine;
+
+internal sealed class TweenRunner
+{
+    readonly List<Tween> tweens = [];
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public List<Tween> Of(object target) => tweens.FindAll(t => t.Target == target && t.IsActive && !t.IsMember);
+
+    public void KillAll() => tweens.ToList().ForEach(tween => tween.Kill());
+
+    public void Step()
+    {
+        // Tweens made by a callback wait for the next frame, so a tween that restarts itself cannot spin.
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            var tween = tweens[i];
+            if (!tween.IsPlaying || tween.IsMember)
+                continue;
+            try
+            {
+                tween.Advance(tween.IsUnscaled ? Time.RealDelta : Time.Delta);
+            }
+            catch (Exception error)
+            {
+                tween.Kill();
+                Log.Exception(error);
+            }
+        }
+        tweens.RemoveAll(static tween => !tween.IsActive || tween.IsMember);
+    }
+}
