@@ -1,0 +1,16 @@
+namespace Zelvan.Game;
+
+static class CoachAnswers
+{
+    /// <summary>True for one of the call's success statuses; for any other, the player is shown what went wrong.</summary>
+    public static bool Accept(HttpResponse response, params int[] success)
+    {
+        if (success.Contains(response.StatusCode))
+            return true;
+        if (response.StatusCode == 400)
+            MsgHandler.Instance.ShowError(response.ErrorCode(), null, true);
+        else
+            BasicMsgBox.Instance.Show();
+        return false;
+    }
+}
