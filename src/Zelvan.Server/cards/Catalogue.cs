@@ -1,0 +1,47 @@
+using static Zelvan.Server.ContentFiles;
+
+namespace Zelvan.Server;
+
+/// <summary>Every footballer a card can show.</summary>
+sealed class Catalogue(List<CataloguePlayer> players)
+{
+    [JsonPropertyName("PlayerCollection")]
+    public List<CataloguePlayer> Players => players;
+
+    public CataloguePlayer this[string id] => ById[id];
+
+    Dictionary<string, CataloguePlayer> ById => field ??= players.ToDictionary(player => player.Id);
+    ILookup<PlayerPost, CataloguePlayer> ByPost => field ??= players.ToLookup(player => player.Posts[0]);
+
+    /// <summary>A random player: of that type, and not among the given cards, as far as the catalogue allows.</summary>
+    public CataloguePlayer Draw(Random random, PlayerType type, PlayerPost? post, List<Card> avoid)
+    {
+        var owned = avoid.Select(card => card.PlayerId).ToHashSet();
+        var candidates = post is null ? players : ByPost[post.Value];
+        var fittest = candidates
+            .GroupBy(player => (owned.Contains(player.Id) ? 0 : 2) + (player.Type == type ? 1 : 0))
+            .MaxBy(group => group.Key)!;
+        return random.Pick([.. fittest]);
+    }
+
+    public void Check()
+    {
+        Require(players.DistinctBy(player => player.Id).Count() == players.Count, "ids must be unique");
+        foreach (var player in players)
+        {
+            Require(player.Posts.Count > 0 && player.Type != PlayerType.None, $"{player.Id} needs a post and a type");
+            Require(Enum.GetNames<Ability>().All(player.Power.ContainsKey), $"{player.Id} lacks an ability");
+        }
+    }
+}
+
+sealed record CataloguePlayer(
+    [property: JsonPropertyName("Id")] string Id,
+    [property: JsonPropertyName("Post")] List<PlayerPost> Posts,
+    [property: JsonPropertyName("Type")] PlayerType Type,
+    Dictionary<string, int> Power
+)
+{
+    [JsonIgnore]
+    public Abilities Abilities => field ??= Abilities.FromCodes(Power);
+}

@@ -1,0 +1,45 @@
+namespace Zelvan.Server;
+
+/// <summary>
+/// All that a player, or a computer opponent, owns. It is stored as one JSON document: a new property needs only a
+/// default, while renaming one needs a migration.
+/// </summary>
+sealed partial class Club
+{
+    public const int NoLeague = -1;
+
+    /// <summary>Also the id of its account and, as text, the user id and team id on the wire.</summary>
+    [JsonIgnore]
+    public long Id { get; set; }
+
+    public bool IsComputer { get; init; }
+    public required string Name { get; set; }
+    public string Coach { get; set; } = "";
+    public int Logo { get; set; }
+    public List<int> OwnedLogos { get; init; } = [];
+
+    public Wallet Wallet { get; init; } = new();
+    public ClubHistory History { get; init; } = new();
+
+    /// <summary>How many level prizes were taken: the player's level counted from 0.</summary>
+    public int TopLevel { get; set; }
+    public bool TutorialEnded { get; set; }
+    public string TestGroup { get; set; } = "";
+
+    public int LeagueId { get; set; } = NoLeague;
+
+    /// <summary>The league type it plays in, from 1.</summary>
+    public int Tier { get; set; } = 1;
+
+    public List<Card> Cards { get; init; } = [];
+    public List<string> UnlockedFormations { get; init; } = [];
+
+    /// <summary>A tactic's id is its index.</summary>
+    public List<Tactic> Tactics { get; init; } = [];
+    public int ActiveTacticId { get; set; }
+
+    [JsonIgnore]
+    public Tactic Tactic => Tactics[ActiveTacticId];
+
+    public Card? FindCard(string? pk) => Cards.Find(card => card.Key == pk);
+}

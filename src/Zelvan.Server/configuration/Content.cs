@@ -1,0 +1,41 @@
+namespace Zelvan.Server;
+
+/// <summary>The content files that the server's own rules read, checked. Nothing here changes while it runs.</summary>
+sealed partial class Content
+{
+    public Content(ContentFiles files)
+    {
+        Catalogue = files.Read<Catalogue>(CatalogueFile, catalogue => catalogue.Check());
+        Power = files.Section<PlayerPowerData>("playersPowerConfig", CheckPower, Json.AsDeclared);
+        Packs = files.Section<Dictionary<string, List<PackVariant>>>("packData", CheckPacks);
+        Formations = files.Section<List<Formation>>("formationData", CheckFormations);
+        Levels = files.Section<List<Level>>("levelToCredit", CheckLevels);
+        Starter = files.Read<Starter>("clubs/starter.json", CheckStarter);
+
+        var energy = files
+            .Section<List<EnergyRow>>("energy", CheckEnergy)
+            .Last(row => row.Type == TypeGamePlay.Friendly);
+        Energy = new(energy.Max, energy.Count, energy.Len);
+        Remote = new RemoteConfig(files);
+    }
+
+    public const string CatalogueFile = "catalogue/players.json";
+
+    public Catalogue Catalogue { get; }
+    public PlayerPowerData Power { get; }
+    public Dictionary<string, List<PackVariant>> Packs { get; }
+    public List<Formation> Formations { get; }
+    public List<Level> Levels { get; }
+    public Starter Starter { get; }
+    public List<int> FreeLogos { get; } = [.. Crests.Ids];
+
+    /// <summary>How match energy refills.</summary>
+    public EnergyRefill Energy { get; }
+
+    /// <summary>Every section, as the client is sent it.</summary>
+    public RemoteConfig Remote { get; }
+
+    public RatedCard Rate(Card card) => new(card, Catalogue[card.PlayerId], Power);
+
+    public Formation? FindFormation(string id) => Formations.Find(formation => formation.Id == id);
+}

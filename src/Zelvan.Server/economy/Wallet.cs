@@ -1,0 +1,18 @@
+namespace Zelvan.Server;
+
+/// <summary>A club's balances. Change them through <see cref="Payments"/>, which tells the client too.</summary>
+sealed class Wallet
+{
+    /// <summary>Reward lines carry balances as single-precision numbers, which are exact up to here.</summary>
+    public const int MaxBalance = 1 << 24;
+
+    public Dictionary<CurrencyType, int> Balances { get; init; } = [];
+
+    /// <summary>When the running energy period began.</summary>
+    public int LastRefill { get; set; } = EnergyRefill.Full;
+
+    public int this[CurrencyType currency] => Balances.GetValueOrDefault(currency);
+
+    public void RefillEnergy(EnergyRefill rule, int now) =>
+        (Balances[CurrencyType.Energy], LastRefill) = rule.Advance(this[CurrencyType.Energy], LastRefill, now);
+}

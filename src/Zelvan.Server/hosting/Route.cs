@@ -1,0 +1,79 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Zelvan.Server;
+
+/// <summary>One endpoint: checks the token, reads the body, runs the handler and writes its answer or refusal.</summary>
+sealed class Route(World world, Type requestType, Func<Route, Caller, object, Task<object>> handle)
+{
+    public const int MaxBodyBytes = 256 * 1024;
+
+    bool isAnonymous;
+    int successStatus = StatusCodes.Status200OK;
+
+    public bool IsReadOnly { get; private set; }
+
+    /// <summary>Needs no token, and ignores the empty or expired one the client sends anyway.</summary>
+    public Route Anonymous()
+    {
+        isAnonymous = true;
+        return this;
+    }
+
+    /// <summary>Answers 201. The client tests for one exact status a call.</summary>
+    public Route Created()
+    {
+        successStatus = StatusCodes.Status201Created;
+        return this;
+    }
+
+    /// <summary>Changes nothing, so it need not queue behind the requests that do.</summary>
+    public Route ReadOnly()
+    {
+        IsReadOnly = true;
+        return this;
+    }
+
+    public async Task Serve(HttpContext http)
+    {
+        try
+        {
+            var userId = isAnonymous ? 0 : await world.Tokens.Authenticate(http.Request);
+            var request = await ReadBody(http.Request);
+            await Send(http.Response, successStatus, await handle(this, new Caller(http, world, userId), request));
+        }
+        catch (Refusal refusal)
+        {
+            await Send(http.Response, refusal.Status, refusal.Body);
+        }
+    }
+
+    public static Task Send(HttpResponse response, int status, object answer)
+    {
+        var bytes = answer is RawJson raw ? raw.Bytes : JsonSerializer.SerializeToUtf8Bytes(answer, Json.Options);
+        response.StatusCode = status;
+        response.ContentType = "application/json; charset=utf-8";
+        response.ContentLength = bytes.Length;
+        return response.Body.WriteAsync(bytes).AsTask();
+    }
+
+    // GET requests carry bodies too, and "no data" arrives as nothing, as null or as {}.
+    async Task<object> ReadBody(HttpRequest request)
+    {
+        try
+        {
+            using var body = new MemoryStream();
+            await request.Body.CopyToAsync(body);
+            body.Position = 0;
+            return (body.Length > 0 ? JsonSerializer.Deserialize(body, requestType, Json.Options) : null)
+                ?? JsonSerializer.Deserialize("{}", requestType, Json.Options)!;
+        }
+        catch (Exception error) when (error is JsonException or BadHttpRequestException)
+        {
+            throw new Refusal(Errors.InvalidData);
+        }
+    }
+}
+
+/// <summary>An answer that is JSON already.</summary>
+sealed record RawJson(byte[] Bytes);

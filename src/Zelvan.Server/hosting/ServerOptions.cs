@@ -1,0 +1,22 @@
+using Microsoft.Extensions.Logging;
+
+namespace Zelvan.Server;
+
+public sealed record ServerOptions
+{
+    /// <summary>Holds the database, the signing key and the outbox. Created when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Addresses to listen on, separated by ";". Port 0 takes any free port.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes squads, packs and matches repeatable. Keys and codes never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    public Action<ILoggingBuilder> Logging { get; init; } =
+        logging => logging.SetMinimumLevel(LogLevel.Warning).AddSimpleConsole();
+}

@@ -1,0 +1,55 @@
+namespace Zelvan.Server;
+
+/// <summary>Everything the requests of one server share.</summary>
+sealed class World : IDisposable
+{
+    readonly Database database;
+    readonly Random random;
+
+    World(ServerOptions options, Content content, Database database)
+    {
+        this.database = database;
+        random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Content = content;
+        Clock = options.Clock;
+        DataFolder = options.DataFolder;
+        Tokens = new Tokens(Path.Combine(DataFolder, "signing.key"), database.Identity, Clock);
+    }
+
+    public Content Content { get; }
+    public TimeProvider Clock { get; }
+    public Tokens Tokens { get; }
+    public string DataFolder { get; }
+
+    public static World Open(ServerOptions options)
+    {
+        var content = new Content(new ContentFiles(options.ContentFolder));
+        PrivateFiles.CreateFolder(options.DataFolder);
+        var database = new Database(Path.Combine(options.DataFolder, "zelvan.db"));
+        try
+        {
+            return new World(options, content, database);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs the work alone and whole: on disk before the task completes, or undone if it throws.</summary>
+    public Task<T> Write<T>(long userId, Func<Call, T> work) =>
+        database.Write(connection =>
+        {
+            var call = new Call(connection, Content, Clock.GetUtcNow(), random, userId);
+            var result = work(call);
+            call.Clubs.SaveChanges();
+            return result;
+        });
+
+    /// <summary>Runs the work on a snapshot, beside other requests. Nothing it changes is saved.</summary>
+    public T Read<T>(long userId, Func<Call, T> work) =>
+        database.Read(connection => work(new Call(connection, Content, Clock.GetUtcNow(), Random.Shared, userId)));
+
+    public void Dispose() => database.Dispose();
+}

@@ -1,0 +1,53 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Zelvan.Server;
+
+static class ProfileEndpoints
+{
+    public static void Map(Api api)
+    {
+        api.MapAsync<NoData>(HttpMethods.Get, "/api/profile/get/", Load);
+        api.Get<OtherRequest>("/api/profile/getother/", GetOther).ReadOnly();
+        api.Patch("/api/profile/levelup/", LevelUp);
+        api.Post("/api/profile/endtutorial/", EndTutorial);
+    }
+
+    /// <summary>The client loads its profile once a start, so this is what counts as a login.</summary>
+    static Task<object> Load(Caller caller, NoData request)
+    {
+        var version = caller.Version;
+        return caller.Write<object>(call =>
+        {
+            call.Club.History.LoginCount++;
+            call.Club.History.CurrentVersion = version;
+            return ProfileView.Own(call);
+        });
+    }
+
+    static ProfileView GetOther(Call call, OtherRequest request) =>
+        ProfileView.Public(call.Clubs.Find(request.UserId) ?? throw new Refusal(Errors.UserNotFound));
+
+    static LevelUpAnswer LevelUp(Call call)
+    {
+        var club = call.Club;
+        var next = call.Content.Levels.ElementAtOrDefault(club.TopLevel + 1);
+        Refusal.Unless(
+            next is not null && club.Wallet[CurrencyType.Credit] >= next.Credit,
+            Errors.NotEnough(CurrencyType.Credit)
+        );
+        return new(++club.TopLevel, call.Grant(club, next.Earn));
+    }
+
+    static object EndTutorial(Call call)
+    {
+        call.Club.TutorialEnded = true;
+        return new { Spirit = Array.Empty<Spirit>() };
+    }
+
+    sealed record OtherRequest(string UserId);
+
+    sealed record LevelUpAnswer(int TopLvl, List<RewardLine> Earn);
+}
+
+/// <summary>A row of "levelToCredit": the credit a level starts at, and the prize for reaching it.</summary>
+sealed record Level(int Lvl, int Credit, Bundle Earn);

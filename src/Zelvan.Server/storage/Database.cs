@@ -1,0 +1,143 @@
+using System.Collections.Concurrent;
+using System.Data;
+using Microsoft.Data.Sqlite;
+
+namespace Zelvan.Server;
+
+/// <summary>
+/// One thread does all the writing, so no two changes ever interleave. Those that queue up while the disk is busy are
+/// committed together, each in a savepoint of its own: one flush then makes them all durable.
+/// </summary>
+sealed class Database : IDisposable
+{
+    const int MaxBatch = 32;
+
+    readonly string path;
+    readonly SqliteConnection writer;
+    readonly Thread writing;
+    readonly BlockingCollection<Job> queue = [];
+    readonly ConcurrentBag<SqliteConnection> readers = [];
+
+    static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
+
+    public Database(string path)
+    {
+        this.path = path;
+        if (!File.Exists(path))
+            PrivateFiles.Open(path, FileMode.OpenOrCreate).Dispose();
+
+        writer = Connect("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+        try
+        {
+            Migrations.Apply(writer);
+            Identity = writer.ExecuteScalar<string>("SELECT id FROM installation")!;
+        }
+        catch
+        {
+            writer.Dispose();
+            throw;
+        }
+        writing = new Thread(WriteQueued) { Name = "Database", IsBackground = true };
+        writing.Start();
+    }
+
+    /// <summary>Tells this database from one that was deleted and made again under the same name.</summary>
+    public string Identity { get; }
+
+    public async Task<T> Write<T>(Func<IDbConnection, T> work)
+    {
+        var job = new Job(connection => work(connection));
+        queue.Add(job);
+        return (T)(await job.Done.Task)!;
+    }
+
+    public T Read<T>(Func<IDbConnection, T> work)
+    {
+        if (!readers.TryTake(out var reader))
+            reader = Connect("PRAGMA query_only = ON");
+        reader.Execute("BEGIN");
+        try
+        {
+            return work(reader);
+        }
+        finally
+        {
+            reader.Execute("ROLLBACK");
+            readers.Add(reader);
+        }
+    }
+
+    public void Dispose()
+    {
+        queue.CompleteAdding();
+        writing.Join();
+        while (readers.TryTake(out var reader))
+            reader.Dispose();
+        writer.Dispose();
+    }
+
+    SqliteConnection Connect(string pragmas)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        connection.Execute(pragmas);
+        return connection;
+    }
+
+    void WriteQueued()
+    {
+        foreach (var first in queue.GetConsumingEnumerable())
+        {
+            List<Job> batch = [first];
+            while (batch.Count < MaxBatch && queue.TryTake(out var next))
+                batch.Add(next);
+
+            try
+            {
+                writer.Execute("BEGIN IMMEDIATE");
+                batch.ForEach(Run);
+                writer.Execute("COMMIT");
+            }
+            catch (SqliteException error)
+            {
+                batch.ForEach(job => job.Error = error);
+                // After some failures, a full disk among them, SQLite has rolled back already.
+                if (SQLitePCL.raw.sqlite3_get_autocommit(writer.Handle) == 0)
+                    writer.Execute("ROLLBACK");
+            }
+            batch.ForEach(job => job.Finish());
+        }
+    }
+
+    void Run(Job job)
+    {
+        writer.Execute("SAVEPOINT job");
+        try
+        {
+            job.Result = job.Work(writer);
+        }
+        catch (Exception error)
+        {
+            job.Error = error;
+            writer.Execute("ROLLBACK TO job");
+        }
+        writer.Execute("RELEASE job");
+    }
+
+    sealed class Job(Func<IDbConnection, object?> work)
+    {
+        public Func<IDbConnection, object?> Work => work;
+        public object? Result { get; set; }
+        public Exception? Error { get; set; }
+        public TaskCompletionSource<object?> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Finish()
+        {
+            if (Error is null)
+                Done.SetResult(Result);
+            else
+                Done.SetException(Error);
+        }
+    }
+}

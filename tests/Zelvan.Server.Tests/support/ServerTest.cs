@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+
+namespace Zelvan.Server.Tests;
+
+/// <summary>Base of the server's tests: each gets a real server on loopback, a fresh data folder and a clock that stands still.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    readonly ErrorLog errors = new();
+    GameServer? server;
+
+    protected TestClock Clock { get; } = new();
+    protected string DataFolder { get; } = Directory.CreateTempSubdirectory("zelvan-").FullName;
+    protected GameServer Server => server!;
+    internal Content Content => Server.World.Content;
+
+    protected ServerOptions Options =>
+        new()
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = 1,
+            Logging = logging => logging.AddProvider(errors),
+        };
+
+    public virtual async Task InitializeAsync() => server = await GameServer.StartAsync(Options);
+
+    public async Task DisposeAsync()
+    {
+        if (server is not null)
+            await server.DisposeAsync();
+        Directory.Delete(DataFolder, recursive: true);
+        Assert.True(errors.Lines.IsEmpty, string.Join('\n', errors.Lines));
+    }
+
+    protected async Task Restart()
+    {
+        await Server.DisposeAsync();
+        server = await GameServer.StartAsync(Options);
+    }
+
+    protected TestPlayer Stranger() => new(() => Server.Address);
+
+    protected async Task<TestPlayer> NewGuest()
+    {
+        var player = Stranger();
+        var created = (await player.Post("/api/profile/create/", new { apk_name = "Myket" })).Expect(201);
+        (player.Id, player.Token) = ((string)created["id"]!, (string)created["access"]!);
+        player.RefreshToken = (string)created["refresh"]!;
+        return player;
+    }
+
+    /// <summary>Looks at, or sets up, a player's state behind the API's back.</summary>
+    internal Task<T> As<T>(TestPlayer player, Func<Call, T> work) => Server.World.Write(long.Parse(player.Id), work);
+
+    sealed class ErrorLog : ILoggerProvider, ILogger
+    {
+        public ConcurrentQueue<string> Lines { get; } = [];
+
+        public ILogger CreateLogger(string category) => this;
+
+        public bool IsEnabled(LogLevel level) => level >= LogLevel.Error;
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public void Log<TState>(
+            LogLevel level,
+            EventId id,
+            TState state,
+            Exception? error,
+            Func<TState, Exception?, string> format
+        )
+        {
+            if (IsEnabled(level))
+                Lines.Enqueue($"{format(state, error)} {error}");
+        }
+
+        public void Dispose() { }
+    }
+}
+
+public sealed class TestClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+}
