@@ -26,8 +26,8 @@ partial class TeamClass
         if (!IsArrangeValid(withBench: true))
             return;
         var profile = ProfileHandler.Instance.Profile;
-        request.favorite = profile.userMetaData.UpdateAndGetTopFavoriteTag(profile, null, null, null);
-        profile.userMetaData.mmr_point = (int)PowerArrange;
+        request.favorite = profile.userMetaData.UpdateAndGetTopFavoriteTag(profile);
+        profile.userMetaData.MMR_point = (int)PowerArrange;
         HalvexBackend.Instance.Patch<ChangeArrangeRequest, SetStrategyResponse>(
             "/api/team/arrange/",
             request,

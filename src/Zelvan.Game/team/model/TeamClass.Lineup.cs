@@ -67,7 +67,10 @@ partial class TeamClass
 
     bool Seat(FormationData? formation, bool justLineup, Func<bool, List<PlayerClass>> choosePool)
     {
-        if (Arrange is not { } arrange || (formation ??= FormationData.FindOrFirst(arrange.Formation)) is null)
+        if (Arrange is not { } arrange)
+            return false;
+        formation ??= FormationData.FindOrFirst(arrange.Formation);
+        if (formation is null)
             return false;
         var wasValid = IsArrangeValid(withBench: true);
         arrange.Formation = formation.Id;
