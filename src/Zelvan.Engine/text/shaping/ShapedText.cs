@@ -1,7 +1,10 @@
 namespace Zelvan.Engine;
 
 /// <summary>A glyph or inline sprite. Its box is measured from the top-left corner of its line, Y up.</summary>
-readonly record struct ShapedGlyph(Sprite Sprite, Rect Box, int Line, int Index, CharStyle Style, bool IsPicture);
+readonly record struct ShapedGlyph(Sprite Sprite, Rect Box, int Line, int Index, CharStyle Style, bool IsPicture)
+{
+    public Rect BoxAt(Vector2 lineCorner) => Box with { X = Box.X + lineCorner.X, Y = Box.Y + lineCorner.Y };
+}
 
 /// <summary>A line holding the characters from Start up to End; Top is its distance below the top of the text.</summary>
 readonly record struct ShapedLine(int Start, int End, float Top, float Width, float Height, float? Align);
@@ -12,6 +15,7 @@ readonly record struct CharSpan(float Lead, float Trail);
 /// <summary>Text set into lines. It is shared between labels and knows nothing of their rectangle or alignment.</summary>
 sealed record ShapedText(ShapedGlyph[] Glyphs, ShapedLine[] Lines, CharSpan[] Chars, bool IsRightToLeft)
 {
+    public bool IsCutShort { get; init; }
     public float Width { get; } = Lines.Max(line => line.Width);
     public float Height => Lines[^1].Top + Lines[^1].Height;
 

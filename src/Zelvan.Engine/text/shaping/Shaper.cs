@@ -35,7 +35,7 @@ static class Shaper
         Glyphs.Clear();
         Lines.Clear();
         var chars = new CharSpan[text.Length];
-        var figures = rightToLeft && Direction.HasPersian(text.Text) ? Direction.FindFigures(text.Text) : null;
+        var figures = rightToLeft && Persian.IsIn(text.Text) ? Persian.FindFigures(text.Text) : null;
         foreach (var paragraph in text.Text.AsSpan().Split('\n'))
         {
             var (start, end) = (paragraph.Start.Value, paragraph.End.Value);
@@ -48,9 +48,11 @@ static class Shaper
             else
                 foreach (var line in Block.Lines)
                 {
-                    bool isLast = line == Block.Lines[^1];
+                    bool isLast = line.End == Sources.Count;
                     int lineEnd = isLast ? end : Sources[line.End];
-                    Read(line, text, start, lineEnd, isLast, chars);
+                    // In very little room a line may hold less than one whole character.
+                    if (lineEnd > start)
+                        Read(line, text, start, lineEnd, isLast, chars);
                     start = lineEnd;
                 }
         }

@@ -71,7 +71,7 @@ static class Typesetter
             text = Scaled(text, key.Size / request.Size);
         bool rightToLeft =
             request.Direction == TextDirection.Auto
-                ? Direction.HasPersian(text.Text)
+                ? Persian.IsIn(text.Text)
                 : request.Direction == TextDirection.RightToLeft;
 
         ShapedText Set(StyledString piece) => Shaper.Shape(piece, key.Size, rightToLeft, key.WrapWidth);
@@ -79,7 +79,7 @@ static class Typesetter
             return Set(text);
         bool wraps = key.WrapWidth is not null;
         StyledString Cut(StyledString piece) => Shorten(piece, shorter => Fits(Set(shorter), room, wraps));
-        return Set(wraps ? Cut(text) : EachLine(text, Cut));
+        return Set(wraps ? Cut(text) : EachLine(text, Cut)) with { IsCutShort = true };
     }
 
     static StyledString Scaled(StyledString text, float scale) =>

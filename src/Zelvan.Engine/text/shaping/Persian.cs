@@ -2,9 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Zelvan.Engine;
 
-static partial class Direction
+static partial class Persian
 {
-    public static bool HasPersian(string text)
+    public static bool IsIn(string text)
     {
         foreach (char c in text)
             if (c is (>= '\u0620' and <= '\u06FF') or (>= '\uFB50' and <= '\uFEFC') && char.IsLetter(c))
