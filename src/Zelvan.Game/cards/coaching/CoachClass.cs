@@ -33,7 +33,7 @@ public sealed class CoachClass
         return true;
     }
 
-    public string GetNameCoach() => $"Coach{CoachId}".GetLocalizedString();
+    public string GetNameCoach() => Localization.Get(nameof(LocalizeStringTable.UI), $"Coach{CoachId}");
 
     public CoacheTask? GetTask(int slot) => Tasks.Find(task => task.slut == slot);
 

@@ -1,0 +1,82 @@
+using static Zelvan.Rules.PlayerPost;
+
+namespace Zelvan.Game.Tests;
+
+public class TacticsTests : SquadTest
+{
+    [Fact]
+    public void ADifferenceRequestHoldsOnlyWhatChanged()
+    {
+        var saved = Read<ArrangeProfileClass>(
+            """
+            {"id": 1, "title": "A", "captain": "1", "strategy": {"playStyle": "WingPlay"},
+             "arrange": {"formation": "442", "arrange": [{"id": "1", "post": "GK"}], "bench": ["2", "3"]}}
+            """
+        );
+        var edited = new ArrangeProfileClass();
+        edited.Clone(saved);
+        Assert.Equal(saved, edited);
+
+        edited.Strategy.Mentality = 0;
+        Assert.Equal(
+            """{"id":1,"overall":70.5,"strategy":{"mentality":0}}""",
+            Write(new ChangeArrangeRequest(edited, saved, null, 70.5f))
+        );
+
+        edited.Clone(saved);
+        edited.Arrange.Bench.Reverse();
+        Assert.Equal(
+            """{"id":1,"arrange":[{"id":"1","post":"GK"}],"bench":["3","2"],"strategy":{}}""",
+            Write(new ChangeArrangeRequest(edited, saved, null, null))
+        );
+
+        Assert.Equal(
+            """{"mentality":50,"playStyle":2,"capitan":"1"}""",
+            Write(new ChangeArrangeRequest(saved, null, null, null).strategy!)
+        );
+    }
+
+    [Fact]
+    public void MentalitiesStopAtTheirEndsAndPlayStylesWrap()
+    {
+        var data = Read<StrategyData>(
+            """
+            {"mentality": [{"id": 0, "range": [0, 50]}, {"id": 1, "range": [50, 100]}], "playStyle": [{"id": 0}, {"id": 1}, {"id": 2}]}
+            """
+        );
+
+        Assert.Equal(
+            (1, 1, 0),
+            (data.GetNextMentality(49)!.id, data.GetNextMentality(50)!.id, data.GetPreviousMentality(0)!.id)
+        );
+        Assert.Equal((0, 2), (data.GetNextPlayStyle(2)!.id, data.GetPreviousPlayStyle(0)!.id));
+        Assert.Null(data.GetMentality(100));
+    }
+
+    [Fact]
+    public void PositionsAreNamedBySideAndLine() =>
+        Assert.Equal(
+            "GK LB RB LW RW LCB RCB CDM LCM RCM CF",
+            string.Join(
+                ' ',
+                new FormationData { Positions = [GK, LB, CB, CB, RB, DM, CM, CM, LW, RW, CF] }.GetNormalizedPositions()
+            )
+        );
+
+    [Fact]
+    public void NoTwoSlotsOverlapOrLeaveThePitchEvenWithEveryLineInUse()
+    {
+        var places = PitchLayouts
+            .For([])
+            .Single()
+            .Posts.ConvertAll(slot => new Vector2(slot.Position.X, slot.Position.Y));
+        var (card, room) = (PitchLayouts.CardSize, (PitchLayouts.Size - PitchLayouts.CardSize) / 2);
+
+        Assert.Equal(22, places.Count);
+        Assert.All(places, place => Assert.True(Math.Abs(place.X) <= room.X && Math.Abs(place.Y) <= room.Y));
+        Assert.All(
+            places,
+            a => Assert.Single(places, b => Math.Abs(a.X - b.X) < card.X && Math.Abs(a.Y - b.Y) < card.Y - 0.01f)
+        );
+    }
+}
