@@ -32,6 +32,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> painter)
     /// <summary>Glyphs are drawn on whole pixels while they are neither scaled nor turned.</summary>
     public bool SnapsToPixels { get; init; }
 
+    /// <summary>The point that snaps, from the top left: a glyph's pen on the baseline.</summary>
+    public Vector2 Origin { get; init; }
+
     /// <summary>Where the renderer keeps its painted copies.</summary>
     public object? RendererData { get; set; }
 
