@@ -14,7 +14,12 @@ sealed class LocalServer : IDisposable
         starting = Task.Run(() =>
             GameServer.StartAsync(new() { DataFolder = Path.Combine(dataFolder, "server"), Urls = urls })
         );
-        Address = Task.Run(async () => new Uri((await starting).Address));
+        Address = Task.Run(async () =>
+        {
+            var address = new Uri((await starting).Address);
+            Log.Info($"The server is at {address}");
+            return address;
+        });
     }
 
     public Task<Uri> Address { get; }

@@ -3,14 +3,16 @@ namespace Zelvan.Desktop;
 /// <summary>The command line.</summary>
 sealed record Options
 {
-    public const string Usage = """
+    public const string DefaultUrls = "http://127.0.0.1:5080";
+
+    public const string Usage = $"""
         usage: ./play [--data DIR] [--server URL]
                ./play --serve [--urls URLS] [--data DIR]
 
           --data DIR     keep the settings, the log and the saved world in DIR
           --server URL   play on that server rather than on one inside the game
           --serve        run only the server, with no window, for others to play on
-          --urls URLS    where --serve listens, separated by ';' (default http://127.0.0.1:5080)
+          --urls URLS    where --serve listens, separated by ';' (default {DefaultUrls})
           --help         show this
         """;
 

@@ -40,9 +40,9 @@ sealed class Atlas : IDisposable
         return found;
     }
 
-    public void EndFrame()
+    public void NextFrame()
     {
-        pages.EndFrame();
+        pages.NextFrame();
         (wishes, earlierWishes) = (earlierWishes, wishes);
         wishes.Clear();
         painting.Reset();

@@ -12,13 +12,27 @@ sealed unsafe class Batcher : IDisposable
     const int GlFloat = 0x1406;
 
     readonly Shaders shaders = new();
-    readonly List<Vertex> vertices = [];
-    readonly List<(Material Material, int Start)> runs = [];
     readonly uint vertexArray = Rlgl.LoadVertexArray();
+    List<Vertex> vertices = [];
+    List<Vertex> earlierVertices = [];
+    List<(Material Material, int Start)> runs = [];
+    List<(Material Material, int Start)> earlierRuns = [];
     uint buffer;
     int capacity;
 
-    public int DrawCalls { get; private set; }
+    public int DrawCalls => runs.Count;
+
+    public bool RepeatsLastFrame =>
+        BytesOf(vertices).SequenceEqual(BytesOf(earlierVertices))
+        && CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(earlierRuns));
+
+    public void BeginFrame()
+    {
+        (vertices, earlierVertices) = (earlierVertices, vertices);
+        (runs, earlierRuns) = (earlierRuns, runs);
+        vertices.Clear();
+        runs.Clear();
+    }
 
     /// <summary>Adds a convex polygon.</summary>
     public void Add(in Material material, ReadOnlySpan<Vertex> polygon)
@@ -33,7 +47,7 @@ sealed unsafe class Batcher : IDisposable
         }
     }
 
-    public void Flush(Vector2 window)
+    public void Draw(Vector2 window)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
@@ -56,10 +70,6 @@ sealed unsafe class Batcher : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
-
-        DrawCalls = runs.Count;
-        runs.Clear();
-        vertices.Clear();
     }
 
     public void Dispose()
@@ -68,6 +78,8 @@ sealed unsafe class Batcher : IDisposable
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(vertexArray);
     }
+
+    static ReadOnlySpan<byte> BytesOf(List<Vertex> list) => MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(list));
 
     void Upload()
     {

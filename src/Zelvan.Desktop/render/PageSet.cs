@@ -28,7 +28,7 @@ sealed class PageSet : IDisposable
     }
 
     /// <summary>Drops the pages that have been out of sight longest; their sprites are painted again when needed.</summary>
-    public void EndFrame()
+    public void NextFrame()
     {
         while (Bytes > Budget && all.MinBy(static page => page.LastUsed) is { } oldest)
         {

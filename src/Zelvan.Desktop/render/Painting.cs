@@ -9,5 +9,6 @@ namespace Zelvan.Desktop;
 sealed record Painting(Page Page, float Scale, int Phase, Rect Texels, Rect Picture, Rect Solid)
 {
     /// <summary>Where on the page a point of the sprite is, in pixels.</summary>
-    public Vector2 TexelAt(Vector2 uv) => new(Picture.X + uv.X * Picture.Width, Picture.Y + (1 - uv.Y) * Picture.Height);
+    public Vector2 TexelAt(Vector2 uv) =>
+        new(Picture.X + uv.X * Picture.Width, Picture.Y + (1 - uv.Y) * Picture.Height);
 }

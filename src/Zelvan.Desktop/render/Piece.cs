@@ -43,7 +43,8 @@ struct Piece
 
         var size = v[2].Position - v[0].Position;
         bool isUpright =
-            Near(v[0].Position + size with { X = 0 }, v[1].Position) && Near(v[0].Position + size with { Y = 0 }, v[3].Position);
+            Near(v[0].Position + size with { X = 0 }, v[1].Position)
+            && Near(v[0].Position + size with { Y = 0 }, v[3].Position);
         bool isGlyphAtRest = sprite.SnapsToPixels && isUpright && Near(size * new Vector2(1, -1), sprite.Size * scale);
         var pen = v[1].Position + sprite.Origin * scale;
         pen = new(MathF.Floor(pen.X * Easel.Phases + 0.51f) / Easel.Phases, Round(pen).Y);
@@ -57,7 +58,10 @@ struct Piece
 
         bool fits = Atlas.Fits(painting.Scale, scale);
         if (fits && isGlyphAtRest)
-            SnapGlyph(painting.Texels, Round(pen - sprite.Origin * painting.Scale - (painting.Picture.Min - painting.Texels.Min)));
+            SnapGlyph(
+                painting.Texels,
+                Round(pen - sprite.Origin * painting.Scale - (painting.Picture.Min - painting.Texels.Min))
+            );
         else if (isUpright && (fits || sprite == Sprite.White) && !sprite.SnapsToPixels)
             foreach (ref var vertex in v)
                 vertex.Position = Round(vertex.Position);
@@ -69,7 +73,11 @@ struct Piece
         IsOpaque =
             isUpright
             && alphas == Vector4.One
-            && Holds(painting.Solid, Rect.FromCorners(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv)), 1e-4f);
+            && Holds(
+                painting.Solid,
+                Rect.FromCorners(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv)),
+                1e-4f
+            );
         Shading =
             Effects is not { Grey: <= 0, Flash.A: <= 0, Sweep: <= 0 or >= 1 } ? Shading.Effects
             : sprite == Sprite.White ? Shading.Flat

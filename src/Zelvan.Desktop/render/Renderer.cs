@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     readonly Batcher batcher = new();
     readonly List<(int Index, Rect Area)> covers = [];
     Piece[] pieces = [];
+    Vector2 pixels;
 
     /// <summary>Drawn in order before the interface, and disposed with the renderer.</summary>
     public List<IScenePass> ScenePasses { get; } = [];
@@ -20,24 +21,21 @@ public sealed class Renderer : IDisposable
     public int PaintCount => atlas.PaintCount;
     public long TextureBytes => atlas.Bytes;
 
-    /// <param name="canvas">The part of the canvas that fills the window.</param>
-    /// <param name="pixels">The size of the window.</param>
+    /// <summary>Whether what was prepared would look just like the frame before it.</summary>
+    public bool RepeatsLastFrame => !ShowsScene && batcher.RepeatsLastFrame;
+
+    bool ShowsScene => ScenePasses.Count > 0 && !IsCovered(new(0, 0, pixels.X, pixels.Y), 0);
+
+    /// <summary>Paints the sprites that are missing and works out the triangles for <see cref="Draw"/>.</summary>
+    /// <param name="windowPixels">The size of the window, which the canvas fills.</param>
     /// <param name="exact">Takes the time to paint every sprite at just its size, for a still picture.</param>
-    public void Draw(DrawList list, Rect canvas, Vector2 pixels, bool exact = false)
+    public void Prepare(DrawList list, Vector2 windowPixels, bool exact = false)
     {
-        atlas.IsExact = exact;
-        float scale = pixels.Y / canvas.Height;
-        int count = Place(list.Quads, new(scale, 0, 0, -scale, -canvas.Left * scale, canvas.Top * scale));
-
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        if (!IsCovered(new(0, 0, pixels.X, pixels.Y), 0))
-        {
-            foreach (var pass in ScenePasses)
-                pass.Draw(pixels);
-            Rlgl.DrawRenderBatchActive();
-        }
-
+        (pixels, atlas.IsExact) = (windowPixels, exact);
+        atlas.NextFrame();
+        batcher.BeginFrame();
+        float scale = Screen.PixelsPerUnit;
+        int count = Place(list.Quads, new(scale, 0, 0, -scale, 0, pixels.Y));
         for (int i = 0, firstCover = 0; i < count; i++)
         {
             if (firstCover < covers.Count && covers[firstCover].Index == i)
@@ -48,8 +46,19 @@ public sealed class Renderer : IDisposable
             else if (!IsCovered(piece.Area, firstCover))
                 Add(piece, piece.Area);
         }
-        batcher.Flush(pixels);
-        atlas.EndFrame();
+    }
+
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (ShowsScene)
+        {
+            foreach (var pass in ScenePasses)
+                pass.Draw(pixels);
+            Rlgl.DrawRenderBatchActive();
+        }
+        batcher.Draw(pixels);
     }
 
     public void Dispose()

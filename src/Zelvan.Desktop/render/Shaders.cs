@@ -68,7 +68,12 @@ sealed class Shaders : IDisposable
         if (shading == Shading.Effects)
         {
             var amounts = new Vector2(MathEx.Clamp01(effects.Grey), MathEx.Clamp01(effects.Sweep));
-            Raylib.SetShaderValue(shader, program.Flash, flash.WithAlpha(MathEx.Clamp01(flash.A)), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(
+                shader,
+                program.Flash,
+                flash.WithAlpha(MathEx.Clamp01(flash.A)),
+                ShaderUniformDataType.Vec4
+            );
             Raylib.SetShaderValue(shader, program.GreyAndSweep, amounts, ShaderUniformDataType.Vec2);
         }
         Rlgl.EnableShader(shader.Id);

@@ -62,7 +62,10 @@ public sealed unsafe class Window : IDisposable
     {
         int monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        float scale = Math.Min(Raylib.GetWindowScaleDPI().X, 0.9f * Math.Min(room.X / UsualSize.X, room.Y / UsualSize.Y));
+        float scale = Math.Min(
+            Raylib.GetWindowScaleDPI().X,
+            0.9f * Math.Min(room.X / UsualSize.X, room.Y / UsualSize.Y)
+        );
         if (scale <= 1 || OperatingSystem.IsMacOS())
             return;
         var size = UsualSize * scale;

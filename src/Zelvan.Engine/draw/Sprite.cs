@@ -41,7 +41,14 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> painter)
     public void Paint(SKCanvas canvas) => painter(canvas);
 
     /// <summary>The same picture under another name, for code that reads ids from sprite names.</summary>
-    public Sprite Named(string newName) => new(newName, size, painter) { Border = Border, Bleed = Bleed, IsHollow = IsHollow, MaxScale = MaxScale };
+    public Sprite Named(string newName) =>
+        new(newName, size, painter)
+        {
+            Border = Border,
+            Bleed = Bleed,
+            IsHollow = IsHollow,
+            MaxScale = MaxScale,
+        };
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are neither.</summary>
     public static Sprite? Decode(string name, byte[] bytes)

@@ -5,12 +5,14 @@ namespace Zelvan.Tools;
 /// <summary>From starting the built game, on an empty data folder, to its first frame.</summary>
 sealed class StartBench : Bench
 {
-    protected override void Run() => Report("first_frame", Median(Enumerable.Range(0, 5).Select(_ => TimeStart())), "ms");
+    protected override void Run() =>
+        Report("first_frame", Median(Enumerable.Range(0, 5).Select(_ => TimeStart())), "ms");
 
     static double TimeStart()
     {
         string executable =
-            Environment.GetEnvironmentVariable("ZELVAN_GAME") ?? throw new UsageException("Run this through ./dev bench.");
+            Environment.GetEnvironmentVariable("ZELVAN_GAME")
+            ?? throw new UsageException("Run this through ./dev bench.");
         var data = Directory.CreateTempSubdirectory("zelvan-");
         string log = Path.Combine(data.FullName, "game.log");
 
