@@ -1,1 +1,81 @@
-return 0;
+using System.Diagnostics;
+using Zelvan.Game;
+
+namespace Zelvan.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        Options options;
+        try
+        {
+            options = Options.Parse(args);
+        }
+        catch (FormatException error)
+        {
+            Console.Error.WriteLine($"{error.Message}\n{Options.Usage}");
+            return 2;
+        }
+
+        try
+        {
+            if (options.ShowsHelp)
+                Console.WriteLine(Options.Usage);
+            else if (options.Serves)
+                Serve(options);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine($"Zelvan has stopped: {error.Message}");
+            return 1;
+        }
+    }
+
+    static void Serve(Options options)
+    {
+        using var stop = new StopSignals();
+        using var server = new LocalServer(options.DataFolder, options.Urls ?? Options.DefaultUrls);
+        Console.WriteLine($"Serving at {server.Address.GetAwaiter().GetResult()} until Ctrl+C.");
+        stop.Received.Wait();
+    }
+
+    static void Play(Options options)
+    {
+        using var stop = new StopSignals();
+        using var host = new DesktopHost(options.DataFolder);
+        using var log = new LogFile(Path.Combine(host.DataFolder, "game.log"));
+        using var server = options.Server is null ? new LocalServer(host.DataFolder) : null;
+        host.ServerAddress = server?.Address ?? Task.FromResult(options.Server!);
+        try
+        {
+            RunWindow(host, stop.Received);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            throw;
+        }
+    }
+
+    static void RunWindow(Host host, Task stopped)
+    {
+        using var window = new Window(waitsForMonitor: true);
+        using var stage = new Stage(host, GameScene.Build, window.Pixels);
+        var loop = new FrameLoop(window, stage, host);
+        loop.Frame();
+        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+
+        while (!window.IsClosing && !host.IsQuitRequested && !stopped.IsCompleted)
+        {
+            // Without its server there is no game: this throws what kept it from starting.
+            if (host.ServerAddress.IsFaulted)
+                host.ServerAddress.GetAwaiter().GetResult();
+            loop.WaitForNextFrame();
+            loop.Frame();
+        }
+    }
+}

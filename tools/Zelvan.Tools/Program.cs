@@ -1,1 +1,16 @@
-return 0;
+using Zelvan.Tools;
+
+try
+{
+    return args switch
+    {
+        ["shots", var folder, .. var rest] => Photographer.Run(folder, rest),
+        ["bench", .. var groups] => Bench.RunAll(groups),
+        _ => throw new UsageException("See ./dev --help."),
+    };
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}

@@ -32,13 +32,23 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> painter)
     /// <summary>Glyphs are drawn on whole pixels while they are neither scaled nor turned.</summary>
     public bool SnapsToPixels { get; init; }
 
+    /// <summary>The point that snaps, from the top left: a glyph's pen on the baseline.</summary>
+    public Vector2 Origin { get; init; }
+
     /// <summary>Where the renderer keeps its painted copies.</summary>
     public object? RendererData { get; set; }
 
     public void Paint(SKCanvas canvas) => painter(canvas);
 
     /// <summary>The same picture under another name, for code that reads ids from sprite names.</summary>
-    public Sprite Named(string newName) => new(newName, size, painter) { Border = Border, Bleed = Bleed, IsHollow = IsHollow, MaxScale = MaxScale };
+    public Sprite Named(string newName) =>
+        new(newName, size, painter)
+        {
+            Border = Border,
+            Bleed = Bleed,
+            IsHollow = IsHollow,
+            MaxScale = MaxScale,
+        };
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are neither.</summary>
     public static Sprite? Decode(string name, byte[] bytes)

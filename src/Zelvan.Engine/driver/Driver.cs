@@ -17,15 +17,19 @@ public sealed partial class Driver : IDisposable
 
     readonly ConcurrentQueue<LogEntry> errors = [];
     readonly List<string> expectedErrors = [];
+    readonly TestHost? ownHost;
 
-    public Driver(Func<Element> buildScene, Vector2? windowPixels = null, int seed = 1)
+    /// <param name="host">A machine that outlives this run; without one the driver has its own.</param>
+    public Driver(Func<Element> buildScene, Vector2? windowPixels = null, int seed = 1, TestHost? host = null)
     {
         Log.Written += Record;
         Rng.Seed(seed);
-        Stage = new Stage(buildScene, windowPixels);
+        Host = host ?? (ownHost = new());
+        Stage = new Stage(Host, buildScene, windowPixels);
     }
 
     public Stage Stage { get; }
+    public TestHost Host { get; }
 
     /// <summary>Frames wait for web requests and other background work. Turn this off to let a time-out pass.</summary>
     public bool WaitsForBackground { get; set; } = true;
@@ -36,6 +40,7 @@ public sealed partial class Driver : IDisposable
         {
             if (WaitsForBackground && !SpinWait.SpinUntil(static () => !Background.IsBusy, Patience))
                 throw new DriverException("Background work does not end.");
+            Host.Clock.Advance(FrameSeconds);
             Stage.Step(FrameSeconds);
             ThrowLoggedErrors();
         }
@@ -93,6 +98,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        ownHost?.Dispose();
         Log.Written -= Record;
         ThrowLoggedErrors();
     }

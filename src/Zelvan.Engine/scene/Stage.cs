@@ -7,15 +7,18 @@ public sealed class Stage : IDisposable
 {
     static Stage? current;
 
+    readonly Host host;
     readonly Func<Element> buildScene;
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly DrawList drawList = new();
     bool hasFocus = true;
 
-    public Stage(Func<Element> buildScene, Vector2? windowPixels = null)
+    public Stage(Host host, Func<Element> buildScene, Vector2? windowPixels = null)
     {
         current?.Dispose();
         current = this;
+        Host.Current = this.host = host;
+        host.IsQuitRequested = false;
         this.buildScene = buildScene;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Time.Reset();
@@ -71,6 +74,7 @@ public sealed class Stage : IDisposable
             return;
         Scene.Broadcast(Callback.OnQuit);
         EndScene();
+        host.Close();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }

@@ -5,9 +5,6 @@ namespace Zelvan.Engine;
 /// <summary>One font file, and the sprites of its glyphs.</summary>
 sealed class Face(SKTypeface typeface, bool isColored)
 {
-    // All glyphs of a size share their top edge, so snapping to pixels cannot make the baseline wobble.
-    const float SharedTop = 1.1f;
-
     readonly SKFont lookup = new(typeface);
     readonly Dictionary<int, bool> covered = [];
     readonly Dictionary<float, SKFont> fonts = [];
@@ -45,9 +42,9 @@ sealed class Face(SKTypeface typeface, bool isColored)
             return default;
 
         float left = MathF.Floor(ink.Left) - 1;
-        float top = MathF.Ceiling(Math.Max(size * SharedTop, -ink.Top));
+        float top = MathF.Ceiling(-ink.Top) + 1;
         var box = Rect.FromCorners(new(left, MathF.Floor(-ink.Bottom) - 1), new(MathF.Ceiling(ink.Right) + 1, top));
-        return (new Sprite("Glyph", box.Size, Paint) { SnapsToPixels = true }, box);
+        return (new Sprite("Glyph", box.Size, Paint) { SnapsToPixels = true, Origin = new(-left, top) }, box);
 
         void Paint(SKCanvas canvas)
         {

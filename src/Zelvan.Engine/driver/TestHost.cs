@@ -23,7 +23,9 @@ public sealed class TestHost : Host, IDisposable
     public void Dispose()
     {
         Toast.Shown -= RecordToast;
-        Directory.Delete(DataFolder, recursive: true);
+        Close();
+        if (Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     void RecordToast(string text)

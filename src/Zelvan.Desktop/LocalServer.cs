@@ -1,0 +1,35 @@
+using Zelvan.Server;
+
+namespace Zelvan.Desktop;
+
+/// <summary>The server inside this process. It starts on other threads, so nothing waits for it but its callers.</summary>
+sealed class LocalServer : IDisposable
+{
+    const string AnyLoopbackPort = "http://127.0.0.1:0";
+
+    readonly Task<GameServer> starting;
+
+    public LocalServer(string dataFolder, string urls = AnyLoopbackPort)
+    {
+        starting = Task.Run(() =>
+            GameServer.StartAsync(new() { DataFolder = Path.Combine(dataFolder, "server"), Urls = urls })
+        );
+        Address = Task.Run(async () =>
+        {
+            var address = new Uri((await starting).Address);
+            Log.Info($"The server is at {address}");
+            return address;
+        });
+    }
+
+    public Task<Uri> Address { get; }
+
+    public void Dispose() =>
+        Task.Run(async () =>
+            {
+                await Task.WhenAny(starting);
+                if (starting.IsCompletedSuccessfully)
+                    await starting.Result.DisposeAsync();
+            })
+            .Wait();
+}

@@ -1,0 +1,63 @@
+namespace Zelvan.Desktop;
+
+/// <summary>The command line.</summary>
+sealed record Options
+{
+    public const string DefaultUrls = "http://127.0.0.1:5080";
+
+    public const string Usage = $"""
+        usage: ./play [--data DIR] [--server URL]
+               ./play --serve [--urls URLS] [--data DIR]
+
+          --data DIR     keep the settings, the log and the saved world in DIR
+          --server URL   play on that server rather than on one inside the game
+          --serve        run only the server, with no window, for others to play on
+          --urls URLS    where --serve listens, separated by ';' (default {DefaultUrls})
+          --help         show this
+        """;
+
+    public string DataFolder { get; init; } =
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Zelvan"
+        );
+    public Uri? Server { get; init; }
+    public bool Serves { get; init; }
+    public string? Urls { get; init; }
+    public bool ShowsHelp { get; init; }
+
+    /// <exception cref="FormatException">Its message says what is wrong with the arguments.</exception>
+    public static Options Parse(string[] args)
+    {
+        var options = new Options();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string name = args[i];
+            string Value() =>
+                ++i < args.Length && args[i] != "" ? args[i] : throw new FormatException($"{name} needs a value.");
+            options = name switch
+            {
+                "--data" => options with { DataFolder = Value() },
+                "--server" => options with { Server = WebAddress(Value()) },
+                "--serve" => options with { Serves = true },
+                "--urls" => options with { Urls = Value() },
+                "--help" or "-h" => options with { ShowsHelp = true },
+                _ => throw new FormatException($"There is no option {name}."),
+            };
+        }
+        return options switch
+        {
+            { Serves: true, Server: not null } => throw new FormatException("--serve and --server exclude each other."),
+            { Serves: false, Urls: not null } => throw new FormatException("--urls goes with --serve."),
+            _ => options,
+        };
+    }
+
+    static Uri WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            ? uri
+            : throw new FormatException($"'{text}' is not an http or https address.");
+}

@@ -1,0 +1,58 @@
+namespace Zelvan.Desktop;
+
+/// <summary>The textures, within a budget: small paintings share pages and big ones get their own.</summary>
+sealed class PageSet : IDisposable
+{
+    const int SharedSide = 2048;
+    const int MostSharedPixels = 384 * 384;
+    const long Budget = 256 << 20;
+    const int FramesBetweenSweeps = 600;
+
+    readonly List<Page> all = [];
+    Page? open;
+    long lastSweep;
+
+    public long Frame { get; private set; }
+    public long Bytes { get; private set; }
+
+    public (Page Page, int X, int Y) Reserve(int width, int height)
+    {
+        if (width * height > MostSharedPixels || Math.Max(width, height) > SharedSide / 2)
+            return (Add(width, height), 0, 0);
+
+        // Only the newest page is filled, so that what appears together is drawn together.
+        if (open is { IsDropped: false } && open.Reserve(width, height) is var (x, y))
+            return (open, x, y);
+        open = Add(SharedSide, SharedSide);
+        return Reserve(width, height);
+    }
+
+    /// <summary>Drops the pages that have been out of sight longest; their sprites are painted again when needed.</summary>
+    public void NextFrame()
+    {
+        while (Bytes > Budget && all.MinBy(static page => page.LastUsed) is { } oldest)
+        {
+            // A few live sprites can pin a page of dead ones. Sweep those too, but seldom: it may all be live.
+            if (oldest.LastUsed == Frame)
+            {
+                if (Frame - lastSweep < FramesBetweenSweeps)
+                    break;
+                lastSweep = Frame;
+            }
+            all.Remove(oldest);
+            Bytes -= oldest.Bytes;
+            oldest.Dispose();
+        }
+        Frame++;
+    }
+
+    public void Dispose() => all.ForEach(page => page.Dispose());
+
+    Page Add(int width, int height)
+    {
+        var page = new Page(width, height);
+        all.Add(page);
+        Bytes += page.Bytes;
+        return page;
+    }
+}

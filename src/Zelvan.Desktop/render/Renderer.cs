@@ -1,0 +1,137 @@
+using Raylib_cs;
+
+namespace Zelvan.Desktop;
+
+/// <summary>Turns a draw list into pixels, leaving out what is hidden behind large opaque quads.</summary>
+public sealed class Renderer : IDisposable
+{
+    // From this many pixels on, a quad is worth a draw call of its own if that makes each pixel cheaper.
+    const float Large = 160 * 160;
+
+    readonly Atlas atlas = new();
+    readonly Batcher batcher = new();
+    readonly List<(int Index, Rect Area)> covers = [];
+    Piece[] pieces = [];
+    Vector2 pixels;
+
+    /// <summary>Drawn in order before the interface, and disposed with the renderer.</summary>
+    public List<IScenePass> ScenePasses { get; } = [];
+
+    public int DrawCalls => batcher.DrawCalls;
+    public int PaintCount => atlas.PaintCount;
+    public long TextureBytes => atlas.Bytes;
+
+    /// <summary>Whether what was prepared would look just like the frame before it.</summary>
+    public bool RepeatsLastFrame => !ShowsScene && batcher.RepeatsLastFrame;
+
+    bool ShowsScene => ScenePasses.Count > 0 && !IsCovered(new(0, 0, pixels.X, pixels.Y), 0);
+
+    /// <summary>Paints the sprites that are missing and works out the triangles for <see cref="Draw"/>.</summary>
+    /// <param name="windowPixels">The size of the window, which the canvas fills.</param>
+    /// <param name="exact">Takes the time to paint every sprite at just its size, for a still picture.</param>
+    public void Prepare(DrawList list, Vector2 windowPixels, bool exact = false)
+    {
+        (pixels, atlas.IsExact) = (windowPixels, exact);
+        atlas.NextFrame();
+        batcher.BeginFrame();
+        float scale = Screen.PixelsPerUnit;
+        int count = Place(list.Quads, new(scale, 0, 0, -scale, 0, pixels.Y));
+        for (int i = 0, firstCover = 0; i < count; i++)
+        {
+            if (firstCover < covers.Count && covers[firstCover].Index == i)
+                firstCover++;
+            ref var piece = ref pieces[i];
+            if (IsLarge(piece.Area))
+                AddUncovered(piece, piece.Area, firstCover);
+            else if (!IsCovered(piece.Area, firstCover))
+                Add(piece, piece.Area);
+        }
+    }
+
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (ShowsScene)
+        {
+            foreach (var pass in ScenePasses)
+                pass.Draw(pixels);
+            Rlgl.DrawRenderBatchActive();
+        }
+        batcher.Draw(pixels);
+    }
+
+    public void Dispose()
+    {
+        ScenePasses.ForEach(pass => pass.Dispose());
+        batcher.Dispose();
+        atlas.Dispose();
+    }
+
+    static bool IsLarge(Rect area) => area.Width * area.Height >= Large;
+
+    int Place(ReadOnlySpan<Quad> quads, in Matrix3x2 toPixels)
+    {
+        if (pieces.Length < quads.Length)
+            pieces = new Piece[quads.Length * 2];
+        covers.Clear();
+        int count = 0;
+        foreach (ref readonly var quad in quads)
+        {
+            ref var piece = ref pieces[count];
+            if (!piece.Place(quad, toPixels, atlas))
+                continue;
+            if (piece.IsOpaque && IsLarge(piece.Area))
+                covers.Add((count, WholePixelsOf(piece.Area)));
+            count++;
+        }
+        return count;
+    }
+
+    static Rect WholePixelsOf(Rect area) =>
+        Rect.FromCorners(new(MathF.Ceiling(area.X), MathF.Ceiling(area.Y)), Vector2.Truncate(area.Max));
+
+    bool IsCovered(in Rect area, int firstCover)
+    {
+        for (int i = firstCover; i < covers.Count; i++)
+        {
+            if (Piece.Holds(covers[i].Area, area, 0))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Adds what shows of an area round the first cover that hides much of it, and so on for the later covers.</summary>
+    void AddUncovered(in Piece piece, Rect area, int firstCover)
+    {
+        if (area.IsEmpty)
+            return;
+        for (int i = firstCover; i < covers.Count; i++)
+        {
+            var hole = covers[i].Area.Intersect(area);
+            if (hole.IsEmpty || !IsLarge(hole))
+                continue;
+            AddUncovered(piece, area with { Height = hole.Y - area.Y }, i + 1);
+            AddUncovered(piece, area with { Y = hole.Top, Height = area.Top - hole.Top }, i + 1);
+            AddUncovered(piece, hole with { X = area.X, Width = hole.X - area.X }, i + 1);
+            AddUncovered(piece, hole with { X = hole.Right, Width = area.Right - hole.Right }, i + 1);
+            return;
+        }
+        Add(piece, area);
+    }
+
+    void Add(in Piece piece, Rect area)
+    {
+        var material =
+            piece.Shading == Shading.Effects ? new Material(piece.Page, Shading.Effects, true, piece.Effects)
+            : IsLarge(piece.Area) ? new Material(piece.Page, piece.Shading, !piece.IsOpaque, default)
+            : new Material(piece.Page, Shading.Filtered, true, default);
+        if (piece.IsClipped || area != piece.Area)
+            AddClipped(material, piece, area);
+        else
+            batcher.Add(material, piece.Vertices);
+    }
+
+    void AddClipped(in Material material, in Piece piece, Rect area) =>
+        batcher.Add(material, Clipper.Clip(piece.Vertices, area, stackalloc Vertex[Clipper.MostCorners]));
+}

@@ -1,0 +1,42 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Zelvan.Desktop;
+
+sealed class DesktopHost(string dataFolder) : Host(dataFolder), IDisposable
+{
+    readonly Speaker speaker = new();
+
+    public override TimeProvider Clock => TimeProvider.System;
+
+    public override string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    /// <summary>The link is handed to the system's opener as one argument; no command line is built from it.</summary>
+    public override void OpenLink(Uri link)
+    {
+        var start = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
+        try
+        {
+            Process.Start(start)?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"The link could not be opened: {error.Message}");
+        }
+    }
+
+    public override void Play(Voice voice) => speaker.Play(voice);
+
+    public void Dispose()
+    {
+        Close();
+        speaker.Dispose();
+    }
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Zelvan.Desktop;
+
+/// <summary>
+/// Raylib reports only how the button stands after each poll, so a touchpad's tap, or any click within a slow frame,
+/// would be lost. On X11 the events can be read from the queue just before Raylib takes them.
+/// </summary>
+static unsafe class X11Clicks
+{
+    const int ButtonPress = 4;
+    const int ButtonRelease = 5;
+    const int LeftButton = 1;
+
+    static readonly List<(Vector2 Pixel, bool IsDown)> Seen = [];
+
+    /// <summary>The presses and releases of the left button that the next poll will take; none on other systems.</summary>
+    public static List<(Vector2 Pixel, bool IsDown)> Peek()
+    {
+        Seen.Clear();
+        if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is var display and not 0)
+        {
+            ButtonEvent unused;
+            XCheckIfEvent(display, &unused, &Note, 0);
+        }
+        return Seen;
+    }
+
+    // Declining every event leaves the queue as it is.
+    [UnmanagedCallersOnly]
+    static int Note(nint display, ButtonEvent* e, nint argument)
+    {
+        if (e->Type is ButtonPress or ButtonRelease && e->Button == LeftButton)
+            Seen.Add((new(e->X, e->Y), e->Type == ButtonPress));
+        return 0;
+    }
+
+    [DllImport("libGL.so.1")]
+    static extern nint glXGetCurrentDisplay();
+
+    [DllImport("libX11.so.6")]
+    static extern int XCheckIfEvent(
+        nint display,
+        ButtonEvent* found,
+        delegate* unmanaged<nint, ButtonEvent*, nint, int> predicate,
+        nint argument
+    );
+
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    struct ButtonEvent
+    {
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(64)]
+        public int X;
+
+        [FieldOffset(68)]
+        public int Y;
+
+        [FieldOffset(84)]
+        public int Button;
+    }
+}

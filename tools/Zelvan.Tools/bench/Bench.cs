@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Zelvan.Tools;
+
+/// <summary>A group of figures. A subclass called <c>FrameBench</c> is found by itself and runs as <c>./dev bench frame</c>.</summary>
+abstract class Bench
+{
+    public static int RunAll(string[] groups)
+    {
+        foreach (var type in Discovery.Choose([.. Discovery.Subclasses<Bench>()], groups, type => [GroupOf(type)]))
+            ((Bench)Activator.CreateInstance(type)!).Run();
+        return 0;
+    }
+
+    protected abstract void Run();
+
+    /// <summary>Prints <c>group.name value unit</c>.</summary>
+    protected void Report(string name, double value, string unit) =>
+        Console.WriteLine($"{GroupOf(GetType())}.{name} {value:0.###} {unit}");
+
+    protected static double Milliseconds(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The median time of an action, after a second of it for the compiler to optimise.</summary>
+    protected static double MedianMilliseconds(Action action, int runs = 200)
+    {
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed.TotalSeconds < 1; )
+            action();
+        return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(action)));
+    }
+
+    protected static double Median(IEnumerable<double> samples)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    static string GroupOf(Type type) => type.Name.Replace(nameof(Bench), "").ToLowerInvariant();
+}
