@@ -1,0 +1,76 @@
+namespace Zelvan.Engine.Tests;
+
+public class ControlTests
+{
+    sealed class Rows(Button template) : IRecyclingSource
+    {
+        public int GetNumberOfCells(RecyclingList list) => 1000;
+
+        public float GetCellViewSize(RecyclingList list, int dataIndex) => 100;
+
+        public Element GetCellView(RecyclingList list, int dataIndex, int cellIndex) =>
+            list.Take(template).Named($"row {dataIndex}");
+    }
+
+    [Fact]
+    public void ADisabledButtonSwallowsTapsAndACoveredOneCannotBeReached()
+    {
+        int taps = 0;
+        var below = new Button().OnClick(() => taps++);
+        var above = new Button { Interactable = false }.OnClick(() => taps++);
+        using var driver = new Driver(() => new Node(below, above));
+        driver.Tap(above);
+        Assert.Contains("covered", Assert.Throws<DriverException>(() => driver.Tap(below)).Message);
+        Assert.Equal(0, taps);
+
+        above.Scaled(0);
+        driver.Tap(below);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void ADragScrollsInsteadOfTappingCoastsAndSpringsBack()
+    {
+        int taps = 0;
+        var scroll = new ScrollView(Axis.Vertical, new Column(0, new Button().Height(3000).OnClick(() => taps++)));
+        using var driver = new Driver(() => scroll);
+        driver.Drag(new Vector2(600, 100), new(600, 400));
+        float released = scroll.Offset;
+        driver.Run(3);
+        Assert.InRange(released, 250, 330);
+        Assert.True(scroll.Offset > released + 50);
+        Assert.Equal(0, taps);
+
+        scroll.NormalizedPosition = 1;
+        float highest = 0;
+        scroll.Scrolled += position => highest = Math.Max(highest, position.Y);
+        driver.Wheel(scroll, 1);
+        driver.Run(2);
+        Assert.True(highest > 1);
+        Assert.Equal(0, scroll.Offset);
+    }
+
+    [Fact]
+    public void ARecyclingListKeepsOnlyTheRowsInSight()
+    {
+        var list = new RecyclingList(spacing: 10) { Source = new Rows(View.Template(() => new Button())) };
+        using var driver = new Driver(() => list);
+        list.Reload();
+        list.JumpToCell(500);
+        driver.Step();
+        Assert.Equal(720, list.Node.FindNamed("row 500")!.WorldRect.Top);
+        Assert.InRange(list.Content.Children.Count, 7, 9);
+    }
+
+    [Fact]
+    public void ASliderSnapsAndALongPressNeedsItsTime()
+    {
+        int held = 0;
+        var slider = new Slider { Steps = 5 }.Having(new LongPress(0.5f, () => held++));
+        using var driver = new Driver(() => slider);
+        driver.Tap(new Vector2(1000, 300));
+        Assert.Equal((0.75f, 0), (slider.Value, held));
+        driver.Hold(slider, 1);
+        Assert.Equal((0.5f, 1), (slider.Value, held));
+    }
+}
