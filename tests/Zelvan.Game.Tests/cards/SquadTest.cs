@@ -9,8 +9,9 @@ public abstract class SquadTest : IDisposable
     protected const int Now = 1_800_000_000;
     protected static readonly PlayerPost[] FourFourTwo = [GK, LB, CB, CB, RB, LM, CM, CM, RM, CF, CF];
 
-    readonly Stage stage = new(() =>
-        new Node(new UnixTimeHandler(), new DataController(), new MetaHandler(), new ProfileHandler())
+    readonly Stage stage = new(
+        new TestHost(),
+        () => new Node(new UnixTimeHandler(), new DataController(), new MetaHandler(), new ProfileHandler())
     );
 
     protected SquadTest()

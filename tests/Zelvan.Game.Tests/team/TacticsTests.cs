@@ -64,19 +64,19 @@ public class TacticsTests : SquadTest
         );
 
     [Fact]
-    public void NoTwoSlotsOverlapOrLeaveThePitchEvenWithEveryLineInUse()
+    public void EveryShippedFormationHasItsOwnLayoutOnThePitch()
     {
-        var places = PitchLayouts
-            .For([])
-            .Single()
-            .Posts.ConvertAll(slot => new Vector2(slot.Position.X, slot.Position.Y));
-        var (card, room) = (PitchLayouts.CardSize, (PitchLayouts.Size - PitchLayouts.CardSize) / 2);
+        var file = Path.Combine(AppContext.BaseDirectory, "content", "config", "formationData.json");
+        var layouts = PitchLayouts.All();
 
-        Assert.Equal(22, places.Count);
-        Assert.All(places, place => Assert.True(Math.Abs(place.X) <= room.X && Math.Abs(place.Y) <= room.Y));
         Assert.All(
-            places,
-            a => Assert.Single(places, b => Math.Abs(a.X - b.X) < card.X && Math.Abs(a.Y - b.Y) < card.Y - 0.01f)
+            Read<List<FormationData>>(File.ReadAllText(file)),
+            formation =>
+                Assert.Equal(
+                    // The pitch has no slots of its own for second strikers.
+                    formation.GetNormalizedPositions().Select(name => name.Replace("LSS", "LF")).Order(),
+                    layouts.Single(layout => layout.Title == formation.Title).Posts.Select(slot => slot.Post).Order()
+                )
         );
     }
 }

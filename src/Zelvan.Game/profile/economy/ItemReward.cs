@@ -50,7 +50,7 @@ public class ItemExtradataReward
     public ItemExtradataReward() { }
 
     public ItemExtradataReward(PlayerClass card) =>
-        (player_id, pk, player_type, rate) = (card.playerId, card.pk, $"{card.type}", card.Rate);
+        (player_id, pk, player_type, rate) = (card.id, card.pk, $"{card.type}", card.Rate);
 
     public PlayerResponse ToPlayerResponse() =>
         new()

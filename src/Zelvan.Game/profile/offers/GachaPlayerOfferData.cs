@@ -40,7 +40,7 @@ public class GachaPlayerOfferData
     public bool IsEnded => UnixTimeHandler.Instance.Now_unix >= EndUnix;
 
     /// <summary>Where the card stands in <see cref="Players"/>, or -1.</summary>
-    public int GetPlayerIndex(PlayerClass player) => IndexOf(player.playerId, player.Rate);
+    public int GetPlayerIndex(PlayerClass player) => IndexOf(player.id, player.Rate);
 
     /// <summary>The indexes of the players that a stage purchase gave.</summary>
     public List<int> GetPlayer(List<ItemReward> earn)

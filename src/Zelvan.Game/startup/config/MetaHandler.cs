@@ -50,7 +50,6 @@ public sealed partial class MetaHandler : Component
         Instance = this;
         RateUs.Init();
         TeamDataControl = ReadCatalogue<TeamDataControl>(TeamData);
-        TeamDataControl.SetPlayers();
         GameItemDataControl = ReadCatalogue<GameItemDataControl>(GameItemData);
     }
 
@@ -64,11 +63,11 @@ public sealed partial class MetaHandler : Component
     public ItemCrafting? GetCraftingClass(PackType packType) => CraftingClass.GetItemCrafting(packType);
 
     /// <summary>The table is read on first use and kept for the rest of the run.</summary>
-    public PlayerLevelData? GetPlayerLevelData(PlayerRarity rarity, int level)
+    public PlayerLevelDataResponse? GetPlayerLevelData(PlayerRarity rarity, int level)
     {
         if (PlayerLevelData is null)
             Read("playerLevelData", ref PlayerLevelData);
-        return (PlayerLevelData ??= new()).GetPlayerLevelData(rarity, level);
+        return (PlayerLevelData ??= new()).GetData(rarity, level);
     }
 
     static T ReadCatalogue<T>(string text)
