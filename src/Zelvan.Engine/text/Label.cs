@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zelvan.Engine;
 
 /// <summary>Shows a text, which is shaped only when it is measured or drawn. See <see cref="Markup"/> for the tags.</summary>
@@ -11,7 +13,7 @@ public class Label(string? text = "") : Graphic, ILayoutSource
     ShapedText? fitted;
     Vector2 fittedRoom;
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get => request.Text;

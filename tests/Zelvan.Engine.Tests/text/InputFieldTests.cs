@@ -4,6 +4,7 @@ namespace Zelvan.Engine.Tests;
 
 public sealed class InputFieldTests : IDisposable
 {
+    readonly TestHost host = new();
     readonly InputField field = new();
     readonly InputField other = new();
     readonly Driver driver;
@@ -14,7 +15,11 @@ public sealed class InputFieldTests : IDisposable
         driver.Tap(field);
     }
 
-    public void Dispose() => driver.Dispose();
+    public void Dispose()
+    {
+        driver.Dispose();
+        host.Dispose();
+    }
 
     float CaretAfter(string typed)
     {

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Zelvan.Engine;
 
 /// <summary>The fonts that ship beside the executable; the system's are never used, so text is the same everywhere.</summary>
-static class Fonts
+public static class Fonts
 {
     const char AsEmoji = '\uFE0F';
     const int FirstPictograph = 0x1F000;
@@ -14,10 +14,12 @@ static class Fonts
     static Face Symbols => field ??= Load("DejaVuSans");
     static Face Emoji => field ??= Load("NotoColorEmoji_400Regular", isColored: true);
 
-    public static Face Main(FontWeight weight) => Weights[(int)weight] ??= Load($"Vazirmatn-{weight}");
+    public static SKTypeface Typeface(FontWeight weight) => Main(weight).Typeface;
+
+    internal static Face Main(FontWeight weight) => Weights[(int)weight] ??= Load($"Vazirmatn-{weight}");
 
     /// <summary>The face that draws a character with its marks and joiners; null when none can.</summary>
-    public static Face? For(ReadOnlySpan<char> character, FontWeight weight)
+    internal static Face? For(ReadOnlySpan<char> character, FontWeight weight)
     {
         Rune.DecodeFromUtf16(character, out var rune, out _);
         int first = rune.Value;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -12,11 +13,15 @@ static class Icons
     const float Side = 64;
 
     static readonly Dictionary<string, string> Descriptions = ReadDescriptions();
+    static readonly ConcurrentDictionary<string, Sprite> Made = [];
 
-    public static Sprite? Find(string address)
+    public static Sprite? Find(string address) => Descriptions.ContainsKey(address) ? Get(address) : null;
+
+    public static Sprite Get(string address) => Made.GetOrAdd(address, Make);
+
+    static Sprite Make(string address)
     {
-        if (!Descriptions.TryGetValue(address, out var description))
-            return null;
+        var description = Descriptions[address];
         var picture = new Lazy<SKPicture>(() => Record(description.Split('\t'), isRound: address.StartsWith("flag:")));
         return new(address, new(Side), canvas => canvas.DrawPicture(picture.Value));
     }
