@@ -6,28 +6,30 @@ public sealed partial class PlayerClass : ICard, IComparable<PlayerClass>
 {
     const int EarliestYear = 2025;
 
+    // Public fields would hide the accessors from a catalogue that spells its members in lower case.
+
     /// <summary>The server's number for an owned card; catalogue entries have none.</summary>
-    public string pk;
-    public string id;
-    public int number;
-    public PlayerType type;
-    public int rate;
-    public string name;
-    public string nationality;
-    public string club;
-    public int birthDate = 2000;
-    public List<PlayerPost> post = [];
-    public int height = 190;
-    public int weight = 80;
-    public PlayerPreferredFoot preferredFoot;
+    internal string pk;
+    internal string id;
+    internal int number;
+    internal PlayerType type;
+    internal int rate;
+    internal string name;
+    internal string nationality;
+    internal string club;
+    internal int birthDate = 2000;
+    internal List<PlayerPost> post = [];
+    internal int height = 190;
+    internal int weight = 80;
+    internal PlayerPreferredFoot preferredFoot;
 
     [JsonProperty("power")]
-    public PlayerPowerClass metaPower = new();
+    internal PlayerPowerClass metaPower = new();
 
     /// <summary>The catalogue abilities, <see cref="metaPower"/>, moved to this card's rate.</summary>
-    public PlayerPowerClass power = new();
-    public SpiritClass? spirit;
-    public int fullRate = CardRules.FullRate;
+    internal PlayerPowerClass power = new();
+    internal SpiritClass? spirit;
+    internal int fullRate = CardRules.FullRate;
 
     public PlayerClass() { }
 
