@@ -6,26 +6,37 @@ namespace Zelvan.Game;
 /// <summary>Reads lists without failing: an index is clamped, and an empty list gives the caller's default.</summary>
 public static class CollectionHandler
 {
-    public static T Pick<T>(this IReadOnlyList<T>? list, int index, T defaultValue = default!) =>
+    public static T Pick<T>(this IReadOnlyList<T>? list, int index, T defaultValue) =>
         HasItems(list) ? list[Math.Clamp(index, 0, list.Count - 1)] : defaultValue;
 
     /// <summary>Counts from 1, as levels and ranks do.</summary>
-    public static T PickIndex<T>(this IReadOnlyList<T>? list, int index, T defaultValue = default!) =>
+    public static T PickIndex<T>(this IReadOnlyList<T>? list, int index, T defaultValue) =>
         HasItems(list) ? list[Math.Clamp(index, 1, list.Count) - 1] : defaultValue;
 
-    public static T FirstPick<T>(this IReadOnlyList<T>? list, T defaultValue = default!) => list.Pick(0, defaultValue);
+    public static T FirstPick<T>(this IReadOnlyList<T>? list, T defaultValue) => list.Pick(0, defaultValue);
 
     /// <summary>Unlike the other picks, this one takes an empty list without complaint.</summary>
-    public static T LastPick<T>(this IReadOnlyList<T>? list, T defaultValue = default!) =>
+    public static T LastPick<T>(this IReadOnlyList<T>? list, T defaultValue) =>
         list is [.., var last] ? last : defaultValue;
 
-    public static T PickRandom<T>(this IReadOnlyList<T>? list, T defaultValue = default!) =>
+    public static T PickRandom<T>(this IReadOnlyList<T>? list, T defaultValue) =>
         HasItems(list) ? list[Rng.Range(0, list.Count)] : defaultValue;
+
+    // Overloads, because an optional default would make the compiler treat every pick as possibly null.
+    public static T Pick<T>(this IReadOnlyList<T>? list, int index) => list.Pick<T>(index, default!);
+
+    public static T PickIndex<T>(this IReadOnlyList<T>? list, int index) => list.PickIndex<T>(index, default!);
+
+    public static T FirstPick<T>(this IReadOnlyList<T>? list) => list.FirstPick<T>(default!);
+
+    public static T LastPick<T>(this IReadOnlyList<T>? list) => list.LastPick<T>(default!);
+
+    public static T PickRandom<T>(this IReadOnlyList<T>? list) => list.PickRandom<T>(default!);
 
     public static T GetRandom<T>(params T[]? choices)
     {
         if (choices is { Length: > 0 })
-            return choices.PickRandom<T>();
+            return choices.PickRandom();
         Log.Error("CollectionHandler.GetRandom: Parameters are null or empty.");
         return default!;
     }

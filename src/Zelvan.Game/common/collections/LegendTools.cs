@@ -9,6 +9,6 @@ public static class LegendTools
     {
         if (list is List<int> numbers)
             numbers.Sort((a, b) => GetBiggest ? b.CompareTo(a) : a.CompareTo(b));
-        return list.FirstPick<T>();
+        return list.FirstPick();
     }
 }
