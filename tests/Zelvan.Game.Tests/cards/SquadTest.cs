@@ -9,13 +9,15 @@ public abstract class SquadTest : IDisposable
     protected const int Now = 1_800_000_000;
     protected static readonly PlayerPost[] FourFourTwo = [GK, LB, CB, CB, RB, LM, CM, CM, RM, CF, CF];
 
-    readonly Stage stage = new(
-        new TestHost(),
-        () => new Node(new UnixTimeHandler(), new DataController(), new MetaHandler(), new ProfileHandler())
-    );
+    readonly TestHost host = new();
+    readonly Stage stage;
 
     protected SquadTest()
     {
+        stage = new(
+            host,
+            () => new Node(new UnixTimeHandler(), new DataController(), new MetaHandler(), new ProfileHandler())
+        );
         stage.Step(0);
         UnixTimeHandler.Instance.Now_unix = Now;
         Meta.FormationDataCollection = [new() { Id = "442", Positions = [.. FourFourTwo] }];
@@ -44,6 +46,7 @@ public abstract class SquadTest : IDisposable
     public void Dispose()
     {
         stage.Dispose();
+        host.Dispose();
         GC.SuppressFinalize(this);
     }
 
