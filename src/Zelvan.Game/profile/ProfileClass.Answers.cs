@@ -37,7 +37,7 @@ partial class ProfileClass
         remotePrize = new(state.remote_prize);
         miniGames = new(answer.mini_games);
         requestCollection = [.. answer.requests];
-        QuestHandler.Instance.SetData(answer.questsdata);
+        QuestHandler.instance.SetData(answer.questsdata);
         quest.Set(answer.quests);
         offer.SetOffer(state.offer);
         gachaPlayerOffer.SetOffer(state.gacha_player_offer);

@@ -80,20 +80,17 @@ partial class ProfileClass
             new(),
             response =>
             {
-                switch (response.StatusCode)
+                if (response.StatusCode is 200 or 201)
                 {
-                    case 200 or 201:
-                        isEndTutorial = true;
-                        // TODO(startup): report "0:Response OK" for the tutorial's current step
-                        callback?.Invoke(response.SerializedBody?.spirit ?? []);
-                        break;
-                    case 400:
-                        MsgHandler.ShowError(response.ErrorCode(), Retry);
-                        break;
-                    default:
-                        Ui.MsgBox.ShowConnectionFailed(Retry);
-                        break;
+                    isEndTutorial = true;
+                    // TODO(startup): report "0:Response OK" for the tutorial's current step
+                    callback?.Invoke(response.SerializedBody?.spirit ?? []);
                 }
+                else if (
+                    response.StatusCode != 400
+                    || !MsgHandler.Instance.ShowError(response.ErrorResponse, Retry, true)
+                )
+                    response.OnShowFailedConnection(Retry);
             }
         );
 
@@ -115,7 +112,7 @@ partial class ProfileClass
                     callback();
                 }
                 else if (response.StatusCode == 400)
-                    MsgHandler.ShowError(response.ErrorCode());
+                    MsgHandler.Instance.ShowError(response.ErrorResponse, null, true);
                 else
                     Ui.MsgBox.Show();
             }
@@ -144,8 +141,8 @@ partial class ProfileClass
 
     static void ShowFailure(HttpResponse response)
     {
-        if (response.StatusCode == 400 && response.ErrorCode() == "Not_Enough_Credit")
-            MsgHandler.ShowNotEnoughCredit();
+        if (response.StatusCode == 400 && response.ErrorResponse.SerializedBody?.error == "Not_Enough_Credit")
+            MsgHandler.Instance.ShowNotEnoughCredit();
         else
             Ui.MsgBox.Show();
     }

@@ -45,22 +45,22 @@ partial class ProfileHandler
         switch (currency)
         {
             case CurrencyType.Coin:
-                MsgHandler.ShowEnoughCoin(coinAnswer);
+                MsgHandler.Instance.ShowEnoughCoin(coinAnswer);
                 break;
             case CurrencyType.Gem:
-                MsgHandler.ShowEnoughGem(null);
+                MsgHandler.Instance.ShowEnoughGem(null);
                 break;
             case CurrencyType.TrainingPoint:
-                MsgHandler.ShowEnoughTrainingPoint();
+                MsgHandler.Instance.ShowEnoughTrainingPoint();
                 break;
             case CurrencyType.Energy:
-                MsgHandler.ShowEnoughEnergy();
+                MsgHandler.Instance.ShowEnoughEnergy();
                 break;
             case CurrencyType.Ticket:
-                MsgHandler.ShowEnoughTicket(null);
+                MsgHandler.Instance.ShowEnoughTicket(null);
                 break;
             case CurrencyType.PlayToken:
-                MsgHandler.ShowEnoughPlayToken(null);
+                MsgHandler.Instance.ShowEnoughPlayToken(null);
                 break;
         }
     }

@@ -119,15 +119,17 @@ partial class ProfileHandler
 
     /// <summary>Re-evaluates the badges that depend on what the player owns.</summary>
     public void SetAlert() =>
-        AlertSystem.Instance.EvaluateAsync(
-            AlertType.NewPlayerCard,
-            AlertType.BetterTeamArrange,
-            AlertType.CnaPlayPrediction,
-            AlertType.HasMatch,
-            AlertType.HasOffer,
-            AlertType.CanCrafting,
-            AlertType.Story
-        );
+        AlertSystem
+            .EvaluateAsync([
+                AlertType.NewPlayerCard,
+                AlertType.BetterTeamArrange,
+                AlertType.CnaPlayPrediction,
+                AlertType.HasMatch,
+                AlertType.HasOffer,
+                AlertType.CanCrafting,
+                AlertType.Story,
+            ])
+            .Forget();
 
     /// <summary>Announces a reached lottery prize once no other popup is waiting.</summary>
     public void CheckShowBilit(LotteryPrizeData prize)

@@ -30,7 +30,7 @@ public sealed partial class ProfileHandler : Component
                 }
                 else
                 {
-                    UiHandler.MsgBox.ShowConnectionFailed(_ => GetProfile(callback, true));
+                    response.OnShowFailedConnection(_ => GetProfile(callback, true));
                     // Callers go by the status, and would take an unreadable 200 for a loaded profile.
                     if (response.StatusCode == 200)
                         return;

@@ -11,14 +11,7 @@ public class VersionClass
     {
         if (float.Parse(GameVersion.Current) >= minVersion)
             return false;
-        UiHandler.Instance.MsgBox.Show(
-            MSGActionType.Info,
-            "TitleForceUpdate",
-            changeLog,
-            OpenStore,
-            IsExit: false,
-            ok: "BTN_Update"
-        );
+        UiHandler.Instance.MsgBox.ShowInfo("TitleForceUpdate", changeLog, false, "BTN_Update", OpenStore, []);
         return true;
     }
 

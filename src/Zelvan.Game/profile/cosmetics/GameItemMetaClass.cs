@@ -45,7 +45,7 @@ public class GameItemMetaClass
             {
                 if (response.StatusCode == 400)
                 {
-                    MsgHandler.ShowError(response.ErrorCode());
+                    MsgHandler.Instance.ShowError(response.ErrorResponse, null, true);
                     return;
                 }
                 callback(response);

@@ -39,7 +39,7 @@ public class RemotePrizeClass
             {
                 RemotePrizeType.LotteryTicket => meta.LotteryData.LotteryPrize,
                 RemotePrizeType.TopLottery => meta.LotteryData.LeaderboardPrize,
-                RemotePrizeType.WorldCup => meta.BetHandlerClass.GetBetWCConfig("WC")?.prize,
+                RemotePrizeType.WorldCup => meta.BetHandlerClass.GetBetWCConfig("WC")?.prizeCollection,
                 _ => null,
             };
             return prizes?.FirstOrDefault(prize => prize.Rank == rank);

@@ -108,7 +108,7 @@ public sealed partial class AnalyticsHandler : Component
 
     void CheckAddConsoleLog()
     {
-        if (Stage.Find<ConsoleLogHandler>() is null)
+        if (Scene.Find<ConsoleLogHandler>() is null)
             Node.Add(new ConsoleLogHandler());
     }
 

@@ -4,8 +4,8 @@ namespace Zelvan.Game;
 public class DSOUI
 {
     /// <summary>Stands in for a hidden club logo or flag.</summary>
-    public Sprite HideSprite = BuiltInLooks.Hidden();
-    public Sprite DefaultPlayerPicture = BuiltInLooks.DefaultPlayer();
+    public Sprite HideSprite = Art.NoCrest;
+    public Sprite DefaultPlayerPicture = Art.Silhouette;
     public NodeTeam[] Data = BuiltInLooks.ClubLogos();
     public NodeTeam[] ClanData = BuiltInLooks.ClanLogos();
     public NodePlayerSetting[] DataOvr = BuiltInLooks.RatingTiers();
@@ -24,7 +24,7 @@ public class DSOUI
     public KeyValueCollection<StateChange, Sprite> StateChangeSpirit = BuiltInLooks.MoraleArrows();
     public List<ArrangePositions> ArrangePositionsData = PitchLayouts.All();
     public KeyValueCollection<SourceMusicType, AudioClip> Source = BuiltInLooks.Clips();
-    public KeyValueCollection<ShaderMT, Material> MaterialCollection = BuiltInLooks.Materials();
+    public KeyValueCollection<ShaderMT, Effects> MaterialCollection = BuiltInLooks.Materials();
 
     // TODO(startup): fill in the tutorial's dialogs, and any match that it scripts
     public List<Tutorial> DataTutorial = [];
