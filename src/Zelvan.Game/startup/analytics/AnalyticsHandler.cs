@@ -25,9 +25,14 @@ public sealed partial class AnalyticsHandler : Component
     [Wired]
     Label banner;
 
+    public static event Action? RemoteConfigsUpdated;
+
     public bool IsGUI => banner.Node.ActiveSelf;
 
     static ProfileClass? Profile => ProfileHandler.Instance?.Profile;
+
+    /// <summary>For an analytics service that has remote settings; the local file has none.</summary>
+    public static void NotifyRemoteConfigsUpdated() => RemoteConfigsUpdated?.Invoke();
 
     protected override void OnEnable() => Log.Written += Forward;
 
