@@ -91,7 +91,7 @@ static partial class BuiltInLooks
     }
 
     public static KeyValueCollection<SourceMusicType, AudioClip> Clips() =>
-        Keyed(Named<SourceMusicType>(), Sounds.Clip);
+        Keyed(Named<SourceMusicType>().Where(key => Sounds.Find($"{key}") is not null), key => Sounds.Find($"{key}")!);
 
     /// <summary>Each effect at full strength.</summary>
     public static KeyValueCollection<ShaderMT, Effects> Materials() =>
@@ -167,7 +167,7 @@ static partial class BuiltInLooks
             }
         )
         {
-            Border = new(radius + edge),
+            Border = radius + edge,
         };
     }
 
