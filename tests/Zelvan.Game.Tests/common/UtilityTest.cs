@@ -5,20 +5,15 @@ public abstract class UtilityTest : IDisposable
 {
     protected UtilityTest()
     {
-        Device.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Tehran", TimeSpan.FromHours(3.5), null, null);
         Driver = new(() => new Node(Scheduler, new UnixTimeHandler()));
+        Driver.Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Tehran", TimeSpan.FromHours(3.5), null, null);
         Driver.Step();
     }
 
-    protected TestHost Device { get; } = new();
     protected SpecialHandler Scheduler { get; } = new();
     protected Driver Driver { get; }
 
-    public void Dispose()
-    {
-        Driver.Dispose();
-        Device.Dispose();
-    }
+    public void Dispose() => Driver.Dispose();
 
     protected static int Unix(string utc) => (int)DateTime.Parse(utc).GetUnixTimeSeconds();
 
