@@ -54,6 +54,8 @@ public sealed class GameServer : IAsyncDisposable
         SessionEndpoints.Map(api);
         ConfigEndpoints.Map(api);
         ProfileEndpoints.Map(api);
+        LeagueEndpoints.Map(api);
+        FriendlyEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

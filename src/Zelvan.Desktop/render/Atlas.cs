@@ -69,7 +69,11 @@ sealed class Atlas : IDisposable
         if (IsExact || nearest is not null && Fits(nearest.Scale, scale))
             return Paint(sprite, scale, phase, paintings);
 
-        // Text that pops in would otherwise be painted at every doubling on its way up.
+        // Most pictures appear at the size they keep. Glyphs and sliced frames are better off on a rung.
+        if (paintings.Count == 0 && !sprite.SnapsToPixels && sprite.Border == default)
+            return Paint(sprite, scale, phase, paintings);
+
+        // The rungs are doublings of the canvas's scale. Text that pops in starts at full size and skips the low ones.
         float rung = canvasScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / canvasScale) - 0.2f));
         rung = Math.Min(limit, sprite.SnapsToPixels ? Math.Max(rung, canvasScale) : rung);
         if (nearest is null || nearest.Scale < scale * 0.75f || nearest.Scale > rung * 2)

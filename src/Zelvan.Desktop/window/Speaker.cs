@@ -11,13 +11,13 @@ sealed class Speaker : IDisposable
     static readonly ConcurrentQueue<Voice> Arriving = [];
     static readonly List<(Voice Voice, int Position)> Playing = [];
 
-    // Looking for a device can take a while, and the first frame must not wait for it.
-    readonly Task<AudioStream?> opening = Task.Run(Open);
+    // Looking for a device can take a while, and no frame must wait for it.
+    readonly Lazy<Task<AudioStream?>> opening = new(() => Task.Run(Open));
 
     public void Play(Voice voice) =>
         Task.Run(async () =>
         {
-            if (await opening is null)
+            if (await opening.Value is null)
                 return;
             // Synthesised here, so that neither a frame nor the device waits for it.
             Log.Guard(() =>
@@ -29,7 +29,7 @@ sealed class Speaker : IDisposable
 
     public void Dispose()
     {
-        if (opening.Result is not { } stream)
+        if (!opening.IsValueCreated || opening.Value.Result is not { } stream)
             return;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
@@ -37,6 +37,7 @@ sealed class Speaker : IDisposable
 
     static unsafe AudioStream? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;
@@ -44,6 +45,18 @@ sealed class Speaker : IDisposable
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
         return stream;
+    }
+
+    // Without a sound card, Linux's sound library prints a screenful of complaints.
+    static unsafe void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -21,6 +21,15 @@ sealed record ClubHistory
     /// <summary>The clubs the client believes its player supports.</summary>
     public List<string> Favorites { get; init; } = [];
 
+    public void CountLeague(int tier, int rank)
+    {
+        var summary = LeagueSummary.Find(summary => summary.Type == tier);
+        if (summary is null)
+            LeagueSummary.Add(summary = new(tier, []));
+        var place = rank <= 3 ? $"{rank}" : "other";
+        summary.Ranks[place] = summary.Ranks.GetValueOrDefault(place) + 1;
+    }
+
     /// <summary>Several requests carry a new tag in passing, and the client repeats it until it is in the answer.</summary>
     public List<string> AddFavorite(string? tag)
     {

@@ -12,6 +12,12 @@ sealed partial class Content
         Levels = files.Section<List<Level>>("levelToCredit", CheckLevels);
         Starter = files.Read<Starter>("clubs/starter.json", CheckStarter);
 
+        Leagues = files.Section<LeagueRules>("leagueConfig", rules => rules.Check());
+        LeaguePrizes = files.Section<List<TierPrizes>>("leaguePrize", tiers => TierPrizes.Check(tiers, this));
+        MatchPrizes = files.Section<MatchPrizes>("matchPrize", prizes => prizes.Check(this));
+        RivalPlans = files.Read<List<RivalPlan>>("clubs/rivals.json", plans => Rivals.Check(plans, Leagues));
+        files.Section<PlaybackSettings>("MatchConfig", settings => settings.Check());
+
         var energy = files
             .Section<List<EnergyRow>>("energy", CheckEnergy)
             .Last(row => row.Type == TypeGamePlay.Friendly);
@@ -27,6 +33,10 @@ sealed partial class Content
     public List<Formation> Formations { get; }
     public List<Level> Levels { get; }
     public Starter Starter { get; }
+    public LeagueRules Leagues { get; }
+    public List<TierPrizes> LeaguePrizes { get; }
+    public MatchPrizes MatchPrizes { get; }
+    public List<RivalPlan> RivalPlans { get; }
     public List<int> FreeLogos { get; } = [.. Crests.Ids];
 
     /// <summary>How match energy refills.</summary>

@@ -3,10 +3,11 @@ using System.Data;
 namespace Zelvan.Server;
 
 /// <summary>One request's transaction, with all that a handler needs inside it.</summary>
-sealed class Call(IDbConnection db, Content content, DateTimeOffset time, Random random, long userId)
+sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffset time, Random random, long userId)
 {
     public IDbConnection Db => db;
     public Content Content => content;
+    public Rivals Rivals => rivals;
     public DateTimeOffset Time => time;
     public Random Random => random;
     public long UserId => userId;

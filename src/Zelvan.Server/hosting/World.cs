@@ -5,6 +5,7 @@ sealed class World : IDisposable
 {
     readonly Database database;
     readonly Random random;
+    readonly Rivals rivals = new();
 
     World(ServerOptions options, Content content, Database database)
     {
@@ -14,6 +15,7 @@ sealed class World : IDisposable
         Clock = options.Clock;
         DataFolder = options.DataFolder;
         Tokens = new Tokens(Path.Combine(DataFolder, "signing.key"), database.Identity, Clock);
+        Write(userId: 0, rivals.Load).GetAwaiter().GetResult();
     }
 
     public Content Content { get; }
@@ -41,7 +43,7 @@ sealed class World : IDisposable
     public Task<T> Write<T>(long userId, Func<Call, T> work) =>
         database.Write(connection =>
         {
-            var call = new Call(connection, Content, Clock.GetUtcNow(), random, userId);
+            var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), random, userId);
             var result = work(call);
             call.Clubs.SaveChanges();
             return result;
@@ -49,7 +51,9 @@ sealed class World : IDisposable
 
     /// <summary>Runs the work on a snapshot, beside other requests. Nothing it changes is saved.</summary>
     public T Read<T>(long userId, Func<Call, T> work) =>
-        database.Read(connection => work(new Call(connection, Content, Clock.GetUtcNow(), Random.Shared, userId)));
+        database.Read(connection =>
+            work(new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId))
+        );
 
     public void Dispose() => database.Dispose();
 }

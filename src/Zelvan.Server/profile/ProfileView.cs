@@ -15,6 +15,7 @@ sealed record ProfileView(
     public bool? IsGuest { get; init; }
     public List<AccountLink>? Links { get; init; }
     public SeasonTickets? LastSeason { get; init; }
+    public List<LeagueRecord>? LeagueRecord { get; init; }
 
     /// <summary>What anybody may see of a club. Whatever is added here is public.</summary>
     public static ProfileView Public(Club club) =>
@@ -38,6 +39,8 @@ sealed record ProfileView(
         var wallet = club.Wallet;
         wallet.RefillEnergy(rule, call.Now);
 
+        LeaguePlay.CatchUp(call);
+
         var view = Public(club);
         return view with
         {
@@ -45,6 +48,7 @@ sealed record ProfileView(
             IsGuest = account.IsGuest,
             Links = account.Links,
             MetaData = club.History,
+            LeagueRecord = League.Records(call),
             LastSeason = new(wallet[CurrencyType.LotteryTicket]),
             Profile = view.Profile with
             {

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Zelvan.Server;
 
 /// <summary>A played half: its score with the statistics, and the moves worth showing.</summary>
@@ -7,7 +5,7 @@ sealed record HalfReport(HalfScore Score, IReadOnlyList<MatchBlock> Blocks);
 
 /// <summary>One entry of a match's "result": the goals of that half alone. Added time is in game seconds.</summary>
 sealed record HalfScore(
-    [property: JsonPropertyName("extra_time")] int ExtraTime,
+    int ExtraTime,
     [property: JsonPropertyName("home_statistics")] TeamStatistics Home,
     [property: JsonPropertyName("away_statistics")] TeamStatistics Away
 )
@@ -20,28 +18,28 @@ sealed record HalfScore(
 }
 
 sealed record TeamStatistics(
-    [property: JsonPropertyName("possession")] int Possession,
-    [property: JsonPropertyName("goals")] int Goals,
-    [property: JsonPropertyName("shots")] int Shots,
+    int Possession,
+    int Goals,
+    int Shots,
     [property: JsonPropertyName("shotsonTarget")] int ShotsOnTarget,
-    [property: JsonPropertyName("passes")] int Passes,
-    [property: JsonPropertyName("corners")] int Corners,
-    [property: JsonPropertyName("offsides")] int Offsides,
-    [property: JsonPropertyName("saves")] int Saves,
-    [property: JsonPropertyName("outs")] int Outs,
-    [property: JsonPropertyName("fouls")] int Fouls,
+    int Passes,
+    int Corners,
+    int Offsides,
+    int Saves,
+    int Outs,
+    int Fouls,
     [property: JsonPropertyName("yellowCards")] int YellowCards
 );
 
-/// <summary>One move. Members without an attribute travel under their own names, capitals included.</summary>
+/// <summary>One move. Most of its members keep their capitals on the wire.</summary>
 sealed record MatchBlock(
-    [property: JsonPropertyName("half")] int Half,
+    int Half,
     [property: JsonPropertyName("attakerStratregy")] AttackStrategy Attack,
     [property: JsonPropertyName("DefenderStratregy")] DeffendStrtegy Defence,
-    Possession Possession,
-    FinalEvent FinalEvent,
-    Shot? Shot = null,
-    FoulInfo? FoulInfo = null
+    [property: JsonPropertyName("Possession")] Possession Possession,
+    [property: JsonPropertyName("FinalEvent")] FinalEvent FinalEvent,
+    [property: JsonPropertyName("Shot")] Shot? Shot = null,
+    [property: JsonPropertyName("FoulInfo")] FoulInfo? FoulInfo = null
 )
 {
     [JsonIgnore]
@@ -50,12 +48,34 @@ sealed record MatchBlock(
     public MatchBlock At(int time) => this with { Possession = Possession with { Time = time } };
 }
 
-sealed record Possession(TeamNames Team, StartSituation Situation, string Player, int Time = 0);
+sealed record Possession(
+    [property: JsonPropertyName("Team")] TeamNames Team,
+    [property: JsonPropertyName("Situation")] StartSituation Situation,
+    [property: JsonPropertyName("Player")] string Player,
+    [property: JsonPropertyName("Time")] int Time = 0
+);
 
-sealed record FinalEvent(BlockEventType EventType, TeamNames LastTouchedTeam, string LastTouched);
+sealed record FinalEvent(
+    [property: JsonPropertyName("EventType")] BlockEventType EventType,
+    [property: JsonPropertyName("LastTouchedTeam")] TeamNames LastTouchedTeam,
+    [property: JsonPropertyName("LastTouched")] string LastTouched
+);
 
-sealed record Shot(TeamNames Team, string Player, ShotType ShotType, AssistInfo? Assist);
+sealed record Shot(
+    [property: JsonPropertyName("Team")] TeamNames Team,
+    [property: JsonPropertyName("Player")] string Player,
+    [property: JsonPropertyName("ShotType")] ShotType ShotType,
+    [property: JsonPropertyName("Assist")] AssistInfo? Assist = null
+);
 
-sealed record AssistInfo(string Player, PassType PassType);
+sealed record AssistInfo(
+    [property: JsonPropertyName("Player")] string Player,
+    [property: JsonPropertyName("PassType")] PassType PassType
+);
 
-sealed record FoulInfo(TeamNames Team, string Fouler, FoulType FoulType, string? Card);
+sealed record FoulInfo(
+    [property: JsonPropertyName("Team")] TeamNames Team,
+    [property: JsonPropertyName("Fouler")] string Fouler,
+    [property: JsonPropertyName("FoulType")] FoulType FoulType,
+    [property: JsonPropertyName("Card")] string? Card = null
+);

@@ -55,7 +55,7 @@ sealed class Database : IDisposable
     {
         if (!readers.TryTake(out var reader))
             reader = Connect("PRAGMA query_only = ON");
-        reader.Execute("BEGIN");
+        reader.Execute("BEGIN DEFERRED");
         try
         {
             return work(reader);

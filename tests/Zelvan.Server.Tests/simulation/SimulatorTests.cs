@@ -6,7 +6,7 @@ public class SimulatorTests
     static readonly Side Away = MatchSample.EvenSide("a", 60);
 
     [Fact]
-    public void EqualSidesPlayBelievableFootball()
+    public void Equal_sides_play_believable_football()
     {
         var sample = MatchSample.Of(Home, Away);
 
@@ -18,11 +18,11 @@ public class SimulatorTests
     }
 
     [Fact]
-    public void ASideTenPointsStrongerUsuallyWins() =>
+    public void A_side_ten_points_stronger_usually_wins() =>
         Assert.InRange(MatchSample.Of(MatchSample.EvenSide("h", 70), Away).HomeWins, 0.6, 0.8);
 
     [Fact]
-    public void MoraleStyleMentalityAndFormationAllCount()
+    public void Morale_style_mentality_and_formation_all_count()
     {
         var even = Sample(Home);
         var downcast = Sample(Home with { Eleven = [.. Home.Eleven.Select(player => player with { Morale = 1 })] });
@@ -38,7 +38,7 @@ public class SimulatorTests
     }
 
     [Fact]
-    public void TheSeedDecidesTheHalf()
+    public void The_seed_decides_the_half()
     {
         Assert.Equal(Play(7).Blocks, Play(7).Blocks);
         Assert.Equal(Play(7).Score, Play(7).Score);
@@ -51,7 +51,7 @@ public class SimulatorTests
     [InlineData(60, 1)]
     [InlineData(60, 2)]
     [InlineData(150, 2)]
-    public void EveryReportSuitsAllThreeViews(int homePower, int half)
+    public void Every_report_suits_all_three_views(int homePower, int half)
     {
         var home = MatchSample.EvenSide("h", homePower) with { Takers = new(Penalty: "h9", LeftCorner: "benched") };
         for (var seed = 0; seed < 2000; seed++)

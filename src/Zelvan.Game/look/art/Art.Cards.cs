@@ -30,6 +30,8 @@ partial class Art
 
     public static Sprite Pack(PackType type) => Once(type, new(160, 220), g => PackPainter.Paint(g, type));
 
+    public static Sprite Banner(PackType type) => Once(type, new(720, 140), g => PackPainter.Banner(g, type));
+
     /// <summary>Morale runs from 1 to 5.</summary>
     public static Sprite MoraleFace(int morale) =>
         Once(morale, new(64), g => TokenPainter.MoraleFace(g, morale, MoraleColor(morale)));

@@ -21,7 +21,7 @@ partial class Art
                 var (color, symbol) = line switch
                 {
                     "DEF" => ("#1FA3E0", "icon:checked-shield"),
-                    "MID" => ("#E0A812", "icon:cycle"),
+                    "MID" => ("#6FB01E", "icon:cycle"),
                     _ => ("#E8405A", "icon:crossed-swords"),
                 };
                 TokenPainter.Chip(g, color, symbol);

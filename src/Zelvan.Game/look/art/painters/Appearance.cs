@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Zelvan.Game;
 
 enum Haircut
@@ -49,7 +52,7 @@ sealed class Appearance
     /// <param name="id">A player's id begins with the code of his country, which sways his looks.</param>
     public Appearance(string id)
     {
-        random = new(id.Aggregate(17, (hash, letter) => unchecked((hash ^ letter) * 16777619 + (hash >> 13))));
+        random = new(BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes(id))));
         var country = id.Length > 2 ? id[..2] : "";
         bool isEastAsian = country is "jp" or "kr";
         var (skins, hairs) = country switch
@@ -58,13 +61,13 @@ sealed class Appearance
             "de" or "gb" or "nl" => (0..2, 0..5),
             "br" or "fr" => (1..8, 3..7),
             _ when isEastAsian => (0..3, 5..7),
-            _ => (0..5, 2..7),
+            _ => (0..5, 3..7),
         };
         var skin = Pick(Skins[skins]);
         bool isDark = Array.IndexOf(Skins, skin) >= 5;
         Skin = Color.Hex(skin);
         Hair = Color.Hex(Pick(isDark ? Hairs[5..] : Hairs[hairs]));
-        Iris = Color.Hex(Pick(isDark || isEastAsian ? Irises[3..] : Irises));
+        Iris = Color.Hex(Pick(Array.IndexOf(Skins, skin) > 1 || isEastAsian ? Irises[2..] : Irises));
         Haircut = isDark
             ? Pick(Haircut.Afro, Haircut.Buzz, Haircut.Bald, Haircut.Fade, Haircut.Locks, Haircut.Curls)
             : Pick(

@@ -56,6 +56,24 @@ static class PackPainter
         g.Fill(Sparkle(128, 44, 10) + Sparkle(32, 132, 6), "#FFFFFFE0");
     }
 
+    /// <summary>The heading of an offer, 720 by 140, in the colours of its pack; the middle is left free for a title.</summary>
+    public static void Banner(Sketch g, PackType type)
+    {
+        var (light, dark, _, _) = Design(type);
+        var banner = Box(0, 0, 720, 140, 17, 0);
+        g.Fill(banner, Radial(360, 150, 420, Color.Lerp(light, dark, 0.45f), dark.Darken(0.3f)));
+        g.Inside(
+            banner,
+            () =>
+            {
+                g.Fill(Rays(360, 170, 440, 22), "#FFFFFF14");
+                g.Put(Art.Pack(type), 76, 96, 112, turn: -12);
+                g.Put(Art.Pack(type), 644, 96, 112, turn: 12);
+            }
+        );
+        g.BothSides(360, () => g.Fill(Sparkle(164, 34, 10) + Sparkle(186, 110, 6), "#FFFFFFC0"));
+    }
+
     static void Seal(Sketch g, Color light, Color dark)
     {
         var teeth = string.Concat(Enumerable.Repeat("l4.25 -4l4.25 4", 16));
@@ -77,7 +95,7 @@ static class PackPainter
             ),
             >= PackType.GachaBronze and <= PackType.GachaSuperElite => Rare(
                 PlayerRarity.Bronze + (type - PackType.GachaBronze),
-                "icon:clover"
+                "icon:perspective-dice-six-faces-random"
             ),
             PackType.SilverCraft => Rare(PlayerRarity.Silver, "icon:anvil"),
             PackType.GoldCraft => Rare(PlayerRarity.Gold, "icon:anvil"),

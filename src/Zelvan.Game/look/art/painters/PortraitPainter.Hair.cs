@@ -18,7 +18,12 @@ partial class PortraitPainter
         switch (look.Haircut)
         {
             case Haircut.Long:
-                g.Fill(Mirrored("M100 24 C60 24 52 56 52 86 C52 108 52 124 46 136 C58 148 80 146 100 146"), dark);
+                g.Fill(
+                    Mirrored(
+                        "M100 24 C62 24 54 56 55 84 C56 98 56 108 51 116 L60 115 L59 126 L68 123 L72 132 L100 132"
+                    ),
+                    dark
+                );
                 break;
             case Haircut.Bun:
                 g.Oval(100, 18, 15, 13, dark);
@@ -74,7 +79,7 @@ partial class PortraitPainter
                 break;
             case Haircut.Long:
                 Style(
-                    Mirrored("M100 22 C70 16 54 42 55 74 C55 90 57 102 62 112 C66 98 65 84 70 72 C78 62 94 58 100 44"),
+                    Mirrored("M100 22 C70 16 54 42 55 74 C56 80 59 86 64 90 C66 80 66 72 70 64 C78 52 92 52 100 46"),
                     "M92 30Q68 36 62 72M108 30Q132 36 138 72"
                 );
                 break;

@@ -28,6 +28,7 @@ static class SplashPainter
         var pitch = PitchPainter.FromTheStand(g, 640, 486, 770, 17);
         pitch.Stripes("#FFFFFF0D", reach: 34);
         pitch.Markings("#FFFFFF58", 2.5f);
+        g.Box(0, 470, 1280, 250, Radial(640, 340, 800, "#050A1C00", "#050A1C10", "#050A1CA0"));
         g.Box(0, 400, 1280, 140, Down(400, 540, "#9CC4FF00", "#9CC4FF24", "#9CC4FF00"));
         g.BothSides(
             640,
@@ -37,7 +38,6 @@ static class SplashPainter
                 Tower(g, 400, 186, 0.6f, 5);
             }
         );
-        g.Box(0, 0, 1280, 720, Radial(640, 340, 800, "#050A1C00", "#050A1C10", "#050A1CA0"));
     }
 
     public static void Logo(Sketch g)

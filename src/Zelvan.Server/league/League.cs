@@ -1,0 +1,118 @@
+namespace Zelvan.Server;
+
+/// <summary>One of the caller's leagues, running or past.</summary>
+sealed class League
+{
+    public long Id { get; init; }
+    public int Tier { get; init; }
+    public int StartsAt { get; init; }
+    public int EndsAt { get; init; }
+    public int? Rank { get; set; }
+
+    // These three hold JSON, as their columns do.
+    string Members { get; init; } = "";
+    string? Prize { get; set; }
+    string? Receipt { get; set; }
+
+    public bool IsRunning => Rank is null;
+
+    /// <summary>The members' ids, the player's first.</summary>
+    public List<long> Clubs => field ??= Json.Read<List<long>>(Members);
+
+    public List<Fixture> Fixtures => field ??= Schedule.For(Id, Clubs.Count);
+
+    LeagueRecord Record => new(Id, Rank!.Value, Tier, Exited: Receipt is not null, Json.Read<Bundle>(Prize!));
+
+    /// <summary>Another player's league is never found.</summary>
+    public static League? Find(Call call, long id) =>
+        call.Db.QuerySingleOrDefault<League>(
+            "SELECT * FROM leagues WHERE id = @id AND club_id = @UserId",
+            new { id, call.UserId }
+        );
+
+    /// <summary>The caller's finished leagues, oldest first.</summary>
+    public static List<LeagueRecord> Records(Call call) =>
+        [
+            .. call
+                .Db.Query<League>(
+                    "SELECT * FROM leagues WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id",
+                    new { call.UserId }
+                )
+                .Select(league => league.Record),
+        ];
+
+    /// <summary>Starts a league in the caller's tier, full from the first moment.</summary>
+    public static League Start(Call call)
+    {
+        var (club, rules) = (call.Club, call.Content.Leagues);
+        var tier = rules[club.Tier];
+        var rivals = call.Random.Shuffled(call.Rivals.All.Where(rival => rival.Club.Tier == tier.League));
+        var league = call.Db.QuerySingle<League>(
+            """
+            INSERT INTO leagues (club_id, tier, members, starts_at, ends_at)
+            VALUES (@Id, @League, @members, @Now, @end) RETURNING *
+            """,
+            new
+            {
+                club.Id,
+                tier.League,
+                members = Json.Write(rivals.Take(tier.Capacity - 1).Select(rival => rival.Club.Id).Prepend(club.Id)),
+                call.Now,
+                end = call.Time.AddDays(rules.Days).ToUnixTimeSeconds(),
+            }
+        );
+        club.LeagueId = checked((int)league.Id);
+        return league;
+    }
+
+    public bool IsOverdue(Call call) => IsRunning && call.Now > EndsAt;
+
+    /// <summary>A fixture's report before kick-off.</summary>
+    public MatchReport Unplayed(Fixture fixture) =>
+        new(
+            fixture.Id,
+            $"{Clubs[fixture.Home]}",
+            $"{Clubs[fixture.Away]}",
+            fixture.Stage,
+            $"{StartsAt + fixture.Id % Schedule.IdsPerLeague}"
+        );
+
+    /// <summary>Fixes the prize and moves the club up or down. The prize then waits to be collected.</summary>
+    public void End(Call call, int rank)
+    {
+        var (club, content) = (call.Club, call.Content);
+        Rank = rank;
+        Prize = Json.Write(content.LeaguePrizes.AtOrLast(Tier - 1).For(club, rank));
+        club.Tier = content.Leagues.TierAfter(Tier, rank);
+        club.History.CountLeague(Tier, rank);
+        Save(call);
+    }
+
+    /// <summary>Pays the first time only.</summary>
+    public List<RewardLine> CollectPrize(Call call)
+    {
+        if (Receipt is not null)
+            return Server.Receipt.Read(Receipt).Repeat(call).Earn;
+
+        var earn = call.Grant(call.Club, Record.Earn);
+        Receipt = Json.Write(new Receipt(earn));
+        if (call.Club.LeagueId == Id)
+            call.Club.LeagueId = Club.NoLeague;
+        Save(call);
+        return earn;
+    }
+
+    void Save(Call call) =>
+        call.Db.Execute(
+            "UPDATE leagues SET rank = @Rank, prize = @Prize, receipt = @Receipt WHERE id = @Id",
+            new
+            {
+                Id,
+                Rank,
+                Prize,
+                Receipt,
+            }
+        );
+}
+
+sealed record LeagueRecord(long Id, int Rank, int Type, bool Exited, Bundle Earn);

@@ -1,0 +1,108 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Zelvan.Server;
+
+static class LeagueEndpoints
+{
+    public static void Map(Api api)
+    {
+        api.Post("/api/league/join/", Join);
+        api.MapAsync<LeagueRequest>(HttpMethods.Get, "/api/league/get/", Get);
+        api.Get<TeamRequest>("/api/league/getteam/", GetTeam).ReadOnly();
+        api.Get<MatchesRequest>("/api/league/matches/", GetMatches).ReadOnly();
+        api.Patch<HalfRequest>("/api/league/simulate/", PlayFirstHalf);
+        api.Patch<HalfRequest>("/api/league/simulatehalf2/", PlaySecondHalf);
+        api.Patch<LeagueRequest>("/api/league/exit/", Exit);
+        api.Get("/api/profile/getleaguerecord/", GetRecords);
+    }
+
+    /// <summary>Joining twice gives the same league. A prize left uncollected stays in the records.</summary>
+    static LeagueAnswer Join(Call call)
+    {
+        LeaguePlay.CatchUp(call);
+        var league = League.Find(call, call.Club.LeagueId) is { IsRunning: true } running
+            ? running
+            : League.Start(call);
+        var answer = Describe(call, league);
+        // The client reads the teams of a join from inside the league, and those of a load from beside it.
+        return answer with { League = answer.League! with { TeamsData = answer.TeamsData } };
+    }
+
+    /// <summary>Loads are frequent, so only one that finds the league overdue queues up with the writers.</summary>
+    static async Task<object> Get(Caller caller, LeagueRequest request) =>
+        caller.Read(call =>
+            Own(call, request.LeagueId) is var league && league.IsOverdue(call) ? null : Describe(call, league)
+        )
+        ?? await caller.Write(call =>
+        {
+            LeaguePlay.CatchUp(call);
+            return Describe(call, Own(call, request.LeagueId));
+        });
+
+    static LeagueAnswer GetTeam(Call call, TeamRequest request) =>
+        new(
+            null,
+            LeagueView.Teams(call, Own(call, request.LeagueId).Clubs.FindAll(id => $"{id}" == request.OpponentId))
+        );
+
+    static List<Verbatim> GetMatches(Call call, MatchesRequest request)
+    {
+        var league = Own(call, request.LeagueId);
+        var member = league.Clubs.FindIndex(id => $"{id}" == request.UserId);
+        var fixtures = league.Fixtures.FindAll(fixture => fixture.Home == member || fixture.Away == member);
+        return LeagueView.Reports(league, fixtures, LeagueMatch.AllOf(call, league));
+    }
+
+    static HalfAnswer PlayFirstHalf(Call call, HalfRequest request)
+    {
+        var (league, fixture) = OwnFixture(call, request.MatchId);
+        return new LeaguePlay(call, league).FirstHalf(fixture);
+    }
+
+    static HalfAnswer PlaySecondHalf(Call call, HalfRequest request)
+    {
+        var (league, fixture) = OwnFixture(call, request.MatchId);
+        return new LeaguePlay(call, league).SecondHalf(fixture, request.ArrangeProfile);
+    }
+
+    static object Exit(Call call, LeagueRequest request)
+    {
+        var league = Own(call, request.LeagueId);
+        Refusal.Unless(!league.IsRunning, Errors.LeagueRecordNotFound);
+        return new { Earn = league.CollectPrize(call) };
+    }
+
+    static object GetRecords(Call call)
+    {
+        LeaguePlay.CatchUp(call);
+        return new { LeagueRecord = League.Records(call) };
+    }
+
+    static LeagueAnswer Describe(Call call, League league) =>
+        new(LeagueView.Of(call, league), LeagueView.Teams(call, league.Clubs));
+
+    static League Own(Call call, long id) => League.Find(call, id) ?? throw new Refusal(Errors.LeagueRecordNotFound);
+
+    static (League, Fixture) OwnFixture(Call call, long id)
+    {
+        var league = League.Find(call, id / Schedule.IdsPerLeague);
+        var fixture = league?.Fixtures.Find(fixture => fixture.Id == id) ?? throw new Refusal(Errors.MatchNotFound);
+        return (league, fixture);
+    }
+
+    sealed record LeagueRequest(long LeagueId);
+
+    sealed record TeamRequest(long LeagueId, string OpponentId);
+
+    sealed record MatchesRequest(long LeagueId, string UserId);
+
+    sealed record HalfRequest(long MatchId, Tactic? ArrangeProfile = null);
+
+    sealed record LeagueAnswer(LeagueView? League, List<Verbatim> TeamsData);
+}
+
+static partial class Errors
+{
+    public const string LeagueRecordNotFound = "League-Record-Not-Found";
+    public const string LeagueEnded = "League-Ended";
+}

@@ -1,0 +1,85 @@
+using static Zelvan.Server.ContentFiles;
+
+namespace Zelvan.Server;
+
+/// <summary>A computer club. It never changes, so all requests share it, lined up and written out once.</summary>
+sealed class Rival(Club club, Content content)
+{
+    public Club Club => club;
+    public Side Side { get; } = club.Field(club.Tactic, content);
+    public float Power => Side.Eleven.Average(player => player.Power);
+    public Verbatim Team => field ??= Verbatim.Of(TeamView.Of(club, withCards: true));
+}
+
+/// <summary>The computer clubs of a server.</summary>
+sealed class Rivals
+{
+    const int RateSpread = 2;
+
+    readonly Dictionary<long, Rival> byId = [];
+
+    public IEnumerable<Rival> All => byId.Values;
+
+    public Rival this[long id] => byId[id];
+
+    public Rival? Find(string id) => long.TryParse(id, out var number) ? byId.GetValueOrDefault(number) : null;
+
+    /// <summary>Runs at start, and founds those in the content that the database does not have yet.</summary>
+    public Rivals Load(Call call)
+    {
+        var clubs = call
+            .Db.Query<long>("SELECT id FROM clubs WHERE is_computer")
+            .Select(id => call.Clubs.Find(id)!)
+            .ToList();
+        foreach (var plan in call.Content.RivalPlans)
+            if (!clubs.Exists(club => club.Name == plan.Name && club.Tier == plan.League))
+                clubs.Add(Found(call, plan));
+        foreach (var club in clubs)
+            byId[club.Id] = new Rival(club, call.Content);
+        return this;
+    }
+
+    static Club Found(Call call, RivalPlan plan)
+    {
+        var club = new Club
+        {
+            IsComputer = true,
+            TutorialEnded = true,
+            Name = plan.Name,
+            Coach = plan.Coach,
+            Tier = plan.League,
+        };
+        call.Found(club, () => (plan.Type, plan.Rate + call.Random.Next(-RateSpread, RateSpread + 1)));
+        club.Cards.ForEach(card => card.Morale = Footballer.EvenMorale);
+        club.Tactics[0] = club.Tactic with { Strategy = new(plan.Mentality, plan.Style) };
+        return club;
+    }
+
+    public static void Check(List<RivalPlan> plans, LeagueRules leagues)
+    {
+        Require(plans.DistinctBy(plan => plan.Name).Count() == plans.Count, "names must be unique");
+        foreach (var tier in leagues.Tiers)
+            Require(
+                plans.Count(plan => plan.League == tier.League) >= tier.Capacity - 1,
+                $"league {tier.League} has too few clubs"
+            );
+        foreach (var plan in plans)
+            Require(
+                plan.Type != PlayerType.None
+                    && plan.Rate is >= CardRules.MinRate + RateSpread and <= CardRules.FullRate - RateSpread
+                    && plan.Mentality is >= 0 and <= 100,
+                $"{plan.Name} needs a card type, and a rate and a mentality within range"
+            );
+    }
+}
+
+/// <summary>An entry of rivals.json. Its cards are all of one type, and rated around <paramref name="Rate"/>.</summary>
+sealed record RivalPlan(
+    int League,
+    string Name,
+    string Coach,
+    PlayerType Type,
+    int Rate,
+    PlayStyles Style,
+    int Mentality
+);

@@ -1,0 +1,30 @@
+namespace Zelvan.Server;
+
+/// <summary>The answer to a played half. A first half must earn nothing, or the client never asks for the second.</summary>
+sealed record HalfAnswer(MatchReport Match, List<RewardLine> Cost, List<RewardLine> Earn, ClubHistory MetaData)
+{
+    // TODO(rewards): add the quests and leaderboards that the match advanced
+    public static HalfAnswer Of(Club club, MatchReport match, Receipt receipt, RewardLine? cost = null) =>
+        new(match with { HomeSpirit = receipt.Spirit }, cost is null ? [] : [cost], receipt.Earn, club.History);
+}
+
+/// <summary>What a half did to the caller's club. It is kept, because the answer may get lost and be asked for again.</summary>
+sealed record Receipt(List<RewardLine> Earn, List<SpiritChange>? Spirit = null)
+{
+    public static readonly Receipt Empty = new([]);
+
+    public static Receipt Read(string? stored) => stored is null ? Empty : Json.Read<Receipt>(stored);
+
+    /// <summary>Pays nothing: the same lines, with the balances and the cards that the club has now.</summary>
+    public Receipt Repeat(Call call) =>
+        this with
+        {
+            Earn =
+            [
+                .. Earn.Where(line => line.ExtraData is null || call.Club.FindCard(line.ExtraData.Pk) is not null)
+                    .Select(line =>
+                        line.ExtraData is null ? call.Balance(call.Club, line.Type) with { Amount = line.Amount } : line
+                    ),
+            ],
+        };
+}

@@ -1,0 +1,241 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server.Tests;
+
+public class LeagueTests : ServerTest
+{
+    [Fact]
+    public async Task Joining_fills_a_league_at_once_and_only_once()
+    {
+        var player = await NewGuest();
+        var joins = await Task.WhenAll(player.Join(), player.Join());
+        var league = joins[0];
+
+        Assert.Equal(league.Id(), joins[1].Id());
+        Assert.Equal(league.Id(), (int)(await player.Profile())["profile"]!["league"]!);
+        Assert.True((bool)league["active"]! && (int)league["end_date"]! > Clock.Now.ToUnixTimeSeconds());
+        var members = league.List("members").ConvertAll(row => (string)row["user"]!);
+        Assert.Equal(Content.Leagues[1].Capacity, members.Distinct().Count());
+        Assert.Equal(members, league.List("teams_data").Select(team => (string?)team["id"]));
+        Assert.All(league.List("teams_data"), team => Assert.True(team.List("playerCollection").Count >= 11));
+
+        var ofRival = new
+        {
+            league_id = league.Id(),
+            opponent_id = members[2],
+            user_id = members[2],
+        };
+        var team = (await player.Get("/api/league/getteam/", ofRival)).Expect(200).List("teams_data").Single();
+        var calendar = (await player.Get("/api/league/matches/", ofRival)).Expect(200).AsArray();
+        var profile = (await player.Get("/api/profile/getother/", ofRival)).Expect(200);
+        Assert.Equal((string?)profile["team"]!["name"], (string?)team["name"]);
+        Assert.Equal(2 * (members.Count - 1), calendar.Count);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    [InlineData(Schedule.MostMembers)]
+    public void Everyone_meets_everyone_home_and_away_and_the_player_starts_at_home(int members)
+    {
+        var fixtures = Schedule.For(3, members);
+
+        Assert.Equal(members * (members - 1), fixtures.Count);
+        Assert.Equal(fixtures, fixtures.DistinctBy(fixture => (fixture.Home, fixture.Away)));
+        Assert.All(fixtures, fixture => Assert.Equal(3, fixture.Id / Schedule.IdsPerLeague));
+        foreach (var week in fixtures.GroupBy(fixture => fixture.Stage))
+        {
+            Assert.Equal(Enumerable.Range(0, members), week.SelectMany(f => new[] { f.Home, f.Away }).Order());
+            Assert.Equal(week.Key < members, week.Any(fixture => fixture.Home == Schedule.Player));
+        }
+    }
+
+    [Fact]
+    public async Task A_match_is_played_in_halves_and_paid_once_however_often_it_is_asked_for()
+    {
+        var player = await NewGuest();
+        var league = await player.Join();
+        var (fixture, coins) = (league.Fixtures("home_team", player)[0], await player.Coins());
+
+        var first = await player.FirstHalf(fixture);
+        var half = first.Expect(200)["match"]!;
+        Assert.Empty(first.Expect(200).List("earn"));
+        Assert.Single(half.List("result"));
+        await Restart();
+        Assert.Equal(first.Text, (await player.FirstHalf(fixture)).Text);
+        Assert.Single((await player.Reload(league)).List("matches")[0].List("result"));
+
+        var answers = await Task.WhenAll(player.SecondHalf(fixture), player.SecondHalf(fixture));
+        var second = answers[0].Expect(200);
+        Assert.Equal(answers[0].Text, answers[1].Text);
+        Assert.Equal($"{half["result"]![0]}", $"{second["match"]!["result"]![0]}");
+        Assert.Equal(2, (int)second["match"]!["blocks"]![0]!["half"]!);
+        Assert.Equal(1, (int)second["meta_data"]!["play_count"]!);
+        var paid = second.Line("earn", "Coin");
+        Assert.Equal(coins + (int)paid["amount"]!, await player.Coins());
+        Assert.Equal(await player.Coins(), (int)paid["current_value"]!);
+
+        // The calendar replays the return match through the same call.
+        var replay = (await player.SecondHalf(league.Fixtures("away_team", player)[0])).Expect(200);
+        Assert.Equal(2, replay["match"]!.List("result").Count);
+        Assert.Empty(replay.List("earn"));
+        league = await player.Reload(league);
+        Assert.All(league.List("members"), row => Assert.Equal(2, (int)row["match"]!));
+        Assert.DoesNotContain("spirit_h", league.ToJsonString());
+    }
+
+    [Fact]
+    public async Task The_second_half_is_played_by_the_lineup_sent_and_morale_follows_the_match()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.Cards.ConvertAll(card => card.Morale = 3));
+        var fixture = (await player.Join()).Fixtures("home_team", player)[0];
+        var first = (await player.FirstHalf(fixture)).Expect(200)["match"]!;
+
+        var tactic = (await player.Profile())["team"]!["arrange_profiles"]![0]!;
+        tactic["strategy"]!["playStyle"] = 2;
+        var (slots, bench) = (tactic["arrange"]!.List("arrange"), tactic["arrange"]!.List("bench"));
+        var rested = slots.ConvertAll(slot => (string)slot["id"]!);
+        slots[0]["id"] = "999999";
+        (await player.SecondHalf(fixture, tactic)).ExpectError("Invalid-Data");
+        foreach (var (slot, substitute) in slots.Zip(bench))
+            slot["id"] = (string?)substitute;
+        var match = (await player.SecondHalf(fixture, tactic)).Expect(200)["match"]!;
+
+        var moves = match.List("blocks").Where(b => (int)b["half"]! == 2 && (string?)b["Shot"]?["Team"] == "TeamA");
+        Assert.NotEmpty(moves);
+        Assert.All(moves, move => Assert.DoesNotContain((string)move["Shot"]!["Player"]!, rested));
+        Assert.All(moves, move => Assert.Equal("WingPlay", (string?)move["attakerStratregy"]));
+
+        var told = new Dictionary<string, int>();
+        foreach (var change in first.List("spirit_h").Concat(match.List("spirit_h")))
+            told[(string)change["pk"]!] = (int)change["spirit"]!["now"]!;
+        Assert.Subset(told.Keys.ToHashSet(), rested.ToHashSet());
+        foreach (var card in (await player.Profile()).List("players"))
+            Assert.Equal(told.GetValueOrDefault($"{card["pk"]}", 3), (int)card["spirit"]!["now"]!);
+    }
+
+    [Fact]
+    public async Task A_champion_collects_the_prize_once_and_goes_up()
+    {
+        var player = await NewGuest();
+        await RateAll(player, CardRules.FullRate);
+        var league = await player.PlayThrough();
+
+        Assert.False((bool)league["active"]!);
+        foreach (var row in league.List("members"))
+            Assert.Equal(PointsOf((string)row["user"]!, league), (int)row["point"]!);
+        var before = await player.Profile();
+        var record = before.List("league_record").Single();
+        Assert.Equal((league.Id(), 1, false), (record.Id(), (int)record["rank"]!, (bool)record["exited"]!));
+        Assert.Equal(1, (int)before["meta_data"]!["league_summary"]![0]!["ranks"]!["1"]!);
+
+        var exits = await Task.WhenAll(player.Exit(league), player.Exit(league));
+        var cards = exits[0].Expect(200).List("earn").Count(line => (string?)line["type"] == "Card");
+        var after = await player.Profile();
+        Assert.Equal(exits[0].Text, exits[1].Text);
+        Assert.Equal((int)before["profile"]!["coin"]! + (int)record["earn"]!["coin"]!, await player.Coins());
+        Assert.True(cards > 0 && after.List("players").Count == before.List("players").Count + cards);
+        Assert.Equal(-1, (int)after["profile"]!["league"]!);
+        var records = (await player.Get("/api/profile/getleaguerecord/")).Expect(200).List("league_record");
+        Assert.True((bool)records.Single()["exited"]!);
+        Assert.Equal(2, (int)(await player.Join())["type"]!);
+    }
+
+    [Fact]
+    public async Task The_last_club_goes_down_with_nothing_to_collect()
+    {
+        var player = await NewGuest();
+        await RateAll(player, CardRules.MinRate);
+        await As(player, call => call.Club.Tier = 4);
+        var league = await player.PlayThrough();
+
+        Assert.Equal("{}", (await player.Profile()).List("league_record").Single()["earn"]!.ToJsonString());
+        Assert.Empty((await player.Exit(league)).Expect(200).List("earn"));
+        Assert.Equal(3, (int)(await player.Join())["type"]!);
+    }
+
+    [Theory]
+    [InlineData(1, 6, 1)]
+    [InlineData(2, 2, 3)]
+    [InlineData(2, 3, 2)]
+    [InlineData(2, 7, 1)]
+    [InlineData(5, 1, 5)]
+    [InlineData(5, 8, 3)]
+    public void The_final_rank_decides_the_next_tier(int tier, int rank, int next) =>
+        Assert.Equal(next, Content.Leagues.TierAfter(tier, rank));
+
+    [Fact]
+    public async Task A_league_left_past_its_last_day_plays_itself_out_without_match_prizes()
+    {
+        var player = await NewGuest();
+        var league = await player.Join();
+        var (fixture, coins) = (league.Fixtures("home_team", player)[0], await player.Coins());
+        var half = (await player.FirstHalf(fixture)).Expect(200)["match"]!["result"]![0];
+
+        // A token would not outlive the wait, so the last day is brought forward instead.
+        await As(player, call => Dapper.SqlMapper.Execute(call.Db, "UPDATE leagues SET ends_at = 0"));
+        league = await player.Reload(league);
+
+        Assert.False((bool)league["active"]!);
+        Assert.All(league.List("matches"), match => Assert.Equal(2, match.List("result").Count));
+        Assert.Equal($"{half}", $"{league["matches"]![0]!["result"]![0]}");
+        (await player.SecondHalf(fixture)).ExpectError("League-Ended");
+        Assert.Equal(coins, await player.Coins());
+
+        // The uncollected prize does not bar the way, and collecting it later does not leave the new league.
+        var next = await player.Join();
+        (await player.Exit(league)).Expect(200);
+        Assert.Equal(next.Id(), (int)(await player.Profile())["profile"]!["league"]!);
+    }
+
+    [Fact]
+    public async Task Only_the_owners_next_home_fixture_can_be_played()
+    {
+        var (player, stranger) = (await NewGuest(), await NewGuest());
+        var league = await player.Join();
+        var home = league.Fixtures("home_team", player);
+
+        foreach (
+            var fixture in new[] { home[1], home[0] + 1, league.Fixtures("away_team", player)[0], -5, 0, int.MaxValue }
+        )
+            (await player.FirstHalf(fixture)).ExpectError("Match-Not-Found");
+        (await player.SecondHalf(home[0])).ExpectError("Match-Not-Found");
+        (await stranger.FirstHalf(home[0])).ExpectError("Match-Not-Found");
+        (await stranger.Get("/api/league/get/", new { league_id = league.Id() })).ExpectError(
+            "League-Record-Not-Found"
+        );
+        (await player.Exit(league)).ExpectError("League-Record-Not-Found");
+        Assert.All((await player.Reload(league)).List("matches"), match => Assert.Empty(match.List("result")));
+    }
+
+    [Fact]
+    public async Task Most_newcomers_finish_their_first_league_among_the_prizes()
+    {
+        List<int> ranks = [];
+        for (var i = 0; i < 30; i++)
+        {
+            var player = await NewGuest();
+            await player.PlayThrough();
+            ranks.Add((int)(await player.Profile()).List("league_record").Single()["rank"]!);
+        }
+
+        Assert.InRange(ranks.Count(rank => rank <= 4), 23, 30);
+        Assert.InRange(ranks.Count(rank => rank == 1), 3, 24);
+    }
+
+    Task RateAll(TestPlayer player, int rate) =>
+        As(player, call => call.Club.Cards.ConvertAll(card => card.Rate = rate));
+
+    static int PointsOf(string club, JsonNode league) =>
+        league
+            .List("matches")
+            .Sum(match =>
+            {
+                var lead = match.List("result").Sum(half => (int)half["home_team"]! - (int)half["away_team"]!);
+                var (isHome, isAway) = ((string?)match["home_team"] == club, (string?)match["away_team"] == club);
+                return (isHome && lead > 0) || (isAway && lead < 0) ? 3
+                    : (isHome || isAway) && lead == 0 ? 1
+                    : 0;
+            });
+}

@@ -1,0 +1,100 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server.Tests;
+
+public class FriendlyTests : ServerTest
+{
+    [Fact]
+    public async Task A_friendly_costs_one_energy_and_pays_once()
+    {
+        var player = await NewGuest();
+        var (opponent, coins) = (await Find(player), await player.Coins());
+
+        var first = await FirstHalf(player, opponent);
+        Assert.Equal(first.Text, (await FirstHalf(player, opponent)).Text);
+        var half = first.Expect(200);
+        Assert.Empty(half.List("earn"));
+        Assert.Equal(Content.Energy.Max - 1, (int)half.Line("cost", "Energy")["current_value"]!);
+        Assert.Equal(player.Id, (string?)half["match"]!["home_team"]);
+
+        var answers = await Task.WhenAll(SecondHalf(player, half["match"]!), SecondHalf(player, half["match"]!));
+        var whole = answers[0].Expect(200);
+        Assert.Equal(answers[0].Text, answers[1].Text);
+        Assert.Equal(2, whole["match"]!.List("result").Count);
+        Assert.Null(whole["match"]!["spirit_h"]);
+        Assert.Equal(coins + (int)whole.Line("earn", "Coin")["amount"]!, await player.Coins());
+
+        var rematch = (await FirstHalf(player, opponent)).Expect(200);
+        Assert.Equal(Content.Energy.Max - 2, (int)rematch.Line("cost", "Energy")["current_value"]!);
+        Assert.NotEqual(half["match"]!.Id(), rematch["match"]!.Id());
+    }
+
+    [Fact]
+    public async Task The_scorers_shown_are_kept_but_goals_cannot_be_invented()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        var opponent = await Find(player);
+        JsonNode half;
+        while (HomeGoals(half = (await FirstHalf(player, opponent)).Expect(200)["match"]!).Count == 0)
+            (await SecondHalf(player, half)).Expect(200);
+
+        var (scored, goal) = (HomeGoals(half).Count, HomeGoals(half)[0]);
+        var keeper = await As(player, call => call.Club.Tactic.Arrange.Lineup[0].Id);
+        goal["FinalEvent"]!["LastTouched"] = keeper;
+        goal["Possession"]!["Time"] = 61;
+        half["blocks"]!.AsArray().Add(goal.DeepClone());
+        half["blocks"]!.AsArray().Add(null);
+        half["result"]![0]!["home_team"] = 9;
+        half["Blocks"] = half["blocks"]!.DeepClone();
+        var whole = (await SecondHalf(player, half)).Expect(200)["match"]!;
+
+        var kept = HomeGoals(whole);
+        Assert.Equal((scored, scored), (kept.Count, (int)whole["result"]![0]!["home_team"]!));
+        Assert.Equal((keeper, 61), ((string)kept[0]["Shot"]!["Player"]!, (int)kept[0]["Possession"]!["Time"]!));
+
+        static List<JsonNode> HomeGoals(JsonNode match) =>
+            match
+                .List("blocks")
+                .FindAll(block =>
+                    $"{block["half"]} {block["FinalEvent"]!["EventType"]} {block["FinalEvent"]!["LastTouchedTeam"]}"
+                    == "1 Goal TeamA"
+                );
+    }
+
+    [Fact]
+    public async Task What_cannot_be_played_is_refused()
+    {
+        var (player, stranger) = (await NewGuest(), await NewGuest());
+        var opponent = await Find(player);
+        var half = (await FirstHalf(player, opponent)).Expect(200)["match"]!;
+
+        (await SecondHalf(stranger, half)).ExpectError("Match-Not-Found");
+        (await FirstHalf(player, stranger.Id)).ExpectError("Opponent-Team-Problem");
+        (await FirstHalf(player, opponent, "League")).ExpectError("Match-Mode-Not-Found");
+        await As(stranger, call => call.Charge(call.Club, CurrencyType.Energy, Content.Energy.Max));
+        (await FirstHalf(stranger, opponent)).ExpectError("Not-Enough-Energy");
+        (await SecondHalf(player, half)).Expect(200);
+    }
+
+    static async Task<string> Find(TestPlayer player)
+    {
+        var found = (await player.Get("/api/match/find/", new { match_mode = "Friendly" })).Expect(200);
+        Assert.True(found.List("players").Count >= 11);
+        return (string)found["profile"]!["pk"]!;
+    }
+
+    static Task<Answer> FirstHalf(TestPlayer player, string opponent, string mode = "Friendly") =>
+        player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = mode });
+
+    static Task<Answer> SecondHalf(TestPlayer player, JsonNode match) =>
+        player.Patch(
+            "/api/match/endhalf2/",
+            new
+            {
+                opp_pk = match["away_team"],
+                match_mode = "Friendly",
+                match,
+            }
+        );
+}
