@@ -2,5 +2,9 @@ namespace Zelvan.Game;
 
 public static class GameScene
 {
-    public static Element Build() => new Image().Tinted(Color.Hex("#0A1228"));
+    public static Element Build()
+    {
+        Look.Load();
+        return new Node(new KitSheet(), new ToastLayer());
+    }
 }

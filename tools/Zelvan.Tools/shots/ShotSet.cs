@@ -18,7 +18,7 @@ abstract class ShotSet : IDisposable
     protected Driver Show(Func<Element> scene, TestHost? host = null)
     {
         driver?.Dispose();
-        Art.Register();
+        Look.Load();
         return driver = new(scene, WindowPixels, host: host);
     }
 }
