@@ -59,7 +59,7 @@ sealed class ArtShots : ShotSet
                         cell,
                         spacing: 8,
                         columns: columns,
-                        [.. sprites.Select(sprite => new Image(sprite) { Fit = ImageFit.Contain })]
+                        [.. sprites.Select(sprite => new Image(sprite))]
                     ).Padded(10)
                 )
         );
