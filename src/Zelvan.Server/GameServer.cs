@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -20,6 +21,7 @@ public sealed class GameServer : IAsyncDisposable
     public string Address => app.Urls.First();
 
     internal World World { get; }
+    internal IEndpointRouteBuilder Routes => app;
 
     /// <exception cref="ContentException">A content file is missing or wrong.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
@@ -51,8 +53,14 @@ public sealed class GameServer : IAsyncDisposable
 
     static void MapEndpoints(Api api)
     {
+        var codes = new VerificationCodes(api.World);
         SessionEndpoints.Map(api);
+        PasswordEndpoints.Map(api, codes);
+        LinkEndpoints.Map(api, codes);
+        SocketEndpoint.Map(api);
         ConfigEndpoints.Map(api);
+        CardEndpoints.Map(api);
+        TeamEndpoints.Map(api);
         ProfileEndpoints.Map(api);
         LeagueEndpoints.Map(api);
         FriendlyEndpoints.Map(api);

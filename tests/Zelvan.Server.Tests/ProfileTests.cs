@@ -27,4 +27,51 @@ public class ProfileTests : ServerTest
             slots.Select(slot => slot!["id"]).Concat(arrangement["bench"]!.AsArray()).Select(pk => (string)pk!).Order()
         );
     }
+
+    [Fact]
+    public async Task Others_see_the_team_and_nothing_private()
+    {
+        var (player, other) = (await NewGuest(), await NewGuest());
+        await player.Post("/api/user/phone/", new { phone_number = "09121234567" });
+
+        var answer = await other.Get("/api/profile/getother/", new { user_id = player.Id });
+        Assert.Equal(26, answer.Expect(200)["players"]!.AsArray().Count);
+        Assert.DoesNotMatch("0912|guest|Myket|\"(coin|gem|links|username)\"", answer.Text);
+        (await other.Get("/api/profile/getother/", new { user_id = "-1" })).ExpectError("User-Not-Found");
+    }
+
+    [Fact]
+    public async Task Each_level_that_credit_has_reached_pays_once()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Grant(call.Club, new Bundle { Credit = Content.Levels[2].Credit }));
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => player.Patch("/api/profile/levelup/")));
+        Assert.Equal(4, answers.Count(answer => answer.Text.Contains("Not_Enough_Credit")));
+
+        var profile = (await player.Profile())["profile"]!;
+        Assert.Equal(2, (int)profile["top_lvl"]!);
+        Assert.Equal(
+            Content.Starter.Balances.Gem + Content.Levels.Take(3).Sum(level => level.Earn.Gem),
+            (int)profile["gem"]!
+        );
+    }
+
+    [Fact]
+    public async Task Energy_refills_from_the_first_spending_and_stops_when_full()
+    {
+        var player = await NewGuest();
+        var (max, _, period) = Content.Energy;
+        var start = (int)Clock.Now.ToUnixTimeSeconds();
+        await As(player, call => call.Charge(call.Club, CurrencyType.Energy, 3));
+
+        // Spending in the middle of a period does not restart it.
+        Clock.Now += TimeSpan.FromSeconds(period * 1.5);
+        var line = await As(player, call => call.Charge(call.Club, CurrencyType.Energy, 1));
+        Assert.Equal((max - 3, start + period), (line.CurrentValue, line.IntExtraData));
+
+        Clock.Now += TimeSpan.FromDays(1);
+        var energy = (await player.Profile())["profile"]!["energy_fill"]!;
+        Assert.Equal((max, -1), ((int)energy["count"]!, (int)energy["lastunix"]!));
+    }
 }

@@ -16,7 +16,7 @@ sealed partial class Club
     public required string Name { get; set; }
     public string Coach { get; set; } = "";
     public int Logo { get; set; }
-    public List<int> OwnedLogos { get; init; } = [];
+    public List<int> OwnedLogos { get; set; } = [];
 
     public Wallet Wallet { get; init; } = new();
     public ClubHistory History { get; init; } = new();
@@ -24,7 +24,6 @@ sealed partial class Club
     /// <summary>How many level prizes were taken: the player's level counted from 0.</summary>
     public int TopLevel { get; set; }
     public bool TutorialEnded { get; set; }
-    public string TestGroup { get; set; } = "";
 
     public int LeagueId { get; set; } = NoLeague;
 

@@ -109,5 +109,16 @@ partial class Content
         Require(rows.All(row => row is { Max: > 0, Count: > 0, Len: > 0 }), "max, count and len must be above 0");
     }
 
+    static void CheckRarities(RarityTable table)
+    {
+        for (var rate = CardRules.MinRate; rate <= CardRules.FullRate; rate++)
+            Require(
+                table.Rarity.Count(band => band.Min <= rate && rate < band.Max) == 1,
+                $"rate {rate} must lie in exactly one band"
+            );
+    }
+
+    sealed record RarityTable(List<RarityBand> Rarity);
+
     sealed record EnergyRow(TypeGamePlay Type, int Max, int Count, int Len);
 }

@@ -10,6 +10,10 @@ sealed partial class Content
         Packs = files.Section<Dictionary<string, List<PackVariant>>>("packData", CheckPacks);
         Formations = files.Section<List<Formation>>("formationData", CheckFormations);
         Levels = files.Section<List<Level>>("levelToCredit", CheckLevels);
+        Rarities = files.Section<RarityTable>("playerRarity", CheckRarities).Rarity;
+        LevelUpRules = files.Section<LevelUpRules>("crafting");
+        LevelUpPrices = files.Section<CardPrices>("levelupPlayerPrice", prices => prices.Check());
+        SellPrices = files.Section<CardPrices>("sellPlayerPrice", prices => prices.Check());
         Starter = files.Read<Starter>("clubs/starter.json", CheckStarter);
 
         Leagues = files.Section<LeagueRules>("leagueConfig", rules => rules.Check());
@@ -22,6 +26,7 @@ sealed partial class Content
             .Section<List<EnergyRow>>("energy", CheckEnergy)
             .Last(row => row.Type == TypeGamePlay.Friendly);
         Energy = new(energy.Max, energy.Count, energy.Len);
+        ClientSections.Check(files, this);
         Remote = new RemoteConfig(files);
     }
 
@@ -37,7 +42,10 @@ sealed partial class Content
     public List<TierPrizes> LeaguePrizes { get; }
     public MatchPrizes MatchPrizes { get; }
     public List<RivalPlan> RivalPlans { get; }
-    public List<int> FreeLogos { get; } = [.. Crests.Ids];
+    public List<RarityBand> Rarities { get; }
+    public LevelUpRules LevelUpRules { get; }
+    public CardPrices LevelUpPrices { get; }
+    public CardPrices SellPrices { get; }
 
     /// <summary>How match energy refills.</summary>
     public EnergyRefill Energy { get; }

@@ -29,7 +29,9 @@ sealed class ContentFiles(string folder)
             check?.Invoke(value);
             return value;
         }
-        catch (Exception error) when (error is JsonException or IOException or InvalidDataException)
+        // A null inside a list is the one wrong shape the reader lets through, and the check then trips over it.
+        catch (Exception error)
+            when (error is JsonException or IOException or InvalidDataException or NullReferenceException)
         {
             throw new ContentException(file, error);
         }

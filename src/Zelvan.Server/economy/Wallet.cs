@@ -8,7 +8,7 @@ sealed class Wallet
 
     public Dictionary<CurrencyType, int> Balances { get; init; } = [];
 
-    /// <summary>When the running energy period began.</summary>
+    /// <summary>When the running energy period began. A new wallet has none, and so fills up at its first refill.</summary>
     public int LastRefill { get; set; } = EnergyRefill.Full;
 
     public int this[CurrencyType currency] => Balances.GetValueOrDefault(currency);

@@ -58,7 +58,6 @@ sealed record ProfileView(
                 Ticket = wallet[CurrencyType.Ticket],
                 PlayToken = wallet[CurrencyType.PlayToken],
                 EnergyFill = new(wallet[CurrencyType.Energy], wallet.LastRefill, rule.Period, rule.Max, rule.Amount),
-                ActiveTest = club.TestGroup,
             },
         };
     }
@@ -71,7 +70,6 @@ sealed record ProfileState(int Credit, int TopLvl, int League, bool IsEndTutoria
     public int? TrainingPoint { get; init; }
     public int? Ticket { get; init; }
     public int? PlayToken { get; init; }
-    public string? ActiveTest { get; init; }
     public EnergyView EnergyFill { get; init; } = new(0, EnergyRefill.Full, 0, 0, 0);
 
     // The client needs these three in every profile. Equal steps mean that no daily prize is waiting.

@@ -4,27 +4,39 @@ namespace Zelvan.Server;
 static class Lineups
 {
     const int MaxTitleLength = 64;
+    const int MaxPkLength = 10;
 
     /// <summary>The eleven of a valid tactic, in slot order.</summary>
     public static List<(RatedCard Card, PlayerPost Post)> Eleven(this Club club, Tactic tactic, Content content) =>
         tactic.Arrange.Lineup.ConvertAll(slot => (content.Rate(club.FindCard(slot.Id)!), slot.Post));
 
-    /// <summary>Checks a tactic that came from the client and returns it valid; what cannot be honest is refused.</summary>
+    /// <summary>Checks a tactic that came from the client and returns it ready to play.</summary>
     public static Tactic Accept(this Club club, Tactic tactic, Content content)
     {
+        club.Check(tactic);
+        return club.Repaired(tactic, content);
+    }
+
+    /// <summary>Refuses what no honest client sends. A spare tactic may still name cards that were sold since.</summary>
+    public static void Check(this Club club, Tactic tactic)
+    {
         var (formation, lineup, bench) = tactic.Arrange;
+        var known = club
+            .Cards.Select(card => card.Key)
+            .Concat(club.Tactics.SelectMany(saved => saved.Arrange.Listed()))
+            .ToHashSet();
         Refusal.Unless(
             tactic.Title.Length <= MaxTitleLength
                 && tactic.Strategy.Mentality is >= 0 and <= 100
                 && Enum.IsDefined(tactic.Strategy.PlayStyle)
+                && tactic.Roles().All(pk => pk is not { Length: > MaxPkLength })
                 && club.UnlockedFormations.Contains(formation)
                 && lineup.Count == LineupRules.Size
-                && lineup.All(slot => club.FindCard(slot?.Id) is not null)
+                && lineup.All(slot => slot is not null && known.Contains(slot.Id) && Enum.IsDefined(slot.Post))
                 && lineup.DistinctBy(slot => slot.Id).Count() == lineup.Count
-                && bench.All(pk => club.FindCard(pk) is not null),
+                && bench.All(known.Contains),
             Errors.InvalidData
         );
-        return club.Repaired(tactic, content);
     }
 
     /// <summary>Call after anything that bears on the active tactic: it mends that, the shirt numbers and the rating.</summary>

@@ -13,6 +13,8 @@ sealed record Tactic
     public string? LongFreekick { get; init; }
     public string? LeftCorner { get; init; }
     public string? RightCorner { get; init; }
+
+    public string?[] Roles() => [Captain, Penalty, Freekick, LongFreekick, LeftCorner, RightCorner];
 }
 
 sealed record Arrangement(

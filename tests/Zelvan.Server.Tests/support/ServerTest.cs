@@ -53,6 +53,9 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>Looks at, or sets up, a player's state behind the API's back.</summary>
     internal Task<T> As<T>(TestPlayer player, Func<Call, T> work) => Server.World.Write(long.Parse(player.Id), work);
 
+    /// <summary>The player's whole club as text, for showing that a request changed nothing.</summary>
+    protected Task<string> Stored(TestPlayer player) => As(player, call => Json.Write(call.Club));
+
     sealed class ErrorLog : ILoggerProvider, ILogger
     {
         public ConcurrentQueue<string> Lines { get; } = [];

@@ -1,0 +1,100 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Zelvan.Server;
+
+/// <summary>Setting, changing and recovering a password. Tokens stay valid through all three.</summary>
+sealed class PasswordEndpoints(TimeProvider clock, VerificationCodes codes)
+{
+    readonly AttemptLimit guessesByAccount = new(clock, 10, TimeSpan.FromMinutes(5));
+    readonly AttemptLimit recoveriesByAddress = new(clock, 30, TimeSpan.FromMinutes(5));
+
+    public static void Map(Api api, VerificationCodes codes)
+    {
+        var passwords = new PasswordEndpoints(api.World.Clock, codes);
+        api.MapAsync<RegisterRequest>(HttpMethods.Patch, "/api/user/register/", Register);
+        api.MapAsync<ChangeRequest>(HttpMethods.Patch, "/api/user/password/", passwords.Change);
+        api.MapAsync<ForgetRequest>(HttpMethods.Post, "/api/user/forget/", passwords.Forget).Anonymous();
+        api.MapAsync<ResetRequest>(HttpMethods.Post, "/api/user/resetpassword/", passwords.Reset).Anonymous();
+    }
+
+    static Task<object> Register(Caller caller, RegisterRequest request)
+    {
+        var username = request.Username.Trim();
+        Forms.CheckUsername(username);
+        Forms.CheckNewPassword(request.Password, request.ConfirmPassword);
+        var hash = Passwords.Hash(request.Password);
+        return caller.Write<object>(call =>
+        {
+            // Registering again would replace a password without knowing it.
+            var account = call.Account();
+            Refusal.Unless(account.IsGuest, Errors.InvalidData);
+            Forms.CheckUsernameIsFree(call, username);
+            call.Save(account with { Username = username, PasswordHash = hash });
+            return new NameAnswer(username);
+        });
+    }
+
+    Task<object> Change(Caller caller, ChangeRequest request)
+    {
+        Forms.CheckOldPassword(request.OldPassword);
+        Forms.CheckNewPassword(request.Password, request.ConfirmPassword);
+        guessesByAccount.Take(caller.UserId.ToString());
+        var before = caller.Read(call => call.Account());
+        Refusal.Unless(Passwords.Matches(before, request.OldPassword), Errors.PasswordNotCorrect);
+
+        var hash = Passwords.Hash(request.Password);
+        return caller.Write<object>(call =>
+        {
+            // Another request may have changed it while this one was hashing.
+            var account = call.Account();
+            Refusal.Unless(account.PasswordHash == before.PasswordHash, Errors.PasswordNotCorrect);
+            call.Save(account with { PasswordHash = hash });
+            return new NoData();
+        });
+    }
+
+    async Task<object> Forget(Caller caller, ForgetRequest request)
+    {
+        recoveriesByAddress.Take(caller.Address);
+        var account = caller.Read(call => call.FindByEmail(request.Email.Trim()));
+        Refusal.Unless(account is not null, Errors.EmailNotFound);
+        await codes.Send(account.Id, CodePurpose.ResetPassword, account.Email!);
+        return new { UserId = account.Id.ToString() };
+    }
+
+    async Task<object> Reset(Caller caller, ResetRequest request)
+    {
+        recoveriesByAddress.Take(caller.Address);
+        Forms.CheckNewPassword(request.Password, request.ConfirmPassword);
+        var hash = Passwords.Hash(request.Password);
+        var answer = await caller.Write(call =>
+        {
+            var account = long.TryParse(request.UserId, out var id) ? call.FindAccount(id) : null;
+            Refusal.Unless(account is not null, Errors.NoUserToReset);
+            var verdict = codes.Redeem(call, id, CodePurpose.ResetPassword, request.Code, out var sentTo);
+            if (verdict != CodeVerdict.Right || sentTo != account.Email)
+                return null;
+            call.Save(account with { PasswordHash = hash });
+            return new NameAnswer(account.Username);
+        });
+        return answer ?? throw new Refusal(Errors.BadResetCode);
+    }
+
+    sealed record RegisterRequest(string Username = "", string Password = "", string ConfirmPassword = "");
+
+    sealed record ChangeRequest(string OldPassword = "", string Password = "", string ConfirmPassword = "");
+
+    sealed record ForgetRequest(string Email = "");
+
+    sealed record ResetRequest(string UserId = "", string Code = "", string Password = "", string ConfirmPassword = "");
+
+    sealed record NameAnswer(string Username);
+}
+
+static partial class Errors
+{
+    public const string PasswordNotCorrect = "Password_Not_Correct";
+    public const string EmailNotFound = "email_not_found";
+    public const string NoUserToReset = "user_not_found";
+    public const string BadResetCode = "verification_code_not_valid_or_expired";
+}

@@ -1,0 +1,87 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zelvan.Server;
+
+enum CodePurpose
+{
+    VerifyEmail,
+    ResetPassword,
+}
+
+enum CodeVerdict
+{
+    Right,
+    Wrong,
+    Expired,
+}
+
+/// <summary>Short codes that prove a player reads an address. There is no mail service: they go to outbox.txt.</summary>
+sealed class VerificationCodes(World world)
+{
+    public const string OutboxFile = "outbox.txt";
+    public const int Tries = 5;
+    public static readonly TimeSpan Life = TimeSpan.FromMinutes(15);
+
+    // Each new code brings new tries, so asking for codes is limited too.
+    readonly AttemptLimit sent = new(world.Clock, 5, TimeSpan.FromHours(1));
+    readonly Lock outbox = new();
+
+    /// <summary>Replaces any earlier code of this account and purpose.</summary>
+    public async Task Send(long accountId, CodePurpose purpose, string email)
+    {
+        sent.Take($"{accountId} {purpose}");
+        var code = RandomNumberGenerator.GetString("0123456789", 6);
+        await world.Write(
+            accountId,
+            call =>
+                call.Db.Execute(
+                    "REPLACE INTO verification_codes VALUES (@accountId, @purpose, @email, @hash, @expiresAt, @Tries)",
+                    new
+                    {
+                        accountId,
+                        purpose = purpose.ToString(),
+                        email,
+                        hash = world.Tokens.Fingerprint(code),
+                        expiresAt = (call.Time + Life).ToUnixTimeSeconds(),
+                        Tries,
+                    }
+                )
+        );
+
+        lock (outbox)
+        {
+            using var file = PrivateFiles.Open(Path.Combine(world.DataFolder, OutboxFile), FileMode.Append);
+            file.Write(Encoding.UTF8.GetBytes($"{world.Clock.GetUtcNow():u}\t{email}\t{purpose}\t{code}\n"));
+        }
+    }
+
+    /// <summary>
+    /// Spends a try, or the code itself when it is right. Refuse only after the transaction has ended: a refusal inside
+    /// it would hand the try back.
+    /// </summary>
+    public CodeVerdict Redeem(Call call, long accountId, CodePurpose purpose, string code, out string email)
+    {
+        var row = new
+        {
+            accountId,
+            purpose = purpose.ToString(),
+            call.Now,
+        };
+        (email, var hash) = call.Db.QuerySingleOrDefault<(string, string?)>(
+            """
+            UPDATE verification_codes SET tries_left = tries_left - 1
+            WHERE account_id = @accountId AND purpose = @purpose AND tries_left > 0 AND expires_at > @Now
+            RETURNING email, code_hash
+            """,
+            row
+        );
+        if (hash is null)
+            return CodeVerdict.Expired;
+        if (hash != world.Tokens.Fingerprint(code.Trim()))
+            return CodeVerdict.Wrong;
+
+        call.Db.Execute("DELETE FROM verification_codes WHERE account_id = @accountId AND purpose = @purpose", row);
+        return CodeVerdict.Right;
+    }
+}

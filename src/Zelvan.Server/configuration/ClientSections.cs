@@ -1,0 +1,118 @@
+using System.Text.Json;
+using static Zelvan.Server.ContentFiles;
+
+namespace Zelvan.Server;
+
+/// <summary>Checks the sections that only the client reads, so that a mistake stops the server and not every player's start.</summary>
+static class ClientSections
+{
+    // Features without screens yet: their sections only have to be there, as the right kind of value.
+    static readonly string[] Lists = ["SeasonPrize", "betConfig", "clanLevelData", "gachaOfferData"];
+    static readonly string[] Objects =
+    [
+        "LogoBuy",
+        "SeasonReset",
+        "TutorialController",
+        "WorldGame",
+        "clanData",
+        "clanGameplayData",
+        "clanLeaguePrizeData",
+        "clanMatchPrizeData",
+        "clanSlotMachineData",
+        "coachData",
+        "goalChanceMode",
+        "lotteryData",
+        "predictPowerData",
+    ];
+
+    public static void Check(ContentFiles files, Content content)
+    {
+        foreach (var key in Lists)
+            files.Section<JsonElement>(
+                key,
+                section => Require(section.ValueKind == JsonValueKind.Array, "expected a list")
+            );
+        foreach (var key in Objects)
+            files.Section<JsonElement>(
+                key,
+                section => Require(section.ValueKind == JsonValueKind.Object, "expected an object")
+            );
+
+        files.Section<Dictionary<string, int>>("favoriteClubFactorsData");
+        files.Section<Dictionary<ShopSku, ShopItem>>("shopData", shop => CheckShop(shop, content));
+        files.Section<DailyPrizes>("DailyLogin", daily => CheckDailyPrizes(daily.Prizes, content));
+        files.Section<Strategies>("strategy", CheckStrategies);
+        files.Section<Versions>(
+            "version",
+            versions => Require(versions.Min <= decimal.Parse(GameVersion.Current), "minVersion locks out this version")
+        );
+        files.Section<Dictionary<GameItemType, List<InventoryItem>>>(
+            "gameItemData",
+            items =>
+                Require(
+                    Enum.GetValues<GameItemType>()
+                        .Except(items.Keys)
+                        .All(kind => kind is GameItemType.None or GameItemType.Pack),
+                    "every kind of item needs a list"
+                )
+        );
+    }
+
+    static void CheckShop(Dictionary<ShopSku, ShopItem> shop, Content content)
+    {
+        foreach (var (sku, item) in shop)
+        {
+            Require(
+                item.Cost
+                    is { Currency: not (CurrencyType.None or CurrencyType.Rial), Price: > 0, Discount: >= 0 and < 100 },
+                $"{sku} needs a price in a game currency, and a discount below 100"
+            );
+            content.CheckBundle(item.Earn);
+        }
+    }
+
+    static void CheckDailyPrizes(List<DailyPrize> days, Content content)
+    {
+        Require(
+            days.Select(day => day.Day).SequenceEqual(Enumerable.Range(1, days.Count)),
+            "days must count up from 1"
+        );
+        days.ForEach(day => content.CheckBundle(day.Prize));
+    }
+
+    static void CheckStrategies(Strategies strategies)
+    {
+        Require(
+            Enumerable
+                .Range(0, 101)
+                .All(amount =>
+                    strategies.Mentality.Count(item =>
+                        item.Range is [var from, var to] && from <= amount && amount < to
+                    ) == 1
+                ),
+            "each mentality from 0 to 100 must lie in exactly one range"
+        );
+        Require(
+            strategies
+                .PlayStyle.Select(item => (PlayStyles)item.Id)
+                .Order()
+                .SequenceEqual(Enum.GetValues<PlayStyles>()),
+            "each play style must be listed once"
+        );
+    }
+
+    sealed record ShopItem(Cost Cost, Bundle Earn);
+
+    sealed record DailyPrizes(List<DailyPrize> Prizes);
+
+    sealed record DailyPrize(int Day, Bundle Prize);
+
+    sealed record Versions([property: JsonPropertyName("minVersion")] decimal Min);
+
+    sealed record Strategies(
+        List<StrategyItem> Mentality,
+        [property: JsonPropertyName("playStyle")] List<StrategyItem> PlayStyle
+    );
+
+    sealed record StrategyItem(int Id, string Title, List<int>? Range = null);
+}
