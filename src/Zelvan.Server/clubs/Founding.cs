@@ -8,7 +8,7 @@ static class Founding
     public static Club Found(this Call call, Club club, Func<(PlayerType Type, int Rate)> kindOfCard)
     {
         var starter = call.Content.Starter;
-        club.Logo = call.Random.Pick([.. Crests.Ids]);
+        club.Logo = call.Random.Pick(club.IsComputer ? [.. Crests.Ids] : call.Content.FreeLogos);
         club.OwnedLogos.Add(club.Logo);
         club.History.CreatedAt = DateTimeOffset.FromUnixTimeSeconds(call.Now).UtcDateTime;
         club.UnlockedFormations.AddRange(call.Content.Formations.Where(f => f.Cost is null).Select(f => f.Id));

@@ -46,16 +46,6 @@ static class ClientSections
             "version",
             versions => Require(versions.Min <= decimal.Parse(GameVersion.Current), "minVersion locks out this version")
         );
-        files.Section<Dictionary<GameItemType, List<InventoryItem>>>(
-            "gameItemData",
-            items =>
-                Require(
-                    Enum.GetValues<GameItemType>()
-                        .Except(items.Keys)
-                        .All(kind => kind is GameItemType.None or GameItemType.Pack),
-                    "every kind of item needs a list"
-                )
-        );
     }
 
     static void CheckShop(Dictionary<ShopSku, ShopItem> shop, Content content)

@@ -118,6 +118,17 @@ partial class Content
             );
     }
 
+    static void CheckGameItems(Dictionary<GameItemType, List<GameItem>> items)
+    {
+        foreach (var kind in Enum.GetValues<GameItemType>().Except([GameItemType.None, GameItemType.Pack]))
+            Require(items.ContainsKey(kind), $"there is no list for {kind}");
+        var logos = items[GameItemType.Logo];
+        Require(logos.All(logo => Crests.Ids.Contains(logo.ItemId)), "a logo is not one of the crests");
+        Require(logos.Exists(logo => logo.Cost.Price == 0), "no logo is free");
+    }
+
+    sealed record GameItem(int ItemId, Cost Cost);
+
     sealed record RarityTable(List<RarityBand> Rarity);
 
     sealed record EnergyRow(TypeGamePlay Type, int Max, int Count, int Len);

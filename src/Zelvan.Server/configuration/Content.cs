@@ -22,6 +22,12 @@ sealed partial class Content
         RivalPlans = files.Read<List<RivalPlan>>("clubs/rivals.json", plans => Rivals.Check(plans, Leagues));
         files.Section<PlaybackSettings>("MatchConfig", settings => settings.Check());
 
+        FreeLogos = files
+            .Section<Dictionary<GameItemType, List<GameItem>>>("gameItemData", CheckGameItems)[GameItemType.Logo]
+            .Where(logo => logo.Cost.Price == 0)
+            .Select(logo => logo.ItemId)
+            .ToList();
+
         var energy = files
             .Section<List<EnergyRow>>("energy", CheckEnergy)
             .Last(row => row.Type == TypeGamePlay.Friendly);
@@ -46,6 +52,9 @@ sealed partial class Content
     public LevelUpRules LevelUpRules { get; }
     public CardPrices LevelUpPrices { get; }
     public CardPrices SellPrices { get; }
+
+    /// <summary>The crests a new club may start with.</summary>
+    public List<int> FreeLogos { get; }
 
     /// <summary>How match energy refills.</summary>
     public EnergyRefill Energy { get; }

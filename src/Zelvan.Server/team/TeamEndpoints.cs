@@ -72,7 +72,7 @@ static class TeamEndpoints
         if (request.Logo != UnchangedLogo)
         {
             // The first crest is chosen during the tutorial, for nothing.
-            if (!club.TutorialEnded && Crests.Ids.Contains(request.Logo))
+            if (!club.TutorialEnded && call.Content.FreeLogos.Contains(request.Logo))
                 club.OwnedLogos = [request.Logo];
             Refusal.Unless(club.OwnedLogos.Contains(request.Logo), Errors.InvalidData);
             club.Logo = request.Logo;
