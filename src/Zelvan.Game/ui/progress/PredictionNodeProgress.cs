@@ -1,0 +1,71 @@
+namespace Zelvan.Game;
+
+/// <summary>A step of the prediction game's bar: a stretch of the track, then a numbered stop with its prize above.</summary>
+public sealed class PredictionNodeProgress : NodeProgress
+{
+    [Wired]
+    public Image icon;
+
+    [Wired]
+    public Image line;
+
+    // TODO(rewards): make this an ItemCurrencyReward, here and in the view
+    [Wired]
+    public Element reward;
+
+    [Wired]
+    public Image logo;
+
+    [Wired]
+    public Label txtStep;
+
+    EarnShopClass? earn;
+
+    public override void Active() => colorBack.FillAmount = 1;
+
+    public override void DeActive() => colorBack.FillAmount = 0;
+
+    public void SetLine(bool _isActive, bool _isIconZeroScale = false)
+    {
+        line.SetActive(_isActive);
+        icon.Scaled(_isIconZeroScale ? 0 : 1);
+    }
+
+    public void SetLineColor(Color _color) => line.Color = _color;
+
+    public void SetLogo(Sprite? _targetLogo, int _step)
+    {
+        logo.SetActive(_targetLogo is not null);
+        if (_targetLogo is null)
+            return;
+        logo.Sprite = _targetLogo;
+        txtStep.Text = _step == 0 ? "" : $"{_step}";
+        if (_step == 0)
+            SetPrize(null);
+    }
+
+    public void SetPrize(EarnShopClass? _earn)
+    {
+        bool isNew = _earn is not null && _earn != earn;
+        reward.Node.KillTweens();
+        reward.SetActive(isNew);
+        if (!isNew)
+        {
+            reward.Scaled(0);
+            return;
+        }
+        earn = _earn;
+        reward.Node.TweenScale(1, 0.35f);
+        // TODO(rewards): reward.Init(earn, true)
+    }
+
+    protected override Element Build() =>
+        new Node(
+            Kit.Box(Theme.Well, 7, Kit.Box(defaultColor, 7).Ref(out colorBack)).Height(14),
+            Kit.Box(Theme.Border, 2).Size(4, 36).CenteredAt(Align.Right, y: 18).Ref(out line),
+            new Image(Surfaces.Circle).Tinted(Theme.Band).Size(24).CenteredAt(Align.Right).Ref(out icon),
+            Kit.Picture().Size(36).CenteredAt(Align.Right).Ref(out logo),
+            Kit.Label().Strong(Theme.MutedSize).Centered().CenteredAt(Align.Right, y: -32).Ref(out txtStep),
+            reward = new Node().Size(64).CenteredAt(Align.Right, y: 68).Scaled(0).Hidden()
+        );
+}
