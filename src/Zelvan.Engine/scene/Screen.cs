@@ -7,7 +7,26 @@ public static class Screen
 
     static Vector2 windowPixels = DesignSize;
 
-    public static float PixelsPerUnit => Math.Min(windowPixels.X / DesignSize.X, windowPixels.Y / DesignSize.Y);
+    /// <summary>Makes the scale follow the window's width (0), its height (1) or a blend, even if that crops the design.</summary>
+    public static float? Match
+    {
+        get;
+        set
+        {
+            field = value;
+            FitRoot();
+        }
+    }
+
+    public static float PixelsPerUnit
+    {
+        get
+        {
+            var ratio = windowPixels / DesignSize;
+            return Match is { } match ? ratio.X * MathF.Pow(ratio.Y / ratio.X, match) : Math.Min(ratio.X, ratio.Y);
+        }
+    }
+
     public static Vector2 Size => windowPixels / PixelsPerUnit;
     public static float Width => Size.X;
     public static float Height => Size.Y;

@@ -146,8 +146,8 @@ public sealed class ItemValue : ActiveHandler
             label.Text = text;
             return;
         }
-        if (label.Node.Get<LocalizeStringEventUI>() is not { } binding)
-            label.Bound(out binding);
-        binding.SetLocalizedStringOrText(table, text);
+        if (label.Node.Get<LocalizeStringEventUI>() is null)
+            label.Bound<LocalizeStringEventUI>(out _);
+        label.Node.Get<LocalizeStringEventUI>()!.SetLocalizedStringOrText(table, text);
     }
 }

@@ -1,0 +1,30 @@
+namespace Zelvan.Game;
+
+/// <summary>Makes the button on its node open the floating window with the details of a category.</summary>
+public sealed class DetailsCategoryButton : Component
+{
+    public FloatingItemCategory category;
+
+    /// <summary>Made with <see cref="View.Template"/>.</summary>
+    public Element? popupContentPrefab;
+    public Button? button;
+
+    public List<int> m_helperCollection { get; private set; } = [];
+
+    public void SetHelper(List<int> helperCollection) => m_helperCollection = helperCollection;
+
+    protected override Element Build() => Kit.RoundButton(Glyphs.Info, Theme.Selected, null);
+
+    protected override void Awake() => (button ??= Node.Get<Button>())?.Clicked += Open;
+
+    protected override void OnDestroy() => button?.Clicked -= Open;
+
+    void Open() => FloatingDetailsWindowPanel.Instance?.Show(popupContentPrefab, Fill);
+
+    void Fill(Node content)
+    {
+        // TODO(clan): for HelperRequestClan, give the content's HelperRequestMemberDetailsItem m_helperCollection (SetData) and Initialize it
+        if (category != FloatingItemCategory.HelperRequestClan)
+            content.Get<RankViewDetailsPopupContent>()?.Initialize(category);
+    }
+}

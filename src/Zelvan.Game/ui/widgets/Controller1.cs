@@ -1,0 +1,90 @@
+namespace Zelvan.Game;
+
+/// <summary>A scrolling grid of player cards, of which only the rows in sight exist.</summary>
+public sealed class Controller1 : Component, IRecyclingSource
+{
+    [Wired]
+    public RecyclingList scroller;
+
+    // TODO(cards): make this a CardCellView, with View.Template(() => new CardCellView()) as its default
+    public Element? cellViewPrefab;
+    public float cellWidth = 100;
+    public float cellHeight = 100;
+    public float spacingWidth = 10;
+    public float spacingHeight = 10;
+    public int minCellsPerRow = 4;
+    public int maxCellsPerRow = 8;
+    public int horizontalPadingLeft;
+    public int horizontalPadingRight;
+
+    // TODO(cards): hold a PlayerCardData for each player
+    List<PlayerClass> _data = [];
+    int _numberOfCellsPerRow = 3;
+
+    /// <summary>A jump asked for before the first layout, when the rows were not final yet.</summary>
+    int? wantedEntry;
+
+    public Action<PlayerClass>? _onClick { get; private set; }
+
+    public void Init(IEnumerable<PlayerClass> players, Action<PlayerClass>? onClick)
+    {
+        _ = Node;
+        (_data, _onClick, wantedEntry) = ([.. players], onClick, null);
+        scroller.Reload();
+    }
+
+    // TODO(cards): GetCard(int _index) gives the first CardCharecters of the rows whose player has that entry's pk, else the first card
+
+    /// <summary>Jumps to the row of the first player whose rating is closest to the target.</summary>
+    public void GetClosestRateIndex(int _targetRate)
+    {
+        if (_data.Count == 0)
+            return;
+        wantedEntry = _data.Index().MinBy(entry => Math.Abs(entry.Item.rate - _targetRate)).Index;
+        JumpToDataIndex(wantedEntry.Value / _numberOfCellsPerRow);
+    }
+
+    public void JumpToDataIndex(int _index) => scroller.JumpToCell(_index);
+
+    public int GetNumberOfCells(RecyclingList list) => (_data.Count + _numberOfCellsPerRow - 1) / _numberOfCellsPerRow;
+
+    public float GetCellViewSize(RecyclingList list, int dataIndex) => cellHeight;
+
+    public Element? GetCellView(RecyclingList list, int dataIndex, int cellIndex)
+    {
+        if (cellViewPrefab is null)
+        {
+            AnalyticsHandler.SendError(ErrorSeverity.Info, "CellView prefab is not assigned!");
+            return null;
+        }
+        var row = list.Take(cellViewPrefab);
+        // TODO(cards): row.SetRowData(GetRowData(dataIndex), _onClick)
+        return row;
+    }
+
+    public List<PlayerClass> GetRowData(int row) =>
+        [.. _data.Skip(row * _numberOfCellsPerRow).Take(_numberOfCellsPerRow)];
+
+    protected override Element Build() => new RecyclingList(Axis.Vertical, spacingHeight).WithThumb().Ref(out scroller);
+
+    protected override void OnAttached() => scroller.Source = this;
+
+    protected override void Start()
+    {
+        var list = scroller.Node;
+        float width = list.Width > 0 ? list.Width : list.Parent?.Width ?? 0;
+        int fitting = (int)(
+            (spacingWidth + width - horizontalPadingLeft - horizontalPadingRight) / (spacingWidth + cellWidth)
+        );
+        _numberOfCellsPerRow = fitting < minCellsPerRow ? minCellsPerRow : Math.Min(fitting, maxCellsPerRow);
+        if (_numberOfCellsPerRow < 1)
+        {
+            Log.Warning("Invalid cells per row count, using default value 1");
+            _numberOfCellsPerRow = 1;
+        }
+
+        scroller.Reload();
+        if (wantedEntry is { } entry)
+            JumpToDataIndex(entry / _numberOfCellsPerRow);
+    }
+}
