@@ -68,6 +68,7 @@ static class Program
         var loop = new FrameLoop(window, stage, host);
         loop.Frame();
         Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+        window.SetIcon(Art.WindowIcon);
 
         while (!window.IsClosing && !host.IsQuitRequested && !stopped.IsCompleted)
         {

@@ -37,6 +37,15 @@ public sealed unsafe class Window : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsClosing => Raylib.WindowShouldClose();
 
+    public void SetIcon(Sprite sprite)
+    {
+        using var bitmap = sprite.ToBitmap(128 / sprite.Size.X);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var icon = Raylib.LoadImageFromMemory(".png", png.ToArray());
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
     /// <summary>Shows what was drawn. Unlike Raylib's own end of frame, it neither polls nor spins.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
 

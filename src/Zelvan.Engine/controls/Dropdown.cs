@@ -54,7 +54,10 @@ public abstract class Dropdown : Button
 
         var box = Node.WorldRect;
         float below = box.Bottom - Gap - list.Height;
-        list.AnchoredPosition = new(box.Left, below >= 0 ? below : Math.Min(box.Top + Gap, Screen.Height - list.Height));
+        list.AnchoredPosition = new(
+            box.Left,
+            below >= 0 ? below : Math.Min(box.Top + Gap, Screen.Height - list.Height)
+        );
         base.Click();
     }
 

@@ -12,8 +12,7 @@ public interface IRecyclingSource
 }
 
 /// <summary>A scroll view over any number of cells, of which only those in sight exist.</summary>
-public class RecyclingList(Axis axis = Axis.Vertical, float spacing = 0)
-    : ScrollView(axis, new Node(), fromRight: true)
+public class RecyclingList(Axis axis = Axis.Vertical, float spacing = 0) : ScrollView(axis, new Node(), fromRight: true)
 {
     readonly List<(float Start, float Length)> cells = [];
     readonly Dictionary<int, Element?> shown = [];

@@ -28,7 +28,10 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, ILayoutSource
     public ScrollView(Axis axis, Element content, bool fromRight = false)
     {
         (Axis, this.axis) = (axis, (int)axis);
-        var start = axis == Axis.Vertical ? Align.Top : fromRight ? Align.Right : Align.Left;
+        var start =
+            axis == Axis.Vertical ? Align.Top
+            : fromRight ? Align.Right
+            : Align.Left;
         Content = content.Dock(start).Node;
         Viewport = new Node(Content).Clipped().Named("Viewport");
     }

@@ -88,7 +88,8 @@ partial class Driver
             obstacle =
                 !node.ActiveInHierarchy ? "is hidden"
                 : !Screen.Rect.Contains(point) ? $"is off screen, at {point}"
-                : hit is null || !(hit.IsInside(node) || IsPartOf(node, hit)) ? $"is covered by {hit?.Path ?? "nothing, yet takes no taps"}"
+                : hit is null || !(hit.IsInside(node) || IsPartOf(node, hit))
+                    ? $"is covered by {hit?.Path ?? "nothing, yet takes no taps"}"
                 : Vector2.Distance(before, point) > 1 ? "keeps moving"
                 : "";
             if (obstacle == "")
@@ -96,6 +97,7 @@ partial class Driver
         }
         throw new DriverException($"{node.Path} {obstacle}.");
 
-        static bool IsPartOf(Node part, Node control) => part.IsInside(control) && control.Get<IClickHandler>() is not null;
+        static bool IsPartOf(Node part, Node control) =>
+            part.IsInside(control) && control.Get<IClickHandler>() is not null;
     }
 }

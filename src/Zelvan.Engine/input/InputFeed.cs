@@ -81,7 +81,10 @@ public sealed class InputFeed
                 Pointer.Move(amount);
                 break;
             case Kind.Press:
-                if (Focus is Component holder && Engine.Pointer.HitTest(Pointer.Position)?.IsInside(holder.Node) != true)
+                if (
+                    Focus is Component holder
+                    && Engine.Pointer.HitTest(Pointer.Position)?.IsInside(holder.Node) != true
+                )
                     Focus = null;
                 Pointer.Press();
                 break;

@@ -56,7 +56,8 @@ public static class Placement
             {
                 var node = e.Node;
                 int across = side is Align.Left or Align.Right ? 0 : 1;
-                float? length = thickness ?? ((across == 0 ? node.HasFixedWidth : node.HasFixedHeight) ? node.Size[across] : null);
+                float? length =
+                    thickness ?? ((across == 0 ? node.HasFixedWidth : node.HasFixedHeight) ? node.Size[across] : null);
                 var (min, max) = (Vector2.Zero, Vector2.One);
                 min[across] = max[across] = side.Point()[across];
                 node.Pivot = side.Point();

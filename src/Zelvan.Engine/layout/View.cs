@@ -42,8 +42,7 @@ public static class View
             return element;
         }
 
-        public T Named(string name) =>
-            element.With(e => (e.Node.Name, e.Node.IsNamedAfterComponent) = (name, false));
+        public T Named(string name) => element.With(e => (e.Node.Name, e.Node.IsNamedAfterComponent) = (name, false));
 
         /// <summary>Adds children, on top of those it has.</summary>
         public T Holding(params Element?[] children) => element.With(e => e.Node.Add(children));

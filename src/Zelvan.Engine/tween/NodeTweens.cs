@@ -8,28 +8,64 @@ public static class NodeTweens
             Tweens.To(() => node.Position, value => node.Position = value, end, seconds, node);
 
         public ValueTween<float> TweenWorldX(float end, float seconds) =>
-            Tweens.To(() => node.Position.X, value => node.Position = node.Position with { X = value }, end, seconds, node);
+            Tweens.To(
+                () => node.Position.X,
+                value => node.Position = node.Position with { X = value },
+                end,
+                seconds,
+                node
+            );
 
         public ValueTween<float> TweenWorldY(float end, float seconds) =>
-            Tweens.To(() => node.Position.Y, value => node.Position = node.Position with { Y = value }, end, seconds, node);
+            Tweens.To(
+                () => node.Position.Y,
+                value => node.Position = node.Position with { Y = value },
+                end,
+                seconds,
+                node
+            );
 
         public ValueTween<Vector3> TweenLocalPosition(Vector3 end, float seconds) =>
             Tweens.To(() => node.LocalPosition, value => node.LocalPosition = value, end, seconds, node);
 
         public ValueTween<float> TweenLocalX(float end, float seconds) =>
-            Tweens.To(() => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, end, seconds, node);
+            Tweens.To(
+                () => node.LocalPosition.X,
+                value => node.LocalPosition = node.LocalPosition with { X = value },
+                end,
+                seconds,
+                node
+            );
 
         public ValueTween<float> TweenLocalY(float end, float seconds) =>
-            Tweens.To(() => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, end, seconds, node);
+            Tweens.To(
+                () => node.LocalPosition.Y,
+                value => node.LocalPosition = node.LocalPosition with { Y = value },
+                end,
+                seconds,
+                node
+            );
 
         public ValueTween<Vector2> TweenAnchoredPosition(Vector2 end, float seconds) =>
             Tweens.To(() => node.AnchoredPosition, value => node.AnchoredPosition = value, end, seconds, node);
 
         public ValueTween<float> TweenAnchoredX(float end, float seconds) =>
-            Tweens.To(() => node.AnchoredPosition.X, value => node.AnchoredPosition = node.AnchoredPosition with { X = value }, end, seconds, node);
+            Tweens.To(
+                () => node.AnchoredPosition.X,
+                value => node.AnchoredPosition = node.AnchoredPosition with { X = value },
+                end,
+                seconds,
+                node
+            );
 
         public ValueTween<float> TweenAnchoredY(float end, float seconds) =>
-            Tweens.To(() => node.AnchoredPosition.Y, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value }, end, seconds, node);
+            Tweens.To(
+                () => node.AnchoredPosition.Y,
+                value => node.AnchoredPosition = node.AnchoredPosition with { Y = value },
+                end,
+                seconds,
+                node
+            );
 
         public ValueTween<Vector3> TweenScale(Vector3 end, float seconds) =>
             Tweens.To(() => node.Scale, value => node.Scale = value, end, seconds, node);
@@ -65,7 +101,13 @@ public static class NodeTweens
             Tweens.To(() => node.Grey, value => node.Grey = value, end, seconds, node);
 
         public ValueTween<Vector3> TweenRotationShortest(Vector3 end, float seconds) =>
-            new(node, () => node.Rotation, value => node.Rotation = value, seconds, (start, t) => end - (1 - t) * ShortestTurn(start, end));
+            new(
+                node,
+                () => node.Rotation,
+                value => node.Rotation = value,
+                seconds,
+                (start, t) => end - (1 - t) * ShortestTurn(start, end)
+            );
     }
 
     public static ValueTween<Color> TweenColor(this Graphic graphic, Color end, float seconds) =>

@@ -115,7 +115,10 @@ public abstract class Tween
 
         float played = Math.Max(0, time - Delay);
         bool atEnd = Loops >= 0 && played >= Duration * Loops - 1e-5f;
-        int due = atEnd ? Loops - 1 : Duration > 0 ? (int)(played / Duration) : cycle;
+        int due =
+            atEnd ? Loops - 1
+            : Duration > 0 ? (int)(played / Duration)
+            : cycle;
         while (cycle < due && IsActive)
             NextCycle();
         if (IsActive)

@@ -5,7 +5,9 @@ public class LayoutTests
     [Fact]
     public void ARowReadsFromTheRightSkipsHiddenChildrenAndSharesWhatIsLeft()
     {
-        Node first = new(), grown = new(), last = new();
+        Node first = new(),
+            grown = new(),
+            last = new();
         using var driver = new Driver(() =>
             new Row(10, first.Size(100, 40), new Node().Size(500).Hidden(), grown.Grow(), last.Width(50))
                 .Padded(20)
@@ -19,7 +21,9 @@ public class LayoutTests
     [Fact]
     public void APanelFitsItsContentAndReflowsWithoutUndoingMoves()
     {
-        Node moved = new(), resized = new(), panel = new();
+        Node moved = new(),
+            resized = new(),
+            panel = new();
         using var driver = new Driver(() =>
             panel.Holding(new Column(10, moved.Height(30), resized.Height(60)).Fill(5)).Width(200).At(Align.Center)
         );

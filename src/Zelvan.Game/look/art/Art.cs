@@ -7,6 +7,8 @@ public static partial class Art
 {
     static readonly Dictionary<(string Kind, object? Variant), Sprite> Made = [];
 
+    public static Sprite WindowIcon => Sprites.Get("emoji:soccer-ball");
+
     /// <summary>The one sprite of the calling member for <paramref name="variant"/>.</summary>
     static Sprite Once(
         object? variant,
