@@ -1,9 +1,24 @@
 namespace Zelvan.Game;
 
-/// <summary>What differs from one publisher's build to another's. The defaults are placeholders that lead nowhere.</summary>
+/// <summary>What differs from one publisher's build to another's. The default links are placeholders that lead nowhere.</summary>
 public sealed record GameSettings
 {
     public static GameSettings Current { get; set; } = new();
+
+    public Server Server { get; init; } = Server.Remote;
+
+    /// <summary>The development server. The remote one's address comes from the executable: <see cref="App.ServerAddress"/>.</summary>
+    public string LocalServerAddress { get; init; } = "http://127.0.0.1:5080";
+
+    /// <summary>What <see cref="Server.File"/> answers: an object of path to { "StatusCode", "Body" }.</summary>
+    public string CannedAnswers { get; init; } = "{}";
+
+    /// <summary>Logs every request and shows the debug panels; analytics are off.</summary>
+    public bool Debug { get; init; }
+    public bool Test { get; init; }
+
+    /// <summary>Shows the log console without the rest of debug mode.</summary>
+    public bool ShowsLog { get; init; }
 
     public string PackageId { get; init; } = "example.zelvan";
 

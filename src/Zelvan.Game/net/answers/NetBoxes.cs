@@ -1,0 +1,47 @@
+namespace Zelvan.Game;
+
+/// <summary>The message boxes that the connection itself has cause to show.</summary>
+public static class NetBoxes
+{
+    const string SupportLabel = "Zelvan Support ";
+
+    public static void ShowConnection(Action<bool>? onAnswer) =>
+        UiHandler.Instance.MsgBox.Show(
+            MSGActionType.Info,
+            "TitleConnecteNetwork",
+            "DescriptionConnecteNetwork",
+            onAnswer,
+            true,
+            "OK",
+            "YES",
+            "NO"
+        );
+
+    public static void ShowBanned() =>
+        ShowSupportOrQuit("YouAreBannedTitle", "YouAreBannedDescription", "پیام خودتون و وارد کنید");
+
+    /// <summary>For an account that cannot go on: the player either writes to support or leaves.</summary>
+    public static void ShowSupportOrQuit(string title, string description, string mailBody) =>
+        UiHandler.Instance.MsgBox.Show(
+            MSGActionType.Question,
+            title,
+            description,
+            writes =>
+            {
+                if (writes)
+                    MailSupport(mailBody);
+                else
+                    App.Quit();
+            },
+            false,
+            "OK",
+            "SupportEmailButton",
+            "ExitButton"
+        );
+
+    public static void MailSupport(string body)
+    {
+        string subject = Uri.EscapeDataString(SupportLabel + HalvexBackend.Instance.CurrentUser.UserId);
+        App.OpenLink($"mailto:{MetaHandler.Instance.SupportMail}?subject={subject}&body={Uri.EscapeDataString(body)}");
+    }
+}
