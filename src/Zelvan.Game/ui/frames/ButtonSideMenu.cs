@@ -1,0 +1,34 @@
+namespace Zelvan.Game;
+
+/// <summary>A side tab. It is locked until its page is in the frame.</summary>
+public sealed partial class ButtonSideMenu(NameMenu name, string icon, Alert alert = Alert.None) : Component
+{
+    [Wired]
+    Button button;
+
+    [Wired]
+    OpacityGroup face;
+
+    [Wired]
+    Node padlock;
+
+    [Wired]
+    AlertController badge;
+
+    public NameMenu nameMenu => name;
+
+    public void OnClick()
+    {
+        if (UiHandler.Instance.IsLastMenu(nameMenu))
+            return;
+        badge.Init(Alert.None);
+        UiHandler.Instance.ChangeMenu(nameMenu, _isOnSide: true);
+    }
+
+    public void Unlock()
+    {
+        (button.Interactable, face.Alpha) = (true, 1);
+        padlock.SetActive(false);
+        badge.alert = alert;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Zelvan.Game;
+
+/// <summary>The clan's frame.</summary>
+public sealed class MiniGameMenuController : BaseMenuController
+{
+    public override bool IsMain => false;
+
+    public override void Init(bool _isDefualt = false)
+    {
+        base.Init(_isDefualt);
+        CheckRemotePrize();
+    }
+
+    /// <summary>The channel reports its own failures, and leaving the frame does not close it.</summary>
+    public async Task SetConnectionWebSocket(bool _isConnect)
+    {
+        if (_isConnect && !HalvexWebSocket.Instance.IsConnected)
+            await HalvexWebSocket.Instance.Connect();
+    }
+
+    public override bool CheckRemotePrize()
+    {
+        var clan = ProfileHandler.Instance.ClanManager;
+        if (clan.League?.Matches is not { } matches || clan.CurrentMember?.RemotePrize is not { } prizes)
+            return false;
+        // The prizes of single matches come first.
+        if (clan.League.IsEnd && matches.Exists(match => match.IsCompleted && !match.IsTake))
+            return false;
+
+        while (prizes is [{ IsTake: true }, ..])
+            prizes.RemoveAt(0);
+        // TODO(rewards): open ChampionMenu for prizes[0] when its rank is 3 or better, else ExitLeaguePopup
+        return prizes.Count > 0;
+    }
+
+    protected override void Start() => Init(false);
+
+    protected override Element Build() =>
+        Frame(
+            new MiniGameTopMenu(),
+            new ClanPreviewProfile(),
+            new(NameMenu.ClanShop, "icon:shopping-cart"),
+            new(NameMenu.ChatAndNews, "icon:chat-bubble"),
+            new(NameMenu.Firneds, "icon:three-friends"),
+            new(NameMenu.ClanRankings, "icon:podium"),
+            new(NameMenu.ClanMembers, "icon:checked-shield"),
+            new(NameMenu.ClanGames, "icon:soccer-ball")
+        );
+}

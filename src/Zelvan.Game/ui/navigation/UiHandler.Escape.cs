@@ -1,0 +1,45 @@
+namespace Zelvan.Game;
+
+partial class UiHandler
+{
+    public void ExitGame() =>
+        MsgBox.Show(
+            MSGActionType.Question,
+            "ExitTitle",
+            "ExitDescription",
+            leave =>
+            {
+                if (leave)
+                    App.Quit();
+            }
+        );
+
+    protected override void Update()
+    {
+        if (Keyboard.WentDown(Key.Escape))
+            GoBack();
+    }
+
+    /// <summary>The phone's back button: it acts on whatever is on top.</summary>
+    void GoBack()
+    {
+        if (MsgBox.Node.ActiveSelf)
+            MsgBox.Dismiss();
+        else if (Loading.Node.ActiveSelf)
+            return;
+        else if (blocker.Node.ActiveSelf)
+            blocker.DeActive(isClick: true);
+        else if (TransformParrentPopup.Children.LastOrDefault(child => child.ActiveSelf)?.Get<BasePopup>() is { } popup)
+            Close(popup);
+        else if (currentMenu is null or { IsBaseMenu: true } && IsActiveMenu)
+            ExitGame();
+        else if (IsActiveMenu && CurrentMenuController is { Back.ActiveSelf: true } frame)
+            frame.OnClickBack();
+
+        static void Close(BasePopup popup)
+        {
+            if (!(popup.IsAnim && popup.IsRunAnim))
+                popup.OnEscape?.Invoke();
+        }
+    }
+}

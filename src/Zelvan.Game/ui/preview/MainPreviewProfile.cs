@@ -1,0 +1,67 @@
+namespace Zelvan.Game;
+
+public sealed partial class MainPreviewProfile : BasePreviewProfile
+{
+    [Wired]
+    public ProgresController progresController;
+
+    [Wired]
+    Image logoTeam;
+
+    [Wired]
+    Particles effectVip;
+
+    [Wired]
+    Label txtCoachName;
+
+    [Wired]
+    ClockController clockController;
+
+    static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    // TODO(profile): OnClick loads the player's own profile and opens ProfilePopup with its settings
+    public override void Init()
+    {
+        ShowSeasonClock();
+        try
+        {
+            ShowLogo();
+            txtCoachName.Text = Profile.team.CoachName;
+            ShowProgress();
+        }
+        catch (Exception)
+        {
+            AnalyticsHandler.SendError(
+                ErrorSeverity.Info,
+                $"PreviewProfile Init: Lvl: {Profile.TopLvl}, Credite: {Profile.credit}"
+            );
+        }
+    }
+
+    void ShowSeasonClock()
+    {
+        var season = MetaHandler.Instance.Season;
+        if (season.ToStart)
+            clockController.SetActive(false);
+        else if (season.ToEnd)
+            SpecialHandler.Instance.ToNextFrame(() => clockController.Init(season.TimeEnd, true, true));
+    }
+
+    void ShowLogo()
+    {
+        var logo = DataController.Instance.DSOUI.GetLogoData(Profile.team.logo);
+        (logoTeam.Sprite, effectVip.Color) = (logo.Logo, logo.BackColor);
+        effectVip.SetActive(logo.IsVip);
+    }
+
+    void ShowProgress()
+    {
+        var levels = MetaHandler.Instance.CreditClass;
+        var next = levels.GetCreditInLvl(Profile.TopLvl + 1);
+        var goal = next ?? levels.GetCurrentLvl();
+        progresController.Init(goal.ShowCredit, Profile.ShowCredit);
+        if (next is null && Profile.credit > goal.Credit)
+            progresController.SetValue("حداکثر");
+        progresController.logoEndProgress!.Sprite = levels.GetLogoLvl(goal.Lvl);
+    }
+}
