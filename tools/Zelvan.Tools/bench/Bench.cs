@@ -5,6 +5,10 @@ namespace Zelvan.Tools;
 /// <summary>A group of figures. A subclass called <c>FrameBench</c> is found by itself and runs as <c>./dev bench frame</c>.</summary>
 abstract class Bench
 {
+    /// <summary>The executable that players run.</summary>
+    public static string BuiltGame =>
+        Environment.GetEnvironmentVariable("ZELVAN_GAME") ?? throw new UsageException("Run this through ./dev bench.");
+
     public static int RunAll(string[] groups)
     {
         foreach (var type in Discovery.Choose([.. Discovery.Subclasses<Bench>()], groups, type => [GroupOf(type)]))

@@ -10,14 +10,11 @@ sealed class StartBench : Bench
 
     static double TimeStart()
     {
-        string executable =
-            Environment.GetEnvironmentVariable("ZELVAN_GAME")
-            ?? throw new UsageException("Run this through ./dev bench.");
         var data = Directory.CreateTempSubdirectory("zelvan-");
         string log = Path.Combine(data.FullName, "game.log");
 
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(executable, ["--data", data.FullName]);
+        using var game = Process.Start(BuiltGame, ["--data", data.FullName]);
         try
         {
             while (!File.Exists(log) || !File.ReadAllText(log).Contains("First frame"))

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+
+namespace Zelvan.Tools;
+
+/// <summary>The server in a process of its own: how soon it is ready, a hundred players at once, and a kill under that load.</summary>
+sealed class ServerBench : Bench
+{
+    const int PlayerCount = 100;
+
+    // Each player finishes a match in under a second.
+    static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(250);
+
+    protected override void Run()
+    {
+        var data = Directory.CreateTempSubdirectory("zelvan-");
+        try
+        {
+            Report(
+                "ready",
+                Median(Enumerable.Range(0, 5).Select(i => TimeStart(Path.Combine(data.FullName, $"{i}")))),
+                "ms"
+            );
+            MeasureLoad(data.FullName).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>From starting the process on an empty folder to the first answer that the game asks for.</summary>
+    static double TimeStart(string folder)
+    {
+        ServerProcess? server = null;
+        try
+        {
+            return Milliseconds(() =>
+            {
+                server = new ServerProcess(folder);
+                new LoadPlayer { Http = server.Http }
+                    .SignUp()
+                    .GetAwaiter()
+                    .GetResult();
+            });
+        }
+        finally
+        {
+            server?.Dispose();
+        }
+    }
+
+    async Task MeasureLoad(string folder)
+    {
+        using var server = new ServerProcess(folder);
+        var players = Enumerable.Range(0, PlayerCount).Select(_ => new LoadPlayer { Http = server.Http }).ToList();
+        await Task.WhenAll(players.Select(player => player.SignUp()));
+
+        await Measure("league", players, Pace, seconds: 30, (player, stop) => player.PlayLeagues(stop));
+        await Measure("empty", players, Pace, seconds: 10, (player, stop) => player.CallNothing(stop));
+        await Measure(
+            "league_no_pause",
+            players,
+            TimeSpan.Zero,
+            seconds: 5,
+            (player, stop) => player.PlayLeagues(stop)
+        );
+
+        // Still without pauses, so that the kill lands among writes.
+        using var killed = new CancellationTokenSource();
+        var playing = Task.WhenAll(players.Select(player => player.PlayLeagues(killed.Token)));
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        server.Kill();
+        killed.Cancel();
+        await playing;
+
+        using var restarted = new ServerProcess(folder);
+        players.ForEach(player => player.Http = restarted.Http);
+        var losses = await Task.WhenAll(players.Select(player => player.LostAnything()));
+        Report("lost_after_kill", losses.Count(lost => lost), "players");
+    }
+
+    async Task Measure(
+        string name,
+        List<LoadPlayer> players,
+        TimeSpan pause,
+        int seconds,
+        Func<LoadPlayer, CancellationToken, Task> play
+    )
+    {
+        foreach (var player in players)
+        {
+            (player.Pause, player.Errors) = (pause, 0);
+            player.Latencies.Clear();
+        }
+        var clock = Stopwatch.StartNew();
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
+        await Task.WhenAll(players.Select(player => Task.Run(() => play(player, stop.Token))));
+
+        var latencies = players.SelectMany(player => player.Latencies).Order().ToList();
+        Report($"{name}_calls", latencies.Count / clock.Elapsed.TotalSeconds, "a_second");
+        Report($"{name}_p50", Median(latencies), "ms");
+        Report($"{name}_p99", latencies[latencies.Count * 99 / 100], "ms");
+        Report($"{name}_errors", players.Sum(player => player.Errors), "calls");
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Zelvan.Tools;
+
+/// <summary>The built game, serving on a free port. It is never asked to stop: it is killed.</summary>
+sealed class ServerProcess : IDisposable
+{
+    readonly Process process;
+
+    public ServerProcess(string dataFolder)
+    {
+        string[] arguments = ["--serve", "--urls", "http://127.0.0.1:0", "--data", dataFolder];
+        process = Process.Start(new ProcessStartInfo(Bench.BuiltGame, arguments) { RedirectStandardOutput = true })!;
+        var address = Regex.Match(process.StandardOutput.ReadLine() ?? "", @"http://\S+");
+        if (!address.Success)
+        {
+            Dispose();
+            throw new InvalidOperationException("The server did not start.");
+        }
+        Http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(address.Value) };
+
+        // Whatever it logs from here on is shown, and must not fill the pipe.
+        _ = process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
+    }
+
+    public HttpClient Http { get; }
+
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+        Http?.Dispose();
+    }
+}
