@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Zelvan.Game;
 
 /// <summary>Records to and from the text that travels, and that text made fit for a log.</summary>
-static partial class Wire
+static class Wire
 {
     const string Hidden = "***";
 
@@ -14,11 +14,10 @@ static partial class Wire
     };
 
     // Matched in the raw text, so that a body which is cut short or is not JSON at all is covered too.
-    [GeneratedRegex(
+    static readonly Regex SecretMember = new(
         """(?<name>"(?:(?:old_|confirm_)?password|access|refresh)"\s*:\s*)"(?<value>(?:\\.?|[^"\\])*)"?""",
         RegexOptions.IgnoreCase
-    )]
-    private static partial Regex SecretMember { get; }
+    );
 
     public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, ExtensionMethods.SafeSettings);
 

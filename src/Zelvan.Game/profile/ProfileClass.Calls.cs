@@ -22,7 +22,7 @@ partial class ProfileClass
             isLoading,
             response =>
             {
-                if (response is { StatusCode: 200, SerializedBody: { } answer })
+                if (response is { StatusCode: StatusCode.HTTP_200_OK, SerializedBody: { } answer })
                     callback(ForDisplay(id, answer));
                 else if (isShowMessage)
                     ShowFailure(response);
@@ -54,7 +54,7 @@ partial class ProfileClass
             "/api/profile/levelup/",
             response =>
             {
-                if (response is not { StatusCode: 200, SerializedBody: { } answer })
+                if (response is not { StatusCode: StatusCode.HTTP_200_OK, SerializedBody: { } answer })
                 {
                     ShowFailure(response);
                     callback(false);
@@ -80,14 +80,14 @@ partial class ProfileClass
             new(),
             response =>
             {
-                if (response.StatusCode is 200 or 201)
+                if (response.StatusCode is StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created)
                 {
                     isEndTutorial = true;
                     // TODO(startup): report "0:Response OK" for the tutorial's current step
                     callback?.Invoke(response.SerializedBody?.spirit ?? []);
                 }
                 else if (
-                    response.StatusCode != 400
+                    response.StatusCode != StatusCode.HTTP_400_BadRequest
                     || !MsgHandler.Instance.ShowError(response.ErrorResponse, Retry, true)
                 )
                     response.OnShowFailedConnection(Retry);
@@ -106,12 +106,15 @@ partial class ProfileClass
             request,
             response =>
             {
-                if (response is { StatusCode: 200 or 201, SerializedBody: { } answer })
+                if (
+                    response is
+                    { StatusCode: StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created, SerializedBody: { } answer }
+                )
                 {
                     StartSeasonWith(keptPks, answer.earn);
                     callback();
                 }
-                else if (response.StatusCode == 400)
+                else if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
                     MsgHandler.Instance.ShowError(response.ErrorResponse, null, true);
                 else
                     Ui.MsgBox.Show();
@@ -141,7 +144,7 @@ partial class ProfileClass
 
     static void ShowFailure(HttpResponse response)
     {
-        if (response.StatusCode == 400 && response.ErrorResponse.SerializedBody?.error == "Not_Enough_Credit")
+        if (response.StatusCode == StatusCode.HTTP_400_BadRequest && response.ErrorCode() == "Not_Enough_Credit")
             MsgHandler.Instance.ShowNotEnoughCredit();
         else
             Ui.MsgBox.Show();

@@ -22,7 +22,7 @@ public sealed partial class ProfileHandler : Component
             withLoading,
             response =>
             {
-                if (response is { StatusCode: 200, SerializedBody: { } answer })
+                if (response is { StatusCode: StatusCode.HTTP_200_OK, SerializedBody: { } answer })
                 {
                     if (DEBUG)
                         DataProfile = response.Body;
@@ -32,7 +32,7 @@ public sealed partial class ProfileHandler : Component
                 {
                     response.OnShowFailedConnection(_ => GetProfile(callback, true));
                     // Callers go by the status, and would take an unreadable 200 for a loaded profile.
-                    if (response.StatusCode == 200)
+                    if (response.StatusCode == StatusCode.HTTP_200_OK)
                         return;
                 }
                 callback?.Invoke(response);

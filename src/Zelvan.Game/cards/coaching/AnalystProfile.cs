@@ -40,7 +40,7 @@ public sealed class AnalystProfile(AnalystResponse? response = null)
             new() { matchid = matchId },
             answer =>
             {
-                if (!CoachAnswers.Accept(answer, 200, 201))
+                if (!CoachAnswers.Accept(answer, StatusCode.HTTP_200_OK, StatusCode.HTTP_201_Created))
                     return;
                 (MatchId, Unix) = (answer.SerializedBody.matchid, answer.SerializedBody.unix);
                 ProfileHandler.Instance.Profile.quest.Update(answer.SerializedBody.quest);
@@ -53,10 +53,10 @@ public sealed class AnalystProfile(AnalystResponse? response = null)
     public void FinishAnalys(Action<HttpResponse<CreatePurchaseResponse>>? callback) =>
         HalvexBackend.Instance.Post<NullRequest, CreatePurchaseResponse>(
             "/api/profile/finishanalys/",
-            null,
+            new(),
             answer =>
             {
-                if (!CoachAnswers.Accept(answer, 200, 201))
+                if (!CoachAnswers.Accept(answer, StatusCode.HTTP_200_OK, StatusCode.HTTP_201_Created))
                     return;
                 Unix = 0;
                 callback?.Invoke(answer);

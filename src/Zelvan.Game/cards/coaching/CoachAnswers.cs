@@ -3,11 +3,11 @@ namespace Zelvan.Game;
 static class CoachAnswers
 {
     /// <summary>True for one of the call's success statuses; for any other, the player is shown what went wrong.</summary>
-    public static bool Accept(HttpResponse response, params int[] success)
+    public static bool Accept(HttpResponse response, params StatusCode[] success)
     {
         if (success.Contains(response.StatusCode))
             return true;
-        if (response.StatusCode == 400)
+        if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
             MsgHandler.Instance.ShowError(response.ErrorCode(), null, true);
         else
             BasicMsgBox.Instance.Show();

@@ -67,7 +67,7 @@ public sealed class CoachClass
             new(Id, pk, slot, type),
             response =>
             {
-                if (!CoachAnswers.Accept(response, 200))
+                if (!CoachAnswers.Accept(response, StatusCode.HTTP_200_OK))
                     return;
                 // Refilled in place, because copies of this coach share the list.
                 Tasks.Clear();

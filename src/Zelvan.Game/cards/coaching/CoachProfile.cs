@@ -51,7 +51,7 @@ public sealed class CoachProfile(IEnumerable<CoachClass>? coaches = null)
             new() { coach_id = coachId },
             response =>
             {
-                if (!CoachAnswers.Accept(response, 201))
+                if (!CoachAnswers.Accept(response, StatusCode.HTTP_201_Created))
                     return;
                 var coach = new CoachClass(response.SerializedBody.coach);
                 Add(coach);
@@ -75,7 +75,7 @@ public sealed class CoachProfile(IEnumerable<CoachClass>? coaches = null)
             new() { id = id },
             response =>
             {
-                if (!CoachAnswers.Accept(response, 200))
+                if (!CoachAnswers.Accept(response, StatusCode.HTTP_200_OK))
                     return;
                 SetActiveCoach(id);
                 callback?.Invoke(response);

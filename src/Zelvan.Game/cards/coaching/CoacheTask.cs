@@ -23,7 +23,7 @@ public sealed class CoacheTask
             new(coach.Id, pk, slut, type),
             response =>
             {
-                if (!CoachAnswers.Accept(response, 200))
+                if (!CoachAnswers.Accept(response, StatusCode.HTTP_200_OK))
                     return;
                 coach.RemoveTask(slut);
                 callback?.Invoke(response);

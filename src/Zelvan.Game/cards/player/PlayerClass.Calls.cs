@@ -16,7 +16,7 @@ partial class PlayerClass
             request,
             response =>
             {
-                if (response.StatusCode == 200)
+                if (response.StatusCode == StatusCode.HTTP_200_OK)
                     ProfileHandler.Instance.Profile.userMetaData.SetFavoriteTag(response.SerializedBody.favorites);
                 callback(response);
             }

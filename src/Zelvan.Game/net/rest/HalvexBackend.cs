@@ -16,7 +16,7 @@ public sealed partial class HalvexBackend : Component
     /// <summary>Shows the log console even outside debug mode.</summary>
     public bool IsLog { get; set; } = GameSettings.Current.ShowsLog;
 
-    public Server Server { get; init; } = GameSettings.Current.Server;
+    public Server Server { get; set; } = GameSettings.Current.Server;
     public Task<string> LocalServerAddress { get; init; } = ServerAddresses.Local;
     public Task<string> RemoteServerAddress { get; init; } = ServerAddresses.Remote;
     public Task<string> ServerAddress => Server == Server.Local ? LocalServerAddress : RemoteServerAddress;

@@ -43,13 +43,13 @@ public class GameItemMetaClass
             [new() { type = $"{Type}", item_id = Item_id }],
             response =>
             {
-                if (response.StatusCode == 400)
+                if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
                 {
                     MsgHandler.Instance.ShowError(response.ErrorResponse, null, true);
                     return;
                 }
                 callback(response);
-                if (response.StatusCode is not (200 or 201))
+                if (response.StatusCode is not (StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created))
                     UiHandler.Instance.MsgBox.Show();
             }
         );

@@ -47,7 +47,7 @@ public class GameItemUserClass
             request,
             response =>
             {
-                if (response is { StatusCode: 200, SerializedBody: { } answer })
+                if (response is { StatusCode: StatusCode.HTTP_200_OK, SerializedBody: { } answer })
                 {
                     foreach (var item in answer.items)
                         if (item.type == GameItemType.Logo && int.TryParse(item.item_id, out var logo))

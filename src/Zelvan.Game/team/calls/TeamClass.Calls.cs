@@ -37,13 +37,16 @@ partial class TeamClass
 
         void OnAnswer(HttpResponse<SetStrategyResponse> response)
         {
-            if (response.StatusCode == 200)
+            if (response.StatusCode == StatusCode.HTTP_200_OK)
             {
                 ProfileHandler.Instance.Profile.userMetaData.SetFavoriteTag(response.SerializedBody.favorites);
                 callback?.Invoke(response);
                 UpdateAlert();
             }
-            else if (response.StatusCode != 400 || !MsgHandler.Instance.ShowError(response.ErrorCode(), Resend, true))
+            else if (
+                response.StatusCode != StatusCode.HTTP_400_BadRequest
+                || !MsgHandler.Instance.ShowError(response.ErrorCode(), Resend, true)
+            )
                 BasicMsgBox.Instance.Show(
                     MSGActionType.Info,
                     "TitleConnecteNetwork",
@@ -102,9 +105,9 @@ partial class TeamClass
             item,
             response =>
             {
-                if (response.StatusCode is 200 or 201)
+                if (response.StatusCode is StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created)
                     ProfileHandler.Instance.Profile.gameItem.InventoryCollection.Add(new(item));
-                else if (response.StatusCode == 400)
+                else if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
                     MsgHandler.Instance.ShowError(response.ErrorCode(), null, true);
                 else if (attempts > 1)
                     SendLogo(item, attempts - 1);

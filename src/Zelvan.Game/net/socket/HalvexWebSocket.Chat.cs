@@ -1,0 +1,63 @@
+namespace Zelvan.Game;
+
+// Who is online, and the clan chat.
+partial class HalvexWebSocket
+{
+    /// <summary>The setting that holds the last chat message the player has seen.</summary>
+    public const string LastMessageKey = "LastMessagePK";
+
+    public static int lastMessagePK => Prefs.GetInt(LastMessageKey);
+
+    /// <summary>User ids.</summary>
+    public HashSet<string> OnlineUserCollection { get; } = [];
+
+    /// <summary>Null until the first history has arrived.</summary>
+    public List<Chat>? chatHistory { get; set; }
+
+    public bool IsMemberOnline(string? userId) => userId is not null && OnlineUserCollection.Contains(userId);
+
+    public int GetNewMessageCount() => chatHistory?.Count(chat => chat.Pk > lastMessagePK) ?? 0;
+
+    /// <summary>The answer comes as a push.</summary>
+    public void GetChatHistory() => SendMessage(SocketMessageType.ChatHistory).Forget();
+
+    public void SendChatMessage(ChatMessageRequest request) =>
+        SendMessage(SocketMessageType.ChatMessage, request).Forget();
+
+    void HandleOnlineList(SocketMessage message)
+    {
+        if (message.GetData<List<string>>() is not { } userIds)
+            return;
+        OnlineUserCollection.Clear();
+        OnlineUserCollection.UnionWith(userIds.Where(id => !string.IsNullOrEmpty(id)));
+    }
+
+    void HandleJoinOnline(SocketMessage message)
+    {
+        if (message.GetData<string>() is { Length: > 0 } userId)
+            OnlineUserCollection.Add(userId);
+    }
+
+    void HandleLeaveOnline(SocketMessage message)
+    {
+        if (message.GetData<string>() is { } userId)
+            OnlineUserCollection.Remove(userId);
+    }
+
+    void HandlerChat(SocketMessage message)
+    {
+        if (message.Type == SocketMessageType.ChatHistory)
+            chatHistory = message.GetData<List<Chat>>();
+        else if (chatHistory is not null && message.GetData<Chat>() is { } chat)
+        {
+            int known = chatHistory.FindIndex(other => other.Pk == chat.Pk);
+            if (known >= 0)
+                chatHistory[known] = chat;
+            else
+                chatHistory.Add(chat);
+            if (chat.Sender == HalvexBackend.Instance.CurrentUser.UserId)
+                return;
+        }
+        UpdateAlerts(AlertType.MiniGameClanNewMessage);
+    }
+}

@@ -1,0 +1,192 @@
+namespace Zelvan.Game;
+
+/// <summary>What the server tells a clan member on connecting.</summary>
+public sealed record ConnectionContext([property: JsonProperty("clan")] Clan? Clan);
+
+// The pushes that keep the clan state in step. Being registered first, these handlers run before any screen's.
+partial class HalvexWebSocket
+{
+    const int EnergyHelpId = 1;
+
+    /// <summary>Seconds between the attempts to fetch a changed roster.</summary>
+    static readonly float[] RefetchWaits = [1, 2, 4, 8];
+
+    public ConnectionContext? ConnectionContext { get; set; }
+
+    static ClanManager Clans => ProfileHandler.Instance.ClanManager;
+
+    public static void SaveClan()
+    {
+        Prefs.SetString(DataController.KEY_CLAN_PLAYERP_REFS, JsonConvert.SerializeObject(Clans.Clan));
+        Prefs.Save();
+    }
+
+    /// <summary>The clan as last saved; the current one when there is no readable copy.</summary>
+    public static Clan GetLastClan()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Clan>(Prefs.GetString(DataController.KEY_CLAN_PLAYERP_REFS))
+                ?? Clans.Clan;
+        }
+        catch (JsonException)
+        {
+            return Clans.Clan;
+        }
+    }
+
+    public static void UpdateAlerts(params AlertType[] alertTypeCollection) =>
+        AlertSystem.EvaluateAsync(alertTypeCollection).Forget();
+
+    public async Task FetchMyClan(int ClanPK)
+    {
+        Clans.Clan.Pk = ClanPK;
+        await Clans.Clan.Fetch(true, Lifetime);
+        Ui.Refresher(false);
+    }
+
+    [Obsolete("A spin needs its reply: use SendRequestAsync.")]
+    public void PlaySpin(ClanPlayMatchRequest request) => SendMessage(SocketMessageType.Spin, request).Forget();
+
+    void RegisterClanHandlers()
+    {
+        RegisterAction(SocketMessageType.OnlineList, HandleOnlineList);
+        RegisterAction(SocketMessageType.OnlineJoin, HandleJoinOnline);
+        RegisterAction(SocketMessageType.OnlineLeave, HandleLeaveOnline);
+        RegisterAction(SocketMessageType.ChatHistory, HandlerChat);
+        RegisterAction(SocketMessageType.ChatMessage, HandlerChat);
+        RegisterAction(SocketMessageType.News, AlertNewNews);
+        RegisterAction(SocketMessageType.Kick, HandlerKick);
+        RegisterAction(SocketMessageType.EndMatch, HandlerMatch);
+        RegisterAction(SocketMessageType.Captain, HandleCaptain);
+        RegisterAction(SocketMessageType.ConnectionContext, message => HandleConnectionContext(new(message)));
+        RegisterAction(SocketMessageType.Request, message => HandleRequestClan(new(message)));
+        RegisterAction(SocketMessageType.UpdateMember, _ => HandlerUpdateMember().Forget());
+        RegisterAction(SocketMessageType.DonateEnergy, HandlerDonateEnergy);
+    }
+
+    static void AlertNewNews(SocketMessage message)
+    {
+        if (
+            message.GetData<NodeNews>() is not { Type: not ClanNewsType.None } news
+            || Clans.CurrentMember is not { } me
+        )
+            return;
+        me.NewsResponse.Add(news);
+        if (news is { Type: ClanNewsType.PenaltyGoal or ClanNewsType.PenaltySave, Cost: { } cost })
+        {
+            if (news.Type == ClanNewsType.PenaltyGoal)
+                me.Calory -= cost.Calory;
+            else
+                me.Gloves -= cost.Gloves;
+            Clans.OnChangeItem?.Invoke();
+        }
+        UpdateAlerts(AlertType.MiniGameClanNewNews);
+    }
+
+    static void HandleRequestClan(SocketMessage<RequestJoinClan> message)
+    {
+        if (message.Data is not { } request)
+            return;
+        var myRequests = ProfileHandler.Instance.Profile.requestCollection;
+        var me = Clans.CurrentMember;
+        if (request.Status is RequestStatus.Rejected or RequestStatus.Canceled)
+        {
+            myRequests.Find(IsSame)?.Status = request.Status;
+            Clans.Clan.Requests?.Find(IsSame)?.Status = request.Status;
+            UpdateAlerts(AlertType.MiniGameClanHasRequest);
+        }
+        else if (me is not null && request.Sender?.Pk == me.Pk)
+            MergeInto(myRequests);
+        else if (request.Clan is { } clan && Clans.IsMyClan(clan.Pk) && ClanModelHelper.IsCaptain(me))
+        {
+            MergeInto(Clans.Clan.Requests ??= []);
+            UpdateAlerts(AlertType.MiniGameClanHasRequest);
+        }
+
+        bool IsSame(RequestJoinClan other) => other.Pk == request.Pk;
+
+        void MergeInto(List<RequestJoinClan> requests)
+        {
+            if (requests.Find(IsSame) is { } known)
+                known.Clone(request);
+            else
+                requests.Add(request);
+        }
+    }
+
+    static void HandlerKick(SocketMessage message)
+    {
+        if (!IsInClanFrame)
+        {
+            UpdateAlerts(AlertType.MiniGameClanHaveNotClan);
+            return;
+        }
+        Ui.DeActivePopups();
+        // TODO(clan): GoPopup<MessageKickedMemberPopup>, Init it with Clans.Clan and SetEndAction(AcknowledgeKick)
+    }
+
+    /// <summary>Takes the player out of the clan's screens and forgets the clan.</summary>
+    internal static void AcknowledgeKick()
+    {
+        while (Ui.currentMenu is not { IsMainMenu: true } && Ui.OnBackMenu()) { }
+        Clans.Clan.Pk = -1;
+        Prefs.Delete(DataController.KEY_CLAN_PLAYERP_REFS);
+        Prefs.Save();
+        UpdateAlerts(AlertType.MiniGameClanHaveNotClan);
+    }
+
+    static void HandlerMatch(SocketMessage message)
+    {
+        if (message.GetData<MatchInLeague>() is not { } ended)
+            return;
+        if (Clans.League?.Matches?.Find(other => other.Pk == ended.Pk) is not { } match)
+            return;
+        (match.HomeGoals, match.AwayGoals) = (ended.HomeGoals, ended.AwayGoals);
+        Clans.CurrentMember?.UncompletedMatches.Add(match.Pk);
+        // TODO(clanleague): when SlotMachineManager is the current menu, Ui.OnBackMenu() instead of refreshing
+        Ui.Refresher(false);
+    }
+
+    static void HandleCaptain(SocketMessage message)
+    {
+        if (Clans.CurrentMember is not { } me)
+            return;
+        me.Role = RoleClan.Captain;
+        // TODO(clanleague): stop here when SlotMachineManager is the current menu
+        Ui.Refresher(false);
+        // TODO(clan): GoPopup<CaptainPopup> and Init it with Clans.Clan
+    }
+
+    void HandleConnectionContext(SocketMessage<ConnectionContext> message)
+    {
+        ConnectionContext = message.Data;
+        if (ConnectionContext?.Clan is not { } clan)
+            return;
+        Clans.Clan.Clone(clan);
+        UpdateAlerts(AlertType.MiniGameClanHasRequest);
+        Ui.Refresher(false);
+        Ui.CurrentMenuController?.TopMenu?.Init();
+    }
+
+    /// <summary>The player asked for nothing, so a failure shows no box.</summary>
+    async Task HandlerUpdateMember()
+    {
+        for (int failures = 0; IsConnected; failures++)
+        {
+            var response = await Clans.Clan.Fetch(false, Lifetime);
+            if (response.IsOk() || failures == RefetchWaits.Length)
+                return;
+            await Wait.Seconds(RefetchWaits[failures], Lifetime);
+        }
+    }
+
+    void HandlerDonateEnergy(SocketMessage message)
+    {
+        if (!IsConnected || message.GetData<EnergyFill>() is not { } donated)
+            return;
+        // TODO(rewards): play RewardType.EnergyClan for ClanMetaData.GetHelpRequestData(EnergyHelpId).earn.GetAmount(), and do the rest when it completes
+        if (Clans.CurrentMember?.Energy is { } energy)
+            (energy.lastunix, energy.count) = (donated.lastunix, donated.count);
+    }
+}
