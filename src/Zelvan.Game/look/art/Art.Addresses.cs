@@ -139,6 +139,8 @@ partial class Art
             return Once(key, new(64), g => CardPainter.Exchange(g, rarity));
         if (Member<PackType>(After("Quest-Buy")?.TrimEnd('1', '2')) is { } pack)
             return Once(key, new(64), g => g.Put(Pack(pack), 32, 32, 43, turn: 8));
+        if (Member<ButtonThemeType>(After("Btn_")) is { } button)
+            return Surfaces.Shaded(new ButtonTheme(button).Tone, Theme.ControlRadius);
         if (After("header") is { } sku && Member<ShopSku>(sku) is not null)
             return Banner(
                 Member<PackType>(sku) ?? Member<PackType>(Regex.Replace(sku, @"Shop|Pack|\d", "")) ?? PackType.Champion

@@ -1,0 +1,62 @@
+namespace Zelvan.Game;
+
+partial class ClanManager
+{
+    public int TotalWeeks => ClanRules.Weeks(League.Clans.Count);
+
+    IEnumerable<Member> LeagueMembers => League.Clans.SelectMany(clan => clan.Members);
+
+    public Task<HttpResponse<League>> GetLeague(bool isLoading) => League.Fetch(isLoading);
+
+    public Clan? GetClan(int pk)
+    {
+        var found = IsMyClan(pk) ? Clan : League.Clans.Find(clan => clan.Pk == pk);
+        // Until the league is loaded, not knowing a clan is no fault.
+        if (found is null && League.Clans.Count > 0)
+            Log.Error($"Con't {nameof(GetClan)} With {nameof(pk)}:{pk}");
+        return found;
+    }
+
+    public Member? GetMemberClan(int pk) =>
+        IsMyMember(pk) ? CurrentMember : LeagueMembers.FirstOrDefault(member => member.Pk == pk);
+
+    public Member? GetMemberClan(string? userId) =>
+        IsMyMember(userId)
+            ? CurrentMember
+            : LeagueMembers.FirstOrDefault(member => !member.IsBot && member.UserId == userId);
+
+    /// <summary>By the pk of the table row, not of the clan.</summary>
+    public ClanInLeague? GetClanInLeague(int pk) => League.ClansInLeague.Find(row => row.Pk == pk);
+
+    /// <summary>Gives the known copy of a clan its new name and logo; true when either changed.</summary>
+    public bool CheckUpdateVisual(Clan clan)
+    {
+        if (GetClan(clan.Pk) is not { } known)
+            return false;
+        var before = (known.Name, known.Visual?.Logo);
+        known.Name = clan.Name;
+        if (clan.Visual is not null)
+            (known.Visual ??= new()).Logo = clan.Visual.Logo;
+        return before != (known.Name, known.Visual?.Logo);
+    }
+
+    public bool IsMyClanMatch(MatchInLeague? match) =>
+        match is not null && (IsMyClan(match.HomePk) || IsMyClan(match.AwayPk));
+
+    public bool RuleShowMatch(MatchInLeague? match) => IsMyClanMatch(match);
+
+    public List<MatchInLeague> GetFilteredMatches() => League.Matches.FindAll(RuleShowMatch);
+
+    public bool IsMyMembernMatch(MatchInLeague match) => match.MemberMatches.Exists(pair => pair.HasMember(m_memberPk));
+
+    /// <summary>A played match whose prize is waiting comes before the next one to play.</summary>
+    public MatchInLeague? TodayMatch()
+    {
+        int now = TimeExtensions.Now;
+        return League.Matches.Find(match => match.MatchTime <= now && IsMyMembernMatch(match) && !match.IsTake)
+            ?? League.Matches.Find(match => match.MatchTime >= now && IsMyClanMatch(match));
+    }
+
+    public MatchInLeague? NextMyMatch(MatchInLeague? current) =>
+        League.Matches.Find(match => match?.MatchTime > current?.MatchTime);
+}

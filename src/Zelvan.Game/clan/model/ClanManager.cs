@@ -1,0 +1,125 @@
+namespace Zelvan.Game;
+
+/// <summary>The player's clan, its league, and which of its members the player is. Made anew with every profile load.</summary>
+public sealed partial class ClanManager
+{
+    public const int MaximumMember = ClanRules.MaximumMember;
+    const int NoMember = -1;
+
+    public Clan Clan;
+    public League League;
+
+    /// <summary>The player's own applications; the profile's very list.</summary>
+    public List<RequestJoinClan> RequestCollection;
+
+    /// <summary>Members known only from their chat messages.</summary>
+    public List<Member> MemberCached = [];
+
+    /// <summary>Raised when the player's calories, clan energy or gloves change.</summary>
+    public Action? OnChangeItem;
+
+    string m_userId = "";
+    int m_memberPk = NoMember;
+    RoleClan m_lastRole;
+
+    public ClanManager(Clan? clan, League? league, List<RequestJoinClan>? requests)
+    {
+        (Clan, League, RequestCollection) = (clan ?? new(), league ?? new(), requests ?? []);
+        SetUser();
+    }
+
+    public static ClanManager Current => ProfileHandler.Instance.ClanManager;
+
+    public bool HasMember => Clan.Members.Count > 0 && m_memberPk != NoMember;
+    public bool HasClan => Clan.Pk > 0;
+
+    /// <summary>The player's member, with its energy brought up to the present.</summary>
+    public Member? CurrentMember
+    {
+        get
+        {
+            if (
+                Clan.Members.Find(member => member is not null && (IsMyMember(member) || IsMyMember(member.UserId)))
+                is not { } mine
+            )
+                return null;
+            if (mine.Energy is null)
+            {
+                mine.Energy = new EnergyFill().Set(TypeGamePlay.Clan);
+                mine.Energy.Count = mine.Energy.max;
+            }
+            mine.Energy.Set(TypeGamePlay.Clan).ReCalc();
+            return mine;
+        }
+    }
+
+    public void SetUser()
+    {
+        m_userId = HalvexBackend.Instance?.CurrentUser?.UserId ?? "";
+        var mine = CurrentMember;
+        (m_memberPk, m_lastRole) = (mine?.Pk ?? NoMember, mine?.Role ?? RoleClan.None);
+        CheckRole();
+    }
+
+    /// <summary>Notices a role that changed since this device last saw the clan.</summary>
+    public void CheckRole()
+    {
+        // This also runs before the profile holds this object, so it must not go through the profile's clan.
+        if (!HasMember || StoredClan.Load()?.GetMember(m_memberPk) is not { } stored || stored.Role == m_lastRole)
+            return;
+        StoredClan.Save(Clan);
+        // TODO(clan): when m_lastRole is Captain, open CaptainPopup with Clan
+    }
+
+    public bool IsMyMember(Member? member) => member?.Pk == m_memberPk;
+
+    public bool IsMyMember(int pk) => pk == m_memberPk;
+
+    /// <summary>Bots have no user id, and are nobody's member.</summary>
+    public bool IsMyMember(string? userId) => m_userId != "" && userId == m_userId;
+
+    public bool IsMyMember(Chat chat) => IsMyMember(chat.Sender);
+
+    public bool IsMyClan(int clanPk) => Clan.Pk == clanPk;
+
+    public bool IsMyClan(Clan? clan) => Clan.Pk == clan?.Pk;
+
+    public Member? GetMemberChach(string? userId) => MemberCached.Find(member => member.UserId == userId);
+
+    /// <summary>0 for a level beyond the table.</summary>
+    public int CountNeedColaryForNextLevel(int level) =>
+        MetaHandler.Instance.MemberLevelData.GetData(level)?.Calory ?? 0;
+
+    public int CountNeedColaryForNextLevel(Member? member = null) =>
+        CountNeedColaryForNextLevel((member ?? CurrentMember)?.Level ?? 1);
+
+    /// <summary>1 or more when a level-up is due. Beyond the table the bar stays full.</summary>
+    public float FillAmountNeedCalory(Member member) =>
+        CountNeedColaryForNextLevel(member) is > 0 and var needed ? (float)member.Calory / needed : 1;
+
+    public bool CheckLevelUp()
+    {
+        if (CurrentMember is not { HasLevelUp: true })
+            return false;
+        // TODO(clan): open MemberLevelupPopup
+        return true;
+    }
+
+    public async Task<HttpResponse<Clan>> Join(Clan clan)
+    {
+        var response = await clan.JoinToClan(true);
+        if (response.IsOk() && response.SerializedBody is { } joined)
+            Clan.Clone(joined);
+        SetUser();
+        return response;
+    }
+
+    public async Task<HttpResponse<GetMemberResponse>?> FetchMember()
+    {
+        var response = await new Member { Pk = m_memberPk, UserId = m_userId }.Fetch();
+        if (response.IsOk())
+            return response;
+        Log.Error("Cont Fetch Member");
+        return null;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zelvan.Game;
+
+public enum SlotMachineCardType
+{
+    None,
+    Calory,
+    Calories,
+    ClanEnergy,
+    Gloves,
+    Possession,
+    Penalty,
+}
+
+public enum ItemRewardType
+{
+    None,
+    Calory,
+    Calories,
+    Energy,
+    ClanEnergy,
+    Gloves,
+    Possession,
+    Gem,
+}
+
+/// <summary>The answer to a spin.</summary>
+public sealed class MemberMatchResult
+{
+    [JsonProperty("result")]
+    public SlotMachineResultType Result;
+
+    [JsonProperty("cost")]
+    public List<ItemReward> Cost = [];
+
+    [JsonProperty("earn")]
+    public List<ItemReward> Earn = [];
+
+    /// <summary>What a penalty took from the opponent.</summary>
+    [JsonProperty("opponent_cost")]
+    public ItemReward? OpponentCost;
+
+    [JsonProperty("member_match")]
+    public MatchMemberInLeague? match;
+}

@@ -1,0 +1,104 @@
+namespace Zelvan.Game;
+
+/// <summary>Holds the quest definitions and claims their prizes.</summary>
+public sealed class QuestHandler : Component
+{
+    public List<QuestCollection> QuestCollections = [];
+    public List<UserQuestClass> UserQuestCollection = [];
+
+    public static QuestHandler instance { get; private set; }
+
+    static QuestProfile Progress => ProfileHandler.Instance.Profile.quest;
+
+    QuestCollection? SeasonQuest => QuestCollections.Find(IsSeason);
+
+    protected override void Awake() => instance = this;
+
+    public void SetData(List<QuestCollection>? quests)
+    {
+        QuestCollections = quests ?? [];
+        SortQuestSeason();
+    }
+
+    /// <summary>Lets the season-point milestones alternate with the other conditions.</summary>
+    public void SortQuestSeason()
+    {
+        if (SeasonQuest is not { } season)
+            return;
+        var groups = season.QuestsCollection.ToLookup(entry => entry.Condition == QuestCondition.TakeSeasonPoint);
+        season.QuestsCollection =
+        [
+            .. groups[true]
+                .Index()
+                .Concat(groups[false].Index())
+                .OrderBy(entry => entry.Index)
+                .Select(entry => entry.Item),
+        ];
+    }
+
+    public void Init()
+    {
+        UserQuestCollection = Progress.QuestCollection;
+        var season = MetaHandler.Instance.Season;
+        foreach (var quest in QuestCollections.Where(IsSeason))
+            (quest.StartUnix, quest.EndUnix) = (
+                season.SEASONSTART,
+                season.SEASONSTART + season.SEASONDAYS.ConvertDayToUnixTime()
+            );
+    }
+
+    public QuestCollection? GetQuestCollection(string questId) => QuestCollections.Find(quest => quest?.Id == questId);
+
+    /// <summary>None counts the quests of every type.</summary>
+    public int GetAvailablePrizeCount(QuestType type = QuestType.None) =>
+        QuestCollections
+            .Where(quest => type == QuestType.None || quest.Type == type)
+            .Sum(quest => quest.GetCountHasPrize() + (quest.CanTakePrize ? 1 : 0));
+
+    public void TakePrize(string questId, Action<QuestPrizeResponse?>? callback) =>
+        TakePrize(questId, QuestCollection.RootStep, true, callback);
+
+    /// <summary>The caller applies the rewards. After a failure it gets null, once the player has read the message.</summary>
+    public void TakePrize(string questId, string stepId, bool isUserData, Action<QuestPrizeResponse?>? callback) =>
+        HalvexBackend.Instance.Post<QuestPrizeRequest, QuestPrizeResponse>(
+            "/api/quest/take/",
+            new(questId, stepId, null, isUserData),
+            response =>
+            {
+                if (response is { StatusCode: 200 or 201, SerializedBody: { } answer })
+                {
+                    Progress.Update(answer.quest);
+                    callback?.Invoke(answer);
+                }
+                else if (
+                    response.StatusCode != 400
+                    || !MsgHandler.Instance.ShowError(response.ErrorCode(), GiveUp, true)
+                )
+                    response.OnShowFailedConnection(GiveUp);
+
+                void GiveUp(bool _) => callback?.Invoke(null);
+            }
+        );
+
+    /// <summary>Counts the season points of a claimed prize towards the season quest: the only progress made here.</summary>
+    public void AddSeasonPoints(List<ItemReward> earn)
+    {
+        if (earn.Find(line => line.Type == CurrencyType.SeasonPoint) is { } points && SeasonQuest is { } season)
+            Progress.Get(season.Id)?.AddProgress(QuestCondition.TakeSeasonPoint, (int)points.Amount);
+    }
+
+    static bool IsSeason(QuestCollection? quest) => quest?.Type == QuestType.Season;
+}
+
+public readonly record struct QuestPrizeRequest(
+    string quest_id,
+    string step_id,
+    string? challenge_id,
+    bool is_user_data
+);
+
+public sealed class QuestPrizeResponse
+{
+    public UserQuestClass? quest;
+    public List<ItemReward> earn = [];
+}
