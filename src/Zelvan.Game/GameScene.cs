@@ -1,10 +1,33 @@
 namespace Zelvan.Game;
 
+/// <summary>The game's one scene. It is built at start, and again after signing out or a long absence.</summary>
 public static class GameScene
 {
     public static Element Build()
     {
         Look.Load();
-        return new Node(new KitSheet(), new ToastLayer());
+        // Components wake in this order: the managers, then the interface that reads them, then start-up.
+        return new Node(
+            new Node(
+                new SpecialHandler(),
+                new UnixTimeHandler(),
+                new DataController(),
+                new AudioHanlder(),
+                new HalvexBackend(),
+                new HalvexWebSocket(),
+                new MetaHandler(),
+                new ProfileHandler(),
+                new ShopHandler(),
+                new MsgHandler(),
+                new MatchHandler(),
+                new MarketConnector()
+            ).Named("Managers"),
+            new UiHandler().Ref(out var ui),
+            new ToastLayer(),
+            new AnalyticsHandler(),
+            new SyncLoadDataHandler(),
+            new FirstLaunchMenuLoader(ScreenCatalogue.For(ui)),
+            new FirstLaunchHandler()
+        );
     }
 }

@@ -27,6 +27,12 @@ partial class Kit
     public static Image Outline(Color color, float radius = Theme.ControlRadius, float width = 1.5f) =>
         new Image(Surfaces.Outline(radius, width)).Tinted(color);
 
+    /// <summary>A colour that fades out from the top or bottom edge, to keep text on a picture readable.</summary>
+    public static Image Shade(Color color, Align edge, float height) =>
+        new Image(edge == Align.Top ? Surfaces.FadeDown : Surfaces.FadeUp) { Fit = ImageFit.Stretch }
+            .Tinted(color)
+            .Dock(edge, height);
+
     public static Image Divider() => new Image().Tinted(Theme.Border.WithAlpha(0.6f)).Height(1);
 
     public static Image Icon(string address, float size) => new Image(address).Size(size);

@@ -53,6 +53,9 @@ public static class Surfaces
     public static Sprite Ring { get; } =
         new("Ring", new(64), canvas => PaintOutline(canvas, SKRect.Create(64, 64), 32, 7, Color.White));
 
+    public static Sprite FadeDown { get; } = Fade(Color.White, Color.White.WithAlpha(0));
+    public static Sprite FadeUp { get; } = Fade(Color.White.WithAlpha(0), Color.White);
+
     public static Sprite Rounded(float radius) =>
         Once(
             ("Rounded", radius),
@@ -119,6 +122,9 @@ public static class Surfaces
             IsHollow = hollow,
         };
     }
+
+    static Sprite Fade(Color top, Color bottom) =>
+        new("Fade", new(8, 128), canvas => PaintShaded(canvas, SKRect.Create(8, 128), 0, top, bottom)) { MaxScale = 1 };
 
     static SKPaint Brush(Color color) => new() { IsAntialias = true, Color = color };
 

@@ -2,7 +2,7 @@ namespace Zelvan.Game;
 
 public sealed class SupportPopup : BasePopup
 {
-    public void OnClick_SupportMail() => SupportMail.Open();
+    public void OnClick_SupportMail() => NetBoxes.MailSupport();
 
     public void OnClick_SupportMessenger() => App.OpenLink(MetaHandler.Instance.SupportLink);
 

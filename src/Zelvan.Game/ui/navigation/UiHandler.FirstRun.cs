@@ -1,0 +1,127 @@
+namespace Zelvan.Game;
+
+// What may come between start-up and free play, in order: tutorial, season end, league end, daily prize, notices.
+partial class UiHandler
+{
+    const string Key_ShowInfoSeason = "CanShowInfoSeason";
+    const float LastVersionWithoutTutorial = 0.04f;
+
+    public readonly NewPlayer NewPlayer = new();
+
+    /// <summary>The season whose reset or prize is being dealt with.</summary>
+    public SeasonItemLeaderBord? LastSeason;
+
+    bool isShowPopup;
+
+    static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    static bool IsReturningPlayer => Profile.isEndTutorial && Profile.userMetaData.loginCount > 1;
+
+    /// <summary>Starts free play. It runs again whenever the profile is reloaded after a league has ended.</summary>
+    public void Init()
+    {
+        AlertSystem.EvaluateAsync([.. Enumerable.Range(1, 10).Select(type => (AlertType)type)]).Forget();
+        OpenLeagueMenu();
+        CheckFirstRun();
+        Profile.team.SetEmptyCapitan();
+    }
+
+    public bool IsTutorial()
+    {
+        if (HalvexBackend.Instance.TEST || Profile.isEndTutorial)
+            return false;
+        bool isOldAccount =
+            float.TryParse(Profile.userMetaData.createVersion, out float version)
+            && version <= LastVersionWithoutTutorial;
+        bool hasPlayed =
+            Profile.userMetaData.gamePlayedCount > 0 || Profile.league != -1 || Profile.leagueRecord.Records is [_, ..];
+        return !(isOldAccount && hasPlayed);
+    }
+
+    /// <param name="_action">Runs only when the tutorial starts.</param>
+    public void CheckFirstRun(Action? _action = null)
+    {
+        if (IsTutorial())
+        {
+            _action?.Invoke();
+            OpenLeagueMenu();
+            // TODO(startup): start the tutorial
+            return;
+        }
+        if (!Profile.isEndTutorial && HalvexBackend.Instance.TEST)
+        {
+            Profile.RequestEndTutorial(_ => Log.Info("Tutorial Ended With Test Mode"));
+            Profile.isEndTutorial = true;
+        }
+        // TODO(rewards): hide the home screen's daily-login preview once its last day is taken
+        if (CheckSeason())
+            return;
+        EndResetSeason();
+        CheckCoachName();
+    }
+
+    public void FirstRun()
+    {
+        ClearMenuHistory();
+        HasDaily();
+        QuestHandler.Instance.Init();
+        NewPlayer.Load();
+        OpenLeagueMenu();
+        Scene.AtEndOfFrame(CheckShowInfoSeason);
+        SpecialHandler.Instance.ToNextTime(() => SetEndedPopup(CheckRemotePrize), 0.75f);
+        ShowPopup();
+    }
+
+    // TODO(rewards): when a day is open, queue DailyRewardPopup after the current popup; add CheckDaily and CheckHasPrize
+    public bool HasDaily() =>
+        IsReturningPlayer && Profile.dailyLoginProfile.step != Profile.dailyLoginProfile.take_step;
+
+    public bool CanShowInfoSeason() => IsReturningPlayer && Prefs.GetString(Key_ShowInfoSeason, "True") != "False";
+
+    public void CheckShowInfoSeason()
+    {
+        // TODO(profile): when CanShowInfoSeason, queue InfoHandler on its end-of-season page and store "False"
+    }
+
+    public bool IsShowCoachName() => Profile.team.IsNullCoachName && Profile.userMetaData.gamePlayedCount > 1;
+
+    public void CheckCoachName()
+    {
+        // TODO(startup): when IsShowCoachName, queue CoachNamePopup
+    }
+
+    public void CheckRemotePrize()
+    {
+        // TODO(rewards): for the first WorldCup prize queue ExitLeaguePopup, or for a rank under 4 the lottery's prize popup
+    }
+
+    /// <summary>Opens the lottery by itself, once a run, when nothing else is in the way.</summary>
+    public bool ShowPopup()
+    {
+        if (!Profile.isEndTutorial || isShowPopup || ShowReward())
+            return false;
+        SpecialHandler.Instance.ToNextTime(OpenLottery, 0.5f);
+        return true;
+
+        void OpenLottery()
+        {
+            if (HasActivePopup())
+                SetEndedPopup(() => ShowPopup());
+            else
+                isShowPopup = true;
+            // TODO(minigames): once isShowPopup is set, and only on the main frame, press the top bar's lottery icon
+        }
+    }
+
+    public static bool ShowReward() => !MetaHandler.Instance.Season.ToEnd || !MetaHandler.Instance.LotteryData.IsActive;
+
+    void OpenLeagueMenu()
+    {
+        // TODO(league): this becomes ChangeMenu<LeagueMenu>()
+        if (ChangeMenu(NameMenu.League) is not null)
+            return;
+        GetMenu<SplashMenu>().DeActive();
+        SetActiveMenuController(true);
+        MainMenuController.TopMenu.SetState(StateTopMenu.All);
+    }
+}
