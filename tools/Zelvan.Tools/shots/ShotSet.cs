@@ -11,7 +11,7 @@ abstract class ShotSet : IDisposable
     public Vector2 WindowPixels { get; set; }
 
     /// <summary>Plays the scene that <see cref="Show"/> started, or else the game's.</summary>
-    public Driver Driver => driver ?? Show(GameScene.Build);
+    public virtual Driver Driver => driver ?? Show(GameScene.Build);
 
     public virtual void Dispose() => driver?.Dispose();
 

@@ -1,0 +1,126 @@
+namespace Zelvan;
+
+/// <summary>
+/// The real game against the real server on loopback, on one stepped clock and without a window. Journeys,
+/// screenshots and benchmarks all play through it.
+/// </summary>
+public sealed class Playtest : IDisposable
+{
+    readonly Vector2? windowPixels;
+    readonly int seed;
+    GameServer? server;
+    string url = "http://127.0.0.1:0";
+
+    /// <summary>Launches the game on a new device; it stands at the splash.</summary>
+    public Playtest(Vector2? windowPixels = null, int seed = 1)
+    {
+        (this.windowPixels, this.seed) = (windowPixels, seed);
+        Localization.Missing += ReportMissingText;
+        StartServer();
+        Host.ServerAddress = Task.FromResult(new Uri(url + "/"));
+        Driver = Launch();
+    }
+
+    public TestHost Host { get; } = new();
+    public Driver Driver { get; private set; }
+    public GameServer Server => server ?? throw new InvalidOperationException("The server is stopped.");
+
+    public UiHandler Ui => UiHandler.Instance;
+    public ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    /// <summary>A new guest, at the league hub.</summary>
+    public static Playtest AtHub(Vector2? windowPixels = null, int seed = 1)
+    {
+        var game = new Playtest(windowPixels, seed);
+        game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
+        game.WaitForHub();
+        return game;
+    }
+
+    public void WaitForHub()
+    {
+        Driver.RunUntil(() => Ui.CurrentMenuController is not null && !Ui.Loading.IsRun);
+        Driver.Run(1);
+    }
+
+    /// <summary>Quits the game and starts it again on the same device, up to the hub.</summary>
+    public void Restart()
+    {
+        Driver.Dispose();
+        Driver = Launch();
+        WaitForHub();
+    }
+
+    /// <summary>Taps a side tab and waits for its page.</summary>
+    public void OpenTab(NameMenu page)
+    {
+        Driver.Tap(Ui.CurrentMenuController!.GetSideMenu(page));
+        Driver.Run(0.5f);
+    }
+
+    /// <summary>Taps the frame's back button.</summary>
+    public void Back() => Driver.Tap(Ui.CurrentMenuController!.Back);
+
+    /// <summary>Taps the visible button whose caption is this entry: "Key" of the UI table, or "Table/Key".</summary>
+    public void TapCaption(string key)
+    {
+        string caption = Kit.Entry(key).Text;
+        KitButton? Reachable() =>
+            Scene
+                .FindAll<KitButton>(includeHidden: false)
+                .FindLast(button =>
+                    button.Title.Text == caption && Pointer.HitTest(button.Node.WorldRect.Center) == button.Node
+                );
+        Driver.RunUntil(() => Reachable() is not null, what: $"a button \"{key}\" can be tapped");
+        Driver.Tap(Reachable()!);
+    }
+
+    /// <summary>Starts the server, or starts it again on the same port with the same data.</summary>
+    public void StartServer()
+    {
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(Host.DataFolder, "server"),
+            Urls = url,
+            Clock = Host.Clock,
+            Seed = seed,
+        };
+        server = OffTheFrameLoop(() => GameServer.StartAsync(options));
+        url = server.Address;
+    }
+
+    public void StopServer()
+    {
+        if (server is { } running)
+            Task.Run(() => running.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        server = null;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Driver.Dispose();
+        }
+        finally
+        {
+            Localization.Missing -= ReportMissingText;
+            StopServer();
+            Host.Dispose();
+        }
+    }
+
+    /// <summary>Looks at, or sets up, the player's state on the server behind the game's back.</summary>
+    internal T OnServer<T>(Func<Call, T> work)
+    {
+        long id = long.Parse(HalvexBackend.Instance.CurrentUser.UserId);
+        return OffTheFrameLoop(() => Server.World.Write(id, work));
+    }
+
+    /// <summary>A player would see the raw key, so it counts as an error.</summary>
+    static void ReportMissingText(string table, string key) => Log.Error($"There is no text {table}/{key}.");
+
+    static T OffTheFrameLoop<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    Driver Launch() => new(GameScene.Build, windowPixels, seed, Host);
+}

@@ -1,0 +1,19 @@
+namespace Zelvan.Tools;
+
+/// <summary>Shots of the running game, with a server behind it.</summary>
+abstract class GameShots : ShotSet
+{
+    Playtest? game;
+
+    public override Driver Driver => Game.Driver;
+
+    /// <summary>Unless a shot has launched the game itself, a new guest stands at the hub.</summary>
+    protected Playtest Game => game ??= Playtest.AtHub(WindowPixels);
+
+    protected UiHandler Ui => Game.Ui;
+
+    public override void Dispose() => game?.Dispose();
+
+    /// <summary>Starts at the splash instead.</summary>
+    protected Playtest Launch() => game = new(WindowPixels);
+}
