@@ -68,14 +68,14 @@ public sealed partial class ShopHandler : Component
     void OnAnswer(HttpResponse<CreatePurchaseResponse> response, ShopItemClass shopItem, OfferClass? offer)
     {
         // TODO(startup): while the tutorial runs, TutorialHandler.SetOtherStep "0:Response", and after a 201 "0:Response OK"
-        if (response.StatusCode == 201)
+        if (response.StatusCode == StatusCode.HTTP_201_Created)
             Attempt("Error ApplyPurchase in client", () => Deliver(response.SerializedBody!, shopItem, offer));
         else if (response.IsOk())
             return;
         // The tutorial cannot go on without its purchase.
         else if (!Profile.isEndTutorial)
             response.OnShowFailedConnection(_ => ApplyPurchase(shopItem, offer));
-        else if (response.StatusCode == 400)
+        else if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
             MsgHandler.Instance.ShowError(response.ErrorCode(), _ => RefreshScreen(), true);
         // No retry is offered: a purchase that timed out may have gone through.
         else

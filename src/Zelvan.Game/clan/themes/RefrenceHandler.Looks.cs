@@ -76,14 +76,23 @@ partial class RefrenceHandler
     }
 
     static Sprite ScoreSign(LeaderBordType board) =>
-        $"{board}" switch
+        board switch
         {
-            var name when name.Contains("Credit") => Art.Currency(CurrencyType.Credit),
-            var name when name.Contains("Star") || name.Contains("ClanPoint") => Art.RankingSign(
+            LeaderBordType.CreditLeaderBoard
+            or LeaderBordType.ClanCreditLeaderBoard
+            or LeaderBordType.ClanCreditLeaderBoardPreviousSeason => Art.Currency(CurrencyType.Credit),
+            LeaderBordType.WeeklyCoach => Art.Currency(CurrencyType.CoachPoint),
+            LeaderBordType.SeasonLeaderBoard => Art.Currency(CurrencyType.SeasonPoint),
+            LeaderBordType.LotteryLeaderBoard => Art.Currency(CurrencyType.LotteryTicket),
+            LeaderBordType.BetLeaderBoard => Art.Currency(CurrencyType.BetPoint),
+            LeaderBordType.TeamRateLeaderBoard or LeaderBordType.ClanStarsLeaderBoard => Art.RankingSign(
                 LeagueLeadersType.PointClan
             ),
-            var name when name.Contains("Bet") => Art.Currency(CurrencyType.BetPoint),
-            var name when name.Contains("Lottery") => Art.Currency(CurrencyType.LotteryTicket),
+            LeaderBordType.ClanGoalLeaderBoard or LeaderBordType.ClanMemberGoalLeaderBoard => Art.RankingSign(
+                LeagueLeadersType.Goal
+            ),
+            LeaderBordType.ClanMemberAssistLeaderBoard => Art.RankingSign(LeagueLeadersType.Assist),
+            LeaderBordType.ClanMemberPossessionLeaderBoard => Art.RankingSign(LeagueLeadersType.Possession),
             _ => Art.Currency(CurrencyType.Cup),
         };
 }

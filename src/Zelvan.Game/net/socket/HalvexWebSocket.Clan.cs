@@ -15,25 +15,10 @@ partial class HalvexWebSocket
 
     static ClanManager Clans => ProfileHandler.Instance.ClanManager;
 
-    public static void SaveClan()
-    {
-        Prefs.SetString(DataController.KEY_CLAN_PLAYERP_REFS, JsonConvert.SerializeObject(Clans.Clan));
-        Prefs.Save();
-    }
+    public static void SaveClan() => StoredClan.Save(Clans.Clan);
 
     /// <summary>The clan as last saved; the current one when there is no readable copy.</summary>
-    public static Clan GetLastClan()
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<Clan>(Prefs.GetString(DataController.KEY_CLAN_PLAYERP_REFS))
-                ?? Clans.Clan;
-        }
-        catch (JsonException)
-        {
-            return Clans.Clan;
-        }
-    }
+    public static Clan GetLastClan() => StoredClan.Load() ?? Clans.Clan;
 
     public static void UpdateAlerts(params AlertType[] alertTypeCollection) =>
         AlertSystem.EvaluateAsync(alertTypeCollection).Forget();

@@ -25,13 +25,19 @@ public sealed class DailyLoginProfile
             null,
             response =>
             {
-                if (response is { StatusCode: 200 or 201, SerializedBody.daily_login: { } claimed })
+                if (
+                    response is
+                    {
+                        StatusCode: StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created,
+                        SerializedBody.daily_login: { } claimed
+                    }
+                )
                 {
                     Clone(claimed);
                     callback?.Invoke(response);
                 }
                 else if (
-                    response.StatusCode != 400
+                    response.StatusCode != StatusCode.HTTP_400_BadRequest
                     || !MsgHandler.Instance.ShowError(response.ErrorCode(), _ => Taken(callback), false)
                 )
                     response.OnShowFailedConnection(null);

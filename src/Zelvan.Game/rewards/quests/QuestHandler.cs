@@ -41,10 +41,7 @@ public sealed class QuestHandler : Component
         UserQuestCollection = Progress.QuestCollection;
         var season = MetaHandler.Instance.Season;
         foreach (var quest in QuestCollections.Where(IsSeason))
-            (quest.StartUnix, quest.EndUnix) = (
-                season.SEASONSTART,
-                season.SEASONSTART + season.SEASONDAYS.ConvertDayToUnixTime()
-            );
+            (quest.StartUnix, quest.EndUnix) = (season.startUnix, season.TimeEnd);
     }
 
     public QuestCollection? GetQuestCollection(string questId) => QuestCollections.Find(quest => quest?.Id == questId);
@@ -65,13 +62,16 @@ public sealed class QuestHandler : Component
             new(questId, stepId, null, isUserData),
             response =>
             {
-                if (response is { StatusCode: 200 or 201, SerializedBody: { } answer })
+                if (
+                    response is
+                    { StatusCode: StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created, SerializedBody: { } answer }
+                )
                 {
                     Progress.Update(answer.quest);
                     callback?.Invoke(answer);
                 }
                 else if (
-                    response.StatusCode != 400
+                    response.StatusCode != StatusCode.HTTP_400_BadRequest
                     || !MsgHandler.Instance.ShowError(response.ErrorCode(), GiveUp, true)
                 )
                     response.OnShowFailedConnection(GiveUp);

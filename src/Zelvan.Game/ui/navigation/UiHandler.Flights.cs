@@ -50,7 +50,8 @@ partial class UiHandler
         if (!CanShowDisplaying())
             return;
         await CheckParticale(false);
-        // TODO(rewards): if CanShowDisplaying still holds, let NotificationManager show its notices
+        if (CanShowDisplaying())
+            NotificationManager.Instance?.ShowDisplaying();
     }
 
     void ShowParticle(ItemParticale item)

@@ -1,0 +1,112 @@
+using Newtonsoft.Json;
+
+namespace Zelvan.Game.Tests;
+
+public sealed class ClanStateTests : ProfileTest
+{
+    static ClanManager Enter(string role = "Member", string league = "{}", string userId = "u1")
+    {
+        HalvexBackend.Instance.CurrentUser.UserId = userId;
+        var clan = Read<Clan>(
+            $$$"""
+            {pk: 4, name: 'شیران', visual: {logo: 3}, members: [
+              {pk: 10, user: '', role: 'ActiveBot'},
+              {pk: 11, user: 'u1', role: '{{{role}}}', uncomplete_matches: [2],
+               league_records: [{goals: 5, trophies: {GoalGold: 2}}], news: [{type: 'Level', earn: {gem: 5}}]}]}
+            """
+        );
+        return Handler.ClanManager = new(clan, Read<League>(league), []);
+    }
+
+    [Fact]
+    public void ThePlayerIsFoundByUserIdAndIsNeverABot()
+    {
+        Assert.False(Handler.ClanManager.HasClan || Handler.ClanManager.HasMember);
+        Assert.Equal(11, Enter().CurrentMember?.Pk);
+        Assert.False(Enter(userId: "").HasMember);
+    }
+
+    [Fact]
+    public void ARoleThatChangedWhileAwayStoresTheNewClan()
+    {
+        Enter();
+        Assert.False(StoredClan.Exists);
+        HalvexWebSocket.SaveClan();
+
+        Enter("Captain");
+
+        var stored = HalvexWebSocket.GetLastClan().GetMember(11)!;
+        Assert.Equal(RoleClan.Captain, stored.Role);
+        Assert.Equal(2, stored.LeagueRecordCollection[0].Trophies[TrophyType.GoalGold]);
+        Assert.Single(stored.NewsResponse);
+    }
+
+    [Fact]
+    public void AMatchWhosePrizeWaitsComesBeforeTheNextOne()
+    {
+        var clans = Enter(
+            league: $$"""
+            {matches: [
+              {pk: 1, home_clan: 8, away_clan: 9, match_time: {{Now + 10}} },
+              {pk: 3, home_clan: 4, away_clan: 9, match_time: {{Now + 50}} },
+              {pk: 2, home_clan: 8, away_clan: 4, match_time: {{Now - 50}}, away_goals: 1,
+               member_matches: [{away_possession: [{id: 11}]}]}]}
+            """
+        );
+
+        var due = clans.TodayMatch()!;
+        Assert.Equal((2, true, MatchResultType.Win), (due.Pk, due.IsCompleted, due.ResultType));
+        clans.CurrentMember!.UncompletedMatches.Clear();
+        Assert.Equal(3, clans.TodayMatch()?.Pk);
+    }
+
+    [Fact]
+    public void RefreshingAMatchFromItsOwnCopyKeepsThePossessions()
+    {
+        var fetched = Read<MatchInLeague>("{member_matches: [{pk: 1, home_possession: [{id: 11}]}]}");
+        var stored = new MatchInLeague { HomeGoals = 3 }.Clone(fetched);
+
+        stored.UpdateMemberMatch(fetched);
+
+        Assert.Single(stored.MemberMatches[0].HomePossession);
+        Assert.Equal(3, stored.HomeGoals);
+    }
+
+    [Fact]
+    public void ACloneHasItsOwnEmblemAndKeepsItsUnlockedLogos()
+    {
+        var source = Enter().Clan;
+        var copy = new Clan { InventoryLogo = [7] }.Clone(source);
+        source.Visual!.Logo = 9;
+
+        copy.Clone(new());
+
+        Assert.Equal(3, copy.Visual?.Logo);
+        Assert.Equal([7], copy.InventoryLogo);
+    }
+
+    [Fact]
+    public void RequestsCarryOnlyWhatWasGiven()
+    {
+        (object Request, string Json)[] cases =
+        [
+            (new SearchClanRequest("a"), """{"name":"a"}"""),
+            (new GetMemberRequest(3), """{"member_id":3}"""),
+            (new GetMemberRequest("u1"), """{"user_id":"u1"}"""),
+            (new ChatMessageRequest("hi"), """{"content":{"msg":"hi"}}"""),
+            (new GetLeadersRequest(2, LeagueLeadersType.Goal), """{"league_id":2,"type":"Goal"}"""),
+        ];
+        foreach (var (request, json) in cases)
+            Assert.Equal(json, JsonConvert.SerializeObject(request, ExtensionMethods.SafeSettings));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("7")]
+    [InlineData("{GoalGold: 'many'}")]
+    public void UnreadableTrophiesLeaveTheRestOfTheRecord(string trophies)
+    {
+        var record = Read<MemberInLeague>($"{{goals: 4, trophies: {trophies}, assists: 2}}");
+        Assert.Equal((4, 0, 2), (record.Goals, record.Trophies.Count, record.Assists));
+    }
+}
