@@ -13,11 +13,11 @@ public static class GameScene
                 new UnixTimeHandler(),
                 new DataController(),
                 new AudioHanlder(),
-                new HalvexBackend(),
-                new HalvexWebSocket(),
+                new NetServices(),
                 new MetaHandler(),
                 new ProfileHandler(),
                 new ShopHandler(),
+                new QuestHandler(),
                 new MsgHandler(),
                 new MatchHandler(),
                 new MarketConnector()

@@ -113,7 +113,7 @@ public sealed class Playtest : IDisposable
     /// <summary>Looks at, or sets up, the player's state on the server behind the game's back.</summary>
     internal T OnServer<T>(Func<Call, T> work)
     {
-        long id = long.Parse(HalvexBackend.Instance.CurrentUser.UserId);
+        long id = long.Parse(HalvexBackend.Instance.CurrentUser.UserId!);
         return OffTheFrameLoop(() => Server.World.Write(id, work));
     }
 

@@ -4,6 +4,7 @@ namespace Zelvan.Game;
 public static class NetBoxes
 {
     const string SupportLabel = "Zelvan Support ";
+    const string WriteHere = "پیام خودتون و وارد کنید";
 
     public static void ShowConnection(Action<bool>? onAnswer) =>
         UiHandler.Instance.MsgBox.Show(
@@ -17,8 +18,7 @@ public static class NetBoxes
             "NO"
         );
 
-    public static void ShowBanned() =>
-        ShowSupportOrQuit("YouAreBannedTitle", "YouAreBannedDescription", "پیام خودتون و وارد کنید");
+    public static void ShowBanned() => ShowSupportOrQuit("YouAreBannedTitle", "YouAreBannedDescription", WriteHere);
 
     /// <summary>For an account that cannot go on: the player either writes to support or leaves.</summary>
     public static void ShowSupportOrQuit(string title, string description, string mailBody) =>
@@ -39,7 +39,7 @@ public static class NetBoxes
             "ExitButton"
         );
 
-    public static void MailSupport(string body)
+    public static void MailSupport(string body = WriteHere)
     {
         string subject = Uri.EscapeDataString(SupportLabel + HalvexBackend.Instance.CurrentUser.UserId);
         App.OpenLink($"mailto:{MetaHandler.Instance.SupportMail}?subject={subject}&body={Uri.EscapeDataString(body)}");

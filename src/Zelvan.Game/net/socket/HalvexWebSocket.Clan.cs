@@ -114,7 +114,7 @@ partial class HalvexWebSocket
     /// <summary>Takes the player out of the clan's screens and forgets the clan.</summary>
     internal static void AcknowledgeKick()
     {
-        while (Ui.currentMenu is not { IsMainMenu: true } && Ui.OnBackMenu()) { }
+        while (Ui.GetLastMenu<BaseMenu>() is not { IsMainMenu: true } && Ui.OnBackMenu()) { }
         Clans.Clan.Pk = -1;
         Prefs.Delete(DataController.KEY_CLAN_PLAYERP_REFS);
         Prefs.Save();

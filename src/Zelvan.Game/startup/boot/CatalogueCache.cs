@@ -9,7 +9,7 @@ public static partial class CatalogueCache
 
     public static void Get(Action<string> use)
     {
-        var config = HalvexBackend.Instance.Config;
+        var config = HalvexBackend.Instance.RemoteConfig;
         string version = config.GetKey<ActiveManager>("ActiveHandlers")?.PlayerDataVersion ?? "";
         // The version comes from the server and becomes a file name.
         if (!PlainName().IsMatch(version))

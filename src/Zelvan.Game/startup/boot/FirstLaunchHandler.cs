@@ -24,7 +24,7 @@ public sealed class FirstLaunchHandler : Component
     /// <summary>Asks until the server answers. With <paramref name="res"/> the chain ends there instead of loading the profile.</summary>
     public void GetInitialConfig(Action? res = null, bool withLoding = false)
     {
-        HalvexBackend.Instance.Config.GetInitialConfig(
+        HalvexBackend.Instance.RemoteConfig.GetInitialConfig(
             response =>
                 response.Handle(_ => CheckPlayerDataVersion(FillGameData), _ => GetInitialConfig(res, withLoding)),
             withLoding

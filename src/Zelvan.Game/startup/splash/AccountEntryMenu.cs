@@ -16,7 +16,7 @@ public abstract class AccountEntryMenu : BaseMenu
         HalvexBackend.Instance.CurrentUser.LoginAsGuest(
             response =>
             {
-                if (response.StatusCode == StatusCode.HTTP_201_CREATED)
+                if (response.StatusCode == StatusCode.HTTP_201_Created)
                 {
                     FirstLaunchHandler.Instance.GetInitialConfig();
                     return;

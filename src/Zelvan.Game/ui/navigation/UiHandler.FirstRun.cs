@@ -15,7 +15,7 @@ partial class UiHandler
 
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
-    static bool IsReturningPlayer => Profile.isEndTutorial && Profile.userMetaData.loginCount > 1;
+    static bool IsReturningPlayer => Profile.isEndTutorial && Profile.userMetaData.LoginCount > 1;
 
     /// <summary>Starts free play. It runs again whenever the profile is reloaded after a league has ended.</summary>
     public void Init()
@@ -31,10 +31,10 @@ partial class UiHandler
         if (HalvexBackend.Instance.TEST || Profile.isEndTutorial)
             return false;
         bool isOldAccount =
-            float.TryParse(Profile.userMetaData.createVersion, out float version)
+            float.TryParse(Profile.userMetaData.CreateVersion, out float version)
             && version <= LastVersionWithoutTutorial;
         bool hasPlayed =
-            Profile.userMetaData.gamePlayedCount > 0 || Profile.league != -1 || Profile.leagueRecord.Records is [_, ..];
+            Profile.userMetaData.GamePlayedCount > 0 || Profile.league != -1 || Profile.leagueRecord.Records is [_, ..];
         return !(isOldAccount && hasPlayed);
     }
 
@@ -64,7 +64,7 @@ partial class UiHandler
     {
         ClearMenuHistory();
         HasDaily();
-        QuestHandler.Instance.Init();
+        QuestHandler.instance.Init();
         NewPlayer.Load();
         OpenLeagueMenu();
         Scene.AtEndOfFrame(CheckShowInfoSeason);
@@ -83,7 +83,7 @@ partial class UiHandler
         // TODO(profile): when CanShowInfoSeason, queue InfoHandler on its end-of-season page and store "False"
     }
 
-    public bool IsShowCoachName() => Profile.team.IsNullCoachName && Profile.userMetaData.gamePlayedCount > 1;
+    public bool IsShowCoachName() => Profile.team.IsNullCoachName && Profile.userMetaData.GamePlayedCount > 1;
 
     public void CheckCoachName()
     {

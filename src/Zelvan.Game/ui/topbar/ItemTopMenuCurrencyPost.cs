@@ -18,7 +18,7 @@ public sealed class ItemTopMenuCurrencyPost(
         if (post != CurrencyPostType.None)
             Show($"CurrencyPost{post}", $"{profile.currencyPost.Get(post)}", $"{post}");
         else if (currency == CurrencyType.Energy)
-            Show($"{currency}", $"{profile.Energy}/{profile.energyFill.Maximom}", $"{currency}");
+            Show($"{currency}", profile.energyFill.Visual, $"{currency}");
         else if (currency != CurrencyType.None)
             Show($"{currency}", $"{profile.GetCurrencyValue(currency)}", $"{currency}");
     }

@@ -30,7 +30,7 @@ public sealed class MiniGameTopMenu : BaseTopMenu
     {
         txtGem.Init(Profile.gem);
         if (Energy is { } energy)
-            txtEnergy.Init(Text(energy));
+            txtEnergy.Init(energy.Visual);
         itemGloves.Init();
         this.FixedLayout();
     }
@@ -40,7 +40,7 @@ public sealed class MiniGameTopMenu : BaseTopMenu
         if (Energy is { } energy)
         {
             energy.Set(TypeGamePlay.Clan);
-            txtEnergy.AnimateTo(Text(energy));
+            txtEnergy.AnimateTo(energy.Visual);
         }
         else
             txtEnergy.Init(Unknown);
@@ -95,7 +95,7 @@ public sealed class MiniGameTopMenu : BaseTopMenu
             new Row(
                 10,
                 Counter(CurrencyType.Gem, out iconGem, out txtGem, OnClick_GoOnGem).RefNode(out eventTokenContainer),
-                Counter(CurrencyType.EnergyClan, out iconEnergy, out txtEnergy, OnClick_GoOnEnergy)
+                Counter(CurrencyType.ClanEnergy, out iconEnergy, out txtEnergy, OnClick_GoOnEnergy)
                     .RefNode(out coinContainer),
                 new ItemGlovesUI().Ref(out itemGloves)
             )
@@ -107,6 +107,4 @@ public sealed class MiniGameTopMenu : BaseTopMenu
         amount.Having(new RTLDigitScroller(), out digits);
         return counter;
     }
-
-    static string Text(EnergyFill energy) => $"{energy.count}/{energy.Maximom}";
 }
