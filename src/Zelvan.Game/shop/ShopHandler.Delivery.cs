@@ -18,7 +18,8 @@ partial class ShopHandler
         return (Regex.Replace(name, "Shop|[123]", "").ToEnum(PackType.None), league);
     }
 
-    static void Deliver(CreatePurchaseResponse answer, ShopItemClass shopItem, OfferClass? offer)
+    /// <summary>Carries out a sale that the server has made.</summary>
+    public static void Deliver(CreatePurchaseResponse answer, ShopItemClass shopItem, OfferClass? offer)
     {
         ProfileHandler.Instance.ApplyItem(answer.cost, _isShowPopup: true);
         AnalyticsHandler.SinkChange(answer.cost, "Pack", "Shop");

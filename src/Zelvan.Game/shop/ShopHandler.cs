@@ -84,5 +84,5 @@ public sealed partial class ShopHandler : Component
 
     static bool IsDirectPlayer(ShopItemClass shopItem) => $"{shopItem.sku}".Contains("DirectPlayer");
 
-    static void RefreshScreen() => UiHandler.Instance.Refresher(false);
+    static void RefreshScreen() => UiHandler.Instance?.Refresher(false);
 }

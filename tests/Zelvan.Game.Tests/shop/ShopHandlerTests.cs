@@ -1,6 +1,6 @@
 namespace Zelvan.Game.Tests;
 
-public sealed class CatalogueTests : ProfileTest
+public sealed class ShopHandlerTests : ProfileTest
 {
     [Fact]
     public void UnpricedItemsAreLeftOutAndTheTutorialHidesTheIranPack()
@@ -23,5 +23,16 @@ public sealed class CatalogueTests : ProfileTest
     {
         Profile.leagueClass.type = 4;
         Assert.Equal((type, league), ShopHandler.GetPackLook(new(name)));
+    }
+
+    [Fact]
+    public void AStagedPurchaseLeavesTheOrdinaryOfferOfTheSameId()
+    {
+        Profile.offer.OfferCollection.Add(new(7));
+        var answer = new CreatePurchaseResponse { cost = [new(CurrencyType.Gem, 20, 30)] };
+
+        ShopHandler.Deliver(answer, new() { sku = ShopSku.GachaOffer }, new(7));
+
+        Assert.Equal((30, 1), (Profile.gem, Profile.offer.GetCount));
     }
 }
