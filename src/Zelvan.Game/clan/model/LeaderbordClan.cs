@@ -24,6 +24,19 @@ public static class LeaderbordClan
     }
 }
 
+/// <summary>A row of any leaderboard, of players or of clans.</summary>
+public abstract class BaseLeaderbord
+{
+    [JsonProperty("rank")]
+    public int Rank;
+
+    [JsonProperty("score")]
+    public float Score { get; set; }
+
+    [JsonIgnore]
+    public int ScoreValue => (int)Score;
+}
+
 public sealed class Leaderbord<T> : BaseLeaderbord
 {
     [JsonProperty("data")]
