@@ -9,20 +9,22 @@ public static class GameScene
         // Components wake in this order: the managers, then the interface that reads them, then start-up.
         return new Node(
             new Node(
+                NetServices.Clients(),
                 new SpecialHandler(),
                 new UnixTimeHandler(),
                 new DataController(),
                 new AudioHanlder(),
-                new NetServices(),
                 new MetaHandler(),
                 new ProfileHandler(),
                 new ShopHandler(),
                 new QuestHandler(),
+                new NotificationManager(),
                 new MsgHandler(),
                 new MatchHandler(),
                 new MarketConnector()
             ).Named("Managers"),
             new UiHandler().Ref(out var ui),
+            NetServices.Indicators(),
             new ToastLayer(),
             new AnalyticsHandler(),
             new SyncLoadDataHandler(),
