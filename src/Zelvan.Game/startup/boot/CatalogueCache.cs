@@ -27,7 +27,8 @@ public static partial class CatalogueCache
         }
         config.GetFileFromServer<string>(
             version,
-            response => use(response.StatusCode == StatusCode.HTTP_200_OK ? Store(path, response.Body) : Fallback())
+            response =>
+                use(response is { StatusCode: StatusCode.HTTP_200_OK, Body: { } text } ? Store(path, text) : Fallback())
         );
     }
 

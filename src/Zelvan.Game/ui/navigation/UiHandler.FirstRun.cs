@@ -83,7 +83,7 @@ partial class UiHandler
         // TODO(profile): when CanShowInfoSeason, queue InfoHandler on its end-of-season page and store "False"
     }
 
-    public bool IsShowCoachName() => Profile.team.IsNullCoachName && Profile.userMetaData.GamePlayedCount > 1;
+    public bool IsShowCoachName() => Profile.team.IsNullCoachName() && Profile.userMetaData.GamePlayedCount > 1;
 
     public void CheckCoachName()
     {
