@@ -45,7 +45,7 @@ public class EnergyFill
     {
         try
         {
-            rows ??= HalvexBackend.Instance.RemoteConfig.GetKey<List<EnergyResponse>>("energy");
+            rows ??= HalvexBackend.Instance.RemoteConfig.GetKey<List<EnergyResponse>>("energy") ?? [];
             var row = rows.FindLast(row => row.type == type) ?? rows[0];
             (max, CountAdd, lenSecound) = (row.Maximom, row.Count, row.LenTime);
         }

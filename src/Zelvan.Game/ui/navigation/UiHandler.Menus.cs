@@ -6,7 +6,7 @@ partial class UiHandler
 
     /// <summary>Oldest first.</summary>
     readonly List<BaseMenu> menuHistory = [];
-    BaseMenu? currentMenu;
+    internal BaseMenu? currentMenu;
 
     /// <param name="_isOnSide">Also presses the menu's side tab.</param>
     /// <param name="_canBack">The menu that is left goes into the history.</param>
