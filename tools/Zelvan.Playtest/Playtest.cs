@@ -46,9 +46,15 @@ public sealed class Playtest : IDisposable
     /// <summary>Quits the game and starts it again on the same device, up to the hub.</summary>
     public void Restart()
     {
+        Relaunch();
+        WaitForHub();
+    }
+
+    /// <summary>Quits the game and starts it again on the same device; it stands at the splash.</summary>
+    public void Relaunch()
+    {
         Driver.Dispose();
         Driver = Launch();
-        WaitForHub();
     }
 
     /// <summary>Taps a side tab and waits for its page.</summary>

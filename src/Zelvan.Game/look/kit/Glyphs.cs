@@ -15,6 +15,11 @@ public static class Glyphs
     public static readonly Sprite Down = Stroked("Down", "M5 9 12 16 19 9");
     public static readonly Sprite Info = Stroked("Info", "M12 5V5.1M12 11V19");
     public static readonly Sprite Swap = Stroked("Swap", "M4 8H19L15 4M20 16H5L9 20", 2.6f);
+    public static readonly Sprite Eye = Stroked(
+        "Eye",
+        "M2 12Q12 0 22 12Q12 24 2 12ZM9.5 12a2.5 2.5 0 1 0 5 0a2.5 2.5 0 1 0-5 0",
+        2
+    );
 
     static Sprite Stroked(string name, string outline, float width = 3.6f) =>
         new(

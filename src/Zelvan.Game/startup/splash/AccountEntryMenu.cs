@@ -28,10 +28,7 @@ public abstract class AccountEntryMenu : BaseMenu
         );
     }
 
-    public void LoginAccount()
-    {
-        // TODO(startup): open LoginPopup
-    }
+    public void LoginAccount() => UiHandler.GoPopup<LoginPopup>();
 
     protected Column EntryButtons() =>
         new Column(

@@ -1,0 +1,16 @@
+namespace Zelvan.Tools;
+
+sealed class AccountShots : GameShots
+{
+    public void LoginPopup()
+    {
+        Launch().TapCaption("LoginWithAccount");
+        var form = Driver.Shown<LoginPopup>();
+        Driver.Type(form.username, "alborz_coach");
+        Driver.Type(form.password, "secret12");
+    }
+
+    public void ForgetPasswordPopupUI() => Ui.GoPopup<ForgetPasswordPopupUI>();
+
+    public void ChangePasswordPopup() => Ui.GoPopup<ChangePasswordPopup>();
+}
