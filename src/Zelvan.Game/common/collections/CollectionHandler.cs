@@ -58,6 +58,16 @@ public static class CollectionHandler
         return list;
     }
 
+    /// <summary>Puts the item in place of the first that matches, or else at the end.</summary>
+    public static void ReplaceOrAdd<T>(this List<T> list, T item, Predicate<T> isSame)
+    {
+        int index = list.FindIndex(isSame);
+        if (index < 0)
+            list.Add(item);
+        else
+            list[index] = item;
+    }
+
     static bool HasItems<T>([NotNullWhen(true)] IReadOnlyList<T>? list, [CallerMemberName] string operation = "")
     {
         if (list is { Count: > 0 })

@@ -1,0 +1,102 @@
+namespace Zelvan.Game;
+
+partial class LeagueClass
+{
+    /// <summary>Refusals that mean our copy of the league is out of date, so asking again cannot help.</summary>
+    static readonly string[] StaleFixtureCodes = ["League-Ended", "Match-Played", "Match-Not-Found"];
+
+    /// <summary>Has the server play the first half of a fixture. The callback runs on success only.</summary>
+    public void Simulate(int matchId, Action<HttpResponse<MatchEndResponse>>? callback)
+    {
+        HalvexBackend.Instance.Patch<SimulateMatchRequest, MatchEndResponse>(
+            "/api/league/simulate/",
+            new(matchId),
+            OnAnswer
+        );
+
+        void OnAnswer(HttpResponse<MatchEndResponse> response)
+        {
+            if (TakeHalf(response))
+                callback?.Invoke(response);
+            else if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
+                response.OnErrorHandler(true, IsStale(response) ? Reload : Resend);
+            else
+                response.OnShowFailedConnection(Resend);
+        }
+
+        void Resend(bool answer) => Simulate(matchId, callback);
+
+        void Reload(bool answer) =>
+            LoadLeague(_ => UiHandler.Instance.currentMenu?.Refresh(), isIgnore: true, isShowLoading: true);
+    }
+
+    /// <summary>
+    /// Has the server play the second half. When the fixture can no longer be played, the callback gets the refusal
+    /// once the player has read it.
+    /// </summary>
+    public void SimulateHalf2(SimulateMatchRequest request, Action<HttpResponse<MatchEndResponse>>? callback)
+    {
+        HalvexBackend.Instance.Patch<SimulateMatchRequest, MatchEndResponse>(
+            "/api/league/simulatehalf2/",
+            request,
+            OnAnswer
+        );
+
+        void OnAnswer(HttpResponse<MatchEndResponse> response)
+        {
+            if (TakeHalf(response))
+            {
+                // TODO(match): give MatchRuner the answer as its match data, unless it reads MatchHandler's
+                SignedIn.Profile.quest.Update(response.SerializedBody.quest);
+                SortTable();
+                callback?.Invoke(response);
+            }
+            else if (
+                response.StatusCode != StatusCode.HTTP_400_BadRequest
+                || !response.OnErrorHandler(true, IsStale(response) ? _ => callback?.Invoke(response) : Resend)
+            )
+                response.OnShowFailedConnection(Resend);
+        }
+
+        void Resend(bool answer) => SimulateHalf2(request, callback);
+    }
+
+    /// <summary>Opens the pre-match screen on a fixture that has been played, to watch it again.</summary>
+    public bool PlayMatch(int matchId, string userId)
+    {
+        try
+        {
+            var fixture = GetMatch(matchId) ?? throw new KeyNotFoundException($"There is no fixture {matchId}.");
+            bool isHome = fixture.home_team == userId;
+            Log.Info($"Play Auto id:{matchId} ,user:{userId} isHome:{isHome}");
+            var opponentId = isHome ? fixture.away_team : fixture.home_team;
+            var opponent = new ProfileClass
+            {
+                team = GetTeam(opponentId) ?? throw new KeyNotFoundException($"There is no team {opponentId}."),
+            };
+            var replay = new MatchEndResponse { match = fixture };
+            // TODO(league): open PreMatchMenuV2 and Init it with replay, opponent and TypeGamePlay.League
+            return true;
+        }
+        catch (Exception error)
+        {
+            var report = $"Handled Error:{error.Message}";
+            Log.Error(report);
+            AnalyticsHandler.SendError(ErrorSeverity.Error, report);
+            return false;
+        }
+    }
+
+    /// <summary>Makes a played half the current match; false for any other answer.</summary>
+    static bool TakeHalf(HttpResponse<MatchEndResponse> response)
+    {
+        if (!response.IsOkOrCreated() || response.SerializedBody is not { match: { } match } answer)
+            return false;
+        MatchHandler.Instance.Match = answer;
+        match.SetPlayer_statistics();
+        return true;
+    }
+
+    static bool IsStale(HttpResponse response) =>
+        response.ErrorCode() is { } code && StaleFixtureCodes.Any(stale => MsgHandler.Instance.IsEquels(stale, code));
+}

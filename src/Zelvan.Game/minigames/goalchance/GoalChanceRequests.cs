@@ -1,0 +1,34 @@
+namespace Zelvan.Game;
+
+public enum GoalChanceShotType
+{
+    In,
+    Out,
+}
+
+/// <summary>Each side's three candidates, in screen order.</summary>
+public sealed record GoalChanceRequest(
+    List<PkPostRequest> my_player,
+    List<PkPostRequest> opp_player,
+    bool is_attack,
+    GoalChanceShotType shot_type = GoalChanceShotType.In
+);
+
+/// <param name="post">The post that the card holds in the lineup.</param>
+public sealed record PkPostRequest(int pk, PlayerPost post);
+
+public sealed record EndGoalChanceMatchRequest(
+    int home_team_goals,
+    int away_team_goals,
+    string opp_pk,
+    TypeGamePlay match_mode
+)
+{
+    public EndGoalChanceMatchRequest(LeagueMatchClass match, TypeGamePlay mode)
+        : this(match.GoalHome, match.GoalAway, match.GetOpp(), mode) { }
+}
+
+public sealed class EndGoalChanceMatchResponse
+{
+    public List<ItemReward> earn = [];
+}

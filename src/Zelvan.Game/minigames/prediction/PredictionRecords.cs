@@ -1,0 +1,44 @@
+namespace Zelvan.Game;
+
+public enum PredictionGuess
+{
+    None,
+    Higher,
+    Lower,
+}
+
+/// <summary>What two cards are compared by. Rate and Power both mean the number in the rating box.</summary>
+public enum PredictionAbility
+{
+    None,
+    Rate,
+    Power,
+    Attacking,
+    Dribbling,
+    Defending,
+    Passing,
+    Physicality,
+    Goalkeeping,
+    Speed,
+}
+
+public sealed record StartMiniGameRequest(MiniGameType type, StartMiniGameExtraDataRequest? extra_data);
+
+public sealed record StartMiniGameExtraDataRequest(string player_id, int rate);
+
+public sealed record GuessPredictionRequest(int pk, PredictionGuess guess);
+
+public sealed record TakeMiniGamePrizeRequest(int pk);
+
+public sealed class StartMiniGameResponse
+{
+    public MiniGameClass mini_game;
+    public List<ItemReward> cost = [];
+}
+
+public sealed class PlayMiniGameResponse
+{
+    public MiniGameClass mini_game;
+    public List<ItemReward> earn = [];
+    public bool end_day;
+}
