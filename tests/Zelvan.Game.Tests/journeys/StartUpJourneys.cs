@@ -8,7 +8,7 @@ public class StartUpJourneys
     public void AGuestReachesTheHubAndIsStillThereAfterARestart()
     {
         using var game = Playtest.AtHub();
-        var (id, club) = (User.UserId, game.Profile.team.Name);
+        var (id, club) = (User.UserId, game.Profile.team.name);
         Assert.True(game.Ui.IsLastMenu(NameMenu.League));
         Assert.Equal(26, game.OnServer(call => call.Club.Cards.Count));
 
@@ -16,7 +16,7 @@ public class StartUpJourneys
         string catalogue = Assert.Single(Directory.GetFiles(game.Host.DataFolder, "PlayerDataV*"));
         File.Move(catalogue, catalogue.Replace(".json", "0.json"));
         game.Restart();
-        Assert.Equal((id, club), (User.UserId, game.Profile.team.Name));
+        Assert.Equal((id, club), (User.UserId, game.Profile.team.name));
         Assert.Equal([catalogue], Directory.GetFiles(game.Host.DataFolder, "PlayerDataV*"));
     }
 
@@ -32,7 +32,7 @@ public class StartUpJourneys
         game.TapCaption("Message/OK");
         LogIn(game, "secret12");
         game.WaitForHub();
-        Assert.Equal(club, game.Profile.team.Name);
+        Assert.Equal(club, game.Profile.team.name);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public class StartUpJourneys
         game.Driver.Type(form.ConfirmPassword, "another12");
         game.TapCaption("ChangePassword");
         game.WaitForHub();
-        Assert.Equal(club, game.Profile.team.Name);
+        Assert.Equal(club, game.Profile.team.name);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class StartUpJourneys
     static Playtest SignedOutOfANamedAccount(out string club)
     {
         var game = Playtest.AtHub();
-        club = game.Profile.team.Name;
+        club = game.Profile.team.name;
         User.Register("coach", "secret12", "secret12", _ => { });
         HalvexBackend.Instance.Post<object, LinkClass>(
             "/api/user/email/",
