@@ -21,6 +21,7 @@ public static class GameScene
                 new NotificationManager(),
                 new MsgHandler(),
                 new MatchHandler(),
+                new StoryHandler(),
                 new MarketConnector()
             ).Named("Managers"),
             new UiHandler().Ref(out var ui),

@@ -190,11 +190,11 @@ partial class ProfileHandler
     {
         try
         {
-            if (item.ExtraString is not { } key || Profile.miniGames.GetMiniGame(key) is not { } game)
+            if (item.ExtraString is not { } key || Profile.miniGames.GetMiniGame(key) is not { Data: { } data })
                 return;
-            var energy = game.GetData<BetMiniGameData>().energy;
+            var energy = new BetMiniGameData().SetData(data)!.energy;
             energy.Apply(item);
-            game.Data["energy"] = JsonConvert.SerializeObject(energy);
+            data["energy"] = JsonConvert.SerializeObject(energy);
         }
         catch (Exception error)
         {

@@ -80,7 +80,7 @@ partial class LeagueClass
     public void JoinLegue(Action<HttpResponse<GetLeagueResponce>>? callback) =>
         HalvexBackend.Instance.Post<JoinLeagueRequest, GetLeagueResponce>(
             "/api/league/join/",
-            new(HalvexBackend.Instance.CurrentUser.UserName, type: 1),
+            new(HalvexBackend.Instance.CurrentUser.Username, type: 1),
             response =>
             {
                 if (response is { StatusCode: StatusCode.HTTP_200_OK, SerializedBody.league: { } joined })
@@ -164,10 +164,7 @@ partial class LeagueClass
             "EndLeagueDescription",
             true,
             "OK",
-            _ =>
-            {
-                // TODO(startup): reload the whole profile with FirstLaunchHandler.Instance.GetProfile()
-            },
+            _ => FirstLaunchHandler.Instance.GetProfile(),
             []
         );
 }

@@ -84,10 +84,7 @@ public sealed class SeasonClass
             }
         );
 
-    public void RefreshConfig()
-    {
-        // TODO(startup): enter the boot chain again at FirstLaunchHandler.Instance.GetInitialConfig()
-    }
+    public void RefreshConfig() => FirstLaunchHandler.Instance.GetInitialConfig();
 
     void GetBoard<T>(string path, Action<HttpResponse<T>> callback, bool isCurrent, bool isLoading) =>
         HalvexBackend.Instance.Get<SeasonGetRequest, T>(

@@ -24,6 +24,9 @@ public static class ResponseHandlerExtensions
 
     public static bool IsOk(this HttpResponse? response) => response.IsIn(StatusOk);
 
+    public static bool IsOkOrCreated(this HttpResponse response) =>
+        response.StatusCode is StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created;
+
     public static bool IsError(this HttpResponse? response) => response.IsIn(StatusError);
 
     public static bool IsVPN(this HttpResponse? response) => response.IsIn(StatusUseVPN);

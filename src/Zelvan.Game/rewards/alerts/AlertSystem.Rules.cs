@@ -107,7 +107,7 @@ partial class AlertSystem
         int toPlay = world.matchCollection is { Count: > 0 } matches ? matches.Count : WorldGamesADay;
         SetAlert(
             AlertType.HasMatch,
-            MetaHandler.Instance.WorldGameClass.IsUnlock && toPlay != world.GetCountMatchPlay,
+            MetaHandler.Instance.WorldGameClass.IsUnlock && toPlay != world.GetCountMatchPlay(),
             1,
             SubAlertType.WorldGame
         );

@@ -34,7 +34,9 @@ partial class UiHandler
             float.TryParse(Profile.userMetaData.CreateVersion, out float version)
             && version <= LastVersionWithoutTutorial;
         bool hasPlayed =
-            Profile.userMetaData.GamePlayedCount > 0 || Profile.league != -1 || Profile.leagueRecord.Records is [_, ..];
+            Profile.userMetaData.GamePlayedCount > 0
+            || Profile.league != -1
+            || Profile.leagueRecord.collections is [_, ..];
         return !(isOldAccount && hasPlayed);
     }
 
