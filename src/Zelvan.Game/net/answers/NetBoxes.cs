@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 /// <summary>The message boxes that the connection itself has cause to show.</summary>
 public static class NetBoxes
 {
-    const string SupportLabel = "Zelvan Support ";
+    const string SupportLabel = "Zelvan Support - User ID: ";
     const string WriteHere = "پیام خودتون و وارد کنید";
 
     public static void ShowConnection(Action<bool>? onAnswer) =>
