@@ -37,8 +37,11 @@ public sealed class ClanPushTests : NetTest
     static ClanManager Clans => ProfileHandler.Instance.ClanManager;
     static Member Me => Clans.CurrentMember!;
 
-    static void Push(string type, object? data = null) =>
+    void Push(string type, object? data = null)
+    {
+        Game.Step();
         Channel.HandleMessage(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(new { type, data })));
+    }
 
     [Fact]
     public void PresenceAndChatFollowThePushes()
@@ -72,7 +75,7 @@ public sealed class ClanPushTests : NetTest
     [Fact]
     public void OnlyTheCaptainCollectsJoinRequests()
     {
-        static void Request(int pk, int sender, string status) =>
+        void Request(int pk, int sender, string status) =>
             Push(
                 "Request",
                 new

@@ -1,6 +1,9 @@
 namespace Zelvan.Game.Tests;
 
-/// <summary>The managers and the interface, signed in to a scripted server.</summary>
+/// <summary>
+/// The managers and the interface, signed in to a scripted server. A test steps the game before it starts anything
+/// that awaits: until then awaits go through the test runner's context, which would wait for them for ever.
+/// </summary>
 public abstract class NetTest : IDisposable
 {
     protected const string Access = "first-access-secret";
@@ -41,12 +44,14 @@ public abstract class NetTest : IDisposable
     protected T Result<T>(Action<Action<T>> call)
     {
         var result = new TaskCompletionSource<T>();
+        Game.Step();
         call(result.SetResult);
         return Game.Await(result.Task);
     }
 
     protected LoopbackSocket Connect()
     {
+        Game.Step();
         Assert.True(Game.Await(Channel.TryConnect()));
         return Remote.Sockets[^1];
     }

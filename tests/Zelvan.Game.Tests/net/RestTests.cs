@@ -90,6 +90,7 @@ public sealed class RestTests : NetTest
         Remote.On(ClubPath, 401, new { code });
         Remote.On(RefreshPath, 401, Expired);
         User.UserId = "7&cc=x";
+        Game.Step();
 
         Backend.Get<string>(ClubPath, _ => Log.Error("The caller was answered."));
         Game.RunUntil(() => BoxShows(box));
@@ -209,6 +210,7 @@ public sealed class RestTests : NetTest
             Silence
         );
         Remote.On(RefreshPath, 200, new { access = "second" });
+        Game.Step();
         List<string?> outcomes = [];
         var request = HalvexBackendV2
             .Instance.Get<Club>(ClubPath)

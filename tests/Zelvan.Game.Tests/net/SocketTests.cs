@@ -63,6 +63,7 @@ public sealed class SocketTests : NetTest
     public void AHandshakeThatIsNeverAnsweredFailsAfterTenSeconds()
     {
         Remote.On(LoopbackServer.SocketPath, LoopbackServer.Silence);
+        Game.Step();
         Game.WaitsForBackground = false;
 
         Assert.False(Game.Await(Channel.TryConnect()));
