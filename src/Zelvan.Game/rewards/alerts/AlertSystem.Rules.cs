@@ -136,7 +136,7 @@ partial class AlertSystem
     static int CountUnseen(StoryType feed) =>
         StoryHandler
             .instance?.GetStoryClass(feed)
-            ?.StoryCollection.Count(story => story.id > Prefs.GetInt($"LastSeenStoryUnix-{feed}-{story.user_id}"))
+            ?.StoryCollection.Count(story => story.id > Prefs.GetInt(StoryClass.MarkerKey(feed, story.user_id)))
         ?? 0;
 
     /// <summary>An insertion sort in which entries without a pk never move forward themselves.</summary>

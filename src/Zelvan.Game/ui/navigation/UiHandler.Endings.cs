@@ -29,7 +29,7 @@ partial class UiHandler
         {
             LastSeason = record;
             // TODO(league): a record that is not exited opens SelectCardResetSeason
-            if (record.IsExited)
+            if (record.IsExited())
                 TakeEndLeaguePrize();
         });
 
