@@ -18,7 +18,7 @@ public sealed class DropdownUI : Component
     /// <summary>The chosen key.</summary>
     public string Option = "";
 
-    List<DropdownOptionUI> Rows => field ??= this.Ref(out _).Options.FindAll<DropdownOptionUI>();
+    List<DropdownOptionUI> Rows => field ??= Node.FindAll<DropdownOptionUI>();
 
     public void Init(IReadOnlyList<string> options)
     {

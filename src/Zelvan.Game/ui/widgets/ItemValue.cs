@@ -25,9 +25,18 @@ public sealed class ItemValue : ActiveHandler
 
     public ParametrItemValue? parametr { get; private set; }
 
-    // Asking for the node first builds the row's own labels, if it was given none.
-    Label? TitleLabel => this.Ref(out _).txtTitle;
-    Label ValueLabel => this.Ref(out _).txtValue;
+    /// <summary>Asking for the node makes the row's own labels, if it was attached to no view.</summary>
+    ItemValue Built
+    {
+        get
+        {
+            _ = Node;
+            return this;
+        }
+    }
+
+    Label? TitleLabel => Built.txtTitle;
+    Label ValueLabel => Built.txtValue;
 
     /// <summary>A line whose title never changes.</summary>
     public static ItemValue Titled(string key) =>

@@ -1,0 +1,79 @@
+namespace Zelvan.Game;
+
+/// <summary>A member's level, and the bar of calories towards the next.</summary>
+public sealed class ItemLevelMemberUI : Component
+{
+    [Wired]
+    public Slider Slider;
+
+    [Wired]
+    public Label lvl;
+
+    [Wired]
+    public RTLDigitScroller xp;
+
+    Member? m_member;
+
+    public Member? GetMember => m_member ?? ClanManager.CurrentMember;
+
+    /// <summary>Without a member it follows the player's own.</summary>
+    public void Init(Member? member = null)
+    {
+        _ = Node;
+        m_member = member;
+        if (GetMember is not { } shown)
+            return;
+        SetSlider();
+        lvl.Text = $"{shown.Level}";
+        xp.Init(Calories(shown));
+    }
+
+    public void SetSlider()
+    {
+        Slider.KillTweens();
+        if (GetMember is { } shown)
+            Slider.Value = ClanManager.FillAmountNeedCalory(shown);
+    }
+
+    public void OnUpdate()
+    {
+        if (GetMember is not { } shown)
+            return;
+        lvl.Text = $"{shown.Level}";
+        xp.AnimateTo(Calories(shown));
+        Slider.KillTweens();
+        Slider.TweenValue(ClanManager.FillAmountNeedCalory(shown), 0.25f).OnComplete(CheckLevelUp);
+    }
+
+    public void CheckLevelUp()
+    {
+        // TODO(clan): if CurrentMember.HasLevelUp and no member level-up popup shows: stop auto-spin, open it, end with UiHandler.Refresher(false)
+    }
+
+    protected override Element Build() =>
+        new Row(
+            8,
+            Kit.Box(Theme.Selected, 10, Kit.Label().Strong().Centered().Floating().Ref(out lvl)).Size(32),
+            new Slider(
+                Kit.Bar(out var fill, Tone.Neutral, 22)
+                    .Holding(
+                        Kit.Label()
+                            .Strong(Theme.SmallSize)
+                            .Centered()
+                            .Shadowed()
+                            .Floating()
+                            .Having(new RTLDigitScroller { slideDistance = 12 }, out xp)
+                    )
+            )
+            {
+                FillImage = fill,
+                Interactable = false,
+                Enabled = false,
+            }
+                .Grow()
+                .Ref(out Slider)
+        ).Height(32);
+
+    static string Calories(Member member) =>
+        $"{member.Calory.ToSymbolic()}/{ClanManager.CountNeedColaryForNextLevel(member).ToSymbolic()}";
+}
