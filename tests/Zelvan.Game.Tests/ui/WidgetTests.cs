@@ -4,7 +4,7 @@ public sealed class WidgetTests : UtilityTest
 {
     static string Text(string key) => Localization.Get("UI", key);
 
-    public WidgetTests() => Localization.Load(typeof(GameScene).Assembly);
+    public WidgetTests() => Look.Load();
 
     [Fact]
     public void A_text_that_is_no_key_shows_literally_and_stays_when_shown_again()

@@ -20,12 +20,8 @@ public sealed class DependentProgress : Component
             changeSystem.SetOpp(Classify(_opp, IsAttack ? SterategyType.PlayStyle : SterategyType.Mentality));
     }
 
-    public ItemStrategyRequest GetItemData()
-    {
-        var presets = MetaHandler.Instance.SterategyClass;
-        var preset = (IsAttack ? presets.Attack : presets.Defance).GetData(changeSystem.TypeSterategy);
-        return new(preset.l, preset.r, preset.c);
-    }
+    public ItemStrategyRequest GetItemData() =>
+        ItemStrategyRequest.Preset(TypeProgressSterategy, changeSystem.TypeSterategy);
 
     bool IsAttack => TypeProgressSterategy == SterategyType.Mentality;
 
