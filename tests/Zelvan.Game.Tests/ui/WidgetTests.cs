@@ -145,7 +145,7 @@ public sealed class WidgetTests : UtilityTest
     {
         var target = Show(new Node().Size(20).At(Align.Right));
         var window = Show(new FloatingDetailsWindowPanel());
-        var template = View.Template(() => Kit.Surface().Size(300, 200));
+        Func<Element> template = () => Kit.Surface().Size(300, 200);
         List<Node> opened = [];
         window.Show(template, target, opened.Add);
         window.Show(template, target, opened.Add);

@@ -14,7 +14,7 @@ public sealed class ItemGlovesUI : Component
     public void Init()
     {
         _ = Node;
-        if (ClanManager.Instance.CurrentMember is not { Gloves: var gloves })
+        if (ClanManager.Current.CurrentMember is not { Gloves: var gloves })
             return;
         foreach (var (index, glove) in gloveCollection.Index())
             glove.SetActive(index < gloves);

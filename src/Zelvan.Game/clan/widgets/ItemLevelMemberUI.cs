@@ -14,7 +14,7 @@ public sealed class ItemLevelMemberUI : Component
 
     Member? m_member;
 
-    public Member? GetMember => m_member ?? ClanManager.Instance.CurrentMember;
+    public Member? GetMember => m_member ?? ClanManager.Current.CurrentMember;
 
     /// <summary>Without a member it follows the player's own.</summary>
     public void Init(Member? member = null)
@@ -32,7 +32,7 @@ public sealed class ItemLevelMemberUI : Component
     {
         Slider.KillTweens();
         if (GetMember is { } shown)
-            Slider.Value = ClanManager.Instance.FillAmountNeedCalory(shown);
+            Slider.Value = ClanManager.Current.FillAmountNeedCalory(shown);
     }
 
     public void OnUpdate()
@@ -42,7 +42,7 @@ public sealed class ItemLevelMemberUI : Component
         lvl.Text = $"{shown.Level}";
         xp.AnimateTo(Calories(shown));
         Slider.KillTweens();
-        Slider.TweenValue(ClanManager.Instance.FillAmountNeedCalory(shown), 0.25f).OnComplete(CheckLevelUp);
+        Slider.TweenValue(ClanManager.Current.FillAmountNeedCalory(shown), 0.25f).OnComplete(CheckLevelUp);
     }
 
     public void CheckLevelUp()
@@ -75,5 +75,5 @@ public sealed class ItemLevelMemberUI : Component
         ).Height(32);
 
     static string Calories(Member member) =>
-        $"{member.Calory.ToSymbolic()}/{ClanManager.Instance.CountNeedColaryForNextLevel(member).ToSymbolic()}";
+        $"{member.Calory.ToSymbolic()}/{ClanManager.Current.CountNeedColaryForNextLevel(member).ToSymbolic()}";
 }

@@ -5,8 +5,7 @@ public sealed class DetailsCategoryButton : Component
 {
     public FloatingItemCategory category;
 
-    /// <summary>Made with <see cref="View.Template"/>.</summary>
-    public Element? popupContentPrefab;
+    public Func<Element>? popupContentPrefab;
     public Button? button;
 
     public List<int> m_helperCollection { get; private set; } = [];

@@ -40,8 +40,8 @@ public sealed partial class FloatingDetailsWindowPanel : Component
     public bool IsOpen => state != PanelState.Hidden;
     public bool IsAnimating => state is PanelState.Showing or PanelState.Hiding;
 
-    /// <summary>Opens a clone of a <see cref="View.Template"/> by the target, unless the window is in use.</summary>
-    public void Show(Element? template, Element? target, Action<Node>? initialize)
+    /// <summary>Opens a new content by the target, unless the window is in use.</summary>
+    public void Show(Func<Element>? template, Element? target, Action<Node>? initialize)
     {
         if (IsOpen)
             return;
@@ -56,7 +56,7 @@ public sealed partial class FloatingDetailsWindowPanel : Component
     }
 
     /// <summary>Opens it in the middle of the screen.</summary>
-    public void Show(Element? template, Action<Node>? initialize = null)
+    public void Show(Func<Element>? template, Action<Node>? initialize = null)
     {
         if (IsOpen)
             return;
@@ -99,11 +99,11 @@ public sealed partial class FloatingDetailsWindowPanel : Component
             Instance = null;
     }
 
-    void Open(Element template, Element? target, Action<Node>? initialize)
+    void Open(Func<Element> template, Element? target, Action<Node>? initialize)
     {
-        var content = currentContent = template.Node.Clone(contentRoot);
+        var content = currentContent = template().Node;
         state = PanelState.Showing;
-        content.SetActive(true);
+        contentRoot.Add(content);
         Log.Guard(() => initialize?.Invoke(content));
 
         popupRoot.SetActive(true);
