@@ -27,6 +27,7 @@ public static class GameScene
             new UiHandler().Ref(out var ui),
             NetServices.Indicators(),
             new ToastLayer(),
+ new CanvasHandler(),
             new AnalyticsHandler(),
             new SyncLoadDataHandler(),
             new FirstLaunchMenuLoader(ScreenCatalogue.For(ui)),

@@ -100,7 +100,7 @@ partial class ProfileClass
     /// <summary>Gives up every card but the kept and the legendary ones for the new season's pack.</summary>
     public void ResetTeam(List<string> keptPks, Action callback)
     {
-        var request = new PlayerCollectionRequest { players = keptPks, season_id = Ui.LastSeason.season };
+        var request = new PlayerCollectionRequest { players = keptPks, season_id = Ui.LastSeason?.season ?? 0 };
         Backend.Post<PlayerCollectionRequest, ItemEarnPrize>(
             "/api/profile/resetteam/",
             request,

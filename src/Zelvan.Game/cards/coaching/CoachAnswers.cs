@@ -10,7 +10,7 @@ static class CoachAnswers
         if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
             MsgHandler.Instance.ShowError(response.ErrorCode(), null, true);
         else
-            BasicMsgBox.Instance.Show();
+            UiHandler.Instance.MsgBox.Show();
         return false;
     }
 }

@@ -33,7 +33,7 @@ public class TShirtProfileViewer : ActiveHandler
             return;
         _ = Node;
         m_profileTShirtData = design;
-        var database = DataController.ProfileCustomizationDSO;
+        var database = DataController.Instance.ProfileCustomizationDSO;
         var pattern = isBot ? database.TshertBot : database.GetTshertPatternById(design.patternId);
 
         defaultBackground?.Color = Paint(design.backgroundColorId);

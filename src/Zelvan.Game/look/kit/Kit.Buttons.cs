@@ -25,7 +25,7 @@ partial class Kit
 
     /// <summary>Makes any view a button. Its first image answers the hovering pointer.</summary>
     public static Button Tappable(Element view, Action? onClick) =>
-        new Button(view).Having(new HoverLight(view.Node.Find<Image>(), 0.06f)).OnClick(onClick);
+        new ButtonAnimSound(view).Having(new HoverLight(view.Node.Find<Image>(), 0.06f)).OnClick(onClick);
 
     /// <summary>A hub tile: a large icon at the right, then a heading with some lines under it.</summary>
     public static Button Tile(string icon, string title, Action? onClick, params Element?[] lines) =>

@@ -1,7 +1,7 @@
 namespace Zelvan.Game;
 
 /// <summary>The game's raised button: a caption, an icon, or both. It turns grey while it is not interactable.</summary>
-public sealed class KitButton(Tone tone, Label title, Sprite? sign = null) : Button
+public sealed class KitButton(Tone tone, Label title, Sprite? sign = null) : ButtonAnimSound
 {
     Image edge;
     Image face;

@@ -55,3 +55,8 @@ public class OnboardOption
 {
     public bool gameMode = true;
 }
+
+public class LogoBuyClass
+{
+    public bool IsActive;
+}

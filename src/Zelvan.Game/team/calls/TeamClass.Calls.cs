@@ -47,7 +47,7 @@ partial class TeamClass
                 response.StatusCode != StatusCode.HTTP_400_BadRequest
                 || !MsgHandler.Instance.ShowError(response.ErrorCode(), Resend, true)
             )
-                BasicMsgBox.Instance.Show(
+                UiHandler.Instance.MsgBox.Show(
                     MSGActionType.Info,
                     "TitleConnecteNetwork",
                     "DescriptionConnecteNetwork",

@@ -22,7 +22,7 @@ public sealed class RankView : Component
     public void Init(RankedItemData item, bool canShowCount)
     {
         icon.Sprite = item.icon;
-        icon.Color = DataController.Refrence.GetTrophyTheme(item.count > 0);
+        icon.Color = DataController.Instance.Refrence.GetTrophyTheme(item.count > 0);
         countText.Text = $"{item.count}";
         countText.Node.Parent?.SetActive(canShowCount && item.count > 0);
     }

@@ -16,7 +16,7 @@ public sealed class ApplyMaterial : Component
     Tween? greying;
     Tween? sweep;
 
-    Effects Material => material ??= DataController.DSOUI.MaterialCollection.GetData(SelectType);
+    Effects Material => material ??= DataController.Instance.DSOUI.MaterialCollection.GetData(SelectType);
 
     public void Init(ShaderMT _selectType, bool _isApply, bool _isAnim = false, float _duration = 0)
     {

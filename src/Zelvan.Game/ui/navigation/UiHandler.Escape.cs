@@ -25,7 +25,7 @@ partial class UiHandler
     {
         if (MsgBox.Node.ActiveSelf)
             MsgBox.Dismiss();
-        else if (Loading.Node.ActiveSelf)
+        else if (Loading.Node.ActiveSelf || FloatingDetailsWindowPanel.Instance?.IsOpen == true)
             return;
         else if (blocker.Node.ActiveSelf)
             blocker.DeActive(isClick: true);

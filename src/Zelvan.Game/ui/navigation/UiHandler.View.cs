@@ -23,7 +23,8 @@ partial class UiHandler
             new BlockerHandler().Ref(out blocker),
             new Node(FlightPaths()).Named("Overlay").Ref(out Overlay),
             // TODO(startup): the tutorial's layer goes here
-            new CancelerController().Ref(out CancelerController),
+            new FloatingDetailsWindowPanel(),
+new CancelerController().Ref(out CancelerController),
             new Loading().Hidden().Ref(out Loading),
             new MsgInfoController().Hidden().Ref(out msg_InfoController),
             new MsgBuyBetEnergyClass().Hidden().Ref(out MsgBuyBetEnergyClass),
