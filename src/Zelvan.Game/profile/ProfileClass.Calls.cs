@@ -33,7 +33,7 @@ partial class ProfileClass
     /// <summary>Fetches a player's profile, the signed-in player's when no id is given; null when that fails.</summary>
     public async Task<ProfileClass?> ShowProfile(string? userId, bool isLoading = true)
     {
-        var id = string.IsNullOrEmpty(userId) ? Backend.CurrentUser.UserId : userId;
+        var id = string.IsNullOrEmpty(userId) ? Backend.CurrentUser.UserId ?? "" : userId;
         var response = await Backend
             .GetAsync<GetOtherRequest, GetProfileResponse>(OtherProfilePath, new() { user_id = id }, isLoading)
             .SendAsync();

@@ -19,7 +19,10 @@ partial class LeagueClass
             if (TakeHalf(response))
                 callback?.Invoke(response);
             else if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
-                response.OnErrorHandler(true, IsStale(response) ? Reload : Resend);
+                response.OnErrorHandler(
+                    true,
+                    IsStale(response) || MsgHandler.IsFinal(response.ErrorCode()) ? Reload : Resend
+                );
             else
                 response.OnShowFailedConnection(Resend);
         }
@@ -53,7 +56,12 @@ partial class LeagueClass
             }
             else if (
                 response.StatusCode != StatusCode.HTTP_400_BadRequest
-                || !response.OnErrorHandler(true, IsStale(response) ? _ => callback?.Invoke(response) : Resend)
+                || !response.OnErrorHandler(
+                    true,
+                    IsStale(response) || MsgHandler.IsFinal(response.ErrorCode())
+                        ? _ => callback?.Invoke(response)
+                        : Resend
+                )
             )
                 response.OnShowFailedConnection(Resend);
         }

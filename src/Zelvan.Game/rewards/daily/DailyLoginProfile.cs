@@ -20,7 +20,7 @@ public sealed class DailyLoginProfile
 
     /// <summary>Claims the next day. The callback hears of success only, and applies the rewards.</summary>
     public void Taken(Action<HttpResponse<DailyTakeResponse>>? callback) =>
-        HalvexBackend.Instance.Post<NullRequest, DailyTakeResponse>(
+        HalvexBackend.Instance.Post<NullRequest?, DailyTakeResponse>(
             "/api/profile/dailylogin/",
             null,
             response =>

@@ -15,8 +15,11 @@ public sealed class AlertController : Component
     /// <summary>Badges that this one counts.</summary>
     public AlertController[] AlertControllerCollection = [];
 
-    [Wired] public Label txtCount;
-    [Wired] public Image imgBack;
+    [Wired]
+    public Label txtCount;
+
+    [Wired]
+    public Image imgBack;
 
     TeamClass? team;
     PlayerClass? PlayerClass;
@@ -75,7 +78,10 @@ public sealed class AlertController : Component
     {
         this.KillTweens();
         Node.Scale = Vector3.One;
-        return new Sequence(this).AppendInterval(pause).Append(Node.TweenScale(1.1f, 0.5f)).Append(Node.TweenScale(1, 0.5f));
+        return new Sequence(this)
+            .AppendInterval(pause)
+            .Append(Node.TweenScale(1.1f, 0.5f))
+            .Append(Node.TweenScale(1, 0.5f));
     }
 
     void Show(string? text)
@@ -89,7 +95,10 @@ public sealed class AlertController : Component
     /// <summary>The text for the first condition that holds.</summary>
     string? Evaluate(int subAlerts) =>
         Marked(Has(Alert.CanCrafte) && CanCraft())
-        ?? Marked(Has(Alert.HasNot3TopPleyarInTeam) && ProfileHandler.Instance.GetBestPlayer(false, 3).Exists(card => !Profile.team.IsPlayerInList(card.pk)))
+        ?? Marked(
+            Has(Alert.HasNot3TopPleyarInTeam)
+                && ProfileHandler.Instance.GetBestPlayer(false, 3).Exists(card => !Profile.team.IsPlayerInList(card.pk))
+        )
         ?? Marked(Has(Alert.HasNotTopPlayerInTeam) && !Profile.team.IsBestTeam())
         ?? (Has(Alert.HasNewCard) ? NewCardCount() : null)
         ?? Marked(Has(Alert.IsNewCard) && NewCards.IsNew(PlayerClass!.pk))
@@ -108,22 +117,37 @@ public sealed class AlertController : Component
 
     bool CanCraft() =>
         Profile.team.playerCollection.Count >= CardsForCrafting
-        && (PackType == PackType.None ? Enum.GetValues<PackType>()[1..] : [PackType]).Any(pack => MetaHandler.Instance.CraftingClass.CanCrafte(pack));
+        && (PackType == PackType.None ? Enum.GetValues<PackType>()[1..] : [PackType]).Any(pack =>
+            MetaHandler.Instance.CraftingClass.CanCrafte(pack)
+        );
 
     bool CanPlay() =>
         HasEnegy
         || Profile.ticket != 0
         || Profile.playToken != 0
-        || (MetaHandler.Instance.WorldGameClass.IsUnlock() && Profile.worldgame.GetCountMatchPlay() != Profile.worldgame.matches.Count);
+        || (
+            MetaHandler.Instance.WorldGameClass.IsUnlock
+            && Profile.worldgame.GetCountMatchPlay() != Profile.worldgame.matchCollection.Count
+        );
 
     string? NewCardCount() =>
-        PlayerPostType == PlayerPostType.None ? Marked(NewCards.PlayerCollection.Count > 0) : Counted(NewCards.GetCountNew(PlayerPostType, true));
+        PlayerPostType == PlayerPostType.None
+            ? Marked(NewCards.PlayerCollection.Count > 0)
+            : Counted(NewCards.GetCountNew(PlayerPostType, true));
 
     string? OfferCount()
     {
-        var prizes = ShopHandler.Instance.ShopItemCollection.Select(item => item.extraPrize).Where(prize => prize?.HasTime() == true).ToList();
+        var prizes = ShopHandler
+            .Instance.ShopItemCollection.Select(item => item.extraPrize)
+            .Where(prize => prize?.HasTime() == true)
+            .ToList();
         // An occasion with an icon of its own shows it behind the number.
-        if (prizes.Select(prize => Sprites.Find($"IconOfferType{prize!.type}")).FirstOrDefault(icon => icon is not null) is { } occasion)
+        if (
+            prizes
+                .Select(prize => Sprites.Find($"IconOfferType{prize!.OfferDateType}"))
+                .FirstOrDefault(icon => icon is not null) is
+            { } occasion
+        )
             imgBack.Sprite = occasion;
         return Counted(prizes.Count);
     }

@@ -14,7 +14,7 @@ public sealed class RateUsUI : BasePopup
 
     public void onClick()
     {
-        MarketConnector.Instance.OpenComment();
+        MarketConnector.Instance.Rate();
         MetaHandler.Instance.RateUs.Liked();
         Prefs.SetString(KEY, "False");
         Prefs.Save();
