@@ -43,7 +43,7 @@ partial class BuiltInLooks
                 PlayerType = type,
                 PlayerRarity = rarity,
                 PostColor = ink,
-                ValueColor = ink,
+                ValueColor = Color.White,
                 NameColor = Color.White,
                 colorAvatar = Color.White,
                 back = Art.Card(rarity, type),

@@ -6,10 +6,9 @@ public sealed class Controller1 : Component, IRecyclingSource
     [Wired]
     public RecyclingList scroller;
 
-    // TODO(cards): make this a CardCellView, with View.Template(() => new CardCellView()) as its default
-    public Element? cellViewPrefab;
-    public float cellWidth = 100;
-    public float cellHeight = 100;
+    public CardCellView? cellViewPrefab = View.Template(() => new CardCellView { InitType = InitType.Default });
+    public float cellWidth = CardCharecters.Size.X;
+    public float cellHeight = CardCharecters.Size.Y;
     public float spacingWidth = 10;
     public float spacingHeight = 10;
     public int minCellsPerRow = 4;
@@ -17,7 +16,6 @@ public sealed class Controller1 : Component, IRecyclingSource
     public int horizontalPadingLeft;
     public int horizontalPadingRight;
 
-    // TODO(cards): hold a PlayerCardData for each player
     List<PlayerClass> _data = [];
     int _numberOfCellsPerRow = 3;
 
@@ -33,7 +31,12 @@ public sealed class Controller1 : Component, IRecyclingSource
         scroller.Reload();
     }
 
-    // TODO(cards): GetCard(int _index) gives the first CardCharecters of the rows whose player has that entry's pk, else the first card
+    /// <summary>The view that shows an entry; for one out of sight, the first.</summary>
+    public CardCharecters? GetCard(int _index)
+    {
+        var cards = scroller.Node.FindAll<CardCharecters>(includeHidden: false);
+        return cards.Find(card => card.PlayerClass?.pk == _data[_index].pk) ?? cards.FirstOrDefault();
+    }
 
     /// <summary>Jumps to the row of the first player whose rating is closest to the target.</summary>
     public void GetClosestRateIndex(int _targetRate)
@@ -58,7 +61,7 @@ public sealed class Controller1 : Component, IRecyclingSource
             return null;
         }
         var row = list.Take(cellViewPrefab);
-        // TODO(cards): row.SetRowData(GetRowData(dataIndex), _onClick)
+        row.SetRowData(GetRowData(dataIndex).ConvertAll(player => new PlayerCardData(player)), _onClick);
         return row;
     }
 
