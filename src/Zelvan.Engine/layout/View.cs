@@ -22,7 +22,7 @@ public static class View
         where T : Element
     {
         /// <summary>Hands the element to a field of the view's owner.</summary>
-        public T Ref(out T field)
+        public T Ref([System.Diagnostics.CodeAnalysis.NotNull] out T? field)
         {
             _ = element.Node;
             return field = element;

@@ -84,10 +84,10 @@ public sealed class TmpItemOVR(float size = 64) : Component
     {
         txtValueOvr.Strong(MathF.Round(size * 0.36f)).Centered().Fill((size * 0.1f, 0f));
         var badge = backOvr.Holding(txtValueOvr).Size(size);
-        Title.Label!.Muted(isInline ? Theme.MutedSize : Theme.SmallSize);
+        var title = Title.Label!.Muted(isInline ? Theme.MutedSize : Theme.SmallSize);
         return isInline
             ? new Row(8, badge, Title).Height(size)
-            : new Node(badge.At(Align.Top), Title.Label.Centered().Dock(Align.Bottom, 22)).Size(size + 24, size + 22);
+            : new Node(badge.At(Align.Top), title.Centered().Dock(Align.Bottom, 22)).Size(size + 24, size + 22);
     }
 
     NodePlayerSetting Tier(float value) => CardLooks.DSOUI.GetOvr(value == Unknown || value == 0 ? HiddenLook : value, IsPower);

@@ -62,7 +62,8 @@ partial class CardCharecters
 
     void ShowPowerInPost()
     {
-        if ((team ??= LineupScreen?.Team) is null)
+        team ??= LineupScreen?.Team;
+        if (team is null)
         {
             Log.Error("Team is null after trying to set it in LineupMenu.");
             return;

@@ -61,9 +61,9 @@ partial class CardCharecters
 
     public void ShowInfo(bool isOther)
     {
-        if (initType == InitType.LineupMenu && (team ??= LineupScreen?.Team) is not null)
-            PlayerClass.CurrentPost = team.GetPlayerCurrentPost(PlayerClass.pk);
-        UiHandler.Instance.GoPopup<DetailCard>().Init(PlayerClass, isOther, initType, previewRate, team);
+        if (initType == InitType.LineupMenu && (team ??= LineupScreen?.Team) is { } club)
+            PlayerClass.CurrentPost = club.GetPlayerCurrentPost(PlayerClass.pk);
+        // TODO(cards): open the detail screen
     }
 
     public void Select(Sprite? sprite = null)
@@ -88,7 +88,7 @@ partial class CardCharecters
     {
         SelectImage.SetActive(false);
         BlockImage?.SetActive(isBlock);
-        Body.Get<ButtonAnimConfig>()?.Enabled = !isBlock;
+        Body.Get<ButtonAnim>()?.config.Enabled = !isBlock;
     }
 
     /// <summary>A player outside lineup and bench cannot be exchanged for another such, so those cards are blocked.</summary>

@@ -91,7 +91,7 @@ partial class CardCharecters
                         .Holding(new Image(Art.Silhouette).Tinted(Theme.Muted.WithAlpha(0.2f)).Size(110))
                         .Hidden()
                         .RefNode(out Placehold),
-                    new Button(Face()).OnClick(OnClick).Having(new HoverLight(backCard, 0.08f)).RefNode(out card)
+                    Kit.Tappable(Face(), OnClick).RefNode(out card)
                 ),
                 Size,
                 scale

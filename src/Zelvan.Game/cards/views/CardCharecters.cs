@@ -49,7 +49,7 @@ public sealed partial class CardCharecters : ActiveHandler
                 flag.SetActive(!morale.Node.ActiveSelf);
                 return;
             case InitType.SquadMenu:
-                team = SquadScreen?.TeamClass ?? (Node.FindInParents<DetailCard>() is null ? null : team);
+                team = SquadScreen?.TeamClass ?? team;
                 alertController?.alert = Alert.IsNewCard;
                 break;
             case InitType.GoalChance:

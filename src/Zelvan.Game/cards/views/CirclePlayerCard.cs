@@ -96,8 +96,7 @@ public sealed partial class CirclePlayerCard : Component
         Owner?.DeselectCard();
     }
 
-    public void ShowInfo(bool isOther) =>
-        UiHandler.Instance.GoPopup<DetailCard>().Init(PlayerClass, isOther, card.initType, 0, card.team);
+    public void ShowInfo(bool isOther) => card.ShowInfo(isOther);
 
     public void AddDragAndDrop()
     {
