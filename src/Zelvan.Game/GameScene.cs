@@ -8,30 +8,33 @@ public static class GameScene
         Look.Load();
         // Components wake in this order: the managers, then the interface that reads them, then start-up.
         return new Node(
-            new Node(
-                NetServices.Clients(),
-                new SpecialHandler(),
-                new UnixTimeHandler(),
-                new DataController(),
-                new AudioHanlder(),
-                new MetaHandler(),
-                new ProfileHandler(),
-                new ShopHandler(),
-                new QuestHandler(),
-                new NotificationManager(),
-                new MsgHandler(),
-                new MatchHandler(),
-                new StoryHandler(),
-                new MarketConnector()
-            ).Named("Managers"),
+            Managers(),
             new UiHandler().Ref(out var ui),
             NetServices.Indicators(),
             new ToastLayer(),
- new CanvasHandler(),
+            new CanvasHandler(),
             new AnalyticsHandler(),
             new SyncLoadDataHandler(),
             new FirstLaunchMenuLoader(ScreenCatalogue.For(ui)),
             new FirstLaunchHandler()
         );
     }
+
+    public static Node Managers() =>
+        new Node(
+            NetServices.Clients(),
+            new SpecialHandler(),
+            new UnixTimeHandler(),
+            new DataController(),
+            new AudioHanlder(),
+            new MetaHandler(),
+            new ProfileHandler(),
+            new ShopHandler(),
+            new QuestHandler(),
+            new NotificationManager(),
+            new MsgHandler(),
+            new MatchHandler(),
+            new StoryHandler(),
+            new MarketConnector()
+        ).Named("Managers");
 }

@@ -47,7 +47,9 @@ public static class Wait
     }
 
     /// <summary>Lets a task run unawaited: a failure is logged, a cancellation dropped.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    static async Task LogFailure(Task task)
     {
         try
         {

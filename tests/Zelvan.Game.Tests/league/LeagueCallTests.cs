@@ -78,12 +78,12 @@ public sealed class LeagueCallTests : NetTest
             DataFolder = Path.Join(App.DataFolder, "server"),
             Urls = "http://127.0.0.1:0",
         };
-        var server = Game.Await(Task.Run(() => GameServer.StartAsync(options)));
+        Game.Step();
+        var server = Game.Await(Background.Run(() => GameServer.StartAsync(options)));
         try
         {
             Game.Host.ServerAddress = Task.FromResult(new Uri($"{server.Address}".TrimEnd('/') + "/"));
             Scene.Reload();
-            Scene.Root.Add(new MatchHandler());
             Game.Step();
             Result<HttpResponse<LoginAsGuestResponse>>(done => User.LoginAsGuest(done));
             Result<HttpResponse<GetLeagueResponce>>(league.JoinLegue);

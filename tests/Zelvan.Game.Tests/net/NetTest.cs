@@ -2,7 +2,7 @@ namespace Zelvan.Game.Tests;
 
 /// <summary>
 /// The managers and the interface, signed in to a scripted server. A test steps the game before it starts anything
-/// that awaits: until then awaits go through the test runner's context, which would wait for them for ever.
+/// that awaits: until then awaits go through the test runner's context, and would not resume in a frame.
 /// </summary>
 public abstract class NetTest : IDisposable
 {
@@ -67,17 +67,9 @@ public abstract class NetTest : IDisposable
     static Node BuildScene()
     {
         Look.Load();
-        var ui = new UiHandler().With(ui => ui.MenuRoot.SetActive(false));
         return new(
-            NetServices.Clients(),
-            new MarketConnector(),
-            new SpecialHandler(),
-            new UnixTimeHandler(),
-            new DataController(),
-            new MetaHandler(),
-            new ProfileHandler(),
-            new MsgHandler(),
-            ui,
+            GameScene.Managers(),
+            new UiHandler().With(ui => ui.MenuRoot.SetActive(false)),
             NetServices.Indicators()
         );
     }

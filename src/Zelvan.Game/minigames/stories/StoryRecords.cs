@@ -1,5 +1,4 @@
-using System.Runtime.Serialization;
-using Newtonsoft.Json.Serialization;
+using Newtonsoft.Json.Linq;
 
 namespace Zelvan.Game;
 
@@ -37,6 +36,8 @@ public sealed class StoryDataClass
     public string? text;
     public string user_id = StoryClass.NewsAuthor;
     public List<StoryTagClass> tags = [];
+
+    [JsonIgnore]
     public StoryCallToActionClass call_to_action = new();
 
     /// <summary>The template that lays out <see cref="content"/>.</summary>
@@ -55,13 +56,11 @@ public sealed class StoryDataClass
     }
 
     // A broken button is no reason to lose the story, and with it the feed.
-    [OnError]
-    void OnReadError(StreamingContext context, ErrorContext error)
+    /// <summary>A button that cannot be read is left off; the story still shows.</summary>
+    [JsonProperty(nameof(call_to_action))]
+    JToken? RawCallToAction
     {
-        if (!error.Path.Contains(nameof(call_to_action)))
-            return;
-        call_to_action = new();
-        error.Handled = true;
+        set => call_to_action = Wire.ReadOrDefault<StoryCallToActionClass>(value?.ToString()) ?? new();
     }
 }
 

@@ -28,6 +28,9 @@ public class HttpResponse<BodyType> : HttpResponse
     {
         if (typeof(BodyType) == typeof(string) || string.IsNullOrEmpty(_body))
             return;
+        // A caller gets a 401 with the bare code for a body.
+        if (_statusCode == StatusCode.HTTP_401_Unauthorized && !_body.StartsWith('{'))
+            return;
         try
         {
             SerializedBody = Wire.Read<BodyType>(_body)!;

@@ -11,6 +11,7 @@ partial class BaseMenuController
         foreach (var (page, tab) in tabs.Index())
             buttonSideMenu.Add(new(tab.nameMenu, SideTab(tab, page)));
         SliderHandler.DefultButton = buttonSideMenu[tabs.Length - 1].Value;
+        ChangeStateSideMenu(NameMenu.None);
 
         return new Node(
             new ScrollMenuController([.. buttonSideMenu.Select(tab => tab.Value)])
