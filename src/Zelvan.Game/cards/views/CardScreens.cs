@@ -24,11 +24,11 @@ public interface ILineupScreen
     /// <summary>0 shows the morale, any other the flag.</summary>
     int currentRightBadge { get; }
 
-    void SelectCard(CirclePlayerCard card);
+    bool SelectCard(CirclePlayerCard card);
     void DeselectCard();
-    void DragBegin(CirclePlayerCard card) { }
-    void Drag(CirclePlayerCard card) { }
-    void DragEnd(CirclePlayerCard card) { }
+    void DragBegin(CirclePlayerCard card);
+    void Drag(CirclePlayerCard card);
+    void DragEnd(CirclePlayerCard card);
 }
 
 /// <summary>The screen that edits a copy of the club's squad, as its cards see it.</summary>

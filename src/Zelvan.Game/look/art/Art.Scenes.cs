@@ -1,3 +1,6 @@
+using static Zelvan.Game.Figures;
+using static Zelvan.Game.Pigment;
+
 namespace Zelvan.Game;
 
 partial class Art
@@ -8,6 +11,14 @@ partial class Art
         Once(null, new(544, 840), g => g.Place(544, 0, 1, 90, () => PitchPainter.FromAbove(g)), maxScale: 2);
 
     public static Sprite PerspectivePitch => Once(null, new(840, 544), PitchPainter.FromBehindGoal, maxScale: 2);
+
+    public static Sprite SmallPitch => Once(null, new(150, 170), PitchPainter.Small, maxScale: 3);
+
+    /// <summary>From the blue of defence to the red of attack.</summary>
+    public static Sprite MentalityScale =>
+        Once(null, new(256, 14), g => g.Fill(Box(0, 0, 256, 14, 7), Across(0, 256, "#2B6FE0", "#6A4BC8", "#DB3545")));
+
+    public static Sprite LineupPitch => Once(null, new(660, 616), PitchPainter.ForLineup, maxScale: 2);
 
     /// <summary>For the foot of a panel: it fades out upwards and has the panel's lower corners.</summary>
     public static Sprite HeroPitch => Once(null, new(756, 300), PitchPainter.Hero, maxScale: 2);

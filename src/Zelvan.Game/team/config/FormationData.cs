@@ -36,6 +36,8 @@ public sealed class FormationData
     public static FormationData? FindOrFirst(string id) =>
         Find(id) ?? MetaHandler.Instance.FormationDataCollection.FirstOrDefault();
 
+    public bool IsOpenTo(TeamClass team) => Cost is null || team.unlockedFormation.Contains(Id);
+
     /// <summary>The names of the markers that draw this formation.</summary>
     public List<string> GetNormalizedPositions() =>
         [

@@ -33,6 +33,13 @@ public sealed class ArrangeProfileClass : IEquatable<ArrangeProfileClass>
     [JsonProperty("right_corner")]
     public string? RightCornerTaker;
 
+    /// <summary>A tactic that was never named is stored as "Profile 2", and shown in Persian.</summary>
+    [JsonIgnore]
+    public string ShownTitle =>
+        Title.Split(' ') is ["Profile", var number] && int.TryParse(number, out _)
+            ? Kit.Entry("TacticNumber", Id + 1).Text
+            : Title;
+
     internal (string?, string?, string?, string?, string?, string?) Roles =>
         (Captain, PenaltyTaker, FreeKickTaker, LongFreeKickTaker, LeftCornerTaker, RightCornerTaker);
 

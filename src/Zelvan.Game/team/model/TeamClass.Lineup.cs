@@ -22,6 +22,17 @@ partial class TeamClass
                 : playerCollection
         );
 
+    /// <summary>Seats the lineup of one of the club's tactics anew, unless it still fits that tactic's formation.</summary>
+    public void FitLineup(ArrangeProfileClass tactic)
+    {
+        int played = activeProfileId;
+        activeProfileId = tactic.Id;
+        RepairArrange();
+        SetEmptyCapitan();
+        activeProfileId = played;
+        SetCurrentPost();
+    }
+
     /// <summary>The strongest lineup that the whole club can give.</summary>
     public bool MakeBestArrange(FormationData? formation) => Seat(formation, justLineup: false, _ => playerCollection);
 

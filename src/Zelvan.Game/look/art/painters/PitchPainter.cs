@@ -35,6 +35,34 @@ sealed class PitchPainter(Sketch g, Func<float, float, Vector2> project)
         pitch.Markings("#FFFFFF80", 2.4f);
     }
 
+    /// <summary>Grass to the edges, seen from high above the own goal.</summary>
+    public static void ForLineup(Sketch g)
+    {
+        var ground = Box(0, 0, 660, 616, 18);
+        var pitch = new PitchPainter(
+            g,
+            (along, across) =>
+            {
+                float scale = 1 / (1 + (along + HalfLength) / 420);
+                return new(330 + across * 9.3f * scale, 592 - (1 - scale) * 2830);
+            }
+        );
+        g.Fill(ground, Down(0, 616, "#115C3C", "#1F8F52"));
+        g.Inside(ground, () => pitch.Stripes("#FFFFFF10", reach: 60));
+        g.Fill(ground, Radial(330, 330, 470, "#9CFFC024", "#0A3A2A10", "#04141EA0"));
+        pitch.Markings("#FFFFFF66", 2.2f);
+    }
+
+    /// <summary>Upright, with only as much detail as a formation card shows.</summary>
+    public static void Small(Sketch g)
+    {
+        var ground = Box(0, 0, 150, 170, 9);
+        var pitch = new PitchPainter(g, (along, across) => new(75 + across * 2.04f, 85 - along * 1.5f));
+        g.Fill(ground, Down(0, 170, "#14683E", "#1C8450"));
+        g.Inside(ground, () => pitch.Stripes("#FFFFFF0E", reach: 40));
+        pitch.Markings("#FFFFFF48", 1);
+    }
+
     public static void Hero(Sketch g)
     {
         var ground = Box(0, 0, 756, 300, 0, 17);

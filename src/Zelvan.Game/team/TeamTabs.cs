@@ -1,0 +1,34 @@
+namespace Zelvan.Game;
+
+/// <summary>The tabs between the three team screens. Each screen numbers the other two 0 and 1.</summary>
+public static class TeamTabs
+{
+    public const float Width = 388;
+
+    static readonly (NameMenu Menu, string Key, Action Open)[] Screens =
+    [
+        // TODO(team): Open<SquadMenu>
+        (NameMenu.Squad, "TeamTabSquad", () => { }),
+        (NameMenu.Lineup, "TeamTabLineup", Open<LineupMenu>),
+        (NameMenu.ProfileSterategy, "TeamTabTactics", Open<ProfileSterategy>),
+    ];
+
+    public static Element Strip(NameMenu shown, Action<int> changeMenu)
+    {
+        int own = Array.FindIndex(Screens, screen => screen.Menu == shown);
+        var tabs = new Tabs([.. Screens.Select(screen => screen.Key)]).With(strip => strip.Select(own));
+        tabs.Picked += index =>
+        {
+            tabs.Select(own);
+            if (index != own)
+                changeMenu(index > own ? index - 1 : index);
+        };
+        return tabs;
+    }
+
+    public static void Open(int index, NameMenu from) =>
+        Screens.Where(screen => screen.Menu != from).ElementAtOrDefault(index).Open?.Invoke();
+
+    static void Open<T>()
+        where T : BaseMenu => UiHandler.Instance.ChangeMenu<T>(_canBack: false);
+}

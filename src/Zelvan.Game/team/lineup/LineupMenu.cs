@@ -1,0 +1,75 @@
+namespace Zelvan.Game;
+
+/// <summary>Edits a copy of the player's team, and sends what has changed when the menu is left.</summary>
+public sealed partial class LineupMenu : BaseMenu
+{
+    [Wired]
+    public LineupEditor Editor;
+
+    [Wired]
+    AlertController Alert;
+
+    TeamClass? BaseTeamClass;
+
+    public TeamClass? TeamClass { get; private set; }
+
+    static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    public override void Init()
+    {
+        base.Init();
+        Init(null);
+    }
+
+    public void Init(TeamClass? team)
+    {
+        BaseTeamClass = team ?? Profile.team;
+        TeamClass = new();
+        TeamClass.Clone(BaseTeamClass);
+        TeamClass.SetCurrentPost();
+        Editor.Init(TeamClass);
+    }
+
+    public override void Refresh()
+    {
+        if (TeamClass is not null)
+            Editor.Refresh();
+    }
+
+    public override void DeActive()
+    {
+        if (Node.ActiveInHierarchy)
+            CheckUpdateArrange();
+        base.DeActive();
+    }
+
+    public void ChangeMenu(int index)
+    {
+        Editor.DeselectCard();
+        TeamTabs.Open(index, from: NameMenu.Lineup);
+    }
+
+    public void ShowFormation()
+    {
+        // The popup changes and saves the profile's team, which must therefore be the one on the pitch.
+        Profile.team = TeamClass ?? Profile.team;
+        UiHandler.GoPopup<FormationPopupUI>().Init();
+    }
+
+    public void CheckUpdateArrange()
+    {
+        if (TeamClass is not { ActiveProfile: { } profile } team || BaseTeamClass is not { } before)
+            return;
+        // Once a popup has saved this copy, the base no longer tells what the server holds.
+        var known = Profile.team == team ? null : before.ActiveProfile;
+        bool renumbered = team.GetPlayersWithUpdatedShirtNumbers(before).Count > 0;
+        if (profile == known && !renumbered && team.playerCollection.Count == before.playerCollection.Count)
+            return;
+        var request = new ChangeArrangeRequest(profile, known, null, team.PowerArrange);
+        Profile.team = team;
+        team.SetCurrentPost(PlayerPost.None);
+        team.ChangeArrange(request, null, withLoding: false);
+    }
+
+    protected override void OnAttached() => Editor.Changed += () => Alert.Init(TeamClass);
+}

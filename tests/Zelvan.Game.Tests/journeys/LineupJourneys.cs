@@ -1,0 +1,160 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class LineupJourneys : IDisposable
+{
+    readonly Playtest game = Playtest.AtHub();
+
+    Driver Driver => game.Driver;
+    TeamClass Team => game.Profile.team;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void SwapsFormationAndStrategyAreKeptOverARestart()
+    {
+        var menu = OpenLineup();
+        var (editor, pitch) = (menu.Editor, menu.Editor.Lineup);
+        Tap(menu.buttonFormation);
+        Tap(CardOf(Driver.Shown<FormationPopupUI>().cards, "433"));
+        Save();
+        Assert.True(pitch["LW"].Node.ActiveSelf);
+
+        var (left, right) = (PkOf(pitch["LB"]), PkOf(pitch["RB"]));
+        Tap(pitch["LB"]);
+        Tap(pitch["RB"]);
+        Assert.Equal((right, left), (PkOf(pitch["LB"]), PkOf(pitch["RB"])));
+
+        Tap(editor.Formation);
+        var strategy = Driver.Shown<StrategyPopup>();
+        Tap(strategy.Mentality.stepper.buttonNext);
+        Tap(strategy.PlayStyle.stepper.buttonNext);
+        var style = menu.TeamClass!.Strategy!.PlayStyle;
+        Tap(strategy.roles[(int)PlayerRule.PenaltyTaker]);
+        var taker = Driver.Shown<SelectPlayerRulePopup>().Node.FindAll<CardCharecters>(includeHidden: false)[2];
+        string takerPk = taker.PlayerClass.pk;
+        Tap(taker);
+        Save();
+        Assert.NotEqual(Team.Strategy!.Mentality, LineupRules.DefaultMentality);
+
+        var substitute = editor.Bench.Attackers.cards[0];
+        var (keeper, newcomer) = (PkOf(pitch["GK"]), PkOf(substitute));
+        Driver.Drag(substitute, pitch["GK"]);
+        Driver.Run(0.5f);
+        Assert.Equal((newcomer, keeper), (PkOf(pitch["GK"]), PkOf(substitute)));
+
+        game.Back();
+        Driver.Run(1);
+        game.Restart();
+        var kept = Team.ActiveProfile!;
+        Assert.Equal(("433", 71, style), (kept.Arrange.Formation, kept.Strategy.Mentality, kept.Strategy.PlayStyle));
+        Assert.Equal(takerPk == keeper ? newcomer : takerPk, kept.PenaltyTaker);
+        Assert.Equal((right, left, newcomer), (Holder(PlayerPost.LB), Holder(PlayerPost.RB), Holder(PlayerPost.GK)));
+        Assert.Contains(keeper, kept.Arrange.Bench);
+
+        string? Holder(PlayerPost post) => kept.Arrange.GetPost(post);
+    }
+
+    [Fact]
+    public void TapsAndDragsThatExchangeNobodyLeaveTheTeamAlone()
+    {
+        var before = Team;
+        var editor = OpenLineup().Editor;
+        var (first, second) = (editor.Bench.Attackers.cards[0], editor.Bench.Attackers.cards[1]);
+        Tap(first);
+        Tap(second);
+        Assert.Same(second, editor.SelectedCard);
+
+        Driver.Drag(first, second);
+        Driver.Drag(editor.Lineup["GK"], editor.Formation);
+        Assert.Null(editor.SelectedCard);
+        game.Back();
+        Assert.Same(before, Team);
+    }
+
+    [Fact]
+    public void TheHalfTimePopupEditsTheTeamItIsGiven()
+    {
+        var team = new TeamClass();
+        team.Clone(Team);
+        var popup = game.Ui.GoPopup<ArrangePopup>();
+        popup.Init(team);
+        Driver.Run(1);
+        Driver.Drag(popup.Editor.Lineup["LB"], popup.Editor.Lineup["RB"]);
+        Assert.Equal(Team.Arrange!.GetPost(PlayerPost.LB), team.Arrange!.GetPost(PlayerPost.RB));
+    }
+
+    [Fact]
+    public void ATacticIsAddedReshapedRenamedAndPlayed()
+    {
+        // A look at the strategy from the lineup must not leave that screen's copy of the team behind.
+        Tap(OpenLineup().Editor.Formation);
+        Save();
+        var screen = game.Ui.ChangeMenu<ProfileSterategy>();
+        Driver.Run(1);
+        Tap(screen.AddProfiler);
+        var locked = CardOf(Driver.Shown<StrategyPopup>().FormationSelect.formationItems, "4231");
+        Tap(locked);
+        Assert.Equal("4141", Team.arrangeProfiles[1].Arrange.Formation);
+        int coins = game.Profile.coin;
+        Tap(locked.PurchaseButton);
+        Assert.Equal(coins - locked.FormationData.Cost!.price, game.Profile.coin);
+        Tap(locked);
+        Save();
+
+        var item = screen.ItemProfileSterategyCollection[1];
+        Tap(item.buttonRename);
+        var naming = Driver.Shown<NameProfileStrategy>();
+        naming.inputName.Text = "پر";
+        Tap(naming.buttonConfirm);
+        game.TapCaption("Message/OK");
+        Driver.Run(1);
+        naming.inputName.Text = "پرس";
+        Save();
+        Tap(item.btnSelect);
+
+        game.Restart();
+        Assert.Equal(["4141", "4231"], Team.arrangeProfiles.Select(tactic => tactic.Arrange.Formation));
+        Assert.Equal("پرس", Team.ActiveProfile!.Title);
+        Assert.True(Team.IsArrangeValid(withBench: true));
+    }
+
+    [Fact]
+    public void LeavingTheStrategyForAnotherScreenAsksBeforeItSaves()
+    {
+        foreach (var (answer, mentality) in new[] { ("Message/No", 50), ("Message/Yes", 71) })
+        {
+            Tap(OpenLineup().Editor.Formation);
+            Tap(Driver.Shown<StrategyPopup>().Mentality.stepper.buttonNext);
+            game.TapCaption("TeamTabLineup");
+            game.TapCaption(answer);
+            Driver.Run(1);
+            Assert.False(game.Ui.HasActivePopup());
+            game.Restart();
+            Assert.Equal(mentality, Team.Strategy!.Mentality);
+        }
+    }
+
+    static string PkOf(CirclePlayerCard token) => token.PlayerClass.pk;
+
+    static FormationItemUI CardOf(List<FormationItemUI> cards, string id) =>
+        cards.Single(card => card.FormationData.Id == id);
+
+    LineupMenu OpenLineup()
+    {
+        var menu = game.Ui.ChangeMenu<LineupMenu>();
+        Driver.Run(1);
+        return menu;
+    }
+
+    void Tap(Element control)
+    {
+        Driver.Tap(control);
+        Driver.Run(0.8f);
+    }
+
+    void Save()
+    {
+        game.TapCaption("SaveTactic");
+        Driver.Run(1);
+    }
+}
