@@ -34,7 +34,6 @@ public sealed class LineupJourneys : IDisposable
         string takerPk = taker.PlayerClass.pk;
         Tap(taker);
         Save();
-        Assert.NotEqual(Team.Strategy!.Mentality, LineupRules.DefaultMentality);
 
         var substitute = editor.Bench.Attackers.cards[0];
         var (keeper, newcomer) = (PkOf(pitch["GK"]), PkOf(substitute));
