@@ -14,17 +14,12 @@ public sealed class Renderer : IDisposable
     Piece[] pieces = [];
     Vector2 pixels;
 
-    /// <summary>Drawn in order before the interface, and disposed with the renderer.</summary>
-    public List<IScenePass> ScenePasses { get; } = [];
-
     public int DrawCalls => batcher.DrawCalls;
     public int PaintCount => atlas.PaintCount;
     public long TextureBytes => atlas.Bytes;
 
     /// <summary>Whether what was prepared would look just like the frame before it.</summary>
-    public bool RepeatsLastFrame => !ShowsScene && batcher.RepeatsLastFrame;
-
-    bool ShowsScene => ScenePasses.Count > 0 && !IsCovered(new(0, 0, pixels.X, pixels.Y), 0);
+    public bool RepeatsLastFrame => batcher.RepeatsLastFrame;
 
     /// <summary>Paints the sprites that are missing and works out the triangles for <see cref="Draw"/>.</summary>
     /// <param name="windowPixels">The size of the window, which the canvas fills.</param>
@@ -52,18 +47,11 @@ public sealed class Renderer : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        if (ShowsScene)
-        {
-            foreach (var pass in ScenePasses)
-                pass.Draw(pixels);
-            Rlgl.DrawRenderBatchActive();
-        }
         batcher.Draw(pixels);
     }
 
     public void Dispose()
     {
-        ScenePasses.ForEach(pass => pass.Dispose());
         batcher.Dispose();
         atlas.Dispose();
     }

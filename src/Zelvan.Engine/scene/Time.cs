@@ -25,6 +25,10 @@ public static class Time
     public static float Delta { get; private set; }
 
     public static float RealDelta { get; private set; }
+
+    /// <summary>How far game time has gone from the last physics step towards the next, from 0 to 1.</summary>
+    public static float FixedFraction => MathEx.Clamp01((float)(now - simulated) / FixedDelta);
+
     public static int Frame { get; private set; }
 
     internal static double Clock(bool realTime) => realTime ? real : now;

@@ -1,0 +1,118 @@
+namespace Zelvan.Game;
+
+// Reads the action from the movement of the ball.
+partial class StadiumView
+{
+    const float KickSpeed = 6;
+    const float ShotSpeed = 24;
+    const float DiveLeadSeconds = 0.24f;
+    const int Huggers = 3;
+
+    Footballer? kicker;
+    Vector3 flight;
+
+    public Footballer? Carrier { get; private set; }
+    public Footballer? Scorer { get; private set; }
+
+    /// <summary>Moves every figure on by a frame.</summary>
+    public void Animate(Footballer? carrier)
+    {
+        if (carrier != Carrier)
+            ChangeHands(carrier);
+        if (carrier is null)
+            WatchFlight();
+
+        // The match stands still for a goal, but the players do not.
+        float dt = Scorer is null ? Time.Delta : Time.RealDelta;
+        foreach (var player in Players)
+        {
+            player.Stance = StanceOf(player);
+            player.Animate(dt, WatchedBy(player));
+        }
+        Ball.Animate(dt, carrier, goals);
+    }
+
+    /// <summary>The scorer makes for the near corner, with his nearest team-mates after him.</summary>
+    public void Celebrate(Footballer scorer)
+    {
+        (Scorer, stands.Cheering) = (scorer, scorer.Side);
+        var corner = new Vector3(Math.Sign(Ball.Position.X) * 52, 0, -26);
+        var spot = MathEx.MoveTowards(scorer.Position, corner, 16);
+        scorer.Errand = spot;
+        var mates = Players.Where(player => player.Side == scorer.Side && player != scorer && !player.IsKeeper);
+        foreach (var (i, mate) in mates.OrderBy(mate => Vector3.Distance(mate.Position, spot)).Take(Huggers).Index())
+            mate.Errand = spot + new Vector3((i - 1) * 2.4f + 0.5f, 0, i == 1 ? 3 : 1);
+    }
+
+    public void EndCelebration()
+    {
+        (Scorer, stands.Cheering) = (null, null);
+        foreach (var player in Players)
+            player.Errand = null;
+    }
+
+    void ChangeHands(Footballer? carrier)
+    {
+        if (carrier is { IsKeeper: false } && Ball.Position.Y > 2)
+            carrier.Perform(Move.Header, -flight);
+        (kicker, Carrier) = (carrier is null ? Carrier : null, carrier);
+    }
+
+    void WatchFlight()
+    {
+        var (position, velocity) = (Ball.Track.Position, Ball.Track.Velocity);
+        if (velocity.Length() > KickSpeed)
+        {
+            flight = velocity;
+            kicker?.Perform(position.Y > 2 || kicker.BallPlace.Y > 2 ? Move.Throw : Move.Kick, velocity);
+            kicker = null;
+        }
+        if (
+            Math.Abs(position.X) > Turf.EndLine - 1.5f
+            && Math.Abs(position.Z) < GoalFrame.HalfWidth
+            && Scorer is not null
+        )
+            Ball.EnterNet(flight);
+        for (int i = 0; i < Players.Length && velocity.Length() > ShotSpeed; i += TeamSize)
+            FaceShot(Players[i], position, velocity);
+    }
+
+    void FaceShot(Footballer keeper, Vector3 ball, Vector3 velocity)
+    {
+        float seconds = (keeper.Position.X - ball.X) / velocity.X;
+        if (keeper.IsDown || velocity.X * keeper.Position.X <= 0 || seconds is < 0 or > DiveLeadSeconds)
+            return;
+        float miss = ball.Z + velocity.Z * seconds - keeper.Position.Z;
+        if (Math.Abs(miss) < 8)
+            keeper.Dive(float.CopySign(Math.Clamp(Math.Abs(miss) - 1.5f, 0.3f, 2), miss));
+    }
+
+    Stance StanceOf(Footballer player)
+    {
+        if (Scorer is not null)
+            return player.Side == Scorer.Side ? Stance.Cheering : Stance.Dejected;
+        if (player != Carrier)
+            return player.IsKeeper && Vector3.Distance(player.Position, Ball.Position) < 32
+                ? Stance.Guarding
+                : Stance.Playing;
+        var place = Vector3.Abs(player.Track.Position);
+        if (player.IsKeeper)
+            return player.IsDown || player.Stance is Stance.Guarding or Stance.Holding
+                ? Stance.Holding
+                : Stance.Playing;
+        return place.Z > Turf.TouchLine - 0.5f && place.X < Turf.EndLine - 2 ? Stance.Throwing : Stance.Playing;
+    }
+
+    Vector3 WatchedBy(Footballer player)
+    {
+        if (player == Scorer)
+            return Lens.Position;
+        if (Scorer is not null)
+            return Scorer.Position;
+        if (player != Carrier && player != kicker)
+            return Ball.Position;
+        // On the ball he looks infield, towards the other side's goal.
+        var keeper = Players[(1 - player.Side) * TeamSize].Position;
+        return player.Stance == Stance.Throwing ? player.Position with { Z = 0 } : keeper * 0.9f;
+    }
+}

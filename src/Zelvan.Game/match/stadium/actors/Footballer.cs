@@ -1,0 +1,167 @@
+namespace Zelvan.Game;
+
+enum Move
+{
+    None,
+    Kick,
+    Header,
+    Throw,
+    Dive,
+    Fall,
+}
+
+/// <summary>What a footballer keeps doing until told otherwise.</summary>
+enum Stance
+{
+    Playing,
+    Guarding,
+    Holding,
+    Throwing,
+    Cheering,
+    Dejected,
+}
+
+/// <summary>The figure of one player. It runs when its track moves, and the view tells it of everything else.</summary>
+/// <param name="side">0 for the hosts, 1 for the visitors.</param>
+sealed partial class Footballer(int side, int slot) : IActor
+{
+    const float SprintSpeed = 13;
+    const float TurnRate = 13;
+    const float DiveSeconds = 1.5f;
+
+    Appearance looks;
+    Sprite number;
+    float heading;
+    float speed;
+    float stride = slot * 1.7f + side;
+    Pose pose = Pose.Standing;
+    Move move;
+    float moveAge;
+    float moveHeading;
+    float diveSide;
+    Vector3 lunge;
+
+    public Track Track { get; } = new();
+    public int Side => side;
+    public bool IsKeeper => slot == 0;
+    public Strip Strip { get; private set; }
+    public string Name { get; private set; }
+    public Vector3 Position { get; private set; }
+    public Stance Stance { get; set; }
+
+    /// <summary>While there is one, he leaves his track and runs there.</summary>
+    public Vector3? Errand { get; set; }
+
+    public Vector3 Facing => new(MathF.Sin(heading), 0, MathF.Cos(heading));
+    public bool IsDown => move is Move.Dive or Move.Fall;
+
+    /// <summary>Where the ball is while he has it.</summary>
+    public Vector3 BallPlace
+    {
+        get
+        {
+            if (Stance is not (Stance.Holding or Stance.Throwing))
+                return Position + Facing * (0.85f + Effort * (0.55f + 0.35f * MathF.Sin(stride)));
+            var now = new Skeleton(pose, Position, heading);
+            return (now.LeftArm.Tip + now.RightArm.Tip) / 2 - Vector3.UnitY * BallFigure.Radius;
+        }
+    }
+
+    float Effort => MathEx.Clamp01(speed / SprintSpeed);
+
+    public void Dress(Strip strip, string playerId, string name, int shirtNumber) =>
+        (Strip, looks, Name, number) = (strip, new(playerId), name, Art.ShirtNumber(shirtNumber));
+
+    public void Perform(Move newMove, Vector3 direction) =>
+        (move, moveAge, moveHeading) = (newMove, 0, HeadingOf(direction));
+
+    /// <summary>Throws himself along the goal line by <paramref name="reach"/>, facing the pitch.</summary>
+    public void Dive(float reach)
+    {
+        var outwards = new Vector3(-Math.Sign(Position.X), 0, 0);
+        Perform(Move.Dive, outwards);
+        (diveSide, lunge) = (reach * outwards.X > 0 ? -1 : 1, new(0, 0, reach));
+    }
+
+    /// <param name="watched">What he turns to when he is not running.</param>
+    public void Animate(float dt, Vector3 watched)
+    {
+        var velocity = Advance(dt);
+        if (Track.TakeJump())
+            (Errand, Position, move, speed, heading) = (
+                null,
+                Track.Position,
+                Move.None,
+                0,
+                HeadingOf(watched - Track.Position)
+            );
+
+        speed = float.Lerp(speed, Math.Min(velocity.Length(), SprintSpeed * 1.6f), Easing(dt, 12));
+        stride += dt * MathF.Tau * (1.2f + 0.085f * speed);
+        if (move != Move.None && (moveAge += dt) > SecondsOf(move))
+            move = Move.None;
+        // A beaten keeper stays down.
+        if (move == Move.Dive && Stance == Stance.Dejected)
+            moveAge = Math.Min(moveAge, DiveSeconds * 0.6f);
+
+        bool looksAhead = velocity.LengthSquared() > (Stance == Stance.Guarding ? 100 : 2);
+        float wanted = move != Move.None ? moveHeading : HeadingOf(looksAhead ? velocity : watched - Position);
+        float turn = MathEx.Repeat(wanted - heading + MathF.PI, MathF.Tau) - MathF.PI;
+        heading += turn * Easing(dt, move == Move.None ? TurnRate : 3 * TurnRate);
+        pose = Pose.Lerp(pose, WantedPose(), Easing(dt, IsDown ? 13 : 34));
+    }
+
+    /// <summary>The share of what is left to cover in this frame, when approaching at a rate a second.</summary>
+    public static float Easing(float dt, float rate) => 1 - MathF.Exp(-rate * dt);
+
+    static float HeadingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z);
+
+    static float SecondsOf(Move move) => move is Move.Dive or Move.Fall ? DiveSeconds : 0.36f;
+
+    Vector3 Advance(float dt)
+    {
+        if (Errand is { } goal)
+        {
+            var before = Position;
+            Position = MathEx.MoveTowards(Position, goal, SprintSpeed * 0.8f * dt);
+            return dt > 0 ? (Position - before) / dt : default;
+        }
+        float flung = move != Move.Dive ? 0 : Math.Min(Easing(moveAge, 9), (DiveSeconds - moveAge) * 3);
+        Position = Track.Position + lunge * flung;
+        return Track.Velocity;
+    }
+
+    Pose WantedPose() =>
+        move switch
+        {
+            Move.Kick => moveAge < 0.05f ? Pose.Backswing : Pose.FollowThrough,
+            Move.Header => Pose.Heading with { Hop = 0.6f * MathF.Sin(moveAge / SecondsOf(move) * MathF.PI) },
+            Move.Throw => Pose.Thrown,
+            Move.Dive or Move.Fall when moveAge > DiveSeconds * 0.75f => Pose.Crouching,
+            Move.Dive => Pose.Diving(diveSide, hop: Math.Max(0, 0.75f * MathF.Sin(Math.Min(moveAge * 6, MathF.PI)))),
+            Move.Fall => Pose.Fallen,
+            _ => StancePose(),
+        };
+
+    Pose StancePose()
+    {
+        float breath = MathF.Sin(stride * 0.4f);
+        var still = Stance switch
+        {
+            Stance.Guarding => Pose.Crouching,
+            Stance.Throwing => Pose.Throwing,
+            Stance.Dejected when slot % 2 == 0 => Pose.Dejected,
+            Stance.Dejected => Pose.Standing with { Lean = 0.4f },
+            Stance.Cheering => Pose.Standing with { Hop = 0.3f * Math.Abs(MathF.Sin(stride * 0.7f)) },
+            _ => Pose.Standing with { Lean = 0.08f + 0.03f * breath },
+        };
+        var moving = Pose.Lerp(still, Pose.Running(stride, Effort), MathEx.Clamp01(speed / 2.5f));
+        return Stance switch
+        {
+            Stance.Holding => moving.WithArms(new(0.5f, 0.1f, 1.3f)),
+            Stance.Cheering when speed > 3 => moving.WithArms(new(2.6f, 1.15f, 0.1f)),
+            Stance.Cheering => moving.WithArms(new(2.9f, 0.5f + 0.15f * breath, 0.15f)),
+            _ => moving,
+        };
+    }
+}

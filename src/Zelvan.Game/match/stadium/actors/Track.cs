@@ -1,0 +1,37 @@
+namespace Zelvan.Game;
+
+/// <summary>Something that moves in physics steps, which do not keep time with the frames, seen moving evenly.</summary>
+sealed class Track
+{
+    // Nothing runs or flies this far in one step: it was put there.
+    const float LongestStep = 3;
+
+    Vector3 previous;
+    Vector3 latest;
+    bool jumped = true;
+
+    public Vector3 Position => Vector3.Lerp(previous, latest, Time.FixedFraction);
+    public Vector3 Velocity => (latest - previous) / Time.FixedDelta;
+
+    /// <summary>Call in every physics step.</summary>
+    public void Step(Vector3 position)
+    {
+        Check(position);
+        (previous, latest) = (latest, position);
+    }
+
+    /// <summary>Call in every frame: things are also put in place while time stands still.</summary>
+    public void Check(Vector3 position)
+    {
+        if (Vector3.Distance(latest, position) > LongestStep)
+            (previous, latest, jumped) = (position, position, true);
+    }
+
+    /// <summary>Whether it has been put somewhere else since this was last asked.</summary>
+    public bool TakeJump()
+    {
+        bool did = jumped;
+        jumped = false;
+        return did;
+    }
+}

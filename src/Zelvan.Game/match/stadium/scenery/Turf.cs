@@ -1,0 +1,93 @@
+namespace Zelvan.Game;
+
+/// <summary>The mown grass and its markings.</summary>
+static class Turf
+{
+    public const float EndLine = 55;
+    public const float TouchLine = 32;
+
+    const float StripeWidth = 5.5f;
+    const float TileDepth = 8;
+    const int Stripes = 12;
+    const int NearRows = 7;
+    const int FarRows = 5;
+    const float BoxLine = 38;
+    const float PenaltySpot = 43.5f;
+    const float CircleRadius = 9.15f;
+    const float HalfLineWidth = 0.1f;
+    const float LongestMarking = 12;
+
+    static readonly Sprite Grass = Art.Grass;
+    static readonly Color Chalk = Color.Hex("#EEF7EE");
+    static readonly (Vector3 From, Vector3 To)[] Markings = [.. Quarter().SelectMany(Mirrors)];
+
+    public static void Draw(in Brush brush, Livery livery)
+    {
+        for (int stripe = -Stripes; stripe < Stripes; stripe++)
+        {
+            var green = stripe % 2 == 0 ? livery.Grass : livery.Grass.Darken(0.11f);
+            for (int row = -NearRows; row < FarRows; row++)
+                Tile(brush, new(stripe * StripeWidth, 0, row * TileDepth), row % 2 == 0 ? green : green.Darken(0.025f));
+        }
+
+        // The tiles' own edges are jagged; a line of the colour between two stripes smooths them.
+        for (int stripe = 1 - Stripes; stripe < Stripes; stripe++)
+        for (int row = -NearRows; row < FarRows; row++)
+        {
+            var near = new Vector3(stripe * StripeWidth, 0, row * TileDepth);
+            var far = near with { Z = near.Z + TileDepth };
+            brush.Marking(near, far, 0.06f, Lit(livery.Grass.Darken(0.16f), (near + far) / 2));
+        }
+
+        foreach (var (from, to) in Markings)
+            brush.Marking(from, to, HalfLineWidth, Chalk);
+        for (int spot = -1; spot <= 1; spot++)
+            brush.Patch(new(spot * PenaltySpot, 0, 0), 0.36f, Chalk);
+    }
+
+    static void Tile(in Brush brush, Vector3 a, Color green)
+    {
+        var c = a + new Vector3(StripeWidth, 0, TileDepth);
+        var (b, d) = (a with { Z = c.Z }, a with { X = c.X });
+        brush.Face(Grass, [a, b, c, d], [Lit(green, a), Lit(green, b), Lit(green, c), Lit(green, d)]);
+    }
+
+    /// <summary>The floodlights pool in each half and fall away towards the stands.</summary>
+    static Color Lit(Color green, Vector3 point)
+    {
+        var (x, z) = (point.X / 66, point.Z / 40);
+        float pools = 0.03f * (1 + MathF.Cos(point.X * MathF.Tau / EndLine));
+        return green.Darken(pools + 0.2f * x * x * x * x + 0.22f * z * z);
+    }
+
+    static IEnumerable<Vector2[]> Quarter()
+    {
+        yield return [new(0, 0), new(0, TouchLine), new(EndLine, TouchLine), new(EndLine, 0)];
+        yield return [new(BoxLine, 0), new(BoxLine, 19), new(EndLine, 19)];
+        yield return [new(49.5f, 0), new(49.5f, 9.5f), new(EndLine, 9.5f)];
+        yield return Arc(default, CircleRadius, 0, MathF.PI / 2, 16);
+        float toBox = MathF.Acos((PenaltySpot - BoxLine) / CircleRadius);
+        yield return Arc(new(PenaltySpot, 0), CircleRadius, MathF.PI, -toBox, 10);
+        yield return Arc(new(EndLine, TouchLine), 1.4f, MathF.PI, MathF.PI / 2, 5);
+    }
+
+    static Vector2[] Arc(Vector2 centre, float radius, float start, float sweep, int steps) =>
+        [
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(i => MathF.SinCos(start + sweep * i / steps))
+                .Select(turn => centre + new Vector2(turn.Cos, turn.Sin) * radius),
+        ];
+
+    // Long lines are cut up, so that each piece has the width that suits its distance.
+    static IEnumerable<(Vector3, Vector3)> Mirrors(Vector2[] path) =>
+        from leg in path.Zip(path.Skip(1))
+        let pieces = (int)MathF.Ceiling(Vector2.Distance(leg.First, leg.Second) / LongestMarking)
+        from i in Enumerable.Range(0, pieces)
+        let a = Vector2.Lerp(leg.First, leg.Second, (float)i / pieces)
+        let b = Vector2.Lerp(leg.First, leg.Second, (i + 1f) / pieces)
+        from x in (int[])[1, -1]
+        from z in (int[])[1, -1]
+        where x == 1 || a.X + b.X > 0
+        select (new Vector3(a.X * x, 0, a.Y * z), new Vector3(b.X * x, 0, b.Y * z));
+}
