@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 /// <summary>The tabs between the three team screens. Each screen numbers the other two 0 and 1.</summary>
 public static class TeamTabs
 {
-    public const float Width = 388;
+    public const float Width = 430;
 
     static readonly (NameMenu Menu, string Key, Action Open)[] Screens =
     [

@@ -91,7 +91,9 @@ public sealed class LineupJourneys : IDisposable
         var screen = game.Ui.ChangeMenu<ProfileSterategy>();
         Driver.Run(1);
         Tap(screen.AddProfiler);
-        var locked = CardOf(Driver.Shown<StrategyPopup>().FormationSelect.formationItems, "4231");
+        var formations = Driver.Shown<StrategyPopup>().FormationSelect;
+        var locked = CardOf(formations.formationItems, "4411");
+        formations.Scroll.Reveal(locked);
         Tap(locked);
         Assert.Equal("4141", Team.arrangeProfiles[1].Arrange.Formation);
         int coins = game.Profile.coin;
@@ -112,7 +114,7 @@ public sealed class LineupJourneys : IDisposable
         Tap(item.btnSelect);
 
         game.Restart();
-        Assert.Equal(["4141", "4231"], Team.arrangeProfiles.Select(tactic => tactic.Arrange.Formation));
+        Assert.Equal(["4141", "4411"], Team.arrangeProfiles.Select(tactic => tactic.Arrange.Formation));
         Assert.Equal("پرس", Team.ActiveProfile!.Title);
         Assert.True(Team.IsArrangeValid(withBench: true));
     }

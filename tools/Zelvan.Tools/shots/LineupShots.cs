@@ -10,8 +10,7 @@ sealed class LineupShots : GameShots
     {
         var editor = Ui.ChangeMenu<LineupMenu>().Editor;
         Driver.Run(1);
-        editor.ChangePlayersLeftBadge(0);
-        editor.ChangePlayersRightBadge(0);
+        editor.Node.FindAll<RadioButtonGroupUI>().ForEach(badges => Driver.Tap(badges.RadioButtonCollection[0]));
         Driver.Tap(editor.Lineup["LB"]);
     }
 

@@ -2,7 +2,7 @@ namespace Zelvan.Game;
 
 partial class FormationItemUI
 {
-    public static readonly Vector2 CardSize = new(164, 232);
+    public static readonly Vector2 CardSize = new(164, 244);
 
     /// <summary>The markers from the goal up, each line with its height on the pitch and the spread of its slots.</summary>
     static readonly (string Labels, float Height, float Step)[] MarkerLines =
@@ -37,13 +37,16 @@ partial class FormationItemUI
         var card = Kit.Well(
             Kit.Outline(Theme.Border).Ref(out frame),
             Kit.OwnMark(Theme.ControlRadius).Hidden().RefNode(out SelectedHighlight),
-            new Column(4, Caption(), Pitch().Grow(), use == Use.StrategyTile ? StrategyCaption() : null).Padded(8, 6),
-            Kit.Icon("emoji:locked", 46).CenteredAt(Align.Center, 0, 4).Hidden().RefNode(out itemLock),
-            Kit.Button(Kit.Label(), Tone.Price, OnCLick_Unlock)
-                .Small()
-                .Dock(Align.Bottom, 38, new(14, 0, 14, 18))
-                .Hidden()
-                .Ref(out PurchaseButton)
+            new Column(
+                4,
+                Caption(),
+                new Node(
+                    Pitch(),
+                    Kit.Icon("emoji:locked", 32).CenteredAt(Align.BottomRight, -16, 16).Hidden().RefNode(out itemLock)
+                ).Grow(),
+                use == Use.StrategyTile ? StrategyCaption() : null,
+                Kit.Button(Kit.Label(), Tone.Price, OnCLick_Unlock).Small().Height(34).Hidden().Ref(out PurchaseButton)
+            ).Padded(new Edges(8, 4, 8, 10))
         );
         return use switch
         {
@@ -57,7 +60,13 @@ partial class FormationItemUI
     {
         var title = Kit.Label().Strong(22).Bound(out Text).Grow();
         return use == Use.Choice
-            ? new Row(4, title, BestOverallPower = new TmpItemOVR(48).With(badge => badge.Title.SetActive(false)).Size(48)).Padded(4, 0).Height(52)
+            ? new Row(
+                4,
+                title,
+                BestOverallPower = new TmpItemOVR(48).With(badge => badge.Title.SetActive(false)).Size(48)
+            )
+                .Padded(4, 0)
+                .Height(52)
             : new Row(0, title.Centered()).Height(30);
     }
 
@@ -77,7 +86,7 @@ partial class FormationItemUI
         foreach (var (i, label) in labels.Index())
             yield return markers[label] = new Image(Surfaces.Circle)
                 .Tinted(label == "GK" ? Theme.Highlight : Theme.Text)
-                .Size(14)
+                .Size(13)
                 .CenteredAt(new Vector2(0.5f + line.Step * (i - (labels.Length - 1) / 2f), line.Height));
     }
 }

@@ -140,12 +140,13 @@ partial class LineupEditor
         MonoHandleExtensions.SetActiveCollection([SwapCard1, SwapCard2, DragCard, EmptyObject], false);
     }
 
-    /// <summary>On a bench too long for its panel, a drag up or down is left to the list.</summary>
+    /// <summary>On a bench too long for its panel, a steep drag is left to the list.</summary>
     void MakeDraggable(CirclePlayerCard card)
     {
         card.AddDragAndDrop();
         if (card.Node.IsInside(Bench.Node))
-            card.Node.Get<DragAndDropEventHandler>()?.accepts = drag => drag.IsHorizontal || Bench.Scroll.Range < 1;
+            card.Node.Get<DragAndDropEventHandler>()?.accepts = drag =>
+                Bench.Scroll.Range < 1 || Math.Abs(drag.Travel.Y) < 2.5f * Math.Abs(drag.Travel.X);
     }
 
     bool IsInSight(CirclePlayerCard card) =>

@@ -5,13 +5,13 @@ namespace Zelvan.Game;
 partial class LineupUI
 {
     /// <summary>In less room than this, the tokens shrink.</summary>
-    static readonly Vector2 FullSize = new(660, 600);
+    static readonly Vector2 FullSize = new(570, 590);
 
     /// <summary>Half a token and a little air, between the outermost slots and the edge.</summary>
-    static readonly Edges SlotMargin = new(76, 70, 76, 66);
+    static readonly Edges SlotMargin = new(66, 70, 66, 66);
 
-    /// <summary>How wide the far end of the pitch looks.</summary>
-    const float FarWidth = 0.8f;
+    /// <summary>How much of their spread the slots at the far end keep.</summary>
+    const float FarWidth = 0.88f;
 
     Node grass;
 
@@ -39,7 +39,7 @@ partial class LineupUI
     static Vector2 OnGrass(Vector2 position)
     {
         var place = position / PitchLayouts.Extent;
-        return new(0.5f + place.X * float.Lerp(1, FarWidth + 0.08f, place.Y + 0.5f), 0.5f + place.Y);
+        return new(0.5f + place.X * float.Lerp(1, FarWidth, place.Y + 0.5f), 0.5f + place.Y);
     }
 
     Element Slot(string name) => slots[name] = new CirclePlayerCard().Named(name).CenteredAt(Align.Center).Hidden();

@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 public sealed class PostCategoryUI : Component
 {
     /// <summary>A token at rest is drawn smaller than its rectangle, so the rectangles may overlap by this much.</summary>
-    const float Slack = 32;
+    static readonly Vector2 Slack = new(21, 30);
 
     [Wired]
     LocalizeStringEventUI Title;
@@ -38,7 +38,10 @@ public sealed class PostCategoryUI : Component
                 )
                     .Padded(6, 0)
                     .Height(22),
-                new Grid(CirclePlayerCard.Size, -Slack, 0, Kit.Rows(out cards, () => new CirclePlayerCard())).Padded(-Slack / 2)
+                new Grid(CirclePlayerCard.Size, 0, 0, Kit.Rows(out cards, () => new CirclePlayerCard()))
+                {
+                    Spacing = -Slack,
+                }.Padded(-Slack.X / 2, -Slack.Y / 2)
             ).Padded(4, 3)
         );
 }

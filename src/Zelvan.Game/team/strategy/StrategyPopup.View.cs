@@ -28,7 +28,7 @@ partial class StrategyPopup
                     Kit.Header("RulesTitle"),
                     new Row(10, [.. roles.Select(role => role.Grow())])
                 ).Grow()
-            ).Height(548)
+            ).Height(560)
         );
     }
 
