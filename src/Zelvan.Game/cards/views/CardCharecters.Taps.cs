@@ -63,7 +63,7 @@ partial class CardCharecters
     {
         if (initType == InitType.LineupMenu && (team ??= LineupScreen?.Team) is { } club)
             PlayerClass.CurrentPost = club.GetPlayerCurrentPost(PlayerClass.pk);
-        // TODO(cards): open the detail screen
+        UiHandler.Instance.GoPopup<DetailCard>().Init(PlayerClass, isOther, initType, previewRate, team);
     }
 
     public void Select(Sprite? sprite = null)

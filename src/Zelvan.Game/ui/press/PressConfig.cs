@@ -56,7 +56,7 @@ public sealed class ButtonAnimConfig() : PressConfig(0.15f)
     public override void AnimDown()
     {
         // A screen that is scaling the button itself, to pop it in say, has the last word.
-        if (Tweens.IsPlaying(target))
+        if (!Enabled || Tweens.IsPlaying(target))
             return;
         if (Depth == 0)
             DefualtSize = target.Scale;
