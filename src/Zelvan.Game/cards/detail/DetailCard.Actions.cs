@@ -59,7 +59,7 @@ partial class DetailCard
     void SetButtons()
     {
         bool listed = teamClass.IsPlayerInList(PlayerClass.pk);
-        bool sells = !IsOther && !listed && !ProfileHandler.Instance.Profile.CoachProfile.IsPlayerInTask(PlayerClass.pk);
+        bool sells = !IsOther && !listed && !ProfileHandler.Instance.Profile.coache.IsPlayerInTask(PlayerClass.pk);
         bool levels =
             !IsOther && Meta.CraftingClass.ActiveLevelupPlayer.Contains(PlayerClass.Rarity) && !PlayerClass.IsFullRate;
         sellButton.SetActive(sells);

@@ -99,7 +99,7 @@ public sealed class SpiritPlayerPopup : BasePopup
             1000,
             () => DeActive(),
             new Node(
-                Kit.Scroll(new Grid(ItemSpiritMorale.Size, new(12)).RefNode(out pivot)),
+                Kit.Scroll(new Grid(ItemSpiritMorale.Size, 12).RefNode(out pivot)),
                 Kit.Empty("NoPlayerToShow").Hidden().RefNode(out emptyNote)
             ).Height(2 * ItemSpiritMorale.Size.Y + 40)
         );
