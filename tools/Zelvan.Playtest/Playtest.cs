@@ -81,6 +81,15 @@ public sealed class Playtest : IDisposable
         Driver.Tap(Reachable()!);
     }
 
+    /// <summary>Gives the club a card outside lineup and bench, which a new one lacks, and restarts to load it.</summary>
+    public PlayerClass GrantReserve()
+    {
+        var card = new Card { Pk = 9000, PlayerId = "br017", Type = Rules.PlayerType.SEM, Rate = 74 };
+        OnServer(call => { call.Club.Cards.Add(card); return card; });
+        Restart();
+        return Profile.team.GetPlayer(card.Key)!;
+    }
+
     /// <summary>Starts the server, or starts it again on the same port with the same data.</summary>
     public void StartServer()
     {

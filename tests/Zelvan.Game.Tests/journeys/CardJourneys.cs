@@ -6,11 +6,11 @@ public sealed class CardJourneys
     public void A_new_number_a_level_up_and_a_sale_outlast_a_restart()
     {
         using var game = Playtest.AtHub();
+        var reserve = game.GrantReserve();
         var team = game.Profile.team;
         var player = team.LineupPlayers.First(card => team.InListPlayers.Exists(other => other.Number == card.Number + 1));
         var (number, rate) = (player.Number, player.Rate);
         var wearer = team.InListPlayers.First(card => card.Number == number + 1);
-        var reserve = team.OutOfListPlayers[0];
 
         var detail = Open(game, player);
         Assert.False(detail.sellButton.Node.ActiveSelf);

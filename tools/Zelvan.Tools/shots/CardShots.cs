@@ -6,7 +6,7 @@ sealed class CardShots : GameShots
 
     public void DetailCard() => Open(Team.LineupPlayers[^1]);
 
-    public void DetailCardOfReserve() => Open(Team.OutOfListPlayers[0]);
+    public void DetailCardOfReserve() => Open(Game.GrantReserve());
 
     public void ShirtNumberPopupUI()
     {

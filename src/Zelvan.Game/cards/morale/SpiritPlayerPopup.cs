@@ -101,7 +101,7 @@ public sealed class SpiritPlayerPopup : BasePopup
             new Node(
                 Kit.Scroll(new Grid(ItemSpiritMorale.Size, 12).RefNode(out pivot)),
                 Kit.Empty("NoPlayerToShow").Hidden().RefNode(out emptyNote)
-            ).Height(2 * ItemSpiritMorale.Size.Y + 40)
+            ).Height(2 * ItemSpiritMorale.Size.Y + 12)
         );
 
     void HideFrom(int first)

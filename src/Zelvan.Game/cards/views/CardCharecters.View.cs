@@ -105,7 +105,7 @@ partial class CardCharecters
             .Ref(out backCard)
             .Holding(
                 Kit.Picture().Size(photo).Spot(156 - photo / 2, 139 - photo / 2).Ref(out Player),
-                (full ? Figure(32, 16, 56) : Figure(44, 24, 72))
+                (full ? Figure(32, 16, 50) : Figure(44, 24, 72))
                     .With(rating => rating.txtTitle!.Strong())
                     .Spot(x, full ? 36 : 46)
                     .Ref(out itemRBValue),
