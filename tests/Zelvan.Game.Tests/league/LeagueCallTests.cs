@@ -105,7 +105,7 @@ public sealed class LeagueCallTests : NetTest
         }
         finally
         {
-            Game.Await(Task.Run(async () => await server.DisposeAsync()));
+            Game.Await(Background.Run(() => server.DisposeAsync().AsTask()));
         }
     }
 }
