@@ -130,7 +130,7 @@ partial class ProfileClass
             !keptPks.Contains(card.pk) && card.CulcRarity() != PlayerRarity.Legendary
         );
         ProfileHandler.Instance.ApplyItem(earn, _isShowPopup: true);
-        // TODO(shop): open OpenPackPopup (forced to next) with PackType.ResetSeasonPack, leagueClass.type and earn
+        Ui.GoPopup<OpenPackPopup>().Init(PackType.ResetSeasonPack, leagueClass.type, earn);
         try
         {
             team.CheckArrange();
@@ -139,7 +139,7 @@ partial class ProfileClass
         {
             AnalyticsHandler.SendError(ErrorSeverity.Info, "ResetTeam: " + error.Message);
         }
-        // TODO(rewards): give ShowReward the end action Ui.TakeEndLeaguePrize
+        Ui.GetPopup<ShowReward>().SetEndAction(Ui.TakeEndLeaguePrize);
     }
 
     static void ShowFailure(HttpResponse response)

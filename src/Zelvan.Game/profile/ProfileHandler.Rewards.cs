@@ -35,7 +35,14 @@ partial class ProfileHandler
             return;
         if (IsShowReward)
         {
-            // TODO(shop): OpenPackPopup takes _isShowDetaile; if it CanShow, GoPopup(_isShowPopup, _isShowInCurrent) and Init(items), else Init(items) and DeActive(_isBack)
+            var pack = UiHandler.GetPopup<OpenPackPopup>();
+            pack.SetShowDetaile(_isShowDetaile);
+            bool isPack = pack.CanShow();
+            if (isPack)
+                UiHandler.GoPopup<OpenPackPopup>(_isShowPopup, _isShowInCurrent);
+            pack.Init(items);
+            if (!isPack)
+                pack.DeActive(_isBack);
             UiHandler.SetEndedPopup(() => ApplyAll(items));
         }
         if (ShowParticale)
@@ -53,7 +60,8 @@ partial class ProfileHandler
     public void ApplyItem(ItemReward item, bool _isShowReward)
     {
         ApplyItem(item);
-        // TODO(rewards): when _isShowReward, UiHandler.GoPopup<ShowReward>(forced to next).Init(item)
+        if (_isShowReward)
+            UiHandler.GoPopup<ShowReward>().Init(item);
         OnChangeReward?.Invoke();
     }
 

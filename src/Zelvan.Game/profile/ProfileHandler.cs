@@ -43,9 +43,9 @@ public sealed partial class ProfileHandler : Component
     public void UserLevelCheck() =>
         SpecialHandler.Instance.ToNextFrame(() =>
         {
-            if (!HasLevelUp())
-                return;
-            // TODO(rewards): UiHandler.GoPopupSafeMode<NextLevelPopup>, forced to next
+            // The same lines are often applied twice; one celebration is enough.
+            if (HasLevelUp() && !UiHandler.IsPopupDue<NextLevelPopup>())
+                UiHandler.GoPopupSafeMode<NextLevelPopup>();
         });
 
     public bool HasLevelUp() => Profile.TopLvl < MetaHandler.Instance.CreditClass.GetCurrentLvl().Lvl;

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Zelvan.Game;
 
 partial class ShopHandler
@@ -15,7 +13,7 @@ partial class ShopHandler
             !bundle.pack.Exists(pack => pack.Contains("Shop")) ? Profile.leagueClass.type
             : char.IsAsciiDigit(name[^1]) ? name[^1] - '0'
             : PlainPackLeague;
-        return (Regex.Replace(name, "Shop|[123]", "").ToEnum(PackType.None), league);
+        return (PackNames.KindOf(name), league);
     }
 
     /// <summary>Carries out a sale that the server has made.</summary>
@@ -25,7 +23,12 @@ partial class ShopHandler
         AnalyticsHandler.SinkChange(answer.cost, "Pack", "Shop");
         if (answer.purchases is not null)
             Profile.purchase.Add(answer.purchases);
-        // TODO(shop): in Attempt("Show openPack Popup in ApplyPurchase"), give OpenPackPopup the packType and League of GetPackLook(shopItem.earn)
+        Attempt("Show openPack Popup in ApplyPurchase", () =>
+        {
+            var popup = UiHandler.Instance.GetPopup<OpenPackPopup>();
+            if (GetPackLook(shopItem.earn) is { } look)
+                (popup.packType, popup.League) = look;
+        });
 
         // Staged offers are numbered apart from the ordinary ones, and stay until their last stage.
         if (shopItem.sku == ShopSku.GachaOffer && offer is not null)

@@ -14,7 +14,7 @@ public sealed class LeagueCallTests : NetTest
          "teams_data": [{"id": "a"}]}
         """;
 
-    readonly LeagueClass league = new() { id = 4 };
+    readonly LeagueClass league = new() { id = 4, type = 1 };
 
     public LeagueCallTests() => User.UserId = "me";
 

@@ -170,8 +170,13 @@ partial class HalvexWebSocket
     {
         if (!IsConnected || message.GetData<EnergyFill>() is not { } donated)
             return;
-        // TODO(rewards): play RewardType.EnergyClan for ClanMetaData.GetHelpRequestData(EnergyHelpId).earn.GetAmount(), and do the rest when it completes
-        if (Clans.CurrentMember?.Energy is { } energy)
-            (energy.lastunix, energy.count) = (donated.lastunix, donated.count);
+        int amount = MetaHandler.Instance.ClanMetaData.GetHelpRequestData(EnergyHelpId)?.earn.GetAmount() ?? 0;
+        RewardParticleManager.Instance.PlayRewardAnimation(RewardType.EnergyClan, amount, Land).Forget();
+
+        void Land()
+        {
+            if (Clans.CurrentMember?.Energy is { } energy)
+                (energy.lastunix, energy.count) = (donated.lastunix, donated.count);
+        }
     }
 }

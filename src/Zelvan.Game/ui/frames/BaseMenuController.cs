@@ -113,7 +113,7 @@ public abstract partial class BaseMenuController : ActiveHandler
         if (_isActive && _isClick)
             NameMenu = _nameMenu;
         ShowSideMenu(_isActive);
-        ShowBackButton(!_isActive);
+        ShowBackButton(!_isActive && UiHandler.Instance.GetLastMenu<BaseMenu>()?.HasBackButton != false);
 
         // Most menu changes press no tab, yet the pager and the tabs must follow them.
         if (_isActive && PageOf(_nameMenu) is >= 0 and var page)

@@ -29,8 +29,13 @@ public sealed class MiniGameMenuController : BaseMenuController
 
         while (prizes is [{ IsTake: true }, ..])
             prizes.RemoveAt(0);
-        // TODO(rewards): open ChampionMenu for prizes[0] when its rank is 3 or better, else ExitLeaguePopup
-        return prizes.Count > 0;
+        if (prizes is not [var prize, ..])
+            return false;
+        if (prize.Content <= 3)
+            UiHandler.Instance.ChangeMenu<ChampionMenu>().Init(prize);
+        else
+            UiHandler.Instance.GoPopup<ExitLeaguePopup>().Init(prize);
+        return true;
     }
 
     protected override void Start() => Init(false);

@@ -3,6 +3,8 @@ namespace Zelvan.Game;
 // The ends of a season and of a league, whose prizes are taken before play goes on.
 partial class UiHandler
 {
+    const int LastPaidRank = 4;
+
     float lastCheck;
 
     /// <summary>Whether a season reset is pending; if so, its handling has begun.</summary>
@@ -33,8 +35,18 @@ partial class UiHandler
                 TakeEndLeaguePrize();
         });
 
-    // TODO(rewards): an untaken season prize is shown in GamePlayRewardPopup, claimed, shown in ShowReward, and only then EndResetSeason
-    public void TakeEndLeaguePrize() => Scene.AtEndOfFrame(EndResetSeason);
+    public void TakeEndLeaguePrize() =>
+        Scene.AtEndOfFrame(() =>
+        {
+            if (LastSeason is not { take_prize: false } season || MetaHandler.Instance.SeasonPrizeClass.GetSeason(season.rank) is not { } prize)
+            {
+                EndResetSeason();
+                return;
+            }
+            GoPopup<GamePlayRewardPopup>(addToCurrent: true)
+                .Init(SourcePrizeType.Season, prize.earn, -1)
+                .SetEndAction(() => MetaHandler.Instance.Season.Take(season.season, response => ShowSeasonPrize(response.SerializedBody?.earn ?? [])));
+        });
 
     public void EndResetSeason()
     {
@@ -60,7 +72,38 @@ partial class UiHandler
 
     public bool HasLeagueEndedPrize(Action<bool>? _result, bool _takePrize)
     {
-        // TODO(rewards): find the league record that is not exited and open the cup screen or ExitLeaguePopup for it
-        return false;
+        var clan = ProfileHandler.Instance.ClanManager;
+        bool isClanLeagueOver = clan.League is { IsEnd: true } && clan.CurrentMember?.UncompletedMatches is [];
+        if (Profile.leagueRecord.GetIsNotExited() is not { } record || isClanLeagueOver)
+            return false;
+        if (!_takePrize)
+        {
+            _result?.Invoke(true);
+            return true;
+        }
+
+        var exit = GetPopup<ExitLeaguePopup>();
+        if (record.rank > LastPaidRank && record.earn.IsNull())
+        {
+            exit.Init(record);
+            return false;
+        }
+        if (record.rank < LastPaidRank)
+            ChangeMenu<ChampionMenu>().Init(record);
+        else
+            GoPopup<ExitLeaguePopup>().Init(record);
+        exit.SetEndAction(() => _result?.Invoke(true));
+        return true;
+    }
+
+    void ShowSeasonPrize(List<ItemReward> earn)
+    {
+        var popup = GoPopupSafeMode<ShowReward>(addToCurrent: true);
+        popup.Init(earn);
+        popup.SetEndAction(() =>
+        {
+            ResetPopup();
+            Scene.AtEndOfFrame(() => Scene.AtEndOfFrame(EndResetSeason));
+        });
     }
 }

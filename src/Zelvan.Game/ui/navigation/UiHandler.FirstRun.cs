@@ -94,7 +94,10 @@ partial class UiHandler
 
     public void CheckRemotePrize()
     {
-        // TODO(rewards): for the first WorldCup prize queue ExitLeaguePopup, or for a rank under 4 the lottery's prize popup
+        var prize = Profile.remotePrize.RemoteOfferCollection.Find(granted => granted.Type == RemotePrizeType.WorldCup);
+        // TODO(minigames): a rank under 4 is shown by ShowLotteryReward
+        if (prize is not null)
+            GoPopupSafeMode<ExitLeaguePopup>().Init(prize);
     }
 
     /// <summary>Opens the lottery by itself, once a run, when nothing else is in the way.</summary>

@@ -31,12 +31,18 @@ partial class UiHandler
     }
 
     /// <summary>Plays the waiting flights. With none waiting it is complete when it returns.</summary>
-    public Task CheckParticale(bool _hasNextPopup = false)
+    public async Task CheckParticale(bool _hasNextPopup = false)
     {
-        // TODO(rewards): when RewardParticleManager has flights, await them, drop the waiting items, wait a frame for a next popup
+        if (RewardParticleManager.Instance.HasParticle)
+        {
+            await RewardParticleManager.Instance.PlayQueuedRewards();
+            ItemParticaleCollection.Clear();
+            if (_hasNextPopup)
+                await Wait.NextFrame();
+            return;
+        }
         while (CurrentIndex == defaultCountPopup && ItemParticaleCollection.TryDequeue(out var item))
             ShowParticle(item);
-        return Task.CompletedTask;
     }
 
     public void CheckDisplaying() => ShowWaitingRewards().Forget();

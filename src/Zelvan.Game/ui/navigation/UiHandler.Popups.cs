@@ -123,6 +123,10 @@ partial class UiHandler
 
     public bool HasActivePopup<T>() => popupActions.Exists(entry => entry.Popup is T);
 
+    /// <summary>Such a popup is open, or is waiting in the queue for its turn.</summary>
+    public bool IsPopupDue<T>() =>
+        popupActions.Index().Any(entry => entry.Item.Popup is T && (entry.Index >= CurrentIndex || entry.Item.Popup.Node.ActiveSelf));
+
     public bool CanShowPopup(BasePopup? popup) => popup.IsAlive() && popup.CanBack;
 
     public BasePopup? GetLastPopup() => popupActions.LastOrDefault()?.Popup;

@@ -21,7 +21,7 @@ partial class UiHandler
             new Node().Named("Match").Ref(out MatchRoot),
             new Node().Named("Popups").Ref(out TransformParrentPopup),
             new BlockerHandler().Ref(out blocker),
-            new Node(FlightPaths()).Named("Overlay").Ref(out Overlay),
+            new Node([.. FlightPaths(), new RewardParticleManager()]).Named("Overlay").Ref(out Overlay),
             // TODO(startup): the tutorial's layer goes here
             new FloatingDetailsWindowPanel(),
 new CancelerController().Ref(out CancelerController),

@@ -9,9 +9,8 @@ public sealed class PredictionNodeProgress : NodeProgress
     [Wired]
     public Image line;
 
-    // TODO(rewards): make this an ItemCurrencyReward, here and in the view
     [Wired]
-    public Element reward;
+    public ItemCurrencyReward reward;
 
     [Wired]
     public Image logo;
@@ -56,7 +55,7 @@ public sealed class PredictionNodeProgress : NodeProgress
         }
         earn = _earn;
         reward.Node.TweenScale(1, 0.35f);
-        // TODO(rewards): reward.Init(earn, true)
+        reward.Init(_earn!, true);
     }
 
     protected override Element Build() =>
@@ -66,6 +65,6 @@ public sealed class PredictionNodeProgress : NodeProgress
             new Image(Surfaces.Circle).Tinted(Theme.Band).Size(24).CenteredAt(Align.Right).Ref(out icon),
             Kit.Picture().Size(36).CenteredAt(Align.Right).Ref(out logo),
             Kit.Label().Strong(Theme.MutedSize).Centered().CenteredAt(Align.Right, y: -32).Ref(out txtStep),
-            reward = new Node().Size(64).CenteredAt(Align.Right, y: 68).Scaled(0).Hidden()
+            new Node(new ItemCurrencyReward().Scaled(0).Hidden().Ref(out reward)).Size(0).CenteredAt(Align.Right, y: 84).Scaled(0.55f)
         );
 }

@@ -18,6 +18,9 @@ public abstract partial class BaseMenu : ActiveHandler
 
     /// <summary>A back step may return to it.</summary>
     public bool CanBack = true;
+
+    /// <summary>Off for a menu that can be left only by its own buttons.</summary>
+    public bool HasBackButton = true;
     public bool isAnim = true;
     public StateTopMenu StatesTopMenu = StateTopMenu.All;
     public NameMenu nameMenu;

@@ -69,6 +69,18 @@ public abstract partial class BasePopup : BaseItemOnSrollerMenu
 
     public void SetAsLastPopup() => Node.MoveToLast();
 
+    /// <summary>Runs an action once the popup has stopped moving: before that, it could not be closed.</summary>
+    protected void WhenSettled(Action then)
+    {
+        Run().Forget();
+
+        async Task Run()
+        {
+            await Wait.Until(() => !IsRunAnim, Lifetime);
+            then();
+        }
+    }
+
     async Task RunEndAction()
     {
         await UiHandler.CheckParticale(true);

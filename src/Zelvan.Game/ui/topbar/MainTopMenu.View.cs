@@ -43,7 +43,7 @@ partial class MainTopMenu
         );
 
     static Node Counter(CurrencyType currency, out Node icon, out Label amount, Action? onPlus = null) =>
-        Block(Kit.Counter(new Image(Art.Currency(currency)).RefNode(out icon), out amount, onPlus));
+        Block(Kit.Counter(new Image(Art.Currency(currency)).Having(new OnHitParticle()).RefNode(out icon), out amount, onPlus));
 
     static Image FurtherCurrencies() =>
         Kit.Surface(

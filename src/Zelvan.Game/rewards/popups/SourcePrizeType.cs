@@ -1,0 +1,11 @@
+namespace Zelvan.Game;
+
+public enum SourcePrizeType
+{
+    None,
+    GamePlay,
+    League,
+    LeaderBord,
+    Season,
+    Clan,
+}
