@@ -1,3 +1,5 @@
+using Zelvan.Server;
+
 namespace Zelvan.Game.Tests;
 
 /// <summary>Reward lines on their whole way: applied, shown, flown, and the popup queue at rest again.</summary>

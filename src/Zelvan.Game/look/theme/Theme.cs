@@ -9,7 +9,7 @@ public static class Theme
     public static readonly Color Border = Color.Hex("#31457C");
     public static readonly Color Band = Color.Hex("#263A78");
     public static readonly Color Well = Color.Hex("#060B1B");
-    public static readonly Color Dim = Color.Hex("#030610C8");
+    public static readonly Color Dim = Color.Hex("#030610B4");
 
     /// <summary>A faint plate that sets a row or a group off from its panel.</summary>
     public static readonly Color Plate = Color.Hex("#FFFFFF0D");

@@ -1,0 +1,104 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class NavigationTests : IDisposable
+{
+    readonly Playtest game = Playtest.AtHub();
+
+    UiHandler Ui => game.Ui;
+    Driver Player => game.Driver;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TabsAndSwipesTurnThePagesAndALockedTabDoesNothing()
+    {
+        game.OpenTab(NameMenu.MyTeam);
+        AssertOnPage(NameMenu.MyTeam);
+        game.OpenTab(NameMenu.Training);
+        AssertOnPage(NameMenu.MyTeam);
+
+        // The two pages after this one are locked, so the swipe goes on to the next open one.
+        Player.Drag(new Vector2(130, 200), new(130, 500));
+        Player.Run(1);
+        AssertOnPage(NameMenu.Main);
+
+        Ui.ChangeMenu(NameMenu.League);
+        Player.Stage.Resize(new(1280, 1000));
+        Player.Run(1);
+        AssertOnPage(NameMenu.League);
+    }
+
+    [Fact]
+    public void EscapeClosesWhatIsOnTopAndAtLastAsksToLeave()
+    {
+        var menu = Ui.ChangeMenu<LoginMenu>();
+        var popup = Ui.GoPopup<SupportPopup>();
+        Ui.MsgBox.Show();
+
+        foreach (var top in (Element[])[Ui.MsgBox, popup, menu])
+        {
+            Player.Run(1);
+            Assert.True(top.Node.ActiveSelf);
+            Player.Press(Key.Escape);
+            Player.Run(1);
+            Assert.False(top.Node.ActiveSelf);
+        }
+        AssertOnPage(NameMenu.League);
+
+        Player.Press(Key.Escape);
+        game.TapCaption("Message/YES");
+        Assert.True(game.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void PopupsGoBackOneByOneAndAForwardCloseEndsTheSequence()
+    {
+        int ends = 0;
+        var first = Ui.GoPopup<SupportPopup>();
+        Player.Run(1);
+        Ui.SetEndedPopup(() => ends++);
+        var second = Ui.GoPopup<ChangePasswordPopup>();
+        Player.Tap(second.Panel.CloseButton);
+        Player.Run(1);
+        Assert.Equal((true, false, 0), (first.Node.ActiveSelf, second.Node.ActiveSelf, ends));
+
+        // In safe mode it waits for its turn.
+        Ui.GoPopupSafeMode<ChangePasswordPopup>();
+        Assert.False(second.Node.ActiveSelf);
+        first.DeActive();
+        Player.Run(1);
+        Assert.True(second.Node.ActiveSelf);
+
+        second.DeActive();
+        second.DeActive();
+        Player.Run(1);
+        Assert.Equal((false, 1), (Ui.HasActivePopup() || Ui.ActivePopup(), ends));
+    }
+
+    [Fact]
+    public void TheTopBarFollowsBalancesAndALongAbsenceRestartsTheGame()
+    {
+        ProfileHandler.Instance.ApplyItem(new ItemReward(CurrencyType.Gem, 1, 2_500_000), false);
+        Assert.Contains(Ui.MainMenuController.TopMenu.Node.FindAll<Label>(includeHidden: false), label => label.Text == "2M");
+
+        var before = Ui;
+        foreach (float away in (float[])[299, 301])
+        {
+            Assert.Same(before, Ui);
+            Player.Stage.SetFocus(false);
+            Player.Stage.Step(away);
+            Player.Stage.SetFocus(true);
+            Player.Step();
+        }
+        Assert.NotSame(before, Ui);
+        game.WaitForHub();
+    }
+
+    void AssertOnPage(NameMenu name)
+    {
+        Assert.True(Ui.IsLastMenu(name));
+        var page = Ui.GetMenu(name)!.Node.WorldRect;
+        Assert.Equal((FrameLayout.Rim, Screen.Height - FrameLayout.TopBarHeight), (MathF.Round(page.Bottom), MathF.Round(page.Top)));
+        Assert.Equal(name, Assert.Single(Ui.MainMenuController.buttonSideMenu, tab => tab.Value.IsActive).Key);
+    }
+}
