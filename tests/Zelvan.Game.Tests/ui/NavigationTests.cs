@@ -47,7 +47,7 @@ public sealed class NavigationTests : IDisposable
 
         Player.Press(Key.Escape);
         game.TapCaption("Message/YES");
-        Assert.True(game.Host.QuitRequested);
+        Assert.True(game.Host.IsQuitRequested);
     }
 
     [Fact]
@@ -79,7 +79,10 @@ public sealed class NavigationTests : IDisposable
     public void TheTopBarFollowsBalancesAndALongAbsenceRestartsTheGame()
     {
         ProfileHandler.Instance.ApplyItem(new ItemReward(CurrencyType.Gem, 1, 2_500_000), false);
-        Assert.Contains(Ui.MainMenuController.TopMenu.Node.FindAll<Label>(includeHidden: false), label => label.Text == "2M");
+        Assert.Contains(
+            Ui.MainMenuController.TopMenu.Node.FindAll<Label>(includeHidden: false),
+            label => label.Text == "2M"
+        );
 
         var before = Ui;
         foreach (float away in (float[])[299, 301])
@@ -98,7 +101,10 @@ public sealed class NavigationTests : IDisposable
     {
         Assert.True(Ui.IsLastMenu(name));
         var page = Ui.GetMenu(name)!.Node.WorldRect;
-        Assert.Equal((FrameLayout.Rim, Screen.Height - FrameLayout.TopBarHeight), (MathF.Round(page.Bottom), MathF.Round(page.Top)));
+        Assert.Equal(
+            (FrameLayout.Rim, Screen.Height - FrameLayout.TopBarHeight),
+            (MathF.Round(page.Bottom), MathF.Round(page.Top))
+        );
         Assert.Equal(name, Assert.Single(Ui.MainMenuController.buttonSideMenu, tab => tab.Value.IsActive).Key);
     }
 }
