@@ -84,8 +84,18 @@ public sealed class Playtest : IDisposable
     /// <summary>Gives the club a card outside lineup and bench, which a new one lacks, and restarts to load it.</summary>
     public PlayerClass GrantReserve()
     {
-        var card = new Card { Pk = 9000, PlayerId = "ir017", Type = Rules.PlayerType.SEM, Rate = 74 };
-        OnServer(call => { call.Club.Cards.Add(card); return card; });
+        var card = new Card
+        {
+            Pk = 9000,
+            PlayerId = "br096",
+            Type = Rules.PlayerType.SEM,
+            Rate = 74,
+        };
+        OnServer(call =>
+        {
+            call.Club.Cards.Add(card);
+            return card;
+        });
         Restart();
         return Profile.team.GetPlayer(card.Key)!;
     }
