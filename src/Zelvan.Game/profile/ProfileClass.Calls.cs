@@ -88,7 +88,7 @@ partial class ProfileClass
                 }
                 else if (
                     response.StatusCode != StatusCode.HTTP_400_BadRequest
-                    || !MsgHandler.Instance.ShowError(response.ErrorResponse, Retry, true)
+                    || !MsgHandler.Instance.ShowErrorOrRetry(response.ErrorCode(), Retry)
                 )
                     response.OnShowFailedConnection(Retry);
             }

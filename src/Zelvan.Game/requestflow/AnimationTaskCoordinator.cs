@@ -12,10 +12,14 @@ public sealed class AnimationTaskCoordinator<T>
     Action<T>? onComplete;
     Action<HttpResponse<T>>? onError;
     HttpResponse<T>? requestResult;
-    bool animationDone, requestError, loadingShown;
+    bool animationDone,
+        requestError,
+        loadingShown,
+        finished;
 
     /// <param name="_playAnimation">Plays the animation, and calls what it is given when that has ended.</param>
-    public AnimationTaskCoordinator<T> WithAnimation(Action<Action> _playAnimation) => Set(ref animationAction, _playAnimation);
+    public AnimationTaskCoordinator<T> WithAnimation(Action<Action> _playAnimation) =>
+        Set(ref animationAction, _playAnimation);
 
     /// <summary>Takes over the completion callback of a tween that is playing already.</summary>
     public AnimationTaskCoordinator<T> WithAnimation(Tween _anim) =>
@@ -27,12 +31,15 @@ public sealed class AnimationTaskCoordinator<T>
                 done();
         });
 
-    public AnimationTaskCoordinator<T> WithRequest(Action<Action<HttpResponse<T>>> runRequest) => Set(ref requestAction, runRequest);
+    public AnimationTaskCoordinator<T> WithRequest(Action<Action<HttpResponse<T>>> runRequest) =>
+        Set(ref requestAction, runRequest);
 
-    public AnimationTaskCoordinator<T> WithRequest(Func<HttpResponse<T>> syncRequest) => WithRequest(result => result(syncRequest()));
+    public AnimationTaskCoordinator<T> WithRequest(Func<HttpResponse<T>> syncRequest) =>
+        WithRequest(result => result(syncRequest()));
 
     /// <summary>The handler gets every response, and any status then counts as done.</summary>
-    public AnimationTaskCoordinator<T> WithRequestHandler(Action<HttpResponse<T>> handler) => Set(ref customRequestHandler, handler);
+    public AnimationTaskCoordinator<T> WithRequestHandler(Action<HttpResponse<T>> handler) =>
+        Set(ref customRequestHandler, handler);
 
     public AnimationTaskCoordinator<T> ErrorHandler(Action<HttpResponse<T>> _onError) => Set(ref onError, _onError);
 
@@ -40,7 +47,8 @@ public sealed class AnimationTaskCoordinator<T>
 
     public AnimationTaskCoordinator<T> Run()
     {
-        (requestResult, animationDone, requestError, loadingShown) = (null, false, false, false);
+        requestResult = null;
+        animationDone = requestError = loadingShown = finished = false;
         Block();
         (animationAction ?? (done => done()))(OnAnimationDone);
         requestAction?.Invoke(OnRequestResult);
@@ -59,6 +67,9 @@ public sealed class AnimationTaskCoordinator<T>
 
     void OnAnimationDone()
     {
+        // After a refusal the blocker may already belong to the next run.
+        if (finished)
+            return;
         Unblock();
         animationDone = true;
         TryFinish();
@@ -67,7 +78,7 @@ public sealed class AnimationTaskCoordinator<T>
     void OnRequestResult(HttpResponse<T> result)
     {
         customRequestHandler?.Invoke(result);
-        if (customRequestHandler is not null || result.IsDelivered())
+        if (customRequestHandler is not null || result.IsOkOrCreated())
         {
             requestResult = result;
             TryFinish();
@@ -94,8 +105,11 @@ public sealed class AnimationTaskCoordinator<T>
 
     void TryFinish()
     {
+        if (finished)
+            return;
         if (requestError)
         {
+            finished = true;
             Unblock();
             var report = onError;
             onError = null;

@@ -1,7 +1,13 @@
 namespace Zelvan.Game;
 
 /// <summary>One request as a task, with an animation beside it and a step for either outcome. It shows nothing itself.</summary>
-public sealed class AsyncAnimationBuilder<TRequest, TResponse>(HalvexBackend backend, Method method, string funcName, TRequest requestData, bool withLoading)
+public sealed class AsyncAnimationBuilder<TRequest, TResponse>(
+    HalvexBackend backend,
+    Method method,
+    string funcName,
+    TRequest requestData,
+    bool withLoading
+)
 {
     Task _enterAnimation = Task.CompletedTask;
     Func<TResponse, Task>? _onOkAnimCallback;
@@ -28,15 +34,28 @@ public sealed class AsyncAnimationBuilder<TRequest, TResponse>(HalvexBackend bac
 
     public AsyncAnimationBuilder<TRequest, TResponse> OnOk(Action<TResponse>? callback) => OnOk(AsStep(callback));
 
-    public AsyncAnimationBuilder<TRequest, TResponse> OnError(Action<HttpResponse<TResponse>>? callback) => OnError(AsStep(callback));
+    public AsyncAnimationBuilder<TRequest, TResponse> OnError(Action<HttpResponse<TResponse>>? callback) =>
+        OnError(AsStep(callback));
 
     /// <summary>Completes with the response whatever its status. The token ends only the wait for it, not the request.</summary>
     public async Task<HttpResponse<TResponse>> SendAsync(CancellationToken cancellationToken = default)
     {
-        var request = backend.RunFunctionAsync<TRequest, TResponse>(method, funcName, requestData, withLoading, cancellationToken);
+        var request = backend.RunFunctionAsync<TRequest, TResponse>(
+            method,
+            funcName,
+            requestData,
+            withLoading,
+            cancellationToken
+        );
         await Wait.All(_enterAnimation, request);
         var response = await request;
-        await ((response.IsDelivered() ? _onOkAnimCallback?.Invoke(response.SerializedBody) : _onErrorAnimCallback?.Invoke(response)) ?? Task.CompletedTask);
+        await (
+            (
+                response.IsOkOrCreated()
+                    ? _onOkAnimCallback?.Invoke(response.SerializedBody)
+                    : _onErrorAnimCallback?.Invoke(response)
+            ) ?? Task.CompletedTask
+        );
         return response;
     }
 

@@ -38,7 +38,7 @@ public sealed class DailyLoginProfile
                 }
                 else if (
                     response.StatusCode != StatusCode.HTTP_400_BadRequest
-                    || !MsgHandler.Instance.ShowError(response.ErrorCode(), _ => Taken(callback), false)
+                    || !MsgHandler.Instance.ShowErrorOrRetry(response.ErrorCode(), _ => Taken(callback), false)
                 )
                     response.OnShowFailedConnection(null);
             }

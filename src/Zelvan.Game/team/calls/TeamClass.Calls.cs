@@ -45,7 +45,7 @@ partial class TeamClass
             }
             else if (
                 response.StatusCode != StatusCode.HTTP_400_BadRequest
-                || !MsgHandler.Instance.ShowError(response.ErrorCode(), Resend, true)
+                || !MsgHandler.Instance.ShowErrorOrRetry(response.ErrorCode(), Resend)
             )
                 UiHandler.Instance.MsgBox.Show(
                     MSGActionType.Info,

@@ -3,12 +3,15 @@ namespace Zelvan.Game;
 /// <summary>The one sound player. Its layers: 0 music, 1 the match, 2 popups, 3 the rest of the interface.</summary>
 public sealed class AudioHanlder : Component
 {
-    public const string SoundKey = "MenuSound";
+    public const string SoundKey = "Sound";
 
     readonly AudioSource[] layers = [new(), new(), new(), new()];
 
     /// <summary>The sound switch hides this node, which silences every layer; the music is back when it shows.</summary>
-    [Wired] public Node Layers;
+    [Wired]
+    public Node Layers;
+
+    readonly BaseLoadHandler BaseLoadHandler = new() { _Key = SoundKey };
 
     public static AudioHanlder Instance { get; private set; }
 
@@ -21,7 +24,13 @@ public sealed class AudioHanlder : Component
         ChangeAudio(_soundLayer, true, _sourceMusicType, _isLoop);
 
     /// <summary>With no sound named it resumes, or stops, what the layer has.</summary>
-    public void ChangeAudio(int _soundLayer, bool _isPlay, SourceMusicType _sourceMusicType, bool _isLoop, float _volume = 1)
+    public void ChangeAudio(
+        int _soundLayer,
+        bool _isPlay,
+        SourceMusicType _sourceMusicType,
+        bool _isLoop,
+        float _volume = 1
+    )
     {
         var layer = layers[_soundLayer];
         layer.Loop = _isLoop;
@@ -59,7 +68,13 @@ public sealed class AudioHanlder : Component
 
     protected override void OnAttached() => Instance = this;
 
-    protected override void Start() => ChangeAudio(0, SourceMusicType.MusicBackMenu, true);
+    protected override void Start()
+    {
+        // The switch on screen may be built later, and a muted game must not start with a burst of music.
+        BaseLoadHandler.Load();
+        Layers.SetActive(BaseLoadHandler.IsActive);
+        ChangeAudio(0, SourceMusicType.MusicBackMenu, true);
+    }
 
     /// <summary>A key without a clip is silence.</summary>
     static AudioClip? ClipOf(SourceMusicType key) => Source.items.Find(pair => pair.Key == key)?.Value;

@@ -68,7 +68,11 @@ public sealed class AlertController : Component
     /// <summary>Pulses without end.</summary>
     public void Anim() => Pulse(0.5f).Looping();
 
-    protected override Element Build() => Kit.Badge(out txtCount).Ref(out imgBack).Hidden();
+    protected override Element Build() =>
+        Kit.Badge(out txtCount)
+            .Holding(Kit.Picture().Fill(-6).Floating().Ref(out imgBack))
+            .With(_ => txtCount.Shadowed().Node.MoveToLast())
+            .Hidden();
 
     protected override void OnEnable() => Pulse(1.5f);
 
@@ -142,13 +146,9 @@ public sealed class AlertController : Component
             .Where(prize => prize?.HasTime() == true)
             .ToList();
         // An occasion with an icon of its own shows it behind the number.
-        if (
-            prizes
-                .Select(prize => Sprites.Find($"IconOfferType{prize!.OfferDateType}"))
-                .FirstOrDefault(icon => icon is not null) is
-            { } occasion
-        )
-            imgBack.Sprite = occasion;
+        imgBack.Sprite = prizes
+            .Select(prize => Sprites.Find($"IconOfferType{prize!.OfferDateType}"))
+            .FirstOrDefault(icon => icon is not null);
         return Counted(prizes.Count);
     }
 }

@@ -2,8 +2,11 @@ namespace Zelvan.Game;
 
 partial class MsgHandler
 {
-    public bool ShowError(HttpResponse<ErrorResponse>? _errorResponse, Action<bool>? _action = null, bool _isShowDefualt = true) =>
-        ShowError(_errorResponse?.SerializedBody.error, _action, _isShowDefualt);
+    public bool ShowError(
+        HttpResponse<ErrorResponse>? _errorResponse,
+        Action<bool>? _action = null,
+        bool _isShowDefualt = true
+    ) => ShowError(_errorResponse?.SerializedBody.error, _action, _isShowDefualt);
 
     /// <summary>
     /// Shows the message for a server's error code; false when nothing was shown. Whenever a box is shown the caller
@@ -19,10 +22,19 @@ partial class MsgHandler
         return notice is not null;
     }
 
+    /// <summary>For a caller that sends its request again on any answer: a final refusal is shown and ends there.</summary>
+    public bool ShowErrorOrRetry(string? code, Action<bool> retry, bool _isShowDefualt = true) =>
+        ShowError(code, IsFinal(code) ? null : retry, _isShowDefualt);
+
     /// <summary>Sending the refused request again would change nothing.</summary>
     public static bool IsFinal(string? code) =>
         Among(ErrorCodes.Final, code) is not null
-        || Plain(code) is "usernamealreadytaken" or "notenoughenergy" or "notenoughclanenergy" or "notenoughtrainingpoint" or "notenoughplaytoken";
+        || Plain(code)
+            is "usernamealreadytaken"
+                or "notenoughenergy"
+                or "notenoughclanenergy"
+                or "notenoughtrainingpoint"
+                or "notenoughplaytoken";
 
     /// <summary>Codes are equal whatever their case, hyphens and underscores.</summary>
     public bool IsEquels(string? _key, string? _inputKey) => Plain(_key) == Plain(_inputKey);
@@ -49,7 +61,8 @@ partial class MsgHandler
             "usernamealreadytaken" => answer => Error("DescriptionErrorErrorName", answer),
             "youcannotjoininthisseason" => ErrorHandlerContJoinInThisSeason,
             "memberisnotinclan" => ErrorHandlerHasNotMember,
-            _ when (Among(ErrorCodes.Answered, code) ?? Among(ErrorCodes.Final, code)) is { } known => answer => Error(ErrorCodes.DescriptionOf(known), answer),
+            _ when (Among(ErrorCodes.Answered, code) ?? Among(ErrorCodes.Final, code)) is { } known => answer =>
+                Error(ErrorCodes.DescriptionOf(known), answer),
             _ => null,
         };
 }

@@ -3,8 +3,13 @@ namespace Zelvan.Game;
 /// <summary>A short line of feedback that pops in, stays a moment and fades by itself.</summary>
 public sealed class MsgInfoController : Component
 {
-    [Wired] Label txtDescription;
-    [Wired] OpacityGroup CanvasGroup;
+    const float Margin = 20;
+
+    [Wired]
+    Label txtDescription;
+
+    [Wired]
+    OpacityGroup CanvasGroup;
 
     float durationOff = 1.5f;
 
@@ -25,8 +30,16 @@ public sealed class MsgInfoController : Component
 
     public void SetDescription(string _description) => txtDescription.Text = _description;
 
+    public void SetSize() => Node.Height = txtDescription.PreferredHeight + 2 * Margin;
+
     protected override Element Build() =>
-        Kit.Box(Theme.Well.WithAlpha(0.95f), 18, Kit.Outline(Theme.Accent, 18), Kit.PlainLabel().Font(20).Centered().Fill((32f, 18f)).Ref(out txtDescription))
+        Kit.Box(
+                Theme.Well.WithAlpha(0.95f),
+                18,
+                Kit.Outline(Theme.Accent, 18),
+                new Column(0, Kit.PlainLabel().Font(20).Centered().Wrapped().Ref(out txtDescription)).Padded(Margin)
+            )
+            .Width(560)
             .CenteredAt(Align.Top, y: -130)
             .Having(new OpacityGroup { BlocksPointer = false }, out CanvasGroup);
 }

@@ -25,6 +25,8 @@ partial class UiHandler
     {
         if (MsgBox.Node.ActiveSelf)
             MsgBox.Dismiss();
+        else if (MsgBuyBetEnergyClass.Node.ActiveSelf)
+            MsgBuyBetEnergyClass.Dismiss();
         else if (Loading.Node.ActiveSelf || FloatingDetailsWindowPanel.Instance?.IsOpen == true)
             return;
         else if (blocker.Node.ActiveSelf)

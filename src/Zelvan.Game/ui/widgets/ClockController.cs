@@ -7,7 +7,8 @@ public sealed class ClockController : Component
 {
     const int EndlessSeconds = 365 * TimeExtensions.Day;
 
-    [Wired] public Label txtTime;
+    [Wired]
+    public Label txtTime;
 
     /// <summary>When set, the time goes into the sentence <see cref="keyLocalize"/> instead of the label.</summary>
     public LocalizedText? localizeTime;
@@ -20,8 +21,11 @@ public sealed class ClockController : Component
     public string KeyLocalizeEndShowText = "";
     public bool AutoStart = true;
 
-    /// <summary>A clock's hand, turned a quarter at a time.</summary>
+    /// <summary>A clock's hand, turned in steps.</summary>
     public Node? agrabe;
+    public Vector3 rotateAgrabe = new(0, 0, 90);
+    public float durationRotate = 0.5f;
+    public float durationAnim = 0.5f;
 
     int endUnix = -1;
     bool showDetail;
@@ -67,7 +71,10 @@ public sealed class ClockController : Component
     public void SetTextTimer(int end) => txtTime.Text = Framed((end - Now).ShortTime());
 
     public void SetEndText() =>
-        txtTime.Text = KeyLocalizeEndShowText == "" ? EndShowTest : EndShowTest.GetLocalizedString(KeyLocalizeEndShowText.ToEnum(LocalizeStringTable.None));
+        txtTime.Text =
+            KeyLocalizeEndShowText == ""
+                ? EndShowTest
+                : EndShowTest.GetLocalizedString(KeyLocalizeEndShowText.ToEnum(LocalizeStringTable.None));
 
     protected override Element Build() =>
         new Row(6, Kit.Icon("emoji:stopwatch", 24), Kit.Label().Muted().Ref(out txtTime)).Aligned(Align.Center);
@@ -92,12 +99,12 @@ public sealed class ClockController : Component
         due?.Invoke(true);
     }
 
-    static IEnumerator TurnHand(Node hand)
+    IEnumerator TurnHand(Node hand)
     {
         while (true)
         {
-            hand.TweenAngle(hand.Angle - 90, 0.5f).Eased(Ease.Linear);
-            yield return Pause.Seconds(0.5f);
+            hand.TweenRotationShortest(hand.Rotation - rotateAgrabe, durationAnim).Eased(Ease.Linear);
+            yield return Pause.Seconds(durationRotate);
         }
     }
 
@@ -121,5 +128,6 @@ public sealed class ClockController : Component
             localizeTime.SetLocalizedStringArguments(keyLocalize, time);
     }
 
-    string Framed(string time) => string.Join(' ', ((string[])[PrefixTime, time, SuffixTime]).Where(part => part != ""));
+    string Framed(string time) =>
+        string.Join(' ', ((string[])[PrefixTime, time, SuffixTime]).Where(part => part != ""));
 }
