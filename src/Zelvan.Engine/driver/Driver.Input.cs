@@ -90,7 +90,7 @@ partial class Driver
                 : !Screen.Rect.Contains(point) ? $"is off screen, at {point}"
                 : hit is null || !(hit.IsInside(node) || IsPartOf(node, hit))
                     ? $"is covered by {hit?.Path ?? "nothing, yet takes no taps"}"
-                : Vector2.Distance(before, point) > 1 ? "keeps moving"
+                : Vector2.Distance(before, point) > 0.002f ? "keeps moving"
                 : "";
             if (obstacle == "")
                 return point;
