@@ -63,18 +63,22 @@ public sealed class RigidBody : Component
             return;
         for (int i = 0; i < capsules.Count; i++)
             // A handler that has caught the body cuts its way short for the others.
-            if (capsules[i].IsTrigger && capsules[i].Touches(Carrier is null ? from : Position, Carrier is null ? to : Position, TriggerRadius))
+            if (
+                capsules[i].IsTrigger
+                && capsules[i]
+                    .Touches(Carrier is null ? from : Position, Carrier is null ? to : Position, TriggerRadius)
+            )
                 Touching?.Invoke(capsules[i]);
     }
 
-    Vector3 Advance(Vector3 from, float seconds)
+    Vector3 Advance(Vector3 start, float seconds)
     {
-        if (from.Y <= 0 && Velocity.Y <= 0)
+        if (start.Y <= 0 && Velocity.Y <= 0)
         {
             Velocity = Velocity with { Y = 0 } * MathF.Exp(-Drag * seconds);
-            return from with { Y = 0 } + Velocity * seconds;
+            return start with { Y = 0 } + Velocity * seconds;
         }
-        var to = from + Velocity * seconds + Gravity * (seconds * seconds / 2);
+        var to = start + Velocity * seconds + Gravity * (seconds * seconds / 2);
         Velocity += Gravity * seconds;
         if (to.Y > 0)
             return to;
