@@ -100,6 +100,23 @@ public sealed class Playtest : IDisposable
         return Profile.team.GetPlayer(card.Key)!;
     }
 
+    /// <summary>Gives the club more cards, of ratings from 40 up, and restarts to bring them in.</summary>
+    public void GrantCards(int count, Rules.PlayerPostType? line = null)
+    {
+        var players = MetaHandler.Instance.PlayerDataControl.PlayerCollection.FindAll(player =>
+            line is null || player.PostType == line
+        );
+        OnServer(call =>
+            Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    call.AddCard(call.Club, players[i % players.Count].id, Rules.PlayerType.SEM, 40 + i * 7 % 60)
+                )
+                .ToList()
+        );
+        Restart();
+    }
+
     /// <summary>Starts the server, or starts it again on the same port with the same data.</summary>
     public void StartServer()
     {

@@ -124,7 +124,7 @@ partial class ProfileClass
 
     void StartSeasonWith(List<string> keptPks, List<ItemReward> earn)
     {
-        // TODO(startup): Ui.ChangeMenu<MainMenu>(show, click, not on side, can go back, refresh when current, not from back)
+        Ui.ChangeMenu<MainMenu>();
         Ui.NewPlayer.ResetSeason();
         team.playerCollection.RemoveAll(card =>
             !keptPks.Contains(card.pk) && card.CulcRarity() != PlayerRarity.Legendary

@@ -7,8 +7,7 @@ public static class TeamTabs
 
     static readonly (NameMenu Menu, string Key, Action Open)[] Screens =
     [
-        // TODO(team): Open<SquadMenu>
-        (NameMenu.Squad, "TeamTabSquad", () => { }),
+        (NameMenu.Squad, "TeamTabSquad", Open<SquadMenu>),
         (NameMenu.Lineup, "TeamTabLineup", Open<LineupMenu>),
         (NameMenu.ProfileSterategy, "TeamTabTactics", Open<ProfileSterategy>),
     ];

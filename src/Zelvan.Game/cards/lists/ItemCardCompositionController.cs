@@ -47,21 +47,18 @@ public sealed class ItemCardCompositionController(float scale = 1) : Component
 
     public void OnChangePlayerInMyComposition() => Exchanging?.Invoke(cardCharecter);
 
+    /// <summary>Picks the card and offers to cancel; while another card is picked it counts as a tap on this one.</summary>
     public void OnClickInSquad()
     {
-        if (SquadScreen is not { SelectedPlayer: null } squad)
+        if (SquadScreen is { SelectedPlayer: null })
         {
-            cardCharecter.OnClick();
-            return;
+            SelectForSubstitution();
+            detail.ChangeColor(Color.Red);
         }
-        squad.SelectPlayerForSubstitution(this);
-        Node.SetActive(true);
-        detail.ChangeColor(Color.Red);
-        UiHandler.Instance.CancelerController.Init(() =>
-        {
-            detail.SetDefault();
-            squad.CancelSelectPlayer();
-        });
+        else if (SquadScreen?.SelectedPlayer?.pk == GetPlayerClass.pk)
+            DeselectForSubstitution();
+        else
+            cardCharecter.OnClick();
     }
 
     public void SelectForSubstitution() => SquadScreen?.SelectPlayerForSubstitution(this);

@@ -48,13 +48,27 @@ public sealed partial class MsgHandler : Component
     }
 
     // TODO(cards): a yes then opens CoachTaskMenu
-    public void ShowHasTask(Action<bool>? _result) => MsgBox.ShowQuestion("TitleShowHasTask", "DescriptionHasTaskRun", false, "GoToCoackTask", "NO", _result);
+    public void ShowHasTask(Action<bool>? _result) =>
+        MsgBox.ShowQuestion("TitleShowHasTask", "DescriptionHasTaskRun", false, "GoToCoackTask", "NO", _result);
 
     // TODO(cards): a yes then opens AnalyzMenu
-    public void ShowHasAnalyz(Action<bool>? _result) => MsgBox.ShowQuestion("TitleShowHasAnalyz", "DescriptionHasAnalyzRun", false, "GoToAnalyz", "GoToGame", _result);
+    public void ShowHasAnalyz(Action<bool>? _result) =>
+        MsgBox.ShowQuestion("TitleShowHasAnalyz", "DescriptionHasAnalyzRun", false, "GoToAnalyz", "GoToGame", _result);
 
-    // TODO(team): a yes then opens GamePreparationPopup and fills it
-    public void ShowLowTeamProgress(Action<bool>? _result) => MsgBox.ShowQuestion("TitleLowTeamProgress", "DescriptionLowTeamProgress", false, "TeamProgress", "GoToGame", _result);
+    public void ShowLowTeamProgress(Action<bool>? _result) =>
+        MsgBox.ShowQuestion(
+            "TitleLowTeamProgress",
+            "DescriptionLowTeamProgress",
+            false,
+            "TeamProgress",
+            "GoToGame",
+            yes =>
+            {
+                _result?.Invoke(yes);
+                if (yes)
+                    UiHandler.Instance.GoPopup<GamePreparationPopup>().Init();
+            }
+        );
 
     public void ShowDefaultError(Action<bool>? _callback = null) => Error("DescriptionError", _callback);
 
@@ -68,41 +82,60 @@ public sealed partial class MsgHandler : Component
 
     public void ShowHasAlreadyAccount(Action<bool>? _action = null) => Error("HasAlreadyAccount", _action);
 
-    public void ShowHasAlreadyEmail(Action<bool>? _action = null) => MsgBox.ShowInfo("TitleEmailAlreadyRegistered", "EmailAlreadyRegistered", _callback: _action);
+    public void ShowHasAlreadyEmail(Action<bool>? _action = null) =>
+        MsgBox.ShowInfo("TitleEmailAlreadyRegistered", "EmailAlreadyRegistered", _callback: _action);
 
-    public void ShowLeagueEnded(Action<bool>? _action = null) => MsgBox.ShowInfo("Error", "LeagueEnded", _canExit: false, _callback: _action);
+    public void ShowLeagueEnded(Action<bool>? _action = null) =>
+        MsgBox.ShowInfo("Error", "LeagueEnded", _canExit: false, _callback: _action);
 
     public void ErrorJoinErrorData(Action<bool>? _action) => Error("ErrorJoinErrorData", ResetLeagueLoad + _action);
 
-    public void ErrorJoinErrorLeagueActive(Action<bool>? _action) => Error("ErrorJoinErrorLeagueActive", ResetLeagueLoad + _action);
+    public void ErrorJoinErrorLeagueActive(Action<bool>? _action) =>
+        Error("ErrorJoinErrorLeagueActive", ResetLeagueLoad + _action);
 
-    public void ErrorJoinErrorCapacity(Action<bool>? _action) => MsgBox.ShowQuestion("Error", "ErrorJoinErrorCapacity", _txtYes: "RetryButton", _callback: ResetLeagueLoad + _action);
+    public void ErrorJoinErrorCapacity(Action<bool>? _action) =>
+        MsgBox.ShowQuestion(
+            "Error",
+            "ErrorJoinErrorCapacity",
+            _txtYes: "RetryButton",
+            _callback: ResetLeagueLoad + _action
+        );
 
-    public void ErrorPhoneNumberIsSubmitedBefore(Action<bool>? _action) => Error("DescriptionErrorPhoneNumberIsSubmited", _action);
+    public void ErrorPhoneNumberIsSubmitedBefore(Action<bool>? _action) =>
+        Error("DescriptionErrorPhoneNumberIsSubmited", _action);
 
-    public void ErrorHandlerContJoinInThisSeason(Action<bool>? _action) => Error("DescriptionErrorContJoinInThisSeason", _action);
+    public void ErrorHandlerContJoinInThisSeason(Action<bool>? _action) =>
+        Error("DescriptionErrorContJoinInThisSeason", _action);
 
-    public void ErrorHandlerHasNotMember(Action<bool>? _action) => Error("DescriptionErrorMemberIsNotInClan", (_ => UiHandler.Refresher()) + _action);
+    public void ErrorHandlerHasNotMember(Action<bool>? _action) =>
+        Error("DescriptionErrorMemberIsNotInClan", (_ => UiHandler.Refresher()) + _action);
 
     public void ShowInvalidToken() => NetBoxes.ShowSupportOrQuit("Error", "InvalidToken", "توکن منقضی شده");
 
-    public void ShowUseVPN(Action<bool>? callback = null) => MsgBox.ShowInfo("TitleVPN", "DescrioptionVPN", _callback: callback);
+    public void ShowUseVPN(Action<bool>? callback = null) =>
+        MsgBox.ShowInfo("TitleVPN", "DescrioptionVPN", _callback: callback);
 
     protected override void OnAttached() => Instance = this;
 
     static void ResetLeagueLoad(bool _) => ProfileHandler.Instance.Profile.leagueClass.ResetLastLoad();
 
-    static void Error(string description, Action<bool>? onAnswer) => MsgBox.ShowInfo("Error", description, _callback: onAnswer);
+    static void Error(string description, Action<bool>? onAnswer) =>
+        MsgBox.ShowInfo("Error", description, _callback: onAnswer);
 
-    static void Shortfall(string currency, Action<bool>? onAnswer) => MsgBox.ShowInfo($"TitleNotEnough{currency}", $"DescriptionNotEnough{currency}", _callback: onAnswer);
+    static void Shortfall(string currency, Action<bool>? onAnswer) =>
+        MsgBox.ShowInfo($"TitleNotEnough{currency}", $"DescriptionNotEnough{currency}", _callback: onAnswer);
 
     static void OfferShop(string currency, ShopSku item, Action<bool>? onAnswer = null) =>
-        MsgBox.ShowQuestion($"TitleNotEnough{currency}", $"DescriptionNotEnough{currency}", _callback: yes =>
-        {
-            onAnswer?.Invoke(yes);
-            if (!yes)
-                return;
-            UiHandler.DeActivePopups();
-            UiHandler.CurrentMenuController?.TopMenu.ChangeMenuToShop(item);
-        });
+        MsgBox.ShowQuestion(
+            $"TitleNotEnough{currency}",
+            $"DescriptionNotEnough{currency}",
+            _callback: yes =>
+            {
+                onAnswer?.Invoke(yes);
+                if (!yes)
+                    return;
+                UiHandler.DeActivePopups();
+                UiHandler.CurrentMenuController?.TopMenu.ChangeMenuToShop(item);
+            }
+        );
 }

@@ -1,7 +1,7 @@
 namespace Zelvan.Game;
 
 /// <summary>A scrolling grid of player cards, of which only the rows in sight exist.</summary>
-public sealed class Controller1 : Component, IRecyclingSource
+public class Controller1 : Component, IRecyclingSource
 {
     [Wired]
     public RecyclingList scroller;
@@ -16,7 +16,7 @@ public sealed class Controller1 : Component, IRecyclingSource
     public int horizontalPadingLeft;
     public int horizontalPadingRight;
 
-    List<PlayerClass> _data = [];
+    List<PlayerCardData> _data = [];
     int _numberOfCellsPerRow = 3;
 
     /// <summary>A jump asked for before the first layout, when the rows were not final yet.</summary>
@@ -24,18 +24,17 @@ public sealed class Controller1 : Component, IRecyclingSource
 
     public Action<PlayerClass>? _onClick { get; private set; }
 
-    public void Init(IEnumerable<PlayerClass> players, Action<PlayerClass>? onClick)
+    public virtual void Init(IEnumerable<PlayerClass> players, Action<PlayerClass>? onClick)
     {
-        _ = Node;
-        (_data, _onClick, wantedEntry) = ([.. players], onClick, null);
-        scroller.Reload();
+        _onClick = onClick;
+        Show(players.Select(player => new PlayerCardData(player)));
     }
 
     /// <summary>The view that shows an entry; for one out of sight, the first.</summary>
     public CardCharecters? GetCard(int _index)
     {
         var cards = scroller.Node.FindAll<CardCharecters>(includeHidden: false);
-        return cards.Find(card => card.PlayerClass?.pk == _data[_index].pk) ?? cards.FirstOrDefault();
+        return cards.Find(card => card.PlayerClass?.pk == _data[_index].playerClass?.pk) ?? cards.FirstOrDefault();
     }
 
     /// <summary>Jumps to the row of the first player whose rating is closest to the target.</summary>
@@ -43,7 +42,7 @@ public sealed class Controller1 : Component, IRecyclingSource
     {
         if (_data.Count == 0)
             return;
-        wantedEntry = _data.Index().MinBy(entry => Math.Abs(entry.Item.rate - _targetRate)).Index;
+        wantedEntry = _data.Index().MinBy(entry => Math.Abs((entry.Item.playerClass?.rate ?? 0) - _targetRate)).Index;
         JumpToDataIndex(wantedEntry.Value / _numberOfCellsPerRow);
     }
 
@@ -61,18 +60,33 @@ public sealed class Controller1 : Component, IRecyclingSource
             return null;
         }
         var row = list.Take(cellViewPrefab);
-        row.SetRowData(GetRowData(dataIndex).ConvertAll(player => new PlayerCardData(player)), _onClick);
+        row.SetRowData(GetRowData(dataIndex), _onClick);
         return row;
     }
 
-    public List<PlayerClass> GetRowData(int row) =>
+    public List<PlayerCardData> GetRowData(int row) =>
         [.. _data.Skip(row * _numberOfCellsPerRow).Take(_numberOfCellsPerRow)];
 
     protected override Element Build() => new RecyclingList(Axis.Vertical, spacingHeight).WithThumb().Ref(out scroller);
 
     protected override void OnAttached() => scroller.Source = this;
 
+    protected void Show(IEnumerable<PlayerCardData> entries)
+    {
+        _ = Node;
+        (_data, wantedEntry) = ([.. entries], null);
+        scroller.Reload();
+    }
+
     protected override void Start()
+    {
+        CalculateCellsPerRow();
+        scroller.Reload();
+        if (wantedEntry is { } entry)
+            JumpToDataIndex(entry / _numberOfCellsPerRow);
+    }
+
+    public void CalculateCellsPerRow()
     {
         var list = scroller.Node;
         float width = list.Width > 0 ? list.Width : list.Parent?.Width ?? 0;
@@ -85,9 +99,5 @@ public sealed class Controller1 : Component, IRecyclingSource
             Log.Warning("Invalid cells per row count, using default value 1");
             _numberOfCellsPerRow = 1;
         }
-
-        scroller.Reload();
-        if (wantedEntry is { } entry)
-            JumpToDataIndex(entry / _numberOfCellsPerRow);
     }
 }

@@ -1,0 +1,93 @@
+namespace Zelvan.Game;
+
+/// <summary>Advertises a fixed pack, or an offer with its countdown.</summary>
+public sealed class ItemOfferIcon : ActiveHandler
+{
+    const string CanShowIranPackKey = "CanShowIranPack";
+
+    [Wired]
+    Image previewPack;
+
+    [Wired]
+    ClockController clock;
+
+    OfferClass? offer;
+    ShopItemClass? shopItem;
+    PackDataClass? pack;
+
+    /// <summary>The pack has had its chance to open by itself.</summary>
+    bool isShow;
+
+    static PackClass Packs => MetaHandler.Instance.PackData;
+
+    public void Init(ShopSku shopSku)
+    {
+        bool mayOpen = !isShow && ScrollMenuController.Instance?.CanShowPopup == true;
+        if (mayOpen)
+            SpecialHandler.Instance.ToNextFrame(() => isShow = true);
+        (offer, shopItem, pack) = (null, ShopHandler.Instance.GetShopItem(shopSku), Packs.GetPack(shopSku.ToString()));
+        SetActive(shopItem is { Active: true });
+        if (!Node.ActiveSelf)
+            return;
+        SetIconPack();
+        if (shopSku == ShopSku.IranPack && mayOpen && Prefs.GetInt(CanShowIranPackKey, 1) != 0)
+        {
+            SpecialHandler.Instance.ToNextTime(OnClick, 0.5f);
+            Prefs.SetInt(CanShowIranPackKey, 0);
+        }
+    }
+
+    public void Init(OfferClass offer)
+    {
+        SetActive(true);
+        (this.offer, shopItem) = (offer, ShopHandler.Instance.GetShopItem(offer.Sku));
+        pack = Packs.GetPack(shopItem?.Earn.Pack);
+        SetIconPack();
+        ShowTimer();
+    }
+
+    public void SetIconPack()
+    {
+        var backs = DataController.Instance.DSOUI.GetPackData(pack?.Type ?? PackType.None).backPack;
+        previewPack.Sprite = backs.GetValue(ProfileHandler.Instance.Profile.leagueClass.type);
+    }
+
+    public void ShowTimer()
+    {
+        if (offer is null)
+            return;
+        clock.SetEndMethod(_ => SetActive(false));
+        clock.Init(offer.EndUnix, true, true);
+    }
+
+    public void OnClick()
+    {
+        // TODO(shop): with offer, pack and shopItem open OfferPopup; without an offer PackPopup (IranPack) or PackPopup2 (SeasonPack)
+    }
+
+    public override void SetActive(bool isActive)
+    {
+        if (Node.ActiveSelf == isActive)
+            return;
+        base.SetActive(isActive);
+        Node.KillTweens();
+        if (isActive)
+            this.Scaled(0).Node.TweenScale(1, 0.4f).Eased(Ease.OutBack).Delayed((Node.SiblingIndex + 1) * 0.25f);
+    }
+
+    protected override Element Build()
+    {
+        var timeLeft = Kit.Label().Strong(Theme.SmallSize).Centered().Shadowed();
+        return Kit.Tappable(
+                new Node(
+                    Kit.Picture().Ref(out previewPack),
+                    timeLeft
+                        .Dock(Align.Bottom, 20)
+                        .Hidden()
+                        .Having(new ClockController { txtTime = timeLeft }, out clock)
+                ),
+                OnClick
+            )
+            .Size(64, 88);
+    }
+}
