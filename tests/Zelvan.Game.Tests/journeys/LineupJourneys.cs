@@ -122,7 +122,7 @@ public sealed class LineupJourneys : IDisposable
     [Fact]
     public void LeavingTheStrategyForAnotherScreenAsksBeforeItSaves()
     {
-        foreach (var (answer, mentality) in new[] { ("Message/No", 50), ("Message/Yes", 71) })
+        foreach (var (answer, mentality) in new[] { ("Message/NO", 50), ("Message/YES", 71) })
         {
             Tap(OpenLineup().Editor.Formation);
             Tap(Driver.Shown<StrategyPopup>().Mentality.stepper.buttonNext);

@@ -71,5 +71,16 @@ public sealed partial class LineupMenu : BaseMenu
         team.ChangeArrange(request, null, withLoding: false);
     }
 
-    protected override void OnAttached() => Editor.Changed += () => Alert.Init(TeamClass);
+    protected override void OnAttached()
+    {
+        Editor.Changed += () => Alert.Init(TeamClass);
+        Editor.Formation.Node.Get<Button>()?.OnClick(SendBeforeStrategy);
+    }
+
+    /// <summary>The strategy popup sends only its own changes, and a role may go to someone who has just come on.</summary>
+    void SendBeforeStrategy()
+    {
+        CheckUpdateArrange();
+        TeamClass?.SetCurrentPost();
+    }
 }

@@ -123,8 +123,8 @@ public sealed partial class StrategyPopup : BasePopup
             },
             true,
             "OK",
-            "Yes",
-            "No"
+            "YES",
+            "NO"
         );
 
         void Leave(ArrangeProfileClass outdated, ArrangeProfileClass final)
