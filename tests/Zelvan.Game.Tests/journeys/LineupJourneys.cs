@@ -88,8 +88,8 @@ public sealed class LineupJourneys : IDisposable
         // A look at the strategy from the lineup must not leave that screen's copy of the team behind.
         Tap(OpenLineup().Editor.Formation);
         Save();
-        var screen = game.Ui.ChangeMenu<ProfileSterategy>();
-        Driver.Run(1);
+        Tap(Driver.Shown<LineupMenu>().Node.Find<Tabs>()!.Node.FindAll<Button>()[^1]);
+        var screen = Driver.Shown<ProfileSterategy>();
         Tap(screen.AddProfiler);
         var formations = Driver.Shown<StrategyPopup>().FormationSelect;
         var locked = CardOf(formations.formationItems, "4411");
@@ -135,6 +135,23 @@ public sealed class LineupJourneys : IDisposable
         }
     }
 
+    [Fact]
+    public void ATacticThatNamesALostCardIsRepairedAndSentWhenItIsPlayed()
+    {
+        var screen = game.Ui.ChangeMenu<ProfileSterategy>();
+        Driver.Run(1);
+        Tap(screen.AddProfiler);
+        Save();
+        string? keeper = Team.Arrange!.GetPost(PlayerPost.GK);
+        Team.RemovePlayerPk(keeper!);
+        Team.MakeArrange(null, justLineup: false);
+        Tap(screen.ItemProfileSterategyCollection[1].btnSelect);
+
+        game.Restart();
+        Assert.Equal(1, Team.activeProfileId);
+        Assert.NotEqual(keeper, Team.Arrange!.GetPost(PlayerPost.GK));
+    }
+
     static string PkOf(CirclePlayerCard token) => token.PlayerClass.pk;
 
     static FormationItemUI CardOf(List<FormationItemUI> cards, string id) =>
@@ -142,9 +159,10 @@ public sealed class LineupJourneys : IDisposable
 
     LineupMenu OpenLineup()
     {
-        var menu = game.Ui.ChangeMenu<LineupMenu>();
+        game.OpenTab(NameMenu.MyTeam);
+        game.TapCaption("HubEditLineup");
         Driver.Run(1);
-        return menu;
+        return Driver.Shown<LineupMenu>();
     }
 
     void Tap(Element control)
