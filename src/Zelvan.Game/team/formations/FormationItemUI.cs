@@ -70,8 +70,6 @@ public sealed partial class FormationItemUI : Component
             IsUnlocked = isUnlocked;
             SetPurchaseButton();
             ShowSelected(isSelected);
-            Text.Label?.KillTweens();
-            Text.Label?.TweenColor(isSelected ? SelectedTitle : Color.White, Duration);
         }
         SetPositions(formationData.GetNormalizedPositions());
         SetBestOverallPower();
@@ -116,6 +114,8 @@ public sealed partial class FormationItemUI : Component
 
     public void ShowSelected(bool isSelected)
     {
+        Text.Label?.KillTweens();
+        Text.Label?.TweenColor(isSelected ? SelectedTitle : Color.White, Duration);
         frame.Enabled = !isSelected;
         if (isSelected && !SelectedHighlight.ActiveSelf)
             SelectedHighlight.TweenScale(1, Duration).From(new Vector3(0.85f)).Eased(Ease.OutBack);
@@ -137,8 +137,8 @@ public sealed partial class FormationItemUI : Component
     public void Select()
     {
         arrangeProfileClass?.Arrange.Formation = FormationData.Id;
-        Node.FindInParents<FormationSelectUI>()?.Refresh(withChangeIndexes: false);
-        Node.FindInParents<FormationPopupUI>()?.Refresh();
+        // Only the marks move: working every card's power out again is slow for a large club.
+        Node.Parent?.FindAll<FormationItemUI>().ForEach(card => card.ShowSelected(card == this));
     }
 
     public void OnCLick_Unlock()
