@@ -31,6 +31,7 @@ public sealed partial class FormationItemUI : Component
     TmpItemOVR? BestOverallPower;
     ArrangeProfileClass? arrangeProfileClass;
     TeamClass? Team;
+    int framesToPower;
 
     public FormationData FormationData { get; private set; }
     public bool IsUnlocked { get; private set; }
@@ -72,7 +73,8 @@ public sealed partial class FormationItemUI : Component
             ShowSelected(isSelected);
         }
         SetPositions(formationData.GetNormalizedPositions());
-        SetBestOverallPower();
+        // A card a frame, since trying a large club in every formation at once would stall the opening.
+        framesToPower = Node.SiblingIndex + 1;
         ApplyMaterial.Init(!isUnlocked, true);
     }
 
@@ -168,4 +170,10 @@ public sealed partial class FormationItemUI : Component
     }
 
     public void OnClick_ShowStrategyPopup() => UiHandler.Instance.GoPopup<StrategyPopup>().Init(Team ?? OwnTeam);
+
+    protected override void Update()
+    {
+        if (framesToPower > 0 && --framesToPower == 0)
+            SetBestOverallPower();
+    }
 }
