@@ -69,6 +69,26 @@ public class SquadJourneys
         Assert.True(game.Profile.team.IsPlayerInBench(best.pk));
     }
 
+    [Fact]
+    public void AStarterWhoWasJustTakenOutCanBeSoldFromHisDetails()
+    {
+        using var game = Playtest.AtHub();
+        game.GrantCards(1, PlayerPostType.Attacker);
+        var (_, line) = OpenSquad(game);
+        string sold = line.inListPlayerClass[0].pk;
+        game.Driver.Tap(line.cardCharecterCollection[0].detail);
+        game.Driver.Tap(Outsider(line, 0));
+        game.Driver.Run(0.5f);
+
+        game.Driver.Tap(Outsider(line, 0));
+        game.Driver.Tap(Outsider(line, 0));
+        game.Driver.Tap<DetailCard>(details => details.sellButton);
+        game.TapCaption("Message/Sell");
+        game.Driver.RunUntil(() => line.outOfListPlayerClass.Count == 0);
+        game.Restart();
+        Assert.False(game.Profile.team.PlayerExists(sold));
+    }
+
     static (SquadMenu, SquadPostUI) OpenSquad(Playtest game)
     {
         game.OpenTab(NameMenu.MyTeam);

@@ -10,7 +10,7 @@ partial class SquadMenu
         if (SelectedPlayer?.pk == player.pk)
         {
             DeselectCard();
-            // TODO(cards): open DetailCard for player, as an own card of TeamClass
+            UiHandler.GoPopup<DetailCard>().Init(player, isOther: false, InitType.SquadMenu, team: TeamClass);
         }
         else if (
             SelectedPlayer is { } first

@@ -5,7 +5,7 @@ partial class SquadMenu
     protected override Element Build()
     {
         foreach (var (line, quota) in LineupRules.Quotas)
-            lines[line] = (new SquadPostUI(() => AutoArrange(quota)).Hidden(), new(40), new(40));
+            lines[line] = (new SquadPostUI(quota, AutoArrange).Hidden(), new(40), new(40));
         PostTabGroup = TabGroupUI.Strip([.. Lines.Select(Tab)]).Height(82);
         PostTabGroup.NormalSpriteColor = Theme.PanelBottom;
         PostTabGroup.Action = tab => ChangePostTab(tab.Index);

@@ -13,14 +13,14 @@ partial class SquadPostUI
         Section(
             Kit.Header(
                 "SquadInList",
-                Kit.Button("SquadPickBest", Tone.Go, autoArrange).Small().Height(36).Ref(out buttonAuto)
+                Kit.Button("SquadPickBest", Tone.Go, () => autoArrange(quota)).Small().Height(36).Ref(out buttonAuto)
             ),
             Kit.Scroll(
                 new Grid(
                     CardCharecters.Size * CardScale + new Vector2(0, DetailCardInComposition.StripHeight + 6),
                     Spacing,
                     4,
-                    Kit.Rows(out cardCharecterCollection, () => new ItemCardCompositionController(CardScale))
+                    Kit.Rows(out cardCharecterCollection, () => new ItemCardCompositionController(CardScale), quota)
                 )
                     .Padded(4, 4)
                     .RefNode(out InListPlayers)

@@ -1,7 +1,8 @@
 namespace Zelvan.Game;
 
 /// <summary>One line of the squad: its players in the list beside those out of it.</summary>
-public sealed partial class SquadPostUI(Action autoArrange) : Component
+/// <param name="quota">How many of the line a full list holds.</param>
+public sealed partial class SquadPostUI(int quota, Action<int> autoArrange) : Component
 {
     const int Placeholders = 8;
 

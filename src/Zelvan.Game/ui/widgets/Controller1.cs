@@ -61,6 +61,9 @@ public class Controller1 : Component, IRecyclingSource
         }
         var row = list.Take(cellViewPrefab);
         row.SetRowData(GetRowData(dataIndex), _onClick);
+        // Cards pop in when the grid is filled; those that scroll in must be readable at once.
+        if (list.Offset != 0)
+            row.Node.FindAll<CardCharecters>().ForEach(card => card.Node.KillTweens(complete: true));
         return row;
     }
 
