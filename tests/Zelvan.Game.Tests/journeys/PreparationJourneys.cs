@@ -7,7 +7,8 @@ public class PreparationJourneys
     {
         using var game = Playtest.AtHub();
         var league = game.Profile.leagueClass;
-        JOIN
+        league.JoinLegue(null);
+        game.Driver.RunUntil(() => league.Started);
         var checklist = game.Ui.GoPopup<GamePreparationPopup>();
         checklist.Init();
         var (bestTeam, morale) = (checklist.baseItemGamePreprations[0], checklist.baseItemGamePreprations[1]);

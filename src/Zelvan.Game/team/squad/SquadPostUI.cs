@@ -59,21 +59,35 @@ public sealed partial class SquadPostUI(int quota, Action<int> autoArrange) : Co
             item.SetActive(isShown);
     }
 
-    /// <summary>Marks the picked player, and blocks those with whom he cannot be exchanged.</summary>
     /// <param name="isRefresh">Also scrolls the grid back to its start.</param>
     public void Refresh(PlayerClass? selected, bool isRefresh)
     {
         if (isRefresh)
             dynamicGridScroller.JumpToDataIndex(0);
         dynamicGridScroller.RefreshMarks();
+        UnblockPlayers();
+        if (selected is not null)
+            BlockUnavailablePlayers(selected);
+    }
+
+    public void UnblockPlayers()
+    {
+        foreach (var item in cardCharecterCollection)
+        {
+            item.Block(false);
+            item.detail.SetDefault();
+        }
+    }
+
+    /// <summary>Marks the picked player. Two substitutes cannot be exchanged, so picking one blocks the others.</summary>
+    public void BlockUnavailablePlayers(PlayerClass selected)
+    {
         foreach (var (item, player) in cardCharecterCollection.Zip(inListPlayerClass))
         {
-            bool isPicked = player.pk == selected?.pk;
-            item.Block(!isPicked && TeamClass.IsPlayerInBench(selected?.pk) && TeamClass.IsPlayerInBench(player.pk));
-            if (isPicked)
+            if (player.pk == selected.pk)
                 item.cardCharecter.Select();
             else
-                item.detail.SetDefault();
+                item.Block(TeamClass.IsPlayerInBench(selected.pk) && TeamClass.IsPlayerInBench(player.pk));
         }
     }
 
