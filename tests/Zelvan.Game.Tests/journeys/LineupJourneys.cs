@@ -79,7 +79,10 @@ public sealed class LineupJourneys : IDisposable
         popup.Init(team);
         Driver.Run(1);
         Driver.Drag(popup.Editor.Lineup["LB"], popup.Editor.Lineup["RB"]);
-        Assert.Equal(Team.Arrange!.GetPost(PlayerPost.LB), team.Arrange!.GetPost(PlayerPost.RB));
+        string? rightBack = null;
+        popup.SetEndAction(() => rightBack = team.Arrange!.GetPost(PlayerPost.RB));
+        Tap(popup.Panel.CloseButton);
+        Assert.Equal(Team.Arrange!.GetPost(PlayerPost.LB), rightBack);
     }
 
     [Fact]

@@ -22,6 +22,17 @@ public sealed class ArrangePopup : BasePopup
 
     public override void Refresh(bool _OnBack = false) => InitContent();
 
+    /// <summary>The opener's end action also runs after a back step, which is how this popup closes.</summary>
+    public override void OnDeActive(bool _isBack, bool isToNext)
+    {
+        base.OnDeActive(_isBack, isToNext);
+        if (!_isBack)
+            return;
+        var due = action;
+        action = null;
+        due?.Invoke();
+    }
+
     public void ChangeMenu(int index)
     {
         Editor.DeselectCard();
