@@ -83,7 +83,7 @@ partial class LeagueClass
                 team = GetTeam(opponentId) ?? throw new KeyNotFoundException($"There is no team {opponentId}."),
             };
             var replay = new MatchEndResponse { match = fixture };
-            // TODO(league): open PreMatchMenuV2 and Init it with replay, opponent and TypeGamePlay.League
+            UiHandler.Instance.ChangeMenu<PreMatchMenuV2>().Init(replay, opponent, TypeGamePlay.League);
             return true;
         }
         catch (Exception error)

@@ -78,7 +78,7 @@ public sealed partial class LogisticGame : Component
             MsgHandler.Instance.ShowEnoughEnergy();
         else if (profileClass is not null && !isSearching)
         {
-            // TODO(league): UiHandler.Instance.ChangeMenu<PreMatchMenuV2>().Init(userName, profileClass, TypeGamePlay.Friendly);
+            UiHandler.Instance.ChangeMenu<PreMatchMenuV2>().Init(userName, profileClass, TypeGamePlay.Friendly);
             isPlay = true;
         }
     }

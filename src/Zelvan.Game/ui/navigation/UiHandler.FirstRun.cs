@@ -120,13 +120,5 @@ partial class UiHandler
 
     public static bool ShowReward() => !MetaHandler.Instance.Season.ToEnd || !MetaHandler.Instance.LotteryData.IsActive;
 
-    void OpenLeagueMenu()
-    {
-        // TODO(league): this becomes ChangeMenu<LeagueMenu>()
-        if (ChangeMenu(NameMenu.League) is not null)
-            return;
-        GetMenu<SplashMenu>().DeActive();
-        SetActiveMenuController(true);
-        MainMenuController.TopMenu.SetState(StateTopMenu.All);
-    }
+    void OpenLeagueMenu() => ChangeMenu<LeagueMenu>();
 }

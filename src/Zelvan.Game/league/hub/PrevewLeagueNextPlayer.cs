@@ -1,0 +1,153 @@
+namespace Zelvan.Game;
+
+/// <summary>The next fixture of a running league, with the button that starts it.</summary>
+public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation preparation) : Component
+{
+    const int NoMatch = -1;
+    const float LowPreparation = 50;
+
+    [Wired] internal KitButton btn_PlayMatch;
+    [Wired] ItemTeamOVR myTeam;
+    [Wired] ItemTeamOVR oppTeam;
+    [Wired] ItemTeamOVR myTeamEnded;
+    [Wired] ClockController clockDateNameMatch;
+    [Wired] ClockController clockToEnd;
+    [Wired] Node readyToMatch;
+    [Wired] Node endedMatchs;
+    [Wired] Node offToEnedMatch;
+    [Wired] LocalizedText txtPlayMatchArgoman;
+    [Wired] LocalizedText txtTitleArgoman;
+    [Wired] List<Image> LogoOpp;
+
+    LeagueMatchClass? NextMatch;
+
+    static LeagueClass League => LeagueViews.League;
+    static UiHandler Ui => UiHandler.Instance;
+
+    /// <summary>Offers the prize of the league that has ended, fetching its record first if need be.</summary>
+    public static void CheckLeagueRecord()
+    {
+        var records = SignedIn.Profile.leagueRecord;
+        if (records.find(League.id) is null)
+            records.Refresh(OfferPrize);
+        else
+            OfferPrize();
+
+        static void OfferPrize() => Ui.CheckLeagueEndedHasPrize(_ => Ui.ChangeMenu<LeagueMenu>(), true, true);
+    }
+
+    public void Init()
+    {
+        txtTitleArgoman.SetLocalizedStringArguments("LeaguePackArgomans", LeagueViews.TypeName(League.type));
+        offToEnedMatch.SetActive(true);
+        clockDateNameMatch.SetEndMethod(_ => Ui.Refresher(false));
+        clockDateNameMatch.Init(League.end_date, false, true);
+        NextMatch = League.GetNextMatch(SignedIn.UserId, canPlay: true);
+        preparation.Init();
+        readyToMatch.SetActive(NextMatch is not null);
+        endedMatchs.SetActive(NextMatch is null);
+        if (NextMatch is null)
+            ShowRivalsToPlay();
+        else
+            ShowFixture(NextMatch);
+    }
+
+    public void OnClick() => Ui.ChangeMenu<ResultMatchLeague>();
+
+    public void OnClick_GetOtherProfile(bool isHome) =>
+        LeagueViews.OpenProfile((isHome ? myTeam : oppTeam).teamClass?.id, isLeague: true);
+
+    public void OnClick_PlayMatch()
+    {
+        if (League.GetNextMatch(SignedIn.UserId, canPlay: true) is not { } fixture)
+            return;
+        var (matchId, resumed) = fixture.HasKickedOff ? (NoMatch, fixture) : (fixture.id, null);
+        var profile = SignedIn.Profile;
+        if (!profile.coache.IsThrapyIsEmpty() || !profile.analyst.IsCanPlayMatch(matchId, true, PlayUnlessPreparing))
+            return;
+        if (preparation.GetCurrentProfress <= LowPreparation)
+            MsgHandler.Instance.ShowLowTeamProgress(PlayUnlessPreparing);
+        else
+            RunMatch(matchId, resumed);
+
+        void PlayUnlessPreparing(bool prepares)
+        {
+            if (!prepares)
+                RunMatch(matchId, resumed);
+        }
+    }
+
+    public void RunMatch(int matchId, LeagueMatchClass? leagueMatchClass)
+    {
+        if (leagueMatchClass is null)
+            RequestRunMatch(matchId);
+        else
+            RunMatchHalf2(leagueMatchClass);
+    }
+
+    public void RequestRunMatch(int matchId) =>
+        League.Simulate(
+            matchId,
+            response =>
+            {
+                ResetGameProgress();
+                var opponent = new ProfileClass { team = League.GetTeam(League.GetMatch(matchId)?.away_team) ?? new() };
+                Ui.ChangeMenu<PreMatchMenuV2>().Init(response.SerializedBody, opponent, TypeGamePlay.League);
+                AnalyticsHandler.SendEvent($"Play:{TypeGamePlay.League}");
+            }
+        );
+
+    public void RunMatchHalf2(LeagueMatchClass match)
+    {
+        // A record of its own: the last one still holds that match's rewards.
+        var record = MatchHandler.Instance.Match = new() { match = match };
+        var (home, away) = (PreMatchMenuV2.ProfileOf(League.GetTeam(match.home_team)), PreMatchMenuV2.ProfileOf(League.GetTeam(match.away_team)));
+        // TODO(match): Ui.GoGamePlay(record, home, away, true, match.IsHomeTeam(), TypeGamePlay.League, true);
+    }
+
+    public void ResetGameProgress()
+    {
+        Prefs.Delete("StrategyGamePrepration");
+        Prefs.Delete("MatchStrategyGamePrepration");
+    }
+
+    /// <summary>Settles the shown fixture on this device only.</summary>
+    public void PlayMatch(bool isWin)
+    {
+        foreach (int points in (int[])[10, 15, 20])
+            NextMatch?.result.Add(isWin ? new() { home_team = points } : new() { away_team = points });
+        Init();
+    }
+
+    void ShowFixture(LeagueMatchClass fixture)
+    {
+        if (LeagueViews.HomeIsLeft)
+        {
+            txtPlayMatchArgoman.SetLocalizedStringArguments(
+                fixture.HasKickedOff ? "ContinueMatchLeagueArgoment" : "PlayMatchLeagueArgoment",
+                League.GetCountPlayMatch(isPlayed: true) + 1,
+                League.GetCountPlayMatch(isPlayed: false)
+            );
+        }
+        HubKit.ShowFixture(fixture, myTeam, oppTeam);
+    }
+
+    void ShowRivalsToPlay()
+    {
+        offToEnedMatch.SetActive(false);
+        LogoOpp.ShowEach(
+            League.GetTeamMatch(SignedIn.UserId, isHome: false).Where(fixture => !fixture.HasKickedOff),
+            (crest, fixture) =>
+            {
+                int? logo = LeagueViews.Club(fixture.home_team)?.logo_id;
+                crest.Sprite = LeagueViews.Crest(logo);
+                crest.Node.Find<Particles>()?.ShowVip(logo);
+            }
+        );
+        myTeamEnded.Init(SignedIn.Profile.team, false, false, false);
+        bool hasTime = UnixTimeHandler.Instance.Now_unix < League.end_date;
+        clockToEnd.SetActive(hasTime);
+        if (hasTime)
+            clockToEnd.Init(League.end_date, true, false);
+    }
+}

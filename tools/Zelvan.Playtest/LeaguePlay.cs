@@ -1,0 +1,39 @@
+namespace Zelvan;
+
+/// <summary>The steps of a league that journeys and screenshots share.</summary>
+public static class LeaguePlay
+{
+    extension(Playtest game)
+    {
+        public LeagueClass League => game.Profile.leagueClass;
+
+        public void JoinLeague()
+        {
+            game.TapCaption("JoinLeague");
+            game.Driver.Shown<PrevewLeagueNextPlayer>();
+            game.Driver.Run(1);
+        }
+
+        /// <summary>Taps the hub's play button, and plays on if the team is thought unprepared.</summary>
+        public void TapPlay()
+        {
+            game.Driver.Tap<PrevewLeagueNextPlayer>(tile => tile.btn_PlayMatch);
+            if (game.Ui.MsgBox.Node.ActiveSelf)
+                game.TapCaption("Message/GoToGame");
+        }
+
+        /// <summary>Has the server play the next fixtures unwatched, and reloads the hub.</summary>
+        public void SkipMatches(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                int id = game.League.GetNextMatch(game.Profile.UserId, canPlay: true)!.id;
+                bool isOver = false;
+                game.League.Simulate(id, _ => game.League.SimulateHalf2(new(id), _ => isOver = true));
+                game.Driver.RunUntil(() => isOver);
+                game.Ui.GetMenu<LeagueMenu>().LoadLeague(true, false);
+                game.Driver.Run(0.5f);
+            }
+        }
+    }
+}
