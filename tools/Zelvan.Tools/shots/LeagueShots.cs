@@ -17,14 +17,20 @@ sealed class LeagueShots : GameShots
     }
 
     public void LeagueHistory() =>
-        Ui.GoPopup<LeagueHistory>().Init([
-            .. new[] { (1, 1), (2, 3), (2, 2), (3, 4), (3, 1) }.Select(league => new LeagueRecord
-            {
-                type = league.Item1,
-                rank = league.Item2,
-                earn = new() { Coin = 1500 * league.Item1 / league.Item2, Gem = 20 / league.Item2, Credit = 40 },
-            }),
-        ]);
+        Ui.GoPopup<LeagueHistory>()
+            .Init([
+                .. new[] { (1, 1), (2, 3), (2, 2), (3, 4), (3, 1) }.Select(league => new LeagueRecord
+                {
+                    type = league.Item1,
+                    rank = league.Item2,
+                    earn = new()
+                    {
+                        Coin = 1500 * league.Item1 / league.Item2,
+                        Gem = 20 / league.Item2,
+                        Credit = 40,
+                    },
+                }),
+            ]);
 
     public void PreMatchMenuV2()
     {

@@ -3,11 +3,20 @@ namespace Zelvan.Game;
 /// <summary>Every fixture of one club of the league, as a grid of cards.</summary>
 public sealed class CalenderUI : BaseMenu
 {
-    [Wired] internal Dropdown dropdown;
-    [Wired] internal List<ItemCalender> ItemCalenderCollection;
-    [Wired] internal ScrollView content;
-    [Wired] Node notLeague;
-    [Wired] Image logo;
+    [Wired]
+    internal Dropdown dropdown;
+
+    [Wired]
+    internal List<ItemCalender> ItemCalenderCollection;
+
+    [Wired]
+    internal ScrollView content;
+
+    [Wired]
+    Node notLeague;
+
+    [Wired]
+    Image logo;
 
     readonly List<string> userIdCollection = [];
     readonly List<ItemCalender> itemCollection = [];
@@ -114,7 +123,15 @@ public sealed class CalenderUI : BaseMenu
                     Kit.Text("CalendarHint").Muted().Justified(Align.Left).Grow()
                 ),
                 new Node(
-                    Kit.Scroll(new Grid(new(0, 342.5f), Theme.Gap, 4, Kit.Rows(out ItemCalenderCollection, () => new ItemCalender()))).Ref(out content),
+                    Kit.Scroll(
+                            new Grid(
+                                new(0, 342.5f),
+                                Theme.Gap,
+                                4,
+                                Kit.Rows(out ItemCalenderCollection, () => new ItemCalender())
+                            )
+                        )
+                        .Ref(out content),
                     Kit.Empty("NoFixtures", "emoji:spiral-calendar").RefNode(out notLeague)
                 ).Grow()
             )

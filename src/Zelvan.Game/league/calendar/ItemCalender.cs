@@ -3,23 +3,56 @@ namespace Zelvan.Game;
 /// <summary>One fixture, seen from the side of the club whose calendar is shown.</summary>
 public sealed partial class ItemCalender : ActiveHandler
 {
-    [Wired] internal Node btn_ShowMatch;
-    [Wired] internal Node buttonDetail;
-    [Wired] internal Node alert;
-    [Wired] Node border;
-    [Wired] Node ownMark;
-    [Wired] Image LogoTeam;
-    [Wired] Particles effectVip;
-    [Wired] Label txtNameTeam;
-    [Wired] Label txtNamePlayer;
-    [Wired] LocalizedText txtTitleState;
-    [Wired] LocalizedText txtIndexGame;
-    [Wired] LocalizedText txtWaiting;
-    [Wired] Node parentEndGame;
-    [Wired] Node parentNotStart;
-    [Wired] Label txtEndedTitleStatusGame;
-    [Wired] Label txtEndedStatusPoint;
-    [Wired] List<ItemSetDetailResultMatch> ItemSetDetailResultMatchCollection;
+    [Wired]
+    internal Node btn_ShowMatch;
+
+    [Wired]
+    internal Node buttonDetail;
+
+    [Wired]
+    internal Node alert;
+
+    [Wired]
+    Node border;
+
+    [Wired]
+    Node ownMark;
+
+    [Wired]
+    Image LogoTeam;
+
+    [Wired]
+    Particles effectVip;
+
+    [Wired]
+    Label txtNameTeam;
+
+    [Wired]
+    Label txtNamePlayer;
+
+    [Wired]
+    LocalizedText txtTitleState;
+
+    [Wired]
+    LocalizedText txtIndexGame;
+
+    [Wired]
+    LocalizedText txtWaiting;
+
+    [Wired]
+    Node parentEndGame;
+
+    [Wired]
+    Node parentNotStart;
+
+    [Wired]
+    Label txtEndedTitleStatusGame;
+
+    [Wired]
+    Label txtEndedStatusPoint;
+
+    [Wired]
+    List<ItemSetDetailResultMatch> ItemSetDetailResultMatchCollection;
 
     string UserId = "";
     bool isNextMatch;
@@ -44,7 +77,9 @@ public sealed partial class ItemCalender : ActiveHandler
         SetIndexMatch();
         SetTeam();
         SetStateGame();
-        btn_ShowMatch.SetActive(UserId == SignedIn.UserId && !fixture.IsHomeTeam() && fixture.HasKickedOff && !fixture.IsSystem());
+        btn_ShowMatch.SetActive(
+            UserId == SignedIn.UserId && !fixture.IsHomeTeam() && fixture.HasKickedOff && !fixture.IsSystem()
+        );
         CheckShowAlert();
     }
 
@@ -87,7 +122,10 @@ public sealed partial class ItemCalender : ActiveHandler
             _ => "<color=white>تساوی",
         };
         txtEndedStatusPoint.Text = $"{LeagueMatchClass.GoalHome}-{LeagueMatchClass.GoalAway}";
-        ItemSetDetailResultMatchCollection.ShowEach(LeagueMatchClass.result.Index(), (row, half) => row.Init(half.Item, isHome, half.Index + 1, true));
+        ItemSetDetailResultMatchCollection.ShowEach(
+            LeagueMatchClass.result.Index(),
+            (row, half) => row.Init(half.Item, isHome, half.Index + 1, true)
+        );
     }
 
     public void CheckShowAlert() => alert.SetActive(IsUnseen);
@@ -116,14 +154,17 @@ public sealed partial class ItemCalender : ActiveHandler
     public void OnClick_ShowDetail()
     {
         var opponent = new ProfileClass { team = LeagueViews.League.GetTeam(LeagueMatchClass.GetOpp()) ?? new() };
-        UiHandler.Instance.GoPopup<EndMatchPopup>().Init(opponent, LeagueMatchClass, LeagueMatchClass.ResultFor(UserId), null, false, false);
+        UiHandler
+            .Instance.GoPopup<EndMatchPopup>()
+            .Init(opponent, LeagueMatchClass, LeagueMatchClass.ResultFor(UserId), null, false, false);
     }
 
     public void OnClick_GetOtherProfile() => LeagueViews.OpenProfile(OpponentId, isLeague: false);
 
     static string SeenKey(int position) => $"itemCalender{position}";
 
-    static bool IsSeen(LeagueMatchClass fixture, int position) => Prefs.GetString(SeenKey(position), "") == fixture.home_team;
+    static bool IsSeen(LeagueMatchClass fixture, int position) =>
+        Prefs.GetString(SeenKey(position), "") == fixture.home_team;
 
     void ShowState(bool isPlayed, bool isNext)
     {

@@ -1,8 +1,19 @@
 namespace Zelvan.Game;
 
-public enum StateGame { None, WillStart, NextMatch, Ended }
+public enum StateGame
+{
+    None,
+    WillStart,
+    NextMatch,
+    Ended,
+}
 
-public enum StatePlay { None, Guest, Host }
+public enum StatePlay
+{
+    None,
+    Guest,
+    Host,
+}
 
 /// <summary>A fixture described by hand rather than by the server.</summary>
 public sealed class TmpNodeItemCalender

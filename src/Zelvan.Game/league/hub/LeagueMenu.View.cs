@@ -13,7 +13,10 @@ partial class LeagueMenu
                     Theme.Gap,
                     new Node(
                         new PreviewLeague(preparation).Ref(out PreviewLeague).RefNode(out ToStart),
-                        new PrevewLeagueNextPlayer(preparation).Hidden().Ref(out PrevewLeagueNextPlayer).RefNode(out ToFull),
+                        new PrevewLeagueNextPlayer(preparation)
+                            .Hidden()
+                            .Ref(out PrevewLeagueNextPlayer)
+                            .RefNode(out ToFull),
                         new PreviewShowPrize().At(Align.BottomLeft, 20, 28),
                         new PreviewIconSeason().At(Align.BottomRight, -20, 26).Ref(out season)
                     ).Grow(),

@@ -5,17 +5,38 @@ public sealed partial class LeagueMenu : BaseMenu
 {
     const float RetrySeconds = 3;
 
-    [Wired] internal PrevewLeagueNextPlayer PrevewLeagueNextPlayer;
-    [Wired] internal PreviewLeague PreviewLeague;
-    [Wired] internal PreviewMemberLeaderBordLeague PreviewLeaderBordLeague;
-    [Wired] internal PreviewCalander PreviewCalander;
-    [Wired] internal PreviewResultMatchLeague lastResult;
-    [Wired] PreviewGamePreparation preparation;
-    [Wired] PreviewBestCoach bestCoach;
-    [Wired] PreviewIconSeason season;
-    [Wired] LocalizedText txtTitleInLeagueArgoman;
-    [Wired] Node ToStart;
-    [Wired] Node ToFull;
+    [Wired]
+    internal PrevewLeagueNextPlayer PrevewLeagueNextPlayer;
+
+    [Wired]
+    internal PreviewLeague PreviewLeague;
+
+    [Wired]
+    internal PreviewMemberLeaderBordLeague PreviewLeaderBordLeague;
+
+    [Wired]
+    internal PreviewCalander PreviewCalander;
+
+    [Wired]
+    internal PreviewResultMatchLeague lastResult;
+
+    [Wired]
+    PreviewGamePreparation preparation;
+
+    [Wired]
+    PreviewBestCoach bestCoach;
+
+    [Wired]
+    PreviewIconSeason season;
+
+    [Wired]
+    LocalizedText txtTitleInLeagueArgoman;
+
+    [Wired]
+    Node ToStart;
+
+    [Wired]
+    Node ToFull;
 
     float lastTry;
     Routine? C_lastTry;

@@ -14,7 +14,13 @@ partial class PrevewLeagueNextPlayer
                     HubKit.Club(out oppTeam, () => OnClick_GetOtherProfile(false))
                 ),
                 HubKit
-                    .Main(Kit.Button(Kit.Label().Bound(out txtPlayMatchArgoman, "PlayLeagueMatch"), Tone.Go, OnClick_PlayMatch))
+                    .Main(
+                        Kit.Button(
+                            Kit.Label().Bound(out txtPlayMatchArgoman, "PlayLeagueMatch"),
+                            Tone.Go,
+                            OnClick_PlayMatch
+                        )
+                    )
                     .WithIcon("emoji:soccer-ball")
                     .Ref(out btn_PlayMatch)
             ).Ref(out readyToMatch),
@@ -24,11 +30,20 @@ partial class PrevewLeagueNextPlayer
                     new Column(
                         12,
                         Kit.Text("RivalsStillToPlay").Centered().Wrapped(),
-                        new Grid(new(64), 8, 4, Kit.Rows(out LogoOpp, () => Kit.Picture().Holding(LeagueViews.VipSparkle()))),
+                        new Grid(
+                            new(64),
+                            8,
+                            4,
+                            Kit.Rows(out LogoOpp, () => Kit.Picture().Holding(LeagueViews.VipSparkle()))
+                        ),
                         HubKit.Countdown(out clockToEnd, "UntilLeagueEnd").Aligned(Align.Center)
-                    ).Aligned(Align.Center).Width(300)
+                    )
+                        .Aligned(Align.Center)
+                        .Width(300)
                 ),
                 HubKit.Main(Kit.Button("LeagueResults", Tone.Neutral, OnClick))
-            ).Hidden().Ref(out endedMatchs)
+            )
+                .Hidden()
+                .Ref(out endedMatchs)
         );
 }

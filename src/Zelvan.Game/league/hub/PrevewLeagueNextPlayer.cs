@@ -6,18 +6,41 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
     const int NoMatch = -1;
     const float LowPreparation = 50;
 
-    [Wired] internal KitButton btn_PlayMatch;
-    [Wired] ItemTeamOVR myTeam;
-    [Wired] ItemTeamOVR oppTeam;
-    [Wired] ItemTeamOVR myTeamEnded;
-    [Wired] ClockController clockDateNameMatch;
-    [Wired] ClockController clockToEnd;
-    [Wired] Node readyToMatch;
-    [Wired] Node endedMatchs;
-    [Wired] Node offToEnedMatch;
-    [Wired] LocalizedText txtPlayMatchArgoman;
-    [Wired] LocalizedText txtTitleArgoman;
-    [Wired] List<Image> LogoOpp;
+    [Wired]
+    internal KitButton btn_PlayMatch;
+
+    [Wired]
+    ItemTeamOVR myTeam;
+
+    [Wired]
+    ItemTeamOVR oppTeam;
+
+    [Wired]
+    ItemTeamOVR myTeamEnded;
+
+    [Wired]
+    ClockController clockDateNameMatch;
+
+    [Wired]
+    ClockController clockToEnd;
+
+    [Wired]
+    Node readyToMatch;
+
+    [Wired]
+    Node endedMatchs;
+
+    [Wired]
+    Node offToEnedMatch;
+
+    [Wired]
+    LocalizedText txtPlayMatchArgoman;
+
+    [Wired]
+    LocalizedText txtTitleArgoman;
+
+    [Wired]
+    List<Image> LogoOpp;
 
     LeagueMatchClass? NextMatch;
 
@@ -101,7 +124,10 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
     {
         // A record of its own: the last one still holds that match's rewards.
         var record = MatchHandler.Instance.Match = new() { match = match };
-        var (home, away) = (PreMatchMenuV2.ProfileOf(League.GetTeam(match.home_team)), PreMatchMenuV2.ProfileOf(League.GetTeam(match.away_team)));
+        var (home, away) = (
+            PreMatchMenuV2.ProfileOf(League.GetTeam(match.home_team)),
+            PreMatchMenuV2.ProfileOf(League.GetTeam(match.away_team))
+        );
         // TODO(match): Ui.GoGamePlay(record, home, away, true, match.IsHomeTeam(), TypeGamePlay.League, true);
     }
 

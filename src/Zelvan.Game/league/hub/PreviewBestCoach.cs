@@ -3,8 +3,11 @@ namespace Zelvan.Game;
 /// <summary>The player's standing among the coaches of the week.</summary>
 public sealed class PreviewBestCoach : ActiveHandler
 {
-    [Wired] Label txtScore;
-    [Wired] Label txtRank;
+    [Wired]
+    Label txtScore;
+
+    [Wired]
+    Label txtRank;
 
     public void Init()
     {
@@ -26,5 +29,11 @@ public sealed class PreviewBestCoach : ActiveHandler
     }
 
     protected override Element Build() =>
-        Kit.Tile("emoji:crown", "BestCoachTile", OnClick, Kit.Fact("TableRank", out txtRank), Kit.Fact("TablePoints", out txtScore));
+        Kit.Tile(
+            "emoji:crown",
+            "BestCoachTile",
+            OnClick,
+            Kit.Fact("TableRank", out txtRank),
+            Kit.Fact("TablePoints", out txtScore)
+        );
 }

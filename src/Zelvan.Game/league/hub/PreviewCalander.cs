@@ -3,9 +3,14 @@ namespace Zelvan.Game;
 /// <summary>Opens the calendar; its badge counts the away matches that were played and not yet looked at.</summary>
 public sealed class PreviewCalander : Component
 {
-    [Wired] internal Node Alert;
-    [Wired] Label unseenCount;
-    [Wired] LocalizedText summary;
+    [Wired]
+    internal Node Alert;
+
+    [Wired]
+    Label unseenCount;
+
+    [Wired]
+    LocalizedText summary;
 
     public void Init()
     {

@@ -3,8 +3,11 @@ namespace Zelvan.Game;
 /// <summary>How much of the checklist before a match is done.</summary>
 public sealed class PreviewGamePreparation : Component
 {
-    [Wired] Label txtDarsad;
-    [Wired] Image progress;
+    [Wired]
+    Label txtDarsad;
+
+    [Wired]
+    Image progress;
 
     float? currentProgress;
 

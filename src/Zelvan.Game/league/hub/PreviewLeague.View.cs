@@ -3,7 +3,8 @@ namespace Zelvan.Game;
 partial class PreviewLeague
 {
     protected override Element Build() =>
-        HubKit.Hero(Lobby().Ref(out contentBeforeJoin), Running().Hidden().Ref(out contentAfterJoin))
+        HubKit
+            .Hero(Lobby().Ref(out contentBeforeJoin), Running().Hidden().Ref(out contentAfterJoin))
             .With(_ => objectClean = [contentBeforeJoin, contentAfterJoin]);
 
     Node Lobby()
@@ -11,14 +12,18 @@ partial class PreviewLeague
         var invitation = new Node(
             HubKit.Heading(
                 Kit.Text("JoinLeagueTitle"),
-                Kit.Button("LastLeagueResults", Tone.Quiet, () => Ui.ChangeMenu<ResultMatchLeague>()).Small().RefNode(out amar)
+                Kit.Button("LastLeagueResults", Tone.Quiet, () => Ui.ChangeMenu<ResultMatchLeague>())
+                    .Small()
+                    .RefNode(out amar)
             ),
             new Column(
                 18,
                 new Row(4, [.. Enumerable.Range(1, 5).Select(Rung)]).Aligned(Align.Bottom),
                 Kit.Text("JoinLeagueHint").Font(20).Centered().Shadowed()
             ).At(Align.Center, y: 18),
-            HubKit.Main(Kit.Button("JoinLeague", Tone.Go, OnClickJoinToLeague).WithIcon("emoji:trophy")).RefNode(out buttonJoin)
+            HubKit
+                .Main(Kit.Button("JoinLeague", Tone.Go, OnClickJoinToLeague).WithIcon("emoji:trophy"))
+                .RefNode(out buttonJoin)
         );
         var waiting = new Node(
             HubKit.Heading(Kit.Label().Bound(out txtTitleArgoman)),
@@ -27,7 +32,9 @@ partial class PreviewLeague
                 Kit.Spinner(84),
                 Kit.Text("WaitingForRivals").Heading().Centered(),
                 Kit.Label().Font(20).Tinted(Theme.Highlight).Centered().Bound(out txtCountJoin)
-            ).Aligned(Align.Center).At(Align.Center, y: 18),
+            )
+                .Aligned(Align.Center)
+                .At(Align.Center, y: 18),
             HubKit.Main(Kit.Button("CheckLeagueAgain", Tone.Neutral, OnClick))
         ).Hidden();
         (BeforClickCollection, AfterClickCollection) = ([invitation], [waiting]);
@@ -35,14 +42,21 @@ partial class PreviewLeague
     }
 
     static Element Rung(int tier) =>
-        new Column(6, new Image(Art.LeagueBadge(tier)).Size(84 + 11 * tier), Kit.Text($"LeagueType{tier}").Strong().Centered().Shadowed())
+        new Column(
+            6,
+            new Image(Art.LeagueBadge(tier)).Size(84 + 11 * tier),
+            Kit.Text($"LeagueType{tier}").Strong().Centered().Shadowed()
+        )
             .Aligned(Align.Bottom)
             .Width(100 + 9 * tier);
 
     Node Running() =>
         new(
-            new Row(8, HubKit.Countdown(out clockController, "UntilLeagueEnd"), Kit.Label().Heading().Grow().Ref(out txtTitleInLeagueArgoman))
-                .Dock(Align.Top, 42, margin: new(Left: 24, Top: 14, Right: 24)),
+            new Row(
+                8,
+                HubKit.Countdown(out clockController, "UntilLeagueEnd"),
+                Kit.Label().Heading().Grow().Ref(out txtTitleInLeagueArgoman)
+            ).Dock(Align.Top, 42, margin: new(Left: 24, Top: 14, Right: 24)),
             new Node(
                 HubKit.Versus(
                     HubKit.Club(out CurrentTeam, () => OnClick_GetOtherProfile(true)),
@@ -51,7 +65,11 @@ partial class PreviewLeague
                 HubKit.Main(Kit.Button("GetReady", Tone.Neutral, OnClickReadyToLeague))
             ).Ref(out fixture),
             new Node(
-                new Column(12, Kit.Icon("emoji:chequered-flag", 130), Kit.Text("LeagueIsOver").Strong(30).Centered().Shadowed())
+                new Column(
+                    12,
+                    Kit.Icon("emoji:chequered-flag", 130),
+                    Kit.Text("LeagueIsOver").Strong(30).Centered().Shadowed()
+                )
                     .Aligned(Align.Center)
                     .At(Align.Center, y: 18),
                 HubKit.Main(Kit.Button("SeeLeagueOutcome", Tone.Go, PrevewLeagueNextPlayer.CheckLeagueRecord))

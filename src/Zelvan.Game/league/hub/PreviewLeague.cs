@@ -6,21 +6,50 @@ public sealed partial class PreviewLeague(PreviewGamePreparation preparation) : 
     const string TutorialKey = "LeagueTutorial";
     const int PreparingSeconds = 15;
 
-    [Wired] internal Node buttonJoin;
-    [Wired] ItemTeamOVR CurrentTeam;
-    [Wired] ItemTeamOVR OppTeam;
-    [Wired] Node contentAfterJoin;
-    [Wired] Node contentBeforeJoin;
-    [Wired] LocalizedText txtTitleArgoman;
-    [Wired] LocalizedText txtCountJoin;
-    [Wired] Label txtTitleInLeagueArgoman;
-    [Wired] Node[] AfterClickCollection;
-    [Wired] Node[] BeforClickCollection;
-    [Wired] Node[] objectClean;
-    [Wired] ClockController clockController;
-    [Wired] Node amar;
-    [Wired] Node fixture;
-    [Wired] Node noFixture;
+    [Wired]
+    internal Node buttonJoin;
+
+    [Wired]
+    ItemTeamOVR CurrentTeam;
+
+    [Wired]
+    ItemTeamOVR OppTeam;
+
+    [Wired]
+    Node contentAfterJoin;
+
+    [Wired]
+    Node contentBeforeJoin;
+
+    [Wired]
+    LocalizedText txtTitleArgoman;
+
+    [Wired]
+    LocalizedText txtCountJoin;
+
+    [Wired]
+    Label txtTitleInLeagueArgoman;
+
+    [Wired]
+    Node[] AfterClickCollection;
+
+    [Wired]
+    Node[] BeforClickCollection;
+
+    [Wired]
+    Node[] objectClean;
+
+    [Wired]
+    ClockController clockController;
+
+    [Wired]
+    Node amar;
+
+    [Wired]
+    Node fixture;
+
+    [Wired]
+    Node noFixture;
 
     LeagueMatchClass? NextMatch;
     Routine? pendingInit;
@@ -146,12 +175,16 @@ public sealed partial class PreviewLeague(PreviewGamePreparation preparation) : 
 
     void OnJoined()
     {
-        buttonJoin.TweenScale(0, 0.5f).Eased(Ease.InBack).Delayed(0.3f).OnComplete(() =>
-        {
-            Init();
-            Ui.RefreshLastMenu();
-            this.FixedLayout();
-        });
+        buttonJoin
+            .TweenScale(0, 0.5f)
+            .Eased(Ease.InBack)
+            .Delayed(0.3f)
+            .OnComplete(() =>
+            {
+                Init();
+                Ui.RefreshLastMenu();
+                this.FixedLayout();
+            });
         Prefs.Delete(LeagueClass.LastRankKey);
         Prefs.Delete(TutorialKey);
         Prefs.Save();
@@ -192,7 +225,9 @@ public sealed partial class PreviewLeague(PreviewGamePreparation preparation) : 
         clockController.SetActive(league.active && !league.IsEnd());
         if (NextMatch is not null)
             HubKit.ShowFixture(NextMatch, CurrentTeam, OppTeam);
-        string title = league.isTutorial ? LeagueViews.TypeName(0) : "LeagueArgomans".GetLocalizedString(LeagueViews.TypeName(league.type));
+        string title = league.isTutorial
+            ? LeagueViews.TypeName(0)
+            : "LeagueArgomans".GetLocalizedString(LeagueViews.TypeName(league.type));
         txtTitleInLeagueArgoman.Text = "<align=left>" + title;
         preparation.Init();
     }

@@ -6,13 +6,26 @@ public sealed partial class PreviewMemberLeaderBordLeague(Label title) : Compone
     const string LastCheckKey = "LastCheckLeadernordRank";
     const int ShownRows = 5;
 
-    [Wired] internal KitButton buttonTable;
-    [Wired] Label txtRank;
-    [Wired] Label txtState;
-    [Wired] Image iconState;
-    [Wired] Node goAlert;
-    [Wired] Node noTable;
-    [Wired] List<Standing> standings;
+    [Wired]
+    internal KitButton buttonTable;
+
+    [Wired]
+    Label txtRank;
+
+    [Wired]
+    Label txtState;
+
+    [Wired]
+    Image iconState;
+
+    [Wired]
+    Node goAlert;
+
+    [Wired]
+    Node noTable;
+
+    [Wired]
+    List<Standing> standings;
 
     static LeagueClass League => LeagueViews.League;
 

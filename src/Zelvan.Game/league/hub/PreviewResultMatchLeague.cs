@@ -3,13 +3,26 @@ namespace Zelvan.Game;
 /// <summary>The player's latest result; it opens the results of the whole league.</summary>
 public sealed class PreviewResultMatchLeague : Component
 {
-    [Wired] ItemTeamOVR ItemTeamOVR;
-    [Wired] Label txtResultWin;
-    [Wired] internal Label txtStateResult;
-    [Wired] Node winState;
-    [Wired] Node finish;
-    [Wired] Node txtAfterJoin;
-    [Wired] Node noResultYet;
+    [Wired]
+    ItemTeamOVR ItemTeamOVR;
+
+    [Wired]
+    Label txtResultWin;
+
+    [Wired]
+    internal Label txtStateResult;
+
+    [Wired]
+    Node winState;
+
+    [Wired]
+    Node finish;
+
+    [Wired]
+    Node txtAfterJoin;
+
+    [Wired]
+    Node noResultYet;
 
     public void Init()
     {
@@ -49,7 +62,19 @@ public sealed class PreviewResultMatchLeague : Component
             new Row(8, Kit.Label().Strong().Ref(out txtStateResult), Kit.Label().Strong().Ref(out txtResultWin))
                 .Named("WinState")
                 .RefNode(out winState),
-            new Row(6, Kit.Picture().Size(26).Ref(out var crest), Kit.PlainLabel().Muted().Grow().Ref(out var name))
-                .Having(new ItemTeamOVR { imgIconTeam = crest, txtNameTeam = name, hasColor = false, hastextColor = false }, out ItemTeamOVR)
+            new Row(
+                6,
+                Kit.Picture().Size(26).Ref(out var crest),
+                Kit.PlainLabel().Muted().Grow().Ref(out var name)
+            ).Having(
+                new ItemTeamOVR
+                {
+                    imgIconTeam = crest,
+                    txtNameTeam = name,
+                    hasColor = false,
+                    hastextColor = false,
+                },
+                out ItemTeamOVR
+            )
         );
 }

@@ -3,7 +3,8 @@ namespace Zelvan.Game;
 /// <summary>A row of any leaderboard: its rank as a cup or a number, and its way in and out.</summary>
 public abstract class BaseLeaderBord : ActiveHandler
 {
-    [Wired] protected Label txtRank;
+    [Wired]
+    protected Label txtRank;
     protected Image? iconCup;
     protected Image? background;
     protected string PrefixRank = ".";
@@ -26,12 +27,19 @@ public abstract class BaseLeaderBord : ActiveHandler
             txtRank.With(text => text.Text = PrefixRank + rank).SetActive(true);
     }
 
-    public void SetRank(int rank) => SetRank(rank, HasMedal(rank) ? DataController.Instance.Refrence.GetIconRank(rank) : null);
+    public void SetRank(int rank) =>
+        SetRank(rank, HasMedal(rank) ? DataController.Instance.Refrence.GetIconRank(rank) : null);
 
     public void SetRank(int rank, LeaderBordType type) => SetRank(rank);
 
     public void SetRank(int rank, LeagueLeadersType type) =>
-        SetRank(rank, HasMedal(rank) ? DataController.Instance.Refrence.GetTrophy(type, (ItemRank)rank) ?? DataController.Instance.DSOUI.RankLeaderbord.GetValue(rank) : null);
+        SetRank(
+            rank,
+            HasMedal(rank)
+                ? DataController.Instance.Refrence.GetTrophy(type, (ItemRank)rank)
+                    ?? DataController.Instance.DSOUI.RankLeaderbord.GetValue(rank)
+                : null
+        );
 
     public void SetNoRank()
     {

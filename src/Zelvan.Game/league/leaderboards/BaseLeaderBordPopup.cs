@@ -4,7 +4,8 @@ namespace Zelvan.Game;
 public abstract class BaseLeaderBordPopup<TItem, YData> : BasePopup
     where TItem : BaseLeaderBord
 {
-    [Wired] protected List<TItem> ItemLeaderBordCollection;
+    [Wired]
+    protected List<TItem> ItemLeaderBordCollection;
     protected TItem? MyItemLeaderBord;
 
     /// <summary>Each heading, with the boards that it stands over.</summary>

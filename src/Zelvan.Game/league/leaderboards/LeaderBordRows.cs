@@ -39,7 +39,10 @@ public abstract class BaseLeaderBordIcon<T> : BaseLeaderBordLeague<T>
     public override void SetScore()
     {
         base.SetScore();
-        if (m_type != LeagueLeadersType.None && DataController.Instance.Refrence.IconScoreLeaderbordLeague.TryGetValue(m_type, out var icon))
+        if (
+            m_type != LeagueLeadersType.None
+            && DataController.Instance.Refrence.IconScoreLeaderbordLeague.TryGetValue(m_type, out var icon)
+        )
             iconScore?.Sprite = icon;
     }
 }
@@ -63,7 +66,8 @@ public abstract class BaseItemLeaderBord<T> : BaseLeaderBord
     protected T m_data;
     protected LeaderBordType m_leaderbordType;
 
-    public virtual void Init(LeaderBordType leaderbordType, T data) => (m_leaderbordType, m_data) = (leaderbordType, data);
+    public virtual void Init(LeaderBordType leaderbordType, T data) =>
+        (m_leaderbordType, m_data) = (leaderbordType, data);
 }
 
 public abstract class BaseOldLeaderBord : BaseLeaderBord

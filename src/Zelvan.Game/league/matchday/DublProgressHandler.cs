@@ -9,11 +9,20 @@ public sealed class DublProgressHandler(string titleKey) : Component
     static readonly Color Idle = Color.Hex("#5B6FA8");
     static readonly Color Lit = Theme.Highlight;
 
-    [Wired] internal Image imgFullLeft;
-    [Wired] internal Image imgFullRight;
-    [Wired] internal Label valueL;
-    [Wired] internal Label valueR;
-    [Wired] ChangeStateUi statesUI;
+    [Wired]
+    internal Image imgFullLeft;
+
+    [Wired]
+    internal Image imgFullRight;
+
+    [Wired]
+    internal Label valueL;
+
+    [Wired]
+    internal Label valueR;
+
+    [Wired]
+    ChangeStateUi statesUI;
 
     public void Init(int left, int right, string suffix = "")
     {
@@ -43,10 +52,16 @@ public sealed class DublProgressHandler(string titleKey) : Component
             8,
             Kit.Label().Strong().Centered().Width(48).Ref(out valueL),
             Bar(FillFrom.Right, out imgFullLeft),
-            Kit.Text(titleKey).Font(Theme.MutedSize).Centered().Width(124).Having(ChangeStateUi.OfColors(Theme.Text, Theme.Muted), out statesUI),
+            Kit.Text(titleKey)
+                .Font(Theme.MutedSize)
+                .Centered()
+                .Width(124)
+                .Having(ChangeStateUi.OfColors(Theme.Text, Theme.Muted), out statesUI),
             Bar(FillFrom.Left, out imgFullRight),
             Kit.Label().Strong().Centered().Width(48).Ref(out valueR)
-        ).LeftToRight().Height(42);
+        )
+            .LeftToRight()
+            .Height(42);
 
     static Image Bar(FillFrom from, out Image fill) =>
         Kit.Box(Theme.Well, 6, new Image(Surfaces.Rounded(6)) { FillFrom = from }.Ref(out fill)).Height(12).Grow();

@@ -5,17 +5,38 @@ public sealed partial class EndMatchPopup : BasePopup
 {
     const float SoundDelay = 0.125f;
 
-    [Wired] internal KitButton buttonContinue;
-    [Wired] internal ItemResultMatchLeague ItemResultMatchLeague;
-    [Wired] internal DublProgressHandler progressBallPossession;
-    [Wired] DublProgressHandler progressShots;
-    [Wired] DublProgressHandler progressShotsOnTarget;
-    [Wired] DublProgressHandler progressPass;
-    [Wired] DublProgressHandler progressCorner;
-    [Wired] DublProgressHandler progressFoul;
-    [Wired] CardCharecters cardCharecterLeft;
-    [Wired] CardCharecters cardCharecterRight;
-    [Wired] LocalizedText title;
+    [Wired]
+    internal KitButton buttonContinue;
+
+    [Wired]
+    internal ItemResultMatchLeague ItemResultMatchLeague;
+
+    [Wired]
+    internal DublProgressHandler progressBallPossession;
+
+    [Wired]
+    DublProgressHandler progressShots;
+
+    [Wired]
+    DublProgressHandler progressShotsOnTarget;
+
+    [Wired]
+    DublProgressHandler progressPass;
+
+    [Wired]
+    DublProgressHandler progressCorner;
+
+    [Wired]
+    DublProgressHandler progressFoul;
+
+    [Wired]
+    CardCharecters cardCharecterLeft;
+
+    [Wired]
+    CardCharecters cardCharecterRight;
+
+    [Wired]
+    LocalizedText title;
 
     ProfileClass profileClass;
     LeagueMatchClass? leagueMatchClass;
@@ -29,7 +50,14 @@ public sealed partial class EndMatchPopup : BasePopup
 
     /// <param name="match">With none, the match played last. It is left as it is.</param>
     /// <param name="earn">Handed to the reward popup on closing.</param>
-    public void Init(ProfileClass opponent, LeagueMatchClass? match, MatchResultType result, List<ItemReward>? earn, bool isLeague, bool isGameFinish)
+    public void Init(
+        ProfileClass opponent,
+        LeagueMatchClass? match,
+        MatchResultType result,
+        List<ItemReward>? earn,
+        bool isLeague,
+        bool isGameFinish
+    )
     {
         this.earn = earn;
         if (!isGameFinish)
@@ -130,7 +158,9 @@ public sealed partial class EndMatchPopup : BasePopup
     static void ShowBestPlayer(CardCharecters card, TeamClass team, LeagueMatchClass match)
     {
         var counts = match.player_statistics;
-        var best = team.GetPlayer((match.IsHomeTeam(team.id) ? counts.GetHomeTeamBestPlayer() : counts.GetAwayTeamBestPlayer())?.pk);
+        var best = team.GetPlayer(
+            (match.IsHomeTeam(team.id) ? counts.GetHomeTeamBestPlayer() : counts.GetAwayTeamBestPlayer())?.pk
+        );
         card.Node.Parent!.SetActive(best is not null);
         if (best is not null)
             card.Init(best, team.id != SignedIn.UserId, false, true, false, default, 0, false);

@@ -6,9 +6,14 @@ public sealed class EndWin : ActiveHandler
     /// <summary>Runs when the banner is switched off.</summary>
     public Action? Action;
 
-    [Wired] Node Win;
-    [Wired] Node Loss;
-    [Wired] Node Draw;
+    [Wired]
+    Node Win;
+
+    [Wired]
+    Node Loss;
+
+    [Wired]
+    Node Draw;
 
     /// <summary>Plays an outcome's tune over its music; a draw gets the winner's, more softly.</summary>
     public static void PlayOutcome(MatchResultType result, SourceMusicType music, bool loops, SourceMusicType tune)
@@ -58,9 +63,18 @@ public sealed class EndWin : ActiveHandler
 
     static Node Outcome(string key, string icon, Color color) =>
         new(
-            new Image(Art.Sunburst).Tinted(color.WithAlpha(0.45f)).Size(760).At(Align.Center, y: 80).Having(new Spin(14)),
+            new Image(Art.Sunburst)
+                .Tinted(color.WithAlpha(0.45f))
+                .Size(760)
+                .At(Align.Center, y: 80)
+                .Having(new Spin(14)),
             Kit.Icon(icon, 230).At(Align.Center, y: 90),
-            Kit.Box(Theme.Well.WithAlpha(0.9f), 28, Kit.Outline(color, 28, 3), Kit.Text(key).Strong(68).Tinted(color).Centered())
+            Kit.Box(
+                    Theme.Well.WithAlpha(0.9f),
+                    28,
+                    Kit.Outline(color, 28, 3),
+                    Kit.Text(key).Strong(68).Tinted(color).Centered()
+                )
                 .Size(520, 124)
                 .At(Align.Center, y: -110)
         );

@@ -9,9 +9,14 @@ public abstract class ItemPreviewMatch(bool isLeft) : Component
     const float NavDuration = 0.45f;
     const float NavDelay = 0.2f;
 
-    [Wired] internal ItemTeamOVR ItemTeamOVR;
-    [Wired] protected Node logo;
-    [Wired] protected OpacityGroup Navbar;
+    [Wired]
+    internal ItemTeamOVR ItemTeamOVR;
+
+    [Wired]
+    protected Node logo;
+
+    [Wired]
+    protected OpacityGroup Navbar;
 
     public virtual void Init(TeamClass team, bool isOther)
     {
@@ -26,7 +31,11 @@ public abstract class ItemPreviewMatch(bool isLeft) : Component
         Array.ForEach<Element>([logo, Navbar, Navbar.Node], part => part.KillTweens());
         Navbar.Alpha = 0;
         logo.TweenAnchoredY(0, LogoDuration).From(LogoFrom).Eased(Ease.OutBack);
-        Navbar.Node.TweenAnchoredX(0, NavDuration).From(isLeft ? -NavFrom : NavFrom).Eased(Ease.OutCubic).Delayed(NavDelay);
+        Navbar
+            .Node.TweenAnchoredX(0, NavDuration)
+            .From(isLeft ? -NavFrom : NavFrom)
+            .Eased(Ease.OutCubic)
+            .Delayed(NavDelay);
         Navbar.TweenAlpha(1, NavDuration).Delayed(NavDelay);
     }
 
@@ -41,9 +50,14 @@ public sealed class ItemPreviewMatchV2(bool isLeft) : ItemPreviewMatch(isLeft)
     const float DelayShowCard = 0.2f;
     const float CardFrom = -300;
 
-    [Wired] Image back;
-    [Wired] Image lightLogo;
-    [Wired] List<CardCharecters> Card;
+    [Wired]
+    Image back;
+
+    [Wired]
+    Image lightLogo;
+
+    [Wired]
+    List<CardCharecters> Card;
 
     public override void Init(TeamClass team, bool isOther)
     {
@@ -86,17 +100,32 @@ public sealed class ItemPreviewMatchV2(bool isLeft) : ItemPreviewMatch(isLeft)
                                 0,
                                 Kit.PlainLabel().Strong(26).Justified(Align.Right).Ref(out var name),
                                 Kit.PlainLabel().Muted().Justified(Align.Right).Ref(out var coach)
-                            ).Aligned(Align.Center).Grow(),
+                            )
+                                .Aligned(Align.Center)
+                                .Grow(),
                             TmpItemOVR.Inline(56).Ref(out var power)
-                        ).Padded(24, 0).Fading(out Navbar)
+                        )
+                            .Padded(24, 0)
+                            .Fading(out Navbar)
                     ).Dock(Align.Top, 76, margin: new(Top: 160)),
                     new Row(10, [.. Card.Select(card => new Node(new Node(card)).Size(Art.CardSize.X, Art.CardSize.Y))])
                         .Aligned(Align.Center)
                         .Dock(Align.Bottom, 270)
-                ).Fill(2).Clipped()
+                )
+                    .Fill(2)
+                    .Clipped()
             )
             .Having(
-                new ItemTeamOVR { imgIconTeam = lightLogo, txtNameTeam = name, txtCoachName = coach, ItemOvrPower = power, topPlayers = Card, hasColor = false, hastextColor = false },
+                new ItemTeamOVR
+                {
+                    imgIconTeam = lightLogo,
+                    txtNameTeam = name,
+                    txtCoachName = coach,
+                    ItemOvrPower = power,
+                    topPlayers = Card,
+                    hasColor = false,
+                    hastextColor = false,
+                },
                 out ItemTeamOVR
             );
     }

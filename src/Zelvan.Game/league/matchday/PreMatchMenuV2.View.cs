@@ -14,10 +14,17 @@ partial class PreMatchMenuV2
                 100,
                 new ItemPreviewMatchV2(isLeft: true).Width(540).Ref(out myItemPreviewMatch),
                 new ItemPreviewMatchV2(isLeft: false).Width(540).Ref(out itemPreviewMatch)
-            ).LeftToRight().Height(510).At(Align.Center, y: 12),
+            )
+                .LeftToRight()
+                .Height(510)
+                .At(Align.Center, y: 12),
             Kit.Label("VS").Strong(60).Tinted(Theme.Highlight).Shadowed().At(Align.Center, y: 20),
             Kit.Label().Strong(34).Centered().Shadowed().Dock(Align.Top, 90).Bound(out Title),
-            Kit.Button("KickOff", Tone.Go, OnNext).WithIcon("emoji:soccer-ball").Size(330, 64).At(Align.Bottom, y: 28).Ref(out buttonNext)
+            Kit.Button("KickOff", Tone.Go, OnNext)
+                .WithIcon("emoji:soccer-ball")
+                .Size(330, 64)
+                .At(Align.Bottom, y: 28)
+                .Ref(out buttonNext)
         );
     }
 }

@@ -3,10 +3,17 @@ namespace Zelvan.Game;
 /// <summary>The two clubs before kick-off. Outside the league, the first half is asked for while they line up.</summary>
 public sealed partial class PreMatchMenuV2 : SpecialMenu
 {
-    [Wired] internal KitButton buttonNext;
-    [Wired] internal ItemPreviewMatchV2 myItemPreviewMatch;
-    [Wired] internal ItemPreviewMatchV2 itemPreviewMatch;
-    [Wired] LocalizedText Title;
+    [Wired]
+    internal KitButton buttonNext;
+
+    [Wired]
+    internal ItemPreviewMatchV2 myItemPreviewMatch;
+
+    [Wired]
+    internal ItemPreviewMatchV2 itemPreviewMatch;
+
+    [Wired]
+    LocalizedText Title;
 
     ProfileClass ProfileClass;
     TeamClass MyTeam;
@@ -93,14 +100,18 @@ public sealed partial class PreMatchMenuV2 : SpecialMenu
         const LocalizeStringTable Messages = LocalizeStringTable.Message;
         Title.Reference = currentTypeGamePlay switch
         {
-            TypeGamePlay.League => "TitleGameDay".GetLocalized(Messages, LeagueViews.League.GetNextMatch(SignedIn.UserId, canPlay: true)?.stage ?? LeagueViews.Tier.capacity - 1),
+            TypeGamePlay.League => "TitleGameDay".GetLocalized(
+                Messages,
+                LeagueViews.League.GetNextMatch(SignedIn.UserId, canPlay: true)?.stage ?? LeagueViews.Tier.capacity - 1
+            ),
             TypeGamePlay.Friendly => "TitleGameDayFriendly".GetLocalized(Messages),
             TypeGamePlay.WorldGame => "TitleGameDayWorldGame".GetLocalized(Messages),
             var mode => $"{mode}".GetLocalized(),
         };
     }
 
-    protected override void OnEnable() => AudioHanlder.Instance?.ChangeAudio(0, SourceMusicType.PrematchShowCard, false);
+    protected override void OnEnable() =>
+        AudioHanlder.Instance?.ChangeAudio(0, SourceMusicType.PrematchShowCard, false);
 
     void Enter(MatchEndResponse? answer, ProfileClass opponent, TypeGamePlay mode, int? miniGame)
     {

@@ -3,11 +3,20 @@ namespace Zelvan.Game;
 /// <summary>One club of a result: its crest, its goals and who scored them.</summary>
 public sealed class ItemPlayerResultMatchLeague(bool isLeft, Action onClick) : Component
 {
-    [Wired] internal Label txtCountWin;
-    [Wired] internal Label GoalScorers;
-    [Wired] Image LogoTeam;
-    [Wired] Label txtNameTeam;
-    [Wired] Label txtNamePlayer;
+    [Wired]
+    internal Label txtCountWin;
+
+    [Wired]
+    internal Label GoalScorers;
+
+    [Wired]
+    Image LogoTeam;
+
+    [Wired]
+    Label txtNameTeam;
+
+    [Wired]
+    Label txtNamePlayer;
 
     LeagueMatchClass LeagueMatchClass;
 
@@ -41,14 +50,19 @@ public sealed class ItemPlayerResultMatchLeague(bool isLeft, Action onClick) : C
     }
 
     public void SetTeam() =>
-        (txtNameTeam.Text, txtNamePlayer.Text, LogoTeam.Sprite) = (team.name ?? "", team.CoachName, LeagueViews.Crest(team.logo));
+        (txtNameTeam.Text, txtNamePlayer.Text, LogoTeam.Sprite) = (
+            team.name ?? "",
+            team.CoachName,
+            LeagueViews.Crest(team.logo)
+        );
 
     public void SetGoalScorers() =>
         GoalScorers.Text = string.Concat(
             from goal in LeagueMatchClass.GetGoalBlock(IsHome ? TeamNames.TeamA : TeamNames.TeamB)
             let scorer = team.GetPlayer(goal.FinalEvent.LastTouched)
             where scorer is not null
-            select Extention.GetLocalizedStringOrText("PlayerNickname", scorer.id, "default") + $"<color=#00ff00>  {goal.Possession.Time / 60}'</color>    "
+            select Extention.GetLocalizedStringOrText("PlayerNickname", scorer.id, "default")
+                + $"<color=#00ff00>  {goal.Possession.Time / 60}'</color>    "
         );
 
     protected override Element Build()
@@ -62,12 +76,16 @@ public sealed class ItemPlayerResultMatchLeague(bool isLeft, Action onClick) : C
                 0,
                 Kit.PlainLabel().Strong(22).Justified(inward).Ref(out txtNameTeam),
                 Kit.PlainLabel().Muted(Theme.SmallSize).Justified(inward).Ref(out txtNamePlayer)
-            ).Aligned(Align.Center).Grow()
+            )
+                .Aligned(Align.Center)
+                .Grow()
         ).Height(72);
         return new Column(
             0,
             isLeft ? club : club.LeftToRight(),
-            new Node(Kit.Label().Font(Theme.MutedSize).Wrapped().Justified(inward).Fill((14f, 0f)).Ref(out GoalScorers)).Height(42)
+            new Node(
+                Kit.Label().Font(Theme.MutedSize).Wrapped().Justified(inward).Fill((14f, 0f)).Ref(out GoalScorers)
+            ).Height(42)
         );
     }
 }

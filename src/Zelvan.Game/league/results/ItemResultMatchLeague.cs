@@ -3,9 +3,14 @@ namespace Zelvan.Game;
 /// <summary>The score line of a match.</summary>
 public sealed class ItemResultMatchLeague : ActiveHandler
 {
-    [Wired] internal ItemPlayerResultMatchLeague leftPlayer;
-    [Wired] internal ItemPlayerResultMatchLeague rightPlayer;
-    [Wired] Node ownMark;
+    [Wired]
+    internal ItemPlayerResultMatchLeague leftPlayer;
+
+    [Wired]
+    internal ItemPlayerResultMatchLeague rightPlayer;
+
+    [Wired]
+    Node ownMark;
 
     /// <summary>A fixture between two clubs of the league.</summary>
     public void Init(LeagueMatchClass match)
@@ -33,14 +38,21 @@ public sealed class ItemResultMatchLeague : ActiveHandler
 
     protected override Element Build() =>
         Kit.Box(
-            Theme.Plate,
-            Theme.ControlRadius,
-            Kit.OwnMark(Theme.ControlRadius).RefNode(out ownMark),
-            new Row(
-                20,
-                new ItemPlayerResultMatchLeague(true, () => OnClick_GetOtherProfile(true)).Grow().Ref(out leftPlayer),
-                new ItemPlayerResultMatchLeague(false, () => OnClick_GetOtherProfile(false)).Grow().Ref(out rightPlayer)
-            ).LeftToRight().Padded(new Edges(Left: 16, Top: 8, Right: 16)),
-            Kit.Label("-").Strong(32).Tinted(Theme.Muted).Centered().Size(20, 72).At(Align.Top, y: -8)
-        ).Height(122);
+                Theme.Plate,
+                Theme.ControlRadius,
+                Kit.OwnMark(Theme.ControlRadius).RefNode(out ownMark),
+                new Row(
+                    20,
+                    new ItemPlayerResultMatchLeague(true, () => OnClick_GetOtherProfile(true))
+                        .Grow()
+                        .Ref(out leftPlayer),
+                    new ItemPlayerResultMatchLeague(false, () => OnClick_GetOtherProfile(false))
+                        .Grow()
+                        .Ref(out rightPlayer)
+                )
+                    .LeftToRight()
+                    .Padded(new Edges(Left: 16, Top: 8, Right: 16)),
+                Kit.Label("-").Strong(32).Tinted(Theme.Muted).Centered().Size(20, 72).At(Align.Top, y: -8)
+            )
+            .Height(122);
 }

@@ -3,9 +3,14 @@ namespace Zelvan.Game;
 /// <summary>The goals of one half, the home side's on the left.</summary>
 public sealed class ItemSetDetailResultMatch : Component
 {
-    [Wired] Label txtPointLeft;
-    [Wired] Label txtPointRight;
-    [Wired] Label txtIndexSet;
+    [Wired]
+    Label txtPointLeft;
+
+    [Wired]
+    Label txtPointRight;
+
+    [Wired]
+    Label txtIndexSet;
 
     LeagueMatchSetClass LeagueMatchSetClass = new();
     bool isHome;

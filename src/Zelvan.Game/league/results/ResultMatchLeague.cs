@@ -3,10 +3,17 @@ namespace Zelvan.Game;
 /// <summary>The fixtures of the whole league, a week at a time.</summary>
 public sealed class ResultMatchLeague : BaseMenu
 {
-    [Wired] internal Dropdown dropdown;
-    [Wired] internal List<ItemResultMatchLeague> itemResultMatchLeagueCollection;
-    [Wired] ScrollView list;
-    [Wired] Node notLeague;
+    [Wired]
+    internal Dropdown dropdown;
+
+    [Wired]
+    internal List<ItemResultMatchLeague> itemResultMatchLeagueCollection;
+
+    [Wired]
+    ScrollView list;
+
+    [Wired]
+    Node notLeague;
 
     static LeagueClass League => LeagueViews.League;
 
@@ -39,8 +46,20 @@ public sealed class ResultMatchLeague : BaseMenu
             Kit.Surface(
                 new Column(
                     12,
-                    Kit.Header("WeekResults", Kit.Dropdown().Width(240).Ref(out dropdown).With(weeks => weeks.Changed += _ => ChangeStage())).Height(Theme.ControlHeight),
-                    Kit.ScrollList(out _, Kit.Rows(out itemResultMatchLeagueCollection, () => new ItemResultMatchLeague())).Grow().Ref(out list)
+                    Kit.Header(
+                            "WeekResults",
+                            Kit.Dropdown()
+                                .Width(240)
+                                .Ref(out dropdown)
+                                .With(weeks => weeks.Changed += _ => ChangeStage())
+                        )
+                        .Height(Theme.ControlHeight),
+                    Kit.ScrollList(
+                            out _,
+                            Kit.Rows(out itemResultMatchLeagueCollection, () => new ItemResultMatchLeague())
+                        )
+                        .Grow()
+                        .Ref(out list)
                 ).Padded(Theme.Padding, 16),
                 Kit.Empty("NoFixtures", "emoji:goal-net").RefNode(out notLeague)
             )

@@ -7,20 +7,47 @@ public sealed class ItemLeaderBordLeague : ActiveHandler
     public const float CellWidth = 62;
     public const float CellGap = 6;
 
-    [Wired] Label txtRank;
-    [Wired] Label txtNameTeam;
-    [Wired] Label txtNameCoach;
-    [Wired] Label txtMatchPoint;
-    [Wired] Label txtMatchPlay;
-    [Wired] Label txtMatchWin;
-    [Wired] Label txtMatchLoss;
-    [Wired] Label txtMatchDraw;
-    [Wired] Label txtPoanWin;
-    [Wired] Label txtPoanLoss;
-    [Wired] Label txtPoanAverage;
-    [Wired] Image imgIconTeam;
-    [Wired] Node ownMark;
-    [Wired] OpacityGroup visibility;
+    [Wired]
+    Label txtRank;
+
+    [Wired]
+    Label txtNameTeam;
+
+    [Wired]
+    Label txtNameCoach;
+
+    [Wired]
+    Label txtMatchPoint;
+
+    [Wired]
+    Label txtMatchPlay;
+
+    [Wired]
+    Label txtMatchWin;
+
+    [Wired]
+    Label txtMatchLoss;
+
+    [Wired]
+    Label txtMatchDraw;
+
+    [Wired]
+    Label txtPoanWin;
+
+    [Wired]
+    Label txtPoanLoss;
+
+    [Wired]
+    Label txtPoanAverage;
+
+    [Wired]
+    Image imgIconTeam;
+
+    [Wired]
+    Node ownMark;
+
+    [Wired]
+    OpacityGroup visibility;
 
     TableRank TableRank;
 
@@ -33,12 +60,19 @@ public sealed class ItemLeaderBordLeague : ActiveHandler
         ownMark.SetActive(row.User == SignedIn.UserId);
         (txtMatchPoint.Text, txtMatchPlay.Text) = ($"{row.Point}", $"{row.Match}");
         (txtMatchWin.Text, txtMatchDraw.Text, txtMatchLoss.Text) = ($"{row.Win}", $"{row.Draw}", $"{row.Loss}");
-        (txtPoanWin.Text, txtPoanLoss.Text, txtPoanAverage.Text) = ($"{row.GoalScored}", $"{row.GoalConceded}", $"{row.GoalDifference}");
+        (txtPoanWin.Text, txtPoanLoss.Text, txtPoanAverage.Text) = (
+            $"{row.GoalScored}",
+            $"{row.GoalConceded}",
+            $"{row.GoalDifference}"
+        );
 
         // It waits unseen rather than switched off, so that the lines below keep their places.
         visibility.Alpha = 0;
         Node.KillTweens();
-        Node.TweenScale(1, 0.4f).From(new Vector3(1.2f)).Delayed(0.05f * Node.SiblingIndex).OnStart(() => visibility.Alpha = 1);
+        Node.TweenScale(1, 0.4f)
+            .From(new Vector3(1.2f))
+            .Delayed(0.05f * Node.SiblingIndex)
+            .OnStart(() => visibility.Alpha = 1);
     }
 
     public void OnClick_GetOtherProfile() => LeagueViews.OpenProfile(TableRank.User, isLeague: true);
@@ -57,7 +91,9 @@ public sealed class ItemLeaderBordLeague : ActiveHandler
                         -2,
                         Kit.PlainLabel().Strong().Justified(Align.Right).Ref(out txtNameTeam),
                         Kit.PlainLabel().Muted(Theme.SmallSize).Justified(Align.Right).Ref(out txtNameCoach)
-                    ).Aligned(Align.Center).Grow(),
+                    )
+                        .Aligned(Align.Center)
+                        .Grow(),
                     Cell(out txtMatchPlay),
                     Cell(out txtMatchWin),
                     Cell(out txtMatchDraw),
@@ -68,7 +104,10 @@ public sealed class ItemLeaderBordLeague : ActiveHandler
                     Cell(out txtMatchPoint).Strong(22).Tinted(Theme.Highlight)
                 ).Padded(10, 0)
             )
-        ).OnClick(OnClick_GetOtherProfile).Height(55).Fading(out visibility);
+        )
+            .OnClick(OnClick_GetOtherProfile)
+            .Height(55)
+            .Fading(out visibility);
 
     static Label Cell(out Label cell) => Kit.Label().Centered().Width(CellWidth).Ref(out cell);
 }

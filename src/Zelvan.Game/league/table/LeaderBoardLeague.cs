@@ -6,22 +6,42 @@ public sealed partial class LeaderBoardLeague : BaseMenu
     const float RowsHeight = 448;
     const float MinRowHeight = 52;
 
-    [Wired] internal Node btn_History;
-    [Wired] internal Node pivotItemLeague;
-    [Wired] List<ItemLeaderBordLeague> ItemLeaderBordLeagueCollection;
-    [Wired] Node Up;
-    [Wired] LocalizedText Down;
-    [Wired] LocalizedText Down2;
-    [Wired] Image badge;
-    [Wired] LocalizedText leagueName;
-    [Wired] Node noTable;
+    [Wired]
+    internal Node btn_History;
+
+    [Wired]
+    internal Node pivotItemLeague;
+
+    [Wired]
+    List<ItemLeaderBordLeague> ItemLeaderBordLeagueCollection;
+
+    [Wired]
+    Node Up;
+
+    [Wired]
+    LocalizedText Down;
+
+    [Wired]
+    LocalizedText Down2;
+
+    [Wired]
+    Image badge;
+
+    [Wired]
+    LocalizedText leagueName;
+
+    [Wired]
+    Node noTable;
 
     public override void Init()
     {
         var (league, tier) = (LeagueViews.League, LeagueViews.Tier);
         (badge.Sprite, leagueName.Reference) = (Art.LeagueBadge(tier.league), LeagueClass.NameOf(tier.league));
         noTable.SetActive(league.members.Count == 0);
-        ItemLeaderBordLeagueCollection.ShowEach(league.members, (line, row) => line.Height(Math.Max(MinRowHeight, RowsHeight / league.members.Count)).Init(row));
+        ItemLeaderBordLeagueCollection.ShowEach(
+            league.members,
+            (line, row) => line.Height(Math.Max(MinRowHeight, RowsHeight / league.members.Count)).Init(row)
+        );
 
         Node[] markers = [Up, Down.Node.Parent!, Down2.Node.Parent!];
         Array.ForEach(markers, marker => marker.MoveToLast());
@@ -46,5 +66,6 @@ public sealed partial class LeaderBoardLeague : BaseMenu
         }
     }
 
-    public void OnClick_ShowHistory() => UiHandler.GoPopup<LeagueHistory>().Init(SignedIn.Profile.leagueRecord.collections);
+    public void OnClick_ShowHistory() =>
+        UiHandler.GoPopup<LeagueHistory>().Init(SignedIn.Profile.leagueRecord.collections);
 }

@@ -27,7 +27,9 @@ static class LeagueViews
 
     /// <summary>Total goals decide a match, however the halves went.</summary>
     public static MatchResultType ResultFor(this LeagueMatchClass match, string userId) =>
-        match.IsHomeTeam(userId) ? MatchRules.Result(match.GoalHome, match.GoalAway) : MatchRules.Result(match.GoalAway, match.GoalHome);
+        match.IsHomeTeam(userId)
+            ? MatchRules.Result(match.GoalHome, match.GoalAway)
+            : MatchRules.Result(match.GoalAway, match.GoalHome);
 
     /// <summary>Runs the action on a freshly loaded league, or at once when there is no league to load.</summary>
     public static void AfterLoad(Action open)
@@ -43,7 +45,10 @@ static class LeagueViews
         // TODO(profile): open ProfilePopup on the own profile, or on the one ShowProfile fetches (isLeague, no settings)
     }
 
-    public static Particles VipSparkle() => new Particles(Art.Spark) { PerSecond = 5, Scatter = 12 }.Floating().Hidden();
+    public static Particles VipSparkle() =>
+        new Particles(Art.Spark) { PerSecond = 5, Scatter = 12 }
+            .Floating()
+            .Hidden();
 
     public static void ShowVip(this Particles sparkle, int? logo)
     {
