@@ -49,7 +49,7 @@ sealed class CameraOperator
     {
         // The picture stops short of the ends and stays off the near stand; it tightens a little round the boxes.
         var wide = new Vector3(
-            (42 - Math.Min(0, focus.Z) * 0.2f) * MathF.Tanh(focus.X / 40),
+            (42 - Math.Min(0, focus.Z) * 0.32f) * MathF.Tanh(focus.X / 40),
             0,
             Math.Max(-9, 2 + focus.Z * 0.5f)
         );

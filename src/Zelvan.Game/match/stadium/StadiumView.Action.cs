@@ -4,11 +4,13 @@ namespace Zelvan.Game;
 partial class StadiumView
 {
     const float KickSpeed = 6;
-    const float ShotSpeed = 24;
-    const float DiveLeadSeconds = 0.24f;
     const int Huggers = 3;
 
+    // Its own, so that being watched never changes a seeded match.
+    readonly Random luck = new(1);
+
     Footballer? kicker;
+    Footballer? facingShot;
     Vector3 flight;
 
     public Footballer? Carrier { get; private set; }
@@ -32,6 +34,15 @@ partial class StadiumView
         Ball.Animate(dt, carrier, goals);
     }
 
+    public void Shoot(Footballer shooter, Vector3 aim)
+    {
+        var keeper = KeeperAgainst(shooter);
+        ChangeHands(null);
+        shooter.Perform(Move.Kick, aim - shooter.Position);
+        Ball.Shot = new(shooter.Position, aim, keeper.Position, luck);
+        (kicker, facingShot) = (null, Math.Abs(aim.Z - keeper.Position.Z) < 10 ? keeper : null);
+    }
+
     /// <summary>The scorer makes for the near corner, with his nearest team-mates after him.</summary>
     public void Celebrate(Footballer scorer)
     {
@@ -50,6 +61,8 @@ partial class StadiumView
         foreach (var player in Players)
             player.Errand = null;
     }
+
+    Footballer KeeperAgainst(Footballer player) => Players[(1 - player.Side) * TeamSize];
 
     void ChangeHands(Footballer? carrier)
     {
@@ -73,18 +86,11 @@ partial class StadiumView
             && Scorer is not null
         )
             Ball.EnterNet(flight);
-        for (int i = 0; i < Players.Length && velocity.Length() > ShotSpeed; i += TeamSize)
-            FaceShot(Players[i], position, velocity);
-    }
-
-    void FaceShot(Footballer keeper, Vector3 ball, Vector3 velocity)
-    {
-        float seconds = (keeper.Position.X - ball.X) / velocity.X;
-        if (keeper.IsDown || velocity.X * keeper.Position.X <= 0 || seconds is < 0 or > DiveLeadSeconds)
-            return;
-        float miss = ball.Z + velocity.Z * seconds - keeper.Position.Z;
-        if (Math.Abs(miss) < 8)
-            keeper.Dive(float.CopySign(Math.Clamp(Math.Abs(miss) - 1.5f, 0.3f, 2), miss));
+        if (facingShot is { } keeper && Ball.Shot is { } shot && shot.IsAboutToReach(position, velocity))
+        {
+            keeper.Dive(shot.Reach);
+            facingShot = null;
+        }
     }
 
     Stance StanceOf(Footballer player)
@@ -95,7 +101,7 @@ partial class StadiumView
             return player.IsKeeper && Vector3.Distance(player.Position, Ball.Position) < 32
                 ? Stance.Guarding
                 : Stance.Playing;
-        var place = Vector3.Abs(player.Track.Position);
+        var place = Vector3.Abs(player.Position);
         if (player.IsKeeper)
             return player.IsDown || player.Stance is Stance.Guarding or Stance.Holding
                 ? Stance.Holding
@@ -112,7 +118,7 @@ partial class StadiumView
         if (player != Carrier && player != kicker)
             return Ball.Position;
         // On the ball he looks infield, towards the other side's goal.
-        var keeper = Players[(1 - player.Side) * TeamSize].Position;
-        return player.Stance == Stance.Throwing ? player.Position with { Z = 0 } : keeper * 0.9f;
+        
+        return player.Stance == Stance.Throwing ? player.Position with { Z = 0 } : KeeperAgainst(player).Position * 0.9f;
     }
 }

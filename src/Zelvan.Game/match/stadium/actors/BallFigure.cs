@@ -25,12 +25,14 @@ sealed class BallFigure : IActor
     Vector3 offTrack;
     Vector3 trail;
     Vector3? looseVelocity;
+    Footballer? holder;
 
     public Track Track { get; } = new();
 
     /// <summary>The point it would rest on.</summary>
     public Vector3 Position { get; private set; }
 
+    public ShotPath? Shot { get; set; }
     public bool IsInNet => looseVelocity is not null;
 
     Vector3 Centre => Position + Vector3.UnitY * Radius;
@@ -38,7 +40,7 @@ sealed class BallFigure : IActor
     public void Animate(float dt, Footballer? carrier, GoalFrame[] goals)
     {
         if (Track.TakeJump() || (IsInNet && carrier is not null))
-            (Position, offTrack, trail, looseVelocity) = (Track.Position, default, default, null);
+            (Position, offTrack, trail, looseVelocity, Shot) = (Track.Position, default, default, null, null);
         var before = Position;
         if (looseVelocity is { } velocity)
             Settle(Time.RealDelta, velocity, goals[Position.X < 0 ? 0 : 1]);
@@ -51,7 +53,7 @@ sealed class BallFigure : IActor
         spin = Quaternion.Normalize(
             Quaternion.CreateFromAxisAngle(axis.Normalized(), Math.Min(axis.Length() / Radius, 0.4f)) * spin
         );
-        var streak = carrier is null && !IsInNet ? -Track.Velocity * 0.07f : default;
+        var streak = carrier is null && !IsInNet && dt > 0 ? -moved / dt * 0.06f : default;
         trail = Vector3.Lerp(trail, streak, Footballer.Easing(Time.RealDelta, 14));
     }
 
@@ -87,9 +89,15 @@ sealed class BallFigure : IActor
 
     void Follow(float dt, Footballer? carrier)
     {
-        var wanted = carrier is null ? default : carrier.BallPlace - Track.Position;
-        offTrack = Vector3.Lerp(offTrack, wanted, Footballer.Easing(dt, carrier is null ? 7 : 24));
-        Position = Vector3.Clamp(Track.Position + offTrack, -Limit with { Y = 0 }, Limit);
+        var anchor = carrier?.Position ?? Track.Position;
+        if (carrier != holder)
+            (holder, offTrack) = (carrier, Position - anchor);
+        if (carrier is not null)
+            Shot = null;
+        var wanted = carrier?.BallPlace - anchor ?? default;
+        offTrack = Vector3.Lerp(offTrack, wanted, Footballer.Easing(dt, carrier is null ? 9 : 22));
+        var curl = Shot?.CurlAt(anchor) ?? default;
+        Position = Vector3.Clamp(anchor + offTrack + curl, -Limit with { Y = 0 }, Limit);
     }
 
     void Settle(float dt, Vector3 velocity, GoalFrame goal)

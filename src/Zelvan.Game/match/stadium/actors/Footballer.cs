@@ -21,7 +21,7 @@ enum Stance
     Dejected,
 }
 
-/// <summary>The figure of one player. It runs when its track moves, and the view tells it of everything else.</summary>
+/// <summary>The figure of one player. It runs where the match has him, and the view tells it of everything else.</summary>
 /// <param name="side">0 for the hosts, 1 for the visitors.</param>
 sealed partial class Footballer(int side, int slot) : IActor
 {
@@ -40,8 +40,11 @@ sealed partial class Footballer(int side, int slot) : IActor
     float moveHeading;
     float diveSide;
     Vector3 lunge;
+    Vector3 place;
+    Vector3 pace;
+    bool wasPlaced = true;
 
-    public Track Track { get; } = new();
+    
     public int Side => side;
     public bool IsKeeper => slot == 0;
     public Strip Strip { get; private set; }
@@ -49,7 +52,7 @@ sealed partial class Footballer(int side, int slot) : IActor
     public Vector3 Position { get; private set; }
     public Stance Stance { get; set; }
 
-    /// <summary>While there is one, he leaves his track and runs there.</summary>
+    /// <summary>While there is one, he runs there instead, whatever the match says.</summary>
     public Vector3? Errand { get; set; }
 
     public Vector3 Facing => new(MathF.Sin(heading), 0, MathF.Cos(heading));
@@ -72,6 +75,13 @@ sealed partial class Footballer(int side, int slot) : IActor
     public void Dress(Strip strip, string playerId, string name, int shirtNumber) =>
         (Strip, looks, Name, number) = (strip, new(playerId), name, Art.ShirtNumber(shirtNumber));
 
+    /// <summary>Where the match has him in this frame.</summary>
+    public void Follow(Vector3 position, Vector3 velocity)
+    {
+        wasPlaced |= Vector3.Distance(place, position) > 2 + 2 * velocity.Length() * Time.Delta;
+        (place, pace) = (position, velocity);
+    }
+
     public void Perform(Move newMove, Vector3 direction) =>
         (move, moveAge, moveHeading) = (newMove, 0, HeadingOf(direction));
 
@@ -79,22 +89,17 @@ sealed partial class Footballer(int side, int slot) : IActor
     public void Dive(float reach)
     {
         var outwards = new Vector3(-Math.Sign(Position.X), 0, 0);
-        Perform(Move.Dive, outwards);
+        // Half turned to the camera, or the dive would be seen end on.
+        Perform(Move.Dive, outwards with { Z = -0.6f });
         (diveSide, lunge) = (reach * outwards.X > 0 ? -1 : 1, new(0, 0, reach));
     }
 
     /// <param name="watched">What he turns to when he is not running.</param>
     public void Animate(float dt, Vector3 watched)
     {
+        if (wasPlaced)
+            (wasPlaced, Errand, move, speed, heading) = (false, null, Move.None, 0, HeadingOf(watched - place));
         var velocity = Advance(dt);
-        if (Track.TakeJump())
-            (Errand, Position, move, speed, heading) = (
-                null,
-                Track.Position,
-                Move.None,
-                0,
-                HeadingOf(watched - Track.Position)
-            );
 
         speed = float.Lerp(speed, Math.Min(velocity.Length(), SprintSpeed * 1.6f), Easing(dt, 12));
         stride += dt * MathF.Tau * (1.2f + 0.085f * speed);
@@ -127,8 +132,8 @@ sealed partial class Footballer(int side, int slot) : IActor
             return dt > 0 ? (Position - before) / dt : default;
         }
         float flung = move != Move.Dive ? 0 : Math.Min(Easing(moveAge, 9), (DiveSeconds - moveAge) * 3);
-        Position = Track.Position + lunge * flung;
-        return Track.Velocity;
+        Position = place + lunge * flung;
+        return pace;
     }
 
     Pose WantedPose() =>

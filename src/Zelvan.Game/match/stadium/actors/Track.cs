@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 sealed class Track
 {
     // Nothing runs or flies this far in one step: it was put there.
-    const float LongestStep = 3;
+    const float LongestStep = 6;
 
     Vector3 previous;
     Vector3 latest;

@@ -1,0 +1,42 @@
+namespace Zelvan.Game.Tests;
+
+public class StadiumTests
+{
+    [Fact]
+    public void AnyTwoClubsAndTheirKeepersCanBeToldApart()
+    {
+        for (int homeCrest = 1; homeCrest <= Crests.Count; homeCrest++)
+        for (int awayCrest = 1; awayCrest <= Crests.Count; awayCrest++)
+        {
+            var (home, away, homeKeeper, awayKeeper) = Strip.ForMatch(homeCrest, awayCrest);
+            Assert.False(home.ClashesWith(away));
+            foreach (var keeper in (Strip[])[homeKeeper, awayKeeper])
+            foreach (var other in new[] { home, away, homeKeeper, awayKeeper }.Where(o => !ReferenceEquals(o, keeper)))
+                Assert.True(
+                    TeamColorResolver.ColorDistance(keeper.Shirt, other.Shirt) > TeamColorResolver.MinDistance,
+                    $"A keeper is lost when {homeCrest} play {awayCrest}."
+                );
+        }
+    }
+
+    [Theory]
+    [InlineData(55, 32)]
+    [InlineData(-55, -32)]
+    [InlineData(0, -32)]
+    [InlineData(0, 32)]
+    [InlineData(55, 0)]
+    public void TheCameraKeepsADrivenBallInThePicture(float x, float z)
+    {
+        var (goal, picture) = (new Vector3(x, 0, z), new Rect(0, 0, 1280, 720));
+        var (ball, camera) = (-goal, new CameraOperator());
+        camera.CutTo(ball);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            var next = MathEx.MoveTowards(ball, goal, 1);
+            camera.Follow(Driver.FrameSeconds, next, (next - ball) / Driver.FrameSeconds, isCloseUp: false);
+            var (position, target, fieldOfView) = camera.Framing;
+            var seen = new Lens(position, target - position, fieldOfView, picture).See(ball = next);
+            Assert.True(picture.Inset(40).Contains(seen.At), $"The ball at {ball} is seen at {seen.At}.");
+        }
+    }
+}
