@@ -8,8 +8,9 @@ public class StadiumTests
         for (int homeCrest = 1; homeCrest <= Crests.Count; homeCrest++)
         for (int awayCrest = 1; awayCrest <= Crests.Count; awayCrest++)
         {
-            var (home, away, homeKeeper, awayKeeper) = Strip.ForMatch(homeCrest, awayCrest);
-            Assert.False(home.ClashesWith(away));
+            var themes = Strip.ThemesFor(homeCrest, awayCrest);
+var (home, away, homeKeeper, awayKeeper) = Strip.ForMatch(themes.Home, themes.Away);
+            Assert.False(Strip.Clash(home.Shirt, away.Shirt));
             foreach (var keeper in (Strip[])[homeKeeper, awayKeeper])
             foreach (var other in new[] { home, away, homeKeeper, awayKeeper }.Where(o => !ReferenceEquals(o, keeper)))
                 Assert.True(

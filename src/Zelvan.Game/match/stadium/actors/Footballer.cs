@@ -40,15 +40,13 @@ sealed partial class Footballer(int side, int slot) : IActor
     float moveHeading;
     float diveSide;
     Vector3 lunge;
-    Vector3 place;
-    Vector3 pace;
-    bool wasPlaced = true;
 
     
+    public Track Track { get; } = new();
     public int Side => side;
     public bool IsKeeper => slot == 0;
     public Strip Strip { get; private set; }
-    public string Name { get; private set; }
+    
     public Vector3 Position { get; private set; }
     public Stance Stance { get; set; }
 
@@ -72,15 +70,8 @@ sealed partial class Footballer(int side, int slot) : IActor
 
     float Effort => MathEx.Clamp01(speed / SprintSpeed);
 
-    public void Dress(Strip strip, string playerId, string name, int shirtNumber) =>
-        (Strip, looks, Name, number) = (strip, new(playerId), name, Art.ShirtNumber(shirtNumber));
-
-    /// <summary>Where the match has him in this frame.</summary>
-    public void Follow(Vector3 position, Vector3 velocity)
-    {
-        wasPlaced |= Vector3.Distance(place, position) > 2 + 2 * velocity.Length() * Time.Delta;
-        (place, pace) = (position, velocity);
-    }
+    public void Dress(Strip strip, string playerId, int shirtNumber) =>
+ (Strip, looks, number) = (strip, new(playerId), Art.ShirtNumber(shirtNumber));
 
     public void Perform(Move newMove, Vector3 direction) =>
         (move, moveAge, moveHeading) = (newMove, 0, HeadingOf(direction));
@@ -97,8 +88,8 @@ sealed partial class Footballer(int side, int slot) : IActor
     /// <param name="watched">What he turns to when he is not running.</param>
     public void Animate(float dt, Vector3 watched)
     {
-        if (wasPlaced)
-            (wasPlaced, Errand, move, speed, heading) = (false, null, Move.None, 0, HeadingOf(watched - place));
+        if (Track.TakeJump())
+            (move, speed, heading) = (Move.None, 0, HeadingOf(watched - Track.Position));
         var velocity = Advance(dt);
 
         speed = float.Lerp(speed, Math.Min(velocity.Length(), SprintSpeed * 1.6f), Easing(dt, 12));
@@ -132,8 +123,8 @@ sealed partial class Footballer(int side, int slot) : IActor
             return dt > 0 ? (Position - before) / dt : default;
         }
         float flung = move != Move.Dive ? 0 : Math.Min(Easing(moveAge, 9), (DiveSeconds - moveAge) * 3);
-        Position = place + lunge * flung;
-        return pace;
+        Position = Track.Position + lunge * flung;
+        return Track.Velocity;
     }
 
     Pose WantedPose() =>

@@ -20,34 +20,34 @@ sealed record Strip(Color Shirt, Color Trim, Color Shorts)
     ];
 
     /// <summary>
-    /// The strips of a match, from the two crests. A side changes when its shirt would be lost against the grass or,
-    /// for the visitors, against the hosts'. Each keeper wears whatever is least like everyone else.
+    /// The colours that two clubs play in, from their crests. A side changes when its shirt would be lost against the
+    /// grass or, for the visitors, against the hosts'.
     /// </summary>
-    public static (Strip Home, Strip Away, Strip HomeKeeper, Strip AwayKeeper) ForMatch(int homeCrest, int awayCrest)
+    public static (ThemeGamePlayer Home, ThemeGamePlayer Away) ThemesFor(int homeCrest, int awayCrest)
     {
         var home = Choices(homeCrest).First();
-        var away = Choices(awayCrest).First(strip => !strip.ClashesWith(home));
-        if (Apart(away.Shorts, home.Shorts) < LeastApart)
-            away = away with { Shorts = away.Shirt.Darken(0.2f) };
+        return (home, Choices(awayCrest).First(away => !Clash(home.backColor, away.backColor)));
+    }
+
+    /// <summary>The visitors avoid the hosts' shorts too, and each keeper wears what is least like everyone else.</summary>
+    public static (Strip Home, Strip Away, Strip HomeKeeper, Strip AwayKeeper) ForMatch(ThemeGamePlayer hosts, ThemeGamePlayer visitors)
+    {
+        var home = new Strip(hosts.backColor, hosts.textColor, hosts.textColor);
+        var (shirt, trim) = (visitors.backColor, visitors.textColor);
+        var away = new Strip(shirt, trim, Clash(trim, home.Shorts) || Clash(trim, home.Shirt) ? shirt.Darken(0.15f) : trim);
         var homeKeeper = Keeper(home, away);
         return (home, away, homeKeeper, Keeper(home, away, homeKeeper));
     }
 
-    public bool ClashesWith(Strip other) => Apart(Shirt, other.Shirt) < LeastApart;
+    public static bool Clash(Color a, Color b) => Apart(a, b) < LeastApart;
 
     static float Apart(Color a, Color b) => TeamColorResolver.ColorDistance(a, b);
 
-    static IEnumerable<Strip> Choices(int crest)
+    static IEnumerable<ThemeGamePlayer> Choices(int crest)
     {
         var (main, second) = Art.CrestColors(crest);
-        Strip[] choices =
-        [
-            new(main, second, second),
-            new(second, main, main),
-            new(Chalk, main, Chalk),
-            new(Coal, Chalk, Coal),
-        ];
-        return choices.Where(strip => Apart(strip.Shirt, Livery.League.Grass.Darken(0.25f)) >= LeastFromGrass);
+        ThemeGamePlayer[] choices = [new(main, second), new(second, main), new(Chalk, Coal), new(Coal, Chalk)];
+        return choices.Where(theme => Apart(theme.backColor, Livery.League.Grass.Darken(0.25f)) >= LeastFromGrass);
     }
 
     static Strip Keeper(params Strip[] others)

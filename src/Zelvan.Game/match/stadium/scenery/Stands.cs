@@ -34,7 +34,7 @@ sealed class Stands
         .. Corners.Zip(Corners.Skip(1)).SelectMany(Divide).OrderByDescending(b => b.A.Z + b.B.Z),
     ];
 
-    readonly Sprite[] fans = new Sprite[2];
+    readonly Sprite[] fans = [Art.Fans(Theme.Selected, Theme.Text), Art.Fans(Theme.Alert, Theme.Highlight)];
 
     /// <summary>A stretch of the bowl between two gangways.</summary>
     readonly record struct Bay(Vector3 A, Vector3 OutA, Vector3 B, Vector3 OutB)

@@ -1,14 +1,14 @@
-namespace Zelvan.Game;
+namespace Zelvan.Engine;
 
 /// <summary>A point of the world as it falls on the canvas.</summary>
 /// <param name="Zoom">Canvas units to one unit of the world at that depth; 0 for a point behind the camera.</param>
-readonly record struct Seen(Vector2 At, float Zoom)
+public readonly record struct Seen(Vector2 At, float Zoom)
 {
     public bool IsBehind => Zoom <= 0;
 }
 
-/// <summary>One frame's view of the world.</summary>
-readonly struct Lens
+/// <summary>What a level camera sees in one frame.</summary>
+public readonly struct Lens
 {
     const float Nearest = 4;
 

@@ -1,0 +1,112 @@
+namespace Zelvan.Game;
+
+/// <summary>Puts the 3D match on the screen: hands its players and ball to the stadium, and works the camera.</summary>
+public sealed class Broadcast(GamePlay3D match) : Component
+{
+    // A ball put down further off than this is cut to rather than followed.
+    const float LongestPan = 14;
+
+    readonly CameraOperator cameraOperator = new();
+
+    [Wired]
+    StadiumView stadium;
+
+    [Wired]
+    NamePlate namePlate;
+
+    PlayerGameHandler[] players = [];
+    MatchBlock? celebrated;
+    Vector3 lastSubject;
+
+    // After everything it watches.
+    protected override int ExecutionOrder => 30;
+
+    /// <summary>Call when both sides have their line-ups.</summary>
+    public void DressTeams()
+    {
+        var (home, away, homeKeeper, awayKeeper) = Strip.ForMatch(match.ThemeHome, match.ThemeAway);
+        players = [.. match.teamA.playerCollection, .. match.teamB.playerCollection];
+        foreach (var (figure, player) in stadium.Players.Zip(players))
+        {
+            var (outfield, keeper) = figure.Side == 0 ? (home, homeKeeper) : (away, awayKeeper);
+            figure.Dress(figure.IsKeeper ? keeper : outfield, player.playerdata.id, player.playerdata.number);
+        }
+        stadium.SeatFans(home, away);
+        stadium.EndCelebration();
+        cameraOperator.CutTo(lastSubject = Field.CenterPos);
+    }
+
+    public void ShowShot(PlayerGameHandler shooter, Vector3 aim)
+    {
+        if (FigureOf(shooter) is { } figure)
+            stadium.Shoot(figure, aim);
+    }
+
+    public void ShowFoul(PlayerGameHandler victim) => FigureOf(victim)?.Perform(Move.Fall, Vector3.UnitZ);
+
+    public void ShowGoal(TeamNames scorers, string? scorerPk)
+    {
+        var team = match.GetTeam(scorers).playerCollection;
+        celebrated = match.Block;
+        if (FigureOf(team.Find(player => player.playerdata.pk == scorerPk) ?? team[^1]) is { } figure)
+            stadium.Celebrate(figure);
+    }
+
+    // With the pivot in the corner, the stadium's own space is the canvas that the camera speaks of.
+    protected override Element Build() =>
+        new StadiumView().Ref(out stadium).Pivoted(Align.BottomLeft).Holding(new NamePlate().Ref(out namePlate));
+
+    protected override void FixedUpdate()
+    {
+        if (stadium.Scorer is not null)
+            return;
+        for (int i = 0; i < players.Length; i++)
+            stadium.Players[i].Track.Step(players[i].figure.Position);
+        stadium.Ball.Track.Step(match.ball.Position);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (stadium.Scorer is not null && Time.Scale > 0 && match.Block != celebrated)
+            stadium.EndCelebration();
+        if (stadium.Scorer is null)
+            NoticePlacings();
+
+        stadium.Livery = match.IsClanStadium ? Livery.Clan : Livery.League;
+        stadium.ShowsPlayers = players.Length > 0 && match.teamA.Node.ActiveSelf;
+        stadium.ShowsBall = match.ball.Node.ActiveSelf;
+        stadium.Animate(stadium.Scorer is null ? FigureOf(match.OwnBallPlayer) : null);
+
+        // The opening swing and the slot machine move the camera themselves.
+        if (!match.IsClanStadium && !match.camera.Node.IsTweening())
+            WorkCamera();
+        stadium.Lens = match.camera.Lens;
+        if ((stadium.Scorer ?? stadium.Carrier) is { } named)
+            namePlate.Show(named, players[Array.IndexOf(stadium.Players, named)]);
+        namePlate.Follow(stadium.Lens);
+    }
+
+    Footballer? FigureOf(PlayerGameHandler? player) =>
+        Array.IndexOf(players, player) is >= 0 and var index ? stadium.Players[index] : null;
+
+    void NoticePlacings()
+    {
+        for (int i = 0; i < players.Length; i++)
+            stadium.Players[i].Track.Check(players[i].figure.Position);
+        stadium.Ball.Track.Check(match.ball.Position);
+    }
+
+    void WorkCamera()
+    {
+        var subject = stadium.Scorer?.Position ?? stadium.Ball.Position;
+        var velocity = stadium.Scorer is null && Time.Scale > 0 ? stadium.Ball.Track.Velocity : default;
+        if (stadium.Scorer is null && subject.GroundDistance(lastSubject) > LongestPan + velocity.Length() * Time.Delta)
+            cameraOperator.CutTo(subject);
+        lastSubject = subject;
+        cameraOperator.Follow(Math.Max(Time.Delta, Time.RealDelta), subject, velocity, isCloseUp: stadium.Scorer is not null);
+
+        var (camera, framing) = (match.camera, cameraOperator.Framing);
+        (camera.Node.LocalPosition, camera.Node.Rotation) = framing.Anchor;
+        camera.FieldOfView = framing.FieldOfView;
+    }
+}
