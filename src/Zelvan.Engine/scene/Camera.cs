@@ -26,6 +26,8 @@ public sealed class Camera : Component
             Viewport.Height * Screen.Height
         );
 
+    public Lens Lens => new(Position, Forward, FieldOfView, Picture);
+
     Quaternion Orientation
     {
         get
@@ -33,14 +35,6 @@ public sealed class Camera : Component
             var radians = Node.Rotation * (MathF.PI / 180);
             return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
         }
-    }
-
-    /// <summary>The canvas point, with the depth in Z; a negative depth is behind the camera.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
-    {
-        var seen = Vector3.Transform(point - Position, Quaternion.Conjugate(Orientation));
-        float focalLength = Picture.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        return new(Picture.Center + seen.XY() * (focalLength / seen.Z), seen.Z);
     }
 
     public ValueTween<float> TweenFieldOfView(float end, float seconds) =>

@@ -9,7 +9,7 @@ public class StadiumTests
         for (int awayCrest = 1; awayCrest <= Crests.Count; awayCrest++)
         {
             var themes = Strip.ThemesFor(homeCrest, awayCrest);
-var (home, away, homeKeeper, awayKeeper) = Strip.ForMatch(themes.Home, themes.Away);
+            var (home, away, homeKeeper, awayKeeper) = Strip.ForMatch(themes.Home, themes.Away);
             Assert.False(Strip.Clash(home.Shirt, away.Shirt));
             foreach (var keeper in (Strip[])[homeKeeper, awayKeeper])
             foreach (var other in new[] { home, away, homeKeeper, awayKeeper }.Where(o => !ReferenceEquals(o, keeper)))

@@ -40,7 +40,7 @@ partial class GamePlay3D
     {
         IsBlockEnd = true;
         if (TeamAChangegoal > 0 || TeamBChangegoal > 0)
-            Runner.GoalScore(TeamAChangegoal > 0 ? TeamNames.TeamA : TeamNames.TeamB, $"{_pk}");
+            ReportGoal(TeamAChangegoal > 0 ? TeamNames.TeamA : TeamNames.TeamB, $"{_pk}");
         Runner.NextBlock();
     }
 
@@ -106,7 +106,7 @@ partial class GamePlay3D
             return;
         }
         if (block.IsGoal)
-            Runner.GoalScore(Scorers(block), block.Shot?.Player ?? block.FinalEvent.LastTouched);
+            ReportGoal(Scorers(block), block.Shot?.Player ?? block.FinalEvent.LastTouched);
         IsBlockEnd = true;
     }
 

@@ -9,11 +9,16 @@ partial class GamePlay3D
 
     [Wired]
     public Camera camera;
-    public CameraAnchor start = new(new(-52, 30, -136), new(7, 23, 0));
-    public CameraAnchor end = new(new(0, 35, -92), new(20.4f, 0, 0));
+    public CameraAnchor start = CameraOperator.Establishing.Anchor;
+    public CameraAnchor end = CameraOperator.KickOff.Anchor;
     public CameraAnchor posLeftCameraSlotMachine = new(new(-36, 60, -120), new(26, 0, 0));
     public CameraAnchor posMidCameraSlotMachine = new(new(0, 60, -120), new(26, 0, 0));
     public CameraAnchor posRightCameraSlotMachine = new(new(36, 60, -120), new(26, 0, 0));
+
+    Tween? intro;
+
+    /// <summary>The opening swing and the slot machine move the camera themselves; otherwise it follows play.</summary>
+    public bool IsCameraFree => !IsClanStadium && intro is not { IsActive: true };
 
     /// <summary>The empty stadium as the backdrop of a clan match, pushed aside for the slot machine.</summary>
     public void InitSlotMachine()
@@ -58,6 +63,6 @@ partial class GamePlay3D
         (eye.LocalPosition, eye.Rotation, camera.FieldOfView) = (start.Position, start.Rotation, 20);
         camera.TweenFieldOfView(21, 1).Eased(Ease.Linear).Delayed(IntroDelay);
         eye.TweenLocalPosition(end.Position, 1).Eased(Ease.Linear).Delayed(IntroDelay);
-        eye.TweenRotation(end.Rotation, 1).Eased(Ease.Linear).Delayed(IntroDelay);
+        intro = eye.TweenRotation(end.Rotation, 1).Eased(Ease.Linear).Delayed(IntroDelay);
     }
 }

@@ -71,6 +71,7 @@ partial class GamePlay3D
         {
             Runner.HapendActionFouls(pl.team.teamName, 1);
             CurrentBlockEventType = BlockEventType.Foul;
+            broadcast.ShowFoul(holder);
         }
         bool isDue = TimeRemaining() <= TimeRemainingEnum.NowTime;
         if (isDue && (pl.team.MakesFinalAction || isFoulPlanned))

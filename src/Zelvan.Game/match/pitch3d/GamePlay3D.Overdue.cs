@@ -39,6 +39,7 @@ partial class GamePlay3D
         GiveBall(victim);
         yield return Pause.Seconds(0.5f);
         GiveBall(offender);
+        broadcast.ShowFoul(victim);
         Runner.HapendActionFouls(offenders.teamName, 1);
     }
 

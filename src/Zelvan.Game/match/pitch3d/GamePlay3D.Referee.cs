@@ -53,10 +53,16 @@ partial class GamePlay3D
         if (PlannedEvent == BlockEventType.Goal)
         {
             ball.StopAll();
-            Runner.GoalScore(Scorers(Block!), Scorer().playerdata.pk);
+            ReportGoal(Scorers(Block!), Scorer().playerdata.pk);
         }
         else if (PlannedEvent == BlockEventType.Foul)
             Runner.Foul(LastTochBallTeam, OwnBallPlayer?.playerdata.pk ?? "");
+    }
+
+    void ReportGoal(TeamNames scorers, string? scorerPk)
+    {
+        broadcast.ShowGoal(scorers, scorerPk);
+        Runner.GoalScore(scorers, scorerPk);
     }
 
     /// <summary>A ball that went in off a defender is put down to the nearest attacker.</summary>

@@ -24,6 +24,9 @@ public sealed partial class GamePlay3D : ActiveHandler
     [Wired]
     public Fade fade;
 
+    [Wired]
+    public Broadcast broadcast;
+
     /// <summary>Marks where the last pass to a tightly marked player was aimed.</summary>
     [Wired]
     public Node TighPos;
@@ -60,6 +63,7 @@ public sealed partial class GamePlay3D : ActiveHandler
             return;
         IsClanStadium = CheckIsBlockEnd = IsStatic = false;
         (IsPlayingMatch, HomeTeam, AwayTeam) = (isPlayingMatch, TeamHome, TeamAway);
+        (ThemeHome, ThemeAway) = Strip.ThemesFor(TeamHome.logo, TeamAway.logo);
         SetActive(true);
         MoveToStart(isFistHalf);
         isShowPlayerPhoto = true;
@@ -80,6 +84,7 @@ public sealed partial class GamePlay3D : ActiveHandler
         teamA.Init(HomeTeam, TeamNames.TeamA, home, teamB, ThemeHome);
         teamB.Init(AwayTeam, TeamNames.TeamB, away, teamA, ThemeAway);
         ball.SetPosition(Field.CenterPos);
+        broadcast.DressTeams();
         BothSides(team => team.teamArrange.MoveToKickoff(SpeedMove.Fast));
     }
 

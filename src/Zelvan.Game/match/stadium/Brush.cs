@@ -134,7 +134,8 @@ readonly struct Brush(DrawList list, Lens lens, Rect frame)
         var (a, b) = (Lens.See(from), Lens.See(to));
         var edge = Lens.See(from + Vector3.Cross(Vector3.UnitY, to - from).Normalized() * halfWidth).At - a.At;
         var along = Direction(a.At, b.At);
-        Stroke(a, b, Math.Abs(edge.X * along.Y - edge.Y * along.X), color, color);
+        // A little too long, so that the pieces of a curve leave no gaps.
+        Stroke(a, b with { At = b.At + along * 0.6f }, Math.Abs(edge.X * along.Y - edge.Y * along.X), color, color);
     }
 
     static Vector2 Direction(Vector2 from, Vector2 to) =>

@@ -1,7 +1,18 @@
 namespace Zelvan.Game;
 
 /// <summary>Where a camera stands, what it looks at and how many degrees it takes in from bottom to top.</summary>
-readonly record struct Framing(Vector3 Position, Vector3 Target, float FieldOfView);
+readonly record struct Framing(Vector3 Position, Vector3 Target, float FieldOfView)
+{
+    public CameraAnchor Anchor
+    {
+        get
+        {
+            var ray = Target - Position;
+            var turn = new Vector3(MathF.Atan2(-ray.Y, ray.OnGround().Length()), MathF.Atan2(ray.X, ray.Z), 0);
+            return new(Position, Vector3.RadiansToDegrees(turn));
+        }
+    }
+}
 
 /// <summary>Works the main camera, on the gantry above the near touch line: it leads the ball and never loses it.</summary>
 sealed class CameraOperator
@@ -48,12 +59,13 @@ sealed class CameraOperator
     static Framing Frame(Vector3 focus, float closeness)
     {
         // The picture stops short of the ends and stays off the near stand; it tightens a little round the boxes.
+        float reach = 45 - Math.Min(0, focus.Z) * 0.22f;
         var wide = new Vector3(
-            (42 - Math.Min(0, focus.Z) * 0.32f) * MathF.Tanh(focus.X / 40),
+            reach * MathF.Tanh(focus.X / 38),
             0,
-            Math.Max(-9, 2 + focus.Z * 0.5f)
+            Math.Max(-9, focus.Z * (focus.Z > 0 ? 0.3f : 0.45f))
         );
-        float tightening = 2 * MathEx.InverseLerp(15, 38, Math.Abs(wide.X));
+        float tightening = 3.5f * MathEx.InverseLerp(12, 40, Math.Abs(wide.X));
         float t = closeness * closeness * (3 - 2 * closeness);
         var target = Vector3.Lerp(wide, focus with { Y = 4.6f }, t);
         return new(new(target.X * 0.35f, float.Lerp(35, 19, t), -92), target, float.Lerp(21 - tightening, 11, t));

@@ -35,7 +35,7 @@ sealed class NamePlate : Component
         if (card == player.playerdata)
             return;
         card = player.playerdata;
-        (playerName.Text, number.Text, photo.Sprite) = (card.Nickname, $"{card.number}", Art.Avatar(card.id));
+        (playerName.Text, number.Text, photo.Sprite) = (card.Nickname, $"{card.Number}", Art.Avatar(card.id));
     }
 
     public void Follow(in Lens lens)

@@ -21,7 +21,7 @@ partial class StadiumView
     {
         if (carrier != Carrier)
             ChangeHands(carrier);
-        if (carrier is null)
+        if (carrier is null && Scorer is null)
             WatchFlight();
 
         // The match stands still for a goal, but the players do not.
@@ -38,7 +38,7 @@ partial class StadiumView
     {
         var keeper = KeeperAgainst(shooter);
         ChangeHands(null);
-        shooter.Perform(Move.Kick, aim - shooter.Position);
+        shooter.Perform(Gesture.Kick, aim - shooter.Position);
         Ball.Shot = new(shooter.Position, aim, keeper.Position, luck);
         (kicker, facingShot) = (null, Math.Abs(aim.Z - keeper.Position.Z) < 10 ? keeper : null);
     }
@@ -47,7 +47,9 @@ partial class StadiumView
     public void Celebrate(Footballer scorer)
     {
         (Scorer, stands.Cheering) = (scorer, scorer.Side);
-        var corner = new Vector3(Math.Sign(Ball.Position.X) * 52, 0, -26);
+        int end = Math.Sign(KeeperAgainst(scorer).Position.X);
+        Ball.EnterNet(end);
+        var corner = new Vector3(end * 52, 0, -26);
         var spot = MathEx.MoveTowards(scorer.Position, corner, 16);
         scorer.Errand = spot;
         var mates = Players.Where(player => player.Side == scorer.Side && player != scorer && !player.IsKeeper);
@@ -58,6 +60,7 @@ partial class StadiumView
     public void EndCelebration()
     {
         (Scorer, stands.Cheering) = (null, null);
+        Ball.Replace();
         foreach (var player in Players)
             player.Errand = null;
     }
@@ -67,7 +70,7 @@ partial class StadiumView
     void ChangeHands(Footballer? carrier)
     {
         if (carrier is { IsKeeper: false } && Ball.Position.Y > 2)
-            carrier.Perform(Move.Header, -flight);
+            carrier.Perform(Gesture.Header, -flight);
         (kicker, Carrier) = (carrier is null ? Carrier : null, carrier);
     }
 
@@ -77,15 +80,10 @@ partial class StadiumView
         if (velocity.Length() > KickSpeed)
         {
             flight = velocity;
-            kicker?.Perform(position.Y > 2 || kicker.BallPlace.Y > 2 ? Move.Throw : Move.Kick, velocity);
+            kicker?.Perform(position.Y > 2 || kicker.BallPlace.Y > 2 ? Gesture.Throw : Gesture.Kick, velocity);
             kicker = null;
         }
-        if (
-            Math.Abs(position.X) > Turf.EndLine - 1.5f
-            && Math.Abs(position.Z) < GoalFrame.HalfWidth
-            && Scorer is not null
-        )
-            Ball.EnterNet(flight);
+
         if (facingShot is { } keeper && Ball.Shot is { } shot && shot.IsAboutToReach(position, velocity))
         {
             keeper.Dive(shot.Reach);
@@ -106,7 +104,7 @@ partial class StadiumView
             return player.IsDown || player.Stance is Stance.Guarding or Stance.Holding
                 ? Stance.Holding
                 : Stance.Playing;
-        return place.Z > Turf.TouchLine - 0.5f && place.X < Turf.EndLine - 2 ? Stance.Throwing : Stance.Playing;
+        return place.Z > Field.OutLine - 0.5f && place.X < Field.GoalLine - 2 ? Stance.Throwing : Stance.Playing;
     }
 
     Vector3 WatchedBy(Footballer player)
@@ -118,7 +116,12 @@ partial class StadiumView
         if (player != Carrier && player != kicker)
             return Ball.Position;
         // On the ball he looks infield, towards the other side's goal.
-        
-        return player.Stance == Stance.Throwing ? player.Position with { Z = 0 } : KeeperAgainst(player).Position * 0.9f;
+
+        return player.Stance == Stance.Throwing
+            ? player.Position with
+            {
+                Z = 0,
+            }
+            : KeeperAgainst(player).Position * 0.9f;
     }
 }

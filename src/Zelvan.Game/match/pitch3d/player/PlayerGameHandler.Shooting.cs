@@ -24,6 +24,7 @@ partial class PlayerGameHandler
     {
         var (aim, power) = ChooseShot();
         team.PassCount++;
+        View.broadcast.ShowShot(this, aim);
         Kick(aim, power, pause: 0.1f, power == FierceShot ? Ball3d.DeflectForCorner : Ball3d.NoAction);
     }
 

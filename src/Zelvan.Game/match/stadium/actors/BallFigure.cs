@@ -3,10 +3,11 @@ namespace Zelvan.Game;
 /// <summary>The ball as it is seen: rolling at its carrier's feet, in flight, or dropping in the net.</summary>
 sealed class BallFigure : IActor
 {
-    public const float Radius = 0.36f;
+    public const float Radius = 0.33f;
 
     const float Golden = 1.618f;
     const float Gravity = 16;
+    const float NetSpeed = 40;
 
     // The boards stop it.
     static readonly Vector3 Limit = new(61.4f, 100, 36);
@@ -39,8 +40,8 @@ sealed class BallFigure : IActor
 
     public void Animate(float dt, Footballer? carrier, GoalFrame[] goals)
     {
-        if (Track.TakeJump() || (IsInNet && carrier is not null))
-            (Position, offTrack, trail, looseVelocity, Shot) = (Track.Position, default, default, null, null);
+        if (Track.TakeJump())
+            Replace();
         var before = Position;
         if (looseVelocity is { } velocity)
             Settle(Time.RealDelta, velocity, goals[Position.X < 0 ? 0 : 1]);
@@ -58,7 +59,10 @@ sealed class BallFigure : IActor
     }
 
     /// <summary>Lets it fly on into the net by itself, since play stops the moment it is over the line.</summary>
-    public void EnterNet(Vector3 velocity) => looseVelocity ??= velocity;
+    public void EnterNet(int end) => looseVelocity = new(end * NetSpeed, 1, 0);
+
+    public void Replace() =>
+        (Position, offTrack, trail, looseVelocity, Shot) = (Track.Position, default, default, null, null);
 
     public void DrawUnder(in Brush brush)
     {
@@ -104,15 +108,15 @@ sealed class BallFigure : IActor
     {
         velocity.Y -= Gravity * dt;
         var free = Position + velocity * dt;
-        var room = new Vector3(Turf.EndLine + GoalFrame.Depth, GoalFrame.Height - 1, GoalFrame.HalfWidth - Radius);
+        var room = new Vector3(Field.GoalLine + GoalFrame.Depth, GoalFrame.Height - 1, GoalFrame.HalfWidth - Radius);
         Position = Vector3.Clamp(free, -room with { Y = 0 }, room);
         if (Position.X != free.X)
         {
             goal.Bulge(Centre);
-            velocity = new(-Math.Sign(free.X) * 1.6f, 3.5f, velocity.Z * 0.05f);
+            velocity = new(-Math.Sign(free.X) * 0.7f, 3, 0);
         }
         if (Position.Y != free.Y)
-            velocity *= new Vector3(0.93f, -0.55f, 0.93f);
+            velocity *= new Vector3(Math.Abs(velocity.X) < NetSpeed ? 0.93f : 1, -0.55f, 1);
         looseVelocity = velocity;
     }
 }

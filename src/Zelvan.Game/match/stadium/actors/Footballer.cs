@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-enum Move
+enum Gesture
 {
     None,
     Kick,
@@ -35,18 +35,17 @@ sealed partial class Footballer(int side, int slot) : IActor
     float speed;
     float stride = slot * 1.7f + side;
     Pose pose = Pose.Standing;
-    Move move;
-    float moveAge;
-    float moveHeading;
+    Gesture gesture;
+    float gestureAge;
+    float gestureHeading;
     float diveSide;
     Vector3 lunge;
 
-    
     public Track Track { get; } = new();
     public int Side => side;
     public bool IsKeeper => slot == 0;
     public Strip Strip { get; private set; }
-    
+
     public Vector3 Position { get; private set; }
     public Stance Stance { get; set; }
 
@@ -54,7 +53,7 @@ sealed partial class Footballer(int side, int slot) : IActor
     public Vector3? Errand { get; set; }
 
     public Vector3 Facing => new(MathF.Sin(heading), 0, MathF.Cos(heading));
-    public bool IsDown => move is Move.Dive or Move.Fall;
+    public bool IsDown => gesture is Gesture.Dive or Gesture.Fall;
 
     /// <summary>Where the ball is while he has it.</summary>
     public Vector3 BallPlace
@@ -71,17 +70,17 @@ sealed partial class Footballer(int side, int slot) : IActor
     float Effort => MathEx.Clamp01(speed / SprintSpeed);
 
     public void Dress(Strip strip, string playerId, int shirtNumber) =>
- (Strip, looks, number) = (strip, new(playerId), Art.ShirtNumber(shirtNumber));
+        (Strip, looks, number) = (strip, new(playerId), Art.ShirtNumber(shirtNumber));
 
-    public void Perform(Move newMove, Vector3 direction) =>
-        (move, moveAge, moveHeading) = (newMove, 0, HeadingOf(direction));
+    public void Perform(Gesture next, Vector3 direction) =>
+        (gesture, gestureAge, gestureHeading) = (next, 0, HeadingOf(direction));
 
     /// <summary>Throws himself along the goal line by <paramref name="reach"/>, facing the pitch.</summary>
     public void Dive(float reach)
     {
         var outwards = new Vector3(-Math.Sign(Position.X), 0, 0);
         // Half turned to the camera, or the dive would be seen end on.
-        Perform(Move.Dive, outwards with { Z = -0.6f });
+        Perform(Gesture.Dive, outwards with { Z = -0.6f });
         (diveSide, lunge) = (reach * outwards.X > 0 ? -1 : 1, new(0, 0, reach));
     }
 
@@ -89,21 +88,23 @@ sealed partial class Footballer(int side, int slot) : IActor
     public void Animate(float dt, Vector3 watched)
     {
         if (Track.TakeJump())
-            (move, speed, heading) = (Move.None, 0, HeadingOf(watched - Track.Position));
+            (gesture, Stance, speed, heading) = (Gesture.None, Stance.Playing, 0, HeadingOf(watched - Track.Position));
+        // The whistle stops the clock before a fouled man has hit the ground.
+        dt = gesture == Gesture.Fall ? Time.RealDelta : dt;
         var velocity = Advance(dt);
 
         speed = float.Lerp(speed, Math.Min(velocity.Length(), SprintSpeed * 1.6f), Easing(dt, 12));
         stride += dt * MathF.Tau * (1.2f + 0.085f * speed);
-        if (move != Move.None && (moveAge += dt) > SecondsOf(move))
-            move = Move.None;
-        // A beaten keeper stays down.
-        if (move == Move.Dive && Stance == Stance.Dejected)
-            moveAge = Math.Min(moveAge, DiveSeconds * 0.6f);
+        if (gesture != Gesture.None && (gestureAge += dt) > SecondsOf(gesture))
+            gesture = Gesture.None;
+        // Whoever is down stays down while play is stopped.
+        if (IsDown && (Time.Scale == 0 || Stance == Stance.Dejected))
+            gestureAge = Math.Min(gestureAge, DiveSeconds * 0.6f);
 
         bool looksAhead = velocity.LengthSquared() > (Stance == Stance.Guarding ? 100 : 2);
-        float wanted = move != Move.None ? moveHeading : HeadingOf(looksAhead ? velocity : watched - Position);
+        float wanted = gesture != Gesture.None ? gestureHeading : HeadingOf(looksAhead ? velocity : watched - Position);
         float turn = MathEx.Repeat(wanted - heading + MathF.PI, MathF.Tau) - MathF.PI;
-        heading += turn * Easing(dt, move == Move.None ? TurnRate : 3 * TurnRate);
+        heading += turn * Easing(dt, gesture == Gesture.None ? TurnRate : 3 * TurnRate);
         pose = Pose.Lerp(pose, WantedPose(), Easing(dt, IsDown ? 13 : 34));
     }
 
@@ -112,7 +113,7 @@ sealed partial class Footballer(int side, int slot) : IActor
 
     static float HeadingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z);
 
-    static float SecondsOf(Move move) => move is Move.Dive or Move.Fall ? DiveSeconds : 0.36f;
+    static float SecondsOf(Gesture gesture) => gesture is Gesture.Dive or Gesture.Fall ? DiveSeconds : 0.36f;
 
     Vector3 Advance(float dt)
     {
@@ -122,20 +123,23 @@ sealed partial class Footballer(int side, int slot) : IActor
             Position = MathEx.MoveTowards(Position, goal, SprintSpeed * 0.8f * dt);
             return dt > 0 ? (Position - before) / dt : default;
         }
-        float flung = move != Move.Dive ? 0 : Math.Min(Easing(moveAge, 9), (DiveSeconds - moveAge) * 3);
+        float flung = gesture != Gesture.Dive ? 0 : Math.Min(Easing(gestureAge, 9), (DiveSeconds - gestureAge) * 3);
         Position = Track.Position + lunge * flung;
         return Track.Velocity;
     }
 
     Pose WantedPose() =>
-        move switch
+        gesture switch
         {
-            Move.Kick => moveAge < 0.05f ? Pose.Backswing : Pose.FollowThrough,
-            Move.Header => Pose.Heading with { Hop = 0.6f * MathF.Sin(moveAge / SecondsOf(move) * MathF.PI) },
-            Move.Throw => Pose.Thrown,
-            Move.Dive or Move.Fall when moveAge > DiveSeconds * 0.75f => Pose.Crouching,
-            Move.Dive => Pose.Diving(diveSide, hop: Math.Max(0, 0.75f * MathF.Sin(Math.Min(moveAge * 6, MathF.PI)))),
-            Move.Fall => Pose.Fallen,
+            Gesture.Kick => gestureAge < 0.05f ? Pose.Backswing : Pose.FollowThrough,
+            Gesture.Header => Pose.Heading with { Hop = 0.6f * MathF.Sin(gestureAge / SecondsOf(gesture) * MathF.PI) },
+            Gesture.Throw => Pose.Thrown,
+            Gesture.Dive or Gesture.Fall when gestureAge > DiveSeconds * 0.75f => Pose.Crouching,
+            Gesture.Dive => Pose.Diving(
+                diveSide,
+                hop: Math.Max(0, 0.75f * MathF.Sin(Math.Min(gestureAge * 6, MathF.PI)))
+            ),
+            Gesture.Fall => Pose.Fallen,
             _ => StancePose(),
         };
 

@@ -82,12 +82,12 @@ readonly record struct Pose(
     /// <param name="side">1 to the keeper's right, -1 to his left.</param>
     public static Pose Diving(float side, float hop) =>
         new(
-            new(0.35f, 0.2f, 0.7f),
-            new(0, 0.1f, 0.15f),
-            new(2.9f, 0.1f, 0.1f),
-            new(2.8f, 0.1f, 0.1f),
+            new(0.45f, 0, 0.8f),
+            new(0.05f, 0, 0.2f),
+            new(2.9f, 0, 0.1f),
+            new(2.7f, 0, 0.1f),
             0.1f,
-            side * 1.42f,
+            side * (1.57f - 0.45f * hop),
             hop
         );
 

@@ -6,7 +6,7 @@ namespace Zelvan.Game;
 /// </summary>
 readonly struct ShotPath
 {
-    const float DiveSeconds = 0.26f;
+    const float DiveSeconds = 0.36f;
 
     readonly Vector3 start;
     readonly Vector3 aim;
@@ -19,7 +19,7 @@ readonly struct ShotPath
         float height = float.Lerp(0.5f, 2, luck.NextSingle());
         if (Math.Abs(aim.Z) > GoalFrame.HalfWidth && aim.GroundDistance(keeper) > 2)
             (curl, Reach) = (new(0, height, -Math.Sign(aim.Z) * 2.6f), Math.Sign(aim.Z) * 1.2f);
-        else if (Math.Abs(aim.X) < Turf.EndLine)
+        else if (Math.Abs(aim.X) < Field.GoalLine)
             (curl, Reach) = (new(0, 1.2f, side * 2.2f), side * 0.9f);
         else
             (curl, Reach) = (new(0, height, side * 2.7f - aim.Z), side * 0.3f);

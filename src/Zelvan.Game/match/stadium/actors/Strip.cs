@@ -30,11 +30,15 @@ sealed record Strip(Color Shirt, Color Trim, Color Shorts)
     }
 
     /// <summary>The visitors avoid the hosts' shorts too, and each keeper wears what is least like everyone else.</summary>
-    public static (Strip Home, Strip Away, Strip HomeKeeper, Strip AwayKeeper) ForMatch(ThemeGamePlayer hosts, ThemeGamePlayer visitors)
+    public static (Strip Home, Strip Away, Strip HomeKeeper, Strip AwayKeeper) ForMatch(
+        ThemeGamePlayer hosts,
+        ThemeGamePlayer visitors
+    )
     {
         var home = new Strip(hosts.backColor, hosts.textColor, hosts.textColor);
         var (shirt, trim) = (visitors.backColor, visitors.textColor);
-        var away = new Strip(shirt, trim, Clash(trim, home.Shorts) || Clash(trim, home.Shirt) ? shirt.Darken(0.15f) : trim);
+        var shorts = Clash(trim, home.Shorts) ? (Clash(Coal, home.Shorts) ? Chalk : Coal) : trim;
+        var away = new Strip(shirt, trim, shorts);
         var homeKeeper = Keeper(home, away);
         return (home, away, homeKeeper, Keeper(home, away, homeKeeper));
     }

@@ -9,6 +9,7 @@ sealed class Track
     Vector3 previous;
     Vector3 latest;
     bool jumped = true;
+    bool hasCoasted;
 
     public Vector3 Position => Vector3.Lerp(previous, latest, Time.FixedFraction);
     public Vector3 Velocity => (latest - previous) / Time.FixedDelta;
@@ -20,11 +21,15 @@ sealed class Track
         (previous, latest) = (latest, position);
     }
 
+    /// <summary>A step with nothing to follow: it goes on as it was going, and slows down.</summary>
+    public void Coast(float kept) =>
+        (previous, latest, hasCoasted) = (latest, latest + (latest - previous) * kept, true);
+
     /// <summary>Call in every frame: things are also put in place while time stands still.</summary>
     public void Check(Vector3 position)
     {
-        if (Vector3.Distance(latest, position) > LongestStep)
-            (previous, latest, jumped) = (position, position, true);
+        if (hasCoasted || Vector3.Distance(latest, position) > LongestStep)
+            (previous, latest, jumped, hasCoasted) = (position, position, true, false);
     }
 
     /// <summary>Whether it has been put somewhere else since this was last asked.</summary>

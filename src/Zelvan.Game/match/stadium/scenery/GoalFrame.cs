@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 /// <param name="end">-1 for the left, 1 for the right.</param>
 sealed class GoalFrame(int end) : IActor
 {
-    public const float HalfWidth = 3.7f;
+    public const float HalfWidth = Field.GoalPostLine + 0.2f;
     public const float Height = 3.1f;
     public const float Depth = 2.8f;
 
@@ -27,8 +27,8 @@ sealed class GoalFrame(int end) : IActor
     /// <summary>What lies behind anyone in the goal mouth: the shadow, the far side and the back of the net.</summary>
     public void DrawUnder(in Brush brush)
     {
-        DrawFlag(brush, Turf.TouchLine);
-        DrawFlag(brush, -Turf.TouchLine);
+        DrawFlag(brush, Field.OutLine);
+        DrawFlag(brush, -Field.OutLine);
         if (!brush.Shows(At(0, 0.5f, 0), 8))
             return;
         var shade = new Color(0, 0, 0, 0.16f);
@@ -79,7 +79,7 @@ sealed class GoalFrame(int end) : IActor
 
     void DrawFlag(in Brush brush, float z)
     {
-        var top = new Vector3(end * Turf.EndLine, 2.3f, z);
+        var top = new Vector3(end * Field.GoalLine, 2.3f, z);
         float wave = MathF.Sin(Time.Real * 5 + z);
         var (hem, tip) = (top with { Y = 1.6f }, top + new Vector3(0.95f, -0.4f + wave * 0.08f, wave * 0.3f));
         brush.Face(hem, top, tip, tip, Theme.Alert, Theme.Alert);
@@ -90,7 +90,7 @@ sealed class GoalFrame(int end) : IActor
 
     /// <summary>A point of the goal: back and up from 0 to 1, across from -1 (the near post) to 1.</summary>
     Vector3 At(float back, float up, float across) =>
-        new(end * (Turf.EndLine + back * Depth), up * Height * (1 - 0.1f * back), across * HalfWidth);
+        new(end * (Field.GoalLine + back * Depth), up * Height * (1 - 0.1f * back), across * HalfWidth);
 
     Vector3 Knot(int across, int up)
     {

@@ -39,9 +39,6 @@ sealed class Stands
     /// <summary>A stretch of the bowl between two gangways.</summary>
     readonly record struct Bay(Vector3 A, Vector3 OutA, Vector3 B, Vector3 OutB)
     {
-        /// <summary>The visitors have the right-hand end.</summary>
-        public int Side => A.X > 25 ? 1 : 0;
-
         public Vector3 At(float along, float back, float height) =>
             Vector3.Lerp(A + OutA * back, B + OutB * back, along) with
             {
@@ -175,12 +172,15 @@ sealed class Stands
         if (!brush.Shows((left + right) / 2, length / 2 + 2))
             return;
 
-        bool isCheering = Cheering == bay.Side;
+        // The hosts have the left-hand end and the visitors the right; along the side they mingle.
+        float visitors = bay.A.X < -58 ? 0 : MathF.Pow(MathEx.InverseLerp(-150, 70, (bay.A.X + bay.B.X) / 2), 2);
         float light = 0.8f - 0.022f * (tier * RowsInTier + row);
         int groups = (int)MathF.Round((length - 1.2f) / 2.8f);
         for (int i = 0; i < groups; i++)
         {
             uint luck = Scramble((uint)(((bayIndex * 2 + tier) * RowsInTier + row) * 16 + i));
+            int side = (luck >> 24) / 256f < visitors ? 1 : 0;
+            bool isCheering = Cheering == side;
             float beat = MathF.Sin(Time.Real * (isCheering ? 9 : 1.5f) + luck % 63);
             bool isUp = isCheering || (beat > 0 && luck % 11 == 0);
             var seat = Vector3.Lerp(left, right, (0.6f + (i + 0.5f) * (length - 1.2f) / groups) / length);
@@ -188,7 +188,7 @@ sealed class Stands
             float cell = 1f / StadiumPainter.FanGroups;
             var part = new Rect((luck >> 8) % StadiumPainter.FanGroups * cell, isUp ? 0 : 0.5f, cell, 0.5f);
             float shade = light * (0.85f + (luck >> 16) % 16 * 0.01f);
-            brush.Card(fans[bay.Side], part, seat, GroupSize, new(shade, shade, shade * 1.12f));
+            brush.Card(fans[side], part, seat, GroupSize, new(shade, shade, shade * 1.12f));
             if (isCheering && Scramble(luck + (uint)(Time.Real * 9)) % 60 == 0)
                 brush.Card(Halo, Rect.Unit, seat + Vector3.UnitY * 0.6f, new(2.2f), Color.White);
         }

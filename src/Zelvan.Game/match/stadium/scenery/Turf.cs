@@ -3,16 +3,11 @@ namespace Zelvan.Game;
 /// <summary>The mown grass and its markings.</summary>
 static class Turf
 {
-    public const float EndLine = 55;
-    public const float TouchLine = 32;
-
     const float StripeWidth = 5.5f;
     const float TileDepth = 8;
     const int Stripes = 12;
     const int NearRows = 7;
     const int FarRows = 5;
-    const float BoxLine = 38;
-    const float PenaltySpot = 43.5f;
     const float CircleRadius = 9.15f;
     const float HalfLineWidth = 0.1f;
     const float LongestMarking = 12;
@@ -42,7 +37,7 @@ static class Turf
         foreach (var (from, to) in Markings)
             brush.Marking(from, to, HalfLineWidth, Chalk);
         for (int spot = -1; spot <= 1; spot++)
-            brush.Patch(new(spot * PenaltySpot, 0, 0), 0.36f, Chalk);
+            brush.Patch(new(spot * Field.Pentaly.X, 0, 0), 0.36f, Chalk);
     }
 
     static void Tile(in Brush brush, Vector3 a, Color green)
@@ -56,19 +51,19 @@ static class Turf
     static Color Lit(Color green, Vector3 point)
     {
         var (x, z) = (point.X / 66, point.Z / 40);
-        float pools = 0.03f * (1 + MathF.Cos(point.X * MathF.Tau / EndLine));
+        float pools = 0.03f * (1 + MathF.Cos(point.X * MathF.Tau / Field.GoalLine));
         return green.Darken(pools + 0.2f * x * x * x * x + 0.22f * z * z);
     }
 
     static IEnumerable<Vector2[]> Quarter()
     {
-        yield return [new(0, 0), new(0, TouchLine), new(EndLine, TouchLine), new(EndLine, 0)];
-        yield return [new(BoxLine, 0), new(BoxLine, 19), new(EndLine, 19)];
-        yield return [new(49.5f, 0), new(49.5f, 9.5f), new(EndLine, 9.5f)];
+        yield return [new(0, 0), new(0, Field.OutLine), new(Field.GoalLine, Field.OutLine), new(Field.GoalLine, 0)];
+        yield return [new(Field.Box.X, 0), Field.Box, new(Field.GoalLine, Field.Box.Y)];
+        yield return [new(Field.GoalKeeper.X, 0), Field.GoalKeeper, new(Field.GoalLine, Field.GoalKeeper.Y)];
         yield return Arc(default, CircleRadius, 0, MathF.PI / 2, 16);
-        float toBox = MathF.Acos((PenaltySpot - BoxLine) / CircleRadius);
-        yield return Arc(new(PenaltySpot, 0), CircleRadius, MathF.PI, -toBox, 10);
-        yield return Arc(new(EndLine, TouchLine), 1.4f, MathF.PI, MathF.PI / 2, 5);
+        float toBox = MathF.Acos((Field.Pentaly.X - Field.Box.X) / CircleRadius);
+        yield return Arc(new(Field.Pentaly.X, 0), CircleRadius, MathF.PI, -toBox, 10);
+        yield return Arc(new(Field.GoalLine, Field.OutLine), 1.4f, MathF.PI, MathF.PI / 2, 5);
     }
 
     static Vector2[] Arc(Vector2 centre, float radius, float start, float sweep, int steps) =>
