@@ -59,7 +59,7 @@ sealed class CameraOperator
     static Framing Frame(Vector3 focus, float closeness)
     {
         // The picture stops short of the ends and stays off the near stand; it tightens a little round the boxes.
-        float reach = 45 - Math.Min(0, focus.Z) * 0.22f;
+        float reach = 45 - Math.Min(0, focus.Z) * 0.34f;
         var wide = new Vector3(
             reach * MathF.Tanh(focus.X / 38),
             0,

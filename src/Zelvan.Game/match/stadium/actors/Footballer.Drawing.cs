@@ -2,7 +2,8 @@ namespace Zelvan.Game;
 
 partial class Footballer
 {
-    const float Metre = Skeleton.Scale;
+    // For girths: a sturdy build shows its colours from afar.
+    const float Metre = Skeleton.Scale * 1.12f;
 
     static readonly Vector3 MainLight = new(0.62f, 0, -0.5f);
     static readonly Vector3[] OtherLights = [new(-0.7f, 0, -0.55f), new(0.7f, 0, 0.7f), new(-0.7f, 0, 0.7f)];
@@ -38,7 +39,7 @@ partial class Footballer
             return;
         var toCamera = (brush.Lens.Position - body.Pelvis).Normalized();
         bool isRightNearer = Vector3.Dot(body.Right, toCamera) > 0;
-        float facing = Vector3.Dot(body.Forward, toCamera) / Metre;
+        float facing = Vector3.Dot(body.Forward, toCamera) / Skeleton.Scale;
 
         DrawArm(brush, isRightNearer ? body.LeftArm : body.RightArm);
         DrawLeg(brush, isRightNearer ? body.LeftLeg : body.RightLeg);

@@ -89,8 +89,8 @@ sealed partial class Footballer(int side, int slot) : IActor
     {
         if (Track.TakeJump())
             (gesture, Stance, speed, heading) = (Gesture.None, Stance.Playing, 0, HeadingOf(watched - Track.Position));
-        // The whistle stops the clock before a fouled man has hit the ground.
-        dt = gesture == Gesture.Fall ? Time.RealDelta : dt;
+        // The whistle stops the clock before a falling man has hit the ground.
+        dt = IsDown && Time.Scale == 0 ? Time.RealDelta : dt;
         var velocity = Advance(dt);
 
         speed = float.Lerp(speed, Math.Min(velocity.Length(), SprintSpeed * 1.6f), Easing(dt, 12));

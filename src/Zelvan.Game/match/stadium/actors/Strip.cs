@@ -16,7 +16,7 @@ sealed record Strip(Color Shirt, Color Trim, Color Shorts)
         Color.Hex("#2EE6F0"),
         Color.Hex("#FF8A1F"),
         Color.Hex("#9B5CFF"),
-        Color.Hex("#C9CFDD"),
+        Color.Hex("#FF3B3B"),
     ];
 
     /// <summary>
