@@ -15,6 +15,7 @@ public sealed class AnimatorFSM(StateMachine anim) : Component
     {
         player = _player;
         (offensive, defensive) = (BehaviourGraphs.Offensive(this), BehaviourGraphs.Defensive(this));
+        anim.Graph = defensive;
     }
 
     public void SetState(TeamGameState newState)

@@ -27,7 +27,7 @@ static class BehaviourGraphs
             .Add(Carrying, new OffensiveState_CarryBall(fsm))
             .Add(KnockingOn, new OffensiveState_PassTry(fsm))
             .Add(Passing, new OffensiveStatePass())
-            .Add(Shooting, new OffensiveStateShoot())
+            .Add(Shooting, new OffensiveStateShoot(fsm))
             .On(OffensiveIdle, Shooting, Shoot)
             .When(OffensiveIdle, KnockingOn, CantPass)
             .When(OffensiveIdle, Carrying, Carry)

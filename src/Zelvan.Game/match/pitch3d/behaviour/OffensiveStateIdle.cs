@@ -21,7 +21,8 @@ sealed class OffensiveStateIdle(AnimatorFSM fsm) : StateBehaviour
 
         if (Player.HasBall)
             PlayBall(machine);
-        else if (!Player.ismoving && Player.IsPlayerAddToAttack())
+        // A full-back with a pass on its way to him waits for it.
+        else if (!Player.ismoving && Player.IsPlayerAddToAttack() && Player.team.TargetPass != Player)
             machine.SetBool(BehaviourGraphs.NotInPos, true);
     }
 

@@ -58,5 +58,21 @@ sealed class OffensiveState_PassTry(AnimatorFSM fsm) : OffensiveRun(fsm, Behavio
 /// <summary>Keeps the player from deciding anything else while his pass is under way.</summary>
 sealed class OffensiveStatePass : StateBehaviour;
 
-/// <summary>Keeps the player from deciding anything else while he winds up.</summary>
-sealed class OffensiveStateShoot : StateBehaviour;
+/// <summary>The shot's wind-up: he runs at the goal, unless he is close enough already.</summary>
+sealed class OffensiveStateShoot(AnimatorFSM fsm) : StateBehaviour
+{
+    const float CloseEnough = 13;
+
+    public override void OnStateEnter(StateMachine machine)
+    {
+        var (player, goal) = (fsm.player, fsm.player.team.opp.teamArrange.position.PostCenter);
+        if (player.HasBall)
+            player.Move(MathEx.MoveTowards(goal, player.Position, CloseEnough), SpeedMove.Normal);
+    }
+
+    public override void OnStateUpdate(StateMachine machine)
+    {
+        if (!fsm.player.HasBall)
+            fsm.player.target = fsm.player.Position;
+    }
+}
