@@ -72,7 +72,7 @@ public sealed class Ball3d : Component
             Bounce = 0.45f,
             Skid = 0.7f,
             Gravity = new(0, -25, 0),
-            TriggerRadius = 0.4f,
+            TriggerRadius = 0.3f,
         }.Ref(out MyRig);
 
     protected override void OnAttached() => MyRig.Touching += Touch;

@@ -125,7 +125,7 @@ public sealed partial class PlayerGameHandler(int index) : Component
     protected override Element Build()
     {
         var (body, machine) = (new Node(), new StateMachine());
-        collider = new(body, radius: 0.6f, height: 3.6f);
+        collider = new(body, radius: 0.5f, height: 3.7f);
         return body.Having(machine)
             .Having(new AnimatorFSM(machine), out animatorFSM)
             .Having(new PlayerFigure(this), out figure);
