@@ -8,8 +8,8 @@ public class GeneratorTests
     readonly Generator generator = new();
 
     [Theory]
-    [InlineData(3, 1, 2, 1, new[] { GoalkeeperSave, Goal, Corner })]
-    [InlineData(3, 0, 2, 3, new[] { GoalkeeperSave, GoalkeeperSave, Corner })]
+    [InlineData(3, 1, 2, 1, new[] { GoalkeeperSave, Goal, BlockEventType.Corner })]
+    [InlineData(3, 0, 2, 3, new[] { GoalkeeperSave, GoalkeeperSave, BlockEventType.Corner })]
     [InlineData(2, 0, 0, 0, new[] { PostOut, PostOut })]
     [InlineData(1, 3, 1, 0, new[] { Goal, Goal, Goal })]
     [InlineData(0, 1, 0, 0, new[] { Goal })]
