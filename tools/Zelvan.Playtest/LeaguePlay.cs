@@ -22,6 +22,24 @@ public static class LeaguePlay
                 game.TapCaption("Message/GoToGame");
         }
 
+        /// <summary>Taps the main button of whatever comes up (results, prizes, packs) until the goal is reached.</summary>
+        public void TapOnUntil(Func<bool> isThere)
+        {
+            for (int waits = 0; !isThere(); waits++)
+            {
+                if (waits > 400)
+                    throw new TimeoutException($"Stuck at {game.Ui.currentMenu?.Node}, popup {game.Ui.GetLastPopup()?.Node}.");
+                var main = Scene
+                    .FindAll<KitButton>(includeHidden: false)
+                    .FindLast(button => button.Tone == Tone.Go && Pointer.HitTest(button.Node.WorldRect.Center) == button.Node);
+                if (main is not null && !main.Node.IsInside(game.Ui.GetMenu<LeagueMenu>().Node))
+                    game.Driver.Tap(main.Node.WorldRect.Center);
+                else if (game.Ui.ActivePopup())
+                    game.Driver.Tap(Screen.Size / 2);
+                game.Driver.Run(0.6f);
+            }
+        }
+
         /// <summary>Has the server play the next fixtures unwatched, and reloads the hub.</summary>
         public void SkipMatches(int count)
         {
@@ -29,10 +47,16 @@ public static class LeaguePlay
             {
                 int id = game.League.GetNextMatch(game.Profile.UserId, canPlay: true)!.id;
                 bool isOver = false;
-                game.League.Simulate(id, _ => game.League.SimulateHalf2(new(id), _ => isOver = true));
+                game.League.Simulate(id, _ => game.League.SimulateHalf2(new(id), Settle));
                 game.Driver.RunUntil(() => isOver);
                 game.Ui.GetMenu<LeagueMenu>().LoadLeague(true, false);
                 game.Driver.Run(0.5f);
+
+                void Settle(HttpResponse<MatchEndResponse> response)
+                {
+                    ProfileHandler.Instance.ApplyItem(response.SerializedBody.earn);
+                    isOver = true;
+                }
             }
         }
     }
