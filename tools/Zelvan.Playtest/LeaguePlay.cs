@@ -28,7 +28,7 @@ public static class LeaguePlay
             for (int waits = 0; !isThere(); waits++)
             {
                 if (waits > 400)
-                    throw new TimeoutException($"Stuck at {game.Ui.currentMenu?.Node}, popup {game.Ui.GetLastPopup()?.Node}.");
+                    throw new TimeoutException($"Stuck at {game.Ui.currentMenu?.Node}, popup {game.Ui.GetLastPopup()?.Node}, box {game.Ui.MsgBox.Node.ActiveSelf}.");
                 var main = Scene
                     .FindAll<KitButton>(includeHidden: false)
                     .FindLast(button => button.Tone == Tone.Go && Pointer.HitTest(button.Node.WorldRect.Center) == button.Node);
