@@ -28,10 +28,14 @@ public static class LeaguePlay
             for (int waits = 0; !isThere(); waits++)
             {
                 if (waits > 400)
-                    throw new TimeoutException($"Stuck at {game.Ui.currentMenu?.Node}, popup {game.Ui.GetLastPopup()?.Node}, box {game.Ui.MsgBox.Node.ActiveSelf}.");
+                    throw new TimeoutException(
+                        $"Stuck at {game.Ui.currentMenu?.Node}, popup {game.Ui.GetLastPopup()?.Node}, box {game.Ui.MsgBox.Node.ActiveSelf}."
+                    );
                 var main = Scene
                     .FindAll<KitButton>(includeHidden: false)
-                    .FindLast(button => button.Tone == Tone.Go && Pointer.HitTest(button.Node.WorldRect.Center) == button.Node);
+                    .FindLast(button =>
+                        button.Tone == Tone.Go && Pointer.HitTest(button.Node.WorldRect.Center) == button.Node
+                    );
                 if (main is not null && !main.Node.IsInside(game.Ui.GetMenu<LeagueMenu>().Node))
                     game.Driver.Tap(main.Node.WorldRect.Center);
                 else if (game.Ui.ActivePopup())

@@ -15,7 +15,6 @@ sealed record ProfileView(
     public bool? IsGuest { get; init; }
     public List<AccountLink>? Links { get; init; }
     public SeasonTickets? LastSeason { get; init; }
-    public List<LeagueRecord>? LeagueRecord { get; init; }
 
     /// <summary>What anybody may see of a club. Whatever is added here is public.</summary>
     public static ProfileView Public(Club club) =>
@@ -48,7 +47,6 @@ sealed record ProfileView(
             IsGuest = account.IsGuest,
             Links = account.Links,
             MetaData = club.History,
-            LeagueRecord = League.Records(call),
             LastSeason = new(wallet[CurrencyType.LotteryTicket]),
             Profile = view.Profile with
             {
@@ -57,6 +55,7 @@ sealed record ProfileView(
                 TrainingPoint = wallet[CurrencyType.TrainingPoint],
                 Ticket = wallet[CurrencyType.Ticket],
                 PlayToken = wallet[CurrencyType.PlayToken],
+                LeagueRecord = League.Records(call),
                 EnergyFill = new(wallet[CurrencyType.Energy], wallet.LastRefill, rule.Period, rule.Max, rule.Amount),
             },
         };
@@ -70,6 +69,7 @@ sealed record ProfileState(int Credit, int TopLvl, int League, bool IsEndTutoria
     public int? TrainingPoint { get; init; }
     public int? Ticket { get; init; }
     public int? PlayToken { get; init; }
+    public List<LeagueRecord>? LeagueRecord { get; init; }
     public EnergyView EnergyFill { get; init; } = new(0, EnergyRefill.Full, 0, 0, 0);
 
     // The client needs these three in every profile. Equal steps mean that no daily prize is waiting.

@@ -47,7 +47,10 @@ public class LeagueJourneys
         var report = game.Driver.Shown<EndMatchPopup>();
         Assert.Equal(MatchResultType.Loss, report.matchResultType);
         Assert.Equal(away.home_team, report.ItemResultMatchLeague.leftPlayer.team.id);
-        Assert.Equal($"{away.result.Sum(half => half.home_statistics!.possession) / 2}%", report.progressBallPossession.valueL.Text);
+        Assert.Equal(
+            $"{away.result.Sum(half => half.home_statistics!.possession) / 2}%",
+            report.progressBallPossession.valueL.Text
+        );
         Assert.True(away.IsFinished);
 
         game.Driver.Tap(report.buttonContinue);
@@ -62,7 +65,11 @@ public class LeagueJourneys
     {
         using var game = Playtest.AtHub();
         game.JoinLeague();
-        game.League.GetNextMatch(game.Profile.UserId, canPlay: true)!.result = [new() { home_team = 3 }, new() { away_team = 1 }];
+        game.League.GetNextMatch(game.Profile.UserId, canPlay: true)!.result =
+        [
+            new() { home_team = 3 },
+            new() { away_team = 1 },
+        ];
 
         var tile = game.Driver.Shown<PreviewResultMatchLeague>();
         tile.Init();
@@ -80,11 +87,17 @@ public class LeagueJourneys
 
         var lines = game.Driver.Shown<LeaderBoardLeague>().pivotItemLeague.Children.Where(line => line.ActiveSelf);
 
-        Assert.Equal("c-cccc-cc-c", string.Concat(lines.Select(line => line.Get<ItemLeaderBordLeague>() is null ? '-' : 'c')));
+        Assert.Equal(
+            "c-cccc-cc-c",
+            string.Concat(lines.Select(line => line.Get<ItemLeaderBordLeague>() is null ? '-' : 'c'))
+        );
     }
 
     static bool IsAtRest(Playtest game) =>
-        game.Ui.IsActiveMenu && game.Ui.IsLastMenu<LeagueMenu>() && !game.Ui.HasActivePopup() && !game.Ui.MsgBox.Node.ActiveSelf;
+        game.Ui.IsActiveMenu
+        && game.Ui.IsLastMenu<LeagueMenu>()
+        && !game.Ui.HasActivePopup()
+        && !game.Ui.MsgBox.Node.ActiveSelf;
 
     static void AssertBalancesAgree(Playtest game) =>
         Assert.Equal(

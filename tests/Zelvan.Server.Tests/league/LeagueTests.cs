@@ -126,7 +126,7 @@ public class LeagueTests : ServerTest
         foreach (var row in league.List("members"))
             Assert.Equal(PointsOf((string)row["user"]!, league), (int)row["point"]!);
         var before = await player.Profile();
-        var record = before.List("league_record").Single();
+        var record = before["profile"]!.List("league_record").Single();
         Assert.Equal((league.Id(), 1, false), (record.Id(), (int)record["rank"]!, (bool)record["exited"]!));
         Assert.Equal(1, (int)before["meta_data"]!["league_summary"]![0]!["ranks"]!["1"]!);
 
@@ -150,7 +150,7 @@ public class LeagueTests : ServerTest
         await As(player, call => call.Club.Tier = 4);
         var league = await player.PlayThrough();
 
-        Assert.Equal("{}", (await player.Profile()).List("league_record").Single()["earn"]!.ToJsonString());
+        Assert.Equal("{}", (await player.Profile())["profile"]!.List("league_record").Single()["earn"]!.ToJsonString());
         Assert.Empty((await player.Exit(league)).Expect(200).List("earn"));
         Assert.Equal(3, (int)(await player.Join())["type"]!);
     }
@@ -217,7 +217,7 @@ public class LeagueTests : ServerTest
         {
             var player = await NewGuest();
             await player.PlayThrough();
-            ranks.Add((int)(await player.Profile()).List("league_record").Single()["rank"]!);
+            ranks.Add((int)(await player.Profile())["profile"]!.List("league_record").Single()["rank"]!);
         }
 
         Assert.InRange(ranks.Count(rank => rank <= 4), 23, 30);

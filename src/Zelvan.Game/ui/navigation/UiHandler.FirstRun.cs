@@ -47,8 +47,7 @@ partial class UiHandler
         {
             _action?.Invoke();
             OpenLeagueMenu();
-            // TODO(startup): start the tutorial
-            return;
+            // TODO(startup): start the tutorial and return; until it exists, a newcomer must still get his prizes
         }
         if (!Profile.isEndTutorial && HalvexBackend.Instance.TEST)
         {
