@@ -164,5 +164,5 @@ public sealed class Playtest : IDisposable
 
     static T OffTheFrameLoop<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    Driver Launch() => new(GameScene.Build, windowPixels, seed, Host);
+    Driver Launch() => new(() => GameScene.Build().Having(new Proofreader()), windowPixels, seed, Host);
 }

@@ -58,7 +58,7 @@ internal sealed class PointerRouter
     public void RefreshHover()
     {
         var hit = Pointer.HitTest(Position);
-        Cursor = hit?.FindInParents<IPointerHandler>()?.Cursor ?? Cursor.Arrow;
+        Cursor = CursorOf(Nearest(hit, static c => c is IPointerHandler));
         var now = Nearest(hit, static c => c is IHoverHandler && c.IsLive);
         if (now == hovered)
             return;
@@ -79,6 +79,15 @@ internal sealed class PointerRouter
             pressed = null;
         }
         Send<IDragHandler>(Dragged, move, static (handler, e) => handler.OnBeginDrag(e));
+    }
+
+    /// <summary>A control may share its node with hover and drag effects, which ask for no cursor of their own.</summary>
+    static Cursor CursorOf(Node? node)
+    {
+        for (int i = 0; i < node?.Components.Count; i++)
+            if (node.Components[i] is IPointerHandler { Cursor: not Cursor.Arrow } handler)
+                return handler.Cursor;
+        return Cursor.Arrow;
     }
 
     static Node? PressTarget(Node? hit) =>

@@ -97,6 +97,65 @@ public sealed class NavigationTests : IDisposable
         game.WaitForHub();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APopupQueuedTwiceRunningIsClosedTwice(bool goesBack)
+    {
+        var popup = Ui.GoPopup<SupportPopup>();
+        Ui.GoPopup<SupportPopup>(isForceToNext: goesBack);
+        foreach (bool staysOpen in (bool[])[true, false])
+        {
+            Player.Run(1);
+            popup.DeActive(goesBack);
+            Player.Run(1);
+            Assert.Equal((staysOpen, staysOpen), (popup.Node.ActiveSelf, Ui.HasActivePopup()));
+        }
+    }
+
+    [Fact]
+    public void AMenuIsShownInWhicheverFrameIsCurrent()
+    {
+        game.OpenTab(NameMenu.MyTeam);
+        Ui.SetActiveMenuController(isMain: false);
+        var menu = Ui.ChangeMenu<LoginMenu>();
+        Player.Run(1);
+        Assert.True(menu.IsLive);
+
+        game.Back();
+        Player.Run(1);
+        AssertOnPage(NameMenu.MyTeam);
+        Assert.True(Ui.ChangeMenu<LoginMenu>().IsLive);
+    }
+
+    [Fact]
+    public void ThePreviewShowsACoachsNameAsItWasTyped()
+    {
+        const string name = "<size=300%>Ali";
+        game.Profile.team.coachName = name;
+        var preview = Ui.MainMenuController.PreviewProfile;
+        preview.Init();
+        Assert.Contains(preview.Node.FindAll<Label>(), label => label.PlainText == name);
+    }
+
+    [Fact]
+    public void ThePointerIsAHandOverWhatCanBeTapped()
+    {
+        Assert.Equal(Cursor.Hand, CursorOver(Ui.MainMenuController.GetSideMenu(NameMenu.MyTeam)));
+        var close = Ui.GoPopup<SupportPopup>().Panel.CloseButton;
+        Assert.Equal(Cursor.Hand, CursorOver(close));
+        close.Interactable = false;
+        Assert.Equal(Cursor.Arrow, CursorOver(close));
+
+        Cursor CursorOver(Element control)
+        {
+            Player.Run(1);
+            Player.Stage.Input.Move(control.Node.WorldRect.Center);
+            Player.Step();
+            return Player.Stage.Input.Cursor;
+        }
+    }
+
     void AssertOnPage(NameMenu name)
     {
         Assert.True(Ui.IsLastMenu(name));

@@ -46,4 +46,20 @@ public class PressAndClockTests : UtilityTest
         Driver.Run(2);
         Assert.Equal(("", 1), (clock.txtTime.Text, ends));
     }
+
+    [Fact]
+    public void AnEndCallbackMaySetTheNextOne()
+    {
+        SetNow(1000);
+        bool hasEndedAgain = false;
+        var clock = Show(new ClockController());
+        clock.Init(1000);
+        clock.SetEndMethod(_ =>
+        {
+            clock.Init(1000);
+            clock.SetEndMethod(_ => hasEndedAgain = true);
+        });
+        Driver.Run(3);
+        Assert.True(hasEndedAgain);
+    }
 }

@@ -28,6 +28,14 @@ public class ScreenCheckTests
     }
 
     [Fact]
+    public void AKeyThatFallsBackToItselfOnScreenFailsThePlaytest()
+    {
+        using var game = Playtest.AtHub();
+        game.Ui.MsgBox.Show("ExitTitle", "NoSuchText");
+        Assert.Contains("NoSuchText", Assert.Throws<DriverException>(() => game.Driver.Run(1)).Message);
+    }
+
+    [Fact]
     public void NoTextKeyIsDefinedTwice()
     {
         var game = typeof(GameScene).Assembly;

@@ -11,6 +11,7 @@ abstract class Bench
 
     public static int RunAll(string[] groups)
     {
+        Proofreader.IsOn = false;
         foreach (var type in Discovery.Choose([.. Discovery.Subclasses<Bench>()], groups, type => [GroupOf(type)]))
             ((Bench)Activator.CreateInstance(type)!).Run();
         return 0;

@@ -5,10 +5,10 @@ sealed class FrameBench : Bench
 {
     protected override void Run()
     {
-        Art.Register();
         using var window = new Window(Screen.DesignSize);
-        using var host = new TestHost();
-        using var stage = new Stage(host, BusySheet.Build, window.Pixels);
+        using var game = Playtest.AtHub(window.Pixels);
+        var sheet = BusySheet.Show(game);
+        var stage = game.Driver.Stage;
         var renderer = window.Renderer;
 
         Report("busy.first", Milliseconds(Frame), "ms");
@@ -37,7 +37,7 @@ sealed class FrameBench : Bench
         Report("busy.paintings", painted, "sprites");
         for (int i = 1; i <= 30; i++)
         {
-            Scene.Root.Children[0].Scale = new(i / 30f);
+            sheet.Scale = new(i / 30f);
             Frame();
         }
         Report("zoom.paintings", renderer.PaintCount - painted, "sprites");

@@ -16,7 +16,9 @@ sealed class CardShots : GameShots
 
     public void SpiritPlayerPopup()
     {
-        var changes = Team.LineupPlayers.Select((card, i) => new ChangeSpirit { pk = card.Pk, spirit = new(1 + i % 5, 3) });
+        var changes = Team.LineupPlayers.Select(
+            (card, i) => new ChangeSpirit { pk = card.Pk, spirit = new(1 + i % 5, 3) }
+        );
         Ui.GoPopup<SpiritPlayerPopup>().Init([.. changes]);
         Driver.Run(1);
     }
@@ -24,8 +26,7 @@ sealed class CardShots : GameShots
     /// <summary>Every rarity, and every form that a card takes.</summary>
     public void CardViews()
     {
-        var players = Team.LineupPlayers.Take(7).Select((card, i) => new PlayerClass(card) { Rate = 44 + 10 * i }).ToList();
-        players.ForEach(player => player.SetPower());
+        var players = SampleCards.OfEveryRarity(Game);
         var lineup = Team.LineupPlayers;
         Ui.Overlay.Add(
             Kit.Ground()
@@ -40,7 +41,9 @@ sealed class CardShots : GameShots
                                 item.SetDetail(1, PlayerPlace.Lineup);
                                 item.cardCharecter.Select();
                             }),
-                            new CardCharecters().With(card => card.Init(lineup[2], withState: true, isShowSubsidiary: true)),
+                            new CardCharecters().With(card =>
+                                card.Init(lineup[2], withState: true, isShowSubsidiary: true)
+                            ),
                             new CardCharecters().With(card => card.ShowPlaceholder()),
                             CardCharecters.Small().With(card => card.Init(players[3])),
                             new CirclePlayerCard().With(token => token.Init(Team.GetPlayer(Team.Captain)!)),
@@ -50,8 +53,12 @@ sealed class CardShots : GameShots
                         ),
                         Line(
                             new ItemTeamOVR(3).Width(560).With(club => club.Init(Team)),
-                            new ItemTeamOVR { isRight = false }.Width(420).With(club => club.Init(Team, showOver: false)),
-                            new ItemPrizeHandler().With(prize => prize.Init(new EarnShopClass { coin = 500, energy = 3 }))
+                            new ItemTeamOVR { isRight = false }
+                                .Width(420)
+                                .With(club => club.Init(Team, showOver: false)),
+                            new ItemPrizeHandler().With(prize =>
+                                prize.Init(new EarnShopClass { coin = 500, energy = 3 })
+                            )
                         )
                     ).Padded(24)
                 )

@@ -9,8 +9,6 @@ sealed class EngineShots : ShotSet
     /// <summary>What a player sees first.</summary>
     public void Start() => Driver.Step();
 
-    public void Busy() => Show(BusySheet.Build);
-
     /// <summary>Each way the renderer can draw a quad, over a backdrop that it partly hides.</summary>
     public void Rendering() =>
         Show(() =>

@@ -14,6 +14,8 @@ sealed class FrameShots : GameShots
 
     public void ClanFrame()
     {
+        _ = Game;
+        SampleClan.Join();
         Ui.SetActiveMenuController(isMain: false);
         Ui.ClanMenuController.TopMenu.SetState(StateTopMenu.All);
     }

@@ -7,6 +7,13 @@ static class Photographer
 {
     const float SecondsToSettle = 1;
 
+    static readonly Dictionary<string, Type> Screens = typeof(GameScene)
+        .Assembly.GetTypes()
+        .Where(type =>
+            !type.IsAbstract && (type.IsSubclassOf(typeof(BaseMenu)) || type.IsSubclassOf(typeof(BasePopup)))
+        )
+        .ToDictionary(type => type.Name);
+
     public static int Run(string folder, string[] arguments)
     {
         var size = Screen.DesignSize;
@@ -21,6 +28,11 @@ static class Photographer
         Directory.CreateDirectory(folder);
         using var window = new Window(size);
         int failures = 0;
+        foreach (string screen in names.Count == 0 ? Screens.Keys.Except(shots.Select(shot => shot.Name)) : [])
+        {
+            Console.Error.WriteLine($"{screen} has no shot of its name.");
+            failures++;
+        }
         foreach (var shot in shots)
         {
             try
@@ -59,5 +71,13 @@ static class Photographer
         File.WriteAllBytes(path, window.Capture());
         window.Present();
         Console.WriteLine(path);
+
+        foreach (string label in Proofreader.CutShort())
+            Console.WriteLine($"  cut short: {label}");
+        if (
+            Screens.TryGetValue(shot.Name, out var screen)
+            && !Scene.FindAll<Component>(includeHidden: false).Exists(screen.IsInstanceOfType)
+        )
+            throw new DriverException("The screen that it is named after is not on show.");
     }
 }

@@ -5,7 +5,7 @@ partial class HalvexWebSocket
     Overlay? overlay;
 
     /// <summary>The channel's state in a corner of the screen; a click folds and unfolds it.</summary>
-    sealed class Overlay(HalvexWebSocket channel) : Component
+    internal sealed class Overlay(HalvexWebSocket channel) : Component
     {
         const float DebugPanelWidth = 330;
         const float DebugPanelOpenHeight = 250;

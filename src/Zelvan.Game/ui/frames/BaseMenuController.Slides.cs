@@ -79,6 +79,9 @@ partial class BaseMenuController
 
     protected virtual void OnTempShowEnd() { }
 
+    // Hiding the frame ends the routine before it can tidy up.
+    protected override void OnDisable() => OnTempShowEnd();
+
     void ShowSideMenu(bool show)
     {
         pager.SetActive(show);

@@ -38,7 +38,12 @@ public sealed class MiniGameMenuController : BaseMenuController
         return true;
     }
 
-    protected override void Start() => Init(false);
+    // A second Init would queue a waiting prize twice.
+    protected override void Start()
+    {
+        if (!isInit)
+            Init(false);
+    }
 
     protected override Element Build() =>
         Frame(

@@ -29,6 +29,8 @@ partial class UiHandler
             MsgBuyBetEnergyClass.Dismiss();
         else if (Loading.Node.ActiveSelf || FloatingDetailsWindowPanel.Instance?.IsOpen == true)
             return;
+        else if (CancelerController.Node.ActiveSelf)
+            CancelerController.OnClick();
         else if (blocker.Node.ActiveSelf)
             blocker.DeActive(isClick: true);
         else if (TransformParrentPopup.Children.LastOrDefault(child => child.ActiveSelf)?.Get<BasePopup>() is { } popup)

@@ -55,8 +55,8 @@ partial class UiHandler
         else if (_isShow)
         {
             HideMenusBut(menu);
-            menu.Active(_isClick, true);
             currentMenu = menu;
+            menu.Active(_isClick, true);
         }
         return (T)menu!;
     }

@@ -66,10 +66,10 @@ public sealed partial class ScrollMenuController(ButtonTab[] btnItems) : Compone
             item.Value.SetActive(item.Key.WorldRect.Top >= view.Bottom && item.Key.WorldRect.Bottom <= view.Top);
     }
 
-    protected override void Awake() => Instance = this;
-
     protected override void OnEnable()
     {
+        // Each frame has a pager, and callers mean the one on show.
+        Instance = this;
         (isForce, isManualScrollEnabled) = (true, true);
         Scene.AtEndOfFrame(() => isForce = !IsLive);
     }

@@ -3,6 +3,9 @@ namespace Zelvan.Game;
 /// <summary>A step of the prediction game's bar: a stretch of the track, then a numbered stop with its prize above.</summary>
 public sealed class PredictionNodeProgress : NodeProgress
 {
+    /// <summary>Keeps the stop clear of the next step's track, which is drawn over this one.</summary>
+    const float StopInset = 18;
+
     [Wired]
     public Image icon;
 
@@ -61,10 +64,13 @@ public sealed class PredictionNodeProgress : NodeProgress
     protected override Element Build() =>
         new Node(
             Kit.Box(Theme.Well, 7, Kit.Box(defaultColor, 7).Ref(out colorBack)).Height(14),
-            Kit.Box(Theme.Border, 2).Size(4, 36).CenteredAt(Align.Right, y: 18).Ref(out line),
-            new Image(Surfaces.Circle).Tinted(Theme.Band).Size(24).CenteredAt(Align.Right).Ref(out icon),
-            Kit.Picture().Size(36).CenteredAt(Align.Right).Ref(out logo),
-            Kit.Label().Strong(Theme.MutedSize).Centered().CenteredAt(Align.Right, y: -32).Ref(out txtStep),
-            new Node(new ItemCurrencyReward().Scaled(0).Hidden().Ref(out reward)).Size(0).CenteredAt(Align.Right, y: 84).Scaled(0.55f)
+            Kit.Box(Theme.Border, 2).Size(4, 36).CenteredAt(Align.Right, -StopInset, y: 18).Ref(out line),
+            new Image(Surfaces.Circle).Tinted(Theme.Band).Size(24).CenteredAt(Align.Right, -StopInset).Ref(out icon),
+            Kit.Picture().Size(36).CenteredAt(Align.Right, -StopInset).Ref(out logo),
+            Kit.Label().Strong(Theme.MutedSize).Centered().CenteredAt(Align.Right, -StopInset, y: -32).Ref(out txtStep),
+            new Node(new ItemCurrencyReward().Scaled(0).Hidden().Ref(out reward))
+                .Size(0)
+                .CenteredAt(Align.Right, -StopInset, y: 84)
+                .Scaled(0.55f)
         );
 }

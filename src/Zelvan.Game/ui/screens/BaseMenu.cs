@@ -44,8 +44,15 @@ public abstract partial class BaseMenu : ActiveHandler
     /// <param name="_isClick">It is opened anew, and so fills itself.</param>
     public virtual void Active(bool _isClick = true, bool _canBack = true)
     {
+        var current = UiHandler.currentMenu;
         if (IsBaseMenu)
             UiHandler.SetActiveMenuController(IsMainMenu);
+        // A frame that comes on may open a prize's menu, whose chrome must stay.
+        if (UiHandler.currentMenu != current)
+            return;
+        // Either frame may open the cup or the sign-in menu, and the other frame is off.
+        if (!IsBaseMenu && Node.FindInParents<BaseMenuController>() is not null)
+            UiHandler.CurrentMenuController?.Seat(this);
         PlayShowAnimation(null);
 
         var frame = UiHandler.CurrentMenuController;

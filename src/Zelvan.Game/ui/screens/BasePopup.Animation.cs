@@ -25,9 +25,6 @@ partial class BasePopup
 
     public float GetDurationTimeToEndAnim => Math.Max(0, durationAnimToEnd - Time.Real);
 
-    /// <summary>Its own closing has opened it again, as when it stands in the queue twice running.</summary>
-    bool IsReturning => IsAnim && IsRunAnim && isRising;
-
     bool isRising;
 
     static float BelowScreen => -((int)Screen.Height / 2);
@@ -51,6 +48,7 @@ partial class BasePopup
     /// <param name="_res">Told at once of a show, and of a hide when it has ended.</param>
     public virtual void Animation(bool _isShow, Action<bool>? _res)
     {
+        isRising = _isShow;
         if (!IsAnim)
         {
             _res?.Invoke(_isShow);
@@ -61,7 +59,7 @@ partial class BasePopup
             return;
         }
 
-        (IsRunAnim, isRising) = (true, _isShow);
+        IsRunAnim = true;
         StopMoving();
         defaultBackColor ??= imgBack?.Color;
         if (_isShow)

@@ -24,7 +24,8 @@ public abstract partial class BasePopup : BaseItemOnSrollerMenu
     public virtual void ActiveWithoutAnimation()
     {
         SetActive(true);
-        if (!IsAnim || backPopup?.LocalPosition.Y != defaultPosition?.Y)
+        isRising = true;
+        if (!IsAnim || IsRunAnim || backPopup?.LocalPosition.Y != defaultPosition?.Y)
             AnimationShow();
     }
 
@@ -35,8 +36,10 @@ public abstract partial class BasePopup : BaseItemOnSrollerMenu
     {
         if (IsRunAnim && IsAnim)
             return;
+        isRising = false;
         OnDeActive(_isBack, true);
-        if (Node.ActiveSelf && !IsReturning)
+        // Its own closing opens it again when it stands in the queue twice running.
+        if (Node.ActiveSelf && !isRising)
             Animation(false, SetActive);
     }
 

@@ -10,7 +10,7 @@ public sealed class CanvasHandler : Component
     /// <summary>0 follows the width and 1 the height; a negative value goes back to how it was at the start.</summary>
     public void ChangeMatch(float value) => Screen.Match = value < 0 ? m_matchDefult : Math.Min(value, 1);
 
-    // TODO(clan): OpenChampion() changes to ChampionMenu (show, click, not side, can go back, refresh if current, not from back)
+    public void OpenChampion() => UiHandler.Instance.ChangeMenu<ChampionMenu>();
 
     protected override void Awake() => (m_matchDefult, Instance) = (Screen.Match, this);
 

@@ -1,21 +1,29 @@
-namespace Zelvan.Game;
+namespace Zelvan.Tools;
 
-/// <summary>Every piece of the kit on one page, to judge the look by.</summary>
-public sealed class KitSheet : Component
+/// <summary>The cards and the kit on one page, to judge the look by.</summary>
+sealed class KitSheet(List<PlayerClass> players) : Component
 {
-    InputField nameField;
+    InputField nameField = null!;
 
     public InputField Field => nameField;
 
+    /// <summary>What the sheet has no room for.</summary>
+    public static Element Pieces() =>
+        new Node(new Row(Theme.Gap, Table().Grow(), Inputs().Grow(), Tiles().Grow()).Height(340));
+
     protected override Element Build() =>
-        Kit.Ground()
-            .Holding(
-                new Column(
-                    Theme.Gap,
-                    new Row(Theme.Gap, Table().Grow(), Inputs().Grow(), Tiles().Grow()).Grow(),
-                    new Row(Theme.Gap, Prize().Grow(), Controls().Grow()).Height(352)
-                ).Padded(32, 24)
-            );
+        new Column(
+            Theme.Gap,
+            new Row(Theme.Gap, [.. players.Select(Card)]).LeftToRight().Aligned(Align.Center).Grow(),
+            new Row(Theme.Gap, Prize().Grow(), Controls().Grow()).Height(352)
+        );
+
+    static Element Card(PlayerClass player, int index) =>
+        new Column(
+            8,
+            new CardCharecters().With(card => card.Init(player)),
+            Kit.Text($"{PlayerRarity.Bronze + index}").Muted().Centered()
+        );
 
     static Element Table() =>
         Kit.Panel(
