@@ -17,14 +17,14 @@ public sealed class Camera : Component
     public Vector3 Position => Node.LocalPosition;
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Orientation);
 
-    /// <summary>The viewport on the canvas.</summary>
+    /// <summary>The part of the viewport that is on the canvas.</summary>
     public Rect Picture =>
-        new(
+        new Rect(
             Viewport.X * Screen.Width,
             Viewport.Y * Screen.Height,
             Viewport.Width * Screen.Width,
             Viewport.Height * Screen.Height
-        );
+        ).Intersect(Screen.Rect);
 
     public Lens Lens => new(Position, Forward, FieldOfView, Picture);
 

@@ -59,9 +59,9 @@ sealed class CameraOperator
     static Framing Frame(Vector3 focus, float closeness)
     {
         // The picture stops short of the ends and stays off the near stand; it tightens a little round the boxes.
-        float reach = 45 - Math.Min(0, focus.Z) * 0.34f;
+        float reach = 42 - Math.Min(0, focus.Z) * 0.38f;
         var wide = new Vector3(
-            reach * MathF.Tanh(focus.X / 38),
+            reach * MathF.Tanh(focus.X / 32),
             0,
             Math.Max(-9, focus.Z * (focus.Z > 0 ? 0.3f : 0.45f))
         );

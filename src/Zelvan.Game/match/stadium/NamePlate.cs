@@ -42,13 +42,13 @@ sealed class NamePlate : Component
     {
         opacity.Alpha = MathEx.Clamp01((secondsLeft -= Time.RealDelta) / FadeSeconds);
         if (figure is not null)
-            Node.AnchoredPosition = lens.See(figure.Position + Vector3.UnitY * OverHead).At;
+            Node.AnchoredPosition = Vector2.Round(lens.See(figure.Position + Vector3.UnitY * OverHead).At);
     }
 
     protected override Element Build() =>
         new Row(
             6,
-            Kit.Box(Theme.Well.WithAlpha(0.8f), 12).Floating().Fill(new Edges(0, 3, 4, 3)),
+            Kit.Box(Theme.Well.WithAlpha(0.9f), 12).Floating().Fill(new Edges(0, 3, 4, 3)),
             new Image(Art.Disc)
                 .Size(Badge)
                 .Ref(out disc)

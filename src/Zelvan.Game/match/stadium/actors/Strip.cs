@@ -5,7 +5,10 @@ sealed record Strip(Color Shirt, Color Trim, Color Shorts)
 {
     const float LeastApart = 0.62f;
     const float LeastFromGrass = 0.4f;
+    const float LeastFromSkin = 0.3f;
 
+    static readonly Color Grass = Livery.League.Grass.Darken(0.25f);
+    static readonly Color Skin = Color.Hex("#E9B488");
     static readonly Color Chalk = Color.Hex("#F4F7FF");
     static readonly Color Coal = Color.Hex("#1D2233");
 
@@ -21,7 +24,7 @@ sealed record Strip(Color Shirt, Color Trim, Color Shorts)
 
     /// <summary>
     /// The colours that two clubs play in, from their crests. A side changes when its shirt would be lost against the
-    /// grass or, for the visitors, against the hosts'.
+    /// grass, against skin or, for the visitors, against the hosts'.
     /// </summary>
     public static (ThemeGamePlayer Home, ThemeGamePlayer Away) ThemesFor(int homeCrest, int awayCrest)
     {
@@ -51,7 +54,9 @@ sealed record Strip(Color Shirt, Color Trim, Color Shorts)
     {
         var (main, second) = Art.CrestColors(crest);
         ThemeGamePlayer[] choices = [new(main, second), new(second, main), new(Chalk, Coal), new(Coal, Chalk)];
-        return choices.Where(theme => Apart(theme.backColor, Livery.League.Grass.Darken(0.25f)) >= LeastFromGrass);
+        return choices.Where(theme =>
+            Apart(theme.backColor, Grass) >= LeastFromGrass && Apart(theme.backColor, Skin) >= LeastFromSkin
+        );
     }
 
     static Strip Keeper(params Strip[] others)
