@@ -43,19 +43,25 @@ quietly() {
   output=$("$@" 2>&1) || fail "$output"
 }
 
-# Brings $game up to date. It is compiled ahead of time, where that compiler can be had, so that it starts quickly.
+# Builds a project for release into a folder. It is compiled ahead of time, where that compiler can be had, so that it starts quickly.
+publish() {
+  local ahead=true
+  need_build_tools
+  dotnet restore "$1" -p:PublishReadyToRun=true >/dev/null || ahead=false
+  quietly dotnet publish "$1" -c Release -p:PublishReadyToRun=$ahead -o "$2"
+}
+
+# Brings $game up to date.
 build_game() {
-  local project=$root/src/Zelvan.Desktop stamp=$root/artifacts/play/.built ahead=true
+  local stamp=$root/artifacts/play/.built
   if [[ -x $game && -e $stamp ]]; then
     [[ $(find "$root"/{src,content,assets,*.props} -name node_modules -prune -o -newer "$stamp" -print 2>/dev/null) ]] || return 0
   fi
 
   echo "Building Zelvan..." >&2
-  need_build_tools
   mkdir -p "$root/artifacts/play"
   touch "$stamp.next"
-  dotnet restore "$project" -p:PublishReadyToRun=true >/dev/null || ahead=false
-  quietly dotnet publish "$project" -c Release -p:PublishReadyToRun=$ahead -o "$root/artifacts/play"
+  publish "$root/src/Zelvan.Desktop" "$root/artifacts/play"
   mv "$stamp.next" "$stamp"
 }
 

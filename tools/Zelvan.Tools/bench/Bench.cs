@@ -23,7 +23,7 @@ abstract class Bench
     protected void Report(string name, double value, string unit) =>
         Console.WriteLine($"{GroupOf(GetType())}.{name} {value:0.###} {unit}");
 
-    protected static double Milliseconds(Action action)
+    public static double Milliseconds(Action action)
     {
         long start = Stopwatch.GetTimestamp();
         action();

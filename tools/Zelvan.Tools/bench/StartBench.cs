@@ -2,33 +2,49 @@ using System.Diagnostics;
 
 namespace Zelvan.Tools;
 
-/// <summary>From starting the built game, on an empty data folder, to its first frame.</summary>
+/// <summary>Starts the built game for a player who has an account, and watches its log.</summary>
 sealed class StartBench : Bench
 {
-    protected override void Run() =>
-        Report("first_frame", Median(Enumerable.Range(0, 5).Select(_ => TimeStart())), "ms");
-
-    static double TimeStart()
+    protected override void Run()
     {
-        var data = Directory.CreateTempSubdirectory("zelvan-");
-        string log = Path.Combine(data.FullName, "game.log");
+        using var earlier = Playtest.AtHub();
+        earlier.JoinLeague();
+        earlier.Driver.Dispose();
+        earlier.StopServer();
 
+        var starts = Enumerable.Range(0, 5).Select(_ => Start(earlier.Host.DataFolder)).ToList();
+        Report("first_frame", Median(starts.Select(start => start.FirstFrame)), "ms");
+        Report("hub", Median(starts.Select(start => start.Hub)), "ms");
+        Report("peak_memory", Median(starts.Select(start => start.Megabytes)), "MB");
+    }
+
+    static (double FirstFrame, double Hub, double Megabytes) Start(string data)
+    {
+        string log = Path.Combine(data, "game.log");
+        File.Delete(log);
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(BuiltGame, ["--data", data.FullName]);
+        using var game = Process.Start(BuiltGame, ["--data", data]);
         try
         {
-            while (!File.Exists(log) || !File.ReadAllText(log).Contains("First frame"))
-            {
-                if (game.WaitForExit(5) || clock.Elapsed.TotalSeconds > 30)
-                    throw new InvalidOperationException("The game never drew.");
-            }
-            return clock.Elapsed.TotalMilliseconds;
+            var (firstFrame, hub) = (TimeOf("First frame"), TimeOf("In the game"));
+            Thread.Sleep(1500);
+            game.Refresh();
+            return (firstFrame, hub, game.PeakWorkingSet64 / 1e6);
         }
         finally
         {
             game.Kill();
             game.WaitForExit();
-            data.Delete(recursive: true);
+        }
+
+        double TimeOf(string line)
+        {
+            while (!File.Exists(log) || !File.ReadAllText(log).Contains(line))
+            {
+                if (game.WaitForExit(5) || clock.Elapsed.TotalSeconds > 30)
+                    throw new InvalidOperationException($"The game never logged \"{line}\".");
+            }
+            return clock.Elapsed.TotalMilliseconds;
         }
     }
 }

@@ -60,6 +60,7 @@ public sealed class FirstLaunchHandler : Component
         AnalyticsHandler.Init();
         AnalyticsHandler.SendEvent("Launch");
         UiHandler.Instance.Init();
+        Log.Info("In the game.");
     }
 
     protected override void Awake() => Instance = this;
