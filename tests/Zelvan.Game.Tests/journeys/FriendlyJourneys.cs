@@ -5,6 +5,25 @@ namespace Zelvan.Game.Tests;
 public class FriendlyJourneys
 {
     [Fact]
+    public void AFriendlyIsPlayedAgainstTheShownOpponentWhoIsThenReplaced()
+    {
+        using var game = Playtest.AtHub();
+        var friendly = OpenHome(game);
+        var (opponent, energy) = (friendly.profileClass!, game.Profile.Energy);
+
+        game.Driver.Tap(friendly.buttonPlay);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.Driver.RunUntil(() => MatchHandler.Instance.Match is not null);
+        Assert.Equal(opponent.team.id, MatchHandler.Instance.Match!.match.GetOpp());
+        Assert.Equal(energy - 1, game.OnServer(call => call.Club.Wallet[CurrencyType.Energy]));
+
+        // TODO(match): tap through both halves and the rewards instead, then compare the balances with the server's
+        game.Ui.OnBackMenu();
+        game.Driver.RunUntil(() => friendly.buttonPlay.Interactable);
+        Assert.NotSame(opponent, friendly.profileClass);
+    }
+
+    [Fact]
     public void WithoutEnergyTheMatchIsRefusedUntilTheCountdownBringsSome()
     {
         using var game = Playtest.AtHub();

@@ -15,7 +15,7 @@ partial class LogisticGame
     OpacityGroup[] opponentViews;
 
     internal ProfileClass? profileClass;
-    internal string userName;
+    string userName;
     bool isSearching;
 
     /// <summary>Keeps an opponent who has not been played. A failure shows no box, only the retry control in the end.</summary>
