@@ -23,12 +23,14 @@ partial class ShopHandler
         AnalyticsHandler.SinkChange(answer.cost, "Pack", "Shop");
         if (answer.purchases is not null)
             Profile.purchase.Add(answer.purchases);
-        Attempt("Show openPack Popup in ApplyPurchase", () =>
-        {
-            var popup = UiHandler.Instance.GetPopup<OpenPackPopup>();
-            if (GetPackLook(shopItem.earn) is { } look)
-                (popup.packType, popup.League) = look;
-        });
+        Attempt(
+            "Show openPack Popup in ApplyPurchase",
+            () =>
+            {
+                if (GetPackLook(shopItem.earn) is { } look && UiHandler.Instance.GetPopup<OpenPackPopup>() is { } popup)
+                    (popup.packType, popup.League) = look;
+            }
+        );
 
         // Staged offers are numbered apart from the ordinary ones, and stay until their last stage.
         if (shopItem.sku == ShopSku.GachaOffer && offer is not null)

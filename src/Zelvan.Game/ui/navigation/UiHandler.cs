@@ -96,5 +96,8 @@ public sealed partial class UiHandler : Component
 
     protected override void Awake() => SetRefrence();
 
+    // Code that may run without an interface checks for it, and must not find that of an earlier scene.
+    protected override void OnDestroy() => Instance = null!;
+
     BaseMenuController FrameOf(bool isMain) => isMain ? MainMenuController : ClanMenuController;
 }
