@@ -86,7 +86,7 @@ public sealed class Broadcast(GamePlay3D match) : Component
     protected override void LateUpdate()
     {
         NoticeBlockEnd();
-        if (stadium.Scorer is not null && Time.Scale > 0 && match.Block != celebrated)
+        if (stadium.Scorer is not null && Time.Scale > 0 && (match.Block != celebrated || match.IsClanStadium))
             stadium.EndCelebration();
         if (IsFollowing)
             NoticePlacings();

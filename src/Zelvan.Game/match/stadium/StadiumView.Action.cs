@@ -80,7 +80,7 @@ partial class StadiumView
         if (velocity.Length() > KickSpeed)
         {
             flight = velocity;
-            kicker?.Perform(position.Y > 2 || kicker.BallPlace.Y > 2 ? Gesture.Throw : Gesture.Kick, velocity);
+            kicker?.Perform(kicker.BallPlace.Y > 2 ? Gesture.Throw : Gesture.Kick, velocity);
             kicker = null;
         }
 
@@ -116,12 +116,7 @@ partial class StadiumView
         if (player != Carrier && player != kicker)
             return Ball.Position;
         // On the ball he looks infield, towards the other side's goal.
-
-        return player.Stance == Stance.Throwing
-            ? player.Position with
-            {
-                Z = 0,
-            }
-            : KeeperAgainst(player).Position * 0.9f;
+        var infield = player.Position with { Z = 0 };
+        return player.Stance == Stance.Throwing ? infield : KeeperAgainst(player).Position * 0.9f;
     }
 }
