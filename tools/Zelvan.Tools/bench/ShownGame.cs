@@ -3,10 +3,9 @@ namespace Zelvan.Tools;
 /// <summary>A new guest's game in a real window, whose frames are timed with everything drawn.</summary>
 sealed class ShownGame : IDisposable
 {
-    readonly Window window = new(Screen.DesignSize);
+    public ShownGame() => Game = Playtest.AtHub(Window.Pixels);
 
-    public ShownGame() => Game = Playtest.AtHub(window.Pixels);
-
+    public Window Window { get; } = new(Screen.DesignSize);
     public Playtest Game { get; }
 
     /// <param name="before">Runs at the start of each frame, and counts towards it.</param>
@@ -16,10 +15,19 @@ sealed class ShownGame : IDisposable
     /// <summary>The longest frame of the second that begins with an action.</summary>
     public double WorstFrame(Action action) => Math.Max(Frame(action), Frames(60).Max());
 
+    public void StepAndDraw()
+    {
+        Game.Host.Clock.Advance(Driver.FrameSeconds);
+        Game.Driver.Stage.Step(Driver.FrameSeconds);
+        Window.Renderer.Prepare(Game.Driver.Stage.Draw(), Window.Pixels);
+        Window.Renderer.Draw();
+        Window.Present();
+    }
+
     public void Dispose()
     {
         Game.Dispose();
-        window.Dispose();
+        Window.Dispose();
     }
 
     double Frame(Action before)
@@ -29,11 +37,7 @@ sealed class ShownGame : IDisposable
         return Bench.Milliseconds(() =>
         {
             before();
-            Game.Host.Clock.Advance(Driver.FrameSeconds);
-            Game.Driver.Stage.Step(Driver.FrameSeconds);
-            window.Renderer.Prepare(Game.Driver.Stage.Draw(), window.Pixels);
-            window.Renderer.Draw();
-            window.Present();
+            StepAndDraw();
         });
     }
 }

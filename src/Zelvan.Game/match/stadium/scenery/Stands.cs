@@ -21,12 +21,12 @@ sealed class Stands
     // The foot of the wall from left to right, and at each corner the way out and up the terraces.
     static readonly (Vector3 Foot, Vector3 Out)[] Corners =
     [
-        (new(-66, 0, -56), new(-1, 0, 0)),
+        (new(-66, 0, -64), new(-1, 0, 0)),
         (new(-66, 0, 32), new(-1, 0, 0.41f)),
         (new(-58, 0, 40), new(-0.41f, 0, 1)),
         (new(58, 0, 40), new(0.41f, 0, 1)),
         (new(66, 0, 32), new(1, 0, 0.41f)),
-        (new(66, 0, -56), new(1, 0, 0)),
+        (new(66, 0, -64), new(1, 0, 0)),
     ];
 
     static readonly Bay[] Bays =
@@ -172,8 +172,8 @@ sealed class Stands
         if (!brush.Shows((left + right) / 2, length / 2 + 2))
             return;
 
-        // The hosts have the left-hand end and the visitors the right; along the side they mingle.
-        float visitors = bay.A.X < -58 ? 0 : MathF.Pow(MathEx.InverseLerp(-150, 70, (bay.A.X + bay.B.X) / 2), 2);
+        // The visitors gather at the right-hand end, but wherever the camera looks some of each side are there to cheer.
+        float visitors = MathEx.Lerp(0.2f, 0.55f, left.X / 66);
         float light = 0.8f - 0.022f * (tier * RowsInTier + row);
         int groups = (int)MathF.Round((length - 1.2f) / 2.8f);
         for (int i = 0; i < groups; i++)

@@ -6,7 +6,7 @@ static class Turf
     const float StripeWidth = 5.5f;
     const float TileDepth = 8;
     const int Stripes = 12;
-    const int NearRows = 7;
+    const int NearRows = 8;
     const int FarRows = 5;
     const float CircleRadius = 9.15f;
     const float HalfLineWidth = 0.1f;
@@ -60,10 +60,10 @@ static class Turf
         yield return [new(0, 0), new(0, Field.OutLine), new(Field.GoalLine, Field.OutLine), new(Field.GoalLine, 0)];
         yield return [new(Field.Box.X, 0), Field.Box, new(Field.GoalLine, Field.Box.Y)];
         yield return [new(Field.GoalKeeper.X, 0), Field.GoalKeeper, new(Field.GoalLine, Field.GoalKeeper.Y)];
-        yield return Arc(default, CircleRadius, 0, MathF.PI / 2, 16);
+        yield return Arc(default, CircleRadius, 0, MathF.PI / 2, 28);
         float toBox = MathF.Acos((Field.Pentaly.X - Field.Box.X) / CircleRadius);
-        yield return Arc(new(Field.Pentaly.X, 0), CircleRadius, MathF.PI, -toBox, 10);
-        yield return Arc(new(Field.GoalLine, Field.OutLine), 1.4f, MathF.PI, MathF.PI / 2, 5);
+        yield return Arc(new(Field.Pentaly.X, 0), CircleRadius, MathF.PI, -toBox, 18);
+        yield return Arc(new(Field.GoalLine, Field.OutLine), 1.4f, MathF.PI, MathF.PI / 2, 10);
     }
 
     static Vector2[] Arc(Vector2 centre, float radius, float start, float sweep, int steps) =>
