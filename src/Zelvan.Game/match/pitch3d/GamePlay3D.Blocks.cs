@@ -75,7 +75,7 @@ partial class GamePlay3D
         kickers.StartAttack();
     }
 
-    int SecondsLeft => (Block?.Possession.Time ?? 0) - Runner.CurrentSecond;
+    public int SecondsLeft => (Block?.Possession.Time ?? 0) - Runner.CurrentSecond;
 
     void ClearPlay()
     {

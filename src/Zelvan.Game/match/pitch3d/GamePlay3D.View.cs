@@ -16,6 +16,11 @@ partial class GamePlay3D
         ).Named("World").OnPitch();
         ball.MyRig.Layer = field.Players;
         BothSides(team => team.playerCollection.ForEach(player => field.Players.Add(player.collider)));
-        return new Node(new Broadcast(this).Ref(out broadcast), world, new Fade().Ref(out fade));
+        return new Node(
+            new Broadcast(this).Ref(out broadcast),
+            world,
+            new HintArrows(this).Ref(out arrows),
+            new Fade().Ref(out fade)
+        );
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class GamePlay3D : ActiveHandler
     public Fade fade;
 
     [Wired]
+    public HintArrows arrows;
+
+    [Wired]
     public Broadcast broadcast;
 
     /// <summary>Marks where the last pass to a tightly marked player was aimed.</summary>

@@ -23,7 +23,15 @@ sealed class OffensiveStateIdle(AnimatorFSM fsm) : StateBehaviour
             PlayBall(machine);
         // A full-back with a pass on its way to him waits for it.
         else if (!Player.ismoving && Player.IsPlayerAddToAttack() && Player.team.TargetPass != Player)
+            PushUp(machine);
+    }
+
+    static void PushUp(StateMachine machine)
+    {
+        if (machine.Graph!.HasParameter(BehaviourGraphs.NotInPos))
             machine.SetBool(BehaviourGraphs.NotInPos, true);
+        else
+            Log.Error("parametr NotInPos");
     }
 
     void GuardGoal()
