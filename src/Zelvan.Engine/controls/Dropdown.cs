@@ -48,8 +48,9 @@ public abstract class Dropdown : Button
     {
         Close();
         var list = BuildList(Choose).Width(Node.WorldRect.Width).At(Align.BottomLeft).Node;
-        overlay = new Button().OnClick(Close).Holding(list).Node;
-        Scene.Root.Add(overlay);
+        var cover = new Cover().OnClick(Close).Holding(list);
+        Scene.Root.Add(overlay = cover.Node);
+        Keyboard.Focus = cover;
         list.RebuildLayout();
 
         var box = Node.WorldRect;
@@ -78,5 +79,22 @@ public abstract class Dropdown : Button
     {
         Close();
         Index = choice;
+    }
+
+    /// <summary>Lies under the open list. Escape counts as a tap on it, and so does not also leave the screen.</summary>
+    sealed class Cover : Button, IKeyboardHandler
+    {
+        public override Cursor Cursor => Cursor.Arrow;
+
+        public bool OnKey(Key key, KeyModifiers modifiers)
+        {
+            if (key == Key.Escape)
+                Click();
+            return key == Key.Escape;
+        }
+
+        public void OnText(string text) { }
+
+        public void OnFocusLost() { }
     }
 }

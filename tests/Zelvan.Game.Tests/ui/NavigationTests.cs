@@ -51,6 +51,47 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void EscapeFoldsAnOpenListAndLeavesItsPopupOpen()
+    {
+        var list = Kit.Dropdown().Width(200).With(options => options.SetOptions([new("1"), new("2")]));
+        var popup = Ui.GoPopup<SupportPopup>().Holding(list);
+        Player.Run(1);
+        Player.Tap(list);
+        Assert.True(list.IsOpen);
+
+        Player.Press(Key.Escape);
+        Player.Run(1);
+        Assert.Equal((false, true), (list.IsOpen, popup.IsLive));
+    }
+
+    [Fact]
+    public void TheClanFrameOffersAWaitingPrizeOnce()
+    {
+        var clan = ClanManager.Current;
+        clan.League.Matches = [];
+        clan.Clan.Members.Add(
+            new()
+            {
+                UserId = HalvexBackend.Instance.CurrentUser.UserId!,
+                RemotePrize =
+                [
+                    new()
+                    {
+                        Type = RemoteClanPrizeType.League,
+                        Content = 5,
+                        Earn = new() { coin = 100 },
+                    },
+                ],
+            }
+        );
+        clan.SetUser();
+
+        Ui.SetActiveMenuController(isMain: false);
+        Player.Run(1);
+        Assert.Equal((true, 0), (Ui.HasActivePopup<ExitLeaguePopup>(), Ui.CurrentIndex));
+    }
+
+    [Fact]
     public void PopupsGoBackOneByOneAndAForwardCloseEndsTheSequence()
     {
         int ends = 0;
