@@ -32,6 +32,7 @@ sealed class Conductor : Component, IMatchController
     /// <summary>Plays the last half that the report has.</summary>
     public void KickOff(LeagueMatchClass match, TeamClass home, TeamClass away, GamePlayType mode)
     {
+        StopClock();
         (GamePlayType, IsFirstHalf) = (mode, match.result.Count == 1);
         (Score, current, blockStart, pitchTick) = ((0, 0), 0, HalfStart, null);
         Blocks = IsLivePlay

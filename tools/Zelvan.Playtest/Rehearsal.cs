@@ -19,6 +19,9 @@ sealed class Rehearsal(Playtest game)
 
     readonly Conductor conductor = new Conductor().With(conductor => Scene.Root.Add(conductor));
 
+    public int HomeCrest { get; init; } = 1;
+    public int AwayCrest { get; init; } = 2;
+
     /// <summary>The seed also picks the half, both formations and the speed.</summary>
     public Outcome Play(int seed, Action? eachFrame = null, GamePlayType mode = GamePlayType.Mode3D)
     {
@@ -45,6 +48,7 @@ sealed class Rehearsal(Playtest game)
         var formations = MetaHandler.Instance.FormationDataCollection;
         var home = Team(formations[seed % formations.Count]);
         var away = Team(formations[seed / formations.Count % formations.Count]);
+        (home.logo, away.logo) = (HomeCrest, AwayCrest);
         var match = Report(home, away, halves: 1 + seed / 7 % 2, seed);
         Rng.Seed(seed);
         Time.Scale = 1 + seed % 3;

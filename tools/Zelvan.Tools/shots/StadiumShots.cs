@@ -2,41 +2,62 @@ namespace Zelvan.Tools;
 
 sealed class StadiumShots : GameShots
 {
-    const float OpeningSeconds = 4;
+    const float LongestHalf = 400;
 
-    public void PitchOpening() => Exhibition.Open(Game, 1, 2);
+    static GamePlay3D Pitch => GamePlay3D.ins;
+    static StadiumView Stadium => Pitch.broadcast.Node.Get<StadiumView>()!;
+
+    public void PitchOpening() => Begin(1, 2);
 
     public void PitchInPlay()
     {
-        Play(1, 2, StartSituation.Kickoff, BlockEventType.Goal);
+        Begin(1, 2);
+        Driver.Run(8);
+    }
+
+    public void PitchStatic()
+    {
+        Begin(6, 5, mode: GamePlayType.ModeStatic3D);
         Driver.Run(4);
     }
 
     public void PitchCorner()
     {
-        Play(15, 13, StartSituation.Corner, BlockEventType.Goal);
+        Begin(15, 13, half => half.home_statistics!.corners > 0);
+        Driver.RunUntil(() => Pitch.Block!.Possession.Situation == StartSituation.Corner, LongestHalf);
         Driver.Run(0.8f);
     }
 
     public void PitchGoal()
     {
-        var pitch = Play(7, 3, StartSituation.Kickoff, BlockEventType.Goal);
-        Driver.RunUntil(() => pitch.IsBlockEnd, seconds: 90);
+        Begin(7, 3, half => half.home_team > 0);
+        Driver.RunUntil(() => Stadium.Scorer is not null, LongestHalf);
+        Time.Scale = 0;
         Driver.Run(0.5f);
     }
 
     public void PitchOfClans()
     {
-        var pitch = Exhibition.Open(Game, 1, 2).Pitch;
-        pitch.InitSlotMachine();
-        pitch.MoveCamera(PositionType.Mid, 0, 0, Ease.Linear);
+        Begin(1, 2);
+        Pitch.InitSlotMachine();
+        Pitch.MoveCamera(PositionType.Mid, 0, 0, Ease.Linear);
     }
 
-    GamePlay3D Play(int homeCrest, int awayCrest, StartSituation start, BlockEventType ending)
+    /// <summary>Kicks off the first half that has what the shot needs.</summary>
+    void Begin(
+        int homeCrest,
+        int awayCrest,
+        Predicate<LeagueMatchSetClass>? suits = null,
+        GamePlayType mode = GamePlayType.Mode3D
+    )
     {
-        var match = Exhibition.Open(Game, homeCrest, awayCrest);
-        Driver.Run(OpeningSeconds);
-        match.Play(start, ending);
-        return match.Pitch;
+        var rehearsal = new Rehearsal(Game) { HomeCrest = homeCrest, AwayCrest = awayCrest };
+        int seed = 0;
+        while (rehearsal.Begin(seed, mode) is var half && suits?.Invoke(half) == false)
+        {
+            Pitch.Stop();
+            seed++;
+        }
+        Time.Scale = 1;
     }
 }

@@ -20,12 +20,15 @@ public sealed class Broadcast(GamePlay3D match) : Component
     MatchBlock? watched;
     MatchBlock? celebrated;
     float dwellsUntil;
+    float celebratesUntil;
     Vector3 lastSubject;
 
     // After everything it watches.
     protected override int ExecutionOrder => 30;
 
     bool IsFollowing => stadium.Scorer is null && Time.Now >= dwellsUntil;
+
+    bool HasMovedOn => Time.Scale > 0 && (match.Block != celebrated || match.IsClanStadium);
 
     /// <summary>Call when both sides have their line-ups.</summary>
     public void DressTeams()
@@ -57,7 +60,7 @@ public sealed class Broadcast(GamePlay3D match) : Component
     public void ShowGoal(TeamNames scorers, string? scorerPk)
     {
         var team = match.GetTeam(scorers).playerCollection;
-        celebrated = match.Block;
+        (celebrated, celebratesUntil) = (match.Block, Time.Real + DwellSeconds);
         if (FigureOf(team.Find(player => player.playerdata.pk == scorerPk) ?? team[^1]) is { } figure)
             stadium.Celebrate(figure);
     }
@@ -86,7 +89,7 @@ public sealed class Broadcast(GamePlay3D match) : Component
     protected override void LateUpdate()
     {
         NoticeBlockEnd();
-        if (stadium.Scorer is not null && Time.Scale > 0 && (match.Block != celebrated || match.IsClanStadium))
+        if (stadium.Scorer is not null && Time.Real > celebratesUntil && HasMovedOn)
             stadium.EndCelebration();
         if (IsFollowing)
             NoticePlacings();
