@@ -63,7 +63,10 @@ static class Program
 
     static void RunWindow(Host host, Task stopped)
     {
+        // Texts, pictures and fonts are read while the system opens the window.
+        Task[] loading = [Task.Run(Look.Load), Task.Run(() => new Label().Measure("زلوان 1"))];
         using var window = new Window(waitsForMonitor: true);
+        Task.WhenAll(loading).GetAwaiter().GetResult();
         using var stage = new Stage(host, GameScene.Build, window.Pixels);
         var loop = new FrameLoop(window, stage, host);
         loop.Frame();
