@@ -17,8 +17,13 @@ public class FriendlyJourneys
         Assert.Equal(opponent.team.id, MatchHandler.Instance.Match!.match.GetOpp());
         Assert.Equal(energy - 1, game.OnServer(call => call.Club.Wallet[CurrencyType.Energy]));
 
-        // TODO(match): tap through both halves and the rewards instead, then compare the balances with the server's
-        game.Ui.OnBackMenu();
+        int coins = game.Profile.coin;
+        game.SkipToMenus();
+        Assert.True(game.Profile.coin > coins && game.Ui.IsLastMenu<MainMenu>());
+        Assert.Equal(
+            game.OnServer(call => (call.Club.Wallet[CurrencyType.Coin], call.Club.Wallet[CurrencyType.Energy])),
+            (game.Profile.coin, game.Profile.Energy)
+        );
         game.Driver.RunUntil(() => friendly.buttonPlay.Interactable);
         Assert.NotSame(opponent, friendly.profileClass);
     }

@@ -6,7 +6,9 @@ public sealed class SpiritPlayerPopup : BasePopup
     readonly List<ItemSpiritMorale> spiritMoraleCollection = [];
 
     [Wired]
-    Node pivot, emptyNote;
+    Node pivot,
+        emptyNote,
+        buttonContinue;
 
     List<ChangeSpirit>? changedSpirit;
     List<PlayerClass>? ignorePlayerClassCollection;
@@ -101,7 +103,8 @@ public sealed class SpiritPlayerPopup : BasePopup
             new Node(
                 Kit.Scroll(new Grid(ItemSpiritMorale.Size, 12).RefNode(out pivot)),
                 Kit.Empty("NoPlayerToShow").Hidden().RefNode(out emptyNote)
-            ).Height(2 * ItemSpiritMorale.Size.Y + 12)
+            ).Height(2 * ItemSpiritMorale.Size.Y + 12),
+            Kit.Button("MatchReportContinue", Tone.Go, () => DeActive()).Width(280).RefNode(out buttonContinue)
         );
 
     void HideFrom(int first)
@@ -113,6 +116,7 @@ public sealed class SpiritPlayerPopup : BasePopup
     void Entitle(string key)
     {
         Panel.Title.Text = key.GetLocalizedString();
+        buttonContinue.SetActive(changedSpirit is not null);
         emptyNote.SetActive(!spiritMoraleCollection.Exists(item => item.Node.ActiveSelf));
     }
 }

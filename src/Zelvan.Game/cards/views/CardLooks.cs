@@ -13,6 +13,8 @@ static class CardLooks
     {
         public TmpNodeCard Look => DSOUI.GetCardData(player.type, player.Rarity);
 
+        public string FullName => Extention.GetLocalizedStringOrText("PlayerName", player.id ?? "", "Default");
+
         public string Nickname => Extention.GetLocalizedStringOrText("PlayerNickname", player.id ?? "", "default");
 
         /// <summary>The post he has in the lineup, or else his main one.</summary>

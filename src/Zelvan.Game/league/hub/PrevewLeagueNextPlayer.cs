@@ -128,7 +128,7 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
             PreMatchMenuV2.ProfileOf(League.GetTeam(match.home_team)),
             PreMatchMenuV2.ProfileOf(League.GetTeam(match.away_team))
         );
-        // TODO(match): Ui.GoGamePlay(record, home, away, true, match.IsHomeTeam(), TypeGamePlay.League, true);
+        Ui.GoGamePlay(record, home, away, true, match.IsHomeTeam(), TypeGamePlay.League, true);
     }
 
     public void ResetGameProgress()

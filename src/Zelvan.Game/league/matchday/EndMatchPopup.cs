@@ -45,8 +45,7 @@ public sealed partial class EndMatchPopup : BasePopup
 
     public MatchResultType matchResultType { get; private set; }
 
-    // TODO(match): this is the matchMode of MatchRuner
-    static TypeGamePlay PlayedMode => UiHandler.GetMenu<PreMatchMenuV2>().currentTypeGamePlay;
+    static TypeGamePlay PlayedMode => MatchRuner.Instance.matchMode;
 
     /// <param name="match">With none, the match played last. It is left as it is.</param>
     /// <param name="earn">Handed to the reward popup on closing.</param>

@@ -164,6 +164,14 @@ public sealed partial class PreMatchMenuV2 : SpecialMenu
         var (own, opponent) = (ProfileOf(MyTeam), ProfileOf(ProfileClass.team));
         var (home, away) = isHome ? (own, opponent) : (opponent, own);
         DeActive();
-        // TODO(match): UiHandler.GoGamePlay(answer, home, away, isLeague, isHome || (isLeague && !LeagueViews.HomeIsLeft), currentTypeGamePlay, false);
+        UiHandler.GoGamePlay(
+            answer,
+            home,
+            away,
+            isLeague,
+            isHome || (isLeague && !LeagueViews.HomeIsLeft),
+            currentTypeGamePlay,
+            false
+        );
     }
 }

@@ -49,7 +49,6 @@ partial class LeagueClass
         {
             if (TakeHalf(response))
             {
-                // TODO(match): give MatchRuner the answer as its match data, unless it reads MatchHandler's
                 SignedIn.Profile.quest.Update(response.SerializedBody.quest);
                 SortTable();
                 callback?.Invoke(response);

@@ -61,6 +61,10 @@ public sealed class LeagueMatchClass
     public bool HasKickedOff => result.Count > 0;
     public bool IsFinished => result.Count > 1;
 
+    /// <summary>How the morale of the signed-in user's side changed; null when it did not.</summary>
+    public List<ChangeSpirit>? OwnSpiritChanges =>
+        (IsHomeTeam() ? spirit_h : spirit_a) is { Count: > 0 } changes ? changes : null;
+
     // Written but never read: reading would append to the list and double every goal.
     [JsonProperty(nameof(Blocks))]
     MatchBlock[] WrittenBlocks => [.. Blocks];

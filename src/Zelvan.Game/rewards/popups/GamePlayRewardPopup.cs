@@ -5,12 +5,35 @@ public sealed partial class GamePlayRewardPopup : BasePopup
 {
     const int PackLeague = 3;
 
-    [Wired] internal KitButton buttonTake;
-    [Wired] ItemCurrencyReward itemCoin, itemGem, itemBetPoint, itemLotteryTicket, CurrencyPost, itemCredit, itemCoach;
-    [Wired] ItemCurrencyReward itemSeasonPoint, itemTrainingPoint, itemTicket, itemPlayToken, itemClanEnergy, itemCalory;
-    [Wired] List<ItemLeaguePrize> packCollection;
-    [Wired] LocalizedText title, rank;
-    [Wired] Image emblem;
+    [Wired]
+    internal KitButton buttonTake;
+
+    [Wired]
+    ItemCurrencyReward itemCoin,
+        itemGem,
+        itemBetPoint,
+        itemLotteryTicket,
+        CurrencyPost,
+        itemCredit,
+        itemCoach;
+
+    [Wired]
+    ItemCurrencyReward itemSeasonPoint,
+        itemTrainingPoint,
+        itemTicket,
+        itemPlayToken,
+        itemClanEnergy,
+        itemCalory;
+
+    [Wired]
+    List<ItemLeaguePrize> packCollection;
+
+    [Wired]
+    LocalizedText title,
+        rank;
+
+    [Wired]
+    Image emblem;
 
     List<ItemReward>? itemResponseCollection;
     MatchInLeague? m_matchInLeague;
@@ -28,7 +51,11 @@ public sealed partial class GamePlayRewardPopup : BasePopup
     public GamePlayRewardPopup Init(SourcePrizeType source, MatchResultType result, int _rank)
     {
         m_matchResultType = result;
-        return Init(source, source == SourcePrizeType.Clan ? MetaHandler.Instance.ClanMatchData.GetEarn(result) : null, _rank);
+        return Init(
+            source,
+            source == SourcePrizeType.Clan ? MetaHandler.Instance.ClanMatchData.GetEarn(result) : null,
+            _rank
+        );
     }
 
     /// <summary>A bundle with nothing in it is collected without waiting for the player.</summary>
@@ -37,12 +64,20 @@ public sealed partial class GamePlayRewardPopup : BasePopup
         Begin(source, null, _rank);
         FillFrom(bundle ?? new());
         Content();
-        if (!Node.FindAll<ActiveHandler>().Exists(prize => prize is ItemCurrencyReward or ItemLeaguePrize && prize.Node.ActiveSelf))
+        if (
+            !Node.FindAll<ActiveHandler>()
+                .Exists(prize => prize is ItemCurrencyReward or ItemLeaguePrize && prize.Node.ActiveSelf)
+        )
             WhenSettled(OnClick);
         return this;
     }
 
-    public GamePlayRewardPopup Init(SourcePrizeType source, List<ItemReward> lines, MatchResultType result, int _rank = -1)
+    public GamePlayRewardPopup Init(
+        SourcePrizeType source,
+        List<ItemReward> lines,
+        MatchResultType result,
+        int _rank = -1
+    )
     {
         m_matchResultType = result;
         PlayResultAudio(result);
@@ -158,19 +193,20 @@ public sealed partial class GamePlayRewardPopup : BasePopup
         if (Rank != -1)
             rank.SetLocalizedStringOrText("UI", $"TitleRank{SourcePrizeType}{Rank}");
         SetTitle();
-        emblem.Sprite = Sprites.Get(m_matchResultType switch
-        {
-            MatchResultType.Draw => "emoji:handshake",
-            MatchResultType.Loss => "emoji:flexed-biceps",
-            _ => "emoji:trophy",
-        });
+        emblem.Sprite = Sprites.Get(
+            m_matchResultType switch
+            {
+                MatchResultType.Draw => "emoji:handshake",
+                MatchResultType.Loss => "emoji:flexed-biceps",
+                _ => "emoji:trophy",
+            }
+        );
         SpecialHandler.Instance.ToNextFrame(CheckAddParticle);
     }
 
     void SetTitle()
     {
-        // TODO(match): the mode is the match runner's TypeGamePlay
-        var mode = SourcePrizeType == SourcePrizeType.League ? TypeGamePlay.League : TypeGamePlay.Friendly;
+        var mode = SourcePrizeType == SourcePrizeType.League ? TypeGamePlay.League : MatchRuner.Instance.matchMode;
         if (SourcePrizeType == SourcePrizeType.Clan)
             title.SetLocalizedStringOrText("ClanGame", $"GamePlayReward{SourcePrizeType}{m_matchResultType}");
         else if (SourcePrizeType is SourcePrizeType.Season or SourcePrizeType.LeaderBord)
@@ -198,7 +234,13 @@ public sealed partial class GamePlayRewardPopup : BasePopup
             return;
         bool lost = result == MatchResultType.Loss;
         float volume = result == MatchResultType.Draw ? 0.65f : 1;
-        AudioHanlder.Instance.ChangeAudio(0, true, lost ? SourceMusicType.Back_LoseReward : SourceMusicType.Back_WinReward, true, volume);
+        AudioHanlder.Instance.ChangeAudio(
+            0,
+            true,
+            lost ? SourceMusicType.Back_LoseReward : SourceMusicType.Back_WinReward,
+            true,
+            volume
+        );
         AudioHanlder.Instance.PlayOneShot(3, lost ? SourceMusicType.LoseReward : SourceMusicType.WinReward, volume);
     }
 }

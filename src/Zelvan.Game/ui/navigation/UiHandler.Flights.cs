@@ -19,9 +19,6 @@ partial class UiHandler
     [Wired]
     Node gemCorner;
 
-    // TODO(match): set this while a match plays
-    public bool isRunGamePlay { get; private set; }
-
     public void AddParticale(bool _isCheck, params ItemParticale[] items)
     {
         foreach (var item in items)

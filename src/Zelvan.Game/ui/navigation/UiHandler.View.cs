@@ -18,13 +18,15 @@ partial class UiHandler
             )
                 .Named("Menus")
                 .Ref(out MenuRoot),
-            new Node().Named("Match").Ref(out MatchRoot),
+            new Node(new MatchRuner().Ref(out GameRoot), new EndWin().Hidden().Ref(out EndWin))
+                .Named("Match")
+                .Ref(out MatchRoot),
             new Node().Named("Popups").Ref(out TransformParrentPopup),
             new BlockerHandler().Ref(out blocker),
             new Node([.. FlightPaths(), new RewardParticleManager()]).Named("Overlay").Ref(out Overlay),
             // TODO(startup): the tutorial's layer goes here
             new FloatingDetailsWindowPanel(),
-new CancelerController().Ref(out CancelerController),
+            new CancelerController().Ref(out CancelerController),
             new Loading().Hidden().Ref(out Loading),
             new MsgInfoController().Hidden().Ref(out msg_InfoController),
             new MsgBuyBetEnergyClass().Hidden().Ref(out MsgBuyBetEnergyClass),

@@ -1,0 +1,107 @@
+namespace Zelvan.Game;
+
+/// <summary>
+/// One side's statistics while a match plays. The report has only the totals of each half, so the running half's grow
+/// with the clock and meet the report at the whistle.
+/// </summary>
+public sealed class SideFigures(TeamNames side) : Component
+{
+    [Wired]
+    Image crest;
+
+    [Wired]
+    Label possession;
+
+    [Wired]
+    Image possessionBar;
+
+    [Wired]
+    internal Label shots;
+
+    [Wired]
+    Label onTarget;
+
+    [Wired]
+    Label passes;
+
+    [Wired]
+    Label corners;
+
+    [Wired]
+    Label fouls;
+
+    (int Minute, int Goals, MatchRuner.MatchState State)? shown;
+
+    static MatchRuner Runner => MatchRuner.Instance;
+
+    protected override void OnEnable() => shown = null;
+
+    protected override void LateUpdate()
+    {
+        var now = (
+            Runner.CurrentSecond / 60,
+            side == TeamNames.TeamA ? Runner.teamAScore : Runner.teamBScore,
+            Runner.CurrentState
+        );
+        if (shown == now || Runner.HomeTeam is null || MatchHandler.Instance.Match?.match is not { } match)
+            return;
+        shown = now;
+        Show(
+            [
+                .. match.result.Select(set =>
+                    (side == TeamNames.TeamA ? set.home_statistics : set.away_statistics) ?? new()
+                ),
+            ],
+            now.Item2
+        );
+    }
+
+    protected override Element Build() =>
+        new Column(
+            4,
+            Kit.Picture().Height(72).Ref(out crest),
+            Kit.Label().Strong(30).Centered().Tinted(Theme.Highlight).Ref(out possession),
+            Kit.Bar(out possessionBar, Tone.Price, 8),
+            Kit.Text("StatPossession").Muted(Theme.SmallSize).Centered(),
+            Line("StatShots", out shots),
+            Line("StatShotsOnTarget", out onTarget),
+            Line("StatPasses", out passes),
+            Line("StatCorners", out corners),
+            Line("StatFouls", out fouls)
+        );
+
+    static Element Line(string key, out Label value) =>
+        Kit.Box(
+                Theme.Plate,
+                10,
+                new Row(4, Kit.Text(key).Muted(15).Grow(), Kit.Label().Strong(20).Ref(out value)).Padded(10, 0)
+            )
+            .Grow();
+
+    /// <summary>How much of a half has been shown, from 0 to 1.</summary>
+    static float Played(int half)
+    {
+        if (Runner.CurrentState is MatchRuner.MatchState.None or MatchRuner.MatchState.Finished)
+            return Runner.CurrentState == MatchRuner.MatchState.None ? 0 : 1;
+        // The clock is back at zero for the break.
+        int second = Runner.CurrentSecond == 0 ? MatchRules.HalfSeconds : Runner.CurrentSecond;
+        if (Runner.IsFirstHalf && half > 0)
+            return 0;
+        return MathEx.Clamp01((float)second / MatchRules.HalfSeconds - half);
+    }
+
+    void Show(TeamStatistics[] halves, int goals)
+    {
+        float played = Played(0) + Played(1);
+        float share = played == 0 ? 50 : halves.Select((half, i) => half.possession * Played(i)).Sum() / played;
+        int hits = Math.Max(goals, SoFar(half => half.shotsonTarget));
+        crest.Sprite = LeagueViews.Crest(Runner.GetTeam(side).logo);
+        (possession.Text, possessionBar.FillAmount) = ($"{share:0}%", share / 100);
+        (shots.Text, onTarget.Text) = ($"{Math.Max(hits, SoFar(half => half.shots))}", $"{hits}");
+        passes.Text = $"{SoFar(half => half.passes)}";
+        corners.Text = $"{SoFar(half => half.corners)}";
+        fouls.Text = $"{SoFar(half => half.fouls)}";
+
+        int SoFar(Func<TeamStatistics, int> count) => halves.Select((half, i) => (int)(count(half) * Played(i))).Sum();
+    }
+}

@@ -1,0 +1,113 @@
+namespace Zelvan.Game;
+
+partial class MatchRuner
+{
+    const int LateWhistleSeconds = 20;
+
+    /// <summary>The schedule of the half; its last block is the whistle.</summary>
+    public List<MatchBlock> MatchBlock = [];
+    public int CurrentBlock;
+
+    /// <summary>The game second from which the current block's clock runs.</summary>
+    public int CurrTime;
+
+    /// <summary>The end of the half's regular time.</summary>
+    public int EndTime = 100;
+    public int ExtraTime;
+
+    bool isInExtraTime;
+
+    MatchBlock Block => MatchBlock[CurrentBlock];
+
+    public void RunBlock()
+    {
+        Log.Info($"RunBlock, CurrentBlock:{CurrentBlock}");
+        if (CurrentBlock >= MatchBlock.Count)
+        {
+            EndHalf();
+            return;
+        }
+        if (
+            GamePlayType == GamePlayType.Mode3D
+            && Block.FinalEvent.EventType == BlockEventType.EndTime
+            && EndTime < CurrTime
+        )
+            Block.Possession.Time = CurrTime + LateWhistleSeconds;
+        if (Is2D)
+            GamePlay2D.PlayBlock(Block);
+        else
+            GamePlay3D.PlayBlock(Block);
+        GamePlay3D.arrows.ShowArrowAttack_2D();
+        TimerHandler.StartTimer(CurrTime, Block.Possession.Time - CurrTime, CheckBlock, GamePlayType);
+    }
+
+    public void NextBlock()
+    {
+        TimerHandler.Stop();
+        if (GamePlayType == GamePlayType.Mode3D)
+            ApplayTime(TimerHandler.CurrentSecond - Block.Possession.Time, CurrentBlock);
+        try
+        {
+            CurrTime = Block.Possession.Time + 1;
+            CurrentBlock++;
+            RunBlock();
+        }
+        catch (Exception error)
+        {
+            Log.Error(
+                $"NextBlock: CountMatchBlock:{MatchBlock.Count}, CurrentBlock:{CurrentBlock}, CurrentTime:{CurrTime}\n{error}"
+            );
+        }
+    }
+
+    /// <summary>Live play ends a block early or late: the schedule shifts with it, and wins a share of that back.</summary>
+    internal void ApplayTime(int diff, int current)
+    {
+        int share = diff / (MatchBlock.Count - current);
+        foreach (var (index, block) in MatchBlock.Index())
+            block.Possession.Time += index > current ? diff - share : diff;
+        var last = MatchBlock[^1].Possession;
+        last.Time = Math.Max(last.Time, EndTime);
+    }
+
+    void Schedule(MatchState state)
+    {
+        CurrentState = state;
+        int half = IsFirstHalf ? 1 : 2;
+        var set = Match.result[^1];
+        (EndTime, ExtraTime) = (half * MatchRules.HalfSeconds, set.extra_time);
+        (CurrTime, CurrentBlock, isInExtraTime) = (EndTime - MatchRules.HalfSeconds, 0, false);
+        MatchBlock =
+            GamePlayType == GamePlayType.Mode3D
+                ? generator.MakeKeyBlock(Match, IsFirstHalf)
+                : [.. Match.GetBlock(half), new(BlockEventType.EndTime, TeamNames.TeamA, EndTime + ExtraTime)];
+        SetGamePlayTarget(set);
+    }
+
+    void CheckBlock(int second)
+    {
+        if (second >= EndTime && !isInExtraTime)
+        {
+            isInExtraTime = true;
+            TimerHandler.ShowtHalfExtraTime(ExtraTime);
+        }
+        bool isOver = Is2D
+            ? GamePlay2D.IsBlockEnd
+            : GamePlay3D.IsBlockEnd
+                || (second > TimerHandler.endSecend && GamePlay3D.PlannedEvent == BlockEventType.EndTime);
+        if (isOver)
+            NextBlock();
+    }
+
+    void EndHalf()
+    {
+        if (GamePlayType == GamePlayType.Mode3D)
+            GamePlay3D.Stop();
+        StopAllRoutines();
+        Play(SourceMusicType.Soot);
+        if (IsFirstHalf)
+            EndHalf1();
+        else
+            EndHalf2();
+    }
+}

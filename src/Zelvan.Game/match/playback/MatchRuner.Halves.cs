@@ -1,0 +1,139 @@
+namespace Zelvan.Game;
+
+// From the opening to the final whistle, with the half-time steps between.
+partial class MatchRuner
+{
+    const float SecondHalfPause = 3.5f;
+
+    public void StartHalf2()
+    {
+        Schedule(MatchState.SecondHalf);
+        TimerHandler.HideHalfExtraTime();
+        TimerHandler.UpdateTimer(CurrTime);
+        loadingMoveHalf2.SetActive(!Is2D);
+        if (Is2D)
+        {
+            GamePlay2D.LineUp();
+            Commentary.StartSecondHalf();
+        }
+        else
+            GamePlay3D.MoveToStart(false);
+        Tweens.After(SecondHalfPause, Resume, this).Unscaled();
+
+        void Resume()
+        {
+            loadingMoveHalf2.SetActive(false);
+            if (CurrentState != MatchState.Finished)
+                KickOff(lastSpeed);
+        }
+    }
+
+    /// <summary>Skips the rest of the half.</summary>
+    public void OnClick_End()
+    {
+        if (!TimerHandler.IsRunning)
+            return;
+        if (IsFirstHalf)
+        {
+            ShowFirstHalfScore();
+            EndHalf1();
+        }
+        else
+        {
+            SetScore(Match.GoalHome, Match.GoalAway);
+            EndHalf2();
+        }
+    }
+
+    public Sequence End() => new Sequence(this).OnComplete(EndHalf2);
+
+    void PlayOpening()
+    {
+        BackTimer.LocalPosition = new(0, 150, 0);
+        WindowLineupGamePlay.Action = BringInTheClock;
+        curtain.TweenAlpha(0, 0.6f).From(1).OnComplete(EndAnimShowTop);
+    }
+
+    void BringInTheClock()
+    {
+        if (Is2D)
+            Commentary.Init(ResultScore);
+        BackTimer.TweenLocalY(0, 1).Eased(Ease.OutQuart).OnComplete(StartHalf1);
+    }
+
+    void StartHalf1()
+    {
+        Schedule(MatchState.FirstHalf);
+        KickOff(speed: 0);
+    }
+
+    void KickOff(int speed)
+    {
+        currentSpeed = speed;
+        SetCurrentSpeed();
+        if (Is2D)
+            GamePlay2D.StartMatch(IsFirstHalf);
+        else
+            GamePlay3D.StartMtach(IsFirstHalf);
+        RunBlock();
+        Play(SourceMusicType.Soot);
+    }
+
+    void EndHalf1()
+    {
+        TimerHandler.Reset();
+        GamePlay3D.arrows.KillShowFakeArrow();
+        (lastSpeed, Time.Scale) = (currentSpeed, 1);
+        // A resumed match has shown nothing yet.
+        if (IsFirstHalf)
+        {
+            KeepShownGoals(1);
+            if (!Is2D)
+            {
+                GamePlay3D.Stop();
+                GamePlay3D.teamA.MoveToDefualtPosition();
+                GamePlay3D.teamB.MoveToDefualtPosition();
+            }
+        }
+        QueueHalfTimePopups(UiHandler.Instance);
+    }
+
+    void QueueHalfTimePopups(UiHandler ui)
+    {
+        var firstHalf = new LeagueMatchClass();
+        firstHalf.Clones(Match);
+        if (firstHalf.IsFinished)
+        {
+            firstHalf.result.RemoveAt(firstHalf.result.Count - 1);
+            firstHalf.blocks.RemoveAll(block => block.half > 1);
+        }
+        ui.GoPopup<EndMatchPopup>(addToCurrent: true)
+            .Init(ui.OppProfileClass!, firstHalf, MatchResultType.None, null, isLeague: false, isGameFinish: false);
+        if (Match.OwnSpiritChanges is { } changes)
+        {
+            ui.GoPopup<SpiritPlayerPopup>(isForceToNext: false).Init(changes);
+            HomeTeam.ChangeTeamSpirit(changes);
+        }
+        ui.GoPopup<SterategyPopup>(isForceToNext: false).Init(HomeTeam, AwayTeam);
+    }
+
+    void EndHalf2()
+    {
+        CurrentState = MatchState.Finished;
+        KeepShownGoals(2);
+        Killer();
+        endCallBack?.Invoke();
+    }
+
+    void KeepShownGoals(int half) => Match.SetGoalBlock(MatchBlock.FindAll(block => block.IsGoal), half);
+
+    void Killer()
+    {
+        Time.Scale = 1;
+        TimerHandler.Stop();
+        GamePlay3D.arrows.SetDefaultBall();
+        GamePlay3D.arrows.KillShowFakeArrow();
+        if (!Is2D)
+            GamePlay3D.KillAll();
+    }
+}

@@ -1,0 +1,128 @@
+using static Zelvan.Game.SourceMusicType;
+
+namespace Zelvan.Game;
+
+// Goals, fouls and goal chances hold game time at zero; whatever ends them puts the chosen speed back.
+partial class MatchRuner
+{
+    static readonly SourceMusicType[] gozareshgarRND =
+    [
+        GozareshgarGoal01,
+        GozareshgarGoal02,
+        GozareshgarGoal03,
+        GozareshgarGoal04,
+        GozareshgarGoal05,
+        GozareshgarGoal06,
+        GozareshgarGoal08,
+        GozareshgarGoal09,
+        GozareshgarGoal10,
+        GozareshgarGoal11,
+    ];
+
+    int Minute => TimerHandler.CurrentSecond / 60;
+
+    public void GoalScore2D(TeamNames team, string? playerPk)
+    {
+        CountGoal(team);
+        ScoreBoard.ShowGoal(ResultScore, team, playerPk);
+        Commentary
+            .GoalScore(ResultScore, team, playerPk)
+            .OnComplete(() =>
+            {
+                Commentary.EndAnim();
+                RestartAfterGoal();
+            });
+    }
+
+    public void GoalScore(TeamNames team, string? playerPk)
+    {
+        CountGoal(team);
+        ShowGoal(Minute, team, playerPk, RestartAfterGoal);
+    }
+
+    public void Foul(TeamNames team, string? playerPk)
+    {
+        Interrupt(Soot);
+        ShowFoul(Minute, team, playerPk, SetCurrentSpeed);
+    }
+
+    public void ShowGoal(int minute, TeamNames team, string? pk, Action? end)
+    {
+        (Block.FinalEvent.LastTouched, Block.Possession.Time) = (pk, minute * 60);
+        Announce(BlockEventType.Goal, minute, team, pk, end);
+    }
+
+    public void ShowFoul(int minute, TeamNames team, string? pk, Action? end) =>
+        Announce(BlockEventType.Foul, minute, team, pk, end);
+
+    public void Goal()
+    {
+        Play(SourceMusicType.Goal);
+        Play(AnyCheer());
+    }
+
+    public void PlayGoalChance(bool isGoal)
+    {
+        TimerHandler.Stop();
+        Time.Scale = 0;
+    }
+
+    /// <summary>Applies the answer to a goal chance, which may make or unmake the current block's goal.</summary>
+    public void BackToGame(bool homeIsGoal, bool isAttak, bool isCorect, int pk)
+    {
+        SetCurrentSpeed();
+        TimerHandler.Stop();
+        bool isGoal = isCorect == isAttak;
+        if (isGoal != Block.IsGoal)
+            ChangeGoals(Block.FinalEvent.LastTouchedTeam, isGoal ? 1 : -1);
+        Block.FinalEvent.EventType = isGoal ? BlockEventType.Goal : BlockEventType.PostOut;
+        Block.FinalEvent.LastTouched = $"{pk}";
+        bool isTeamA = isAttak == homeIsGoal;
+        if (Is2D)
+            GamePlay2D.BackToGame(homeIsGoal, isAttak, isCorect, pk);
+        else
+            GamePlay3D.BackToGame(isGoal && isTeamA ? 1 : 0, isGoal && !isTeamA ? 1 : 0, pk);
+    }
+
+    static SourceMusicType AnyCheer() => gozareshgarRND[Rng.Range(0, gozareshgarRND.Length)];
+
+    static void Interrupt(SourceMusicType sound)
+    {
+        VibrateManager.Play(VibrationType.Click);
+        Play(sound);
+        Time.Scale = 0;
+    }
+
+    void ChangeGoals(TeamNames team, int by)
+    {
+        var set = Match.result[^1];
+        if (team == TeamNames.TeamB)
+            set.away_team += by;
+        else
+            set.home_team += by;
+        set.home_statistics?.goals = set.home_team;
+        set.away_statistics?.goals = set.away_team;
+    }
+
+    void CountGoal(TeamNames team)
+    {
+        Interrupt(AnyCheer());
+        if (team == TeamNames.TeamB)
+            SetScore(teamAScore, teamBScore + 1);
+        else
+            SetScore(teamAScore + 1, teamBScore);
+    }
+
+    void RestartAfterGoal()
+    {
+        Play(Soot);
+        SetCurrentSpeed();
+    }
+
+    void Announce(BlockEventType type, int minute, TeamNames side, string? pk, Action? end)
+    {
+        var team = GetTeam(side);
+        var player = team.GetPlayer(pk) ?? team.GetPlayer(team.Arrange?.Lineup.FirstOrDefault()?.Id);
+        ShowGoalInGamePlay.Init(type, minute, team, player, end);
+    }
+}
