@@ -12,7 +12,7 @@ public sealed class CommentaryUI : Component
     Image Background;
 
     [Wired]
-    Label Result;
+    internal Label Result;
 
     [Wired]
     internal Node BallImage1;

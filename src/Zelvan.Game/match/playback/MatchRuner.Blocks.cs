@@ -64,7 +64,8 @@ partial class MatchRuner
     internal void ApplayTime(int diff, int current)
     {
         int share = diff / (MatchBlock.Count - current);
-        foreach (var (index, block) in MatchBlock.Index())
+        // Played blocks stay put, or a goal would be reported in another minute than it was seen in.
+        foreach (var (index, block) in MatchBlock.Index().Skip(current))
             block.Possession.Time += index > current ? diff - share : diff;
         var last = MatchBlock[^1].Possession;
         last.Time = Math.Max(last.Time, EndTime);

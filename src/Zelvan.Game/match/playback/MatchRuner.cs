@@ -176,6 +176,7 @@ public sealed partial class MatchRuner : Component
     {
         (teamAScore, teamBScore) = (home, away);
         ScoreBoard.UpdateScore();
+        Commentary.Result.Text = ResultScore;
     }
 
     void ShowFirstHalfScore() => SetScore(Match.result[0].home_team, Match.result[0].away_team);
