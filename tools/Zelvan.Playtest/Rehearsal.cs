@@ -17,7 +17,7 @@ sealed class Rehearsal(Playtest game)
 
     const int MostFrames = 60_000;
 
-    readonly Conductor conductor = new Conductor().With(conductor => Scene.Root.Add(conductor));
+    MatchRuner Runner => game.Runner;
 
     public int HomeCrest { get; init; } = 1;
     public int AwayCrest { get; init; } = 2;
@@ -25,20 +25,23 @@ sealed class Rehearsal(Playtest game)
     /// <summary>The seed also picks the half, both formations and the speed.</summary>
     public Outcome Play(int seed, Action? eachFrame = null, GamePlayType mode = GamePlayType.Mode3D)
     {
-        var (set, stagedBefore) = (Begin(seed, mode), conductor.Pitch.StagedBlocks);
-        for (int frame = 0; !conductor.IsOver; frame++)
+        var (set, stagedBefore) = (Begin(seed, mode), Runner.GamePlay3D.StagedBlocks);
+        int lastSecond = 0;
+        for (int frame = 0; Runner.CurrentBlock < Runner.MatchBlock.Count; frame++)
         {
             if (frame == MostFrames)
                 throw new DriverException($"Half {seed} never ends.");
+            lastSecond = Runner.CurrentSecond;
             game.Driver.Stage.Step(Driver.FrameSeconds);
             eachFrame?.Invoke();
         }
+        game.Ui.ResetPopup();
         return new(
             (set.home_team, set.away_team),
-            conductor.Score,
-            conductor.Blocks.Count - 1,
-            conductor.Pitch.StagedBlocks - stagedBefore,
-            conductor.SecondOfHalf
+            (Runner.teamAScore, Runner.teamBScore),
+            Runner.MatchBlock.Count - 1,
+            Runner.GamePlay3D.StagedBlocks - stagedBefore,
+            lastSecond - Runner.EndTime + MatchRules.HalfSeconds
         );
     }
 
@@ -51,8 +54,13 @@ sealed class Rehearsal(Playtest game)
         (home.logo, away.logo) = (HomeCrest, AwayCrest);
         var match = Report(home, away, halves: 1 + seed / 7 % 2, seed);
         Rng.Seed(seed);
-        Time.Scale = 1 + seed % 3;
-        conductor.KickOff(match, home, away, mode);
+        (match.home_team, game.Ui.OppProfileClass) = (home.id, new() { team = away });
+        game.Ui.ChangeModeMenu(false);
+        Runner.Prepare(new() { match = match }, home, away, TypeGamePlay.League, mode, onEnd: null);
+        Runner.SetScore(0, 0);
+        Runner.Schedule(match.IsFinished ? MatchRuner.MatchState.SecondHalf : MatchRuner.MatchState.FirstHalf);
+        Runner.InitView(Runner.IsFirstHalf);
+        Runner.KickOff(speed: seed % 3);
         return match.result[^1];
     }
 

@@ -12,8 +12,8 @@ public class LeagueJourneys
 
         for (int match = 0; match < 5; match++)
         {
-            // TODO(match): play each match by taps, from TapPlay on
-            game.SkipMatches(1);
+            game.TapPlay();
+            game.SkipToMenus();
             AssertBalancesAgree(game);
         }
 

@@ -32,14 +32,14 @@ sealed class StadiumShots : GameShots
     {
         Begin(7, 3, half => half.home_team > 0);
         Driver.RunUntil(() => Stadium.Scorer is not null, LongestHalf);
-        Time.Scale = 0;
         Driver.Run(0.5f);
     }
 
     public void PitchOfClans()
     {
         Begin(1, 2);
-        Pitch.InitSlotMachine();
+        Game.Runner.StopClock();
+        Game.Runner.InitSlotMachine();
         Pitch.MoveCamera(PositionType.Mid, 0, 0, Ease.Linear);
     }
 
@@ -58,6 +58,6 @@ sealed class StadiumShots : GameShots
             Pitch.Stop();
             seed++;
         }
-        Time.Scale = 1;
+        Game.Runner.ChangeSpeed(-1);
     }
 }

@@ -138,7 +138,7 @@ partial class LeagueClass
         {
             if (active && !loaded.active)
             {
-                AnnounceEnd();
+                AnnounceEnd().Forget();
                 if (!keepsEnded)
                     return null;
             }
@@ -158,8 +158,13 @@ partial class LeagueClass
         SortTable();
     }
 
-    static void AnnounceEnd() =>
-        UiHandler.Instance.MsgBox.ShowInfo(
+    /// <summary>The news leads on to the league's prize, so it waits until the last match has paid its own rewards.</summary>
+    static async Task AnnounceEnd()
+    {
+        var ui = UiHandler.Instance;
+        if (ui.isRunGamePlay)
+            await Wait.Until(() => !ui.isRunGamePlay && !ui.HasActivePopup(), ui.Lifetime);
+        ui.MsgBox.ShowInfo(
             "EndLeagueTitle",
             "EndLeagueDescription",
             true,
@@ -167,4 +172,5 @@ partial class LeagueClass
             _ => FirstLaunchHandler.Instance.GetProfile(),
             []
         );
+    }
 }

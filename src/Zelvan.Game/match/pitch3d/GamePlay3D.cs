@@ -34,7 +34,7 @@ public sealed partial class GamePlay3D : ActiveHandler
     [Wired]
     public Node TighPos;
 
-    public IMatchController Runner;
+    public MatchRuner Runner;
     public ThemeGamePlayer ThemeHome = new(Color.Blue);
     public ThemeGamePlayer ThemeAway = new(Color.Red);
     public TeamClass HomeTeam;

@@ -71,7 +71,7 @@ partial class MatchRuner
         last.Time = Math.Max(last.Time, EndTime);
     }
 
-    void Schedule(MatchState state)
+    internal void Schedule(MatchState state)
     {
         CurrentState = state;
         int half = IsFirstHalf ? 1 : 2;

@@ -67,7 +67,7 @@ partial class MatchRuner
         KickOff(speed: 0);
     }
 
-    void KickOff(int speed)
+    internal void KickOff(int speed)
     {
         currentSpeed = speed;
         SetCurrentSpeed();

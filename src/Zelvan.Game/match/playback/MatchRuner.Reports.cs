@@ -1,7 +1,7 @@
 namespace Zelvan.Game;
 
 // What the 3D pitch asks and reports.
-partial class MatchRuner : IMatchController
+partial class MatchRuner
 {
     /// <summary>The half's statistics, less what has been acted out.</summary>
     public LeagueMatchSetClass Remain_statistics = new();

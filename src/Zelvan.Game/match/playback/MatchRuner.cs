@@ -120,7 +120,7 @@ public sealed partial class MatchRuner : Component
 
     static void Play(SourceMusicType sound) => AudioHanlder.Instance.PlayOneShot(MatchSoundLayer, sound);
 
-    void Prepare(
+    internal void Prepare(
         MatchEndResponse matchData,
         TeamClass home,
         TeamClass away,
@@ -149,6 +149,7 @@ public sealed partial class MatchRuner : Component
         AudioHanlder.Instance.ChangeAudio(0, SourceMusicType.BackGamePlay, true);
         Play(SourceMusicType.StartMatch);
         deen.SetActive(!Is2D);
+        Canvas.SetActive(true);
         optionsButton.SetActive(!Is2D);
         Skip.SetActive(GamePlayType != GamePlayType.ModeStatic3D);
         foreach (var hidden in (Element[])[GamePlay2D, GamePlay3D, Commentary, ShowGoalInGamePlay, loadingMoveHalf2])
@@ -157,7 +158,7 @@ public sealed partial class MatchRuner : Component
             OnClick_OtherOptions();
     }
 
-    void InitView(bool isFirstHalf)
+    internal void InitView(bool isFirstHalf)
     {
         if (Is2D)
             GamePlay2D.Init(MatchEndData, HomeTeam, AwayTeam, matchMode, endCallBack);
@@ -172,7 +173,7 @@ public sealed partial class MatchRuner : Component
             );
     }
 
-    void SetScore(int home, int away)
+    internal void SetScore(int home, int away)
     {
         (teamAScore, teamBScore) = (home, away);
         ScoreBoard.UpdateScore();

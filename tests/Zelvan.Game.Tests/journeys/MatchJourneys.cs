@@ -1,0 +1,154 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class MatchJourneys : IDisposable
+{
+    readonly Playtest game = Playtest.AtHub();
+
+    MatchRuner Runner => game.Runner;
+    LeagueMatchClass Match => Runner.MatchEndData.match;
+
+    public MatchJourneys() => game.WatchIn(GamePlayType.Mode2D);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(GamePlayType.Mode2D)]
+    [InlineData(GamePlayType.Mode3D)]
+    public void AWatchedMatchShowsTheReportedScoreAndKeepsItsSpeedOverHalfTime(GamePlayType view)
+    {
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        game.WatchIn(view);
+        StartLeagueMatch();
+        game.Driver.Tap(Runner.speedButton);
+        game.Driver.Tap(Runner.speedButton);
+        float speed = Time.Scale;
+
+        game.Driver.RunUntil(() => game.Ui.HasActivePopup(), 400);
+        Assert.Equal((Match.GoalHome, Match.GoalAway, 1), (Runner.teamAScore, Runner.teamBScore, Time.Scale));
+        game.TapOnToKickOff();
+        Assert.True(speed > 2 && Time.Scale == speed);
+
+        game.Driver.RunUntil(() => game.Ui.EndWin.Node.ActiveSelf, 400);
+        Assert.True(Match.GoalHome > 0);
+        Assert.Equal((Match.GoalHome, Match.GoalAway), (Runner.teamAScore, Runner.teamBScore));
+        game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
+        AssertSettled(matchesPlayed: 1);
+    }
+
+    [Fact]
+    public void AMatchLeftAtHalfTimeIsResumedAfterARestart()
+    {
+        StartLeagueMatch();
+        game.SkipToHalfTime();
+        var (id, score) = (Match.id, Runner.ResultScore);
+
+        game.Restart();
+        game.TapPlay();
+        game.Driver.Shown<EndMatchPopup>();
+        Assert.Equal((id, score), (Match.id, Runner.ResultScore));
+
+        game.SkipToMenus();
+        AssertSettled(matchesPlayed: 1);
+    }
+
+    [Fact]
+    public void ASubstituteBroughtOnAtHalfTimePlaysTheSecondHalf()
+    {
+        StartLeagueMatch();
+        game.Driver.Tap(game.SkipToHalfTime().myItemSterategyGamePlay.buttonArrange);
+        game.Driver.Run(1);
+        var popup = game.Driver.Shown<ArrangePopup>();
+        var (striker, substitute) = (popup.Editor.Lineup["CF"], popup.Editor.Bench.Attackers.cards[0]);
+        var (off, on) = (striker.PlayerClass.pk, substitute.PlayerClass.pk);
+
+        game.Driver.Drag(substitute, striker);
+        game.Driver.Run(1);
+        Assert.True(Runner.HomeTeam.IsPlayerInArrange(on));
+        popup.OnEscape!();
+        game.Driver.Run(1);
+        game.TapOnToKickOff();
+
+        Assert.NotNull(Runner.GamePlay2D.TeamA.FigureOf(on));
+        Assert.Null(Runner.GamePlay2D.TeamA.FigureOf(off));
+        // The server tires whoever has played.
+        Assert.Contains(Match.spirit_h!, change => change.pk == on);
+        Assert.DoesNotContain(Match.GetBlock(2), block => block.Shot?.Player == off);
+    }
+
+    [Theory]
+    [InlineData(TypeGamePlay.League)]
+    [InlineData(TypeGamePlay.Friendly)]
+    public void AConnectionLostBeforeEachHalfOnlyDelaysTheMatch(TypeGamePlay kind)
+    {
+        int energy = game.Profile.Energy;
+        Action play = kind == TypeGamePlay.League ? OpenLeague() : OpenFriendly();
+
+        WithoutConnection(play);
+        game.TapOnToKickOff();
+        var plans = game.SkipToHalfTime();
+        WithoutConnection(() => game.Driver.Tap(plans.buttonSecondHalf));
+        game.SkipToMenus();
+
+        Assert.Equal(kind == TypeGamePlay.League ? energy : energy - 1, game.Profile.Energy);
+        AssertSettled(matchesPlayed: kind == TypeGamePlay.League ? 1 : 0);
+    }
+
+    [Fact]
+    public void AFriendlyWhoseSecondHalfIsRefusedLeadsBackToTheMenus()
+    {
+        OpenFriendly()();
+        game.TapOnToKickOff();
+        var plans = game.SkipToHalfTime();
+
+        Match.id += 1000;
+        game.Driver.Tap(plans.buttonSecondHalf);
+        game.TapCaption("Message/OK");
+        game.Driver.RunUntil(() => game.Ui.IsActiveMenu && !game.Ui.HasActivePopup());
+
+        Assert.False(game.Ui.isRunGamePlay);
+        AssertSettled(matchesPlayed: 0);
+    }
+
+    Action OpenLeague()
+    {
+        game.JoinLeague();
+        return game.TapPlay;
+    }
+
+    Action OpenFriendly()
+    {
+        game.OpenTab(NameMenu.Main);
+        var button = game.Driver.Shown<LogisticGame>().buttonPlay;
+        game.Driver.RunUntil(() => button.Interactable);
+        return () => game.Driver.Tap(button);
+    }
+
+    void StartLeagueMatch()
+    {
+        OpenLeague()();
+        game.TapOnToKickOff();
+    }
+
+    /// <summary>The step fails, and so does a retry; then the server is back.</summary>
+    void WithoutConnection(Action step)
+    {
+        game.StopServer();
+        step();
+        game.TapCaption("Message/OK");
+        game.Driver.Run(1);
+        game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf, 60);
+        game.StartServer();
+    }
+
+    void AssertSettled(int matchesPlayed)
+    {
+        Assert.Equal(
+            game.OnServer(call => (call.Club.Wallet[CurrencyType.Coin], call.Club.Wallet[CurrencyType.Energy])),
+            (game.Profile.coin, game.Profile.Energy)
+        );
+        Assert.Equal(
+            (true, 1, matchesPlayed),
+            (game.Ui.IsActiveMenu, Time.Scale, game.League.GetCountPlayMatch(isPlayed: true))
+        );
+    }
+}

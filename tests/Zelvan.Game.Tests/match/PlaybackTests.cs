@@ -1,0 +1,124 @@
+namespace Zelvan.Game.Tests;
+
+public class PlaybackTests
+{
+    [Theory]
+    [InlineData(GamePlayType.Mode2D, 1, 45)]
+    [InlineData(GamePlayType.Mode2D, 4, 180)]
+    [InlineData(GamePlayType.Mode3D, 3, 30)]
+    [InlineData(GamePlayType.ModeStatic3D, 2, 180)]
+    [InlineData(GamePlayType.Mode2D, 0, 0)]
+    public void TheClockKeepsItsPaceWhateverTheFrameRate(GamePlayType view, float speed, int perSecond)
+    {
+        var clock = new TimerHandler();
+        using var driver = new Driver(() => clock);
+        Time.Scale = speed;
+
+        clock.StartTimer(2700, 10, _ => { }, view);
+        driver.Run(10);
+        Time.Scale = 1;
+
+        Assert.InRange(clock.CurrentSecond - 2700, 10 * perSecond - 1, 10 * perSecond + 6);
+    }
+
+    [Fact]
+    public void ALateBlockShiftsTheScheduleWhichNeverEndsBeforeTime()
+    {
+        var runner = new MatchRuner { EndTime = 2700 };
+        runner.MatchBlock =
+        [
+            .. Enumerable.Range(1, 10).Select(i => new MatchBlock(BlockEventType.Foul, TeamNames.TeamA, 270 * i)),
+        ];
+
+        runner.ApplayTime(12, current: 3);
+        Assert.Equal((1092, 1361, 2711), (TimeOf(3), TimeOf(4), TimeOf(9)));
+        runner.ApplayTime(-200, current: 4);
+        Assert.Equal(2700, TimeOf(9));
+
+        int TimeOf(int block) => runner.MatchBlock[block].Possession.Time;
+    }
+
+    [Theory]
+    [InlineData(GamePlayType.Mode2D, true, 1)]
+    [InlineData(GamePlayType.Mode2D, false, 0)]
+    [InlineData(GamePlayType.ModeStatic3D, true, 1)]
+    [InlineData(GamePlayType.ModeStatic3D, false, 0)]
+    public void AGoalChanceHoldsPlayAndItsAnswerDecidesTheGoal(GamePlayType view, bool scores, int goals)
+    {
+        using var game = Playtest.AtHub();
+        var (runner, set) = (
+            game.Runner,
+            new LeagueMatchSetClass
+            {
+                home_team = 1,
+                home_statistics = new() { goals = 1 },
+            }
+        );
+        var chance = new MatchBlock(BlockEventType.Goal, TeamNames.TeamA, 120) { half = 1, IsGoalChance = true };
+        Watch(game, view, set, chance);
+
+        game.Driver.RunUntil(() => Time.Scale == 0);
+        game.Driver.Run(2);
+        Assert.Equal((0, 0), (runner.CurrentBlock, runner.teamAScore));
+        runner.BackToGame(homeIsGoal: true, isAttak: true, scores, int.Parse(game.Profile.team.Captain!));
+        game.Driver.RunUntil(() => runner.IsClockRunning);
+
+        Assert.Equal(
+            (1, goals, goals, goals),
+            (runner.CurrentBlock, runner.teamAScore, set.home_team, set.home_statistics.goals)
+        );
+    }
+
+    [Fact]
+    public void AGoalWithTheLastKickIsCelebratedBeforeTheWhistle()
+    {
+        using var game = Playtest.AtHub();
+        Watch(
+            game,
+            GamePlayType.Mode2D,
+            new() { away_team = 1 },
+            new(BlockEventType.Goal, TeamNames.TeamB, 2700) { half = 1 }
+        );
+        game.Runner.ChangeSpeed(2);
+
+        game.Driver.RunUntil(() => game.Runner.teamBScore == 1);
+        Assert.False(game.Ui.HasActivePopup());
+        game.Driver.Run(5);
+
+        Assert.Equal((true, 1), (game.Ui.HasActivePopup<SterategyPopup>(), Time.Scale));
+    }
+
+    [Fact]
+    public void EveryFormationFindsElevenPlacesOnItsOwnHalfOfThe2DPitch()
+    {
+        using var game = Playtest.AtHub();
+        Watch(game, GamePlayType.Mode2D, new(), new(BlockEventType.Foul, TeamNames.TeamA, 60) { half = 1 });
+        var (view, team) = (game.Runner.GamePlay2D, game.Runner.HomeTeam);
+
+        foreach (var formation in MetaHandler.Instance.FormationDataCollection)
+        {
+            team.MakeBestArrange(formation);
+            view.LineUp();
+            foreach (var side in new[] { view.TeamA, view.TeamB })
+            {
+                var places = side.PlayerCollection.Select(figure => figure.PostArea?.GetStartPosition()).Distinct();
+                Assert.Equal(11, places.Count(place => place?.X * side.Forward < 0));
+            }
+        }
+    }
+
+    static void Watch(Playtest game, GamePlayType view, LeagueMatchSetClass half, MatchBlock block)
+    {
+        var side = PreMatchMenuV2.ProfileOf(game.Profile.team);
+        var match = new LeagueMatchClass
+        {
+            home_team = game.Profile.UserId,
+            away_team = "0",
+            result = [half],
+            blocks = [block],
+        };
+        game.WatchIn(view);
+        game.Ui.GoGamePlay(new() { match = match }, side, side, false, true, TypeGamePlay.Friendly, false);
+        game.Driver.RunUntil(() => game.Runner.IsClockRunning);
+    }
+}
