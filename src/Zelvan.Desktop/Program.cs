@@ -45,6 +45,8 @@ static class Program
 
     static void Play(Options options)
     {
+        // Read before the window opens, so that a bad file is told on the console.
+        GameSettings.Current = GameSettings.Load();
         using var stop = new StopSignals();
         using var host = new DesktopHost(options.DataFolder);
         using var log = new LogFile(Path.Combine(host.DataFolder, "game.log"));

@@ -92,6 +92,110 @@ public class SafetyTests : ServerTest
     }
 
     [Fact]
+    public async Task An_id_that_is_not_the_callers_is_refused_and_changes_nobody()
+    {
+        var (owner, thief) = (await NewGuest(), await NewGuest());
+        var league = await owner.Join();
+        var fixture = league.Fixtures("home_team", owner)[0];
+        (await owner.FirstHalf(fixture)).Expect(200);
+        var card = await As(owner, call => call.Club.Cards[0].Pk);
+        await thief.Join();
+        async Task<string> Everything() => await Stored(owner) + await Stored(thief) + await owner.Reload(league);
+        var before = await Everything();
+
+        IEnumerable<(string Verb, string Path, object Body)> Attacks(long pk, long match_id, long league_id) =>
+            [
+                ("PATCH", "player/levelup", new { pk = $"{pk}" }),
+                ("POST", "player/sell", new { pk = $"{pk}" }),
+                ("PATCH", "player/number", new { pk = $"{pk}", number = 77 }),
+                ("PATCH", "league/simulate", new { match_id }),
+                ("PATCH", "league/simulatehalf2", new { match_id }),
+                ("PATCH", "league/exit", new { league_id }),
+                ("GET", "league/get", new { league_id }),
+                ("GET", "league/getteam", new { league_id, opponent_id = owner.Id }),
+                ("GET", "league/matches", new { league_id, user_id = owner.Id }),
+                ("PATCH", "team/setprofile", new { profile_id = match_id }),
+                ("POST", "team/unlockformation", new { id = $"{match_id}" }),
+            ];
+        var attacks = new long[] { -1, long.MinValue, long.MaxValue }
+            .SelectMany(id =>
+                Attacks(id, id, id)
+                    .Append(("GET", "profile/getother", new { user_id = $"{id}" }))
+                    .Append(("PATCH", "match/end", new { match_mode = "Friendly", opp_pk = $"{id}" }))
+            )
+            .Concat(Attacks(card, fixture, league.Id()));
+
+        foreach (var (verb, path, body) in attacks)
+        {
+            var answer = await thief.Send(verb, $"/api/{path}/", body);
+            Assert.True(answer.Status == 400, $"{path} answered {answer.Status} to {body}");
+        }
+        Assert.Equal(before, await Everything());
+    }
+
+    [Fact]
+    public async Task Doubles_sent_at_once_pay_and_charge_as_one_call_does()
+    {
+        var player = await NewGuest();
+        var league = await player.Join();
+        async Task<int> CoinsAfter(Func<Task<Answer>> send)
+        {
+            var before = await player.Coins();
+            var answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => send()));
+            var paid = await player.Coins() - before;
+            Assert.Equal(answers[0].Expect(200).Line("earn", "Coin")["amount"]!.GetValue<int>(), paid);
+            return paid;
+        }
+
+        await As(player, call => call.Club.Cards.Select(card => card.Rate = 99).ToList());
+        foreach (var fixture in league.Fixtures("home_team", player))
+        {
+            await Task.WhenAll(player.FirstHalf(fixture), player.FirstHalf(fixture));
+            await CoinsAfter(() => player.SecondHalf(fixture));
+        }
+        Assert.True(await CoinsAfter(() => player.Exit(league)) > 0);
+    }
+
+    [Fact]
+    public async Task A_database_of_the_first_schema_is_upgraded_with_its_players()
+    {
+        var player = await NewGuest();
+        var before = await Stored(player);
+        await As(
+            player,
+            call =>
+                call.Db.Execute(
+                    "DROP TABLE friendlies; DROP TABLE league_matches; DROP TABLE leagues; PRAGMA user_version = 1"
+                )
+        );
+        await Restart();
+
+        Assert.Equal(before, await Stored(player));
+        Assert.False((bool)(await player.PlayThrough())["active"]!);
+    }
+
+    [Fact]
+    public async Task No_secret_is_logged_even_at_the_finest_level()
+    {
+        const string Password = "a-secret-password";
+        var player = await NewGuest();
+        var account = new
+        {
+            username = "keeper",
+            password = Password,
+            confirm_password = Password,
+        };
+        (await player.Patch("/api/user/register/", account)).Expect(200);
+        (await Stranger().Post("/api/jwt/login/", account)).Expect(200);
+        (await Stranger().Post("/api/jwt/refresh/", new { refresh = player.RefreshToken })).Expect(200);
+        (await player.Send("POST", "/api/jwt/login/", $"{{\"password\":{Password}")).Expect(400);
+
+        Assert.NotEmpty(Logged);
+        foreach (var secret in new[] { Password, player.Token, player.RefreshToken })
+            Assert.DoesNotContain(Logged, line => line.Contains(secret));
+    }
+
+    [Fact]
     public async Task A_failure_undoes_its_own_changes_and_none_committed_with_them()
     {
         var player = await NewGuest();

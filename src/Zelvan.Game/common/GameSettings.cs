@@ -1,9 +1,19 @@
 namespace Zelvan.Game;
 
-/// <summary>What differs from one publisher's build to another's. The default links are placeholders that lead nowhere.</summary>
+/// <summary>What a publisher sets, in content/settings.json beside the executable. The shipped links are placeholders.</summary>
 public sealed record GameSettings
 {
-    public static GameSettings Current { get; set; } = new();
+    static readonly JsonSerializerSettings Strict = new()
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+        NullValueHandling = NullValueHandling.Ignore,
+    };
+
+    public static GameSettings Current
+    {
+        get => field ??= Load();
+        set;
+    }
 
     public Server Server { get; init; } = Server.Remote;
 
@@ -20,15 +30,29 @@ public sealed record GameSettings
     /// <summary>Shows the log console without the rest of debug mode.</summary>
     public bool ShowsLog { get; init; }
 
-    public string PackageId { get; init; } = "example.zelvan";
+    public string PackageId { get; init; } = "";
 
     /// <summary>What the store's comment, developer and update links begin with.</summary>
-    public string StoreAddress { get; init; } = "https://store.example/";
+    public string StoreAddress { get; init; } = "";
 
     /// <summary>Followed by the package id, the game's page in the store.</summary>
-    public string StoreAppPages { get; init; } = "https://store.example/app/";
+    public string StoreAppPages { get; init; } = "";
 
-    public string SupportMail { get; init; } = "support@zelvan.example";
-    public string SupportLink { get; init; } = "https://zelvan.example/support";
-    public string CommunityLink { get; init; } = "https://zelvan.example/community";
+    public string SupportMail { get; init; } = "";
+    public string SupportLink { get; init; } = "";
+    public string CommunityLink { get; init; } = "";
+
+    /// <summary>A file that cannot be read, or that misspells a setting, is refused with its name and the reason.</summary>
+    public static GameSettings Load(string? path = null)
+    {
+        path ??= Path.Combine(AppContext.BaseDirectory, "content", "settings.json");
+        try
+        {
+            return JsonConvert.DeserializeObject<GameSettings>(File.ReadAllText(path), Strict) ?? new();
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{path}: {error.Message}", error);
+        }
+    }
 }

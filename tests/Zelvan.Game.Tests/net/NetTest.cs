@@ -40,14 +40,7 @@ public abstract class NetTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts a call and runs the game until its callback has come.</summary>
-    protected T Result<T>(Action<Action<T>> call)
-    {
-        var result = new TaskCompletionSource<T>();
-        Game.Step();
-        call(result.SetResult);
-        return Game.Await(result.Task);
-    }
+    protected T Result<T>(Action<Action<T>> call) => Game.Result(call);
 
     protected LoopbackSocket Connect()
     {

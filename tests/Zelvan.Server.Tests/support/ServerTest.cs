@@ -6,12 +6,13 @@ namespace Zelvan.Server.Tests;
 /// <summary>Base of the server's tests: each gets a real server on loopback, a fresh data folder and a clock that stands still.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
-    readonly ErrorLog errors = new();
+    readonly KeptLog log = new();
     GameServer? server;
 
     protected TestClock Clock { get; } = new();
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("zelvan-").FullName;
     protected GameServer Server => server!;
+    protected IEnumerable<string> Logged => log.Lines;
     internal Content Content => Server.World.Content;
 
     protected ServerOptions Options =>
@@ -20,7 +21,7 @@ public abstract class ServerTest : IAsyncLifetime
             DataFolder = DataFolder,
             Clock = Clock,
             Seed = 1,
-            Logging = logging => logging.AddProvider(errors),
+            Logging = logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(log),
         };
 
     public virtual async Task InitializeAsync() => server = await GameServer.StartAsync(Options);
@@ -30,7 +31,7 @@ public abstract class ServerTest : IAsyncLifetime
         if (server is not null)
             await server.DisposeAsync();
         Directory.Delete(DataFolder, recursive: true);
-        Assert.True(errors.Lines.IsEmpty, string.Join('\n', errors.Lines));
+        Assert.True(log.Errors.IsEmpty, string.Join('\n', log.Errors));
     }
 
     protected async Task Restart()
@@ -56,13 +57,14 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>The player's whole club as text, for showing that a request changed nothing.</summary>
     protected Task<string> Stored(TestPlayer player) => As(player, call => Json.Write(call.Club));
 
-    sealed class ErrorLog : ILoggerProvider, ILogger
+    sealed class KeptLog : ILoggerProvider, ILogger
     {
         public ConcurrentQueue<string> Lines { get; } = [];
+        public ConcurrentQueue<string> Errors { get; } = [];
 
         public ILogger CreateLogger(string category) => this;
 
-        public bool IsEnabled(LogLevel level) => level >= LogLevel.Error;
+        public bool IsEnabled(LogLevel level) => true;
 
         public IDisposable? BeginScope<TState>(TState state)
             where TState : notnull => null;
@@ -75,8 +77,10 @@ public abstract class ServerTest : IAsyncLifetime
             Func<TState, Exception?, string> format
         )
         {
-            if (IsEnabled(level))
-                Lines.Enqueue($"{format(state, error)} {error}");
+            var line = $"{format(state, error)} {error}";
+            Lines.Enqueue(line);
+            if (level >= LogLevel.Error)
+                Errors.Enqueue(line);
         }
 
         public void Dispose() { }
