@@ -109,6 +109,21 @@ public sealed class MatchJourneys : IDisposable
         AssertSettled(matchesPlayed: 0);
     }
 
+    [Fact]
+    public void AnAwayMatchIsReplayedWithItsScoreAndPaysNothing()
+    {
+        game.JoinLeague();
+        game.SkipMatches(1);
+        var away = game.League.matches.Find(match => match.IsFinished && match.away_team == game.Profile.UserId)!;
+        var (score, coins) = ($"{away.GoalHome} - {away.GoalAway}", game.Profile.coin);
+
+        game.League.PlayMatch(away.id, game.Profile.UserId);
+        game.SkipToMenus();
+
+        Assert.Equal((away.home_team, score, coins), (Runner.HomeTeam.id, Runner.ResultScore, game.Profile.coin));
+        AssertSettled(matchesPlayed: 1);
+    }
+
     Action OpenLeague()
     {
         game.JoinLeague();

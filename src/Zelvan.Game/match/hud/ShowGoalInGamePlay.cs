@@ -6,8 +6,9 @@ public sealed class ShowGoalInGamePlay : Component
     const float BandHeight = 245;
     const float ContentWidth = 275;
 
-    /// <summary>The band lies low, clear of the players it is about.</summary>
-    const float BandLevel = 150;
+    /// <summary>The band is drawn small and low, clear of the players it is about.</summary>
+    const float BandScale = 0.7f;
+    const float BandLevel = 104;
 
     static readonly Pace Normal = new(
         FadeIn: 0.2f,
@@ -110,7 +111,7 @@ public sealed class ShowGoalInGamePlay : Component
                 .Clipped()
                 .Ref(out rectContent),
             Kit.Picture().Size(150).CenteredAt(Align.Center, 260).Ref(out imgEvent)
-        ).Size(0).At(Align.Bottom, y: BandLevel).Fading(out fader);
+        ).Size(0).At(Align.Bottom, y: BandLevel).Scaled(BandScale).Fading(out fader);
 
     Sequence Play(Pace pace)
     {
@@ -122,7 +123,7 @@ public sealed class ShowGoalInGamePlay : Component
             .Append(imgEvent.Node.TweenScale(1, pace.Settle).Eased(Ease.OutQuart))
             .AppendInterval(pace.Beat)
             .AppendCallback(() => deemBack.Height = BandHeight)
-            .Append(deemBack.TweenWidth(Screen.Width + 50, pace.Open).Eased(Ease.OutQuart))
+            .Append(deemBack.TweenWidth((Screen.Width + 50) / BandScale, pace.Open).Eased(Ease.OutQuart))
             .Join(rectContent.TweenWidth(ContentWidth, pace.Open).Eased(Ease.OutQuart))
             .AppendInterval(pace.Hold)
             .Append(rectContent.TweenWidth(0, pace.Close).Eased(Ease.InQuart))

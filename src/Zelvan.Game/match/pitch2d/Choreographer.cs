@@ -12,7 +12,7 @@ sealed class Choreographer(GamePlay2D view) : Component
     const int ShotSeconds = 16;
     const int SpellSeconds = 190;
 
-    static readonly Vector2 NameRoom = new(2.8f, 1.8f);
+    static readonly Vector2 NameRoom = new(2.4f, 1.8f);
 
     TeamHandler? attackers;
     PlayerHandler? receiver;
@@ -125,14 +125,14 @@ sealed class Choreographer(GamePlay2D view) : Component
             )
             .ElementAt(Rng.Range(0, 3));
 
-    /// <summary>A push away from opponents who stand so close that names would cover each other.</summary>
-    static Vector2 Elbow(PlayerHandler figure)
+    /// <summary>A push away from those who stand so close that names would cover each other.</summary>
+    Vector2 Elbow(PlayerHandler figure)
     {
         var (here, push) = (figure.Body.Place, Vector2.Zero);
-        foreach (var other in figure.MyTeam.OppTeam.PlayerCollection)
+        foreach (var other in view.TeamA.PlayerCollection.Concat(view.TeamB.PlayerCollection))
         {
             var gap = here - other.Body.Place;
-            if (Math.Abs(gap.X) < NameRoom.X && Math.Abs(gap.Y) < NameRoom.Y)
+            if (other != figure && Math.Abs(gap.X) < NameRoom.X && Math.Abs(gap.Y) < NameRoom.Y)
                 push.Y +=
                     (Math.Abs(gap.Y) < 0.2f ? figure.MyTeam.Forward : Math.Sign(gap.Y))
                     * (NameRoom.Y - Math.Abs(gap.Y))
