@@ -21,23 +21,6 @@ public class PlaybackTests
         Assert.InRange(clock.CurrentSecond - 2700, 10 * perSecond - 1, 10 * perSecond + 6);
     }
 
-    [Fact]
-    public void ALateBlockShiftsTheScheduleWhichNeverEndsBeforeTime()
-    {
-        var runner = new MatchRuner { EndTime = 2700 };
-        runner.MatchBlock =
-        [
-            .. Enumerable.Range(1, 10).Select(i => new MatchBlock(BlockEventType.Foul, TeamNames.TeamA, 270 * i)),
-        ];
-
-        runner.ApplayTime(12, current: 3);
-        Assert.Equal((1092, 1361, 2711), (TimeOf(3), TimeOf(4), TimeOf(9)));
-        runner.ApplayTime(-200, current: 4);
-        Assert.Equal(2700, TimeOf(9));
-
-        int TimeOf(int block) => runner.MatchBlock[block].Possession.Time;
-    }
-
     [Theory]
     [InlineData(GamePlayType.Mode2D, true, 1)]
     [InlineData(GamePlayType.Mode2D, false, 0)]

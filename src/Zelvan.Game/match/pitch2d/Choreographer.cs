@@ -132,11 +132,12 @@ sealed class Choreographer(GamePlay2D view) : Component
         foreach (var other in view.TeamA.PlayerCollection.Concat(view.TeamB.PlayerCollection))
         {
             var gap = here - other.Body.Place;
-            if (other != figure && Math.Abs(gap.X) < NameRoom.X && Math.Abs(gap.Y) < NameRoom.Y)
-                push.Y +=
-                    (Math.Abs(gap.Y) < 0.2f ? figure.MyTeam.Forward : Math.Sign(gap.Y))
-                    * (NameRoom.Y - Math.Abs(gap.Y))
-                    * 2.5f;
+            if (other == figure || Math.Abs(gap.X) >= NameRoom.X || Math.Abs(gap.Y) >= NameRoom.Y)
+                continue;
+            // Their posts say who gives way in which direction, or two could lock each other on the wrong sides.
+            float across = figure.Place.Y - other.Place.Y;
+            float away = Math.Sign(Math.Abs(across) > 1 ? across : figure.Place.X - other.Place.X);
+            push.Y += away * Math.Min(NameRoom.Y - away * gap.Y, 1) * 2;
         }
         return push;
     }
