@@ -15,6 +15,22 @@ public class LiveHalfTests
     }
 
     [Fact]
+    public void AKeeperWithNobodyToPassToDoesNotStandOnTheBall()
+    {
+        using var game = Playtest.AtHub();
+        float seconds = 0;
+        new Rehearsal(game).Play(
+            59,
+            eachFrame: () =>
+            {
+                bool holds = GamePlay3D.ins.OwnBallPlayer is { isGoalKeeper: true };
+                seconds = holds ? seconds + Driver.FrameSeconds * Time.Scale : 0;
+                Assert.InRange(seconds, 0, 4);
+            }
+        );
+    }
+
+    [Fact]
     public void WhenNobodyMovesEveryEndingIsStaged()
     {
         using var game = Playtest.AtHub();

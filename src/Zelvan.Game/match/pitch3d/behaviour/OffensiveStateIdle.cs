@@ -64,7 +64,12 @@ sealed class OffensiveStateIdle(AnimatorFSM fsm) : StateBehaviour
         bool force = team.PassCount == 0 || Player.CheckOppAroundPlayer(PressingDistance);
         if (team.getPlayerForPass(Player, force, timeLeft) is not { } receiver)
         {
-            if (!Player.isGoalKeeper && team.HasPlayStarted)
+            if (Player.isGoalKeeper)
+            {
+                machine.Play(BehaviourGraphs.Passing);
+                Player.ClearLong();
+            }
+            else if (team.HasPlayStarted)
                 machine.SetBool(BehaviourGraphs.Carry, true);
             else
                 Log.Info($"{Player.Node.Name} OffenciveIDL- NoAction");

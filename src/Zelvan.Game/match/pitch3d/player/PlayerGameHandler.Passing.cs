@@ -61,7 +61,15 @@ partial class PlayerGameHandler
     public void DirectPlay(bool force)
     {
         if (force || !View.IsBlockEnd)
-            StartRoutine(Cross(new(Arrange.XPositionInMySide(15), 8, Rng.Range(-5f, 5f))));
+            StartRoutine(Cross(Upfield()));
+    }
+
+    /// <summary>A keeper with nobody to pass to kicks at once, before he can be robbed.</summary>
+    public void ClearLong()
+    {
+        LeftBall(1);
+        Ball.CrossBall(Upfield(), CrossPower, Ball3d.NoAction);
+        team.PassCount++;
     }
 
     public void CornerSant(bool force)
@@ -70,6 +78,8 @@ partial class PlayerGameHandler
         if (force || !View.IsBlockEnd)
             StartRoutine(Cross(spot + new Vector3(Rng.Range(-2, 2), 4, Rng.Range(-5, 5))));
     }
+
+    Vector3 Upfield() => new(Arrange.XPositionInMySide(15), 8, Rng.Range(-5f, 5f));
 
     /// <summary>The side that is due to lose the ball takes longer over it.</summary>
     float PassDelay()
