@@ -44,8 +44,10 @@ public sealed partial class ProfileHandler : Component
         SpecialHandler.Instance.ToNextFrame(() =>
         {
             // The same lines are often applied twice; one celebration is enough.
-            if (HasLevelUp() && !UiHandler.IsPopupDue<NextLevelPopup>())
-                UiHandler.GoPopupSafeMode<NextLevelPopup>();
+            if (!HasLevelUp() || UiHandler.IsPopupDue<NextLevelPopup>())
+                return;
+            // A match's rewards are still opening at this point, and must not be covered.
+            UiHandler.GoPopupSafeMode<NextLevelPopup>(isForceToNext: !UiHandler.IsPopupDue<GamePlayRewardPopup>());
         });
 
     public bool HasLevelUp() => Profile.TopLvl < MetaHandler.Instance.CreditClass.GetCurrentLvl().Lvl;

@@ -24,6 +24,28 @@ public class LeagueJourneys
     }
 
     [Fact]
+    public void ALevelUpWaitsUntilTheMatchsRewardsAreTaken()
+    {
+        using var game = Playtest.AtHub();
+        game.JoinLeague();
+        var (rewards, levelUp) = (game.Ui.GetPopup<GamePlayRewardPopup>(), game.Ui.GetPopup<NextLevelPopup>());
+        while (!ProfileHandler.Instance.HasLevelUp())
+        {
+            game.TapOnUntil(() => IsAtRest(game));
+            game.TapPlay();
+            game.TapOnToKickOff();
+            game.SkipHalf();
+            game.TapOnToKickOff();
+            game.SkipHalf();
+            game.TapOnUntil(() => rewards.Node.ActiveSelf);
+            game.Driver.Run(2);
+        }
+
+        Assert.False(levelUp.Node.ActiveSelf);
+        game.TapOnUntil(() => levelUp.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void TheCalendarShowsAnAwayMatchFromThePlayersSideAndLeavesItPlayed()
     {
         using var game = Playtest.AtHub();

@@ -3,10 +3,16 @@ namespace Zelvan.Game;
 /// <summary>A sheet of cards: either to choose one from, or to show how their morale has changed.</summary>
 public sealed class SpiritPlayerPopup : BasePopup
 {
+    const int CardsInRow = 6;
+    const float Gap = 12;
+
     readonly List<ItemSpiritMorale> spiritMoraleCollection = [];
 
     [Wired]
-    Node pivot,
+    Grid pivot;
+
+    [Wired]
+    Node sheet,
         emptyNote,
         buttonContinue;
 
@@ -86,7 +92,7 @@ public sealed class SpiritPlayerPopup : BasePopup
         while (spiritMoraleCollection.Count <= index)
         {
             spiritMoraleCollection.Add(new ItemSpiritMorale().Hidden());
-            pivot.Add(spiritMoraleCollection[^1]);
+            pivot.Node.Add(spiritMoraleCollection[^1]);
         }
         return spiritMoraleCollection[index];
     }
@@ -101,9 +107,9 @@ public sealed class SpiritPlayerPopup : BasePopup
             1000,
             () => DeActive(),
             new Node(
-                Kit.Scroll(new Grid(ItemSpiritMorale.Size, 12).RefNode(out pivot)),
+                Kit.Scroll(new Grid(ItemSpiritMorale.Size, Gap).Ref(out pivot)),
                 Kit.Empty("NoPlayerToShow").Hidden().RefNode(out emptyNote)
-            ).Height(2 * ItemSpiritMorale.Size.Y + 12),
+            ).RefNode(out sheet),
             Kit.Button("MatchReportContinue", Tone.Go, () => DeActive()).Width(280).RefNode(out buttonContinue)
         );
 
@@ -117,6 +123,9 @@ public sealed class SpiritPlayerPopup : BasePopup
     {
         Panel.Title.Text = key.GetLocalizedString();
         buttonContinue.SetActive(changedSpirit is not null);
-        emptyNote.SetActive(!spiritMoraleCollection.Exists(item => item.Node.ActiveSelf));
+        int shown = spiritMoraleCollection.Count(item => item.Node.ActiveSelf);
+        emptyNote.SetActive(shown == 0);
+        pivot.Columns = Math.Min(shown, CardsInRow);
+        sheet.Height(shown > CardsInRow ? 2 * ItemSpiritMorale.Size.Y + Gap : ItemSpiritMorale.Size.Y);
     }
 }
