@@ -8,7 +8,9 @@ public sealed class CardJourneys
         using var game = Playtest.AtHub();
         var reserve = game.GrantReserve();
         var team = game.Profile.team;
-        var player = team.LineupPlayers.First(card => team.InListPlayers.Exists(other => other.Number == card.Number + 1));
+        var player = team.LineupPlayers.First(card =>
+            team.InListPlayers.Exists(other => other.Number == card.Number + 1)
+        );
         var (number, rate) = (player.Number, player.Rate);
         var wearer = team.InListPlayers.First(card => card.Number == number + 1);
 

@@ -15,7 +15,11 @@ public sealed class RewardRoadTests : IDisposable
         game.Driver.Step();
         var pack = game.Ui.GetPopup<OpenPackPopup>();
         pack.packType = PackType.Gold;
-        ProfileHandler.Instance.ApplyItem([new(CurrencyType.Coin, 100, 1600), new(CurrencyType.Coin, 50, 1650)], IsShowReward: true, _isShowPopup: true);
+        ProfileHandler.Instance.ApplyItem(
+            [new(CurrencyType.Coin, 100, 1600), new(CurrencyType.Coin, 50, 1650)],
+            IsShowReward: true,
+            _isShowPopup: true
+        );
 
         game.Driver.Tap(pack.buttonOpen);
         pack.OnClickSkip();
@@ -23,7 +27,9 @@ public sealed class RewardRoadTests : IDisposable
         Assert.Equal(150, Assert.Single(rewards.Node.FindAll<ItemCurrencyReward>(includeHidden: false)).GetCount);
 
         game.Driver.Tap(rewards.buttonTake);
-        game.Driver.RunUntil(() => RewardParticleManager.Instance.Node.FindAll<Image>(includeHidden: false).Count == 10);
+        game.Driver.RunUntil(() =>
+            RewardParticleManager.Instance.Node.FindAll<Image>(includeHidden: false).Count == 10
+        );
         AssertAtRest();
         Assert.Equal(1650, game.Profile.coin);
     }
@@ -45,7 +51,10 @@ public sealed class RewardRoadTests : IDisposable
         game.Driver.Tap<ShowReward>(rewards => rewards.buttonTake);
         AssertAtRest();
         Assert.Equal(level + 1, game.Profile.TopLvl);
-        Assert.Equal(game.OnServer(call => (call.Club.Wallet[CurrencyType.Coin], call.Club.Wallet[CurrencyType.Gem])), (game.Profile.coin, game.Profile.gem));
+        Assert.Equal(
+            game.OnServer(call => (call.Club.Wallet[CurrencyType.Coin], call.Club.Wallet[CurrencyType.Gem])),
+            (game.Profile.coin, game.Profile.gem)
+        );
     }
 
     [Fact]

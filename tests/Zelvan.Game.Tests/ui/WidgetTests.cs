@@ -189,7 +189,12 @@ public sealed class WidgetTests : UtilityTest
     [InlineData(1200, 8, 1)]
     public void The_card_grid_fits_its_rows_and_keeps_a_jump_made_before_it_is_shown(int width, int perRow, int row)
     {
-        var grid = new Controller1 { cellViewPrefab = null, cellWidth = 100, cellHeight = 100 }.Size(width, 100);
+        var grid = new Controller1
+        {
+            cellViewPrefab = null,
+            cellWidth = 100,
+            cellHeight = 100,
+        }.Size(width, 100);
         grid.Init(Enumerable.Range(60, 30).Select(rate => new PlayerClass { rate = rate }), null);
         grid.GetClosestRateIndex(69);
         Show(grid);

@@ -24,7 +24,12 @@ sealed class RewardShots : GameShots
     }
 
     public void GamePlayRewardPopup() =>
-        Ui.GoPopup<GamePlayRewardPopup>().Init(SourcePrizeType.League, [new(CurrencyType.Coin, 350f), new(CurrencyType.Credit, 40f), new(CurrencyType.TrainingPoint, 12f)], MatchResultType.Win);
+        Ui.GoPopup<GamePlayRewardPopup>()
+            .Init(
+                SourcePrizeType.League,
+                [new(CurrencyType.Coin, 350f), new(CurrencyType.Credit, 40f), new(CurrencyType.TrainingPoint, 12f)],
+                MatchResultType.Win
+            );
 
     public void ExitLeaguePopup() => Ui.GoPopup<ExitLeaguePopup>().Init(WonLeague);
 
@@ -56,8 +61,25 @@ sealed class RewardShots : GameShots
     }
 
     public void RemotePrizePopup() =>
-        Ui.GoPopup<RemotePrizePopup>().Init(new() { Type = RemoteClanPrizeType.Goal, Content = 2, Earn = new() { Gem = 40 } });
+        Ui.GoPopup<RemotePrizePopup>()
+            .Init(
+                new()
+                {
+                    Type = RemoteClanPrizeType.Goal,
+                    Content = 2,
+                    Earn = new() { Gem = 40 },
+                }
+            );
 
     IEnumerable<ItemReward> Cards() =>
-        Game.Profile.team.playerCollection.Skip(8).Take(4).Select((card, i) => new ItemReward(card) { ExtraData = new(card) { rate = 58 + 9 * i, player_type = i == 3 ? "PRO" : "SEM" } });
+        Game
+            .Profile.team.playerCollection.Skip(8)
+            .Take(4)
+            .Select(
+                (card, i) =>
+                    new ItemReward(card)
+                    {
+                        ExtraData = new(card) { rate = 58 + 9 * i, player_type = i == 3 ? "PRO" : "SEM" },
+                    }
+            );
 }

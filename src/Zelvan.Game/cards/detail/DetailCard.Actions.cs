@@ -70,7 +70,11 @@ partial class DetailCard
             ShowPrice(SellPrice, Meta.SellPlayerPrice, "SellPlayerArgomans");
         if (!levels)
             return;
-        ShowPrice(LevelupPrice, Meta.LevelupPlayerPrice, MayPassToNextRate ? "LevelupPlayerPrice" : "MaxRateUpgradePlayer");
+        ShowPrice(
+            LevelupPrice,
+            Meta.LevelupPlayerPrice,
+            MayPassToNextRate ? "LevelupPlayerPrice" : "MaxRateUpgradePlayer"
+        );
         levelupButton.Interactable = MayPassToNextRate;
     }
 

@@ -9,22 +9,39 @@ partial class DetailCard
     internal CardCharecters CardCharecter;
 
     [Wired]
-    internal ItemValue Age, Height, Weight, Foot, Nationality, Club, MainPost, OtherPosts;
+    internal ItemValue Age,
+        Height,
+        Weight,
+        Foot,
+        Nationality,
+        Club,
+        MainPost,
+        OtherPosts;
 
     [Wired]
-    internal ItemValue PlayerType, PlayerRarity, PlayerPower, PlayerRate;
+    internal ItemValue PlayerType,
+        PlayerRarity,
+        PlayerPower,
+        PlayerRate;
 
     [Wired]
-    internal KitButton sellButton, levelupButton, numberButton;
+    internal KitButton sellButton,
+        levelupButton,
+        numberButton;
 
     [Wired]
-    Image Flag, ClubLogo, LeftFoot, RightFoot;
+    Image Flag,
+        ClubLogo,
+        LeftFoot,
+        RightFoot;
 
     [Wired]
-    LocalizeStringEventUI SellPrice, LevelupPrice;
+    LocalizeStringEventUI SellPrice,
+        LevelupPrice;
 
     [Wired]
-    Node particle, pivot_Parametr;
+    Node particle,
+        pivot_Parametr;
 
     [Wired]
     PlayerPostUI Post;
@@ -48,8 +65,11 @@ partial class DetailCard
 
     static Element Tile(string key, float font, out ItemValue tile) =>
         Kit.Well(
-                new Column(0, Kit.Label().Strong(font).Centered().Ref(out var value), Kit.Text(key).Muted().Centered())
-                    .Aligned(Align.Center)
+                new Column(
+                    0,
+                    Kit.Label().Strong(font).Centered().Ref(out var value),
+                    Kit.Text(key).Muted().Centered()
+                ).Aligned(Align.Center)
             )
             .Having(new ItemValue { txtValue = value }, out tile)
             .Grow();
@@ -65,20 +85,30 @@ partial class DetailCard
                         .Ref(out CardCharecter)
                         // It is shown in full already, so a tap has nothing to open.
                         .With(card => card.SetEvent(() => { })),
-                    new Particles(Art.Spark) { Burst = 40, PerSecond = 60, ParticleSize = 30, Velocity = new(0, 120) }
+                    new Particles(Art.Spark)
+                    {
+                        Burst = 40,
+                        PerSecond = 60,
+                        ParticleSize = 30,
+                        Velocity = new(0, 120),
+                    }
                         .Tinted(Theme.Highlight)
                         .Hidden()
                         .RefNode(out particle)
                 )
                 .Clipped()
                 .Grow(),
-            Kit.Button(Kit.Label(), Tone.Neutral, OnClick_EditShirtNumber).WithIcon("emoji:t-shirt").Ref(out numberButton)
+            Kit.Button(Kit.Label(), Tone.Neutral, OnClick_EditShirtNumber)
+                .WithIcon("emoji:t-shirt")
+                .Ref(out numberButton)
         );
 
     Column Identity() =>
         new(
             6,
-            new Row(8, Tile("Age", 22, out Age), Tile("Height", 22, out Height), Tile("Weight", 22, out Weight)).Height(72),
+            new Row(8, Tile("Age", 22, out Age), Tile("Height", 22, out Height), Tile("Weight", 22, out Weight)).Height(
+                72
+            ),
             Fact("Nationality", out Nationality, Kit.Picture().Size(28).Ref(out Flag)),
             Fact("Club", out Club, Kit.Picture().Size(28).Ref(out ClubLogo)),
             Fact(

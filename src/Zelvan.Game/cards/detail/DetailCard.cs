@@ -37,7 +37,15 @@ public sealed partial class DetailCard : BasePopup
         (IsOther, this.initType, this.previewRate, teamClass) = (isOther, initType, previewRate, team ?? OwnTeam);
         (PlayerClass, canLevelUp) = (new(card), true);
         CardCharecter.SetTeam(teamClass);
-        CardCharecter.Init(new(card) { CurrentPost = card.CurrentPost }, isOther, true, false, initType, previewRate, true);
+        CardCharecter.Init(
+            new(card) { CurrentPost = card.CurrentPost },
+            isOther,
+            true,
+            false,
+            initType,
+            previewRate,
+            true
+        );
         SetUpgradedPlayer();
         ShowIdentity();
         ShowPosts();

@@ -7,7 +7,9 @@ public sealed class ShirtNumberPopupUI : BasePopup
     internal Label Number;
 
     [Wired]
-    internal KitButton nextButton, previousButton, confirmButton;
+    internal KitButton nextButton,
+        previousButton,
+        confirmButton;
 
     [Wired]
     Label nickname;
@@ -49,8 +51,19 @@ public sealed class ShirtNumberPopupUI : BasePopup
                 Kit.IconButton(Glyphs.Plus, Tone.Neutral, NextNumber).Ref(out nextButton),
                 Kit.Showcase(
                         new Image(Art.Shirt).Tinted(Theme.Selected).Holding(new Image(Art.ShirtShading)).Fill(8),
-                        Kit.Label().Strong(Theme.MutedSize).Centered().Size(100, 28).At(Align.Center, y: 38).Ref(out nickname),
-                        Kit.Label().Strong(68).Centered().Shadowed().Size(120, 110).At(Align.Center, y: -20).Ref(out Number)
+                        Kit.Label()
+                            .Strong(Theme.MutedSize)
+                            .Centered()
+                            .Size(100, 28)
+                            .At(Align.Center, y: 38)
+                            .Ref(out nickname),
+                        Kit.Label()
+                            .Strong(68)
+                            .Centered()
+                            .Shadowed()
+                            .Size(120, 110)
+                            .At(Align.Center, y: -20)
+                            .Ref(out Number)
                     )
                     .Size(250),
                 Kit.IconButton(Glyphs.Minus, Tone.Neutral, PreviousNumber).Ref(out previousButton)

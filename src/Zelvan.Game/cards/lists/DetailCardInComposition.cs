@@ -7,7 +7,11 @@ public sealed class DetailCardInComposition : Component
 
     static readonly Color DefultBack = Theme.Band;
 
-    public readonly SelectableButtonUI SubstitutionButton = new() { NormalText = "Substitute", SelectedText = "Cancel" };
+    public readonly SelectableButtonUI SubstitutionButton = new()
+    {
+        NormalText = "Substitute",
+        SelectedText = "Cancel",
+    };
 
     readonly Image back = Kit.Box(DefultBack, 12);
     readonly Image Icon = Kit.Picture();

@@ -93,7 +93,11 @@ public sealed class ItemTeamOVR(int topCards = 0) : Component
                             Kit.Picture()
                                 .Size(64)
                                 .Ref(out imgIconTeam)
-                                .Holding(new Particles(Art.Spark) { PerSecond = 5 }.Hidden().Ref(out effectVip)),
+                                .Holding(
+                                    new Particles(Art.Spark) { PerSecond = 5 }
+                                        .Hidden()
+                                        .Ref(out effectVip)
+                                ),
                             new Column(
                                 0,
                                 Kit.PlainLabel().Strong(22).Ref(out txtNameTeam),

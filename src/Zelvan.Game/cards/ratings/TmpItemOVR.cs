@@ -90,7 +90,8 @@ public sealed class TmpItemOVR(float size = 64) : Component
             : new Node(badge.At(Align.Top), title.Centered().Dock(Align.Bottom, 22)).Size(size + 24, size + 22);
     }
 
-    NodePlayerSetting Tier(float value) => CardLooks.DSOUI.GetOvr(value == Unknown || value == 0 ? HiddenLook : value, IsPower);
+    NodePlayerSetting Tier(float value) =>
+        CardLooks.DSOUI.GetOvr(value == Unknown || value == 0 ? HiddenLook : value, IsPower);
 
     void Show(float value, string text)
     {

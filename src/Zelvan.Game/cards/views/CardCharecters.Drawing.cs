@@ -82,7 +82,11 @@ partial class CardCharecters
         List<ParametrItemValue> abilities =
             initType == InitType.GoalChance
                 ? PlayerClass.GetAbility(MetaHandler.Instance.GoalChanceData.GetPostOrder(PlayerClass) ?? [], false)
-                : [.. PlayerClass.GetAbility(true, false), .. IsShowSubsidiary ? PlayerClass.GetAbility(false, false) : []];
+                :
+                [
+                    .. PlayerClass.GetAbility(true, false),
+                    .. IsShowSubsidiary ? PlayerClass.GetAbility(false, false) : [],
+                ];
         foreach (var (i, row) in GetItemPowerCollection().Index())
         {
             if (i < abilities.Count)

@@ -8,7 +8,12 @@ partial class CardCharecters
     MarkSkillPower? markedRate;
 
     /// <summary>An ability that the card does not show, and None, leave the last marker as it is.</summary>
-    public MarkSkillPower? OnMark(PredictionAbility ability, bool animate = true, float duration = 0.3f, float from = -1)
+    public MarkSkillPower? OnMark(
+        PredictionAbility ability,
+        bool animate = true,
+        float duration = 0.3f,
+        float from = -1
+    )
     {
         if (ability != PredictionAbility.None && MarkerFor(ability) is { } marker)
         {

@@ -141,7 +141,10 @@ partial class CardCharecters
 
     static Node Abilities(out List<ItemValue> rows)
     {
-        rows = [.. Enumerable.Range(0, RowsInLine).Select(i => Figure(18, 13, 44).CenteredAt(Align.Center, 44 * (i - 1)))];
+        rows =
+        [
+            .. Enumerable.Range(0, RowsInLine).Select(i => Figure(18, 13, 44).CenteredAt(Align.Center, 44 * (i - 1))),
+        ];
         return new Node([.. rows]).Size(132, 32).Spot(80, 200);
     }
 

@@ -34,9 +34,7 @@ public sealed class MarkSkillPower : ActiveHandler
     protected override Element Build() =>
         new Image { Fit = ImageFit.Stretch }
             .Ref(out backMarker)
-            .Holding(
-                CardCharecters.Figure(22, 13, 56).With(figure => figure.ChangeColor(Theme.Text))
-            )
+            .Holding(CardCharecters.Figure(22, 13, 56).With(figure => figure.ChangeColor(Theme.Text)))
             .Size(60, 54)
             .Floating()
             .Fading(out opacity);

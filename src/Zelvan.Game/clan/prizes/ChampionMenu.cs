@@ -3,10 +3,18 @@ namespace Zelvan.Game;
 /// <summary>The cup for a place in the top three, of a league or of the clan league. Its button leads to the prize.</summary>
 public sealed partial class ChampionMenu : BaseMenu
 {
-    [Wired] internal KitButton buttonTake;
-    [Wired] Image cup;
-    [Wired] LocalizedText lseDetail;
-    [Wired] Node ShadowMain, ShadowClanGame;
+    [Wired]
+    internal KitButton buttonTake;
+
+    [Wired]
+    Image cup;
+
+    [Wired]
+    LocalizedText lseDetail;
+
+    [Wired]
+    Node ShadowMain,
+        ShadowClanGame;
 
     RemotePrizeClan? m_remotePrizeClass;
     LeagueRecord? m_leagueRecord;

@@ -3,8 +3,11 @@ namespace Zelvan.Game;
 /// <summary>One clan prize with the rank that earned it.</summary>
 public sealed class RemotePrizePopup : BasePopup
 {
-    [Wired] LocalizedText Title;
-    [Wired] ItemCurrencyReward ItemRewardUI;
+    [Wired]
+    LocalizedText Title;
+
+    [Wired]
+    ItemCurrencyReward ItemRewardUI;
 
     RemotePrizeClan? m_remotePrize;
 
@@ -23,7 +26,12 @@ public sealed class RemotePrizePopup : BasePopup
             WhenSettled(() => DeActive(true));
             return;
         }
-        Title.SetLocalized("YourRankIn", LocalizeStringTable.ClanGame, prize.Content, $"RemotePrize{prize.Type}".GetLocalized(LocalizeStringTable.ClanGame));
+        Title.SetLocalized(
+            "YourRankIn",
+            LocalizeStringTable.ClanGame,
+            prize.Content,
+            $"RemotePrize{prize.Type}".GetLocalized(LocalizeStringTable.ClanGame)
+        );
         if (prize.Prize?.GetItemReward().FirstOrDefault() is { } line)
             ItemRewardUI.Init(line);
     }

@@ -116,7 +116,10 @@ partial class StadiumView
         if (player != Carrier && player != kicker)
             return Ball.Position;
         // On the ball he looks infield, towards the other side's goal.
-        var infield = player.Position with { Z = 0 };
+        var infield = player.Position with
+        {
+            Z = 0,
+        };
         return player.Stance == Stance.Throwing ? infield : KeeperAgainst(player).Position * 0.9f;
     }
 }

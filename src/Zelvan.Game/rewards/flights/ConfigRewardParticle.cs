@@ -14,9 +14,18 @@ public sealed record ConfigRewardParticle
     public bool IsRotate;
 
     /// <summary>The scale counts as a pause after the flight.</summary>
-    public float TotalDuration => DurationFirstInstantiateWait + DurationBetweenInstantiateWait + DurationFirstShow + DurationWaitForMove + DurationMoveToTarget + ScaleMoveToTarget;
+    public float TotalDuration =>
+        DurationFirstInstantiateWait
+        + DurationBetweenInstantiateWait
+        + DurationFirstShow
+        + DurationWaitForMove
+        + DurationMoveToTarget
+        + ScaleMoveToTarget;
 
     /// <summary>For a burst in a series that starts together: from the second on, they wait for the first to end.</summary>
     public ConfigRewardParticle Chained(int indexInstantiate) =>
-        this with { DurationFirstInstantiateWait = indexInstantiate < 2 ? DurationFirstInstantiateWait : TotalDuration };
+        this with
+        {
+            DurationFirstInstantiateWait = indexInstantiate < 2 ? DurationFirstInstantiateWait : TotalDuration,
+        };
 }

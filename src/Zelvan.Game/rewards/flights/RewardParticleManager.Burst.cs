@@ -31,7 +31,12 @@ partial class RewardParticleManager
             var direction = Rng.InsideUnitCircle;
             (icon.Position, icon.Angle) = (start + (direction * 10).WithZ(), 0);
             icon.SetActive(true);
-            await Path(icon, config, start + (direction * (request.SpreadArea ?? DefaultSpread)).WithZ(), end).Completion;
+            await Path(
+                icon,
+                config,
+                start + (direction * (request.SpreadArea ?? DefaultSpread)).WithZ(),
+                end
+            ).Completion;
             Log.Guard(onHit);
             icon.SetActive(false);
             ReturnToPool(request.Type, icon);
@@ -42,18 +47,30 @@ partial class RewardParticleManager
         new Sequence(icon)
             .Append(icon.TweenPosition(burstPoint, config.DurationFirstShow).Eased(config.EaseFirstShow))
             .Join(icon.TweenScale(1, 0.75f * config.DurationFirstShow).From(new(0.5f)).Eased(Ease.OutBack))
-            .Join(config.IsRotate ? icon.TweenAngle(Rng.Range(-10, 10), config.DurationFirstShow).Eased(config.EaseFirstShow) : null)
+            .Join(
+                config.IsRotate
+                    ? icon.TweenAngle(Rng.Range(-10, 10), config.DurationFirstShow).Eased(config.EaseFirstShow)
+                    : null
+            )
             .AppendInterval(config.DurationWaitForMove)
             .Append(icon.TweenPosition(end, config.DurationMoveToTarget).Eased(config.EaseMoveToTarget))
             .Join(icon.TweenScale(config.ScaleMoveToTarget, config.DurationMoveToTarget).Eased(Ease.InBack))
-            .Join(config.IsRotate ? icon.TweenAngle(0, 0.8f * config.DurationMoveToTarget).Eased(config.EaseMoveToTarget) : null);
+            .Join(
+                config.IsRotate
+                    ? icon.TweenAngle(0, 0.8f * config.DurationMoveToTarget).Eased(config.EaseMoveToTarget)
+                    : null
+            );
 
     // TODO(clanleague): possession flies to the blue side of the member match's bar
     static Node? DefaultTarget(RewardType type) =>
         type switch
         {
-            RewardType.Calory => Scene.Find<ItemLevelMemberUI>(includeHidden: false)?.Node ?? (menuController?.PreviewProfile as ClanPreviewProfile)?.calory,
-            RewardType.Credit => (menuController?.PreviewProfile as MainPreviewProfile)?.progresController.logoEndProgress?.Node,
+            RewardType.Calory => Scene.Find<ItemLevelMemberUI>(includeHidden: false)?.Node
+                ?? (menuController?.PreviewProfile as ClanPreviewProfile)?.calory,
+            RewardType.Credit => (menuController?.PreviewProfile as MainPreviewProfile)
+                ?.progresController
+                .logoEndProgress
+                ?.Node,
             _ => menuController?.TopMenu.GetTargetIcon(type),
         };
 }

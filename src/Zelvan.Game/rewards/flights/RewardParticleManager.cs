@@ -22,7 +22,8 @@ public sealed partial class RewardParticleManager : Component
     readonly Dictionary<RewardType, Queue<Node>> particlePools = [];
     readonly Queue<RewardRequest> pendingRewards = [];
 
-    [Wired] Node blocker;
+    [Wired]
+    Node blocker;
 
     bool isPlayingRewards;
 
@@ -37,7 +38,8 @@ public sealed partial class RewardParticleManager : Component
 
     public void QueueReward(RewardRequest request) => pendingRewards.Enqueue(request);
 
-    public void QueueReward(RewardType type, int amount, Node? startTarget) => QueueReward(new(type, amount) { StartTarget = startTarget });
+    public void QueueReward(RewardType type, int amount, Node? startTarget) =>
+        QueueReward(new(type, amount) { StartTarget = startTarget });
 
     /// <summary>Plays all that is queued, together. What is queued meanwhile waits for the next call.</summary>
     public async Task PlayQueuedRewards()
@@ -109,7 +111,9 @@ public sealed partial class RewardParticleManager : Component
         var view = new Node(new Node().BlockingPointer().Hidden().Ref(out blocker));
         foreach (var type in Enum.GetValues<RewardType>().Where(type => type != RewardType.None))
         {
-            particlePools[type] = new(Enumerable.Range(0, PoolSize).Select(_ => new Image(IconOf(type)).Size(46).Hidden().Node));
+            particlePools[type] = new(
+                Enumerable.Range(0, PoolSize).Select(_ => new Image(IconOf(type)).Size(46).Hidden().Node)
+            );
             view.Add([.. particlePools[type]]);
         }
         return view;

@@ -5,11 +5,27 @@ public sealed partial class ExitLeaguePopup : BasePopup
 {
     const int LastRankWithCup = 3;
 
-    [Wired] internal KitButton buttonTake;
-    [Wired] ItemCurrencyReward itemCoin, itemGem, itemCredit, itemSeason, itemLotteryTicket, itemClanEnergy, itemCalory;
-    [Wired] ItemLeaguePrize ItemCup;
-    [Wired] List<ItemLeaguePrize> itemPack;
-    [Wired] LocalizedText title, rank;
+    [Wired]
+    internal KitButton buttonTake;
+
+    [Wired]
+    ItemCurrencyReward itemCoin,
+        itemGem,
+        itemCredit,
+        itemSeason,
+        itemLotteryTicket,
+        itemClanEnergy,
+        itemCalory;
+
+    [Wired]
+    ItemLeaguePrize ItemCup;
+
+    [Wired]
+    List<ItemLeaguePrize> itemPack;
+
+    [Wired]
+    LocalizedText title,
+        rank;
 
     // At most one of the three is set.
     LeagueRecord? m_leagueRecord;
@@ -139,7 +155,9 @@ public sealed partial class ExitLeaguePopup : BasePopup
         (await prize.TakeRequest(true)).Handle(onOk: lines =>
         {
             ProfileHandler.Instance.ApplyItem(lines);
-            ProfileHandler.Instance.ClanManager.CurrentMember?.RemotePrize?.Find(held => held.Id == prize.Id)?.IsTake = true;
+            ProfileHandler
+                .Instance.ClanManager.CurrentMember?.RemotePrize?.Find(held => held.Id == prize.Id)
+                ?.IsTake = true;
             WhenSettled(() =>
             {
                 DeActive(false);

@@ -4,9 +4,14 @@ namespace Zelvan.Game;
 /// <param name="compact">A small chip for a row of a table, without a title.</param>
 public sealed class ItemLeaguePrize(bool compact = false, Sprite? look = null) : ActiveHandler
 {
-    [Wired] Image icon;
-    [Wired] Label txtCount;
-    [Wired] LocalizedText lse_Title;
+    [Wired]
+    Image icon;
+
+    [Wired]
+    Label txtCount;
+
+    [Wired]
+    LocalizedText lse_Title;
 
     public void Init(int count, PackType kind = PackType.None, int league = 0) => Init($"{count}", kind, league);
 
@@ -43,8 +48,11 @@ public sealed class ItemLeaguePrize(bool compact = false, Sprite? look = null) :
     {
         (icon, txtCount) = (Kit.Picture(look), Kit.Label());
         var title = Kit.Label().Bound(out lse_Title);
-        return compact ? new Row(4, icon.Size(44), txtCount.Strong(), title.Hidden()) : PrizeViews.Tile(icon, txtCount, title);
+        return compact
+            ? new Row(4, icon.Size(44), txtCount.Strong(), title.Hidden())
+            : PrizeViews.Tile(icon, txtCount, title);
     }
 
-    static string CardCount(PackDataClass? pack) => pack is null ? "" : "CountCards".GetLocalizedString(pack.GetPlayerCount());
+    static string CardCount(PackDataClass? pack) =>
+        pack is null ? "" : "CountCards".GetLocalizedString(pack.GetPlayerCount());
 }

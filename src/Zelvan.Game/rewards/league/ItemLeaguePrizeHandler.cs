@@ -3,10 +3,22 @@ namespace Zelvan.Game;
 /// <summary>What one final rank pays.</summary>
 public sealed class ItemLeaguePrizeHandler : ActiveHandler
 {
-    [Wired] LocalizedText LocalizeStringEvent;
-    [Wired] ItemLeaguePrize itemCoin, itemGem, itemCredit, itemSeasonScore, itemLottery, ItemCup;
-    [Wired] List<ItemLeaguePrize> itemPackCollection;
-    [Wired] Label noPrize;
+    [Wired]
+    LocalizedText LocalizeStringEvent;
+
+    [Wired]
+    ItemLeaguePrize itemCoin,
+        itemGem,
+        itemCredit,
+        itemSeasonScore,
+        itemLottery,
+        ItemCup;
+
+    [Wired]
+    List<ItemLeaguePrize> itemPackCollection;
+
+    [Wired]
+    Label noPrize;
 
     public void Init(LeaguePrizeRankClass tier, int league)
     {
@@ -30,8 +42,7 @@ public sealed class ItemLeaguePrizeHandler : ActiveHandler
     }
 
     protected override Element Build() =>
-        Kit.ListRow(
-            [
+        Kit.ListRow([
                 Kit.Label().Strong(20).Width(110).Bound(out LocalizeStringEvent),
                 new ItemLeaguePrize(compact: true).Ref(out ItemCup),
                 View.Spacer(),
@@ -42,8 +53,8 @@ public sealed class ItemLeaguePrizeHandler : ActiveHandler
                 Amount(out itemGem, CurrencyType.Gem),
                 Amount(out itemCredit, CurrencyType.Credit),
                 .. Kit.Rows(out itemPackCollection, () => new ItemLeaguePrize(compact: true).Width(72)),
-            ]
-        ).Height(60);
+            ])
+            .Height(60);
 
     static ItemLeaguePrize Amount(out ItemLeaguePrize tile, CurrencyType currency) =>
         new ItemLeaguePrize(compact: true, Art.Currency(currency)).Width(108).Ref(out tile);
@@ -58,12 +69,17 @@ public sealed class ItemLeaguePrizeHandler : ActiveHandler
 /// <summary>The prizes of every rank of one league.</summary>
 public sealed class LeaguePrizeContentHandler : ActiveHandler
 {
-    [Wired] List<ItemLeaguePrizeHandler> itemLeaguePrizeHandlerCollection;
+    [Wired]
+    List<ItemLeaguePrizeHandler> itemLeaguePrizeHandlerCollection;
 
     public void Init(int league)
     {
         itemLeaguePrizeHandlerCollection.ForEach(row => row.SetActive(false));
-        foreach (var (index, tier) in (MetaHandler.Instance.LeaguePrizeClass.GetLeaguePrizeCollection(league)?.Prize ?? []).Index())
+        foreach (
+            var (index, tier) in (
+                MetaHandler.Instance.LeaguePrizeClass.GetLeaguePrizeCollection(league)?.Prize ?? []
+            ).Index()
+        )
             GetItem(index).Init(tier, league);
     }
 

@@ -3,10 +3,17 @@ namespace Zelvan.Game;
 /// <summary>Lets the player browse what each rank of each league pays at their level.</summary>
 public sealed class LeaguePrizePopup : BasePopup
 {
-    [Wired] internal Dropdown dropdown;
-    [Wired] LeaguePrizeContentHandler LeaguePrizeContentHandler;
-    [Wired] Image numberLvl;
-    [Wired] LocalizedText txtCurrentLvl;
+    [Wired]
+    internal Dropdown dropdown;
+
+    [Wired]
+    LeaguePrizeContentHandler LeaguePrizeContentHandler;
+
+    [Wired]
+    Image numberLvl;
+
+    [Wired]
+    LocalizedText txtCurrentLvl;
 
     public int League => dropdown.Index + 1;
 
@@ -17,7 +24,12 @@ public sealed class LeaguePrizePopup : BasePopup
         if (isDefult)
         {
             var tiers = MetaHandler.Instance.LeaguePrizeClass.leaguePrizeItemClasseCollection;
-            dropdown.SetOptions(tiers.Select(tier => new DropdownOption(LeagueClass.NameOf(tier.League).Text, Art.LeagueBadge(tier.League))));
+            dropdown.SetOptions(
+                tiers.Select(tier => new DropdownOption(
+                    LeagueClass.NameOf(tier.League).Text,
+                    Art.LeagueBadge(tier.League)
+                ))
+            );
             dropdown.SetIndexSilently(profile.leagueClass.type - 1);
         }
         LeaguePrizeContentHandler.Init(League);
@@ -48,5 +60,6 @@ public sealed class PreviewShowPrize : Component
     // TODO(clanleague): OnClick_ClanGames opens the clan league's prize popup
     public void OnClick() => UiHandler.Instance.GoPopup<LeaguePrizePopup>().Init(true);
 
-    protected override Element Build() => Kit.Button("Prizes", Tone.Quiet, OnClick).WithIcon("emoji:wrapped-gift").Small();
+    protected override Element Build() =>
+        Kit.Button("Prizes", Tone.Quiet, OnClick).WithIcon("emoji:wrapped-gift").Small();
 }

@@ -3,8 +3,11 @@ namespace Zelvan.Game;
 /// <summary>The cup of a won league; closing it leads on to the league's prize.</summary>
 public sealed class LeagueWinPopup : BasePopup
 {
-    [Wired] Image Cup;
-    [Wired] LocalizedText lse_Description;
+    [Wired]
+    Image Cup;
+
+    [Wired]
+    LocalizedText lse_Description;
 
     LeagueRecord? leagueRecord;
 
@@ -34,7 +37,10 @@ public sealed class LeagueWinPopup : BasePopup
             "Congratulations",
             560,
             () => DeActive(),
-            new Node(PrizeViews.Rays(300, Theme.Highlight.WithAlpha(0.4f)), Kit.Picture().Size(220).Ref(out Cup)).Height(250),
+            new Node(
+                PrizeViews.Rays(300, Theme.Highlight.WithAlpha(0.4f)),
+                Kit.Picture().Size(220).Ref(out Cup)
+            ).Height(250),
             Kit.Label().Font(20).Centered().Wrapped().Bound(out lse_Description),
             PrizeViews.Collect(() => DeActive(), out _)
         );

@@ -5,11 +5,23 @@ public sealed partial class NextLevelPopup : BasePopup
 {
     const float durationStart = 0.7f;
 
-    [Wired] internal Node btnTakePrize;
-    [Wired] ItemCurrencyReward itemGem;
-    [Wired] LightSweepEffect LightSweepEffect;
-    [Wired] Node particale, title, description, parent;
-    [Wired] Image imgNumberLvl;
+    [Wired]
+    internal Node btnTakePrize;
+
+    [Wired]
+    ItemCurrencyReward itemGem;
+
+    [Wired]
+    LightSweepEffect LightSweepEffect;
+
+    [Wired]
+    Node particale,
+        title,
+        description,
+        parent;
+
+    [Wired]
+    Image imgNumberLvl;
 
     int lastLvl;
 
@@ -40,7 +52,8 @@ public sealed partial class NextLevelPopup : BasePopup
 
     public override void Refresh(bool _OnBack = false) => Init(lastLvl);
 
-    public void SetLvl(bool isNext, int lvl) => imgNumberLvl.Sprite = isNext ? creditClass.GetLogoNextLvl(lvl) : creditClass.GetLogoLvl(lvl);
+    public void SetLvl(bool isNext, int lvl) =>
+        imgNumberLvl.Sprite = isNext ? creditClass.GetLogoNextLvl(lvl) : creditClass.GetLogoLvl(lvl);
 
     public void OnClick() =>
         ProfileHandler.Instance.Profile.RequestTakePrizeTopLvl(taken =>
@@ -55,7 +68,10 @@ public sealed partial class NextLevelPopup : BasePopup
     public override void OnDeActive(bool _isBack, bool isToNext) => itemGem.Refresh();
 
     void LightEffect() =>
-        LightSweepEffect.Init(() => Tweens.After(0.25f, EndLight, this).Unscaled(), new TimedCallback(0.55f, () => SetLvl(true, lastLvl)));
+        LightSweepEffect.Init(
+            () => Tweens.After(0.25f, EndLight, this).Unscaled(),
+            new TimedCallback(0.55f, () => SetLvl(true, lastLvl))
+        );
 
     void EndLight()
     {
@@ -66,6 +82,10 @@ public sealed partial class NextLevelPopup : BasePopup
         PopIn(itemGem.Node, 0.45f, 0.45f).OnComplete(() => PopIn(btnTakePrize, 0.45f, 0));
 
         static Tween PopIn(Node node, float seconds, float delay) =>
-            node.TweenScale(1, seconds).From(Vector3.Zero).Delayed(delay).Eased(Ease.OutBack).OnStart(() => node.SetActive(true));
+            node.TweenScale(1, seconds)
+                .From(Vector3.Zero)
+                .Delayed(delay)
+                .Eased(Ease.OutBack)
+                .OnStart(() => node.SetActive(true));
     }
 }

@@ -23,15 +23,28 @@ partial class GamePlayRewardPopup
             Slot(out itemCalory, CurrencyType.Calory),
         ];
         foreach (var (index, slot) in slots.Index())
-            slot.Having(new ScaleWithDelay { IsActive = true, IsSetActive = false, Index = 2 + Math.Min(index, 4) });
+            slot.Having(
+                new ScaleWithDelay
+                {
+                    IsActive = true,
+                    IsSetActive = false,
+                    Index = 2 + Math.Min(index, 4),
+                }
+            );
 
         var view = Dialog(
             null,
             0,
             onClose: null,
-            new Node(PrizeViews.Rays(190, Theme.Highlight.WithAlpha(0.35f)), Kit.Picture().Size(96).Ref(out emblem)).Height(120),
+            new Node(
+                PrizeViews.Rays(190, Theme.Highlight.WithAlpha(0.35f)),
+                Kit.Picture().Size(96).Ref(out emblem)
+            ).Height(120),
             Kit.Label().Strong(20).Tinted(Theme.Highlight).Centered().Bound(out rank),
-            PrizeViews.Strip(PrizeViews.TileHeight, [.. slots, .. Kit.Rows(out packCollection, () => new ItemLeaguePrize().Hidden())]),
+            PrizeViews.Strip(
+                PrizeViews.TileHeight,
+                [.. slots, .. Kit.Rows(out packCollection, () => new ItemLeaguePrize().Hidden())]
+            ),
             PrizeViews.Collect(OnClick, out buttonTake)
         );
         Panel.FitWidth().Title.Bound(out title);

@@ -3,13 +3,40 @@ namespace Zelvan.Game;
 /// <summary>Shows what the player has just received. It only shows: the profile handler sets the balances.</summary>
 public sealed partial class ShowReward : BasePopup
 {
-    [Wired] internal KitButton buttonTake;
-    [Wired] Node pivotContent, parentCurrency;
-    [Wired] List<ItemCardReward> TmpCardCharecterCollection;
-    [Wired] List<ItemCurrencyReward> ItemPostCollection;
-    [Wired] ItemCurrencyReward ItemCoin, ItemGem, ItemGemGift, ItemCredit, ItemEnergy, ItemSeasonPoint, ItemLogo1, ItemLogo2;
-    [Wired] ItemCurrencyReward ItemTrainingPoint, Ticket, PlayToken, ItemBetPoint, ItemBetEnergy, ItemLotteryTicket, ItemEnergyClan;
-    [Wired] Row strip;
+    [Wired]
+    internal KitButton buttonTake;
+
+    [Wired]
+    Node pivotContent,
+        parentCurrency;
+
+    [Wired]
+    List<ItemCardReward> TmpCardCharecterCollection;
+
+    [Wired]
+    List<ItemCurrencyReward> ItemPostCollection;
+
+    [Wired]
+    ItemCurrencyReward ItemCoin,
+        ItemGem,
+        ItemGemGift,
+        ItemCredit,
+        ItemEnergy,
+        ItemSeasonPoint,
+        ItemLogo1,
+        ItemLogo2;
+
+    [Wired]
+    ItemCurrencyReward ItemTrainingPoint,
+        Ticket,
+        PlayToken,
+        ItemBetPoint,
+        ItemBetEnergy,
+        ItemLotteryTicket,
+        ItemEnergyClan;
+
+    [Wired]
+    Row strip;
 
     List<ItemReward> earnCollection = [];
     bool isShowDetaile;
@@ -34,7 +61,8 @@ public sealed partial class ShowReward : BasePopup
     /// <summary>The flights are queued already, so only the views are filled again.</summary>
     public override void Refresh(bool _OnBack = false) => Fill(isClickable: true);
 
-    public void ChangeClickableCard(bool canClick) => TmpCardCharecterCollection.ForEach(card => card.ChangeClickable(canClick));
+    public void ChangeClickableCard(bool canClick) =>
+        TmpCardCharecterCollection.ForEach(card => card.ChangeClickable(canClick));
 
     public ItemCardReward GetCard(int index) => TmpCardCharecterCollection.GetItem(index);
 
@@ -84,7 +112,8 @@ public sealed partial class ShowReward : BasePopup
             _ => null,
         };
 
-    static ItemCurrencyReward? Free(params ItemCurrencyReward[] slots) => Array.Find(slots, slot => !slot.Node.ActiveSelf);
+    static ItemCurrencyReward? Free(params ItemCurrencyReward[] slots) =>
+        Array.Find(slots, slot => !slot.Node.ActiveSelf);
 
     /// <summary>The cards come in pairs, after the currencies.</summary>
     void RevealCards()

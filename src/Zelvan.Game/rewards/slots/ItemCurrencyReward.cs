@@ -3,9 +3,14 @@ namespace Zelvan.Game;
 /// <summary>One prize slot: an icon, a count and a name. Given a kind, it wears that look until a line or bundle brings another.</summary>
 public sealed partial class ItemCurrencyReward(CurrencyType kind = CurrencyType.None) : ActiveHandler
 {
-    [Wired] public Image imgIcon;
-    [Wired] LocalizedText locTitle;
-    [Wired] Label txtCount;
+    [Wired]
+    public Image imgIcon;
+
+    [Wired]
+    LocalizedText locTitle;
+
+    [Wired]
+    Label txtCount;
 
     ItemReward? ItemResponse;
     EarnShopClass? EarnShopClass;
@@ -14,7 +19,8 @@ public sealed partial class ItemCurrencyReward(CurrencyType kind = CurrencyType.
 
     public CurrencyType GetGetType => ItemResponse?.Type ?? CurrencyType.None;
 
-    public CurrencyPostType GetPostType => Enum.TryParse(ItemResponse?.ExtraString, out CurrencyPostType post) ? post : CurrencyPostType.None;
+    public CurrencyPostType GetPostType =>
+        Enum.TryParse(ItemResponse?.ExtraString, out CurrencyPostType post) ? post : CurrencyPostType.None;
 
     /// <summary>Adds the line to what the slot shows, so that lines of one kind sum up.</summary>
     public void Init(ItemReward line)
@@ -31,7 +37,9 @@ public sealed partial class ItemCurrencyReward(CurrencyType kind = CurrencyType.
         GetCount = count;
         SetActive(true);
         txtCount.Text = count < 0 ? $"<color=red>{count}" : $"<size=125%>×</size>{count}";
-        string? name = ItemResponse is { Type: CurrencyType.Post } ? ItemResponse.ExtraString : EarnShopClass?.Type.ToString() ?? ItemResponse?.Type.ToString();
+        string? name = ItemResponse is { Type: CurrencyType.Post }
+            ? ItemResponse.ExtraString
+            : EarnShopClass?.Type.ToString() ?? ItemResponse?.Type.ToString();
         if (name is not (null or "None"))
             Wear(name);
     }

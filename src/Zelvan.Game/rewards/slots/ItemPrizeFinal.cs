@@ -3,9 +3,14 @@ namespace Zelvan.Game;
 /// <summary>A tile that shows a bundle as whatever it mainly is: a pack, a card or a currency.</summary>
 public sealed class ItemPrizeFinal : Component
 {
-    [Wired] ItemCardReward card;
-    [Wired] CurencyPrizeHanler currency;
-    [Wired] PackPrizeHandler pack;
+    [Wired]
+    ItemCardReward card;
+
+    [Wired]
+    CurencyPrizeHanler currency;
+
+    [Wired]
+    PackPrizeHandler pack;
 
     public void Init(EarnShopClass bundle)
     {
@@ -22,7 +27,11 @@ public sealed class ItemPrizeFinal : Component
 
     protected override Element Build() =>
         new Node(
-            new ItemCardReward().Scaled(PrizeViews.TileHeight / ItemCardReward.Height).Floating().Hidden().Ref(out card),
+            new ItemCardReward()
+                .Scaled(PrizeViews.TileHeight / ItemCardReward.Height)
+                .Floating()
+                .Hidden()
+                .Ref(out card),
             new CurencyPrizeHanler().Ref(out currency),
             new PackPrizeHandler().Hidden().Ref(out pack)
         );
@@ -30,8 +39,12 @@ public sealed class ItemPrizeFinal : Component
 
 public sealed class CurencyPrizeHanler : Component
 {
-    [Wired] Image icon;
-    [Wired] Label title, value;
+    [Wired]
+    Image icon;
+
+    [Wired]
+    Label title,
+        value;
 
     public void Init(EarnShopClass bundle)
     {
@@ -39,13 +52,17 @@ public sealed class CurencyPrizeHanler : Component
         icon.SetSprite($"{bundle.Type}");
     }
 
-    protected override Element Build() => PrizeViews.Tile(Kit.Picture().Ref(out icon), Kit.Label().Ref(out value), Kit.Label().Ref(out title));
+    protected override Element Build() =>
+        PrizeViews.Tile(Kit.Picture().Ref(out icon), Kit.Label().Ref(out value), Kit.Label().Ref(out title));
 }
 
 public sealed class PackPrizeHandler : Component
 {
-    [Wired] Image preview;
-    [Wired] Label countCard;
+    [Wired]
+    Image preview;
+
+    [Wired]
+    Label countCard;
 
     // TODO(shop): bind this tile's own info panel to the pack
     public void Init(string packName)
@@ -54,5 +71,6 @@ public sealed class PackPrizeHandler : Component
         preview.Sprite = PackNames.Picture(PackNames.KindOf(packName), 0);
     }
 
-    protected override Element Build() => PrizeViews.Tile(Kit.Picture().Ref(out preview), Kit.Label().Ref(out countCard), Kit.Text("Card"));
+    protected override Element Build() =>
+        PrizeViews.Tile(Kit.Picture().Ref(out preview), Kit.Label().Ref(out countCard), Kit.Text("Card"));
 }

@@ -6,19 +6,27 @@ public static class PrizeViews
     public const float TileHeight = 156;
 
     public static Image Tile(Image icon, Label count, Label title) =>
-        Kit.Showcase(new Column(0, icon.Size(80), count.Heading().Centered(), title.Muted().Centered()).Padded(6, 0).Aligned(Align.Center).Floating())
+        Kit.Showcase(
+                new Column(0, icon.Size(80), count.Heading().Centered(), title.Muted().Centered())
+                    .Padded(6, 0)
+                    .Aligned(Align.Center)
+                    .Floating()
+            )
             .Size(132, TileHeight);
 
     /// <summary>Prizes side by side in the middle of their popup, which widens for them; past the screen's width they scroll.</summary>
     public static Row Strip(float height, params Element?[] prizes) =>
-        new Row(0, Kit.Scroll(new Row(12, prizes), Axis.Horizontal).With(scroll => scroll.MaxFitLength = 1120)).Aligned(Align.Center).Height(height);
+        new Row(0, Kit.Scroll(new Row(12, prizes), Axis.Horizontal).With(scroll => scroll.MaxFitLength = 1120))
+            .Aligned(Align.Center)
+            .Height(height);
 
     /// <summary>The green button that ends a prize popup. It also keeps the popup from getting too narrow.</summary>
     public static Node Collect(Action onClick, out KitButton button) =>
         new Node(Kit.Button("TakeReward", Tone.Go, onClick).Width(260).Ref(out button)).Size(460, 68);
 
     /// <summary>Slowly turning rays behind a prize.</summary>
-    public static Image Rays(float size, Color color) => new Image(Art.Sunburst).Tinted(color).Size(size).Floating().Having(new Spin(-14));
+    public static Image Rays(float size, Color color) =>
+        new Image(Art.Sunburst).Tinted(color).Size(size).Floating().Having(new Spin(-14));
 
     public static Particles Confetti() =>
         new Particles(Art.Confetti)

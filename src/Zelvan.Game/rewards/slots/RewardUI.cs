@@ -3,8 +3,11 @@ namespace Zelvan.Game;
 /// <summary>The first prize of a bundle, on one short line.</summary>
 public sealed class RewardUI : ActiveHandler
 {
-    [Wired] Image icon;
-    [Wired] Label count;
+    [Wired]
+    Image icon;
+
+    [Wired]
+    Label count;
 
     /// <summary>None for a pack.</summary>
     public CurrencyType currencyType { get; private set; }
@@ -31,7 +34,8 @@ public sealed class RewardUI : ActiveHandler
 
     public void SetDarkMood(bool isDark) => count.Color = isDark ? Color.Black : Color.White;
 
-    protected override Element Build() => new Row(6, Kit.Picture().Size(32).Ref(out icon), Kit.Label().Strong().Ref(out count));
+    protected override Element Build() =>
+        new Row(6, Kit.Picture().Size(32).Ref(out icon), Kit.Label().Strong().Ref(out count));
 
     static Sprite PackArt(string name)
     {

@@ -5,17 +5,28 @@ partial class OpenPackPopup
 {
     const float StepSeconds = 0.5f;
 
-    [Wired] Node contentCard, backGrow, imgGrow;
-    [Wired] CardCharecters cardCharecter;
-    [Wired] Label txtPost, txtRate;
-    [Wired] ShakePostHandler ShakePostHandler;
+    [Wired]
+    Node contentCard,
+        backGrow,
+        imgGrow;
+
+    [Wired]
+    CardCharecters cardCharecter;
+
+    [Wired]
+    Label txtPost,
+        txtRate;
+
+    [Wired]
+    ShakePostHandler ShakePostHandler;
 
     PlayerClass? PlayerClass;
     int indexCard;
     bool isEnd = true;
 
     public PlayerClass? GetNextPlayer() =>
-        itemResponseCollection?.Where(line => line.Type == CurrencyType.Card).ElementAtOrDefault(indexCard)?.ExtraData is { } card
+        itemResponseCollection?.Where(line => line.Type == CurrencyType.Card).ElementAtOrDefault(indexCard)?.ExtraData
+            is { } card
             ? ProfileHandler.Instance.Profile.team.GetPlayer(card.pk)
             : null;
 
@@ -31,15 +42,16 @@ partial class OpenPackPopup
         if (PlayerClass is not { } card)
             return;
         (txtPost.Text, txtRate.Text) = ($"{card.OrginalPost}", $"{card.Rate}");
-        Grow(imgGrow, 0, backGrow).OnComplete(() =>
-        {
-            ShakePostHandler.SetEnd(() =>
+        Grow(imgGrow, 0, backGrow)
+            .OnComplete(() =>
             {
-                Grow(txtRate.Node, 0.25f);
-                Grow(txtPost.Node, 0.75f).OnComplete(() => EndAnimShowCard(0));
+                ShakePostHandler.SetEnd(() =>
+                {
+                    Grow(txtRate.Node, 0.25f);
+                    Grow(txtPost.Node, 0.75f).OnComplete(() => EndAnimShowCard(0));
+                });
+                ShakePostHandler.Init(card.OrginalPost);
             });
-            ShakePostHandler.Init(card.OrginalPost);
-        });
     }
 
     /// <summary>The short reveal, for an ordinary card.</summary>
@@ -86,5 +98,9 @@ partial class OpenPackPopup
     }
 
     static Tween Grow(Node node, float delay, Node? shown = null) =>
-        node.TweenScale(1, StepSeconds).From(Vector3.Zero).Delayed(delay).Eased(Ease.OutBack).OnStart(() => (shown ?? node).SetActive(true));
+        node.TweenScale(1, StepSeconds)
+            .From(Vector3.Zero)
+            .Delayed(delay)
+            .Eased(Ease.OutBack)
+            .OnStart(() => (shown ?? node).SetActive(true));
 }

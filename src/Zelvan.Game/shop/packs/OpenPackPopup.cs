@@ -7,10 +7,18 @@ public sealed partial class OpenPackPopup : BasePopup
     public int League;
     public bool isShowDetaile;
 
-    [Wired] internal Button buttonOpen;
-    [Wired] Label namePack, txtCountCard;
-    [Wired] Image imgPack;
-    [Wired] Node contentPack;
+    [Wired]
+    internal Button buttonOpen;
+
+    [Wired]
+    Label namePack,
+        txtCountCard;
+
+    [Wired]
+    Image imgPack;
+
+    [Wired]
+    Node contentPack;
 
     /// <summary>Null once it has been handed on.</summary>
     List<ItemReward>? itemResponseCollection;
@@ -36,10 +44,12 @@ public sealed partial class OpenPackPopup : BasePopup
             return;
         }
         (indexCard, isEnd) = (0, true);
-        SpecialCard = list.Where(line => line.ExtraData?.player_type == nameof(PlayerType.PRO)).MaxBy(line => line.ExtraData!.rate);
+        SpecialCard = list.Where(line => line.ExtraData?.player_type == nameof(PlayerType.PRO))
+            .MaxBy(line => line.ExtraData!.rate);
         imgPack.Sprite = PackNames.Picture(type, league);
         namePack.Text = Localization.Find("UI", $"{type}{league}") ?? $"{type}".GetLocalizedString();
-        txtCountCard.Text = $"{list.Count(line => line.Type == (type == PackType.PackPost ? CurrencyType.Post : CurrencyType.Card))}";
+        txtCountCard.Text =
+            $"{list.Count(line => line.Type == (type == PackType.PackPost ? CurrencyType.Post : CurrencyType.Card))}";
         ShowView(contentPack);
     }
 

@@ -9,7 +9,8 @@ public sealed class ShakePostHandler : Component
 
     static readonly PlayerPost[] Posts = Enum.GetValues<PlayerPost>()[1..];
 
-    [Wired] Node content;
+    [Wired]
+    Node content;
 
     PlayerPost PlayerPost;
     Action? action;
@@ -44,7 +45,11 @@ public sealed class ShakePostHandler : Component
     }
 
     protected override Element Build() =>
-        new Node(new Column(0, [.. Posts.Select(post => Kit.Label($"{post}").Strong(56).Centered().Height(RowHeight))]).Dock(Align.Top).RefNode(out content))
+        new Node(
+            new Column(0, [.. Posts.Select(post => Kit.Label($"{post}").Strong(56).Centered().Height(RowHeight))])
+                .Dock(Align.Top)
+                .RefNode(out content)
+        )
             .Size(200, RowHeight)
             .Clipped();
 

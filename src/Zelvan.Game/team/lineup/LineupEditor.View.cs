@@ -34,11 +34,7 @@ partial class LineupEditor
         Kit.Surface(
             new Column(
                 4,
-                new Row(
-                    8,
-                    Kit.Text("BenchTitle").Strong(20).Grow(),
-                    Kit.Text("LineupHint").Muted(Theme.SmallSize)
-                )
+                new Row(8, Kit.Text("BenchTitle").Strong(20).Grow(), Kit.Text("LineupHint").Muted(Theme.SmallSize))
                     .Padded(6, 0)
                     .Height(30),
                 new BenchUI().Grow().Ref(out Bench)
@@ -49,7 +45,9 @@ partial class LineupEditor
         Kit.Surface(
             new Column(
                 10,
-                new Row(8, new TmpItemOVR(58).Ref(out ovrPower), new TmpItemOVR(58).Ref(out ovrRate)).Aligned(Align.Center),
+                new Row(8, new TmpItemOVR(58).Ref(out ovrPower), new TmpItemOVR(58).Ref(out ovrRate)).Aligned(
+                    Align.Center
+                ),
                 FormationItemUI.Preview(OpensStrategy).Grow().Ref(out Formation),
                 Tools,
                 Badges("BadgePower", "BadgeRate", ChangePlayersLeftBadge, out PlayersLeftBadgeRadioButton),

@@ -18,6 +18,10 @@ partial class LineupMenu
                 Tools = Kit.Button("ChangeFormation", Tone.Neutral, ShowFormation).Small().Ref(out buttonFormation),
             }
                 .Ref(out Editor)
-                .With(editor => editor.buttonAuto.Holding(new AlertController { alert = Game.Alert.CanBetterArrange }.Ref(out Alert)))
+                .With(editor =>
+                    editor.buttonAuto.Holding(
+                        new AlertController { alert = Game.Alert.CanBetterArrange }.Ref(out Alert)
+                    )
+                )
         );
 }

@@ -117,7 +117,11 @@ public sealed partial class LineupUI : Component
                     .. formation
                         .Subtree()
                         .Skip(1)
-                        .Select(slot => new PostPosition { Post = slot.Name, Position = slot.AnchoredPosition.WithZ() }),
+                        .Select(slot => new PostPosition
+                        {
+                            Post = slot.Name,
+                            Position = slot.AnchoredPosition.WithZ(),
+                        }),
                 ],
             }),
         ];

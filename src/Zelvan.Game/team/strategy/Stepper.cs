@@ -8,7 +8,12 @@ public sealed class Stepper(Label title, Action previous, Action next, bool read
     internal KitButton buttonNext;
 
     protected override Element Build() =>
-        new Row(8, Arrow(Glyphs.Left, previous), title.Strong(22).Centered().Grow(), buttonNext = Arrow(Glyphs.Right, next))
+        new Row(
+            8,
+            Arrow(Glyphs.Left, previous),
+            title.Strong(22).Centered().Grow(),
+            buttonNext = Arrow(Glyphs.Right, next)
+        )
             .LeftToRight()
             .Height(readOnly ? 32 : ArrowSize + Theme.ButtonDepth);
 

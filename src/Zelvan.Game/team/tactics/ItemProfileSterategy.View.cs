@@ -7,9 +7,7 @@ partial class ItemProfileSterategy
 
     protected override Element Build() =>
         Kit.Surface(
-                new Image(Surfaces.RoundedTop(Theme.PanelRadius - 1))
-                    .Dock(Align.Top, 68, margin: 1)
-                    .Ref(out var band),
+                new Image(Surfaces.RoundedTop(Theme.PanelRadius - 1)).Dock(Align.Top, 68, margin: 1).Ref(out var band),
                 new Column(
                     14,
                     new Row(

@@ -59,8 +59,7 @@ public sealed class NameProfileStrategy : BasePopup
         inputName.Submitted += _ => OnClick();
     }
 
-    static void Refuse(string title, string description) =>
-        UiHandler.MsgBox.Show(title, description);
+    static void Refuse(string title, string description) => UiHandler.MsgBox.Show(title, description);
 
     void Rename(ArrangeProfileClass profile, string title)
     {

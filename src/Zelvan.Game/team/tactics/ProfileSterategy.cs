@@ -67,7 +67,11 @@ public sealed class ProfileSterategy : BaseMenu
                     TeamTabs
                         .Strip(NameMenu.ProfileSterategy, ChangeMenu)
                         .Width(TeamTabs.Width)
-                        .Holding(new AlertController { alert = Alert.CanBetterArrange }.CenteredAt(Align.Top, -52, -8).Ref(out alertLinrup)),
+                        .Holding(
+                            new AlertController { alert = Alert.CanBetterArrange }
+                                .CenteredAt(Align.Top, -52, -8)
+                                .Ref(out alertLinrup)
+                        ),
                     Kit.Text("TacticsHint").Muted().Grow()
                 ),
                 new Row(

@@ -2,9 +2,11 @@ namespace Zelvan.Game;
 
 /// <summary>A developer's panel that steps through clips in place of one sound, to audition them in the running game.</summary>
 /// <param name="isChange">Each step also restarts the music with that sound.</param>
-public sealed class TestMusic(SourceMusicType key, List<AudioClip> MenuMusicCollection, bool isChange = true) : Component
+public sealed class TestMusic(SourceMusicType key, List<AudioClip> MenuMusicCollection, bool isChange = true)
+    : Component
 {
-    [Wired] Label txtcurrentMusic;
+    [Wired]
+    Label txtcurrentMusic;
 
     int currentStep = -1;
 

@@ -18,11 +18,26 @@ public abstract partial class BasicMsgBox : BaseItemOnSrollerMenu
 {
     const string Table = "Message";
 
-    [Wired] internal LocalizeStringEventUI txtTitle, txtDescription;
-    [Wired] protected LocalizeStringEventUI txtYes, txtNo, txtOk;
-    [Wired] internal Button btnExit, btnYes, btnNo, btnOk;
-    [Wired] Button backBtn;
-    [Wired] OpacityGroup card;
+    [Wired]
+    internal LocalizeStringEventUI txtTitle,
+        txtDescription;
+
+    [Wired]
+    protected LocalizeStringEventUI txtYes,
+        txtNo,
+        txtOk;
+
+    [Wired]
+    internal Button btnExit,
+        btnYes,
+        btnNo,
+        btnOk;
+
+    [Wired]
+    Button backBtn;
+
+    [Wired]
+    OpacityGroup card;
 
     Action<bool>? action;
     MSGActionType MSGActionType;

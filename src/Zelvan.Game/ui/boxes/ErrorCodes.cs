@@ -94,5 +94,6 @@ public static class ErrorCodes
     ];
 
     public static string DescriptionOf(string code) =>
-        "DescriptionError" + string.Concat(code.Split('-', '_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        "DescriptionError"
+        + string.Concat(code.Split('-', '_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 }

@@ -3,7 +3,8 @@ namespace Zelvan.Game;
 /// <summary>Covers the game while it waits for the server.</summary>
 public sealed class Loading : BaseItemOnSrollerMenu
 {
-    [Wired] OpacityGroup veil;
+    [Wired]
+    OpacityGroup veil;
 
     public bool IsRun { get; private set; }
 

@@ -38,14 +38,22 @@ partial class UiHandler
     public void TakeEndLeaguePrize() =>
         Scene.AtEndOfFrame(() =>
         {
-            if (LastSeason is not { take_prize: false } season || MetaHandler.Instance.SeasonPrizeClass.GetSeason(season.rank) is not { } prize)
+            if (
+                LastSeason is not { take_prize: false } season
+                || MetaHandler.Instance.SeasonPrizeClass.GetSeason(season.rank) is not { } prize
+            )
             {
                 EndResetSeason();
                 return;
             }
             GoPopup<GamePlayRewardPopup>(addToCurrent: true)
                 .Init(SourcePrizeType.Season, prize.earn, -1)
-                .SetEndAction(() => MetaHandler.Instance.Season.Take(season.season, response => ShowSeasonPrize(response.SerializedBody?.earn ?? [])));
+                .SetEndAction(() =>
+                    MetaHandler.Instance.Season.Take(
+                        season.season,
+                        response => ShowSeasonPrize(response.SerializedBody?.earn ?? [])
+                    )
+                );
         });
 
     public void EndResetSeason()

@@ -125,7 +125,9 @@ partial class UiHandler
 
     /// <summary>Such a popup is open, or is waiting in the queue for its turn.</summary>
     public bool IsPopupDue<T>() =>
-        popupActions.Index().Any(entry => entry.Item.Popup is T && (entry.Index >= CurrentIndex || entry.Item.Popup.Node.ActiveSelf));
+        popupActions
+            .Index()
+            .Any(entry => entry.Item.Popup is T && (entry.Index >= CurrentIndex || entry.Item.Popup.Node.ActiveSelf));
 
     public bool CanShowPopup(BasePopup? popup) => popup.IsAlive() && popup.CanBack;
 

@@ -3,7 +3,8 @@ namespace Zelvan.Game;
 /// <summary>Catches every tap meant for the menus and popups. It is not counted: one close ends any number of openings.</summary>
 public sealed class BlockerHandler : ActiveHandler
 {
-    [Wired] Image back;
+    [Wired]
+    Image back;
 
     Action? action;
     bool canClick;

@@ -78,5 +78,6 @@ public sealed class ButtonCanvasGroupConfig() : PressConfig(0.2f)
 
     protected override Ease DownEase => Ease.Linear;
 
-    protected override void Show(float depth) => Node.GetOrAttach<OpacityGroup>().Alpha = float.Lerp(DefaultAlpha, DownAlpha, depth);
+    protected override void Show(float depth) =>
+        Node.GetOrAttach<OpacityGroup>().Alpha = float.Lerp(DefaultAlpha, DownAlpha, depth);
 }

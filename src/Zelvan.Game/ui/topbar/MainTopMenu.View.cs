@@ -43,7 +43,13 @@ partial class MainTopMenu
         );
 
     static Node Counter(CurrencyType currency, out Node icon, out Label amount, Action? onPlus = null) =>
-        Block(Kit.Counter(new Image(Art.Currency(currency)).Having(new OnHitParticle()).RefNode(out icon), out amount, onPlus));
+        Block(
+            Kit.Counter(
+                new Image(Art.Currency(currency)).Having(new OnHitParticle()).RefNode(out icon),
+                out amount,
+                onPlus
+            )
+        );
 
     static Image FurtherCurrencies() =>
         Kit.Surface(
@@ -56,7 +62,11 @@ partial class MainTopMenu
                 new ItemTopMenuCurrencyPost(post: CurrencyPostType.MID),
                 new ItemTopMenuCurrencyPost(post: CurrencyPostType.ATT),
                 // TODO(startup): this switch moves to the settings popup
-                Kit.ListRow(Kit.Icon("emoji:speaker-high-volume", 34), Kit.Text("Menu/Sound").Grow(), new ToggleUI { _Key = AudioHanlder.SoundKey, sound = AudioHanlder.Instance.Layers })
+                Kit.ListRow(
+                    Kit.Icon("emoji:speaker-high-volume", 34),
+                    Kit.Text("Menu/Sound").Grow(),
+                    new ToggleUI { _Key = AudioHanlder.SoundKey, sound = AudioHanlder.Instance.Layers }
+                )
             ).Padded(12)
         );
 }
