@@ -62,7 +62,7 @@ public sealed class ItemPlayerResultMatchLeague(bool isLeft, Action onClick) : C
             let scorer = team.GetPlayer(goal.FinalEvent.LastTouched)
             where scorer is not null
             select Extention.GetLocalizedStringOrText("PlayerNickname", scorer.id, "default")
-                + $"<color=#00ff00>  {goal.Possession.Time / 60}'</color>    "
+                + $"<color=#00ff00>\u00a0\u00a0{goal.Possession.Time / 60}'</color>    "
         );
 
     protected override Element Build()

@@ -145,7 +145,7 @@ public sealed class GamePlay2D : ActiveHandler
         if (second < block.Possession.Time)
             choreographer.LeadUpTo(block, second);
         else if (block is { IsGoal: true, IsGoalChance: true })
-            PlayGoalChance(block);
+            Runner.OfferGoalChance(block);
         else
             EndBlock(block);
     }
@@ -156,20 +156,6 @@ public sealed class GamePlay2D : ActiveHandler
         if (block.IsGoal)
             Runner.GoalScore2D(block.FinalEvent.LastTouchedTeam, block.FinalEvent.LastTouched);
         IsBlockEnd = true;
-    }
-
-    static void PlayGoalChance(MatchBlock block)
-    {
-        Runner.PlayGoalChance(isGoal: true);
-        var ending = block.FinalEvent;
-        block.Shot ??= new(
-            ending.LastTouchedTeam,
-            ending.LastTouched,
-            (ShotType)Rng.Range(0, 2),
-            dribling: false,
-            assist: null
-        );
-        // TODO(minigames): open the goal chance, as the 3D view does
     }
 
     void EndFirstHalf(LeagueMatchClass match)

@@ -102,7 +102,7 @@ partial class GamePlay3D
             return;
         if (block.IsGoalChance)
         {
-            PlayGoalChance(block);
+            Runner.OfferGoalChance(block);
             return;
         }
         if (block.IsGoal)
@@ -111,18 +111,4 @@ partial class GamePlay3D
     }
 
     static TeamNames Scorers(MatchBlock goal) => goal.Shot?.Team ?? goal.FinalEvent.LastTouchedTeam;
-
-    void PlayGoalChance(MatchBlock block)
-    {
-        Runner.PlayGoalChance(isGoal: true);
-        var ending = block.FinalEvent;
-        block.Shot ??= new(
-            ending.LastTouchedTeam,
-            ending.LastTouched,
-            (ShotType)Rng.Range(0, 2),
-            dribling: false,
-            assist: null
-        );
-        // TODO(minigames): open the goal chance with both teams, whether home attacks, Runner.IsFirstHalf, LastTouched, true, the shot type and the block's "mm:ss"
-    }
 }

@@ -67,6 +67,20 @@ partial class MatchRuner
         Time.Scale = 0;
     }
 
+    public void OfferGoalChance(MatchBlock block)
+    {
+        PlayGoalChance(isGoal: true);
+        var ending = block.FinalEvent;
+        block.Shot ??= new(
+            ending.LastTouchedTeam,
+            ending.LastTouched,
+            (ShotType)Rng.Range(0, 2),
+            dribling: false,
+            assist: null
+        );
+        // TODO(minigames): open the goal chance with both teams, whether home attacks, IsFirstHalf, LastTouched, true, the shot type and the block's "mm:ss"
+    }
+
     /// <summary>Applies the answer to a goal chance, which may make or unmake the current block's goal.</summary>
     public void BackToGame(bool homeIsGoal, bool isAttak, bool isCorect, int pk)
     {
