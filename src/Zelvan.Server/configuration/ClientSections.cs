@@ -40,7 +40,6 @@ static class ClientSections
 
         files.Section<Dictionary<string, int>>("favoriteClubFactorsData");
         files.Section<Dictionary<ShopSku, ShopItem>>("shopData", shop => CheckShop(shop, content));
-        files.Section<DailyPrizes>("DailyLogin", daily => CheckDailyPrizes(daily.Prizes, content));
         files.Section<Strategies>("strategy", CheckStrategies);
         files.Section<Versions>(
             "version",
@@ -59,15 +58,6 @@ static class ClientSections
             );
             content.CheckBundle(item.Earn);
         }
-    }
-
-    static void CheckDailyPrizes(List<DailyPrize> days, Content content)
-    {
-        Require(
-            days.Select(day => day.Day).SequenceEqual(Enumerable.Range(1, days.Count)),
-            "days must count up from 1"
-        );
-        days.ForEach(day => content.CheckBundle(day.Prize));
     }
 
     static void CheckStrategies(Strategies strategies)
@@ -92,10 +82,6 @@ static class ClientSections
     }
 
     sealed record ShopItem(Cost Cost, Bundle Earn);
-
-    sealed record DailyPrizes(List<DailyPrize> Prizes);
-
-    sealed record DailyPrize(int Day, Bundle Prize);
 
     sealed record Versions([property: JsonPropertyName("minVersion")] decimal Min);
 

@@ -19,7 +19,7 @@ sealed class LeaguePlay(Call call, League league)
         if (LeagueMatch.Find(call, fixture) is { } stored)
         {
             var receipt = stored.IsFinished ? Receipt.Empty : Receipt.Read(stored.Receipt);
-            return HalfAnswer.Of(call.Club, MatchReport.Read(stored.Report).FirstHalf(), receipt);
+            return HalfAnswer.Of(call, MatchReport.Read(stored.Report).FirstHalf(), receipt);
         }
 
         var previous = league.Fixtures.Find(other => other.Stage == fixture.Stage - 1);
@@ -40,7 +40,7 @@ sealed class LeaguePlay(Call call, League league)
         {
             // Either a lost answer, or the calendar replaying an away match, or one that the last day overtook.
             Refusal.Unless(stored.Receipt is not null || fixture.Home != Schedule.Player, Errors.LeagueEnded);
-            return HalfAnswer.Of(call.Club, match, Receipt.Read(stored.Receipt).Repeat(call));
+            return HalfAnswer.Of(call, match, Receipt.Read(stored.Receipt).Repeat(call));
         }
 
         var side = Field(call.HalfTimeTactic(tactic));
@@ -60,7 +60,7 @@ sealed class LeaguePlay(Call call, League league)
             Morale.Apply(call.Club, side, match, call.Random)
         );
         LeagueMatch.Save(call, match, seed, receipt);
-        return HalfAnswer.Of(call.Club, match, receipt);
+        return HalfAnswer.Of(call, match, receipt);
     }
 
     void CatchUp()

@@ -40,7 +40,7 @@ static class FriendlyEndpoints
         var fixture = new MatchReport(friendly.Id, $"{club.Id}", $"{rival.Club.Id}", Stage: 0, $"{call.Now}");
         var match = fixture.PlayHalf(Field(call, club.Tactic), rival.Side, friendly.Seed);
         friendly.Save(call, match, receipt: null);
-        return HalfAnswer.Of(club, match, Receipt.Empty, cost);
+        return HalfAnswer.Of(call, match, Receipt.Empty, cost);
     }
 
     static HalfAnswer PlaySecondHalf(Call call, SecondHalfRequest request)
@@ -50,14 +50,14 @@ static class FriendlyEndpoints
         Refusal.Unless(friendly is not null && friendly.Id == request.Match.Id, Errors.MatchNotFound);
         var (club, rival, match) = (call.Club, call.Rivals[friendly.RivalId], MatchReport.Read(friendly.Report));
         if (match.IsFinished)
-            return HalfAnswer.Of(club, match, Receipt.Read(friendly.Receipt).Repeat(call));
+            return HalfAnswer.Of(call, match, Receipt.Read(friendly.Receipt).Repeat(call));
 
         match = request
             .Match.Retell(match, team => team == TeamNames.TeamA ? club : rival.Club)
             .PlayHalf(Field(call, call.HalfTimeTactic(request.ArrangeProfile)), rival.Side, friendly.Seed);
         var receipt = new Receipt(call.Content.MatchPrizes.Award(call, TypeGamePlay.Friendly, match));
         friendly.Save(call, match, receipt);
-        return HalfAnswer.Of(club, match, receipt);
+        return HalfAnswer.Of(call, match, receipt);
     }
 
     static Side Field(Call call, Tactic tactic) => call.Club.Field(tactic, call.Content, MoraleRules.Max);

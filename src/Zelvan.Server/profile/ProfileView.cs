@@ -15,6 +15,8 @@ sealed record ProfileView(
     public bool? IsGuest { get; init; }
     public List<AccountLink>? Links { get; init; }
     public SeasonTickets? LastSeason { get; init; }
+    public List<QuestRecord>? Quests { get; init; }
+    public List<QuestView>? Questsdata { get; init; }
 
     /// <summary>What anybody may see of a club. Whatever is added here is public.</summary>
     public static ProfileView Public(Club club) =>
@@ -39,6 +41,7 @@ sealed record ProfileView(
         wallet.RefillEnergy(rule, call.Now);
 
         LeaguePlay.CatchUp(call);
+        club.DailyLogin.CatchUp(call);
 
         var view = Public(club);
         return view with
@@ -48,6 +51,8 @@ sealed record ProfileView(
             Links = account.Links,
             MetaData = club.History,
             LastSeason = new(wallet[CurrencyType.LotteryTicket]),
+            Quests = call.Records(club),
+            Questsdata = call.Quests(),
             Profile = view.Profile with
             {
                 Coin = wallet[CurrencyType.Coin],
@@ -57,6 +62,7 @@ sealed record ProfileView(
                 PlayToken = wallet[CurrencyType.PlayToken],
                 LeagueRecord = League.Records(call),
                 EnergyFill = new(wallet[CurrencyType.Energy], wallet.LastRefill, rule.Period, rule.Max, rule.Amount),
+                DailyLogin = club.DailyLogin.View,
             },
         };
     }
@@ -73,8 +79,7 @@ sealed record ProfileState(int Credit, int TopLvl, int League, bool IsEndTutoria
     public EnergyView EnergyFill { get; init; } = new(0, EnergyRefill.Full, 0, 0, 0);
 
     // The client needs these three in every profile. Equal steps mean that no daily prize is waiting.
-    // TODO(rewards): keep the daily prize's steps
-    public object DailyLogin => new { Step = 0, TakeStep = 0 };
+    public DailyLoginView DailyLogin { get; init; } = new(0, 0, 0);
     public NoData WorldGame => new();
     public NoData CurrencyPost => new();
 }
