@@ -65,6 +65,7 @@ public sealed class GameServer : IAsyncDisposable
         LeagueEndpoints.Map(api);
         FriendlyEndpoints.Map(api);
         QuestEndpoints.Map(api);
+        ShopEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

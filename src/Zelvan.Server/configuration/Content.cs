@@ -33,6 +33,7 @@ sealed partial class Content
             .Last(row => row.Type == TypeGamePlay.Friendly);
         Energy = new(energy.Max, energy.Count, energy.Len);
         ReadQuests(files);
+        Shop = new ShopContent(files, this);
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files);
     }
@@ -45,6 +46,7 @@ sealed partial class Content
     public List<Formation> Formations { get; }
     public List<Level> Levels { get; }
     public Starter Starter { get; }
+    public ShopContent Shop { get; }
     public LeagueRules Leagues { get; }
     public List<TierPrizes> LeaguePrizes { get; }
     public MatchPrizes MatchPrizes { get; }

@@ -8,7 +8,8 @@ sealed record RewardLine(
     int Amount,
     int CurrentValue,
     int? IntExtraData = null,
-    RewardCard? ExtraData = null
+    RewardCard? ExtraData = null,
+    InventoryItem? GameItemData = null
 );
 
 sealed record RewardCard(string Pk, string PlayerId, int Rate, PlayerType PlayerType);

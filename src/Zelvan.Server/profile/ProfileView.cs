@@ -1,7 +1,7 @@
 namespace Zelvan.Server;
 
 /// <summary>The profile answer. Members that are null are left out, and the client takes them as empty.</summary>
-sealed record ProfileView(
+sealed partial record ProfileView(
     string Id,
     ProfileState Profile,
     TeamView Team,
@@ -44,31 +44,39 @@ sealed record ProfileView(
         club.DailyLogin.CatchUp(call);
 
         var view = Public(club);
-        return view with
-        {
-            Username = account.Username,
-            IsGuest = account.IsGuest,
-            Links = account.Links,
-            MetaData = club.History,
-            LastSeason = new(wallet[CurrencyType.LotteryTicket]),
-            Quests = call.Records(club),
-            Questsdata = call.Quests(),
-            Profile = view.Profile with
+        return (
+            view with
             {
-                Coin = wallet[CurrencyType.Coin],
-                Gem = wallet[CurrencyType.Gem],
-                TrainingPoint = wallet[CurrencyType.TrainingPoint],
-                Ticket = wallet[CurrencyType.Ticket],
-                PlayToken = wallet[CurrencyType.PlayToken],
-                LeagueRecord = League.Records(call),
-                EnergyFill = new(wallet[CurrencyType.Energy], wallet.LastRefill, rule.Period, rule.Max, rule.Amount),
-                DailyLogin = club.DailyLogin.View,
-            },
-        };
+                Username = account.Username,
+                IsGuest = account.IsGuest,
+                Links = account.Links,
+                MetaData = club.History,
+                LastSeason = new(wallet[CurrencyType.LotteryTicket]),
+                Quests = call.Records(club),
+                Questsdata = call.Quests(),
+                Profile = view.Profile with
+                {
+                    Coin = wallet[CurrencyType.Coin],
+                    Gem = wallet[CurrencyType.Gem],
+                    TrainingPoint = wallet[CurrencyType.TrainingPoint],
+                    Ticket = wallet[CurrencyType.Ticket],
+                    PlayToken = wallet[CurrencyType.PlayToken],
+                    LeagueRecord = League.Records(call),
+                    EnergyFill = new(
+                        wallet[CurrencyType.Energy],
+                        wallet.LastRefill,
+                        rule.Period,
+                        rule.Max,
+                        rule.Amount
+                    ),
+                    DailyLogin = club.DailyLogin.View,
+                },
+            }
+        ).WithShop(call);
     }
 }
 
-sealed record ProfileState(int Credit, int TopLvl, int League, bool IsEndTutorial)
+sealed partial record ProfileState(int Credit, int TopLvl, int League, bool IsEndTutorial)
 {
     public int? Coin { get; init; }
     public int? Gem { get; init; }
