@@ -15,6 +15,7 @@ sealed record ProfileView(
     public bool? IsGuest { get; init; }
     public List<AccountLink>? Links { get; init; }
     public SeasonTickets? LastSeason { get; init; }
+    public List<CoachView>? Coaches { get; init; }
 
     /// <summary>What anybody may see of a club. Whatever is added here is public.</summary>
     public static ProfileView Public(Club club) =>
@@ -22,7 +23,7 @@ sealed record ProfileView(
             club.Id.ToString(),
             new ProfileState(club.Wallet[CurrencyType.Credit], club.TopLevel, club.LeagueId, club.TutorialEnded),
             TeamView.Of(club),
-            club.Cards.ConvertAll(CardView.Of),
+            CardView.Of(club),
             club.History with
             {
                 ApkName = "",
@@ -48,6 +49,7 @@ sealed record ProfileView(
             Links = account.Links,
             MetaData = club.History,
             LastSeason = new(wallet[CurrencyType.LotteryTicket]),
+            Coaches = club.Coaches.ConvertAll(CoachView.Of),
             Profile = view.Profile with
             {
                 Coin = wallet[CurrencyType.Coin],
@@ -57,6 +59,9 @@ sealed record ProfileView(
                 PlayToken = wallet[CurrencyType.PlayToken],
                 LeagueRecord = League.Records(call),
                 EnergyFill = new(wallet[CurrencyType.Energy], wallet.LastRefill, rule.Period, rule.Max, rule.Amount),
+                ActiveCoach = club.ActiveCoach,
+                Analyst = club.Analysis is { } analysis ? AnalysisView.Of(analysis) : null,
+                CurrencyPost = club.PostBalances,
             },
         };
     }
@@ -71,12 +76,14 @@ sealed record ProfileState(int Credit, int TopLvl, int League, bool IsEndTutoria
     public int? PlayToken { get; init; }
     public List<LeagueRecord>? LeagueRecord { get; init; }
     public EnergyView EnergyFill { get; init; } = new(0, EnergyRefill.Full, 0, 0, 0);
+    public int? ActiveCoach { get; init; }
+    public AnalysisView? Analyst { get; init; }
+    public PostAmounts CurrencyPost { get; init; } = new();
 
-    // The client needs these three in every profile. Equal steps mean that no daily prize is waiting.
+    // The client needs these two in every profile. Equal steps mean that no daily prize is waiting.
     // TODO(rewards): keep the daily prize's steps
     public object DailyLogin => new { Step = 0, TakeStep = 0 };
     public NoData WorldGame => new();
-    public NoData CurrencyPost => new();
 }
 
 sealed record EnergyView(
