@@ -60,6 +60,9 @@ public sealed class GameServer : IAsyncDisposable
         SocketEndpoint.Map(api);
         ConfigEndpoints.Map(api);
         CardEndpoints.Map(api);
+        CraftEndpoints.Map(api);
+        CoachEndpoints.Map(api);
+        AnalysisEndpoints.Map(api);
         TeamEndpoints.Map(api);
         ProfileEndpoints.Map(api);
         LeagueEndpoints.Map(api);

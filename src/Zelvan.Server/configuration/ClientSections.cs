@@ -19,7 +19,6 @@ static class ClientSections
         "clanLeaguePrizeData",
         "clanMatchPrizeData",
         "clanSlotMachineData",
-        "coachData",
         "goalChanceMode",
         "lotteryData",
         "predictPowerData",

@@ -12,6 +12,8 @@ sealed partial class Content
         Levels = files.Section<List<Level>>("levelToCredit", CheckLevels);
         Rarities = files.Section<RarityTable>("playerRarity", CheckRarities).Rarity;
         LevelUpRules = files.Section<LevelUpRules>("crafting");
+        Crafting = files.Section<CraftRecipes>("crafting", recipes => recipes.Check());
+        Coaching = files.Section<CoachingRules>("coachData", rules => rules.Check());
         LevelUpPrices = files.Section<CardPrices>("levelupPlayerPrice", prices => prices.Check());
         SellPrices = files.Section<CardPrices>("sellPlayerPrice", prices => prices.Check());
         Starter = files.Read<Starter>("clubs/starter.json", CheckStarter);
@@ -53,6 +55,8 @@ sealed partial class Content
     public List<RivalPlan> RivalPlans { get; }
     public List<RarityBand> Rarities { get; }
     public LevelUpRules LevelUpRules { get; }
+    public CraftRecipes Crafting { get; }
+    public CoachingRules Coaching { get; }
     public CardPrices LevelUpPrices { get; }
     public CardPrices SellPrices { get; }
 

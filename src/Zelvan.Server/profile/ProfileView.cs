@@ -17,6 +17,7 @@ sealed partial record ProfileView(
     public SeasonTickets? LastSeason { get; init; }
     public List<QuestRecord>? Quests { get; init; }
     public List<QuestView>? Questsdata { get; init; }
+    public List<CoachView>? Coaches { get; init; }
 
     /// <summary>What anybody may see of a club. Whatever is added here is public.</summary>
     public static ProfileView Public(Club club) =>
@@ -24,7 +25,7 @@ sealed partial record ProfileView(
             club.Id.ToString(),
             new ProfileState(club.Wallet[CurrencyType.Credit], club.TopLevel, club.LeagueId, club.TutorialEnded),
             TeamView.Of(club),
-            club.Cards.ConvertAll(CardView.Of),
+            CardView.Of(club),
             club.History with
             {
                 ApkName = "",
@@ -54,6 +55,7 @@ sealed partial record ProfileView(
                 LastSeason = new(wallet[CurrencyType.LotteryTicket]),
                 Quests = call.Records(club),
                 Questsdata = call.Quests(),
+                Coaches = club.Coaches.ConvertAll(CoachView.Of),
                 Profile = view.Profile with
                 {
                     Coin = wallet[CurrencyType.Coin],
@@ -70,6 +72,9 @@ sealed partial record ProfileView(
                         rule.Amount
                     ),
                     DailyLogin = club.DailyLogin.View,
+                    ActiveCoach = club.ActiveCoach,
+                    Analyst = club.Analysis is { } analysis ? AnalysisView.Of(analysis) : null,
+                    CurrencyPost = club.PostBalances,
                 },
             }
         ).WithShop(call);
@@ -85,11 +90,13 @@ sealed partial record ProfileState(int Credit, int TopLvl, int League, bool IsEn
     public int? PlayToken { get; init; }
     public List<LeagueRecord>? LeagueRecord { get; init; }
     public EnergyView EnergyFill { get; init; } = new(0, EnergyRefill.Full, 0, 0, 0);
+    public int? ActiveCoach { get; init; }
+    public AnalysisView? Analyst { get; init; }
+    public PostAmounts CurrencyPost { get; init; } = new();
 
-    // The client needs these three in every profile. Equal steps mean that no daily prize is waiting.
+    // The client needs these in every profile. Equal steps mean that no daily prize is waiting.
     public DailyLoginView DailyLogin { get; init; } = new(0, 0, 0);
     public NoData WorldGame => new();
-    public NoData CurrencyPost => new();
 }
 
 sealed record EnergyView(
