@@ -64,6 +64,8 @@ public sealed class GameServer : IAsyncDisposable
         ProfileEndpoints.Map(api);
         LeagueEndpoints.Map(api);
         FriendlyEndpoints.Map(api);
+        SeasonEndpoints.Map(api);
+        LeaderboardEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -8,4 +8,12 @@ static class GameDay
     public static int SecondOfDay(DateTimeOffset time) => (int)time.ToOffset(Offset).TimeOfDay.TotalSeconds;
 
     public static DayOfWeek WeekDay(DateTimeOffset time) => time.ToOffset(Offset).DayOfWeek;
+
+    /// <summary>The game's weeks begin on Saturday.</summary>
+    public static DateTimeOffset WeekStart(DateTimeOffset time)
+    {
+        var local = time.ToOffset(Offset);
+        var day = local.Date.AddDays(-(((int)local.DayOfWeek + 1) % 7));
+        return new DateTimeOffset(day, Offset);
+    }
 }
