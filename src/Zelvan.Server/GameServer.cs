@@ -69,6 +69,8 @@ public sealed class GameServer : IAsyncDisposable
         FriendlyEndpoints.Map(api);
         QuestEndpoints.Map(api);
         ShopEndpoints.Map(api);
+        SeasonEndpoints.Map(api);
+        LeaderboardEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -7,11 +7,10 @@ namespace Zelvan.Server;
 static class ClientSections
 {
     // Features without screens yet: their sections only have to be there, as the right kind of value.
-    static readonly string[] Lists = ["SeasonPrize", "betConfig", "clanLevelData"];
+    static readonly string[] Lists = ["betConfig", "clanLevelData"];
     static readonly string[] Objects =
     [
         "LogoBuy",
-        "SeasonReset",
         "TutorialController",
         "WorldGame",
         "clanData",

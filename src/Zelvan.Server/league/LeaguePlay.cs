@@ -59,6 +59,8 @@ sealed class LeaguePlay(Call call, League league)
             match.IsFinished ? call.Content.MatchPrizes.Award(call, TypeGamePlay.League, match) : [],
             Morale.Apply(call.Club, side, match, call.Random)
         );
+        if (match.IsFinished)
+            call.CountSeasonPoints(call.Club, match.HomeResult);
         LeagueMatch.Save(call, match, seed, receipt);
         return HalfAnswer.Of(call, match, receipt);
     }

@@ -14,7 +14,9 @@ sealed partial record ProfileView(
     public string? Username { get; init; }
     public bool? IsGuest { get; init; }
     public List<AccountLink>? Links { get; init; }
-    public SeasonTickets? LastSeason { get; init; }
+    public SeasonView? LastSeason { get; init; }
+    public SeasonView? BestSeason { get; init; }
+    public SeasonView? ResetSeason { get; init; }
     public List<QuestRecord>? Quests { get; init; }
     public List<QuestView>? Questsdata { get; init; }
     public List<CoachView>? Coaches { get; init; }
@@ -52,7 +54,14 @@ sealed partial record ProfileView(
                 IsGuest = account.IsGuest,
                 Links = account.Links,
                 MetaData = club.History,
-                LastSeason = new(wallet[CurrencyType.LotteryTicket]),
+                ResetSeason = call.Pending(club) is { } pending ? SeasonView.Of(club, pending) : null,
+                BestSeason = call.Best(club) is { } best ? SeasonView.Of(club, best) : null,
+                LastSeason = (
+                    call.Last(club) is { } last ? SeasonView.Of(club, last) : SeasonView.Of(club, 0, 0, 0, null)
+                ) with
+                {
+                    Point = wallet[CurrencyType.LotteryTicket],
+                },
                 Quests = call.Records(club),
                 Questsdata = call.Quests(),
                 Coaches = club.Coaches.ConvertAll(CoachView.Of),
@@ -108,6 +117,3 @@ sealed record EnergyView(
 );
 
 sealed record InventoryItem(GameItemType Type, string ItemId);
-
-/// <summary>The client keeps its lottery tickets in the season record.</summary>
-sealed record SeasonTickets(int Point);
