@@ -64,6 +64,7 @@ public sealed class GameServer : IAsyncDisposable
         ProfileEndpoints.Map(api);
         LeagueEndpoints.Map(api);
         FriendlyEndpoints.Map(api);
+        ClanEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

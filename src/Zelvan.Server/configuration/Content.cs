@@ -32,6 +32,7 @@ sealed partial class Content
             .Section<List<EnergyRow>>("energy", CheckEnergy)
             .Last(row => row.Type == TypeGamePlay.Friendly);
         Energy = new(energy.Max, energy.Count, energy.Len);
+        Clans = new ClanSettings(files);
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files);
     }
