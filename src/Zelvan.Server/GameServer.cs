@@ -71,6 +71,7 @@ public sealed class GameServer : IAsyncDisposable
         ShopEndpoints.Map(api);
         SeasonEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
+        ClanEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -165,7 +165,8 @@ public class SafetyTests : ServerTest
             player,
             call =>
                 call.Db.Execute(
-                    "DROP TABLE request_keys; DROP TABLE friendlies; DROP TABLE league_matches; DROP TABLE leagues; "
+                    "DROP TABLE request_keys; DROP TABLE clan_requests; DROP TABLE clan_chat; DROP TABLE clan_members; "
+                        + "DROP TABLE clans; DROP TABLE friendlies; DROP TABLE league_matches; DROP TABLE leagues; "
                         + "PRAGMA user_version = 1"
                 )
         );

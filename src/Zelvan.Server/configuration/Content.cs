@@ -43,6 +43,7 @@ sealed partial class Content
         SeasonReset = files.Section<ResetRules>("SeasonReset", rules => rules.Check());
         ReadQuests(files);
         Shop = new ShopContent(files, this);
+        Clans = new ClanSettings(files);
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files, Seasons);
     }

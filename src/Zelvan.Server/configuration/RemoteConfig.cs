@@ -30,6 +30,7 @@ sealed class RemoteConfig
         new(sections)
         {
             ["Season"] = seasons.At(time),
+            ["clanData"] = ClanSettings.Served(sections["clanData"], time),
             ["time_data"] = new
             {
                 Date = time.UtcDateTime,
