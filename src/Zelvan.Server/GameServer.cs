@@ -64,6 +64,10 @@ public sealed class GameServer : IAsyncDisposable
         ProfileEndpoints.Map(api);
         LeagueEndpoints.Map(api);
         FriendlyEndpoints.Map(api);
+        PredictionEndpoints.Map(api);
+        BetEndpoints.Map(api);
+        BetLeaderboard.Map(api);
+        StoryEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -7,7 +7,7 @@ namespace Zelvan.Server;
 static class ClientSections
 {
     // Features without screens yet: their sections only have to be there, as the right kind of value.
-    static readonly string[] Lists = ["SeasonPrize", "betConfig", "clanLevelData", "gachaOfferData"];
+    static readonly string[] Lists = ["SeasonPrize", "clanLevelData", "gachaOfferData"];
     static readonly string[] Objects =
     [
         "LogoBuy",
@@ -22,7 +22,6 @@ static class ClientSections
         "coachData",
         "goalChanceMode",
         "lotteryData",
-        "predictPowerData",
     ];
 
     public static void Check(ContentFiles files, Content content)

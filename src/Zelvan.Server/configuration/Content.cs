@@ -32,8 +32,9 @@ sealed partial class Content
             .Section<List<EnergyRow>>("energy", CheckEnergy)
             .Last(row => row.Type == TypeGamePlay.Friendly);
         Energy = new(energy.Max, energy.Count, energy.Len);
+        (Prediction, Bets, Stories) = MiniGames(files);
         ClientSections.Check(files, this);
-        Remote = new RemoteConfig(files);
+        Remote = new RemoteConfig(files) { Bets = Bets };
     }
 
     public const string CatalogueFile = "catalogue/players.json";

@@ -7,5 +7,8 @@ static class GameDay
 
     public static int SecondOfDay(DateTimeOffset time) => (int)time.ToOffset(Offset).TimeOfDay.TotalSeconds;
 
+    /// <summary>Counts the game's days, for what starts again each day.</summary>
+    public static int Number(DateTimeOffset time) => (int)(time.ToOffset(Offset).Date - DateTime.UnixEpoch).TotalDays;
+
     public static DayOfWeek WeekDay(DateTimeOffset time) => time.ToOffset(Offset).DayOfWeek;
 }
