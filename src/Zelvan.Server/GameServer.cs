@@ -72,6 +72,10 @@ public sealed class GameServer : IAsyncDisposable
         SeasonEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
         ClanEndpoints.Map(api);
+        PredictionEndpoints.Map(api);
+        BetEndpoints.Map(api);
+        BetLeaderboard.Map(api);
+        StoryEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -7,7 +7,7 @@ namespace Zelvan.Server;
 static class ClientSections
 {
     // Features without screens yet: their sections only have to be there, as the right kind of value.
-    static readonly string[] Lists = ["betConfig", "clanLevelData"];
+    static readonly string[] Lists = ["clanLevelData"];
     static readonly string[] Objects =
     [
         "LogoBuy",
@@ -20,7 +20,6 @@ static class ClientSections
         "clanSlotMachineData",
         "goalChanceMode",
         "lotteryData",
-        "predictPowerData",
     ];
 
     public static void Check(ContentFiles files, Content content)

@@ -44,8 +44,9 @@ sealed partial class Content
         ReadQuests(files);
         Shop = new ShopContent(files, this);
         Clans = new ClanSettings(files);
+        (Prediction, Bets, Stories) = MiniGames(files);
         ClientSections.Check(files, this);
-        Remote = new RemoteConfig(files, Seasons);
+        Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
     }
 
     public const string CatalogueFile = "catalogue/players.json";

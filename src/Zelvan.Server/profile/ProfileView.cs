@@ -20,6 +20,7 @@ sealed partial record ProfileView(
     public List<QuestRecord>? Quests { get; init; }
     public List<QuestView>? Questsdata { get; init; }
     public List<CoachView>? Coaches { get; init; }
+    public List<MiniGameView>? MiniGames { get; init; }
 
     /// <summary>What anybody may see of a club. Whatever is added here is public.</summary>
     public static ProfileView Public(Club club) =>
@@ -65,6 +66,7 @@ sealed partial record ProfileView(
                 Quests = call.Records(club),
                 Questsdata = call.Quests(),
                 Coaches = club.Coaches.ConvertAll(CoachView.Of),
+                MiniGames = MiniGameView.All(call),
                 Profile = view.Profile with
                 {
                     Coin = wallet[CurrencyType.Coin],
