@@ -2,7 +2,7 @@ namespace Zelvan.Server;
 
 /// <summary>
 /// Moves a league on. It runs at its player's pace: each home match is free, and finishing it plays the rest of its
-/// round, the return fixtures included.
+/// week. The return leg, where the player is away, is played week by week after the last home match.
 /// </summary>
 sealed class LeaguePlay(Call call, League league)
 {
@@ -45,11 +45,31 @@ sealed class LeaguePlay(Call call, League league)
 
         var side = Field(call.HalfTimeTactic(tactic));
         var answer = PlayHalf(fixture, match, stored.Seed, side);
-        foreach (var other in league.Fixtures.Where(other => other.Round == fixture.Round && other != fixture))
+        var lastHomeWeek = league.Fixtures.FindLast(other => other.Home == Schedule.Player)!.Stage;
+        foreach (var other in league.Fixtures.Where(other => other.Stage == fixture.Stage && other != fixture))
             PlayOut(other, league.Unplayed(other), call.Random.Next(), side);
-        if (fixture.Round == league.Fixtures[^1].Round)
+        if (fixture.Stage == lastHomeWeek)
+        {
+            foreach (var other in league.Fixtures.Where(other => other.Stage > lastHomeWeek))
+                PlayOut(other, league.Unplayed(other), call.Random.Next(), side);
             End();
+        }
         return answer;
+    }
+
+    /// <summary>
+    /// Keeps the goals of a half as the player watched them. Only the player's own home matches are watched live, and
+    /// only their first showing counts: a replay or a repeated call changes nothing.
+    /// </summary>
+    public MatchReport Tell(Fixture fixture, int half, ShownMatch shown)
+    {
+        var stored = LeagueMatch.Find(call, fixture) ?? throw new Refusal(Errors.MatchNotFound);
+        var played = MatchReport.Read(stored.Report);
+        Refusal.Unless(fixture.Home == Schedule.Player && half is 1 or 2, Errors.MatchNotFound);
+        var told = played.Retell(shown, half, team => team == TeamNames.TeamA ? call.Club : Opponent(fixture));
+        if (told != played)
+            LeagueMatch.Save(call, told, stored.Seed, stored.Receipt);
+        return told;
     }
 
     HalfAnswer PlayHalf(Fixture fixture, MatchReport match, int seed, Side side)
@@ -87,6 +107,8 @@ sealed class LeaguePlay(Call call, League league)
         var table = Table.Of(league, LeagueMatch.AllOf(call, league));
         league.End(call, rank: table.FindIndex(row => row.User == $"{call.UserId}") + 1);
     }
+
+    Club Opponent(Fixture fixture) => call.Rivals[league.Clubs[fixture.Away]].Club;
 
     Side Field(Tactic tactic) => call.Club.Field(tactic, call.Content);
 

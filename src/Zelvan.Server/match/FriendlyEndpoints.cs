@@ -53,7 +53,7 @@ static class FriendlyEndpoints
             return HalfAnswer.Of(club, match, Receipt.Read(friendly.Receipt).Repeat(call));
 
         match = request
-            .Match.Retell(match, team => team == TeamNames.TeamA ? club : rival.Club)
+            .Match.Retell(match, 1, team => team == TeamNames.TeamA ? club : rival.Club)
             .PlayHalf(Field(call, call.HalfTimeTactic(request.ArrangeProfile)), rival.Side, friendly.Seed);
         var receipt = new Receipt(call.Content.MatchPrizes.Award(call, TypeGamePlay.Friendly, match));
         friendly.Save(call, match, receipt);
