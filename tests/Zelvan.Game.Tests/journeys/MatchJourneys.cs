@@ -113,7 +113,7 @@ public sealed class MatchJourneys : IDisposable
     public void AnAwayMatchIsReplayedWithItsScoreAndPaysNothing()
     {
         game.JoinLeague();
-        game.SkipMatches(1);
+        game.SkipMatches(6);
         var away = game.League.matches.Find(match => match.IsFinished && match.away_team == game.Profile.UserId)!;
         var (score, coins) = ($"{away.GoalHome} - {away.GoalAway}", game.Profile.coin);
 
@@ -121,7 +121,7 @@ public sealed class MatchJourneys : IDisposable
         game.SkipToMenus();
 
         Assert.Equal((away.home_team, score, coins), (Runner.HomeTeam.id, Runner.ResultScore, game.Profile.coin));
-        AssertSettled(matchesPlayed: 1);
+        AssertSettled(matchesPlayed: 6);
     }
 
     Action OpenLeague()

@@ -48,6 +48,8 @@ static class LeagueCalls
             (await player.FirstHalf(fixture)).Expect(200);
             (await player.SecondHalf(fixture)).Expect(200);
         }
+        foreach (var fixture in league.Fixtures("away_team", player))
+            (await player.FirstHalf(fixture)).Expect(200);
         return await player.Reload(league);
     }
 

@@ -83,29 +83,34 @@ public class LeagueTests : ServerTest
     }
 
     [Fact]
-    public async Task Every_club_has_played_as_many_weeks_as_the_player_and_the_return_leg_follows_the_last()
+    public async Task The_league_is_played_a_week_at_a_time_home_matches_first_and_away_ones_by_the_server()
     {
         var player = await NewGuest();
         var league = await player.Join();
-        var home = league.Fixtures("home_team", player);
-        foreach (var (week, fixture) in home.Index())
+        var (home, away) = (league.Fixtures("home_team", player), league.Fixtures("away_team", player));
+        (await player.FirstHalf(away[0])).ExpectError("Match-Not-Found");
+        foreach (var (week, fixture) in home.Concat(away).Index())
         {
-            (await player.FirstHalf(fixture)).Expect(200);
-            (await player.SecondHalf(fixture)).Expect(200);
+            var answer = await player.FirstHalf(fixture);
+            var first = answer.Expect(200);
+            if (week < home.Count)
+                (await player.SecondHalf(fixture)).Expect(200);
+            else
+            {
+                // An away match comes whole, to be watched as it was played, and pays nothing.
+                Assert.Equal(2, first["match"]!.List("result").Count);
+                Assert.Empty(first.List("earn"));
+                Assert.Equal(answer.Text, (await player.FirstHalf(fixture)).Text);
+                Assert.Empty((await player.SecondHalf(fixture)).Expect(200).List("earn"));
+            }
             league = await player.Reload(league);
-            var played = week + 1 == home.Count ? 2 * home.Count : week + 1;
-            Assert.All(league.List("members"), row => Assert.Equal(played, (int)row["match"]!));
+            Assert.All(league.List("members"), row => Assert.Equal(week + 1, (int)row["match"]!));
             Assert.All(
                 league.List("matches"),
-                match => Assert.Equal((int)match["stage"]! <= played ? 2 : 0, match.List("result").Count)
+                match => Assert.Equal((int)match["stage"]! <= week + 1 ? 2 : 0, match.List("result").Count)
             );
+            Assert.Equal(week + 1 < home.Count + away.Count, (bool)league["active"]!);
         }
-
-        // The calendar replays the return match through the same call, and pays nothing for it.
-        var replay = (await player.SecondHalf(league.Fixtures("away_team", player)[0])).Expect(200);
-        Assert.Equal(2, replay["match"]!.List("result").Count);
-        Assert.Empty(replay.List("earn"));
-        Assert.False((bool)league["active"]!);
     }
 
     [Fact]

@@ -120,12 +120,26 @@ partial class MatchRuner
     void EndHalf2()
     {
         CurrentState = MatchState.Finished;
-        KeepShownGoals(2);
         Killer();
-        endCallBack?.Invoke();
+        KeepShownGoals(2, endCallBack);
     }
 
-    void KeepShownGoals(int half) => Match.SetGoalBlock(MatchBlock.FindAll(block => block.IsGoal), half);
+    /// <summary>
+    /// The goals the player saw become the match's, on this screen and, in the league, on the server, which every
+    /// other screen reads. A replay only shows them again.
+    /// </summary>
+    void KeepShownGoals(int half, Action? then = null)
+    {
+        var shown = new List<MatchBlock>(shownGoals);
+        if (isReplay || matchMode != TypeGamePlay.League)
+        {
+            Match.SetGoalBlock(isReplay ? [] : shown, half);
+            then?.Invoke();
+            return;
+        }
+        Match.SetGoalBlock(shown, half);
+        LeagueViews.League.TellShown(Match.id, half, [.. shown.Select(goal => new MatchBlock(goal))], then);
+    }
 
     void Killer()
     {
