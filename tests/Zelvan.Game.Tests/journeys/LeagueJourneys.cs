@@ -72,7 +72,7 @@ public class LeagueJourneys
         Assert.Equal(MatchResultType.Loss, report.matchResultType);
         Assert.Equal(away.home_team, report.ItemResultMatchLeague.leftPlayer.team.id);
         Assert.Equal(
-            $"{away.result.Sum(half => half.home_statistics!.possession) / 2}%",
+            $"{MathF.Round(away.result.Sum(half => half.home_statistics!.possession) / 2f)}%",
             report.progressBallPossession.valueL.Text
         );
         Assert.True(away.IsFinished);

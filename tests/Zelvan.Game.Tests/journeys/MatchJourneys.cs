@@ -52,6 +52,23 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void TheClockReadsTheWhistleAtHalfTimeAndAfterASkip()
+    {
+        StartLeagueMatch();
+        var clock = Runner.TimerHandler.TimerUICollection[0];
+        game.SkipHalf();
+        game.Driver.RunUntil(() => game.Ui.HasActivePopup());
+        Assert.Equal("45:00", clock.Text);
+
+        game.TapOnToKickOff();
+        game.Driver.Run(2);
+        Assert.NotEqual("45:00", clock.Text);
+        game.SkipHalf();
+        game.Driver.Run(1);
+        Assert.Equal("90:00", clock.Text);
+    }
+
+    [Fact]
     public void ASubstituteBroughtOnAtHalfTimePlaysTheSecondHalf()
     {
         StartLeagueMatch();

@@ -42,6 +42,8 @@ partial class MatchRuner
         {
             SetScore(Match.GoalHome, Match.GoalAway);
             EndHalf2();
+            // The skipped time has gone by: the clock shows the whistle, not the moment of the skip.
+            TimerHandler.UpdateTimer(EndTime);
         }
     }
 
@@ -82,6 +84,7 @@ partial class MatchRuner
     void EndHalf1()
     {
         TimerHandler.Reset();
+        TimerHandler.UpdateTimer(MatchRules.HalfSeconds);
         GamePlay3D.arrows.KillShowFakeArrow();
         (lastSpeed, Time.Scale) = (currentSpeed, 1);
         // A resumed match has shown nothing yet.
