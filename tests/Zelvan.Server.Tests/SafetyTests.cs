@@ -153,6 +153,8 @@ public class SafetyTests : ServerTest
             await Task.WhenAll(player.FirstHalf(fixture), player.FirstHalf(fixture));
             await CoinsAfter(() => player.SecondHalf(fixture));
         }
+        foreach (var fixture in league.Fixtures("away_team", player))
+            await Task.WhenAll(player.FirstHalf(fixture), player.FirstHalf(fixture));
         Assert.True(await CoinsAfter(() => player.Exit(league)) > 0);
     }
 

@@ -68,7 +68,7 @@ static class FriendlyEndpoints
         }
 
         match = request
-            .Match.Retell(match, team => team == TeamNames.TeamA ? club : rival.Club)
+            .Match.Retell(match, 1, team => team == TeamNames.TeamA ? club : rival.Club)
             .PlayHalf(Field(call, call.HalfTimeTactic(request.ArrangeProfile)), rival.Side, friendly.Seed);
         var receipt = new Receipt(
             isBet
