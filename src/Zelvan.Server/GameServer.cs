@@ -74,7 +74,6 @@ public sealed class GameServer : IAsyncDisposable
         ClanEndpoints.Map(api);
         PredictionEndpoints.Map(api);
         BetEndpoints.Map(api);
-        BetLeaderboard.Map(api);
         StoryEndpoints.Map(api);
     }
 

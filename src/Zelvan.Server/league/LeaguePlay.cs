@@ -40,7 +40,7 @@ sealed class LeaguePlay(Call call, League league)
         var side = Field(call.Club.Tactic);
         PlayOut(fixture, league.Unplayed(fixture), call.Random.Next(), side);
         PlayRestOfWeek(fixture, side);
-        return HalfAnswer.Of(call.Club, MatchReport.Read(LeagueMatch.Find(call, fixture)!.Report), Receipt.Empty);
+        return HalfAnswer.Of(call, MatchReport.Read(LeagueMatch.Find(call, fixture)!.Report), Receipt.Empty);
     }
 
     /// <summary>A match that has kicked off may be finished after the league's last day.</summary>
