@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text.Json;
+using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 
@@ -10,7 +11,11 @@ static class SocketEndpoint
 {
     public const string Path = "/ws/";
 
+    /// <summary>The client abandons a socket without closing it when it reconnects, so the oldest makes way.</summary>
+    public const int MaxSocketsAUser = 5;
+
     const int MaxFrameBytes = 16 * 1024;
+    static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(5);
 
     public static void Map(Api api)
     {
@@ -18,18 +23,26 @@ static class SocketEndpoint
         api.App.UseWebSockets(
             new() { KeepAliveInterval = TimeSpan.FromMinutes(1), KeepAliveTimeout = TimeSpan.FromMinutes(2) }
         );
-        api.App.MapGet(Path, http => Serve(http, api.World, api.App.Lifetime.ApplicationStopping));
+        Dictionary<long, List<Open>> sockets = [];
+        api.App.MapGet(Path, http => Serve(http, api.World, sockets, api.App.Lifetime.ApplicationStopping));
     }
 
-    static async Task Serve(HttpContext http, World world, CancellationToken stopping)
+    static async Task Serve(
+        HttpContext http,
+        World world,
+        Dictionary<long, List<Open>> sockets,
+        CancellationToken stopping
+    )
     {
         try
         {
             // Only the handshake is checked: the client never renews the token of an open socket.
-            await world.Tokens.Authenticate(http.Request);
+            var bearer = await world.Authenticate(http.Request);
             Refusal.Unless(http.WebSockets.IsWebSocketRequest, Errors.InvalidData);
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            await Converse(socket, stopping);
+            using var open = new Open(bearer, socket, stopping);
+            using var admitted = Admit(sockets, open);
+            await Converse(open, world);
         }
         catch (Refusal refusal)
         {
@@ -41,30 +54,66 @@ static class SocketEndpoint
         }
     }
 
-    static async Task Converse(WebSocket socket, CancellationToken stopping)
+    /// <summary>Counts the socket as the user's, and closes the oldest of his beyond the limit.</summary>
+    static IDisposable Admit(Dictionary<long, List<Open>> sockets, Open open)
     {
+        Open? evicted = null;
+        lock (sockets)
+        {
+            var own = sockets.TryGetValue(open.Bearer.UserId, out var list) ? list : sockets[open.Bearer.UserId] = [];
+            own.Add(open);
+            if (own.Count > MaxSocketsAUser)
+            {
+                evicted = own[0];
+                own.RemoveAt(0);
+            }
+        }
+        evicted?.End(WebSocketCloseStatus.PolicyViolation);
+        return new Leave(() =>
+        {
+            lock (sockets)
+                if (sockets.TryGetValue(open.Bearer.UserId, out var own) && own.Remove(open) && own.Count == 0)
+                    sockets.Remove(open.Bearer.UserId);
+        });
+    }
+
+    static async Task Converse(Open open, World world)
+    {
+        var (socket, cancel) = (open.Socket, open.Cancel);
         var buffer = new byte[MaxFrameBytes];
         var length = 0;
         while (length < buffer.Length)
         {
-            var part = await socket.ReceiveAsync(buffer.AsMemory(length), stopping);
+            var part = await socket.ReceiveAsync(buffer.AsMemory(length), cancel);
             if (part.MessageType == WebSocketMessageType.Close)
             {
-                await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, stopping);
+                if (socket.State == WebSocketState.CloseReceived)
+                    await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, cancel);
                 return;
             }
 
             length += part.Count;
             if (!part.EndOfMessage)
                 continue;
-            if (Answer(buffer.AsSpan(0, length)) is { } reply)
-            {
-                var bytes = JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options);
-                await socket.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, stopping);
-            }
+            var text = buffer.AsMemory(0, length);
             length = 0;
+            if (!Utf8.IsValid(text.Span))
+            {
+                await socket.CloseAsync(WebSocketCloseStatus.InvalidPayloadData, null, cancel);
+                return;
+            }
+            // A session that has ended since the handshake is not served any longer.
+            if (!world.Read(0, call => Sessions.IsOpen(call, open.Bearer.UserId, open.Bearer.SessionId)))
+            {
+                await socket.CloseAsync(WebSocketCloseStatus.PolicyViolation, null, cancel);
+                return;
+            }
+            if (Answer(text.Span) is { } reply)
+            {
+                await open.Send(JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options));
+            }
         }
-        await socket.CloseAsync(WebSocketCloseStatus.MessageTooBig, null, stopping);
+        await socket.CloseAsync(WebSocketCloseStatus.MessageTooBig, null, cancel);
     }
 
     static Reply? Answer(ReadOnlySpan<byte> text) =>
@@ -86,6 +135,71 @@ static class SocketEndpoint
         {
             return null;
         }
+    }
+
+    /// <summary>An accepted socket, which can be ended from outside its conversation.</summary>
+    sealed class Open(Bearer bearer, WebSocket socket, CancellationToken stopping) : IDisposable
+    {
+        readonly CancellationTokenSource ended = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        readonly SemaphoreSlim sending = new(1);
+
+        public Bearer Bearer => bearer;
+        public WebSocket Socket => socket;
+        public CancellationToken Cancel => ended.Token;
+
+        /// <summary>Says why, and gives the peer a moment to close before the conversation is cut off.</summary>
+        public void End(WebSocketCloseStatus status)
+        {
+            try
+            {
+                ended.CancelAfter(ClosePatience);
+            }
+            catch (ObjectDisposedException)
+            {
+                return; // Its conversation is over already.
+            }
+            Close().ContinueWith(_ => { });
+
+            async Task Close()
+            {
+                await sending.WaitAsync();
+                try
+                {
+                    if (socket.State == WebSocketState.Open)
+                        await socket.CloseOutputAsync(status, null, CancellationToken.None);
+                }
+                finally
+                {
+                    sending.Release();
+                }
+            }
+        }
+
+        /// <summary>One frame at a time: an ending may send its close frame at any moment.</summary>
+        public async Task Send(byte[] frame)
+        {
+            await sending.WaitAsync(Cancel);
+            try
+            {
+                if (socket.State == WebSocketState.Open)
+                    await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, Cancel);
+            }
+            finally
+            {
+                sending.Release();
+            }
+        }
+
+        public void Dispose()
+        {
+            ended.Dispose();
+            sending.Dispose();
+        }
+    }
+
+    sealed class Leave(Action leave) : IDisposable
+    {
+        public void Dispose() => leave();
     }
 
     /// <param name="Id">Present when the client waits for a reply.</param>
