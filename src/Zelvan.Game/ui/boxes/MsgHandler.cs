@@ -110,7 +110,7 @@ public sealed partial class MsgHandler : Component
     public void ErrorHandlerHasNotMember(Action<bool>? _action) =>
         Error("DescriptionErrorMemberIsNotInClan", (_ => UiHandler.Refresher()) + _action);
 
-    public void ShowInvalidToken() => NetBoxes.ShowSupportOrQuit("Error", "InvalidToken", "توکن منقضی شده");
+    public void ShowInvalidToken() => NetBoxes.ShowSessionEnded();
 
     public void ShowUseVPN(Action<bool>? callback = null) =>
         MsgBox.ShowInfo("TitleVPN", "DescrioptionVPN", _callback: callback);

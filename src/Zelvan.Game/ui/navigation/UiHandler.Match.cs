@@ -132,6 +132,21 @@ partial class UiHandler
         ExitGameMenu(MatchResultType.Loss);
     }
 
+    /// <summary>Back to the menus with the second half unplayed: the fixture offers it again from half time.</summary>
+    public void LeaveAtHalfTime(TypeGamePlay matchMode)
+    {
+        Time.Scale = 1;
+        ResetPopup();
+        ChangeMode(true);
+        if (matchMode == TypeGamePlay.League)
+            ChangeMenu<LeagueMenu>().LoadLeague(true, false);
+        else
+            ChangeMenu<MainMenu>();
+        isRunGamePlay = false;
+        AudioHanlder.Instance.ChangeAudio(0, SourceMusicType.MusicBackMenu, true);
+        CheckDisplaying();
+    }
+
     public void ExitGameMenu(MatchResultType _matchResultType)
     {
         isRunGamePlay = false;
