@@ -117,6 +117,104 @@ public class LeagueJourneys
         );
     }
 
+    [Fact]
+    public void AWatchedMatchTellsOneStoryOnEveryScreenAndAfterARestart()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        game.WatchIn(GamePlayType.Mode3D);
+        game.JoinLeague();
+        game.TapPlay();
+        game.TapOnToKickOff();
+        game.Driver.Tap(game.Runner.speedButton);
+        game.Driver.Tap(game.Runner.speedButton);
+        int id = game.Runner.MatchEndData.match.id;
+        var report = game.Ui.GetPopup<EndMatchPopup>();
+
+        game.Driver.RunUntil(() => report.Node.ActiveSelf, 400);
+        List<string> pitch = [.. game.Runner.ShownGoals.Select(Told)];
+        var atHalfTime = Scorers(report);
+        game.TapOnToKickOff();
+        game.Driver.RunUntil(() => game.Ui.EndWin.Node.ActiveSelf, 400);
+        pitch.AddRange(game.Runner.ShownGoals.Select(Told));
+        game.Driver.RunUntil(() => report.Node.ActiveSelf && report.matchResultType != MatchResultType.None);
+        var atFullTime = Scorers(report);
+        game.TapOnUntil(() => IsAtRest(game));
+
+        var match = game.League.GetMatch(id)!;
+        Assert.True(pitch.Count > 0, "no goal was scored");
+        Assert.Equal(match.GoalHome + match.GoalAway, pitch.Count);
+        Assert.Equal(pitch.Order(), Goals(match));
+        Assert.True(atFullTime.Home.StartsWith(atHalfTime.Home) && atFullTime.Away.StartsWith(atHalfTime.Away));
+        Assert.Equal(atFullTime, InResults());
+        Assert.Equal(atFullTime, InCalendar());
+        var onServer = game.OnServer(call =>
+            Zelvan.Server.MatchReport.Read(Zelvan.Server.LeagueMatch.Find(call, new(id, 0, 0, 0, 0))!.Report)
+        );
+        Assert.Equal(
+            pitch.Order(),
+            onServer
+                .Blocks.Where(block => block.IsGoal)
+                .Select(goal =>
+                    $"{goal.FinalEvent.LastTouchedTeam} {goal.FinalEvent.LastTouched} {goal.Possession.Time / 60}"
+                )
+                .Order()
+        );
+
+        game.Restart();
+        Assert.Equal(pitch.Order(), Goals(game.League.GetMatch(id)!));
+        Assert.Equal(atFullTime, InResults());
+
+        (string Home, string Away) InResults()
+        {
+            game.Driver.Tap(game.Driver.Shown<PreviewResultMatchLeague>());
+            game.Driver.Run(1);
+            var row = game
+                .Driver.Shown<ResultMatchLeague>()
+                .itemResultMatchLeagueCollection.Find(row => row.Node.ActiveSelf && row.Match?.id == id)!;
+            var scorers = (row.rightPlayer.GoalScorers.PlainText, row.leftPlayer.GoalScorers.PlainText);
+            game.Back();
+            game.Driver.Run(1);
+            return Ordered(row, scorers);
+        }
+
+        (string Home, string Away) InCalendar()
+        {
+            game.Driver.Tap(game.Driver.Shown<PreviewCalander>());
+            game.Driver.Run(1);
+            var card = game
+                .Driver.Shown<CalenderUI>()
+                .ItemCalenderCollection.Find(card => card.LeagueMatchClass?.id == id)!;
+            game.Driver.Tap(card.buttonDetail);
+            game.Driver.Run(1);
+            var scorers = Scorers(game.Driver.Shown<EndMatchPopup>());
+            game.Driver.Tap(report.buttonContinue);
+            game.Driver.Run(1);
+            game.Back();
+            game.Driver.Run(1);
+            return scorers;
+        }
+
+        static string Told(MatchBlock goal) =>
+            $"{goal.FinalEvent.LastTouchedTeam} {goal.FinalEvent.LastTouched} {goal.Possession.Time / 60}";
+
+        static IEnumerable<string> Goals(LeagueMatchClass match) =>
+            match.Blocks.Where(b => b.IsGoal).Select(Told).Order();
+
+        (string Home, string Away) Scorers(EndMatchPopup popup) =>
+            Ordered(
+                popup.ItemResultMatchLeague,
+                (
+                    popup.ItemResultMatchLeague.rightPlayer.GoalScorers.PlainText,
+                    popup.ItemResultMatchLeague.leftPlayer.GoalScorers.PlainText
+                )
+            );
+
+        // Whichever side each club stands on, the player's, at home, first.
+        (string Home, string Away) Ordered(ItemResultMatchLeague row, (string Right, string Left) scorers) =>
+            row.rightPlayer.team.id == game.Profile.UserId ? scorers : (scorers.Left, scorers.Right);
+    }
+
     static bool IsAtRest(Playtest game) =>
         game.Ui.IsActiveMenu
         && game.Ui.IsLastMenu<LeagueMenu>()
