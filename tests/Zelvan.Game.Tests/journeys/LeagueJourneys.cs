@@ -215,6 +215,24 @@ public class LeagueJourneys
             row.rightPlayer.team.id == game.Profile.UserId ? scorers : (scorers.Left, scorers.Right);
     }
 
+    [Fact]
+    public void TheTeamIsNotReadyQuestionClosesByItsButtonOrEscapeAndStartsNothing()
+    {
+        using var game = Playtest.AtHub();
+        game.JoinLeague();
+        var box = game.Ui.MsgBox;
+        foreach (var leave in (Action[])[() => game.Driver.Tap(box.btnExit), () => game.Driver.Press(Key.Escape)])
+        {
+            game.Driver.Tap<PrevewLeagueNextPlayer>(tile => tile.btn_PlayMatch);
+            game.Driver.Run(0.5f);
+            Assert.True(box.Node.ActiveSelf && box.btnExit.Node.ActiveSelf);
+            leave();
+            game.Driver.Run(1);
+            Assert.True(IsAtRest(game));
+        }
+        Assert.DoesNotContain(game.League.matches, match => match.HasKickedOff);
+    }
+
     static bool IsAtRest(Playtest game) =>
         game.Ui.IsActiveMenu
         && game.Ui.IsLastMenu<LeagueMenu>()
