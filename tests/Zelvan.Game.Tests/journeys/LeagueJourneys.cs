@@ -216,6 +216,31 @@ public class LeagueJourneys
     }
 
     [Fact]
+    public void TheLeaguesPrizeAndTheLevelItBringsAreShownOnceEachOneAfterTheOther()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        game.JoinLeague();
+        game.SkipMatches(9);
+        game.TapOnUntil(() => IsAtRest(game));
+        int first = game.League.id;
+        game.TapPlay();
+
+        List<string> seen = [];
+        game.SkipToMenus();
+        game.TapOnUntil(() =>
+        {
+            var shown = game.Ui.TransformParrentPopup.Children.Where(popup => popup.ActiveSelf).ToList();
+            Assert.True(shown.Count < 2, string.Join(", ", shown.Select(popup => popup.Name)));
+            if (shown is [var popup] && seen.LastOrDefault() != popup.Name)
+                seen.Add(popup.Name);
+            return game.Profile.leagueRecord.find(first) is { exited: true } && IsAtRest(game);
+        });
+
+        Assert.Equal(["ExitLeaguePopup", "ShowReward", "NextLevelPopup"], seen);
+    }
+
+    [Fact]
     public void TheTeamIsNotReadyQuestionClosesByItsButtonOrEscapeAndStartsNothing()
     {
         using var game = Playtest.AtHub();
