@@ -71,9 +71,10 @@ public class LeagueJourneys
         var report = game.Driver.Shown<EndMatchPopup>();
         Assert.Equal(MatchResultType.Loss, report.matchResultType);
         Assert.Equal(away.home_team, report.ItemResultMatchLeague.leftPlayer.team.id);
+        var possession = MathF.Round(away.result.Sum(half => half.home_statistics!.possession) / 2f);
         Assert.Equal(
-            $"{MathF.Round(away.result.Sum(half => half.home_statistics!.possession) / 2f)}%",
-            report.progressBallPossession.valueL.Text
+            ($"{possession}%", $"{100 - possession}%"),
+            (report.progressBallPossession.valueL.Text, report.progressBallPossession.valueR.Text)
         );
         Assert.True(away.IsFinished);
 
@@ -101,20 +102,20 @@ public class LeagueJourneys
         Assert.Equal("پیروز", tile.txtStateResult.PlainText);
     }
 
-    [Fact]
-    public void TheTablesLinesFallBetweenTheRightClubs()
+    [Theory]
+    [InlineData(5, "c-cccc-cc-c")]
+    // Nobody goes down from the lowest league.
+    [InlineData(1, "cc-cccc")]
+    public void TheTablesLinesFallBetweenTheRightClubs(int tier, string lines)
     {
         using var game = Playtest.AtHub();
-        game.OnServer(call => call.Club.Tier = 5);
+        game.OnServer(call => call.Club.Tier = tier);
         game.JoinLeague();
         game.TapCaption("FullTable");
 
-        var lines = game.Driver.Shown<LeaderBoardLeague>().pivotItemLeague.Children.Where(line => line.ActiveSelf);
+        var shown = game.Driver.Shown<LeaderBoardLeague>().pivotItemLeague.Children.Where(line => line.ActiveSelf);
 
-        Assert.Equal(
-            "c-cccc-cc-c",
-            string.Concat(lines.Select(line => line.Get<ItemLeaderBordLeague>() is null ? '-' : 'c'))
-        );
+        Assert.Equal(lines, string.Concat(shown.Select(line => line.Get<ItemLeaderBordLeague>() is null ? '-' : 'c')));
     }
 
     [Fact]
