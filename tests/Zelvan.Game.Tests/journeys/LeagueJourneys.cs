@@ -15,6 +15,9 @@ public class LeagueJourneys
             game.TapPlay();
             game.SkipToMenus();
             AssertBalancesAgree(game);
+            // After the last week the league's prize is on its way.
+            if (match < 9)
+                AssertOneSchedule(game, weeks: match + 1);
         }
 
         game.TapOnUntil(() => game.Profile.leagueRecord.find(first) is { exited: true } && IsAtRest(game));
@@ -202,19 +205,53 @@ public class LeagueJourneys
         static IEnumerable<string> Goals(LeagueMatchClass match) =>
             match.Blocks.Where(b => b.IsGoal).Select(Told).Order();
 
-        (string Home, string Away) Scorers(EndMatchPopup popup) =>
-            Ordered(
-                popup.ItemResultMatchLeague,
-                (
-                    popup.ItemResultMatchLeague.rightPlayer.GoalScorers.PlainText,
-                    popup.ItemResultMatchLeague.leftPlayer.GoalScorers.PlainText
-                )
-            );
+        (string Home, string Away) Scorers(EndMatchPopup popup) => LeagueJourneys.Scorers(game, popup);
 
-        // Whichever side each club stands on, the player's, at home, first.
         (string Home, string Away) Ordered(ItemResultMatchLeague row, (string Right, string Left) scorers) =>
-            row.rightPlayer.team.id == game.Profile.UserId ? scorers : (scorers.Left, scorers.Right);
+            LeagueJourneys.Ordered(game, row, scorers);
     }
+
+    [Fact]
+    public void AHalfTimeReportResumedAfterARestartNamesTheScorersThatWereSeen()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        game.WatchIn(GamePlayType.Mode3D);
+        game.JoinLeague();
+        game.TapPlay();
+        game.TapOnToKickOff();
+        game.Driver.Tap(game.Runner.speedButton);
+        game.Driver.Tap(game.Runner.speedButton);
+        var report = game.Ui.GetPopup<EndMatchPopup>();
+        game.Driver.RunUntil(() => report.Node.ActiveSelf, 400);
+        var seen = Scorers(game, report);
+        Assert.True(game.Runner.ShownGoals.Count > 0, "no goal in the first half");
+        game.Driver.Run(1);
+
+        game.Restart();
+        // A match stopped at half time has no result yet.
+        Assert.False(game.Driver.Shown<PreviewResultMatchLeague>().txtStateResult.Node.ActiveInHierarchy);
+        game.TapPlay();
+        var resumed = game.Driver.Shown<EndMatchPopup>();
+        Assert.Equal(seen, Scorers(game, resumed));
+    }
+
+    static (string Home, string Away) Scorers(Playtest game, EndMatchPopup popup) =>
+        Ordered(
+            game,
+            popup.ItemResultMatchLeague,
+            (
+                popup.ItemResultMatchLeague.rightPlayer.GoalScorers.PlainText,
+                popup.ItemResultMatchLeague.leftPlayer.GoalScorers.PlainText
+            )
+        );
+
+    // Whichever side each club stands on, the player's, at home, first.
+    static (string Home, string Away) Ordered(
+        Playtest game,
+        ItemResultMatchLeague row,
+        (string Right, string Left) scorers
+    ) => row.rightPlayer.team.id == game.Profile.UserId ? scorers : (scorers.Left, scorers.Right);
 
     [Fact]
     public void TheLeaguesPrizeAndTheLevelItBringsAreShownOnceEachOneAfterTheOther()
@@ -257,6 +294,44 @@ public class LeagueJourneys
             Assert.True(IsAtRest(game));
         }
         Assert.DoesNotContain(game.League.matches, match => match.HasKickedOff);
+    }
+
+    /// <summary>The table, the week's results and a rival's calendar tell the same weeks.</summary>
+    static void AssertOneSchedule(Playtest game, int weeks)
+    {
+        var league = game.League;
+        Assert.All(league.members, row => Assert.Equal(weeks, row.Match));
+        Assert.All(league.matches, fixture => Assert.Equal(fixture.stage <= weeks, fixture.IsFinished));
+
+        game.Driver.Tap(game.Driver.Shown<PreviewResultMatchLeague>());
+        game.Driver.Run(1);
+        var rows = game
+            .Driver.Shown<ResultMatchLeague>()
+            .itemResultMatchLeagueCollection.FindAll(row => row.Node.ActiveSelf);
+        Assert.Equal(league.member_count / 2, rows.Count);
+        Assert.All(rows, row => Assert.True(row.Match is { IsFinished: true } fixture && fixture.stage == weeks));
+        game.Back();
+        game.Driver.Run(1);
+
+        game.Driver.Tap(game.Driver.Shown<PreviewCalander>());
+        game.Driver.Run(1);
+        var calendar = game.Driver.Shown<CalenderUI>();
+        // The list offers the player's own calendar first, then the others in the table's order.
+        var rivals = league.members.Select(row => row.User).Where(user => user != game.Profile.UserId).ToList();
+        var rival = rivals[weeks % rivals.Count];
+        calendar.dropdown.Index = 1 + rivals.IndexOf(rival);
+        game.Driver.Run(1);
+        var cards = calendar.ItemCalenderCollection.FindAll(card => card.Node.ActiveSelf);
+        Assert.Equal(2 * (league.member_count - 1), cards.Count);
+        Assert.Equal(
+            cards.Select(card => card.LeagueMatchClass.stage).Order(),
+            cards.Select(card => card.LeagueMatchClass.stage)
+        );
+        Assert.Equal(weeks, cards.Count(card => card.LeagueMatchClass.IsFinished));
+        cards.ForEach(card => card.Refresh());
+        Assert.All(cards, card => Assert.Equal(card.LeagueMatchClass.home_team == rival, card.isHome));
+        game.Back();
+        game.Driver.Run(1);
     }
 
     static bool IsAtRest(Playtest game) =>
