@@ -76,7 +76,7 @@ static class LeagueEndpoints
     {
         var league = Own(call, request.LeagueId);
         Refusal.Unless(!league.IsRunning, Errors.LeagueRecordNotFound);
-        return new { Earn = league.CollectPrize(call) };
+        return new { Earn = league.CollectPrize(call), Quest = call.Records(call.Club) };
     }
 
     static object GetRecords(Call call)

@@ -25,7 +25,7 @@ sealed class LeaguePlay(Call call, League league)
         {
             var played = MatchReport.Read(stored.Report);
             var receipt = stored.IsFinished ? Receipt.Empty : Receipt.Read(stored.Receipt);
-            return HalfAnswer.Of(call.Club, isAway ? played : played.FirstHalf(), receipt);
+            return HalfAnswer.Of(call, isAway ? played : played.FirstHalf(), receipt);
         }
 
         var previous = league.Fixtures.Find(other => other.Stage == fixture.Stage - 1);
@@ -40,7 +40,7 @@ sealed class LeaguePlay(Call call, League league)
         var side = Field(call.Club.Tactic);
         PlayOut(fixture, league.Unplayed(fixture), call.Random.Next(), side);
         PlayRestOfWeek(fixture, side);
-        return HalfAnswer.Of(call.Club, MatchReport.Read(LeagueMatch.Find(call, fixture)!.Report), Receipt.Empty);
+        return HalfAnswer.Of(call, MatchReport.Read(LeagueMatch.Find(call, fixture)!.Report), Receipt.Empty);
     }
 
     /// <summary>A match that has kicked off may be finished after the league's last day.</summary>
@@ -52,7 +52,7 @@ sealed class LeaguePlay(Call call, League league)
         {
             // Either a lost answer, or the calendar replaying an away match, or one that the last day overtook.
             Refusal.Unless(stored.Receipt is not null || fixture.Home != Schedule.Player, Errors.LeagueEnded);
-            return HalfAnswer.Of(call.Club, match, Receipt.Read(stored.Receipt).Repeat(call));
+            return HalfAnswer.Of(call, match, Receipt.Read(stored.Receipt).Repeat(call));
         }
 
         var side = Field(call.HalfTimeTactic(tactic));
@@ -95,8 +95,10 @@ sealed class LeaguePlay(Call call, League league)
             match.IsFinished ? call.Content.MatchPrizes.Award(call, TypeGamePlay.League, match) : [],
             Morale.Apply(call.Club, side, match, call.Random)
         );
+        if (match.IsFinished)
+            call.CountSeasonPoints(call.Club, match.HomeResult);
         LeagueMatch.Save(call, match, seed, receipt);
-        return HalfAnswer.Of(call.Club, match, receipt);
+        return HalfAnswer.Of(call, match, receipt);
     }
 
     void CatchUp()
