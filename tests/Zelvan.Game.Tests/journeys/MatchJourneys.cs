@@ -170,6 +170,8 @@ public sealed class MatchJourneys : IDisposable
         var (score, coins) = ($"{away.GoalHome} - {away.GoalAway}", game.Profile.coin);
 
         game.League.PlayMatch(away.id, game.Profile.UserId);
+        // Titled with its own week, not with the next one to play.
+        Assert.Equal($"هفتهٔ {away.stage} لیگ", game.Driver.Shown<PreMatchMenuV2>().Title.Label!.PlainText);
         game.SkipToMenus();
 
         Assert.Equal((away.home_team, score, coins), (Runner.HomeTeam.id, Runner.ResultScore, game.Profile.coin));

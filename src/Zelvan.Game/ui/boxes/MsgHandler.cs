@@ -55,19 +55,22 @@ public sealed partial class MsgHandler : Component
     public void ShowHasAnalyz(Action<bool>? _result) =>
         MsgBox.ShowQuestion("TitleShowHasAnalyz", "DescriptionHasAnalyzRun", false, "GoToAnalyz", "GoToGame", _result);
 
+    /// <summary>Neither answer is a way back, so closing the question, or Escape, only leaves it.</summary>
     public void ShowLowTeamProgress(Action<bool>? _result) =>
-        MsgBox.ShowQuestion(
+        MsgBox.Show(
+            MSGActionType.CloseQuestion,
             "TitleLowTeamProgress",
             "DescriptionLowTeamProgress",
-            false,
-            "TeamProgress",
-            "GoToGame",
             yes =>
             {
                 _result?.Invoke(yes);
                 if (yes)
                     UiHandler.Instance.GoPopup<GamePreparationPopup>().Init();
-            }
+            },
+            IsExit: true,
+            _txtOk: null,
+            _txtYes: "TeamProgress",
+            _txtNo: "GoToGame"
         );
 
     public void ShowDefaultError(Action<bool>? _callback = null) => Error("DescriptionError", _callback);
