@@ -7,7 +7,8 @@ public sealed class MainMenuController : BaseMenuController
 
     public override bool IsMain => true;
 
-    // TODO(rewards): ShowDailyLogin queues DailyRewardPopup and fills it
+    public void ShowDailyLogin() => UiHandler.Instance.GoPopup<DailyRewardPopup>().Init(false);
+
     // TODO(shop): ShowOffer opens ClubOfferPopup with the first staged offer
     public override bool CheckRemotePrize() => false;
 
