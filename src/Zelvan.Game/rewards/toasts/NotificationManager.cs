@@ -78,6 +78,13 @@ public sealed partial class NotificationManager : Component
 
     public void Pause() => Clear();
 
+    // Toasts held back by popups or a match come as soon as those are over, whoever ends them.
+    protected override void Update()
+    {
+        if (!isDisplaying && notificationQueue.Count > 0 && UiHandler.Instance?.CanShowDisplaying() == true)
+            UiHandler.Instance.CheckDisplaying();
+    }
+
     protected override void OnDisable()
     {
         if (!isDisplaying)

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Zelvan.Game;
 
 /// <summary>The one toast view: it slides down, counts a condition up while its bar fills, and turns gold when done.</summary>
@@ -56,7 +54,8 @@ public sealed partial class NotificationUI : Component
             SetText($"QuestType_{payload.Collection.Type}", "Description_QuestType");
         toast.endValue = condition?.Step?.Target ?? payload.Collection.QuestsCollection.Count;
         Count(toast, payload);
-        Scene.AtEndOfFrame(() => StartRoutine(ShowNextFrame()));
+        // The view may be hidden, and its own routines would not run.
+        Scene.AtEndOfFrame(() => SpecialHandler.Instance.ToNextFrame(AnimationShow));
     }
 
     public void AnimationShow()
@@ -64,14 +63,12 @@ public sealed partial class NotificationUI : Component
         SetLayout(false);
         card.KillTweens();
         float height = Node.Height + Rise;
+        // Shown before it moves: a hidden view's tweens would never start.
+        Node.SetActive(true);
+        card.SetActive(true);
         card.TweenLocalY(0, durationShow)
             .From(height)
-            .OnStart(() =>
-            {
-                AudioHanlder.Instance?.PlayOneShot(3, SourceMusicType.Notification);
-                Node.SetActive(true);
-                card.SetActive(true);
-            })
+            .OnStart(() => AudioHanlder.Instance?.PlayOneShot(3, SourceMusicType.Notification))
             .OnComplete(() => SetLayout(true));
     }
 
@@ -166,10 +163,4 @@ public sealed partial class NotificationUI : Component
     }
 
     static string Written(float count, float end) => $"{(int)count}/{(int)end}";
-
-    IEnumerator ShowNextFrame()
-    {
-        yield return null;
-        AnimationShow();
-    }
 }

@@ -231,7 +231,7 @@ public sealed partial class ItemQuestUI : ActiveHandler
         var popup = Node.FindInParents<BasePopup>();
         popup?.ForceDeActive(false);
         ProfileHandler.Instance.ApplyItem(answer.earn, true, true, true, true, true, false);
-        ui.GetPopup<OpenPackPopup>()
+        ui.GetPopup<ShowReward>()
             .SetEndAction(() =>
             {
                 if (popup is QuestUI)

@@ -1,0 +1,102 @@
+using Zelvan.Server;
+using static Zelvan.Rules.QuestCondition;
+
+namespace Zelvan.Game.Tests;
+
+public class QuestJourneys
+{
+    /// <summary>A day whose quest asks for three matches and a friendly won.</summary>
+    static readonly DateTimeOffset QuestDay = new(2027, 3, 11, 9, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public void MatchesFillTheDailyQuestWhosePrizeIsClaimedOnce()
+    {
+        using var game = AtHubOn(QuestDay);
+        var daily = QuestHandler.instance.QuestCollections.Find(quest => quest.Type == QuestType.Daily)!;
+        var play = daily.GetCondition(PlayMatch)!;
+
+        for (int played = 0; played < play.Step!.Target; played++)
+            PlayFriendly(game);
+        var toasts = NotificationManager.Instance!;
+        // Of one match's toasts only one is kept, and the last match completes what it tells of.
+        game.Driver.RunUntil(() =>
+            toasts.View is { Node.ActiveSelf: true, data: not null } && toasts.Queued.Count == 0
+        );
+        game.Driver.Run(2);
+        var told = toasts.View!.data!.ExtraData<QuestNotificationPayload>()!;
+        Assert.Equal(told.IsComplate() ? Theme.Highlight : Theme.Band, toasts.View.background.Color);
+
+        game.OpenTab(NameMenu.League);
+        var hub = game.Driver.Shown<LeagueMenu>();
+        Assert.True(hub.previewQuest.badge.ActiveSelf);
+        game.Driver.Tap(hub.previewQuest.Node.Get<Button>()!);
+        var popup = game.Driver.Shown<QuestPopup>();
+        var row = popup.conditionCollection.First(row => row.questCollection == daily).GetItem(play)!;
+        game.Driver.RunUntil(() => row.btnTakePrize.Node.ActiveInHierarchy);
+        game.Driver.Tap(row.btnTakePrize);
+        game.TapCaption("TakeReward");
+        game.Driver.RunUntil(() => popup.Node.ActiveSelf && !popup.IsRunAnim);
+
+        Assert.Equal(game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]), game.Profile.coin);
+        Assert.True(row.IsTaked);
+        Assert.False(row.btnTakePrize.Node.ActiveSelf);
+
+        int coins = game.Profile.coin;
+        bool? refused = null;
+        QuestHandler.instance.TakePrize(daily.Id, play.Step.Id, true, answer => refused = answer is null);
+        game.TapCaption("Message/OK");
+        game.Driver.RunUntil(() => refused is not null);
+        Assert.True(refused);
+        Assert.Equal((coins, coins), (game.Profile.coin, game.OnServer(call => call.Club.Wallet[CurrencyType.Coin])));
+    }
+
+    [Fact]
+    public void TheCalendarPaysOneDayEachGameDay()
+    {
+        using var game = AtHubOn(QuestDay);
+        var hub = game.Driver.Shown<LeagueMenu>();
+        game.Driver.Tap(hub.previewDailyLogin.button);
+        var calendar = game.Driver.Shown<DailyRewardPopup>();
+        Assert.False(calendar.btnTake.Node.ActiveSelf);
+        game.Driver.Tap(calendar.btnClose);
+        game.Driver.RunUntil(() => !game.Ui.HasActivePopup());
+
+        foreach (var day in new[] { 1, 2 })
+        {
+            int coins = game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]);
+            game.Relaunch();
+            game.WaitForHub();
+            calendar = game.Driver.Shown<DailyRewardPopup>();
+            Assert.Equal(day - 1, calendar.ItemDailyRewardCollection.FindIndex(view => view.canTake));
+            game.TakeDailyPrize();
+            Assert.Equal((day, day), (game.Profile.dailyLoginProfile.step, game.Profile.dailyLoginProfile.take_step));
+            var prize = MetaHandler.Instance.DailyRewardClass.PrizeCollection[day - 1].prize;
+            Assert.Equal(coins + prize.Coin, game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]));
+            Assert.Equal(game.OnServer(call => call.Club.Wallet[CurrencyType.Energy]), game.Profile.Energy);
+
+            game.Relaunch();
+            game.WaitForHub();
+            Assert.False(game.Ui.HasActivePopup());
+            game.Host.Clock.Advance(24 * 3600);
+        }
+    }
+
+    static Playtest AtHubOn(DateTimeOffset day)
+    {
+        var game = new Playtest();
+        game.Host.Clock.Now = day;
+        game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
+        game.WaitForHub();
+        return game;
+    }
+
+    static void PlayFriendly(Playtest game)
+    {
+        game.OpenTab(NameMenu.Main);
+        var friendly = game.Driver.Shown<LogisticGame>();
+        game.Driver.RunUntil(() => friendly.buttonPlay.Interactable);
+        game.Driver.Tap(friendly.buttonPlay);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.SkipToMenus();
+    }
+}
