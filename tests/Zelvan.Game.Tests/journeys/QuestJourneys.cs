@@ -81,6 +81,19 @@ public class QuestJourneys
         }
     }
 
+    [Fact]
+    public void TheHomeTabsBadgeGoesOutWithTheLastEnergy()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Charge(call.Club, CurrencyType.Energy, call.Club.Wallet[CurrencyType.Energy] - 1));
+        game.Restart();
+        var badge = game.Ui.MainMenuController.GetSideMenu(NameMenu.Main).Find<AlertBadgeUI>()!;
+        game.Driver.RunUntil(() => badge.visualObject.ActiveSelf);
+
+        PlayFriendly(game);
+        game.Driver.RunUntil(() => !badge.visualObject.ActiveSelf, what: "the badge goes out");
+    }
+
     static Playtest AtHubOn(DateTimeOffset day)
     {
         var game = new Playtest();

@@ -1,7 +1,12 @@
 namespace Zelvan.Game;
 
 /// <summary>A side tab. It is locked until its page is in the frame.</summary>
-public sealed partial class ButtonSideMenu(NameMenu name, string icon, Alert alert = Alert.None) : Component
+public sealed partial class ButtonSideMenu(
+    NameMenu name,
+    string icon,
+    Alert alert = Alert.None,
+    params AlertTarget[] alerts
+) : Component
 {
     [Wired]
     Button button;
