@@ -94,6 +94,26 @@ public class QuestJourneys
         game.Driver.RunUntil(() => !badge.visualObject.ActiveSelf, what: "the badge goes out");
     }
 
+    [Fact]
+    public void ATappedToastOpensItsQuestWhoseUnfinishedConditionLeadsToItsTask()
+    {
+        using var game = AtHubOn(QuestDay);
+        PlayFriendly(game);
+        game.OpenTab(NameMenu.League);
+        var toasts = NotificationManager.Instance!;
+        game.Driver.RunUntil(() =>
+            toasts.View is { Node.ActiveSelf: true, data: not null } view && !Tweens.IsPlaying(view.card)
+        );
+        game.Driver.Tap(toasts.View!.card.Get<Button>()!);
+
+        var popup = game.Driver.Shown<QuestUI>();
+        var daily = QuestHandler.instance.QuestCollections[0];
+        var play = popup.Rows.First(row => row.questCollection == daily).GetItem(daily.GetCondition(PlayMatch)!)!;
+        game.Driver.RunUntil(() => !popup.IsRunAnim);
+        game.Driver.Tap(play.Node.Get<Button>()!);
+        game.Driver.RunUntil(() => !game.Ui.HasActivePopup() && game.Ui.IsLastMenu<MainMenu>(), what: "the home page");
+    }
+
     static Playtest AtHubOn(DateTimeOffset day)
     {
         var game = new Playtest();

@@ -40,7 +40,8 @@ sealed class QuestShots : GameShots
                 new QuestNotificationPayload(condition, daily)
             )
         );
-        Driver.Run(2.2f);
+        // The photographer lets a second pass: the toast is then in place, counting up.
+        Driver.Run(0.3f);
     }
 
     public void DailyRewardPopup()

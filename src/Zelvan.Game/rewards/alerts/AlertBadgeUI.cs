@@ -20,6 +20,8 @@ public sealed class AlertBadgeUI : Component
 
     public bool canShowNumber = true;
 
+    bool isShown;
+
     public AlertBadgeUI(params AlertTarget[] targets) => targetAlerts = [.. targets];
 
     /// <summary>Redraws from the states of its targets. Whether it animates is not up to the caller.</summary>
@@ -39,17 +41,25 @@ public sealed class AlertBadgeUI : Component
             hasCards |= target.type == AlertType.NewPlayerCard;
         }
 
-        visualObject.KillTweens();
-        if (any && !visualObject.ActiveSelf)
+        // Only a change of state moves the dot, so that a redraw never leaves it half grown.
+        if (any && !isShown)
         {
+            isShown = true;
+            visualObject.KillTweens();
+            if (!visualObject.ActiveSelf)
+                visualObject.Scale = Vector3.Zero;
             visualObject.SetActive(true);
-            visualObject.TweenScale(1, Pop).From(Vector3.Zero).Delayed(PopDelay);
+            visualObject.TweenScale(1, Pop).Delayed(PopDelay);
         }
-        else if (!any && visualObject.ActiveSelf)
+        else if (!any && isShown)
         {
+            isShown = false;
+            visualObject.KillTweens();
             visualObject.TweenScale(0, Pop).Delayed(PopDelay).OnComplete(() => visualObject.SetActive(false));
             return;
         }
+        else if (!any)
+            return;
 
         countText.SetActive(any && sum > 0);
         if (!canShowNumber || (sum < 2 && !hasWhole && !hasCards))

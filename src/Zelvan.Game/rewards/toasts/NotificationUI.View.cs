@@ -34,6 +34,6 @@ partial class NotificationUI
                 .RefNode(out card)
         )
             .Size(540, 110)
-            .At(Align.Top, y: -92);
+            .At(Align.Top, y: -150);
     }
 }

@@ -171,6 +171,7 @@ public sealed partial class ItemQuestUI : ActiveHandler
         nameText.Color = isOn ? Color.Black : Color.White;
         if (valueSeasonPoint is not null)
             valueSeasonPoint.Color = isOn ? Color.Black : Color.White;
+        progressBar.txtValue.Color = isOn ? Color.Black : Theme.Text;
         rewardUI.SetDarkMood(isOn);
     }
 
