@@ -111,7 +111,10 @@ public class QuestJourneys
         var play = popup.Rows.First(row => row.questCollection == daily).GetItem(daily.GetCondition(PlayMatch)!)!;
         game.Driver.RunUntil(() => !popup.IsRunAnim);
         game.Driver.Tap(play.Node.Get<Button>()!);
-        game.Driver.RunUntil(() => !game.Ui.HasActivePopup() && game.Ui.IsLastMenu<MainMenu>(), what: "the home page");
+        game.Driver.RunUntil(
+            () => !popup.Node.ActiveSelf && !game.Ui.HasActivePopup() && game.Ui.IsLastMenu<MainMenu>(),
+            what: "the home page"
+        );
     }
 
     static Playtest AtHubOn(DateTimeOffset day)

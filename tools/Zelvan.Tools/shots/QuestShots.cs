@@ -59,6 +59,17 @@ sealed class QuestShots : GameShots
         Driver.Run(1.5f);
     }
 
+    public void OpenPackPopupDaily()
+    {
+        Game.OnServer(call => call.Club.DailyLogin.TakeStep = 6);
+        Game.OnServer(call => call.Club.DailyLogin.Step = 7);
+        Game.Relaunch();
+        Game.WaitForHub();
+        Driver.Run(1.5f);
+        Driver.Tap<DailyRewardPopup>(popup => popup.btnTake);
+        Driver.Run(2);
+    }
+
     /// <summary>The day's first condition done, the second half way.</summary>
     void Progress()
     {

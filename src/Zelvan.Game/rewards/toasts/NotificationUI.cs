@@ -87,9 +87,7 @@ public sealed partial class NotificationUI : Component
         if (data?.ExtraData<QuestNotificationPayload>() is not { } payload)
             return;
         var ui = UiHandler.Instance;
-        var popup = ui.GetLastPopup() is QuestUI { Node.ActiveSelf: true } shown
-            ? shown
-            : ui.GoPopup<QuestUI>(ignore: true);
+        var popup = ui.GetLastPopup() is QuestUI { Node.ActiveSelf: true } shown ? shown : ui.GoPopup<QuestUI>();
         popup.JumpToItem(payload.Collection.Id, payload.Class);
     }
 
