@@ -23,4 +23,12 @@ static class GameDay
     public static int WeekNumber(DateTimeOffset time) => (int)Math.Floor((Number(time) - FirstSaturday) / 7.0);
 
     public static int FirstOfWeek(int week) => week * 7 + FirstSaturday;
+
+    /// <summary>The game's weeks begin on Saturday.</summary>
+    public static DateTimeOffset WeekStart(DateTimeOffset time)
+    {
+        var local = time.ToOffset(Offset);
+        var day = local.Date.AddDays(-(((int)local.DayOfWeek + 1) % 7));
+        return new DateTimeOffset(day, Offset);
+    }
 }

@@ -5,15 +5,13 @@ namespace Zelvan.Server;
 partial class Content
 {
     public QuestBook Quests { get; private set; }
-    public SeasonCalendar Seasons { get; private set; }
 
     /// <summary>The daily-login calendar: row i is day i + 1.</summary>
     public List<DailyPrize> DailyPrizes { get; private set; }
 
-    [MemberNotNull(nameof(Quests), nameof(Seasons), nameof(DailyPrizes))]
+    [MemberNotNull(nameof(Quests), nameof(DailyPrizes))]
     void ReadQuests(ContentFiles files)
     {
-        Seasons = files.Section<SeasonCalendar>("Season");
         Quests = files.Section<QuestBook>("questsdata", book => book.Check(this));
         DailyPrizes = files.Section<DailyCalendar>("DailyLogin", calendar => calendar.Check(this)).Prizes;
     }
