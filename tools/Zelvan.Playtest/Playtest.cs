@@ -60,13 +60,8 @@ public sealed class Playtest : IDisposable
             return;
         Driver.Run(0.5f);
         Driver.Tap(daily.btnTake);
-        Driver.RunUntil(
-            () => !Ui.HasActivePopup() || Ui.FindPopup<ShowReward>() is { Node.ActiveSelf: true, IsRunAnim: false },
-            what: "the day's prize is shown"
-        );
-        if (Ui.HasActivePopup())
-            TapCaption("TakeReward");
-        Driver.RunUntil(() => !Ui.HasActivePopup(), what: "the day's prize is taken");
+        // A pack or a currency: either is tapped through to the end.
+        this.TapOnUntil(() => !Ui.HasActivePopup());
         Driver.Run(0.5f);
     }
 

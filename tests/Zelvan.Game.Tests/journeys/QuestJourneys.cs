@@ -117,6 +117,21 @@ public class QuestJourneys
         );
     }
 
+    [Fact]
+    public void AWeeksCalendarEndsInAPackThatIsOpenedOnTheWayIn()
+    {
+        using var game = AtHubOn(QuestDay);
+        game.OnServer(call => call.Club.DailyLogin.Step = call.Club.DailyLogin.TakeStep = 6);
+        game.OnServer(call => call.Club.DailyLogin.Last = call.Now - 86400);
+        int cards = game.OnServer(call => call.Club.Cards.Count);
+
+        game.Restart();
+
+        Assert.Equal(7, game.Profile.dailyLoginProfile.take_step);
+        Assert.True(game.OnServer(call => call.Club.Cards.Count) > cards);
+        Assert.Equal(game.OnServer(call => call.Club.Cards.Count), game.Profile.team.playerCollection.Count);
+    }
+
     static Playtest AtHubOn(DateTimeOffset day)
     {
         var game = new Playtest();
