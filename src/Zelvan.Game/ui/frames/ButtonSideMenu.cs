@@ -20,6 +20,9 @@ public sealed partial class ButtonSideMenu(
     [Wired]
     AlertController badge;
 
+    // Only an open tab shows its dots.
+    Node? alertBadge;
+
     public NameMenu nameMenu => name;
 
     public void OnClick()
@@ -35,5 +38,6 @@ public sealed partial class ButtonSideMenu(
         (button.Interactable, face.Alpha) = (true, 1);
         padlock.SetActive(false);
         badge.alert = alert;
+        alertBadge?.SetActive(true);
     }
 }
