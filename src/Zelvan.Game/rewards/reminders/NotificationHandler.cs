@@ -2,7 +2,8 @@ namespace Zelvan.Game;
 
 /// <summary>
 /// Calls the player back while the game is out of sight: when the league has ended or is still to be joined, when
-/// the energy is full, when a coach task is over. Coming back takes every reminder away.
+/// the energy is full, when a coach task is over. Coming back takes every reminder away. A desktop asks no permission
+/// for a notice, and the game keeps running while it is out of sight.
 /// </summary>
 public sealed partial class NotificationHandler : Component
 {
@@ -20,9 +21,6 @@ public sealed partial class NotificationHandler : Component
     static ProfileClass? Profile => ProfileHandler.Instance?.Profile;
 
     static long ServerNow => UnixTimeHandler.Instance.Now_unix;
-
-    /// <summary>Asks for nothing: a desktop needs no permission to show a notice, and the game keeps running.</summary>
-    protected override void Start() { }
 
     protected override void OnFocus(bool hasFocus)
     {
