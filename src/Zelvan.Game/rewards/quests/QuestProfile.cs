@@ -51,7 +51,8 @@ public sealed class QuestProfile
     /// <summary>Has the hub's tile recount its prizes, hidden or not.</summary>
     public void CH_RefreshInUi()
     {
-        previewQuest ??= Scene.Find<PreviewQuest>();
+        if (!previewQuest.IsAlive())
+            previewQuest = Scene.Find<PreviewQuest>();
         previewQuest?.Init();
     }
 
