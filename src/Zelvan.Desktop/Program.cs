@@ -51,6 +51,8 @@ static class Program
         using var host = new DesktopHost(options.DataFolder);
         using var log = new LogFile(Path.Combine(host.DataFolder, "game.log"));
         using var server = options.Server is null ? new LocalServer(host.DataFolder) : null;
+        using var notices = FreedesktopNotices.ForSession();
+        DesktopNotices.Service = notices;
         host.ServerAddress = server?.Address ?? Task.FromResult(options.Server!);
         try
         {

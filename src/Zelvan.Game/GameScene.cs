@@ -32,6 +32,7 @@ public static class GameScene
             new ShopHandler(),
             new QuestHandler(),
             new NotificationManager(),
+            new NotificationHandler(),
             new MsgHandler(),
             new MatchHandler(),
             new StoryHandler(),
