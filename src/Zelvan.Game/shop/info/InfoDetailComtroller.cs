@@ -233,12 +233,11 @@ public sealed class InfoDetailComtroller : Component
                                     Kit.Label().Strong(28).Ref(out txt_Count)
                                 ).RefNode(out CupInfo),
                             ]
-                        ).Padded(16)
+                        ).Padded(12)
                     )
                     .Fill()
             )
             .Floating()
-            .Size(320, 440)
-            .At(Align.Center)
+            .Fill(4)
             .Hidden();
 }

@@ -1,7 +1,7 @@
 namespace Zelvan.Game;
 
 /// <summary>The shop tab: offers first, then packs and currencies, shelf by shelf, and the emblem shop.</summary>
-public sealed partial class ShopMenu : BaseMenu
+public sealed partial class ShopMenu : BaseMenu, IShopScreen
 {
     const float ScrollSeconds = 0.5f;
 
@@ -117,6 +117,8 @@ public sealed partial class ShopMenu : BaseMenu
     public ItemShop? GetItem(ShopSku sku) => itemShopCollection.Find(tile => tile.ShopSku == sku);
 
     public BaseOffer? FindOffer(ShopSku sku) => OfferControllerUI.FindItem(sku);
+
+    public Element? FindView(ShopSku sku) => (Element?)GetItem(sku) ?? FindOffer(sku);
 
     public void ShourtCutSelectItem(Element target) => ShourtCutSelectItem(target, ScrollSeconds);
 

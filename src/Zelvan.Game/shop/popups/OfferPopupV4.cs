@@ -100,3 +100,16 @@ public sealed class OfferPopupV4 : OfferPopupV3
         txtPlayerType.Text = $"{$"{rarity}".GetLocalizedString()} {$"{type}".GetLocalizedString()}";
     }
 }
+
+/// <summary>The offer of the home page's icon, with the offered player at its side.</summary>
+public sealed class OfferPopup : OfferPopupV3
+{
+    public override void Init(OfferClass? offer, PackDataClass? pack, ShopItemClass item)
+    {
+        base.Init(offer, pack, item);
+        featured.SetActive(offer?.Items.Count > 0 || pack is { ContentCollection.Count: > 0 });
+        rectContent.Width = featured.ActiveSelf ? WideWidth : NarrowWidth;
+        count.SetActive(false);
+        txtPlayerType.SetActive(false);
+    }
+}
