@@ -8,13 +8,15 @@ public sealed class Playtest : IDisposable
 {
     readonly Vector2? windowPixels;
     readonly int seed;
+    readonly int? seasonDays;
     GameServer? server;
     string url = "http://127.0.0.1:0";
 
     /// <summary>Launches the game on a new device; it stands at the splash.</summary>
-    public Playtest(Vector2? windowPixels = null, int seed = 1)
+    /// <param name="seasonDays">Shortens the server's seasons, to see one end.</param>
+    public Playtest(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null)
     {
-        (this.windowPixels, this.seed) = (windowPixels, seed);
+        (this.windowPixels, this.seed, this.seasonDays) = (windowPixels, seed, seasonDays);
         Localization.Missing += ReportMissingText;
         StartServer();
         Host.ServerAddress = Task.FromResult(new Uri(url + "/"));
@@ -32,9 +34,14 @@ public sealed class Playtest : IDisposable
     /// A new guest, at the league hub. The home page's one advertisement of the Iran pack, which opens by itself,
     /// is taken as seen unless <paramref name="withAdvert"/> asks for it.
     /// </summary>
-    public static Playtest AtHub(Vector2? windowPixels = null, int seed = 1, bool withAdvert = false)
+    public static Playtest AtHub(
+        Vector2? windowPixels = null,
+        int seed = 1,
+        int? seasonDays = null,
+        bool withAdvert = false
+    )
     {
-        var game = new Playtest(windowPixels, seed);
+        var game = new Playtest(windowPixels, seed, seasonDays);
         if (!withAdvert)
             Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
@@ -131,6 +138,7 @@ public sealed class Playtest : IDisposable
             Urls = url,
             Clock = Host.Clock,
             Seed = seed,
+            SeasonDays = seasonDays,
         };
         server = OffTheFrameLoop(() => GameServer.StartAsync(options));
         url = server.Address;

@@ -7,11 +7,10 @@ namespace Zelvan.Server;
 static class ClientSections
 {
     // Features without screens yet: their sections only have to be there, as the right kind of value.
-    static readonly string[] Lists = ["SeasonPrize", "betConfig", "clanLevelData"];
+    static readonly string[] Lists = ["clanLevelData"];
     static readonly string[] Objects =
     [
         "LogoBuy",
-        "SeasonReset",
         "TutorialController",
         "WorldGame",
         "clanData",
@@ -19,10 +18,8 @@ static class ClientSections
         "clanLeaguePrizeData",
         "clanMatchPrizeData",
         "clanSlotMachineData",
-        "coachData",
         "goalChanceMode",
         "lotteryData",
-        "predictPowerData",
     ];
 
     public static void Check(ContentFiles files, Content content)
@@ -39,21 +36,11 @@ static class ClientSections
             );
 
         files.Section<Dictionary<string, int>>("favoriteClubFactorsData");
-        files.Section<DailyPrizes>("DailyLogin", daily => CheckDailyPrizes(daily.Prizes, content));
         files.Section<Strategies>("strategy", CheckStrategies);
         files.Section<Versions>(
             "version",
             versions => Require(versions.Min <= decimal.Parse(GameVersion.Current), "minVersion locks out this version")
         );
-    }
-
-    static void CheckDailyPrizes(List<DailyPrize> days, Content content)
-    {
-        Require(
-            days.Select(day => day.Day).SequenceEqual(Enumerable.Range(1, days.Count)),
-            "days must count up from 1"
-        );
-        days.ForEach(day => content.CheckBundle(day.Prize));
     }
 
     static void CheckStrategies(Strategies strategies)
@@ -76,10 +63,6 @@ static class ClientSections
             "each play style must be listed once"
         );
     }
-
-    sealed record DailyPrizes(List<DailyPrize> Prizes);
-
-    sealed record DailyPrize(int Day, Bundle Prize);
 
     sealed record Versions([property: JsonPropertyName("minVersion")] decimal Min);
 
