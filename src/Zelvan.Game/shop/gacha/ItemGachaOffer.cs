@@ -7,6 +7,8 @@ public sealed partial class ItemGachaOffer(OfferType kind) : ActiveHandler
 
     public OfferType Kind => kind;
 
+    internal KitButton BuyButton => BtnBuy;
+
     public List<GachaPlayerOfferData> gachaOfferDataCollection = [];
     public int indexClub;
     public int lastOpenIndex = -1;

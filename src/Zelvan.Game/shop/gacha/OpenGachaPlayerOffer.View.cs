@@ -22,6 +22,9 @@ partial class OpenGachaPlayerOffer
     [Wired]
     OpacityGroup deemFinalScreen;
 
+    [Wired]
+    internal Button closeButton;
+
     protected override Element Build()
     {
         (OnEscape, CanBack) = (OnClick_Close, false);
@@ -53,7 +56,9 @@ partial class OpenGachaPlayerOffer
                             .Hidden()
                             .RefNode(out finalScreen)
                     )
-                ).OnClick(OnClick_Close)
+                )
+                    .OnClick(OnClick_Close)
+                    .Ref(out closeButton)
             )
             .Tinted(Theme.Ground.WithAlpha(0.96f));
     }

@@ -70,6 +70,8 @@ public sealed partial class OpenGachaPlayerOffer : BasePopup
             slot.SetActive(true);
             var card = slot.Card;
             card.InitPreview(playerClassCollection[i]);
+            // A card is part of the popup: a tap on it hurries the roulette, as anywhere else.
+            card.SetEvent(OnClick_Close);
             SetSelect(card, false, 0);
         }
         var n = playerClassCollection.Count;
@@ -134,7 +136,7 @@ public sealed partial class OpenGachaPlayerOffer : BasePopup
 
     public void ShowRate()
     {
-        finalCard.Init(playerClass, isOther: true, canClick: false);
+        finalCard.Init(playerClass, isOther: true, canClick: true);
         _ = txtFinalRate.Node.TweenScale(1, 0.35f).From(Vector3.Zero).Eased(Ease.OutBack).OnComplete(EndAnim);
     }
 
@@ -191,6 +193,7 @@ public sealed partial class OpenGachaPlayerOffer : BasePopup
         previewScreen.SetActive(false);
         isAnimFinal = true;
         finalCard.InitPreview(playerClass, playerClass.Rate);
+        finalCard.SetEvent(OnClick_Close);
         txtFinalRate.Text = $"{playerClass.Rate}";
         txtFinalRate.Node.Scale = Vector3.Zero;
         tapToClose.SetActive(false);

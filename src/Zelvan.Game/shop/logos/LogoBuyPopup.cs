@@ -26,7 +26,7 @@ public sealed partial class LogoBuyPopup : BasePopup, ILogoSelectionHandler
     Grid gridLayoutGroup;
 
     [Wired]
-    ScrollView scroll;
+    internal ScrollView scroll;
 
     internal ItemLogoPicker? lastLogo;
     bool isRun = true;
