@@ -61,6 +61,33 @@ sealed class ShopShots : GameShots
         Driver.Run(8);
     }
 
+    public void ShopClanMenu()
+    {
+        Ui.ChangeMenu<ShopClanMenu>();
+        Driver.Run(3);
+    }
+
+    public void OfferPopup()
+    {
+        var offer = Game.Profile.offer.GetOffer(ShopSku.MegaProPack)!;
+        Ui.GoPopup<OfferPopup>().Init(offer);
+        Driver.Run(1);
+    }
+
+    public void PackPopup2()
+    {
+        var item = ShopHandler.Instance.GetShopItem(ShopSku.SeasonPack)!;
+        Ui.GoPopup<PackPopup2>().Init(null, MetaHandler.Instance.PackData.GetPack(item.earn.pack), item);
+        Driver.Run(1);
+    }
+
+    public void ClubOfferPopup()
+    {
+        Game.OpenTab(NameMenu.Main);
+        Driver.Tap<MainMenu>(menu => menu.clubOffer);
+        Driver.Run(1);
+    }
+
     void ShowShelf(Func<ShopMenu, Element> tile)
     {
         ShopMenu();

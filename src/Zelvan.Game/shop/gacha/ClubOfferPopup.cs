@@ -5,8 +5,7 @@ public sealed class ClubOfferPopup : BasePopup
 {
     [Wired]
     Label Stage,
-        Price,
-        title;
+        Price;
 
     [Wired]
     internal KitButton buy;
@@ -28,17 +27,23 @@ public sealed class ClubOfferPopup : BasePopup
         Stage.Text = $"{stage + 1} / {offer.Stages.Count}";
         Price.Text = $"{CurrentStage.Cost.price}";
         buy.Title.Text = CurrentStage.Cost.ToCurrency(100);
-        title.Text =
+        Panel.Title.Text =
             offer.Type == OfferType.Club
                 ? "ClubSelection".GetLocalizedString(offer.Title.GetLocalizedString(LocalizeStringTable.ClubName))
                 : "ClubOfferTitle".GetLocalizedString();
 
+        // Each card at the rating it is offered at, which also tells apart two entries of one player.
         var catalogue = MetaHandler.Instance.PlayerDataControl;
-        var left = offer
-            .Players.Select(entry => catalogue.GetPlayer(entry.Id))
-            .OfType<PlayerClass>()
-            .Where(card => ProfileData?.Players.Contains(offer.GetPlayerIndex(card)) != true)
-            .ToList();
+        List<PlayerClass> left = [];
+        foreach (var entry in offer.Players)
+        {
+            if (catalogue.GetPlayer(entry.Id) is not { } known)
+                continue;
+            var card = new PlayerClass(known) { Rate = entry.Rate is [var low, _] ? low : offer.DisplayRate };
+            card.SetPower();
+            if (ProfileData?.Players.Contains(offer.GetPlayerIndex(card)) != true)
+                left.Add(card);
+        }
         // A reused grid must not keep the cards of an earlier offer or stage.
         dynamicGridScroller.ForEach(card => card.SetActive(false));
         for (var i = 0; i < left.Count; i++)
@@ -69,11 +74,11 @@ public sealed class ClubOfferPopup : BasePopup
 
     protected override Element Build() =>
         Dialog(
-            null,
+            "ClubOfferTitle",
             900,
             new Row(
                 12,
-                Kit.Label().Heading().Ref(out title).Grow(),
+                Kit.Text("TipGachaPlayerOffer").Muted().Grow(),
                 Kit.Chip(
                     Kit.Text("ClubOfferStage").Muted(),
                     Kit.Label().Strong().Tinted(Theme.Highlight).Ref(out Stage)
@@ -88,7 +93,7 @@ public sealed class ClubOfferPopup : BasePopup
                         Kit.Rows(out dynamicGridScroller, () => new CardCharecters(0.8f))
                     ).Padded(6)
                 )
-                .Height(410),
+                .Height(300),
             new Row(0, Kit.Button(Kit.Label(), Tone.Go, Purchase).Width(300).Ref(out buy)).Aligned(Align.Center)
         );
 }

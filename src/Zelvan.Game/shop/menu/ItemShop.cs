@@ -109,7 +109,7 @@ public partial class ItemShop(ShopSku sku) : ActiveHandler
         else
         {
             var currency = $"{kind}".ToEnum(CurrencyType.None);
-            picture.Sprite = Art.Pile(currency, PileSize(ShopSku));
+            picture.Sprite = Art.Pile(currency, ShopSections.PileSize(ShopSku));
             txtValue.Text = $"{earn.GetCount().ToCurrency()} {$"{kind}".GetLocalizedString()}";
         }
         objBest.SetActive(ShopItemClass.visual?.IsBest == true);
@@ -131,8 +131,4 @@ public partial class ItemShop(ShopSku sku) : ActiveHandler
         if (extra.HasTime())
             valueOffYalda.Text = $"OffShopItem{OfferDateType.Yalda}".GetLocalizedString(extra.EarnValue?.GetValue());
     }
-
-    /// <summary>The heap grows with the item's number: Gem3 is a bigger heap than Gem1.</summary>
-    static int PileSize(ShopSku sku) =>
-        Math.Clamp(char.IsAsciiDigit($"{sku}"[^1]) ? ($"{sku}"[^1] - '0') * 2 - 1 : 1, 1, 6);
 }

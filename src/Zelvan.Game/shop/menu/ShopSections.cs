@@ -25,6 +25,16 @@ static class ShopSections
         ("TrainingPoint", "emoji:flexed-biceps", [ShopSku.TP1, ShopSku.TP2, ShopSku.TP3]),
     ];
 
+    /// <summary>How big a heap a tile shows: the more the item gives, the bigger.</summary>
+    public static int PileSize(ShopSku sku) =>
+        sku switch
+        {
+            ShopSku.ClanEnergy4 or ShopSku.ClanEnergy1 => 1,
+            ShopSku.ClanEnergy2 => 3,
+            ShopSku.ClanEnergy3 => 5,
+            _ => Math.Clamp(char.IsAsciiDigit($"{sku}"[^1]) ? ($"{sku}"[^1] - '0') * 2 - 1 : 1, 1, 6),
+        };
+
     public static readonly (string Key, string Icon, ShopSku[] Skus)[] Clan =
     [
         (

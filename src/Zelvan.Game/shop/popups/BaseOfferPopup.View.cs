@@ -126,7 +126,7 @@ partial class BaseOfferPopup
                                 .Holding(
                                     new Image()
                                         .Tinted(Theme.Bad)
-                                        .Dock(Align.Bottom, 2, new Edges(Bottom: 14))
+                                        .Dock(Align.Bottom, 2, new Edges(Bottom: 19))
                                         .Floating()
                                 ),
                             Kit.Button(Kit.Label().Ref(out localizePrice), Tone.Go, OnClick_Buy)

@@ -69,7 +69,7 @@ public class OfferPopupV3 : BaseOfferPopup
 }
 
 /// <summary>The offer popup that the shop opens: it widens for the featured card.</summary>
-public sealed class OfferPopupV4 : OfferPopupV3
+public class OfferPopupV4 : OfferPopupV3
 {
     public override void Init(OfferClass? offer, PackDataClass? pack, ShopItemClass item)
     {
@@ -101,15 +101,5 @@ public sealed class OfferPopupV4 : OfferPopupV3
     }
 }
 
-/// <summary>The offer of the home page's icon, with the offered player at its side.</summary>
-public sealed class OfferPopup : OfferPopupV3
-{
-    public override void Init(OfferClass? offer, PackDataClass? pack, ShopItemClass item)
-    {
-        base.Init(offer, pack, item);
-        featured.SetActive(offer?.Items.Count > 0 || pack is { ContentCollection.Count: > 0 });
-        rectContent.Width = featured.ActiveSelf ? WideWidth : NarrowWidth;
-        count.SetActive(false);
-        txtPlayerType.SetActive(false);
-    }
-}
+/// <summary>The offer of the home page's icon: the same detail as the shop's.</summary>
+public sealed class OfferPopup : OfferPopupV4;
