@@ -1,7 +1,7 @@
 namespace Zelvan.Game;
 
 /// <summary>An offer with a featured card: its offered player, or the pack's best kind of card.</summary>
-public class OfferPopupV3 : BaseOfferPopup
+public abstract class OfferPopupV3 : BaseOfferPopup
 {
     protected PackEarn? best;
 
