@@ -30,6 +30,7 @@ public static class GameScene
             new MetaHandler(),
             new ProfileHandler(),
             new ShopHandler(),
+            new ConditionHandler(),
             new QuestHandler(),
             new NotificationManager(),
             new NotificationHandler(),

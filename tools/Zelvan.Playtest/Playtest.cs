@@ -30,10 +30,20 @@ public sealed class Playtest : IDisposable
     public UiHandler Ui => UiHandler.Instance;
     public ProfileClass Profile => ProfileHandler.Instance.Profile;
 
-    /// <summary>A new guest, at the league hub.</summary>
-    public static Playtest AtHub(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null)
+    /// <summary>
+    /// A new guest, at the league hub. The home page's one advertisement of the Iran pack, which opens by itself,
+    /// is taken as seen unless <paramref name="withAdvert"/> asks for it.
+    /// </summary>
+    public static Playtest AtHub(
+        Vector2? windowPixels = null,
+        int seed = 1,
+        int? seasonDays = null,
+        bool withAdvert = false
+    )
     {
         var game = new Playtest(windowPixels, seed, seasonDays);
+        if (!withAdvert)
+            Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
         game.WaitForHub();
         return game;

@@ -11,7 +11,13 @@ public sealed class MainMenuController : BaseMenuController
     // TODO(clan): badge the way into the clan with MiniGameClanHaveNotClan
     public void ShowDailyLogin() => UiHandler.Instance.GoPopup<DailyRewardPopup>().Init(false);
 
-    // TODO(shop): ShowOffer opens ClubOfferPopup with the first staged offer
+    /// <summary>The first staged offer that runs, in its popup; nothing opens when none runs.</summary>
+    public void ShowOffer()
+    {
+        if (MetaHandler.Instance.OfferDataControl.GetGachaOffers() is [var first, ..])
+            UiHandler.Instance.GoPopup<ClubOfferPopup>().Init(first);
+    }
+
     public override bool CheckRemotePrize() => false;
 
     protected override void OnTempShowStart() => bar.Deem.SetActive(true);
