@@ -68,8 +68,7 @@ public sealed partial class OpenPackPopup : BasePopup
         else if (SpecialCard?.ExtraData is { } best && !IsRunAnim)
         {
             SpecialCard = null;
-            // TODO(cards): reveal the best professional card with OpenNewCard instead
-            Reveal(ItemCardReward.CardOf(best));
+            UiHandler.GoPopup<OpenNewCard>(isForceToNext: false, addToCurrent: true).Init(ItemCardReward.CardOf(best));
         }
         else
             DeActive(false);
