@@ -12,12 +12,12 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void TabsAndSwipesTurnThePagesAndALockedTabDoesNothing()
     {
-        game.OpenTab(NameMenu.MyTeam);
-        AssertOnPage(NameMenu.MyTeam);
         game.OpenTab(NameMenu.Training);
-        AssertOnPage(NameMenu.MyTeam);
+        AssertOnPage(NameMenu.Training);
+        game.OpenTab(NameMenu.LeaderBord);
+        AssertOnPage(NameMenu.Training);
 
-        // The two pages after this one are locked, so the swipe goes on to the next open one.
+        // The page after this one is locked, so the swipe goes on to the next open one.
         Player.Drag(new Vector2(130, 200), new(130, 500));
         Player.Run(1);
         AssertOnPage(NameMenu.Main);
