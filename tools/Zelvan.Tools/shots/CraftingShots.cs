@@ -11,6 +11,22 @@ sealed class CraftingShots : GameShots
         Driver.Run(1);
     }
 
+    public void CraftingMenuWithPost()
+    {
+        Game.OnServer(call => call.Club.PostCurrency[CurrencyPostType.ATT] = 45);
+        Game.GrantCards(8);
+        Game.OpenTab(NameMenu.PlayerExchange);
+        Driver.Tap(Ui.GetMenu<PlayerExchangeMenu>().GetCard(PackType.Silver)!.button);
+        Driver.Run(1);
+        var menu = Ui.GetMenu<CraftingMenu>();
+        menu.OnClick_AutoSelect();
+        Driver.Run(0.5f);
+        var attack = menu.PostSlot(CurrencyPostType.ATT);
+        Driver.Tap(attack.ChangeStateUi);
+        Driver.Tap(attack.ChangeStateUi);
+        Driver.Run(1);
+    }
+
     public void WindowSelectCardPopup()
     {
         Game.GrantCards(6);

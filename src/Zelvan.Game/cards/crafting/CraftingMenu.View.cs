@@ -47,6 +47,8 @@ partial class CraftingMenu
     [Wired]
     KitButton deleteChangeStateUi;
 
+    internal ItemPostCrafting PostSlot(CurrencyPostType line) => ItemPostPlayer[line];
+
     protected override Element Build()
     {
         foreach (var line in (CurrencyPostType[])[CurrencyPostType.DEF, CurrencyPostType.MID, CurrencyPostType.ATT])

@@ -24,6 +24,8 @@ public sealed class RoleChanceCrafting : Component
     float? defultSize;
     ItemPostCrafting? lastSelect;
 
+    const float SelectedHeight = 56;
+
     static CraftingClass CraftingClass => MetaHandler.Instance.CraftingClass;
 
     public void Init() => SetDefualt();
@@ -32,7 +34,7 @@ public sealed class RoleChanceCrafting : Component
     {
         AddPost.Init($"{CraftingClass.NeedCurrancy}");
         AddPost.Node.SetActive(true);
-        if (SelectPost.Node.ActiveSelf)
+        if (selectBack.Node.ActiveSelf)
             AnimationShowSelectedPost(false, null);
         AllPost.Init("100%");
         AllPost.Node.SetActive(true);
@@ -85,7 +87,7 @@ public sealed class RoleChanceCrafting : Component
 
     void Flash(float delay)
     {
-        var node = SelectPost.Node;
+        var node = selectBack.Node;
         new Sequence(node)
             .AppendInterval(delay)
             .Append(node.TweenScale(FlashScale, Duration).Eased(Ease))
@@ -98,8 +100,8 @@ public sealed class RoleChanceCrafting : Component
 
     void AnimationShowSelectedPost(bool isShow, Action? lastAction)
     {
-        var node = SelectPost.Node;
-        defultSize ??= node.Height > 0 ? node.Height : 56;
+        var node = selectBack.Node;
+        defultSize ??= SelectedHeight;
         node.KillTweens();
         if (isShow)
         {
@@ -135,7 +137,8 @@ public sealed class RoleChanceCrafting : Component
                     )
                 )
                 .Ref(out selectBack)
-                .Height(56)
+                .Height(SelectedHeight)
+                .Clipped()
                 .Hidden(),
             new Row(8, Kit.Text("CraftingAnyPost").Muted().Grow(), new ItemValue().Ref(out AllPost).Width(80)).Height(
                 30
