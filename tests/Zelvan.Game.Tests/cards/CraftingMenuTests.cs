@@ -36,7 +36,14 @@ public sealed class CraftingMenuTests : IDisposable
     [InlineData(new[] { 71, 71, 72 }, "<color=green>71.3</color>/71", true)]
     public void The_mean_is_shown_to_a_decimal_and_must_reach_the_recipe(int[] rates, string shown, bool canCraft)
     {
-        var menu = Open(new() { PackType = PackType.Gold, AverageRate = 71, Count = 3 });
+        var menu = Open(
+            new()
+            {
+                PackType = PackType.Gold,
+                AverageRate = 71,
+                Count = 3,
+            }
+        );
         var like = game.Profile.team.LineupPlayers[0];
         Put(menu, [.. rates.Select(rate => Card(like, rate, PlayerType.SEM))]);
         Assert.Equal((shown, canCraft), (menu.itemAverageRate.txtValue.Text, menu.btnCraft.Interactable));
@@ -45,7 +52,12 @@ public sealed class CraftingMenuTests : IDisposable
     [Theory]
     [InlineData(new[] { PlayerType.AMT, PlayerType.AMT, PlayerType.SEM }, "<color=green>66%", "33%", "0%")]
     [InlineData(new[] { PlayerType.AMT, PlayerType.SEM }, "<color=green>50%", "<color=green>50%", "0%")]
-    [InlineData(new[] { PlayerType.AMT, PlayerType.SEM, PlayerType.PRO }, "<color=green>33%", "<color=green>33%", "<color=green>33%")]
+    [InlineData(
+        new[] { PlayerType.AMT, PlayerType.SEM, PlayerType.PRO },
+        "<color=green>33%",
+        "<color=green>33%",
+        "<color=green>33%"
+    )]
     public void The_type_of_the_new_card_goes_by_the_shares_of_the_cards_put_in(
         PlayerType[] types,
         string amateur,
@@ -53,7 +65,14 @@ public sealed class CraftingMenuTests : IDisposable
         string pro
     )
     {
-        var menu = Open(new() { PackType = PackType.Gold, AverageRate = 40, Count = 3 });
+        var menu = Open(
+            new()
+            {
+                PackType = PackType.Gold,
+                AverageRate = 40,
+                Count = 3,
+            }
+        );
         var like = game.Profile.team.LineupPlayers[0];
         Put(menu, [.. types.Select((type, i) => Card(like, 60 + i, type))]);
         Assert.Equal(
@@ -77,7 +96,7 @@ public sealed class CraftingMenuTests : IDisposable
         Assert.False(middle.ChangeStateUi.Interactable);
         // The factor's decimals carry over into the chance.
         Assert.Equal("100.0%", menu.RoleChanceCrafting.SelectPost.txtValue.Text);
-        Assert.False(menu.RoleChanceCrafting.AllPost.Node.ActiveSelf);
+        Assert.False(menu.RoleChanceCrafting.AllPost.Node.ActiveInHierarchy);
 
         game.Driver.Tap(attack.btn_del);
         Assert.True(middle.ChangeStateUi.Interactable);
@@ -92,9 +111,6 @@ public sealed class CraftingMenuTests : IDisposable
         game.Driver.Tap(menu.btnAutoSelect);
         var first = menu.SelectedPlayerClassCollection.Select(card => card!.pk).ToList();
         game.Driver.Tap(menu.btnAutoSelect);
-        Assert.Equal(
-            [first[^1], .. first[..^1]],
-            menu.SelectedPlayerClassCollection.Select(card => card!.pk)
-        );
+        Assert.Equal([first[^1], .. first[..^1]], menu.SelectedPlayerClassCollection.Select(card => card!.pk));
     }
 }

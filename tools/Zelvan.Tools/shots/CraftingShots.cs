@@ -27,6 +27,18 @@ sealed class CraftingShots : GameShots
         Driver.Run(1);
     }
 
+    public void CraftingMenuUpgrade()
+    {
+        Game.GrantCards(8);
+        Game.OpenTab(NameMenu.PlayerExchange);
+        Driver.Tap(Ui.GetMenu<PlayerExchangeMenu>().GetCard(PackType.Silver)!.button);
+        Driver.Run(1);
+        var menu = Ui.GetMenu<CraftingMenu>();
+        Driver.Tap(menu.btnAutoSelect);
+        Driver.Tap(menu.btnUpgrade);
+        Driver.Run(1);
+    }
+
     public void WindowSelectCardPopup()
     {
         Game.GrantCards(6);
