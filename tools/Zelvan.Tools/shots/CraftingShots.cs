@@ -55,6 +55,12 @@ sealed class CraftingShots : GameShots
         Driver.Run(9.5f);
     }
 
+    public void ShowCraftCardMerge()
+    {
+        var team = Game.Profile.team;
+        Ui.GoPopup<ShowCraftCard>().Init(team.LineupPlayers.Take(4).ToList(), team.BenchPlayers[0]);
+    }
+
     public void ShowCraftCardReel()
     {
         var team = Game.Profile.team;
