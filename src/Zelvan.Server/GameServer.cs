@@ -67,6 +67,14 @@ public sealed class GameServer : IAsyncDisposable
         ProfileEndpoints.Map(api);
         LeagueEndpoints.Map(api);
         FriendlyEndpoints.Map(api);
+        QuestEndpoints.Map(api);
+        ShopEndpoints.Map(api);
+        SeasonEndpoints.Map(api);
+        LeaderboardEndpoints.Map(api);
+        ClanEndpoints.Map(api);
+        PredictionEndpoints.Map(api);
+        BetEndpoints.Map(api);
+        StoryEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)
