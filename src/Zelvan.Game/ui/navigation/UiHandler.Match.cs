@@ -158,7 +158,15 @@ partial class UiHandler
     public void RefreshGame() => Scene.Reload();
 
     // TODO(clanleague): the test button OnClick_TestSlotMachine opens SlotMachineManager
-    // TODO(cards): the test button OnClickTest switches objs off and reveals the team's first card with OpenNewCard
+
+    /// <summary>A developer's button: the reveal of the squad's first card.</summary>
+    public void OnClickTest()
+    {
+        objs.ForEach(node => node.SetActive(false));
+        if (ProfileHandler.Instance.Profile.team.playerCollection.FirstOrDefault() is { } first)
+            GoPopup<OpenNewCard>().Init(first.pk);
+    }
+
     public void OnClick_LeagueEndFakes() => CheckLeagueEndedHasPrize(null, false, true);
 
     void ShowBanner(MatchResultType result)
