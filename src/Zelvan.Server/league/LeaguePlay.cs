@@ -59,8 +59,7 @@ sealed class LeaguePlay(Call call, League league)
             match.IsFinished ? call.Content.MatchPrizes.Award(call, TypeGamePlay.League, match) : [],
             Morale.Apply(call.Club, side, match, call.Random)
         );
-        if (match.IsFinished)
-            call.CountSeasonPoints(call.Club, match.HomeResult);
+        call.CountSeasonPoints(fixture, match);
         LeagueMatch.Save(call, match, seed, receipt);
         return HalfAnswer.Of(call.Club, match, receipt);
     }
@@ -81,8 +80,13 @@ sealed class LeaguePlay(Call call, League league)
         End();
     }
 
-    void PlayOut(Fixture fixture, MatchReport match, int seed, Side player) =>
-        LeagueMatch.Save(call, match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed), seed);
+    void PlayOut(Fixture fixture, MatchReport match, int seed, Side player)
+    {
+        var played = match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed);
+        if (!match.IsFinished)
+            call.CountSeasonPoints(fixture, played);
+        LeagueMatch.Save(call, played, seed);
+    }
 
     void End()
     {

@@ -3,6 +3,17 @@ namespace Zelvan.Server;
 /// <summary>League results make the season's points and the week's.</summary>
 static class SeasonPoints
 {
+    /// <summary>Counts a league fixture for the caller once it is finished, whether it was watched or played out unseen.</summary>
+    public static void CountSeasonPoints(this Call call, Fixture fixture, MatchReport match)
+    {
+        if (!match.IsFinished)
+            return;
+        if (fixture.Home == Schedule.Player)
+            call.CountSeasonPoints(call.Club, match.HomeResult);
+        else if (fixture.Away == Schedule.Player)
+            call.CountSeasonPoints(call.Club, MatchRules.Result(match.AwayGoals, match.HomeGoals));
+    }
+
     /// <summary>Counts a finished league match of the club.</summary>
     public static void CountSeasonPoints(this Call call, Club club, MatchResultType result)
     {

@@ -17,10 +17,10 @@ public sealed class NavigationTests : IDisposable
         game.OpenTab(NameMenu.Training);
         AssertOnPage(NameMenu.MyTeam);
 
-        // The two pages after this one are locked, so the swipe goes on to the next open one.
+        // The page after this one is locked, so the swipe goes on to the next open one.
         Player.Drag(new Vector2(130, 200), new(130, 500));
         Player.Run(1);
-        AssertOnPage(NameMenu.Main);
+        AssertOnPage(NameMenu.LeaderBord);
 
         Ui.ChangeMenu(NameMenu.League);
         Player.Stage.Resize(new(1280, 1000));

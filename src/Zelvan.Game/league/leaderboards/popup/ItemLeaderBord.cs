@@ -9,13 +9,13 @@ public sealed class ItemLeaderBord : BaseItemLeaderBord<LeaderBoardMemberClass?>
     Image imgLogoTeam;
 
     [Wired]
-    Label txtNameTeam;
+    internal Label txtNameTeam;
 
     [Wired]
     Label txtNameManager;
 
     [Wired]
-    Label txtScore;
+    internal Label txtScore;
 
     [Wired]
     Image imgBackRate;

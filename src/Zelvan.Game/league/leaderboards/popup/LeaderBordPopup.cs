@@ -6,13 +6,13 @@ public sealed partial class LeaderBordPopup : BasePopup
     public const int MaxRows = 50;
 
     [Wired]
-    ItemLeaderBord MyItemLeaderBord;
+    internal ItemLeaderBord MyItemLeaderBord;
 
     [Wired]
     List<ItemLeaderBord> ItemLeaderBordCollection;
 
     [Wired]
-    Node loading;
+    internal Node loading;
 
     [Wired]
     ScrollView content;
@@ -136,10 +136,11 @@ public sealed partial class LeaderBordPopup : BasePopup
 
     public void OnClick_ShowRewardChampion() => UiHandler.Instance.GoPopup<PrizeBestSeasonPlayers>().Init();
 
+    /// <summary>A general refresh asks again only where a season or rating switch is still to be shown.</summary>
     public override void Refresh(bool _OnBack = false)
     {
         if (!_OnBack && TypeLeaderBord != LeaderBordType.None)
-            Reload();
+            Init(TypeLeaderBord);
     }
 
     public override void DeActive(bool _isBack = false)
