@@ -19,6 +19,7 @@ public sealed class SeasonJourneys
         Assert.True(points > 0, "a strong team wins its first match");
 
         game.OpenTab(NameMenu.LeaderBord);
+        Assert.Equal(game.League.GetRank(), Prefs.GetInt(LeagueClass.LastRankKey, 0));
         game.Driver.Tap<LeaderBordMenu>(menu => menu.previewSeason);
         var board = game.Driver.Shown<LeaderBordPopup>();
         game.Driver.RunUntil(() => !board.loading.ActiveSelf && board.MyItemLeaderBord.Node.ActiveSelf);
