@@ -69,6 +69,30 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void The_legendary_cards_take_one_place_on_the_first_page_and_only_four_pages_can_be_chosen_from()
+    {
+        using var game = Playtest.AtHub(seasonDays: 1);
+        game.JoinLeague();
+        game.SkipMatches(1);
+        game.GrantLegendary(2);
+        game.EndSeason();
+        game.TapCaption("EndSeasonGo");
+        var select = game.Driver.Shown<SelectCardResetSeason>();
+        var (candidates, slots) = (select.Candidates, select.ItemCardResetSeason);
+        Assert.True(candidates.Count > 4 * select.maxSelectInPage, "more cards than the pages hold");
+        Assert.DoesNotContain(candidates, card => card.Rarity == PlayerRarity.Legendary);
+
+        Assert.Null(slots[0].Card);
+        Assert.Equal(candidates[..4].Select(card => card.pk), slots[1..5].Select(slot => slot.Card!.pk));
+        game.Driver.Tap(select.btn_Next);
+        Assert.Equal(candidates[4].pk, slots[0].Card!.pk);
+        for (int page = 2; page < 4; page++)
+            game.Driver.Tap(select.btn_Next);
+        Assert.False(select.btn_Next.Node.ActiveSelf);
+        Assert.Equal(candidates[18].pk, slots[^1].Card!.pk);
+    }
+
+    [Fact]
     public void The_coach_of_the_week_shows_the_players_points_until_the_week_turns()
     {
         using var game = Playtest.AtHub();

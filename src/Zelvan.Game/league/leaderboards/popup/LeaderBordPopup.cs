@@ -58,9 +58,12 @@ public sealed partial class LeaderBordPopup : BasePopup
     bool isCurrentSeason = true;
     bool lastSeason = true;
 
-    /// <summary>True selects the board of the season before, the opposite sense of <see cref="isCurrentSeason"/>.</summary>
-    bool isCurrentTeamRate = true;
-    bool lastTeamRate = true;
+    /// <summary>
+    /// True selects the board of the season before, the opposite sense of <see cref="isCurrentSeason"/>. It starts on
+    /// the current ratings, which the tile that opens it shows the rank of.
+    /// </summary>
+    bool isCurrentTeamRate;
+    bool lastTeamRate;
 
     /// <summary>The season before, for the medals; fetched once for as long as the game runs.</summary>
     LeaderBoardClass? endSeason;
