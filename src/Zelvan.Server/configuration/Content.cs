@@ -13,6 +13,8 @@ sealed partial class Content
         Levels = files.Section<List<Level>>("levelToCredit", CheckLevels);
         Rarities = files.Section<RarityTable>("playerRarity", CheckRarities).Rarity;
         LevelUpRules = files.Section<LevelUpRules>("crafting");
+        Crafting = files.Section<CraftRecipes>("crafting", recipes => recipes.Check());
+        Coaching = files.Section<CoachingRules>("coachData", rules => rules.Check());
         LevelUpPrices = files.Section<CardPrices>("levelupPlayerPrice", prices => prices.Check());
         SellPrices = files.Section<CardPrices>("sellPlayerPrice", prices => prices.Check());
         Starter = files.Read<Starter>("clubs/starter.json", CheckStarter);
@@ -39,8 +41,12 @@ sealed partial class Content
         Seasons.Check();
         SeasonPrizes = files.Section<List<SeasonPrize>>("SeasonPrize", prizes => SeasonPrize.Check(prizes, this));
         SeasonReset = files.Section<ResetRules>("SeasonReset", rules => rules.Check());
+        ReadQuests(files);
+        Shop = new ShopContent(files, this);
+        Clans = new ClanSettings(files);
+        (Prediction, Bets, Stories) = MiniGames(files);
         ClientSections.Check(files, this);
-        Remote = new RemoteConfig(files, Seasons);
+        Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
     }
 
     public const string CatalogueFile = "catalogue/players.json";
@@ -51,12 +57,15 @@ sealed partial class Content
     public List<Formation> Formations { get; }
     public List<Level> Levels { get; }
     public Starter Starter { get; }
+    public ShopContent Shop { get; }
     public LeagueRules Leagues { get; }
     public List<TierPrizes> LeaguePrizes { get; }
     public MatchPrizes MatchPrizes { get; }
     public List<RivalPlan> RivalPlans { get; }
     public List<RarityBand> Rarities { get; }
     public LevelUpRules LevelUpRules { get; }
+    public CraftRecipes Crafting { get; }
+    public CoachingRules Coaching { get; }
     public CardPrices LevelUpPrices { get; }
     public CardPrices SellPrices { get; }
 

@@ -24,12 +24,17 @@ sealed class RemoteConfig
     }
 
     public RawJson Catalogue { get; }
+
+    /// <summary>The bet events, whose times follow the clock.</summary>
+    public BetRules? Bets { get; init; }
     public string CatalogueVersion { get; }
 
     public Dictionary<string, object> At(DateTimeOffset time) =>
         new(sections)
         {
             ["Season"] = seasons.At(time),
+            ["clanData"] = ClanSettings.Served(sections["clanData"], time),
+            ["betConfig"] = Bets?.Served(time) ?? sections["betConfig"],
             ["time_data"] = new
             {
                 Date = time.UtcDateTime,

@@ -21,6 +21,7 @@ sealed class World : IDisposable
     public Content Content { get; }
     public TimeProvider Clock { get; }
     public Tokens Tokens { get; }
+    public RequestKeys Keys { get; } = new();
     public string DataFolder { get; }
 
     public static World Open(ServerOptions options)

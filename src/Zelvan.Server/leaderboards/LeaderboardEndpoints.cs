@@ -13,10 +13,12 @@ static class LeaderboardEndpoints
     }
 
     /// <summary>An unknown board is an empty one, as the client expects.</summary>
-    static List<BoardLine> Get(Call call, BoardRequest request)
+    static object Get(Call call, BoardRequest request)
     {
+        if (request.LeaderboardName == BetLeaderboard.Name)
+            return BetLeaderboard.Get(call);
         if (Boards.Rank(call, request.LeaderboardName) is not { } board)
-            return [];
+            return Array.Empty<BoardLine>();
         var user = request.UserId is { Length: > 0 } id ? id : $"{call.UserId}";
         var own = board.FindIndex(row => $"{row.Club.Id}" == user);
         IEnumerable<BoardRow> rows = request.Type switch
@@ -25,7 +27,7 @@ static class LeaderboardEndpoints
             "around" when own >= 0 => board.Skip(Math.Max(own - Around, 0)).Take(2 * Around + 1),
             _ => board.Take(Top).Concat(own >= Top ? [board[own]] : []),
         };
-        return [.. rows.Select(row => BoardLine.Of(request.LeaderboardName!, row))];
+        return rows.Select(row => BoardLine.Of(request.LeaderboardName!, row)).ToList();
     }
 
     /// <summary>A club's place on every board: anybody's, since the boards are public.</summary>

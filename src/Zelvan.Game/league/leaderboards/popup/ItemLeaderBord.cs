@@ -184,6 +184,6 @@ public sealed class ItemLeaderBord : BaseItemLeaderBord<LeaderBoardMemberClass?>
         "emoji:2nd-place-medal",
         "emoji:3rd-place-medal",
         "emoji:sports-medal",
-        "emoji:wrapped-gift",
+        "emoji:thumbs-up",
     ];
 }
