@@ -75,7 +75,10 @@ sealed class LeaguePlay(Call call, League league)
         var played = MatchReport.Read(stored.Report);
         var told = played.Retell(shown, half, team => ClubOf(team == TeamNames.TeamA ? fixture.Home : fixture.Away));
         if (told != played)
+        {
+            call.RecountSeasonPoints(fixture, played, told);
             LeagueMatch.Save(call, told, stored.Seed, stored.Receipt);
+        }
         return told;
     }
 

@@ -10,12 +10,9 @@ public class SeasonTests : ServerTest
     public async Task League_results_count_on_the_season_and_week_boards_beside_computer_coaches()
     {
         var player = await NewGuest();
-        var league = await player.Join();
-        var fixture = league.Fixtures("home_team", player)[0];
-        (await player.FirstHalf(fixture)).Expect(200);
-        (await player.SecondHalf(fixture)).Expect(200);
+        await player.PlayThrough();
 
-        // Every finished fixture of the player counts, the away ones that the server plays out unseen too.
+        // Every fixture of the player counts, the away ones that the server plays unwatched too.
         Assert.Equal(new ResultPoints(3, 1, 0), Content.Seasons.Points);
         var table = await As(
             player,
@@ -25,7 +22,7 @@ public class SeasonTests : ServerTest
                 return Table.Of(own, LeagueMatch.AllOf(call, own)).Single(row => row.User == player.Id);
             }
         );
-        Assert.True(table.Match > 1, "the round holds an away match too");
+        Assert.Equal(2 * (Content.Leagues[1].Capacity - 1), table.Match);
         var points = table.Point;
 
         var season = await SeasonBoard(player, Running.Id);
