@@ -40,6 +40,9 @@ public sealed class ItemLeaderBord : BaseItemLeaderBord<LeaderBoardMemberClass?>
 
     bool isShowMe;
 
+    /// <summary>The player the row shows; empty for the player's own unranked row.</summary>
+    public string UserId => m_data?.UserId ?? "";
+
     public override void SetContent() => throw new NotSupportedException("A board row is drawn by Init.");
 
     public override void Init(LeaderBordType leaderbordType, LeaderBoardMemberClass? data)

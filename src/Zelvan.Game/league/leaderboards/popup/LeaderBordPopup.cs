@@ -85,8 +85,12 @@ public sealed partial class LeaderBordPopup : BasePopup
             Seasons.Get(
                 answer =>
                 {
-                    if (answer.SerializedBody is { } rows)
-                        endSeason = new LeaderBoardClass(rows);
+                    if (answer.SerializedBody is not { } rows)
+                        return;
+                    endSeason = new LeaderBoardClass(rows);
+                    // The board may have come first; its rows get their medals now.
+                    foreach (var row in ItemLeaderBordCollection.Where(row => row.Node.ActiveSelf))
+                        row.SetMedalSeason(GetRankSeason(row.UserId));
                 },
                 false,
                 false
