@@ -15,6 +15,8 @@ sealed record ProfileView(
     public bool? IsGuest { get; init; }
     public List<AccountLink>? Links { get; init; }
     public SeasonTickets? LastSeason { get; init; }
+    public ClanView? Clan { get; init; }
+    public List<RequestView>? Requests { get; init; }
 
     /// <summary>What anybody may see of a club. Whatever is added here is public.</summary>
     public static ProfileView Public(Club club) =>
@@ -48,6 +50,8 @@ sealed record ProfileView(
             Links = account.Links,
             MetaData = club.History,
             LastSeason = new(wallet[CurrencyType.LotteryTicket]),
+            Clan = ClanCall.OwnClan(call),
+            Requests = ClanCall.OwnRequests(call),
             Profile = view.Profile with
             {
                 Coin = wallet[CurrencyType.Coin],
