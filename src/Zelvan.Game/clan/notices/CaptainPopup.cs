@@ -23,7 +23,7 @@ public sealed class CaptainPopup : BasePopup
             OnClick_Ok,
             new Row(0, new ProfileClanNameUI().Ref(out profileClanVisualUI)).Aligned(Align.Center),
             Kit.Text("ClanGame/CaptainDescription").Centered().Wrapped(),
-            Kit.Button("OK", Tone.Go, OnClick_Ok).Width(200)
+            Kit.Button("ClanGame/Ok", Tone.Go, OnClick_Ok).Width(200)
         );
 }
 
@@ -55,7 +55,7 @@ public sealed class WellcomeToClanPopup : BasePopup
             OnClick,
             new Row(0, new ProfileClanNameUI().Ref(out profileClan)).Aligned(Align.Center),
             Kit.PlainLabel().Centered().Wrapped().Ref(out lseMessage),
-            Kit.Button("OK", Tone.Go, OnClick).Width(200)
+            Kit.Button("ClanGame/Ok", Tone.Go, OnClick).Width(200)
         );
 }
 
@@ -86,6 +86,6 @@ public sealed class MessageKickedMemberPopup : BasePopup
             OnClick,
             new Row(0, new ProfileClanNameUI().Ref(out profileClan)).Aligned(Align.Center),
             Kit.PlainLabel().Centered().Wrapped().Ref(out lseDescription),
-            Kit.Button("OK", Tone.Go, OnClick).Width(200)
+            Kit.Button("ClanGame/Ok", Tone.Go, OnClick).Width(200)
         );
 }

@@ -36,6 +36,6 @@ public sealed class TransferMessageOpeningPopup : BasePopup
             520,
             new Row(0, Kit.Icon("emoji:handshake", 90)).Aligned(Align.Center),
             Kit.Text("ClanGame/TransferDescriptionMessagePopup").Centered().Wrapped(),
-            Kit.Button("OK", Tone.Go, OnClick).Width(200)
+            Kit.Button("ClanGame/Ok", Tone.Go, OnClick).Width(200)
         );
 }

@@ -108,7 +108,9 @@ partial class HalvexWebSocket
             return;
         }
         Ui.DeActivePopups();
-        // TODO(clan): GoPopup<MessageKickedMemberPopup>, Init it with Clans.Clan and SetEndAction(AcknowledgeKick)
+        var notice = Ui.GoPopup<MessageKickedMemberPopup>();
+        notice.Init(Clans.Clan);
+        notice.SetEndAction(AcknowledgeKick);
     }
 
     /// <summary>Takes the player out of the clan's screens and forgets the clan.</summary>
@@ -140,7 +142,7 @@ partial class HalvexWebSocket
         me.Role = RoleClan.Captain;
         // TODO(clanleague): stop here when SlotMachineManager is the current menu
         Ui.Refresher(false);
-        // TODO(clan): GoPopup<CaptainPopup> and Init it with Clans.Clan
+        Ui.GoPopup<CaptainPopup>().Init(Clans.Clan);
     }
 
     void HandleConnectionContext(SocketMessage<ConnectionContext> message)
