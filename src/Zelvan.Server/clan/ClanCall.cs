@@ -10,6 +10,7 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
     public Call Call => call;
     public ClanStore Store { get; } = new(call.Db);
     public ClanSettings Settings => call.Content.Clans;
+
     /// <summary>None where nothing is pushed, as in the profile answer.</summary>
     public ClanHub? Hub => hub;
 

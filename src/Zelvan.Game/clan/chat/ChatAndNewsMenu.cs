@@ -8,7 +8,7 @@ public sealed class ChatAndNewsMenu : BaseMenu
         IsMainMenu = false;
         return Page(
             NameMenu.ChatAndNews,
-            new Row(Theme.Gap, new ChatPreview().Grow(), new NewsPreview().Grow()).Height(260).At(Align.Top)
+            new Row(Theme.Gap, new ChatPreview().Grow(), new NewsPreview().Grow()).Dock(Align.Top, 200)
         );
     }
 }
@@ -97,6 +97,11 @@ public sealed class NewsPreview : BasePreviewInMenu
     void Refill(SocketMessage _) => Init();
 
     protected override Element Build() =>
-        Kit.Tile("emoji:newspaper", "ClanGame/ClanNews", OnCLick_ShowMenu, Kit.Label().Strong().Ref(out lseStateMessage))
+        Kit.Tile(
+                "emoji:newspaper",
+                "ClanGame/ClanNews",
+                OnCLick_ShowMenu,
+                Kit.Label().Strong().Ref(out lseStateMessage)
+            )
             .Ref(out button);
 }

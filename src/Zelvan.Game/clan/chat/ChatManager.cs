@@ -126,7 +126,9 @@ public sealed partial class ChatManager : BaseMenu
     void WriteOnline() => txtOnline.Text = Kit.Entry("ClanGame/OnlineCount", m_clanManager.Clan.CountOnline).Text;
 
     static void SortCache() =>
-        Cache?.Sort((a, b) => b.GetDateTime.CompareTo(a.GetDateTime) is var order and not 0 ? order : b.Pk.CompareTo(a.Pk));
+        Cache?.Sort(
+            (a, b) => b.GetDateTime.CompareTo(a.GetDateTime) is var order and not 0 ? order : b.Pk.CompareTo(a.Pk)
+        );
 
     public void SetContent(bool needResetScroller, bool isFixLayout)
     {
@@ -151,15 +153,16 @@ public sealed partial class ChatManager : BaseMenu
             row.Node.SiblingIndex = 0;
         }
         foreach (var pool in Pools)
-            foreach (var row in pool.Skip(used.GetValueOrDefault(pool)))
-                row.SetActive(false);
+        foreach (var row in pool.Skip(used.GetValueOrDefault(pool)))
+            row.SetActive(false);
 
         UpdateDivider();
         SetHelpButton(false);
         btnSendMessage.Interactable = true;
-        newMessageCollection = AlertSystem.GetAlert(AlertType.MiniGameClanNewMessage).Count >= 1
-            ? [.. cache.Where(chat => chat.Pk > HalvexWebSocket.lastMessagePK).Select(chat => chat.Pk)]
-            : [];
+        newMessageCollection =
+            AlertSystem.GetAlert(AlertType.MiniGameClanNewMessage).Count >= 1
+                ? [.. cache.Where(chat => chat.Pk > HalvexWebSocket.lastMessagePK).Select(chat => chat.Pk)]
+                : [];
         UpdateDivider();
 
         if (isFixLayout && needResetScroller)
@@ -246,14 +249,14 @@ public sealed partial class ChatManager : BaseMenu
         int marker = HalvexWebSocket.lastMessagePK;
         int? lowest = null;
         foreach (var pool in Pools)
-            foreach (var row in pool)
-                if (
-                    row.Node.ActiveInHierarchy
-                    && row.GetPK > marker
-                    && newMessageCollection.Contains(row.GetPK)
-                    && scrollecrContent.Viewport.IsVision(row, 0, -RowMargin)
-                )
-                    lowest = Math.Min(lowest ?? int.MaxValue, row.GetPK);
+        foreach (var row in pool)
+            if (
+                row.Node.ActiveInHierarchy
+                && row.GetPK > marker
+                && newMessageCollection.Contains(row.GetPK)
+                && scrollecrContent.Viewport.IsVision(row, 0, -RowMargin)
+            )
+                lowest = Math.Min(lowest ?? int.MaxValue, row.GetPK);
 
         bool reached =
             !parentCountNewMessage.ActiveSelf
@@ -331,13 +334,13 @@ public sealed partial class ChatManager : BaseMenu
     {
         (int Pk, float Y)? anchor = null;
         foreach (var pool in Pools)
-            foreach (var row in pool)
-                if (row.Node.ActiveInHierarchy && scrollecrContent.Viewport.IsVision(row))
-                {
-                    float y = row.Node.WorldRect.Center.Y;
-                    if (anchor is null || y > anchor.Value.Y)
-                        anchor = (row.GetPK, y);
-                }
+        foreach (var row in pool)
+            if (row.Node.ActiveInHierarchy && scrollecrContent.Viewport.IsVision(row))
+            {
+                float y = row.Node.WorldRect.Center.Y;
+                if (anchor is null || y > anchor.Value.Y)
+                    anchor = (row.GetPK, y);
+            }
         return anchor;
     }
 
@@ -401,13 +404,19 @@ public sealed partial class ChatManager : BaseMenu
             m_timer = null;
             helpRequest.Interactable = true;
             var kind = Meta.HelpRequestCollection.FirstOrDefault()?.earn.Type ?? ShopItemType.None;
-            lseSendHelpRequest.Text = Kit.Entry("ClanGame/SendRequestHelpToClan", Kit.Entry($"ClanGame/Help{kind}").Text).Text;
+            lseSendHelpRequest.Text = Kit.Entry(
+                "ClanGame/SendRequestHelpToClan",
+                Kit.Entry($"ClanGame/Help{kind}").Text
+            ).Text;
             return;
         }
         helpRequest.Interactable = false;
         if (GetLastMyHelpRequest() is not { } mine || CanSendHelpRequest)
         {
-            lseSendHelpRequest.Text = Kit.Entry("ClanGame/NextTimeSendRequestHelp", Meta.ChatData.helpRequestExpire.ToClock(false)).Text;
+            lseSendHelpRequest.Text = Kit.Entry(
+                "ClanGame/NextTimeSendRequestHelp",
+                Meta.ChatData.helpRequestExpire.ToClock(false)
+            ).Text;
             return;
         }
         if (m_timer is { IsEnded: false })

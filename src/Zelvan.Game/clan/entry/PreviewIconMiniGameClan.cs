@@ -15,9 +15,10 @@ public sealed class PreviewIconMiniGameClan : Component
     public void Init()
     {
         Node.SetActive(Meta.IsActive);
-        emblem.Sprite = Clans.HasClan && Clans.Clan.Visual is { } visual
-            ? DataController.Instance.DSOUI.GetClanLogo(visual.Logo)
-            : Icons.Get("icon:checked-shield");
+        emblem.Sprite =
+            Clans.HasClan && Clans.Clan.Visual is { } visual
+                ? DataController.Instance.DSOUI.GetClanLogo(visual.Logo)
+                : Icons.Get("icon:checked-shield");
     }
 
     public void OnClick()
@@ -58,11 +59,10 @@ public sealed class PreviewIconMiniGameClan : Component
                     Theme.Well.WithAlpha(0.85f),
                     26,
                     Kit.Outline(Theme.Border, 26, 1),
-                    new Row(
-                        6,
-                        Kit.Picture().Size(40).Ref(out emblem),
-                        Kit.Text("ClanGame/ClanEntry").Strong()
-                    ).Padded(12, 0)
+                    new Row(6, Kit.Picture().Size(40).Ref(out emblem), Kit.Text("ClanGame/ClanEntry").Strong()).Padded(
+                        12,
+                        0
+                    )
                 ),
                 OnClick
             )

@@ -20,7 +20,7 @@ public sealed class ClanMenu : BaseMenu
                 Theme.Gap,
                 new PreviewMenuClanMember().Grow().Ref(out PreviewMenuClanMember),
                 new PreviewTransferClan().Grow().Ref(out PreviewTransferClan)
-            ).Height(300).At(Align.Top)
+            ).Dock(Align.Top, 300)
         );
     }
 }

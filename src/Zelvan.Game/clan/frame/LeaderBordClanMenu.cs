@@ -39,9 +39,10 @@ public sealed class LeaderBordClanMenu : BaseMenu
         IsMainMenu = false;
         return Page(
             NameMenu.ClanRankings,
-            new Row(Theme.Gap, Kit.Rows(out ItemPreviewLeaderBordCollection, () => new ItemPreviewLeaderBordClan(), Boards.Length))
-                .Height(260)
-                .At(Align.Top)
+            new Row(
+                Theme.Gap,
+                Kit.Rows(out ItemPreviewLeaderBordCollection, () => new ItemPreviewLeaderBordClan(), Boards.Length)
+            ).Dock(Align.Top, 280)
         );
     }
 }
@@ -220,7 +221,9 @@ public sealed class ItemLeaderbordClan : ItemBaseLeaderBord<ClanLeaderbord>
                         new Row(
                             12,
                             Kit.Label().Strong().Centered().Width(50).Ref(out txtRank),
-                            new ProfileClanVisualUI { IsActiveCountOnline = false }.Size(44).Ref(out profileClan),
+                            new ProfileClanVisualUI { IsActiveCountOnline = false }
+                                .Size(44)
+                                .Ref(out profileClan),
                             Kit.PlainLabel().Strong().Justified(Align.Right).Grow().Ref(out txtName),
                             Kit.Picture().Size(26).Ref(out IconScore),
                             txtScore.Width(80)

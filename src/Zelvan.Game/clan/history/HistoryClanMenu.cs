@@ -25,7 +25,10 @@ public sealed class HistoryClanMenu : BaseMenu
         (txtMatches.Text, txtWins.Text) = ($"{total.Matches}", $"{total.Wins}");
         (txtGoals.Text, txtAssists.Text) = ($"{profile.Legends.Goal}", $"{profile.Legends.Assists}");
         legendCollection.ForEach(row => row.SetActive(false));
-        var legends = profile.Legends.TopScorer.Concat(profile.Legends.TopAssists).Concat(profile.Legends.TopPlayers).ToList();
+        var legends = profile
+            .Legends.TopScorer.Concat(profile.Legends.TopAssists)
+            .Concat(profile.Legends.TopPlayers)
+            .ToList();
         for (int i = 0; i < legends.Count; i++)
             legendCollection.GetItem(i).Init(legends[i]);
         noLegend.SetActive(legends.Count == 0);
@@ -63,7 +66,11 @@ public sealed class HistoryClanMenu : BaseMenu
 
     static Element Total(string key, string icon, out Label value) =>
         Kit.Panel(
-                new Row(10, Kit.Icon(icon, 44), new Column(0, Kit.Text(key).Muted(), Kit.Label().Strong(26).Ref(out value)))
+                new Row(
+                    10,
+                    Kit.Icon(icon, 44),
+                    new Column(0, Kit.Text(key).Muted(), Kit.Label().Strong(26).Ref(out value))
+                )
             )
             .Grow();
 }

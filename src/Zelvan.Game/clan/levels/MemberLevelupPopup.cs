@@ -124,16 +124,17 @@ public sealed class MemberLevelupPopup : BasePopup
             560,
             (Action?)null,
             new Row(
-                    0,
-                    Kit.Showcase(
-                            Kit.Icon("emoji:glowing-star", 120).RefNode(out star),
-                            Kit.Label().Strong(40).Shadowed().Centered().Floating().Ref(out level)
-                        )
-                        .Size(170)
-                )
-                .Aligned(Align.Center),
+                0,
+                Kit.Showcase(
+                        Kit.Icon("emoji:glowing-star", 120).RefNode(out star),
+                        Kit.Label().Strong(40).Shadowed().Centered().Floating().Ref(out level)
+                    )
+                    .Size(170)
+            ).Aligned(Align.Center),
             Kit.Text("ClanGame/MemberLevelUpDescription").Centered().Wrapped(),
-            new Row(12, Kit.Rows(out rewardCollection, () => new ItemCurrencyReward())).Aligned(Align.Center).Height(90),
+            new Row(12, Kit.Rows(out rewardCollection, () => new ItemCurrencyReward()))
+                .Aligned(Align.Center)
+                .Height(90),
             Kit.Button("ClanGame/ClaimLevelUp", Tone.Go, OnClick).Width(240).Ref(out buttonClaim)
         );
 }

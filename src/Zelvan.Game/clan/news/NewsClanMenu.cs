@@ -44,9 +44,10 @@ public sealed class NewsClanMenu : BaseMenu
                 Log.Warning($"Unsupported ClanNewsType: {news?.Type}");
                 continue;
             }
-            NewsBox? box = news.Type == ClanNewsType.Request
-                ? GetOrCreateItem(clanCollection, clans++)
-                : GetOrCreateItem(memberCollection, members++);
+            NewsBox? box =
+                news.Type == ClanNewsType.Request
+                    ? GetOrCreateItem(clanCollection, clans++)
+                    : GetOrCreateItem(memberCollection, members++);
             if (box is null)
                 continue;
             box.SetActive(true);
@@ -109,7 +110,11 @@ public abstract class NewsBox : BaseClanBox
     protected abstract void SetContent();
 
     protected Element Box(params Element?[] cells) =>
-        Kit.Box(Theme.Plate, 12, new Row(12, [.. cells, Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate)]).Padded(14, 0))
+        Kit.Box(
+                Theme.Plate,
+                12,
+                new Row(12, [.. cells, Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate)]).Padded(14, 0)
+            )
             .Height(72);
 }
 
@@ -137,8 +142,13 @@ public sealed class NewsMemberMessageBox : NewsBox
         var cost = MyNews.Cost is { Type: not ShopItemType.None } ? MyNews.Cost : null;
         var shown = cost ?? MyNews.Earn;
         int amount = shown?.GetCount() ?? 0;
-        txtAmount.Text = amount == 0 ? "" : cost is null ? $"+{amount}" : $"-{amount}";
-        txtAmount.Color = cost is null ? DataController.Instance.Refrence.EarnColor : DataController.Instance.Refrence.CostColor;
+        txtAmount.Text =
+            amount == 0 ? ""
+            : cost is null ? $"+{amount}"
+            : $"-{amount}";
+        txtAmount.Color = cost is null
+            ? DataController.Instance.Refrence.EarnColor
+            : DataController.Instance.Refrence.CostColor;
         btnTake.SetActive(MyNews.CanTake);
     }
 
@@ -188,7 +198,9 @@ public sealed class NewsClanMessageBox : NewsBox
 
     protected override Element Build() =>
         Box(
-            new ProfileClanVisualUI { IsActiveCountOnline = false }.Size(52).Ref(out clanView),
+            new ProfileClanVisualUI { IsActiveCountOnline = false }
+                .Size(52)
+                .Ref(out clanView),
             Kit.PlainLabel().Strong().Ref(out txtName),
             Kit.Label().Grow().Ref(out txtText)
         );

@@ -14,7 +14,10 @@ partial class ClanProfileMenu
                     Theme.Gap,
                     new ItemClanVisualUI().Grow().Ref(out ItemClanVisualUI),
                     Kit.Button("ClanGame/EditClan", Tone.Neutral, OnClick_Edit).Small().Width(150).Ref(out editLogo),
-                    Kit.Button("ClanGame/ClanHistory", Tone.Neutral, OnClick_ShowHistory).Small().Width(150).Ref(out buttonHistory)
+                    Kit.Button("ClanGame/ClanHistory", Tone.Neutral, OnClick_ShowHistory)
+                        .Small()
+                        .Width(150)
+                        .Ref(out buttonHistory)
                 ).Height(72),
                 Kit.Surface(
                         Kit.Scroll(

@@ -46,11 +46,15 @@ public sealed class ItemClanMemberPanelManeger : Component
             closed.TrySetResult();
             return closed.Task;
         }
-        Resize(targetSizeHeight, 0, () =>
-        {
-            Hide();
-            closed.TrySetResult();
-        });
+        Resize(
+            targetSizeHeight,
+            0,
+            () =>
+            {
+                Hide();
+                closed.TrySetResult();
+            }
+        );
         return closed.Task;
     }
 
@@ -66,14 +70,16 @@ public sealed class ItemClanMemberPanelManeger : Component
         isRunAnim = true;
         Node.Height = from;
         Node.KillTweens();
-        Node.TweenHeight(to, duration).OnComplete(() =>
-        {
-            isRunAnim = false;
-            done();
-        });
+        Node.TweenHeight(to, duration)
+            .OnComplete(() =>
+            {
+                isRunAnim = false;
+                done();
+            });
     }
 
-    public void OnClick_SetCopitan() => Ask("HeaderYouWantChangeCaptain", "DescriptionYouWantChangeCaptain", PassCaptaincy);
+    public void OnClick_SetCopitan() =>
+        Ask("HeaderYouWantChangeCaptain", "DescriptionYouWantChangeCaptain", PassCaptaincy);
 
     public void OnClick_Kick() => Ask("HeaderYouWantKickMember", "DescriptionYouWantKickMember", Kick);
 
@@ -114,11 +120,16 @@ public sealed class ItemClanMemberPanelManeger : Component
         new Node(
             new Row(
                 12,
-                Kit.Button("ClanGame/MakeCaptain", Tone.Price, OnClick_SetCopitan).Small().Width(200).Ref(out buttonCaptain),
+                Kit.Button("ClanGame/MakeCaptain", Tone.Price, OnClick_SetCopitan)
+                    .Small()
+                    .Width(200)
+                    .Ref(out buttonCaptain),
                 Kit.Button("ClanGame/KickMember", Tone.Danger, OnClick_Kick).Small().Width(200).Ref(out buttonKick)
             )
                 .Aligned(Align.Center)
                 .Fill()
                 .Clipped()
-        ).Height(0).Hidden();
+        )
+            .Height(0)
+            .Hidden();
 }

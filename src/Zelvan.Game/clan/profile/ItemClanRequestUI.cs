@@ -12,7 +12,9 @@ public sealed class ItemClanRequestUI : BaseItemClan
 
     /// <summary>The request as the player's clan holds it.</summary>
     public RequestJoinClan? RequestJoinClan =>
-        m_requestJoinClan is { } shown ? ClanManager.Current.Clan.Requests.Find(request => request.Pk == shown.Pk) : null;
+        m_requestJoinClan is { } shown
+            ? ClanManager.Current.Clan.Requests.Find(request => request.Pk == shown.Pk)
+            : null;
 
     public void Init(int position, RequestJoinClan? request, Action<RequestJoinClan, bool> callback)
     {
@@ -45,8 +47,14 @@ public sealed class ItemClanRequestUI : BaseItemClan
     protected override Element Build() =>
         Line(
             ItemClanUI.RowHeight,
-            Kit.Button("ClanGame/ApproveRequest", Tone.Go, OnClick_RequestApply).Small().Width(110).Ref(out buttonApprove),
-            Kit.Button("ClanGame/RejectRequest", Tone.Danger, OnClick_RequestReject).Small().Width(110).Ref(out buttonReject)
+            Kit.Button("ClanGame/ApproveRequest", Tone.Go, OnClick_RequestApply)
+                .Small()
+                .Width(110)
+                .Ref(out buttonApprove),
+            Kit.Button("ClanGame/RejectRequest", Tone.Danger, OnClick_RequestReject)
+                .Small()
+                .Width(110)
+                .Ref(out buttonReject)
         );
 }
 

@@ -50,9 +50,16 @@ public sealed class ItemClanUI : BaseItemClan
                 Line(
                     RowHeight,
                     Kit.Icon("emoji:crown", 26).RefNode(out capitian),
-                    new Row(2, Kit.Icon("emoji:soccer-ball", 18).RefNode(out logoGoals), Kit.Label().Ref(out txtGoals)).Width(48),
-                    new Row(2, Kit.Icon("emoji:running-shoe", 18).RefNode(out logoAssisstion), Kit.Label().Ref(out txtAssisstion))
-                        .Width(48)
+                    new Row(
+                        2,
+                        Kit.Icon("emoji:soccer-ball", 18).RefNode(out logoGoals),
+                        Kit.Label().Ref(out txtGoals)
+                    ).Width(48),
+                    new Row(
+                        2,
+                        Kit.Icon("emoji:running-shoe", 18).RefNode(out logoAssisstion),
+                        Kit.Label().Ref(out txtAssisstion)
+                    ).Width(48)
                 ),
                 Kit.OwnMark().RefNode(out imgHilight)
             ).Height(RowHeight),

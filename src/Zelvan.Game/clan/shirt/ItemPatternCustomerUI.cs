@@ -31,7 +31,8 @@ public sealed class ItemPatternCustomerUI : Component
         OnPatternChanged?.Invoke(id);
     }
 
-    protected override Element Build() => new Row(6, Kit.Rows(out itemSelectPatternUI, () => new ItemSelectPatternUI())).Height(52);
+    protected override Element Build() =>
+        new Row(6, Kit.Rows(out itemSelectPatternUI, () => new ItemSelectPatternUI())).Height(52);
 }
 
 /// <summary>One picture to choose.</summary>

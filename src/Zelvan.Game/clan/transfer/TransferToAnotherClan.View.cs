@@ -19,33 +19,39 @@ partial class TransferToAnotherClan
                 new Row(
                     Theme.Gap,
                     Kit.Field(out inputSearch, "ClanGame/SearchClanPlaceholder").Grow(),
-                    Kit.Button("ClanGame/SearchClan", Tone.Neutral, OnClick_SearchClan).Small().Width(140).Ref(out btnSearch)
+                    Kit.Button("ClanGame/SearchClan", Tone.Neutral, OnClick_SearchClan)
+                        .Small()
+                        .Width(140)
+                        .Ref(out btnSearch)
                 ).Height(Theme.ControlHeight),
+                Kit.Box(
+                        Theme.Plate,
+                        12,
+                        new Row(
+                            12,
+                            Kit.Icon("emoji:hammer-and-wrench", 40),
+                            new Column(
+                                0,
+                                Kit.Text("ClanGame/CreateClanTitle").Strong(),
+                                Kit.Label().Muted(Theme.SmallSize).Ref(out NeedLevelForCreateClan)
+                            )
+                                .Aligned(Align.Center)
+                                .Grow(),
+                            Kit.Button("ClanGame/CreateClan", Tone.Price, OnClick_CreateClan).Small().Width(150)
+                        ).Padded(12, 0)
+                    )
+                    .Height(72)
+                    .RefNode(out CreateClan),
                 Kit.Surface(
                         new Node(
                             Kit.Scroll(
                                     new Column(
                                         6,
                                         [
-                                            .. Kit.Rows(out ItemSuggestTransferCollection, () => new ItemSuggestTransfer()),
-                                            Kit.Box(
-                                                    Theme.Plate,
-                                                    12,
-                                                    new Row(
-                                                        12,
-                                                        Kit.Icon("emoji:hammer-and-wrench", 40),
-                                                        new Column(
-                                                            0,
-                                                            Kit.Text("ClanGame/CreateClanTitle").Strong(),
-                                                            Kit.Label().Muted(Theme.SmallSize).Ref(out NeedLevelForCreateClan)
-                                                        )
-                                                            .Aligned(Align.Center)
-                                                            .Grow(),
-                                                        Kit.Button("ClanGame/CreateClan", Tone.Price, OnClick_CreateClan).Small().Width(150)
-                                                    ).Padded(12, 0)
-                                                )
-                                                .Height(72)
-                                                .RefNode(out CreateClan),
+                                            .. Kit.Rows(
+                                                out ItemSuggestTransferCollection,
+                                                () => new ItemSuggestTransfer()
+                                            ),
                                         ]
                                     ).Padded(12)
                                 )

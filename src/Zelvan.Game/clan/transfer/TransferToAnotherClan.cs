@@ -57,7 +57,10 @@ public sealed partial class TransferToAnotherClan : BaseMenu
         CanJoin.SetActive(canJoin);
         CantJoin.SetActive(!canJoin);
         SetTitle(isOpen);
-        NeedLevelForCreateClan.Text = Kit.Entry("ClanGame/InfoNeedLevelForCreateClan", MetaHandler.Instance.ClanMetaData.MinLevel).Text;
+        NeedLevelForCreateClan.Text = Kit.Entry(
+            "ClanGame/InfoNeedLevelForCreateClan",
+            MetaHandler.Instance.ClanMetaData.MinLevel
+        ).Text;
         SetContent();
         this.FixedLayout();
         if (isExpierTimeShowMessageOpening)
@@ -91,10 +94,9 @@ public sealed partial class TransferToAnotherClan : BaseMenu
             return;
         }
         lseTitleRight.Text = Kit.Entry(
-                "ClanGame/TitleTransfer",
-                Kit.Entry(isOpen ? "ClanGame/TransferStateOpen" : "ClanGame/TransferStateClose").Text
-            )
-            .Text;
+            "ClanGame/TitleTransfer",
+            Kit.Entry(isOpen ? "ClanGame/TransferStateOpen" : "ClanGame/TransferStateClose").Text
+        ).Text;
         m_headerTimer = new(
             lseTitleStateLeft,
             isOpen ? "TransferTimeClose" : "TransferTimeOpen",
@@ -120,7 +122,6 @@ public sealed partial class TransferToAnotherClan : BaseMenu
     {
         for (int i = 0; i < clans.Count; i++)
             GetItem(i).Init(clans[i]);
-        CreateClan.MoveToLast();
     }
 
     ItemSuggestTransfer GetItem(int index) => ItemSuggestTransferCollection.GetItem(index);

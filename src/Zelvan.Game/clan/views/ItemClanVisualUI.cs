@@ -124,8 +124,9 @@ public sealed class ItemClanVisualUI : Component
             return;
         }
         var ui = UiHandler.Instance;
-        ui.OnBackMenu();
-        // TODO(clanleague): then open ClanGameMenu with a back entry
+        if (ui.currentMenu is TransferToAnotherClan)
+            ui.OnBackMenu();
+        // TODO(clanleague): open ClanGameMenu with a back entry instead
         ui.ChangeMenu<ClanProfileMenu>().Init(ClanManager.Current.Clan.Pk);
         if (ClanManager.Current.CurrentMember.IsCaptain())
             ui.GoPopup<CaptainPopup>().Init(clan);
@@ -165,8 +166,8 @@ public sealed class ItemClanVisualUI : Component
                         )
                             .Aligned(Align.Center)
                             .Grow(),
-                        Figure("emoji:star", out txtLevel),
-                        Figure("emoji:busts-in-silhouette", out txtCountMember),
+                        Figure("emoji:star", out txtLevel, false),
+                        Figure("icon:three-friends", out txtCountMember, true),
                         Kit.Button(Kit.Label(), Tone.Go, OnClick_Join).Small().Width(150).Ref(out btnJoin)
                     ).Padded(12, 0)
                 ),
@@ -174,6 +175,10 @@ public sealed class ItemClanVisualUI : Component
             )
             .Height(72);
 
-    static Row Figure(string icon, out Label value) =>
-        new Row(4, Kit.Icon(icon, 22), Kit.Label().Strong().Ref(out value)).Width(90);
+    static Row Figure(string icon, out Label value, bool tinted) =>
+        new Row(
+            4,
+            tinted ? new Image(Icons.Get(icon)).Tinted(Theme.Muted).Size(22) : Kit.Icon(icon, 22),
+            Kit.Label().Strong().Ref(out value)
+        ).Width(90);
 }

@@ -23,7 +23,10 @@ public sealed class DetailsCategoryButton : Component
     void Fill(Node content)
     {
         if (category == FloatingItemCategory.HelperRequestClan)
-            content.Get<HelperRequestMemberDetailsItem>()?.With(helpers => helpers.SetData(m_helperCollection)).Initialize(category);
+            content
+                .Get<HelperRequestMemberDetailsItem>()
+                ?.With(helpers => helpers.SetData(m_helperCollection))
+                .Initialize(category);
         else
             content.Get<RankViewDetailsPopupContent>()?.Initialize(category);
     }

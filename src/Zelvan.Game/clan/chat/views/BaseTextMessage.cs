@@ -27,7 +27,11 @@ public sealed class BaseTextMessage : Component
 
     public void ForceUpdate()
     {
-        var widest = contentText.Text.Split('\n').Select(line => contentText.Measure(line.TrimEnd('\r')).X).DefaultIfEmpty(0).Max();
+        var widest = contentText
+            .Text.Split('\n')
+            .Select(line => contentText.Measure(line.TrimEnd('\r')).X)
+            .DefaultIfEmpty(0)
+            .Max();
         float width = Math.Clamp(MathF.Ceiling(widest), minWidth, maxWidth);
         messageBox?.Width = width;
         contentText.Node.Width = width;

@@ -53,7 +53,8 @@ public abstract class MessageMemberSenderBox<TContent> : ChatMessageView<TConten
     protected bool IsMy => ClanManager.Current.IsMyMember(ChatData.Sender);
 
     protected Member? GetSender =>
-        ClanManager.Current.GetMemberClan(ChatData.Sender) ?? ClanManager.Current.GetMemberChach(ChatData.Sender)
+        ClanManager.Current.GetMemberClan(ChatData.Sender)
+        ?? ClanManager.Current.GetMemberChach(ChatData.Sender)
         ?? ChatData.Member;
 
     protected string UserName => GetSender?.Name is { Length: > 0 } name ? name : "No-Name";
@@ -73,16 +74,24 @@ public abstract class MessageMemberSenderBox<TContent> : ChatMessageView<TConten
         new Row(
             10,
             [
-                new Node(new TShirtProfileViewer().Size(AvatarSize).Ref(out profileViewer).At(Align.Top)).Width(AvatarSize),
+                new Node(new TShirtProfileViewer().Size(AvatarSize).Ref(out profileViewer).At(Align.Top)).Width(
+                    AvatarSize
+                ),
                 Kit.Box(
-                    Theme.Band,
-                    14,
-                    new Column(
-                        2,
-                        new Row(8, Kit.PlainLabel().Strong(Theme.SmallSize).Tinted(Theme.Highlight).Ref(out usernameText), View.Spacer(), Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate)),
-                        body
-                    ).Padded(14, 8)
-                ).Ref(out background),
+                        Theme.Band,
+                        14,
+                        new Column(
+                            2,
+                            new Row(
+                                8,
+                                Kit.PlainLabel().Strong(Theme.SmallSize).Tinted(Theme.Highlight).Ref(out usernameText),
+                                View.Spacer(),
+                                Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate)
+                            ),
+                            body
+                        ).Padded(14, 8)
+                    )
+                    .Ref(out background),
                 .. trailing,
             ]
         )
@@ -111,12 +120,18 @@ public abstract class MessageClanSenderBox<TContent> : ChatMessageView<TContent>
     protected Element Notice(Element body) =>
         new Row(
             10,
-            new ProfileClanVisualUI { IsActiveCountOnline = false }.Size(ChatMessageView.AvatarSize).Ref(out profileClan),
+            new ProfileClanVisualUI { IsActiveCountOnline = false }
+                .Size(ChatMessageView.AvatarSize)
+                .Ref(out profileClan),
             Kit.Box(
                 Theme.Well,
                 14,
-                new Row(10, Kit.Picture().Size(36).Ref(out iconCup).Hidden(), body, Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate))
-                    .Padded(14, 8)
+                new Row(
+                    10,
+                    Kit.Picture().Size(36).Ref(out iconCup).Hidden(),
+                    body,
+                    Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate)
+                ).Padded(14, 8)
             )
         ).Fading(out fade);
 }

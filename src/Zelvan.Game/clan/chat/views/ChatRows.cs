@@ -62,14 +62,16 @@ public sealed class SystemMessageBox : MessageClanSenderBox<ChatNewsContent>
     {
         var news = Content;
         var rank = (ItemRank)(news?.Value is >= 1 and <= 3 ? news.Value : 0);
-        bool known = news?.Type is ChatNewsType.League or ChatNewsType.Goal or ChatNewsType.Assist or ChatNewsType.Possession;
+        bool known =
+            news?.Type is ChatNewsType.League or ChatNewsType.Goal or ChatNewsType.Assist or ChatNewsType.Possession;
         textMessage.SetMessage(known ? Kit.Entry($"ClanGame/SystemMsg{news!.Type}{rank}").Text : "");
         iconCup.SetActive(known);
         if (known)
             iconCup.Sprite = DataController.Instance.Refrence.GetTrophy($"{news!.Type}{rank}".ToEnum(TrophyType.None));
     }
 
-    protected override Element Build() => Notice(new BaseTextMessage { minWidth = 200, maxWidth = 560 }.Ref(out textMessage));
+    protected override Element Build() =>
+        Notice(new BaseTextMessage { minWidth = 200, maxWidth = 560 }.Ref(out textMessage));
 }
 
 /// <summary>What a member bought for the clan, or the level he reached.</summary>
@@ -103,7 +105,13 @@ public sealed class SystemPurchaseMessageBox : MessageMemberSenderBox<ChatNewsCo
     }
 
     protected override Element Build() =>
-        Bubble(new Row(8, Kit.Picture().Size(30).Ref(out imgIcon), new BaseTextMessage { minWidth = 200 }.Ref(out textMessage)));
+        Bubble(
+            new Row(
+                8,
+                Kit.Picture().Size(30).Ref(out imgIcon),
+                new BaseTextMessage { minWidth = 200 }.Ref(out textMessage)
+            )
+        );
 }
 
 /// <summary>A member who came, left, or was removed.</summary>
@@ -127,7 +135,13 @@ public sealed class SystemClanActivityMessageBox : MessageMemberSenderBox<ChatNe
     }
 
     protected override Element Build() =>
-        Bubble(new Row(8, Kit.Picture().Size(30).Ref(out iconActivity), new BaseTextMessage { minWidth = 200 }.Ref(out textMessage)));
+        Bubble(
+            new Row(
+                8,
+                Kit.Picture().Size(30).Ref(out iconActivity),
+                new BaseTextMessage { minWidth = 200 }.Ref(out textMessage)
+            )
+        );
 }
 
 /// <summary>A member who became the captain.</summary>
@@ -162,8 +176,18 @@ public sealed class NonSupportMessageBox : ChatMessageView<ChatMessageBox>
     public override void SetContent() => textMessage.SetMessage(Kit.Entry("Message/NonSupportMessageBox").Text);
 
     protected override Element Build() =>
-        new Row(10, Kit.Box(Theme.Well, 14, new Row(10, new BaseTextMessage { minWidth = 200 }.Ref(out textMessage), Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate)).Padded(14, 8)))
-            .Fading(out fade);
+        new Row(
+            10,
+            Kit.Box(
+                Theme.Well,
+                14,
+                new Row(
+                    10,
+                    new BaseTextMessage { minWidth = 200 }.Ref(out textMessage),
+                    Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate)
+                ).Padded(14, 8)
+            )
+        ).Fading(out fade);
 }
 
 /// <summary>A member's call for energy: how much has come, and a button to give.</summary>
@@ -206,11 +230,20 @@ public sealed class HelpRequestChatBox : MessageMemberSenderBox<ChatRequestConte
                 new Row(
                     8,
                     Kit.Icon("emoji:high-voltage", 26),
-                    new Slider(Kit.Bar(out var fill, Tone.Go, 18)) { FillImage = fill, Interactable = false }.Width(220).Ref(out energySlider),
+                    new Slider(Kit.Bar(out var fill, Tone.Go, 18)) { FillImage = fill, Interactable = false }
+                        .Width(220)
+                        .Ref(out energySlider),
                     Kit.Label().Strong().Ref(out txtValue),
-                    new DetailsCategoryButton { category = FloatingItemCategory.HelperRequestClan, popupContentPrefab = () => new HelperRequestMemberDetailsItem() }.Ref(out btnShowHelpers)
+                    new DetailsCategoryButton
+                    {
+                        category = FloatingItemCategory.HelperRequestClan,
+                        popupContentPrefab = () => new HelperRequestMemberDetailsItem(),
+                    }.Ref(out btnShowHelpers)
                 )
             ),
-            new Node(Kit.Button("ClanGame/GiveHelp", Tone.Go, OnClick_Help).Small().Width(120).Ref(out btnHelp)).Size(120, 42)
+            new Node(Kit.Button("ClanGame/GiveHelp", Tone.Go, OnClick_Help).Small().Width(120).Ref(out btnHelp)).Size(
+                120,
+                42
+            )
         );
 }

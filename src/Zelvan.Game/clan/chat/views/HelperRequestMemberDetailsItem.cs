@@ -23,7 +23,10 @@ public sealed class HelperRequestMemberDetailsItem : HelperViewDetailsPopupConte
             return;
         }
         for (int i = 0; i < m_helperCollection.Count; i++)
-            viewCollection.GetItem(i).With(view => view.Init(ClanManager.Current.GetMemberClan(m_helperCollection[i]))).SetActive(true);
+            viewCollection
+                .GetItem(i)
+                .With(view => view.Init(ClanManager.Current.GetMemberClan(m_helperCollection[i])))
+                .SetActive(true);
     }
 
     protected override Element Build() =>
