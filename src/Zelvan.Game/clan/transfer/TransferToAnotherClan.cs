@@ -37,6 +37,8 @@ public sealed partial class TransferToAnotherClan : BaseMenu
     Countdown? m_centerTimer;
     Countdown? m_headerTimer;
 
+    internal string StateText => lseTitleStateLeft.Text;
+
     static TransferWindowMetaData Window => MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
 
     bool isExpierTimeShowMessageOpening => isOpen && TimeExtensions.Now >= Prefs.GetInt(KeyShownOpening);
