@@ -13,7 +13,7 @@ sealed class ClanWorld
     public const int FirstApplication = 60;
     const int ApplicationEvery = 20 * 60;
     const int QuietAfterAnswer = 20;
-    static readonly TimeSpan Rhythm = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan GameZone = new(3, 30, 0);
 
@@ -220,7 +220,7 @@ sealed class ClanWorld
     {
         var random = clan.Call.Random;
         var names = clan.Settings.World.Names;
-        var activity = (random.Next(4)) switch
+        var activity = random.Next(4) switch
         {
             0 => RoleClan.LowActivityBot,
             1 => RoleClan.ActiveBot,

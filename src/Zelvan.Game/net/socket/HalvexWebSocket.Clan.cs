@@ -108,7 +108,11 @@ partial class HalvexWebSocket
             return;
         }
         Ui.DeActivePopups();
-        var notice = Ui.GoPopup<MessageKickedMemberPopup>();
+        if (Ui.GoPopup<MessageKickedMemberPopup>() is not { } notice)
+        {
+            AcknowledgeKick();
+            return;
+        }
         notice.Init(Clans.Clan);
         notice.SetEndAction(AcknowledgeKick);
     }
@@ -142,7 +146,8 @@ partial class HalvexWebSocket
         me.Role = RoleClan.Captain;
         // TODO(clanleague): stop here when SlotMachineManager is the current menu
         Ui.Refresher(false);
-        Ui.GoPopup<CaptainPopup>().Init(Clans.Clan);
+        // A scene without the popup (a test's) only takes the role.
+        Ui.GoPopup<CaptainPopup>()?.Init(Clans.Clan);
     }
 
     void HandleConnectionContext(SocketMessage<ConnectionContext> message)
