@@ -1,37 +1,30 @@
 namespace Zelvan.Game;
 
-/// <summary>A clan's record: its totals over all seasons, and its legends.</summary>
+/// <summary>A clan's record book: its honours of all time, its legends, and its seasons one by one.</summary>
 public sealed class HistoryClanMenu : BaseMenu
 {
     [Wired]
     internal ItemClanVisualUI ItemClanVisualUI;
 
     [Wired]
-    Label txtMatches,
-        txtWins,
-        txtGoals,
-        txtAssists;
+    internal ItemTrophyUI ItemTotalTrophy;
 
     [Wired]
-    internal List<ItemLegendUI> legendCollection;
+    internal LegendMemberListUI legendMember;
 
     [Wired]
-    Node noLegend;
+    internal SeasonTrophyHandler seasonTrophy;
+
+    ClanProfileResponse? m_response;
 
     public void Init(ClanProfileResponse profile)
     {
+        m_response = profile;
         ItemClanVisualUI.Init(profile.Clan, false);
-        var total = profile.TotalRecords;
-        (txtMatches.Text, txtWins.Text) = ($"{total.Matches}", $"{total.Wins}");
-        (txtGoals.Text, txtAssists.Text) = ($"{profile.Legends.Goal}", $"{profile.Legends.Assists}");
-        legendCollection.ForEach(row => row.SetActive(false));
-        var legends = profile
-            .Legends.TopScorer.Concat(profile.Legends.TopAssists)
-            .Concat(profile.Legends.TopPlayers)
-            .ToList();
-        for (int i = 0; i < legends.Count; i++)
-            legendCollection.GetItem(i).Init(legends[i]);
-        noLegend.SetActive(legends.Count == 0);
+        ItemTotalTrophy.Init(profile.TotalRecords);
+        legendMember.Init(profile.Legends);
+        seasonTrophy.Init(profile.SeasonRecords);
+        seasonTrophy.SetActive(profile.SeasonRecords.Count > 0);
     }
 
     protected override Element Build()
@@ -43,54 +36,10 @@ public sealed class HistoryClanMenu : BaseMenu
             new Column(
                 Theme.Gap,
                 new ItemClanVisualUI().Ref(out ItemClanVisualUI),
-                new Row(
-                    Theme.Gap,
-                    Total("ClanGame/HistoryMatches", "emoji:stadium", out txtMatches),
-                    Total("ClanGame/HistoryWins", "emoji:trophy", out txtWins),
-                    Total("ClanGame/HistoryGoals", "emoji:soccer-ball", out txtGoals),
-                    Total("ClanGame/HistoryAssists", "emoji:running-shoe", out txtAssists)
-                ).Height(110),
-                Kit.Surface(
-                        new Node(
-                            Kit.Scroll(
-                                    new Column(6, Kit.Rows(out legendCollection, () => new ItemLegendUI())).Padded(12)
-                                )
-                                .Fill(),
-                            Kit.Empty("ClanGame/NoLegends", "emoji:scroll").RefNode(out noLegend)
-                        )
-                    )
-                    .Grow()
+                new ItemTrophyUI().Ref(out ItemTotalTrophy),
+                new SeasonTrophyHandler().Ref(out seasonTrophy),
+                new LegendMemberListUI().Grow().Ref(out legendMember)
             )
         );
     }
-
-    static Element Total(string key, string icon, out Label value) =>
-        Kit.Panel(
-                new Row(
-                    10,
-                    Kit.Icon(icon, 44),
-                    new Column(0, Kit.Text(key).Muted(), Kit.Label().Strong(26).Ref(out value))
-                )
-            )
-            .Grow();
-}
-
-/// <summary>A member with one of the clan's best records.</summary>
-public sealed class ItemLegendUI : ActiveHandler
-{
-    [Wired]
-    ProfileMemberViewer memberVisual;
-
-    [Wired]
-    Label txtRecord;
-
-    public void Init(LegendMemberRecords legend)
-    {
-        memberVisual.Init(legend.Member);
-        txtRecord.Text = $"{legend.Record}";
-        SetActive(true);
-    }
-
-    protected override Element Build() =>
-        Kit.ListRow(new ProfileMemberViewer().Grow().Ref(out memberVisual), Kit.Label().Strong().Ref(out txtRecord));
 }
