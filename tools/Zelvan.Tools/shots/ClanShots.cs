@@ -184,6 +184,14 @@ sealed class ClanShots : GameShots
         Driver.Run(1);
     }
 
+    public void ProfileMemberPopup()
+    {
+        Joined();
+        Driver.Tap<ClanProfileMenu>(menu => menu.itemClanCollection[0]);
+        Driver.Shown<ProfileMemberPopup>();
+        Driver.Run(1.5f);
+    }
+
     void Member() => Game.BecomeMember();
 
     void Founded()

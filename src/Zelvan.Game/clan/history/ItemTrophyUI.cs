@@ -24,6 +24,10 @@ public class ItemTrophyUI : Component
     [Wired]
     internal List<ItemTrophyInLeague> groupedTrophies;
 
+    /// <summary>A clan's second figure is the goals it let in; a member's, his assists.</summary>
+    [Wired]
+    Label txtSecondTitle;
+
     ClanSeasonRecords? m_clanSeasonRecords;
     ClanInLeague? m_clanHonors;
     MemberInLeague? m_career;
@@ -55,6 +59,7 @@ public class ItemTrophyUI : Component
         }
         (m_career, m_clanHonors, m_clanSeasonRecords) = (career, null, null);
         Show(career.Rank > 0 ? $"#{career.Rank}" : "", career.Goals, career.Assists, 0, career.Trophies, null);
+        txtSecondTitle.Text = Kit.Entry("ClanGame/HistoryAssists").Text;
     }
 
     public void Init(ClanSeasonRecords? season)
@@ -94,6 +99,7 @@ public class ItemTrophyUI : Component
         List<SeasonMemberRecords>? legends
     )
     {
+        txtSecondTitle.Text = Kit.Entry("ClanGame/HistoryConceded").Text;
         txtRank.Direction = TextDirection.LeftToRight;
         txtRank.Text = rank;
         (txtGoals.Text, txtAssists.Text) = ($"{first}", $"{second}");
@@ -116,19 +122,25 @@ public class ItemTrophyUI : Component
             Theme.Gap,
             Figure("ClanGame/HistoryRank", "emoji:trophy", out txtRank),
             Figure("ClanGame/HistoryGoals", "emoji:soccer-ball", out txtGoals),
-            Figure("ClanGame/HistoryConceded", "emoji:goal-net", out txtAssists),
+            Figure("ClanGame/HistoryConceded", "emoji:goal-net", out txtAssists, out txtSecondTitle),
             Figure("ClanGame/HistoryWinRate", "emoji:chart-increasing", out txtWinRate),
             new Row(8, Kit.Rows(out groupedTrophies, () => new ItemTrophyInLeague(), Rankings.Length))
         ).Height(96);
 
     protected override Element Build() => Kit.Surface(Figures().Padded(12));
 
-    static Element Figure(string key, string icon, out Label value) =>
+    static Element Figure(string key, string icon, out Label value) => Figure(key, icon, out value, out _);
+
+    static Element Figure(string key, string icon, out Label value, out Label title) =>
         Kit.Well(
                 new Row(
                     8,
                     Kit.Icon(icon, 36),
-                    new Column(0, Kit.Text(key).Muted(Theme.SmallSize), Kit.Label().Strong(24).Ref(out value))
+                    new Column(
+                        0,
+                        Kit.Text(key).Muted(Theme.SmallSize).Ref(out title),
+                        Kit.Label().Strong(24).Ref(out value)
+                    )
                 ).Padded(10, 6)
             )
             .Grow();

@@ -209,13 +209,16 @@ public sealed class LegendMemberItemUI : ActiveHandler
         SetActive(true);
     }
 
-    // TODO(profile): open ProfilePopup on the row's member
-    public void OnClick_ShowMember() { }
+    // TODO(profile): open ProfilePopup on the row's member instead, once it has a member tab
+    public void OnClick_ShowMember() => ProfileMemberPopup.Open(m_record?.Member);
 
     protected override Element Build() =>
-        Kit.ListRow(
-            new TShirtProfileViewer().Size(40).Ref(out tshirtProfileViewer),
-            Kit.PlainLabel().Grow().Ref(out txtName),
-            Kit.Label().Strong().Ref(out txtRecord)
+        Kit.Tappable(
+            Kit.ListRow(
+                new TShirtProfileViewer().Size(40).Ref(out tshirtProfileViewer),
+                Kit.PlainLabel().Grow().Ref(out txtName),
+                Kit.Label().Strong().Ref(out txtRecord)
+            ),
+            OnClick_ShowMember
         );
 }
