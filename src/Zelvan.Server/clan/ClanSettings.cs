@@ -20,7 +20,7 @@ sealed class ClanSettings
         Energy = new(energy.Max, energy.Count, energy.Len);
         World = files.Read<ClanWorldPlan>("clubs/clans.json", CheckWorld);
         FreeLogos = files
-            .Section<Dictionary<GameItemType, List<LogoItem>>>("gameItemData")[GameItemType.ClanLogo]
+            .Section<Dictionary<GameItemType, List<ClanLogoItem>>>("gameItemData")[GameItemType.ClanLogo]
             .Where(logo => logo.Cost.Price == 0)
             .Select(logo => logo.ItemId)
             .ToList();
@@ -134,7 +134,7 @@ sealed record HelpKind(
     [property: JsonPropertyName("earn")] ClanPrize Earn
 );
 
-sealed record LogoItem(int ItemId, LogoCost Cost);
+sealed record ClanLogoItem(int ItemId, LogoCost Cost);
 
 sealed record LogoCost(int Price);
 

@@ -38,7 +38,7 @@ sealed class Api(WebApplication app, World world)
             (route, caller, request) =>
                 route.IsReadOnly
                     ? Task.FromResult(caller.Read(call => handle(call, (TRequest)request)))
-                    : caller.Write(call => handle(call, (TRequest)request))
+                    : caller.WriteAnswer(call => handle(call, (TRequest)request), route.SuccessStatus)
         );
 
     Route Add(string verb, string path, Type requestType, Func<Route, Caller, object, Task<object>> handle)
