@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 partial class BetMenu
 {
     /// <summary>The board's width; once the event has ended it stands alone in the middle.</summary>
-    const float LeaderboardWidth = 640;
+    const float LeaderboardWidth = 500;
 
     [Wired]
     internal BetLeaderboard leaderboard;

@@ -136,31 +136,29 @@ public sealed class PreviewBetVNL : ActiveHandler
 
     protected override Element Build()
     {
-        var ended = Kit.Chip(Kit.Text("BetTileEnded").Strong(Theme.MutedSize)).Height(36);
-        var running = new Row(
-            6,
-            Kit.Icon("emoji:high-voltage", 26),
-            Kit.Label().Strong().Ref(out txtCountEnergy)
-        ).RefNode(out afterStart);
+        var ended = Kit.Text("BetTileEnded").Strong(Theme.MutedSize).Tinted(Theme.Highlight);
+        var running = new Row(6, Kit.Icon("emoji:high-voltage", 22), Kit.Label().Strong().Ref(out txtCountEnergy)).RefNode(out afterStart);
+        var time = Kit.Label().Strong(Theme.MutedSize);
         objActiveEnded = [ended.Node];
         objDeActiveEnded = [running.Node];
         return Kit.Tappable(
             Kit.Surface(
                 new Row(
                     12,
+                    new Node(
+                        Kit.Icon("emoji:trophy", 64).CenteredAt(Align.Center),
+                        Kit.Badge(out var full).With(_ => full.Text = "!").CenteredAt(Align.TopLeft, 4, -4).Hidden().RefNode(out alert)
+                    ).Size(70),
                     new Column(
-                        6,
+                        4,
                         Kit.Text("BetTile").Heading(),
-                        Kit.Text("BetTileHint").Muted(),
                         running,
                         ended,
-                        HubKit.Countdown(out clockToStart, "BetTileStartsIn").Hidden()
-                    ).Grow(),
-                    new Node(
-                        Kit.Icon("emoji:trophy", 76).CenteredAt(Align.Center),
-                        Kit.Badge(out var full).With(_ => full.Text = "!").CenteredAt(Align.TopLeft, 6, -6).Hidden().RefNode(out alert)
-                    ).Size(90)
-                ).Padded(Theme.Padding, 10)
+                        new Row(6, Kit.Icon("emoji:stopwatch", 20), time)
+                            .Having(new ClockController { txtTime = time }, out clockToStart)
+                            .Hidden()
+                    ).Aligned(Align.Center).Grow()
+                ).Padded(14, 8)
             ),
             OnClick
         );

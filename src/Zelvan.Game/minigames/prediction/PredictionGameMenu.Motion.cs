@@ -108,7 +108,8 @@ partial class PredictionGameMenu
         currentAbility = ability;
         answerBtnPredictionGameHigh.ChangeState(StateVisualColor.Default);
         answerBtnPredictionGameLow.ChangeState(StateVisualColor.Default);
-        return new Sequence(this)
+        playIn?.Kill();
+        return playIn = new Sequence(this)
             .Append(canvasGroupCardPlay.TweenAlpha(1, 0.2625f))
             .Join(previewStartImage.TweenAlpha(0, 0.2625f))
             .Append(canvasGroupAbility.TweenAlpha(1, 0.35f))
@@ -116,7 +117,7 @@ partial class PredictionGameMenu
             .Join(cardPlay.OnMark(ability, duration: 0.35f, from: 0)?.Active(0.35f, 0))
             .Append(answerBtnPredictionGameHigh.Active(0.35f))
             .Join(answerBtnPredictionGameLow.Active(0.35f))
-            .AppendCallback(() => canClick = true);
+            .AppendCallback(() => canClick = !isGuessing);
     }
 
     async Task ResultMotion(bool isRight)

@@ -83,6 +83,8 @@ partial class PredictionGameMenu
     [Wired]
     OpacityGroup BTNTakePrize;
 
+    internal float BTNTakePrizeAlpha => BTNTakePrize.Alpha;
+
     [Wired]
     OpacityGroup canvasGroupCardStart;
 
@@ -116,7 +118,7 @@ partial class PredictionGameMenu
                             12,
                             Kit.Header("PredictionTickets"),
                             new ItemMenuTiket().Ref(out ItemMenuTiket),
-                            Kit.Text("PredictionRules").Muted()
+                            Kit.Text("PredictionRules").Muted().Wrapped()
                         ).Padded(Theme.Padding, 16)
                     )
                 ).Width(300)
@@ -125,7 +127,7 @@ partial class PredictionGameMenu
 
     Element StartPage() =>
         new Node(
-            Kit.Glow(Theme.Accent).Fading(out previewStartImage),
+            Kit.Glow(Theme.Accent with { A = 0.45f }).Fading(out previewStartImage),
             new Column(
                 16,
                 new Node(cardStart = new CardCharecters()).Size(CardCharecters.Size.X, CardCharecters.Size.Y).Fading(out canvasGroupCardStart),

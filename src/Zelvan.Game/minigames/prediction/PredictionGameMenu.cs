@@ -29,6 +29,10 @@ public sealed partial class PredictionGameMenu : BaseMenu
     bool isEndDay;
     List<ItemReward>? Earn;
 
+    /// <summary>A guess is on its way: the play page's motion must not offer the buttons again meanwhile.</summary>
+    bool isGuessing;
+    Sequence? playIn;
+
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     MiniGameClass? PredictPower
@@ -94,7 +98,8 @@ public sealed partial class PredictionGameMenu : BaseMenu
     {
         if (PredictPower is not { } record || record.IsFinished || !canClick)
             return false;
-        (lastPredictionGuessAnswer, canClick) = (guess, false);
+        (lastPredictionGuessAnswer, canClick, isGuessing) = (guess, false, true);
+        playIn?.Kill(complete: true);
         new AnimationTaskCoordinator<PlayMiniGameResponse>()
             .WithAnimation(done =>
             {
@@ -104,7 +109,7 @@ public sealed partial class PredictionGameMenu : BaseMenu
             .WithRequest(answer => record.PlayMiniGame(guess, answer))
             .ErrorHandler(_ =>
             {
-                canClick = true;
+                (canClick, isGuessing) = (true, false);
                 NextCardSlot.Alpha = 1;
                 Answer(guess).ChangeState(StateVisualColor.Default);
             })
@@ -117,13 +122,18 @@ public sealed partial class PredictionGameMenu : BaseMenu
 
     public void OnClick_Start()
     {
+        var before = PredictionData;
         var record = PredictPower = new MiniGameClass(MiniGameType.PredictPower);
         int price = metaData.Cost?.price ?? 0;
         new AnimationTaskCoordinator<StartMiniGameResponse>()
             .WithAnimation(done => StartAnimation().OnComplete(done))
             .WithRequest(answer => record.StartMiniGame(startPlayer, answer))
             // A refused start charged nothing, so the page comes back as it was.
-            .ErrorHandler(_ => Init())
+            .ErrorHandler(_ =>
+            {
+                PredictionData = before;
+                Init();
+            })
             .OnComplete(OnStarted)
             .Run();
         ItemMenuTiket.ChangeAmount(-price);
@@ -173,6 +183,7 @@ public sealed partial class PredictionGameMenu : BaseMenu
             AnalyticsHandler.SendEvent($"MiniGame:{MiniGameType.PredictPower}:Finish:{answer.mini_game.Step}");
         await ResultMotion(isRight);
         BlockerHandler.Instance.DeActive();
+        isGuessing = false;
         if (answer.earn is not [{ Amount: not 0 }, ..])
         {
             Init();

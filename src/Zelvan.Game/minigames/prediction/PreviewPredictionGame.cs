@@ -43,21 +43,25 @@ public sealed class PreviewPredictionGame : Component
         UiHandler.Instance.ChangeMenu<PredictionGameMenu>(_isClick: false).Init(startPlayer ?? Card.PlayerClass);
     }
 
-    protected override Element Build() =>
-        Kit.Tappable(
+    protected override Element Build()
+    {
+        var time = Kit.Label().Strong(Theme.MutedSize);
+        return Kit.Tappable(
             Kit.Surface(
                 new Row(
                     12,
+                    new Node(Card = CardCharecters.Small(CardScale)).Size(CardCharecters.SmallSize.X * CardScale, CardCharecters.SmallSize.Y * CardScale),
                     new Column(
-                        6,
+                        4,
                         Kit.Text("PredictionTile").Heading(),
-                        Kit.Text("PredictionTileHint").Muted(),
-                        new Row(6, new Image(Art.Currency(CurrencyType.Ticket)).Size(28), Kit.Label().Strong().Ref(out costPrice)),
-                        HubKit.Countdown(out clock, "PredictionUntilDayEnd")
-                    ).Grow(),
-                    new Node(Card = CardCharecters.Small(0.8f)).Size(CardCharecters.SmallSize.X * 0.8f, CardCharecters.SmallSize.Y * 0.8f)
-                ).Padded(Theme.Padding, 10)
+                        new Row(6, new Image(Art.Currency(CurrencyType.Ticket)).Size(24), Kit.Label().Strong().Ref(out costPrice)),
+                        new Row(6, Kit.Icon("emoji:stopwatch", 20), time).Having(new ClockController { txtTime = time }, out clock)
+                    ).Aligned(Align.Center).Grow()
+                ).Padded(14, 8)
             ),
             OnClick
         );
+    }
+
+    const float CardScale = 0.64f;
 }

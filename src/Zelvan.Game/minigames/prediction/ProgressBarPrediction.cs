@@ -53,8 +53,7 @@ public sealed class ProgressBarPrediction : ActiveHandler
     {
         if (PredictPower is not { } record)
             return;
-        var question = Question(record);
-        MarkProgressbarReward.Init(metaData.GetStepPrize(record, record.Step), question?.CurrentTarget ?? record.Step, canMoveMark);
+        MarkProgressbarReward.Init(metaData.GetStepPrize(record, record.Step), record.Step, canMoveMark);
     }
 
     public Sequence MoveMark(int step, float duration) => MarkProgressbarReward.Move(step, duration);
@@ -82,8 +81,8 @@ public sealed class ProgressBarPrediction : ActiveHandler
             Label number = null!;
             var node = new Node(
                 Kit.Box(Theme.Well, 6, Kit.Box(Theme.Accent, 6).Ref(out fill)).Fill(new(Top: 2, Bottom: 2)),
-                Kit.Label().Strong(Theme.MutedSize).Centered().CenteredAt(Align.Left, -22).Ref(out number),
-                Kit.Picture().Size(30).CenteredAt(Align.Right, 24).Ref(out prize)
+                Kit.Label().Strong(Theme.MutedSize).Centered().CenteredAt(Align.Right, 20).Ref(out number),
+                Kit.Picture().Size(26).CenteredAt(Align.Center).Ref(out prize)
             ).Grow();
             column.Node.Add(node);
             node.SiblingIndex = 0;
@@ -142,7 +141,7 @@ public sealed class ProgressBarPrediction : ActiveHandler
                 10,
                 Kit.Header("PredictionLadder"),
                 new Node(
-                    new Column(2).Fill(new(Left: 40, Right: 48)).Ref(out column),
+                    new Column(2).Fill(new(Left: 112, Right: 40)).Ref(out column),
                     new MarkProgressbarReward().Ref(out MarkProgressbarReward)
                 ).Height(BarHeight)
             ).Padded(Theme.Padding, 14)
@@ -208,13 +207,13 @@ public sealed class MarkProgressbarReward : Component
                     0,
                     Kit.Text("PredictionYourReward").Muted().Centered().Fading(out yourReward),
                     new Node(
-                        new ItemCurrencyReward().Ref(out reward),
+                        new ItemCurrencyReward().Scaled(0.5f).Ref(out reward),
                         Kit.Icon("emoji:wrapped-gift", 40).RefNode(out gachaReward)
                     ).Height(48)
                 )
             ).Size(96, 80)
         )
             .Size(96, 80)
-            .CenteredAt(Align.Right, -40)
+            .CenteredAt(Align.Left, 52)
             .Floating();
 }

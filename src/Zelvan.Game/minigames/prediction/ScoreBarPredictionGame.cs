@@ -77,9 +77,8 @@ public sealed class ScoreBarPredictionGame : Component
         Grow(nextTarget);
         nextReward.SetActive(false);
         SetIcon(false);
-        txtTarget.Text = question is not null ? $"{question.CurrentTarget}"
-            : record is null ? $"{section.Target.FirstOrDefault()?.Step ?? 0}"
-            : "0";
+        // A day that has not started yet plays for the ladder's first target.
+        txtTarget.Text = question is not null ? $"{question.CurrentTarget}" : $"{section.Target.FirstOrDefault()?.Step ?? 0}";
     }
 
     public Sequence BackToDefault()

@@ -110,8 +110,8 @@ public sealed class StoryItemUI : ActiveHandler
     /// <summary>Stories that bring no picture of their own get one painted by the name in their content.</summary>
     void Paint(StoryDataClass story)
     {
-        Image.Color = Color.White;
-        Image.Sprite = null;
+        // With no sprite an image is a solid box: hidden until a picture arrives.
+        (Image.Sprite, Image.Color) = (null, Color.Black with { A = 0 });
         Picture.SetActive(string.IsNullOrEmpty(story.image_url));
         var name = story.content.GetValueOrDefault("picture");
         foreach (var child in Picture.Children)
@@ -136,7 +136,7 @@ public sealed class StoryItemUI : ActiveHandler
                     )
                 ).RefNode(out Picture)
             ).Height(280),
-            Kit.PlainLabel().Heading().Centered().Ref(out Text),
+            Kit.PlainLabel().Heading().Centered().Wrapped().Ref(out Text),
             new Row(8, Kit.Rows(out TagCollection, () => new StoryTagUI())).Aligned(Align.Center),
             new Node(
                 Kit.Button(Kit.Label(), Tone.Neutral, CallToAction).WithIcon("emoji:link").Size(240, 56).Ref(out CallToActionKitButton)

@@ -32,7 +32,7 @@ partial class StoryPopupUI
                         new Node(Kit.Rows(out StoryItemCollection, () => new StoryItemUI())).Grow()
                     ).Padded(Theme.Padding, 16)
                 )
-                .Size(560, 660)
+                .Size(560, 620)
         );
     }
 }
