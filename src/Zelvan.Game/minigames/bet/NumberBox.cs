@@ -11,6 +11,12 @@ public sealed class NumberBox : ActiveHandler
     [Wired]
     Image plate;
 
+    [Wired]
+    internal Button plus;
+
+    [Wired]
+    internal Button minus;
+
     internal NumberBox? mirorBox;
     internal int? number;
 
@@ -75,9 +81,9 @@ public sealed class NumberBox : ActiveHandler
     protected override Element Build() =>
         new Row(
             4,
-            Kit.RoundButton(Glyphs.Plus, Theme.Accent, () => OnClick_ChangeNumber(true), 32),
+            Kit.RoundButton(Glyphs.Plus, Theme.Accent, () => OnClick_ChangeNumber(true), 32).Ref(out plus),
             Kit.Box(Theme.Well, 10, Kit.Label().Heading().Centered().Ref(out txtNumber)).Size(44, 40).Ref(out plate),
-            Kit.RoundButton(Glyphs.Minus, Theme.Accent, () => OnClick_ChangeNumber(false), 32)
+            Kit.RoundButton(Glyphs.Minus, Theme.Accent, () => OnClick_ChangeNumber(false), 32).Ref(out minus)
         );
 }
 

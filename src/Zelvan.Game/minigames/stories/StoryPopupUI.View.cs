@@ -19,7 +19,6 @@ partial class StoryPopupUI
         OnEscape = () => Close(true);
         return Kit.Backdrop(
             Kit.Panel(
-                    new Node().Fill().Having(new StoryTouchArea(), out StoryTouchArea _),
                     new Column(
                         12,
                         new Row(6, Kit.Rows(out timers, () => new StoryTimerUI())).LeftToRight().Height(8),
@@ -33,6 +32,7 @@ partial class StoryPopupUI
                     ).Padded(Theme.Padding, 16)
                 )
                 .Size(560, 620)
+                .Having(new StoryTouchArea(), out StoryTouchArea _)
         );
     }
 }
