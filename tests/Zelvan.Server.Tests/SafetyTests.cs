@@ -199,6 +199,7 @@ public class SafetyTests : ServerTest
     public async Task A_failure_undoes_its_own_changes_and_none_committed_with_them()
     {
         var player = await NewGuest();
+        int tickets = (int)(await player.Profile())["profile"]!["ticket"]!;
         var calls = Enumerable
             .Range(0, 200)
             .Select(i =>
@@ -215,7 +216,7 @@ public class SafetyTests : ServerTest
         await Assert.ThrowsAsync<Refusal>(() => Task.WhenAll(calls));
         await Restart();
 
-        Assert.Equal(100, (int)(await player.Profile())["profile"]!["ticket"]!);
+        Assert.Equal(tickets + 100, (int)(await player.Profile())["profile"]!["ticket"]!);
     }
 
     [Fact]

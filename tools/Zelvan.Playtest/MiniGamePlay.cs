@@ -40,7 +40,12 @@ public static class MiniGamePlay
                 var question = call.Club.Prediction.Question!;
                 var catalogue = call.Content.Catalogue;
                 int was = PredictionGame.ValueOf(call, catalogue[question.Id], question.Rate, question.Ability);
-                int next = PredictionGame.ValueOf(call, catalogue[question.NextId], question.NextRate, question.Ability);
+                int next = PredictionGame.ValueOf(
+                    call,
+                    catalogue[question.NextId],
+                    question.NextRate,
+                    question.Ability
+                );
                 return next > was ? PredictionGuess.Higher : PredictionGuess.Lower;
             });
     }

@@ -25,7 +25,10 @@ public class PredictionJourneys
         TakePrize(game, menu);
 
         Start(game, menu);
-        var wrong = game.RightGuess() == PredictionGuess.Higher ? menu.answerBtnPredictionGameLow : menu.answerBtnPredictionGameHigh;
+        var wrong =
+            game.RightGuess() == PredictionGuess.Higher
+                ? menu.answerBtnPredictionGameLow
+                : menu.answerBtnPredictionGameHigh;
         game.Driver.Tap(wrong.button);
         game.Driver.RunUntil(() => menu.previewStart.ActiveSelf);
         Assert.True(game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.IsFinished);
@@ -37,7 +40,19 @@ public class PredictionJourneys
     {
         using var game = Playtest.AtHub();
         var menu = Open(game);
-        game.OnServer(call => call.Club.Prediction = new() { Day = global::Zelvan.Server.GameDay.Number(call.Time), Started = true, Finished = false, Question = new("ir001", 60, global::Zelvan.Server.PredictionAbility.Rate, 0, 3, "CB") { NextId = "ir002", NextRate = 70 } });
+        game.OnServer(call =>
+            call.Club.Prediction = new()
+            {
+                Day = global::Zelvan.Server.GameDay.Number(call.Time),
+                Started = true,
+                Finished = false,
+                Question = new("ir001", 60, global::Zelvan.Server.PredictionAbility.Rate, 0, 3, "CB")
+                {
+                    NextId = "ir002",
+                    NextRate = 70,
+                },
+            }
+        );
         int tickets = game.Profile.ticket;
 
         game.Driver.Tap(menu.Btn_Start);
@@ -58,7 +73,9 @@ public class PredictionJourneys
 
     static void Start(Playtest game, PredictionGameMenu menu)
     {
-        game.Driver.RunUntil(() => menu.Btn_Start.Interactable && menu.Btn_Start.Node.Scale.X >= 1 && menu.previewStart.ActiveSelf);
+        game.Driver.RunUntil(() =>
+            menu.Btn_Start.Interactable && menu.Btn_Start.Node.Scale.X >= 1 && menu.previewStart.ActiveSelf
+        );
         game.Driver.Tap(menu.Btn_Start);
         game.Driver.RunUntil(() => menu.canClick && menu.previewPlay.ActiveSelf, 30);
     }
@@ -67,7 +84,10 @@ public class PredictionJourneys
     {
         while (!menu.previewTakePrize.ActiveSelf)
         {
-            var right = game.RightGuess() == PredictionGuess.Higher ? menu.answerBtnPredictionGameHigh : menu.answerBtnPredictionGameLow;
+            var right =
+                game.RightGuess() == PredictionGuess.Higher
+                    ? menu.answerBtnPredictionGameHigh
+                    : menu.answerBtnPredictionGameLow;
             game.Driver.Tap(right.button);
             game.Driver.RunUntil(() => !menu.canClick);
             game.Driver.RunUntil(() => menu.canClick || menu.previewTakePrize.ActiveSelf, 30);

@@ -13,7 +13,10 @@ sealed class MiniGameShots : GameShots
     {
         PredictionGameMenu();
         Driver.Tap<PredictionGameMenu>(menu => menu.Btn_Start);
-        Driver.RunUntil(() => Ui.GetMenu<PredictionGameMenu>().canClick && Ui.GetMenu<PredictionGameMenu>().previewPlay.ActiveSelf, 20);
+        Driver.RunUntil(
+            () => Ui.GetMenu<PredictionGameMenu>().canClick && Ui.GetMenu<PredictionGameMenu>().previewPlay.ActiveSelf,
+            20
+        );
         Driver.Run(1);
     }
 
@@ -23,7 +26,11 @@ sealed class MiniGameShots : GameShots
         var menu = Ui.GetMenu<PredictionGameMenu>();
         while (!menu.previewTakePrize.ActiveSelf)
         {
-            Driver.Tap(Game.RightGuess() == PredictionGuess.Higher ? menu.answerBtnPredictionGameHigh.button : menu.answerBtnPredictionGameLow.button);
+            Driver.Tap(
+                Game.RightGuess() == PredictionGuess.Higher
+                    ? menu.answerBtnPredictionGameHigh.button
+                    : menu.answerBtnPredictionGameLow.button
+            );
             Driver.RunUntil(() => menu.canClick || menu.previewTakePrize.ActiveSelf, 20);
         }
         Driver.Run(3);

@@ -45,7 +45,15 @@ public sealed class BetLeaderboard : Component
                     return;
                 if (board.leaderBoard.Count == 0)
                 {
-                    Tweens.After(EmptyRetrySeconds, () => { if (asked == generation) SetContent(); }, this);
+                    Tweens.After(
+                        EmptyRetrySeconds,
+                        () =>
+                        {
+                            if (asked == generation)
+                                SetContent();
+                        },
+                        this
+                    );
                     return;
                 }
                 Loading.SetActive(false);
@@ -84,7 +92,8 @@ public sealed class BetLeaderboard : Component
     protected override Element Build()
     {
         var own = new ItemLeaderBoardBet().Ref(out myItemLeaderBoardBet);
-        var list = Kit.ScrollList(out _, Kit.Rows(out ItemLeaderBoardBetCollecrion, () => new ItemLeaderBoardBet(), 4)).Grow();
+        var list = Kit.ScrollList(out _, Kit.Rows(out ItemLeaderBoardBetCollecrion, () => new ItemLeaderBoardBet(), 4))
+            .Grow();
         itemCollection = [list.Node, own.Node];
         return Kit.Surface(
             new Column(
@@ -162,7 +171,14 @@ public sealed class ItemLeaderBoardBet : ActiveHandler
         txtRank.SetActive(rank is not (>= 1 and <= 3));
         txtRank.Text = rank >= 4 ? $"{rank}" : "---";
         if (rank is >= 1 and <= 3)
-            imgRank.Sprite = Sprites.Get(rank switch { 1 => "emoji:1st-place-medal", 2 => "emoji:2nd-place-medal", _ => "emoji:3rd-place-medal" });
+            imgRank.Sprite = Sprites.Get(
+                rank switch
+                {
+                    1 => "emoji:1st-place-medal",
+                    2 => "emoji:2nd-place-medal",
+                    _ => "emoji:3rd-place-medal",
+                }
+            );
     }
 
     public void SetPrize()
@@ -183,7 +199,11 @@ public sealed class ItemLeaderBoardBet : ActiveHandler
             Kit.Picture().Size(38).Ref(out logoTeam),
             Kit.PlainLabel().Grow().Ref(out nameTeam),
             Kit.Label().Strong().Tinted(Theme.Highlight).Width(70).Ref(out txtScore),
-            new Row(4, Kit.Label().Strong(Theme.MutedSize).Ref(out gemAmount), new Image(Art.Currency(CurrencyType.Gem)).Size(24))
+            new Row(
+                4,
+                Kit.Label().Strong(Theme.MutedSize).Ref(out gemAmount),
+                new Image(Art.Currency(CurrencyType.Gem)).Size(24)
+            )
                 .Width(80)
                 .RefNode(out gemPrize)
         );

@@ -40,8 +40,7 @@ public sealed partial class BetMenu : BaseMenu
 
     public override void Refresh() => Init();
 
-    public StoryButtonUI? GetNextButtonUI(StoryButtonUI button) =>
-        rightStoryButtonUICollection.GetNextActive(button);
+    public StoryButtonUI? GetNextButtonUI(StoryButtonUI button) => rightStoryButtonUICollection.GetNextActive(button);
 
     public StoryButtonUI GetrightStoryItem(int index)
     {
@@ -52,6 +51,8 @@ public sealed partial class BetMenu : BaseMenu
         }
         return rightStoryButtonUICollection[index];
     }
+
+    // TODO(startup): OnClick_SetPhoneNumber opens the phone-number popup, once there is one
 
     void SetStory()
     {

@@ -56,26 +56,32 @@ partial class BetPredictDaily
             ).Padded(Theme.Padding, 14)
         );
         var match = Kit.Surface(
-            new Column(
-                10,
-                new Row(
+                new Column(
                     10,
-                    Kit.Text("BetMatch").Heading().Grow(),
-                    Kit.Icon("emoji:high-voltage", 26),
-                    Kit.Label().Strong().Ref(out txtCountEnergy)
-                ),
-                ProgresController.Segments(10).Height(14).Ref(out progresController),
-                new Row(6, Kit.Text("BetNextEnergy").Muted(), timeLeft)
-                    .Having(new ClockController { txtTime = timeLeft }, out clockEnergy),
-                new Node(
-                    Club(out teamOpp),
-                    new Column(8, Kit.Spinner(44), Kit.Text("FriendlySearching").Muted().Centered())
-                        .Aligned(Align.Center)
-                        .RefNode(out loadingMatche)
-                ).Grow(),
-                Kit.Button("BetPlay", Tone.Go, OnClick_PlayMatch).WithIcon("emoji:soccer-ball").Height(60).Ref(out buttonPlay)
-            ).Padded(Theme.Padding, 14)
-        ).Width(300);
+                    new Row(
+                        10,
+                        Kit.Text("BetMatch").Heading().Grow(),
+                        Kit.Icon("emoji:high-voltage", 26),
+                        Kit.Label().Strong().Ref(out txtCountEnergy)
+                    ),
+                    ProgresController.Segments(10).Height(14).Ref(out progresController),
+                    new Row(6, Kit.Text("BetNextEnergy").Muted(), timeLeft).Having(
+                        new ClockController { txtTime = timeLeft },
+                        out clockEnergy
+                    ),
+                    new Node(
+                        Club(out teamOpp),
+                        new Column(8, Kit.Spinner(44), Kit.Text("FriendlySearching").Muted().Centered())
+                            .Aligned(Align.Center)
+                            .RefNode(out loadingMatche)
+                    ).Grow(),
+                    Kit.Button("BetPlay", Tone.Go, OnClick_PlayMatch)
+                        .WithIcon("emoji:soccer-ball")
+                        .Height(60)
+                        .Ref(out buttonPlay)
+                ).Padded(Theme.Padding, 14)
+            )
+            .Width(300);
         var over = Kit.Empty("BetEnded", "emoji:trophy");
         beforeEnd = [matches.Node, match.Node];
         afterEnd = [over.Node];
@@ -90,7 +96,11 @@ partial class BetPredictDaily
             Kit.Picture().Size(96).Ref(out club.imgIconTeam),
             Kit.PlainLabel().Heading().Centered().Ref(out club.txtNameTeam),
             Kit.PlainLabel().Muted().Centered().Ref(out club.txtCoachName),
-            new Row(8, new TmpItemOVR(48).Ref(out club.ItemOvrPower), new TmpItemOVR(48).Ref(out club.ItemOvrRate)).Aligned(Align.Center)
+            new Row(
+                8,
+                new TmpItemOVR(48).Ref(out club.ItemOvrPower),
+                new TmpItemOVR(48).Ref(out club.ItemOvrRate)
+            ).Aligned(Align.Center)
         )
             .Aligned(Align.Center)
             .Having(club);

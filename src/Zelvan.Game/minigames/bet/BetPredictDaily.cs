@@ -136,7 +136,11 @@ public sealed partial class BetPredictDaily : ActiveHandler
             "DescriptionBuyVNLEnergy",
             yes =>
             {
-                if (yes && ShopHandler.Instance.GetShopItem(shopSku) is { } pack && ProfileHandler.Instance.CheckCurrency(pack.cost))
+                if (
+                    yes
+                    && ShopHandler.Instance.GetShopItem(shopSku) is { } pack
+                    && ProfileHandler.Instance.CheckCurrency(pack.cost)
+                )
                     ShopHandler.Instance.ApplyPurches(pack);
             },
             true,

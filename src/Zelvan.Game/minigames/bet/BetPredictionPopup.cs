@@ -55,7 +55,10 @@ public sealed class BetPredictionPopup : BasePopup
             "BetPredictionsTitle",
             880,
             new Node(
-                Kit.ScrollList(out _, Kit.Rows(out itemVNLDailyPredictionCollection, () => new ItemBetDailyPrediction())),
+                Kit.ScrollList(
+                    out _,
+                    Kit.Rows(out itemVNLDailyPredictionCollection, () => new ItemBetDailyPrediction())
+                ),
                 Kit.Empty("BetNoMatches", "emoji:soccer-ball").Hidden().RefNode(out empty)
             ).Height(440)
         );

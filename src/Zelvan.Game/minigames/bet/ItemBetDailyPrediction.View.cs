@@ -98,9 +98,9 @@ partial class ItemBetDailyPrediction
                         ).Aligned(Align.Center),
                         Kit.Label().Muted().Centered().Ref(out pendingResult)
                     ).Width(110),
-                    new Node(
-                        Kit.Button("Edit", Tone.Go, OnClick_Edit).Small().Width(110).Ref(out btnEditButton)
-                    ).Size(110, 42).RefNode(out btnEdit),
+                    new Node(Kit.Button("Edit", Tone.Go, OnClick_Edit).Small().Width(110).Ref(out btnEditButton))
+                        .Size(110, 42)
+                        .RefNode(out btnEdit),
                     new Node(
                         Kit.Button(Kit.Label().Ref(out txtReward), Tone.Price, OnClick_TakeReward)
                             .WithIcon("emoji:sports-medal")

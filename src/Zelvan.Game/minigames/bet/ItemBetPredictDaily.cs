@@ -78,7 +78,12 @@ public sealed class ItemBetPredictDaily : ActiveHandler
 
     protected override Element Build() =>
         Kit.ListRow(
-            Kit.PlainLabel().Strong(Theme.MutedSize).Tinted(Theme.Highlight).Width(86).Ref(out timeState).Having(new ClockController { txtTime = timeState }, out clock),
+            Kit.PlainLabel()
+                .Strong(Theme.MutedSize)
+                .Tinted(Theme.Highlight)
+                .Width(86)
+                .Ref(out timeState)
+                .Having(new ClockController { txtTime = timeState }, out clock),
             new Image().Size(28).Ref(out flagHome),
             Kit.Label().Grow().Bound(out teams),
             new Image().Size(28).Ref(out flagAway),

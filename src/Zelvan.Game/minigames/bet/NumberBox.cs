@@ -60,7 +60,8 @@ public sealed class NumberBox : ActiveHandler
         }
     }
 
-    public void AnimWrongNumber() => Shake(txtNumber.Node, () => txtNumber.Color, color => txtNumber.Color = color, Theme.Text);
+    public void AnimWrongNumber() =>
+        Shake(txtNumber.Node, () => txtNumber.Color, color => txtNumber.Color = color, Theme.Text);
 
     /// <summary>The plate of an empty box flashes red, then dark.</summary>
     public void WarnEmpty() => Shake(plate.Node, () => plate.Color, color => plate.Color = color, Theme.Well);
@@ -103,7 +104,11 @@ public sealed class CountryDisplay : Component
     }
 
     protected override Element Build() =>
-        new Column(4, new Image().Size(48).Ref(out imgFlag), Kit.Label().Strong(Theme.MutedSize).Centered().Ref(out txtName))
+        new Column(
+            4,
+            new Image().Size(48).Ref(out imgFlag),
+            Kit.Label().Strong(Theme.MutedSize).Centered().Ref(out txtName)
+        )
             .Aligned(Align.Center)
             .Width(96);
 }

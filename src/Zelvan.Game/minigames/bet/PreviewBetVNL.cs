@@ -137,7 +137,11 @@ public sealed class PreviewBetVNL : ActiveHandler
     protected override Element Build()
     {
         var ended = Kit.Text("BetTileEnded").Strong(Theme.MutedSize).Tinted(Theme.Highlight);
-        var running = new Row(6, Kit.Icon("emoji:high-voltage", 22), Kit.Label().Strong().Ref(out txtCountEnergy)).RefNode(out afterStart);
+        var running = new Row(
+            6,
+            Kit.Icon("emoji:high-voltage", 22),
+            Kit.Label().Strong().Ref(out txtCountEnergy)
+        ).RefNode(out afterStart);
         var time = Kit.Label().Strong(Theme.MutedSize);
         objActiveEnded = [ended.Node];
         objDeActiveEnded = [running.Node];
@@ -147,7 +151,11 @@ public sealed class PreviewBetVNL : ActiveHandler
                     12,
                     new Node(
                         Kit.Icon("emoji:trophy", 64).CenteredAt(Align.Center),
-                        Kit.Badge(out var full).With(_ => full.Text = "!").CenteredAt(Align.TopLeft, 4, -4).Hidden().RefNode(out alert)
+                        Kit.Badge(out var full)
+                            .With(_ => full.Text = "!")
+                            .CenteredAt(Align.TopLeft, 4, -4)
+                            .Hidden()
+                            .RefNode(out alert)
                     ).Size(70),
                     new Column(
                         4,
@@ -157,7 +165,9 @@ public sealed class PreviewBetVNL : ActiveHandler
                         new Row(6, Kit.Icon("emoji:stopwatch", 20), time)
                             .Having(new ClockController { txtTime = time }, out clockToStart)
                             .Hidden()
-                    ).Aligned(Align.Center).Grow()
+                    )
+                        .Aligned(Align.Center)
+                        .Grow()
                 ).Padded(14, 8)
             ),
             OnClick

@@ -182,10 +182,14 @@ partial class PredictionGameMenu
         iconPrize.Node.Scaled(0);
         new Sequence(this)
             .Append(BTNTakePrize.TweenAlpha(0.5f, 0.35f))
-            .Append(ProgressBarPrediction.MoveMark(PredictionData?.IsWinLast == true ? 0 : PredictPower?.Step ?? 0, 0.3f))
+            .Append(
+                ProgressBarPrediction.MoveMark(PredictionData?.IsWinLast == true ? 0 : PredictPower?.Step ?? 0, 0.3f)
+            )
             .Append(iconPrize.Node.TweenScale(1, 0.15f))
             .Append(iconPrize.Node.TweenScale(1.5f, 0.2f))
-            .Join(Tweens.To(() => 0, shown => valuePrize.Text = $"<#00ff00>+</color>{shown}", amount, 0.35f, valuePrize))
+            .Join(
+                Tweens.To(() => 0, shown => valuePrize.Text = $"<#00ff00>+</color>{shown}", amount, 0.35f, valuePrize)
+            )
             .Join(valuePrize.Node.TweenScale(1.5f, 0.35f))
             .AppendCallback(() => valuePrize.Text = $"<#00ff00>+</color>{amount}")
             .Append(BTNTakePrize.TweenAlpha(1, 0.35f))

@@ -130,7 +130,9 @@ partial class PredictionGameMenu
             Kit.Glow(Theme.Accent with { A = 0.45f }).Fading(out previewStartImage),
             new Column(
                 16,
-                new Node(cardStart = new CardCharecters()).Size(CardCharecters.Size.X, CardCharecters.Size.Y).Fading(out canvasGroupCardStart),
+                new Node(cardStart = new CardCharecters())
+                    .Size(CardCharecters.Size.X, CardCharecters.Size.Y)
+                    .Fading(out canvasGroupCardStart),
                 new Node(
                     Kit.Button(Kit.Label().Ref(out startPrice), Tone.Go, OnClick_Start)
                         .With(button =>
@@ -142,9 +144,7 @@ partial class PredictionGameMenu
                         .Size(260, 64)
                         .Ref(out Btn_Start)
                 ).Size(260, 64).RefNode(out parentBtnStart),
-                new Node(
-                    HubKit.Countdown(out ClockToEnd, "PredictionUntilDayEnd").Aligned(Align.Center)
-                ).Height(40)
+                new Node(HubKit.Countdown(out ClockToEnd, "PredictionUntilDayEnd").Aligned(Align.Center)).Height(40)
             ).Aligned(Align.Center)
         ).RefNode(out previewStart);
 
@@ -154,12 +154,17 @@ partial class PredictionGameMenu
             Kit.Label().Heading().Centered().Bound(out Ability).Fading(out canvasGroupAbility),
             new Row(
                 40,
-                new Node(cardPlay = new CardCharecters()).Size(CardCharecters.Size.X, CardCharecters.Size.Y).Fading(out canvasGroupCardPlay),
+                new Node(cardPlay = new CardCharecters())
+                    .Size(CardCharecters.Size.X, CardCharecters.Size.Y)
+                    .Fading(out canvasGroupCardPlay),
                 Kit.Label("?").Strong(52).Tinted(Theme.Highlight).Centered().Width(60),
                 new Node(
-                    Kit.Box(Theme.Band, 16, Kit.Icon("emoji:red-question-mark", 72).CenteredAt(Align.Center)).RefNode(out NextCardBack),
+                    Kit.Box(Theme.Band, 16, Kit.Icon("emoji:red-question-mark", 72).CenteredAt(Align.Center))
+                        .RefNode(out NextCardBack),
                     cardPlayNext = new CardCharecters()
-                ).Size(CardCharecters.Size.X, CardCharecters.Size.Y).Fading(out NextCardSlot)
+                )
+                    .Size(CardCharecters.Size.X, CardCharecters.Size.Y)
+                    .Fading(out NextCardSlot)
             ).Aligned(Align.Center),
             Kit.PlainLabel().Muted().Centered().Ref(out PostHint),
             new Row(
@@ -178,7 +183,9 @@ partial class PredictionGameMenu
             Kit.Text("PredictionYouWon").Heading().Centered(),
             new Image(Art.Currency(CurrencyType.Coin)).Size(120).Ref(out iconPrize),
             Kit.Label().Strong(40).Centered().Ref(out valuePrize),
-            new Node(Kit.Button("PredictionTakePrize", Tone.Go, OnClick_TakePrize).Size(260, 64).Ref(out buttonTakePrize))
+            new Node(
+                Kit.Button("PredictionTakePrize", Tone.Go, OnClick_TakePrize).Size(260, 64).Ref(out buttonTakePrize)
+            )
                 .Size(260, 64)
                 .Fading(out BTNTakePrize)
         )

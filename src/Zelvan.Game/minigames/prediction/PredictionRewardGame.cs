@@ -90,9 +90,13 @@ public sealed class PredictionRewardGame : ActiveHandler
                 18,
                 Kit.Text("PredictionPickingPrize").Heading().Centered().Fading(out TextTip),
                 new Row(
-                        14,
-                        [.. new[] { ShopItemType.Coin, ShopItemType.Gem, ShopItemType.Ticket }.Select(kind => new ItemSelectionCurrency(kind))]
-                    )
+                    14,
+                    [
+                        .. new[] { ShopItemType.Coin, ShopItemType.Gem, ShopItemType.Ticket }.Select(
+                            kind => new ItemSelectionCurrency(kind)
+                        ),
+                    ]
+                )
                     .Aligned(Align.Center)
                     .Fading(out BoxIconReward)
                     .With(row => itemSelectionCurrencies = row.Node.FindAll<ItemSelectionCurrency>()),
@@ -118,9 +122,10 @@ public sealed class ItemSelectionCurrency(ShopItemType kind) : Component
 
     protected override Element Build() =>
         Kit.Box(
-            Theme.Well,
-            Theme.ControlRadius,
-            Kit.Outline(Theme.Highlight, Theme.ControlRadius, 4).Hidden().RefNode(out Back),
-            new Image(Art.Currency(CurrencyType.Currency())).Size(64).CenteredAt(Align.Center).Ref(out icon)
-        ).Size(104);
+                Theme.Well,
+                Theme.ControlRadius,
+                Kit.Outline(Theme.Highlight, Theme.ControlRadius, 4).Hidden().RefNode(out Back),
+                new Image(Art.Currency(CurrencyType.Currency())).Size(64).CenteredAt(Align.Center).Ref(out icon)
+            )
+            .Size(104);
 }

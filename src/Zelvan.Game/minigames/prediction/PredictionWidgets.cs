@@ -54,7 +54,11 @@ public sealed class AnswerButtonPredictionGame(PredictionGuess guess) : ActiveHa
     }
 
     protected override Element Build() =>
-        Kit.Button(PredictionGuess == PredictionGuess.Higher ? "PredictionHigher" : "PredictionLower", Tone.Neutral, OnClick_Answer)
+        Kit.Button(
+                PredictionGuess == PredictionGuess.Higher ? "PredictionHigher" : "PredictionLower",
+                Tone.Neutral,
+                OnClick_Answer
+            )
             .WithIcon(PredictionGuess == PredictionGuess.Higher ? "emoji:up-arrow" : "emoji:down-arrow")
             .Size(210, 64)
             .Ref(out button)
@@ -98,15 +102,16 @@ public sealed class ItemMenuTiket : Component
 
     protected override Element Build() =>
         Kit.Chip(
-            new Row(
-                8,
-                new Image(Art.Currency(CurrencyType.Ticket)).Size(34),
-                new Node(
-                    Kit.Label().Heading().Ref(out value),
-                    Kit.Label().Strong().Hidden().Floating().Ref(out decValue)
+                new Row(
+                    8,
+                    new Image(Art.Currency(CurrencyType.Ticket)).Size(34),
+                    new Node(
+                        Kit.Label().Heading().Ref(out value),
+                        Kit.Label().Strong().Hidden().Floating().Ref(out decValue)
+                    )
                 )
             )
-        ).Height(52);
+            .Height(52);
 }
 
 static class PredictionPrizes

@@ -58,7 +58,8 @@ public sealed class ProgressBarPrediction : ActiveHandler
 
     public Sequence MoveMark(int step, float duration) => MarkProgressbarReward.Move(step, duration);
 
-    public Sequence ShowYourReward(bool active, float duration) => MarkProgressbarReward.ShowYourReward(active, duration);
+    public Sequence ShowYourReward(bool active, float duration) =>
+        MarkProgressbarReward.ShowYourReward(active, duration);
 
     /// <summary>The ladder's targets up to the one on show, and the last step, grow in.</summary>
     public Sequence GrowIcons(int target)
@@ -77,7 +78,8 @@ public sealed class ProgressBarPrediction : ActiveHandler
     {
         while (nodes.Count < count)
         {
-            Image fill = null!, prize = null!;
+            Image fill = null!,
+                prize = null!;
             Label number = null!;
             var node = new Node(
                 Kit.Box(Theme.Well, 6, Kit.Box(Theme.Accent, 6).Ref(out fill)).Fill(new(Top: 2, Bottom: 2)),
@@ -123,7 +125,10 @@ public sealed class ProgressBarPrediction : ActiveHandler
                 fill.FillAmount = 0;
                 continue;
             }
-            var color = step > target ? afterHasPrize : currentStep < target ? beforeFull : afterFull;
+            var color =
+                step > target ? afterHasPrize
+                : currentStep < target ? beforeFull
+                : afterFull;
             if (isFirst || fill.Color == color && fill.FillAmount >= 1)
                 (fill.Color, fill.FillAmount) = (color, 1);
             else
@@ -137,15 +142,16 @@ public sealed class ProgressBarPrediction : ActiveHandler
 
     protected override Element Build() =>
         Kit.Surface(
-            new Column(
-                10,
-                Kit.Header("PredictionLadder"),
-                new Node(
-                    new Column(2).Fill(new(Left: 112, Right: 40)).Ref(out column),
-                    new MarkProgressbarReward().Ref(out MarkProgressbarReward)
-                ).Height(BarHeight)
-            ).Padded(Theme.Padding, 14)
-        ).Fading(out fade);
+                new Column(
+                    10,
+                    Kit.Header("PredictionLadder"),
+                    new Node(
+                        new Column(2).Fill(new(Left: 112, Right: 40)).Ref(out column),
+                        new MarkProgressbarReward().Ref(out MarkProgressbarReward)
+                    ).Height(BarHeight)
+                ).Padded(Theme.Padding, 14)
+            )
+            .Fading(out fade);
 }
 
 /// <summary>The prize played for, beside the ladder at the step that wins it.</summary>
@@ -203,15 +209,16 @@ public sealed class MarkProgressbarReward : Component
     protected override Element Build() =>
         new Node(
             Kit.Chip(
-                new Column(
-                    0,
-                    Kit.Text("PredictionYourReward").Muted().Centered().Fading(out yourReward),
-                    new Node(
-                        new ItemCurrencyReward().Scaled(0.5f).Ref(out reward),
-                        Kit.Icon("emoji:wrapped-gift", 40).RefNode(out gachaReward)
-                    ).Height(48)
+                    new Column(
+                        0,
+                        Kit.Text("PredictionYourReward").Muted().Centered().Fading(out yourReward),
+                        new Node(
+                            new ItemCurrencyReward().Scaled(0.5f).Ref(out reward),
+                            Kit.Icon("emoji:wrapped-gift", 40).RefNode(out gachaReward)
+                        ).Height(48)
+                    )
                 )
-            ).Size(96, 80)
+                .Size(96, 80)
         )
             .Size(96, 80)
             .CenteredAt(Align.Left, 52)

@@ -37,7 +37,9 @@ public sealed class ScoreBarPredictionGame : Component
     public void Init(MiniGameClass? record, PredictionMiniGameData section)
     {
         (PredictPower, metaData) = (record, section);
-        var question = record?.Data is null ? null : new PredictionData(record.Data) { PredictPower = record, metaData = section };
+        var question = record?.Data is null
+            ? null
+            : new PredictionData(record.Data) { PredictPower = record, metaData = section };
         if (question is { IsEndTarget: true })
         {
             txtStep.Text = $"{record!.Step}";
@@ -78,20 +80,28 @@ public sealed class ScoreBarPredictionGame : Component
         nextReward.SetActive(false);
         SetIcon(false);
         // A day that has not started yet plays for the ladder's first target.
-        txtTarget.Text = question is not null ? $"{question.CurrentTarget}" : $"{section.Target.FirstOrDefault()?.Step ?? 0}";
+        txtTarget.Text = question is not null
+            ? $"{question.CurrentTarget}"
+            : $"{section.Target.FirstOrDefault()?.Step ?? 0}";
     }
 
     public Sequence BackToDefault()
     {
-        var question = PredictPower?.Data is null ? null : new PredictionData(PredictPower.Data) { PredictPower = PredictPower, metaData = metaData };
-        var color = question is not null && PredictPower!.Step >= question.CurrentTarget ? colorReachedTarget : colotNotReachedTarget;
+        var question = PredictPower?.Data is null
+            ? null
+            : new PredictionData(PredictPower.Data) { PredictPower = PredictPower, metaData = metaData };
+        var color =
+            question is not null && PredictPower!.Step >= question.CurrentTarget
+                ? colorReachedTarget
+                : colotNotReachedTarget;
         var sequence = new Sequence(txtStep);
         if (txtStep.Color != color)
             sequence.Append(txtStep.TweenColor(color, 0.35f));
         return sequence;
     }
 
-    public void SetIcon(bool reached) => icon.Sprite = Sprites.Get(reached ? "emoji:check-mark-button" : "emoji:bullseye");
+    public void SetIcon(bool reached) =>
+        icon.Sprite = Sprites.Get(reached ? "emoji:check-mark-button" : "emoji:bullseye");
 
     public Sequence Win(MiniGameClass record)
     {
@@ -128,8 +138,11 @@ public sealed class ScoreBarPredictionGame : Component
                     Kit.Label("0").Strong(40).Ref(out txtStep)
                 ).Height(56),
                 Kit.Well(
-                        new Row(8, Kit.Text("PredictionTarget").Muted().Grow(), Kit.Label().Heading().Tinted(Theme.Highlight).Ref(out txtTarget))
-                            .Padded(14, 0)
+                        new Row(
+                            8,
+                            Kit.Text("PredictionTarget").Muted().Grow(),
+                            Kit.Label().Heading().Tinted(Theme.Highlight).Ref(out txtTarget)
+                        ).Padded(14, 0)
                     )
                     .Height(PanelHeight)
                     .RefNode(out nextTarget),

@@ -52,7 +52,9 @@ public sealed class StoryItemUI : ActiveHandler
     public void Show(Action call)
     {
         var story = Story!;
-        StoryHandler.instance.GetStoryClass(type)?.SetLastSeenStoryUnix((int)story.id, story.user_id ?? StoryClass.NewsAuthor);
+        StoryHandler
+            .instance.GetStoryClass(type)
+            ?.SetLastSeenStoryUnix((int)story.id, story.user_id ?? StoryClass.NewsAuthor);
         SetActive(true);
         Load(null);
         Timer?.StartTimer(call);
@@ -126,20 +128,33 @@ public sealed class StoryItemUI : ActiveHandler
                 new Image { Fit = ImageFit.Stretch }.Ref(out Image),
                 new Node(
                     Named("trophy", Kit.Glow(Theme.Highlight), Kit.Icon("emoji:trophy", 150).CenteredAt(Align.Center)),
-                    Named("score", Kit.Glow(Theme.Accent), Kit.Icon("emoji:crystal-ball", 140).CenteredAt(Align.Center)),
+                    Named(
+                        "score",
+                        Kit.Glow(Theme.Accent),
+                        Kit.Icon("emoji:crystal-ball", 140).CenteredAt(Align.Center)
+                    ),
                     Named("whistle", Kit.Glow(Theme.Good), Kit.Icon("emoji:megaphone", 140).CenteredAt(Align.Center)),
-                    Named("pitch", new Image(Art.HeroPitch) { Fit = ImageFit.Stretch }, Kit.Icon("emoji:soccer-ball", 96).CenteredAt(Align.Center)),
+                    Named(
+                        "pitch",
+                        new Image(Art.HeroPitch) { Fit = ImageFit.Stretch },
+                        Kit.Icon("emoji:soccer-ball", 96).CenteredAt(Align.Center)
+                    ),
                     Named(
                         "flags",
                         Kit.Glow(Theme.Accent),
-                        new Row(18, Kit.Icon("flag:ir", 84), Kit.Icon("flag:br", 84), Kit.Icon("flag:jp", 84)).Aligned(Align.Center)
+                        new Row(18, Kit.Icon("flag:ir", 84), Kit.Icon("flag:br", 84), Kit.Icon("flag:jp", 84)).Aligned(
+                            Align.Center
+                        )
                     )
                 ).RefNode(out Picture)
             ).Height(280),
             Kit.PlainLabel().Heading().Centered().Wrapped().Ref(out Text),
             new Row(8, Kit.Rows(out TagCollection, () => new StoryTagUI())).Aligned(Align.Center),
             new Node(
-                Kit.Button(Kit.Label(), Tone.Neutral, CallToAction).WithIcon("emoji:link").Size(240, 56).Ref(out CallToActionKitButton)
+                Kit.Button(Kit.Label(), Tone.Neutral, CallToAction)
+                    .WithIcon("emoji:link")
+                    .Size(240, 56)
+                    .Ref(out CallToActionKitButton)
             )
                 .Height(56)
                 .RefNode(out CallToActionButton)

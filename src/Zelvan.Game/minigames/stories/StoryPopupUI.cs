@@ -27,7 +27,8 @@ public sealed partial class StoryPopupUI : BasePopup
         StoryHandler.instance.CheckRemoveExpired();
         SetCuurent();
         // The header follows the story that this showing starts at.
-        bool showsAuthor = user is not null && StoryCollection.ElementAtOrDefault(currentIndex) is { is_show_visual: true };
+        bool showsAuthor =
+            user is not null && StoryCollection.ElementAtOrDefault(currentIndex) is { is_show_visual: true };
         Logo.SetActive(showsAuthor);
         CoachName.SetActive(showsAuthor);
         if (showsAuthor)

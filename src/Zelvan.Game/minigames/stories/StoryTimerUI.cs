@@ -44,7 +44,9 @@ public sealed class StoryTimerUI : ActiveHandler
     }
 
     protected override Element Build() =>
-        Kit.Box(Theme.Text with { A = 0.3f }, 3, Kit.Box(Theme.Text, 3).Ref(out Fill).With(fill => fill.FillAmount = 0)).Height(6).Grow();
+        Kit.Box(Theme.Text with { A = 0.3f }, 3, Kit.Box(Theme.Text, 3).Ref(out Fill).With(fill => fill.FillAmount = 0))
+            .Height(6)
+            .Grow();
 }
 
 /// <summary>A name on a story, which leads to that player.</summary>
