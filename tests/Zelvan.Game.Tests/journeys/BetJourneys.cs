@@ -112,6 +112,32 @@ public class BetJourneys
         Assert.Equal(0, popup.currentIndex);
     }
 
+    [Fact]
+    public void VisitsKeepTheOpponentAndWithoutOneNoMatchStarts()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(4);
+        var daily = OpenBet(game).predictDaily;
+        game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        var opponent = daily.profileClass;
+        for (int visit = 0; visit < 7; visit++)
+        {
+            game.Back();
+            OpenBet(game);
+        }
+        Assert.Same(opponent, daily.profileClass);
+        Assert.Equal(0, daily.trygetOpp);
+
+        game.StopServer();
+        daily.profileClass = null;
+        daily.Find();
+        game.Driver.Run(5);
+        Assert.Null(daily.profileClass);
+        Assert.False(daily.buttonPlay.Interactable);
+        daily.OnClick_PlayMatch();
+        Assert.True(game.Ui.IsLastMenu<BetMenu>());
+    }
+
     static BetMenu OpenBet(Playtest game)
     {
         game.OpenTab(NameMenu.Main);

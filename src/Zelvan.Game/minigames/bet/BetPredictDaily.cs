@@ -12,6 +12,7 @@ public sealed partial class BetPredictDaily : ActiveHandler
     internal MiniGameClass? miniGameClass;
     internal ProfileClass? profileClass;
     bool isPlay;
+    bool isSearching;
     internal int trygetOpp;
     string userName = "";
 
@@ -78,13 +79,15 @@ public sealed partial class BetPredictDaily : ActiveHandler
             Ready(true);
             return;
         }
+        if (isSearching)
+            return;
         if (trygetOpp >= MaxTries)
         {
             trygetOpp = 0;
             return;
         }
         trygetOpp++;
-        profileClass = null;
+        (profileClass, isSearching) = (null, true);
         Ready(false);
         HalvexBackend.Instance.Get<MatchRequest, MatchResponse>(
             MatchRequest.Path,
@@ -155,6 +158,7 @@ public sealed partial class BetPredictDaily : ActiveHandler
 
     void OnFound(HttpResponse<MatchResponse> response)
     {
+        isSearching = false;
         if (response is { StatusCode: StatusCode.HTTP_200_OK, SerializedBody: { } answer })
         {
             try

@@ -131,8 +131,13 @@ public sealed class PreviewBetVNL : ActiveHandler
         );
     }
 
-    public void ShowMenu() =>
-        UiHandler.Instance.ChangeMenu<BetMenu>(_isClick: true).Init(BetConfigClass!, betPredictResponse!);
+    /// <summary>The menu fills itself from what it is handed as it opens.</summary>
+    public void ShowMenu()
+    {
+        var menu = UiHandler.Instance.GetMenu<BetMenu>();
+        (menu.betClass, menu.betPredictResponse) = (BetConfigClass, betPredictResponse);
+        UiHandler.Instance.ChangeMenu<BetMenu>(_isClick: true);
+    }
 
     protected override Element Build()
     {

@@ -146,7 +146,7 @@ public sealed class ProgressBarPrediction : ActiveHandler
                     10,
                     Kit.Header("PredictionLadder"),
                     new Node(
-                        new Column(2).Fill(new(Left: 112, Right: 40)).Ref(out column),
+                        new Column(2).Fill(new(Left: 124, Right: 40)).Ref(out column),
                         new MarkProgressbarReward().Ref(out MarkProgressbarReward)
                     ).Height(BarHeight)
                 ).Padded(Theme.Padding, 14)
@@ -211,7 +211,11 @@ public sealed class MarkProgressbarReward : Component
             Kit.Chip(
                     new Column(
                         0,
-                        Kit.Text("PredictionYourReward").Muted().Centered().Fading(out yourReward),
+                        Kit.Text("PredictionYourReward")
+                            .Strong(Theme.SmallSize)
+                            .Tinted(Theme.Highlight)
+                            .Centered()
+                            .Fading(out yourReward),
                         new Node(
                             new ItemCurrencyReward().Scaled(0.5f).Ref(out reward),
                             Kit.Icon("emoji:wrapped-gift", 40).RefNode(out gachaReward)
@@ -221,6 +225,6 @@ public sealed class MarkProgressbarReward : Component
                 .Size(96, 80)
         )
             .Size(96, 80)
-            .CenteredAt(Align.Left, 52)
+            .CenteredAt(Align.Left, 58)
             .Floating();
 }
