@@ -153,6 +153,8 @@ public class SafetyTests : ServerTest
             await Task.WhenAll(player.FirstHalf(fixture), player.FirstHalf(fixture));
             await CoinsAfter(() => player.SecondHalf(fixture));
         }
+        foreach (var fixture in league.Fixtures("away_team", player))
+            await Task.WhenAll(player.FirstHalf(fixture), player.FirstHalf(fixture));
         Assert.True(await CoinsAfter(() => player.Exit(league)) > 0);
     }
 
@@ -165,7 +167,9 @@ public class SafetyTests : ServerTest
             player,
             call =>
                 call.Db.Execute(
-                    "DROP TABLE friendlies; DROP TABLE league_matches; DROP TABLE leagues; PRAGMA user_version = 1"
+                    "DROP TABLE request_keys; DROP TABLE clan_requests; DROP TABLE clan_chat; DROP TABLE clan_members; "
+                        + "DROP TABLE clans; DROP TABLE friendlies; DROP TABLE league_matches; DROP TABLE leagues; "
+                        + "PRAGMA user_version = 1"
                 )
         );
         await Restart();
@@ -199,7 +203,7 @@ public class SafetyTests : ServerTest
     public async Task A_failure_undoes_its_own_changes_and_none_committed_with_them()
     {
         var player = await NewGuest();
-        int tickets = (int)(await player.Profile())["profile"]!["ticket"]!;
+        int before = (int)(await player.Profile())["profile"]!["ticket"]!;
         var calls = Enumerable
             .Range(0, 200)
             .Select(i =>
@@ -216,7 +220,7 @@ public class SafetyTests : ServerTest
         await Assert.ThrowsAsync<Refusal>(() => Task.WhenAll(calls));
         await Restart();
 
-        Assert.Equal(tickets + 100, (int)(await player.Profile())["profile"]!["ticket"]!);
+        Assert.Equal(before + 100, (int)(await player.Profile())["profile"]!["ticket"]!);
     }
 
     [Fact]

@@ -8,13 +8,15 @@ public sealed class Playtest : IDisposable
 {
     readonly Vector2? windowPixels;
     readonly int seed;
+    readonly int? seasonDays;
     GameServer? server;
     string url = "http://127.0.0.1:0";
 
     /// <summary>Launches the game on a new device; it stands at the splash.</summary>
-    public Playtest(Vector2? windowPixels = null, int seed = 1)
+    /// <param name="seasonDays">Shortens the server's seasons, to see one end.</param>
+    public Playtest(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null)
     {
-        (this.windowPixels, this.seed) = (windowPixels, seed);
+        (this.windowPixels, this.seed, this.seasonDays) = (windowPixels, seed, seasonDays);
         Localization.Missing += ReportMissingText;
         StartServer();
         Host.ServerAddress = Task.FromResult(new Uri(url + "/"));
@@ -29,9 +31,9 @@ public sealed class Playtest : IDisposable
     public ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     /// <summary>A new guest, at the league hub.</summary>
-    public static Playtest AtHub(Vector2? windowPixels = null, int seed = 1)
+    public static Playtest AtHub(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null)
     {
-        var game = new Playtest(windowPixels, seed);
+        var game = new Playtest(windowPixels, seed, seasonDays);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
         game.WaitForHub();
         return game;
@@ -126,6 +128,7 @@ public sealed class Playtest : IDisposable
             Urls = url,
             Clock = Host.Clock,
             Seed = seed,
+            SeasonDays = seasonDays,
         };
         server = OffTheFrameLoop(() => GameServer.StartAsync(options));
         url = server.Address;

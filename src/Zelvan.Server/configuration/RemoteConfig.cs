@@ -10,13 +10,10 @@ sealed class RemoteConfig
     readonly Dictionary<string, object> sections;
     readonly SeasonCalendar seasons;
 
-    public RemoteConfig(ContentFiles files)
+    public RemoteConfig(ContentFiles files, SeasonCalendar seasons)
     {
         sections = files.SectionKeys.ToDictionary(key => key, object (key) => files.Section<JsonElement>(key));
-        seasons = files.Section<SeasonCalendar>(
-            "Season",
-            season => ContentFiles.Require(season.LenDay is > 0 and <= 365, "lenDay must be from 1 to 365")
-        );
+        this.seasons = seasons;
 
         // Clients cache the catalogue under its version. Named after its content, it cannot be left stale.
         Catalogue = new(files.ReadBytes(Content.CatalogueFile));
@@ -36,6 +33,7 @@ sealed class RemoteConfig
         new(sections)
         {
             ["Season"] = seasons.At(time),
+            ["clanData"] = ClanSettings.Served(sections["clanData"], time),
             ["betConfig"] = Bets?.Served(time) ?? sections["betConfig"],
             ["time_data"] = new
             {

@@ -17,6 +17,9 @@ sealed class Api(WebApplication app, World world)
     public Route Patch<TRequest>(string path, Func<Call, TRequest, object> handle) =>
         Map(HttpMethods.Patch, path, handle);
 
+    public Route Delete<TRequest>(string path, Func<Call, TRequest, object> handle) =>
+        Map(HttpMethods.Delete, path, handle);
+
     public Route Get(string path, Func<Call, object> handle) => Get<NoData>(path, (call, _) => handle(call));
 
     public Route Post(string path, Func<Call, object> handle) => Post<NoData>(path, (call, _) => handle(call));
@@ -35,7 +38,7 @@ sealed class Api(WebApplication app, World world)
             (route, caller, request) =>
                 route.IsReadOnly
                     ? Task.FromResult(caller.Read(call => handle(call, (TRequest)request)))
-                    : caller.Write(call => handle(call, (TRequest)request))
+                    : caller.WriteAnswer(call => handle(call, (TRequest)request), route.SuccessStatus)
         );
 
     Route Add(string verb, string path, Type requestType, Func<Route, Caller, object, Task<object>> handle)

@@ -1,14 +1,19 @@
 using System.Globalization;
+using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
 namespace Zelvan.Server;
 
 /// <summary>A request outside its transaction, for handlers that need headers or have slow work to do first.</summary>
-sealed class Caller(HttpContext http, World world, long userId)
+sealed class Caller(HttpContext http, World world, long userId, RequestKey? key = null)
 {
+    // What a transaction gives back may be a tuple.
+    static readonly JsonSerializerOptions StepOptions = new(Json.Options) { IncludeFields = true };
+
     public World World => world;
     public long UserId => userId;
     public string Address => http.Connection.RemoteIpAddress?.ToString() ?? "";
+    public HttpRequest Request => http.Request;
 
     /// <summary>The client's version. It is sent back in the profile, so only a plain decimal number is believed.</summary>
     public string Version =>
@@ -17,7 +22,54 @@ sealed class Caller(HttpContext http, World world, long userId)
             ? text
             : GameVersion.Current;
 
-    public Task<T> Write<T>(Func<Call, T> work) => world.Write(userId, work);
+    /// <summary>The request's transaction has been committed, so its answer must be kept even when it is a refusal.</summary>
+    public bool HasWritten { get; private set; }
+
+    /// <summary>The answer went into the request's own transaction.</summary>
+    public bool IsAnswerKept { get; private set; }
+
+    /// <summary>
+    /// Under a request key, the first transaction of the request is done once: when it was done before, its result is
+    /// given back again and nothing changes.
+    /// </summary>
+    public async Task<T> Write<T>(Func<Call, T> work)
+    {
+        if (key is null || HasWritten)
+            return await world.Write(userId, work);
+
+        var result = await world.Write(
+            userId,
+            call =>
+            {
+                if (RequestKeys.TryFindStep(call, key, out var step))
+                    return JsonSerializer.Deserialize<T>(step, StepOptions)!;
+                var result = work(call);
+                RequestKeys.KeepStep(call, key, JsonSerializer.Serialize(result, StepOptions));
+                return result;
+            }
+        );
+        HasWritten = true;
+        return result;
+    }
+
+    /// <summary>A transaction whose result is the answer, kept with it under the request key.</summary>
+    public async Task<object> WriteAnswer(Func<Call, object> work, int status)
+    {
+        if (key is null)
+            return await world.Write(userId, work);
+
+        var answer = await world.Write<object>(
+            userId,
+            call =>
+            {
+                var bytes = JsonSerializer.SerializeToUtf8Bytes(work(call), Json.Options);
+                RequestKeys.KeepAnswer(call, key, status, bytes);
+                return new RawJson(bytes);
+            }
+        );
+        (HasWritten, IsAnswerKept) = (true, true);
+        return answer;
+    }
 
     public T Read<T>(Func<Call, T> work) => world.Read(userId, work);
 }

@@ -34,18 +34,62 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
         return this;
     }
 
+    public int SuccessStatus => successStatus;
+
     public async Task Serve(HttpContext http)
     {
         try
         {
             var userId = isAnonymous ? 0 : await world.Tokens.Authenticate(http.Request);
-            var request = await ReadBody(http.Request);
-            await Send(http.Response, successStatus, await handle(this, new Caller(http, world, userId), request));
+            var (request, body) = await ReadBody(http.Request);
+            var key = IsReadOnly ? null : RequestKeys.Of(http.Request, userId, body);
+            if (key is null)
+                await Send(http.Response, successStatus, await handle(this, new Caller(http, world, userId), request));
+            else
+                await ServeOnce(http, key, request);
         }
         catch (Refusal refusal)
         {
             await Send(http.Response, refusal.Status, refusal.Body);
         }
+    }
+
+    /// <summary>A request under a key is answered as it was the first time, when there was a first time.</summary>
+    async Task ServeOnce(HttpContext http, RequestKey key, object request)
+    {
+        using var hold = await world.Keys.Hold(key);
+        if (world.Read(key.UserId, call => RequestKeys.Find(call, key)) is { } kept)
+        {
+            await Send(http.Response, (int)kept.Status, new RawJson(kept.Body));
+            return;
+        }
+
+        var caller = new Caller(http, world, key.UserId, key);
+        var (status, answer) = (successStatus, (object?)null);
+        try
+        {
+            answer = await handle(this, caller, request);
+        }
+        catch (Refusal refusal) when (caller.HasWritten)
+        {
+            // Refused after its change was committed: a repeat must hear the same.
+            (status, answer) = (refusal.Status, refusal.Body);
+        }
+
+        if (!caller.IsAnswerKept)
+        {
+            var bytes = answer is RawJson raw ? raw.Bytes : JsonSerializer.SerializeToUtf8Bytes(answer, Json.Options);
+            await world.Write(
+                key.UserId,
+                call =>
+                {
+                    RequestKeys.KeepAnswer(call, key, status, bytes);
+                    return true;
+                }
+            );
+            answer = new RawJson(bytes);
+        }
+        await Send(http.Response, status, answer!);
     }
 
     public static Task Send(HttpResponse response, int status, object answer)
@@ -58,15 +102,17 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
     }
 
     // GET requests carry bodies too, and "no data" arrives as nothing, as null or as {}.
-    async Task<object> ReadBody(HttpRequest request)
+    async Task<(object Request, byte[] Body)> ReadBody(HttpRequest request)
     {
         try
         {
-            using var body = new MemoryStream();
-            await request.Body.CopyToAsync(body);
-            body.Position = 0;
-            return (body.Length > 0 ? JsonSerializer.Deserialize(body, requestType, Json.Options) : null)
+            using var stream = new MemoryStream();
+            await request.Body.CopyToAsync(stream);
+            var body = stream.ToArray();
+            var read =
+                (body.Length > 0 ? JsonSerializer.Deserialize(body, requestType, Json.Options) : null)
                 ?? JsonSerializer.Deserialize("{}", requestType, Json.Options)!;
+            return (read, body);
         }
         catch (Exception error) when (error is JsonException or BadHttpRequestException)
         {

@@ -21,11 +21,12 @@ sealed class World : IDisposable
     public Content Content { get; }
     public TimeProvider Clock { get; }
     public Tokens Tokens { get; }
+    public RequestKeys Keys { get; } = new();
     public string DataFolder { get; }
 
     public static World Open(ServerOptions options)
     {
-        var content = new Content(new ContentFiles(options.ContentFolder));
+        var content = new Content(new ContentFiles(options.ContentFolder), options.SeasonDays);
         PrivateFiles.CreateFolder(options.DataFolder);
         var database = new Database(Path.Combine(options.DataFolder, "zelvan.db"));
         try

@@ -51,7 +51,7 @@ static class FriendlyEndpoints
         var fixture = new MatchReport(friendly.Id, $"{club.Id}", $"{rival.Club.Id}", Stage: 0, $"{call.Now}");
         var match = fixture.PlayHalf(Field(call, club.Tactic), rival.Side, friendly.Seed);
         friendly.Save(call, match, receipt: null);
-        return HalfAnswer.Of(club, match, Receipt.Empty, cost);
+        return HalfAnswer.Of(call, match, Receipt.Empty, cost);
     }
 
     static HalfAnswer PlaySecondHalf(Call call, SecondHalfRequest request)
@@ -65,11 +65,11 @@ static class FriendlyEndpoints
         if (match.IsFinished)
         {
             var paid = Receipt.Read(friendly.Receipt);
-            return HalfAnswer.Of(club, match, isBet ? paid : paid.Repeat(call));
+            return HalfAnswer.Of(call, match, isBet ? paid : paid.Repeat(call));
         }
 
         match = request
-            .Match.Retell(match, team => team == TeamNames.TeamA ? club : rival.Club)
+            .Match.Retell(match, 1, team => team == TeamNames.TeamA ? club : rival.Club)
             .PlayHalf(Field(call, call.HalfTimeTactic(request.ArrangeProfile)), rival.Side, friendly.Seed);
         var receipt = new Receipt(
             isBet
@@ -77,7 +77,7 @@ static class FriendlyEndpoints
                 : call.Content.MatchPrizes.Award(call, TypeGamePlay.Friendly, match)
         );
         friendly.Save(call, match, receipt);
-        return HalfAnswer.Of(club, match, receipt);
+        return HalfAnswer.Of(call, match, receipt);
     }
 
     static Side Field(Call call, Tactic tactic) => call.Club.Field(tactic, call.Content, MoraleRules.Max);

@@ -9,11 +9,9 @@ static class BetLeaderboard
     public const string Name = "BetLeaderBoard";
     const int Top = 50;
 
-    public static void Map(Api api) => api.Get<Request>("/api/leaderboard/get/", Get).ReadOnly();
-
-    static object Get(Call call, Request request)
+    /// <summary>The board's top rows, then the caller's; asked for by name through the boards' endpoint.</summary>
+    public static object Get(Call call)
     {
-        Refusal.Unless(request.LeaderboardName == Name, Errors.NotFound);
         var bet = call.Content.Bets.Plans.Select(plan => plan.At(call.Now)).FirstOrDefault();
         if (bet is null)
             return Array.Empty<Row>();
@@ -66,8 +64,6 @@ static class BetLeaderboard
             return null;
         return (random.Next(4), random.Next(3));
     }
-
-    sealed record Request(string LeaderboardName, string Type = "top", string? UserId = null);
 
     sealed record Row(
         string Name,

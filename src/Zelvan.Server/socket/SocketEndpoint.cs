@@ -26,10 +26,20 @@ static class SocketEndpoint
         try
         {
             // Only the handshake is checked: the client never renews the token of an open socket.
-            await world.Tokens.Authenticate(http.Request);
+            var userId = await world.Tokens.Authenticate(http.Request);
             Refusal.Unless(http.WebSockets.IsWebSocketRequest, Errors.InvalidData);
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            await Converse(socket, stopping);
+            var hub = ClanHub.Of(world);
+            var peer = hub.Open(userId, socket, stopping);
+            try
+            {
+                await ClanSocket.Connected(world, peer);
+                await Converse(socket, world, peer, stopping);
+            }
+            finally
+            {
+                hub.Close(peer);
+            }
         }
         catch (Refusal refusal)
         {
@@ -41,7 +51,7 @@ static class SocketEndpoint
         }
     }
 
-    static async Task Converse(WebSocket socket, CancellationToken stopping)
+    static async Task Converse(WebSocket socket, World world, ClanHub.Peer peer, CancellationToken stopping)
     {
         var buffer = new byte[MaxFrameBytes];
         var length = 0;
@@ -50,6 +60,7 @@ static class SocketEndpoint
             var part = await socket.ReceiveAsync(buffer.AsMemory(length), stopping);
             if (part.MessageType == WebSocketMessageType.Close)
             {
+                await Drain(peer);
                 await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, stopping);
                 return;
             }
@@ -57,23 +68,31 @@ static class SocketEndpoint
             length += part.Count;
             if (!part.EndOfMessage)
                 continue;
-            if (Answer(buffer.AsSpan(0, length)) is { } reply)
-            {
-                var bytes = JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options);
-                await socket.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, stopping);
-            }
+            var frame = Parse(buffer.AsSpan(0, length));
+            if (ClanSocket.Handles(frame?.Type))
+                await ClanSocket.Receive(world, peer, frame!.Id, frame.Type!, buffer[..length]);
+            else if (Answer(frame) is { } reply)
+                peer.Send(JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options));
             length = 0;
         }
+        await Drain(peer);
         await socket.CloseAsync(WebSocketCloseStatus.MessageTooBig, null, stopping);
     }
 
-    static Reply? Answer(ReadOnlySpan<byte> text) =>
-        Parse(text) switch
+    /// <summary>Lets the frames already given go out before the socket closes.</summary>
+    static async Task Drain(ClanHub.Peer peer)
+    {
+        peer.Complete();
+        await peer.Drained;
+    }
+
+    static Reply? Answer(Frame? frame) =>
+        frame switch
         {
             { Type: "Heartbeat", Id: null } => null,
-            { Type: "Heartbeat" } frame => new(frame.Id, Success: true, frame.Type, new NoData()),
-            // TODO(clan): serve the chat, presence and clan match types
-            var frame => new(frame?.Id, Success: false, "Error", Errors.InvalidData),
+            { Type: "Heartbeat" } => new(frame.Id, Success: true, frame.Type, new NoData()),
+            // TODO(clanleague): serve the clan match types
+            _ => new(frame?.Id, Success: false, "Error", Errors.InvalidData),
         };
 
     static Frame? Parse(ReadOnlySpan<byte> text)

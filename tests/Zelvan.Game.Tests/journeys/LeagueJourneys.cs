@@ -10,7 +10,7 @@ public class LeagueJourneys
         game.JoinLeague();
         int first = game.League.id;
 
-        for (int match = 0; match < 5; match++)
+        for (int match = 0; match < 10; match++)
         {
             game.TapPlay();
             game.SkipToMenus();
@@ -51,7 +51,9 @@ public class LeagueJourneys
         using var game = Playtest.AtHub();
         game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.MinRate));
         game.JoinLeague();
-        game.SkipMatches(1);
+        // The return leg, away from home, follows the home matches.
+        game.SkipMatches(6);
+        game.TapOnUntil(() => IsAtRest(game));
         var tile = game.Driver.Shown<PreviewCalander>();
         Assert.True(tile.Alert.ActiveSelf);
 
@@ -70,7 +72,7 @@ public class LeagueJourneys
         Assert.Equal(MatchResultType.Loss, report.matchResultType);
         Assert.Equal(away.home_team, report.ItemResultMatchLeague.leftPlayer.team.id);
         Assert.Equal(
-            $"{away.result.Sum(half => half.home_statistics!.possession) / 2}%",
+            $"{MathF.Round(away.result.Sum(half => half.home_statistics!.possession) / 2f)}%",
             report.progressBallPossession.valueL.Text
         );
         Assert.True(away.IsFinished);

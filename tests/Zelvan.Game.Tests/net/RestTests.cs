@@ -59,6 +59,29 @@ public sealed class RestTests : NetTest
         Assert.Equal(("second", Refresh), (stored.AccessToken, stored.RefreshToken));
     }
 
+    [Fact]
+    public void AChangeKeepsItsKeyUntilTheServerHasAnsweredIt()
+    {
+        Remote.On(ClubPath, Answer(401, Expired), CutShort, Answer(503, ""), Answer(200, new { name = "Rasht" }));
+        Remote.On(RefreshPath, 200, new { access = "second" });
+        HttpResponse<Club> Change(string name) =>
+            Result<HttpResponse<Club>>(done => Backend.Post(ClubPath, new Club(name), done));
+
+        // Refreshed, then cut short, then a gateway's failure: all one request to the server.
+        Assert.Equal(HttpResponse.NoAnswer, Change("Rasht").StatusCode);
+        Assert.Equal(StatusCode.HTTP_503_ServiceUnavailable, Change("Rasht").StatusCode);
+        Assert.True(Change("Rasht").isOk);
+        Change("Rasht");
+        Change("Yazd");
+        GetClub();
+
+        var keys = Remote.RequestsTo(ClubPath).Select(request => request.Headers.GetValueOrDefault(RequestKeys.Header));
+        Assert.Equal(7, keys.Count());
+        Assert.Single(keys.Take(4).Distinct());
+        Assert.Equal(3, keys.Skip(3).Take(3).Distinct().Count());
+        Assert.Null(keys.Last());
+    }
+
     [Theory]
     [InlineData(200, """{"access":"second"}""", 401, "token_not_valid", 2, "second")]
     [InlineData(200, "{}", 0, "Error", 1, Access)]

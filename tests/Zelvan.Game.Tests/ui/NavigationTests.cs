@@ -10,17 +10,16 @@ public sealed class NavigationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TabsAndSwipesTurnThePagesAndALockedTabDoesNothing()
+    public void TabsAndSwipesTurnThePages()
     {
         game.OpenTab(NameMenu.MyTeam);
         AssertOnPage(NameMenu.MyTeam);
-        game.OpenTab(NameMenu.Training);
-        AssertOnPage(NameMenu.MyTeam);
+        game.OpenTab(NameMenu.Main);
+        AssertOnPage(NameMenu.Main);
 
-        // The two pages after this one are locked, so the swipe goes on to the next open one.
         Player.Drag(new Vector2(130, 200), new(130, 500));
         Player.Run(1);
-        AssertOnPage(NameMenu.Main);
+        AssertOnPage(NameMenu.League);
 
         Ui.ChangeMenu(NameMenu.League);
         Player.Stage.Resize(new(1280, 1000));

@@ -15,19 +15,22 @@ public sealed class TestPlayer(Func<string> address)
 
     public Task<Answer> Get(string path, object? body = null) => Send("GET", path, body);
 
-    public Task<Answer> Post(string path, object? body = null) => Send("POST", path, body);
+    public Task<Answer> Post(string path, object? body = null, string? key = null) => Send("POST", path, body, key);
 
-    public Task<Answer> Patch(string path, object? body = null) => Send("PATCH", path, body);
+    public Task<Answer> Patch(string path, object? body = null, string? key = null) => Send("PATCH", path, body, key);
 
     public async Task<JsonNode> Profile() => (await Get("/api/profile/get/")).Expect(200);
 
-    public async Task<Answer> Send(string verb, string path, object? body)
+    /// <param name="key">The request's Idempotency-Key: the same on a retry.</param>
+    public async Task<Answer> Send(string verb, string path, object? body, string? key = null)
     {
         using var request = new HttpRequestMessage(new HttpMethod(verb), address() + path);
         var text = body is null ? "" : body as string ?? JsonSerializer.Serialize(body);
         request.Content = new StringContent(text, Encoding.UTF8, "application/json");
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Token}");
         request.Headers.Add("Version", GameVersion.Current);
+        if (key is not null)
+            request.Headers.Add("Idempotency-Key", key);
         using var response = await Http.SendAsync(request);
         return new Answer((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }

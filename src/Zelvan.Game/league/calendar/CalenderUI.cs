@@ -52,7 +52,7 @@ public sealed class CalenderUI : BaseMenu
         itemCollection.Clear();
         content.ScrollToStart();
         notLeague.SetActive(list.Count == 0);
-        Sort(list, userId);
+        Sort(list);
         var next = list.Find(fixture => fixture.IsHomeTeam(userId) && !fixture.HasKickedOff);
         foreach (var (index, fixture) in list.Index())
         {
@@ -62,7 +62,7 @@ public sealed class CalenderUI : BaseMenu
         }
     }
 
-    public void Sort(List<LeagueMatchClass> list, string userId) => FixtureOrder.Renumber(list, userId);
+    public void Sort(List<LeagueMatchClass> list) => FixtureOrder.InLeagueOrder(list);
 
     public ItemCalender GetItem(int index) => ItemCalenderCollection.GetItem(index);
 

@@ -52,6 +52,14 @@ public sealed partial class LeagueMenu : BaseMenu
         LoadLeague(false, false);
     }
 
+    /// <summary>Leaving the hub remembers the player's place, so that the next visit shows how it has moved.</summary>
+    public override void DeActive()
+    {
+        if (UiHandler.currentMenu == this)
+            League.SaveCurrentRank();
+        base.DeActive();
+    }
+
     /// <summary>Draws what is known at once, and again when the server has answered.</summary>
     public void LoadLeague(bool isIgnore, bool isShowLoading)
     {

@@ -5,6 +5,8 @@ namespace Zelvan.Game;
 
 partial class HalvexBackend
 {
+    readonly RequestKeys requestKeys = new();
+
     public void RunFunction(Method _method, string funcName, string body, Action<HttpResponse<string>> result) =>
         RunFunction(_method, funcName, body, true, result);
 
@@ -18,7 +20,7 @@ partial class HalvexBackend
         string body,
         bool WithLaoding,
         Action<HttpResponse<string>> result
-    ) => Run(new(_method, funcName, body, WithLaoding, result));
+    ) => Run(new(_method, funcName, body, WithLaoding, result, requestKeys.For(_method, funcName, body)));
 
     void Run(Call call)
     {
@@ -43,7 +45,8 @@ partial class HalvexBackend
         try
         {
             string bearer = $"Bearer {CurrentUser.AccessToken}";
-            var answer = await Web.Call(call.Method, ServerAddress, call.Path, call.Body, bearer, Lifetime);
+            var answer = await Web.Call(call.Method, ServerAddress, call.Path, call.Body, bearer, Lifetime, call.Key);
+            requestKeys.Answered(call.Key, answer.Status);
             Report(call, answer, Time.Real - started);
             if (answer.Status == StatusCode.HTTP_401_Unauthorized)
                 OnUnauthorized(
@@ -132,6 +135,7 @@ partial class HalvexBackend
         string Body,
         bool ShowsLoading,
         Action<HttpResponse<string>> Result,
+        string? Key,
         bool IsReplay = false
     );
 }

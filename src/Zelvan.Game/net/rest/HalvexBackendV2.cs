@@ -3,6 +3,8 @@ namespace Zelvan.Game;
 /// <summary>The REST client for awaitable code. It shows no indicator and no box, and a failed transfer throws.</summary>
 public sealed class HalvexBackendV2 : Component
 {
+    readonly RequestKeys requestKeys = new();
+
     public static HalvexBackendV2 Instance { get; private set; }
 
     public bool DEBUG { get; set; } = GameSettings.Current.Debug;
@@ -51,22 +53,30 @@ public sealed class HalvexBackendV2 : Component
         CancellationToken cancellationToken = default
     )
     {
-        var answer = await Exchange<T>(method, funcName, bodyJson, cancellationToken);
+        string? key = requestKeys.For(method, funcName, bodyJson);
+        var answer = await Exchange<T>(method, funcName, bodyJson, key, cancellationToken);
         if (funcName == UserClass.RefreshPath || !SaysTokenExpired(answer))
             return answer;
         var renewal = await CurrentUser.GetNewTokenAsync(cancellationToken);
         return renewal.StatusCode == StatusCode.HTTP_200_OK
-            ? await Exchange<T>(method, funcName, bodyJson, cancellationToken)
+            ? await Exchange<T>(method, funcName, bodyJson, key, cancellationToken)
             : answer;
     }
 
-    async Task<HttpResponse<T>> Exchange<T>(Method method, string path, string body, CancellationToken cancel)
+    async Task<HttpResponse<T>> Exchange<T>(
+        Method method,
+        string path,
+        string body,
+        string? key,
+        CancellationToken cancel
+    )
     {
         if (DEBUG)
             Log.Info($"[HalvexBackendV2] Sending {method} to {ServerAddress.SoFar()}{path} | Body: {Wire.Mask(body)}");
         string? bearer = string.IsNullOrEmpty(CurrentUser?.AccessToken) ? null : $"Bearer {CurrentUser.AccessToken}";
         using var abort = CancellationTokenSource.CreateLinkedTokenSource(cancel, Lifetime);
-        var answer = await Web.Call(method, ServerAddress, path, body, bearer, abort.Token);
+        var answer = await Web.Call(method, ServerAddress, path, body, bearer, abort.Token, key);
+        requestKeys.Answered(key, answer.Status);
         if (answer.Status == HttpResponse.NoAnswer)
             throw new HttpRequestException($"No answer to {method} {path}.");
         if (DEBUG)

@@ -32,13 +32,15 @@ static class Web
 
     /// <summary>A call to the game's server. Every verb carries its body, GET included.</summary>
     /// <param name="authorization">Null leaves the header out.</param>
+    /// <param name="requestKey">Names a changing request, the same each time it is sent again.</param>
     public static Task<WebAnswer> Call(
         Method method,
         Task<string> server,
         string path,
         string body,
         string? authorization,
-        CancellationToken cancel
+        CancellationToken cancel,
+        string? requestKey = null
     )
     {
         string device = App.DeviceId;
@@ -56,6 +58,8 @@ static class Web
                     request.Headers.Add("Authorization", authorization);
                 request.Headers.Add("Version", GameVersion.Current);
                 request.Headers.Add("Device", device);
+                if (requestKey is not null)
+                    request.Headers.Add(RequestKeys.Header, requestKey);
                 return request;
             },
             cancel
