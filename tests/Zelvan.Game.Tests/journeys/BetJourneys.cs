@@ -138,6 +138,30 @@ public class BetJourneys
         Assert.True(game.Ui.IsLastMenu<BetMenu>());
     }
 
+    [Fact]
+    public void WithoutEnergyTheOfferFillsItForGems()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(5);
+        var daily = OpenBet(game).predictDaily;
+        game.OnServer(call => (call.Club.BetGames[0].Energy, call.Club.BetGames[0].LastRefill) = (0, call.Now));
+        game.Restart();
+        daily = OpenBet(game).predictDaily;
+        Assert.Equal("0/3", daily.txtCountEnergy.PlainText);
+        int gems = game.Profile.gem;
+
+        game.Driver.Tap(daily.buttonPlay);
+        game.Driver.Tap(game.Ui.MsgBuyBetEnergyClass.btnYes);
+        game.TapCaption("TakeReward");
+        game.Driver.RunUntil(() => daily.txtCountEnergy.PlainText == "3/3");
+        Assert.Equal(gems - 20, game.Profile.gem);
+        Assert.Equal(
+            (3, gems - 20),
+            game.OnServer(call => (call.Club.BetGames[0].Energy, call.Club.Wallet[CurrencyType.Gem]))
+        );
+        Assert.True(game.Ui.IsLastMenu<BetMenu>());
+    }
+
     static BetMenu OpenBet(Playtest game)
     {
         game.OpenTab(NameMenu.Main);
