@@ -19,6 +19,7 @@ partial class PredictionGameMenu
         ClockToEnd.Init(ExtensionMethods.GetUnixTimeEndDaily(), true, true);
         BlockerHandler.Instance.Init(null, false, false);
         Btn_Start.Interactable = metaData.Cost is { } cost && Profile.HasCost(cost);
+        startPrice.Text = Kit.Entry("PredictionStart", metaData.Cost?.price ?? 0).Text;
         int target = PredictionData?.CurrentTarget ?? metaData.Target.FirstOrDefault()?.Step ?? 0;
 
         this.FixedLayout(() =>

@@ -139,7 +139,6 @@ partial class PredictionGameMenu
                         {
                             button.Icon.Sprite = Art.Currency(CurrencyType.Ticket);
                             button.Icon.SetActive(true);
-                            button.Title.Text = Kit.Entry("PredictionStart").Text;
                         })
                         .Size(260, 64)
                         .Ref(out Btn_Start)
