@@ -39,7 +39,8 @@ static class FriendlyEndpoints
             && friendly.RivalId == rival.Club.Id
             && (club.PendingBetMatch?.FriendlyId == friendly.Id) == (bet is not null)
             && (bet is null || club.PendingBetMatch?.Key == bet.Key);
-        var cost = bet?.EnergyLine(bet.Cost(call)) ?? call.Balance(club, CurrencyType.Energy) with { Amount = EnergyCost };
+        var cost =
+            bet?.EnergyLine(bet.Cost(call)) ?? call.Balance(club, CurrencyType.Energy) with { Amount = EnergyCost };
         if (!isPaid || friendly is null)
         {
             cost = bet?.ChargeEnergy(call, bet.Cost(call)) ?? call.Charge(club, CurrencyType.Energy, EnergyCost);
