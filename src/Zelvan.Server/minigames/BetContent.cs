@@ -35,7 +35,8 @@ sealed record BetEventPlan(
     const int Day = 86400;
 
     /// <summary>The round of the event that the time falls in, counted from 0.</summary>
-    public int RoundAt(int now) => (int)Math.Max(0, Math.Floor((now - FirstStart.ToUnixTimeSeconds()) / (double)(LenDay * Day)));
+    public int RoundAt(int now) =>
+        (int)Math.Max(0, Math.Floor((now - FirstStart.ToUnixTimeSeconds()) / (double)(LenDay * Day)));
 
     public BetEvent At(int now) => new(this, RoundAt(now));
 
@@ -43,9 +44,18 @@ sealed record BetEventPlan(
     {
         Require(Key.Contains(BetEvent.HomeKey) && !Key.Contains('-'), "a key holds \"WC\", and no dash");
         Require(LenDay > EndedDay && EndedDay >= 0, "an event runs for some days before it ends");
-        Require(KickOffs.Count is > 0 and < 10 && KickOffs.All(second => second is >= 0 and < Day), "kick-offs are seconds of a day");
-        Require(Teams.Count >= KickOffs.Count * 2 && Teams.Distinct().Count() == Teams.Count, "two teams a match, each once");
-        Require(ConfirmAfter >= ResultAfter && ResultAfter > PlayTime, "a result comes after kick-off, then its confirmation");
+        Require(
+            KickOffs.Count is > 0 and < 10 && KickOffs.All(second => second is >= 0 and < Day),
+            "kick-offs are seconds of a day"
+        );
+        Require(
+            Teams.Count >= KickOffs.Count * 2 && Teams.Distinct().Count() == Teams.Count,
+            "two teams a match, each once"
+        );
+        Require(
+            ConfirmAfter >= ResultAfter && ResultAfter > PlayTime,
+            "a result comes after kick-off, then its confirmation"
+        );
         Require(Cost is { Currency: CurrencyType.BetEnergy, Price: > 0 }, "a bet match costs bet energy");
         Require(Prize.Count > 0, "the leaderboard needs a prize");
     }
@@ -82,7 +92,12 @@ sealed record BetEvent(BetEventPlan Plan, int Round)
             ["exactDiffrencePredictPoint"] = Plan.ExactDiffrencePredictPoint,
             ["correctPredictPoint"] = Plan.CorrectPredictPoint,
             ["wrongPredictPoint"] = Plan.WrongPredictPoint,
-            ["cost"] = new { currency = Plan.Cost.Currency, price = Plan.Cost.Price, base_price = Plan.Cost.Price },
+            ["cost"] = new
+            {
+                currency = Plan.Cost.Currency,
+                price = Plan.Cost.Price,
+                base_price = Plan.Cost.Price,
+            },
             ["showAll"] = false,
             ["timeZone"] = Plan.TimeZone,
             ["startShowUnix"] = StartUnix,
@@ -117,14 +132,15 @@ sealed record BetEvent(BetEventPlan Plan, int Round)
         return fixtures;
     }
 
-    static int Goals(Random random) => random.Next(100) switch
-    {
-        < 28 => 0,
-        < 62 => 1,
-        < 84 => 2,
-        < 95 => 3,
-        _ => 4,
-    };
+    static int Goals(Random random) =>
+        random.Next(100) switch
+        {
+            < 28 => 0,
+            < 62 => 1,
+            < 84 => 2,
+            < 95 => 3,
+            _ => 4,
+        };
 }
 
 /// <summary>A national-team match. Its score is fixed from the start and told only once the clock has played it.</summary>

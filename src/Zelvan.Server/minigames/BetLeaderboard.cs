@@ -29,7 +29,8 @@ static class BetLeaderboard
     }
 
     static IEnumerable<Row> Players(Call call, string key) =>
-        call.Db.Query<(long Id, string Name, string Coach, int Logo, int Level, int Points)>(
+        call
+            .Db.Query<(long Id, string Name, string Coach, int Logo, int Level, int Points)>(
                 """
                 SELECT clubs.id, clubs.name, json_extract(document, '$.coach'), json_extract(document, '$.logo'),
                        json_extract(document, '$.top_level'), json_extract(game.value, '$.points')
@@ -46,9 +47,11 @@ static class BetLeaderboard
         foreach (var rival in call.Rivals.All)
         {
             var club = rival.Club;
-            int points = settled.Sum(fixture => Guess(club.Id, fixture) is { } guess
-                ? fixture.Points(bet.Plan, fixture.ScoreClass(guess.Home, guess.Away))
-                : 0);
+            int points = settled.Sum(fixture =>
+                Guess(club.Id, fixture) is { } guess
+                    ? fixture.Points(bet.Plan, fixture.ScoreClass(guess.Home, guess.Away))
+                    : 0
+            );
             yield return new Row(Name, $"{club.Id}", club.TopLevel, club.Name, club.Coach, club.Logo, 0, points);
         }
     }

@@ -25,7 +25,11 @@ static class BetRecords
     /// <summary>Refills the record's energy by the clock.</summary>
     public static BetRecord CatchUp(this BetRecord record, Call call)
     {
-        (record.Energy, record.LastRefill) = call.Content.Bets.Energy.Advance(record.Energy, record.LastRefill, call.Now);
+        (record.Energy, record.LastRefill) = call.Content.Bets.Energy.Advance(
+            record.Energy,
+            record.LastRefill,
+            call.Now
+        );
         return record;
     }
 

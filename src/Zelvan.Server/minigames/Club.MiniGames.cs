@@ -29,7 +29,14 @@ sealed class PredictionRun
 }
 
 /// <summary>The card on show, and the one that the next guess reveals, which the client is not told.</summary>
-sealed record PredictionQuestion(string Id, int Rate, PredictionAbility Ability, int PrizeIndex, int Target, string Post)
+sealed record PredictionQuestion(
+    string Id,
+    int Rate,
+    PredictionAbility Ability,
+    int PrizeIndex,
+    int Target,
+    string Post
+)
 {
     public string NextId { get; init; } = "";
     public int NextRate { get; init; }

@@ -17,7 +17,10 @@ partial class Content
             "betConfig",
             plans =>
             {
-                Require(plans.Count(plan => plan.Key.Contains(BetEvent.HomeKey)) == 1, "one event has \"WC\" in its key");
+                Require(
+                    plans.Count(plan => plan.Key.Contains(BetEvent.HomeKey)) == 1,
+                    "one event has \"WC\" in its key"
+                );
                 plans.ForEach(plan => plan.Check());
             }
         );

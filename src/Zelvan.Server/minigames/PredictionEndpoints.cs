@@ -21,7 +21,8 @@ static class PredictionEndpoints
         int rate;
         if (request.ExtraData is { } start)
         {
-            card = call.Content.Catalogue.Players.Find(player => player.Id == start.PlayerId)
+            card =
+                call.Content.Catalogue.Players.Find(player => player.Id == start.PlayerId)
                 ?? throw new Refusal(Errors.PlayerNotFound);
             rate = Math.Clamp(start.Rate, CardRules.MinRate, CardRules.FullRate);
         }
@@ -33,7 +34,13 @@ static class PredictionEndpoints
         var rung = rules.NextRung(checkpoint, run.TakenPrize);
         int prizeIndex = rung is null ? 0 : call.Random.Next(rung.Prize.Count);
         run.Question = PredictionGame.Ask(call, card, rate, rung?.Step ?? -1, prizeIndex);
-        (run.Step, run.Finished, run.Started, run.LastStart, run.LastChange) = (checkpoint, false, true, call.Now, call.Now);
+        (run.Step, run.Finished, run.Started, run.LastStart, run.LastChange) = (
+            checkpoint,
+            false,
+            true,
+            call.Now,
+            call.Now
+        );
         return new { MiniGame = MiniGameView.Of(run), Cost = new[] { cost } };
     }
 

@@ -60,13 +60,21 @@ static class PredictionGame
 
     public static PredictionQuestion Ask(Call call, CataloguePlayer card, int rate, int target, int prizeIndex)
     {
-        var ability = Shows(call, card, PredictionAbility.Speed) && call.Random.Next(SpeedShare) == 0
-            ? PredictionAbility.Speed
-            : PredictionAbility.Rate;
+        var ability =
+            Shows(call, card, PredictionAbility.Speed) && call.Random.Next(SpeedShare) == 0
+                ? PredictionAbility.Speed
+                : PredictionAbility.Rate;
         var value = ValueOf(call, card, rate, ability);
-        var (next, nextRate) = Draw(call, candidate => candidate.Id != card.Id && Shows(call, candidate, ability),
-            (candidate, candidateRate) => ValueOf(call, candidate, candidateRate, ability) != value);
-        return new(card.Id, rate, ability, prizeIndex, target, $"{next.Posts[0]}") { NextId = next.Id, NextRate = nextRate };
+        var (next, nextRate) = Draw(
+            call,
+            candidate => candidate.Id != card.Id && Shows(call, candidate, ability),
+            (candidate, candidateRate) => ValueOf(call, candidate, candidateRate, ability) != value
+        );
+        return new(card.Id, rate, ability, prizeIndex, target, $"{next.Posts[0]}")
+        {
+            NextId = next.Id,
+            NextRate = nextRate,
+        };
     }
 
     public static (CataloguePlayer Card, int Rate) Draw(

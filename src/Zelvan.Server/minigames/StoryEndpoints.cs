@@ -12,8 +12,18 @@ static class StoryEndpoints
 
     static object Get(Call call, Request request) =>
         call.Content.Stories.GetValueOrDefault(request.Type) is { } feed
-            ? new { request.Type, feed.Storydata, feed.Userdata }
-            : new { request.Type, Storydata = new List<JsonElement>(), Userdata = new List<JsonElement>() };
+            ? new
+            {
+                request.Type,
+                feed.Storydata,
+                feed.Userdata,
+            }
+            : new
+            {
+                request.Type,
+                Storydata = new List<JsonElement>(),
+                Userdata = new List<JsonElement>(),
+            };
 
     /// <summary>Ids must fit the client's 32 bits and rise within each author, and links must be web addresses.</summary>
     public static void Check(Dictionary<string, StoryFeed> feeds)

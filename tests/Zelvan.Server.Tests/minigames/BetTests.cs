@@ -11,7 +11,9 @@ public class BetTests : ServerTest
         await base.InitializeAsync();
         // Two days into a round, so that fixtures have been played and others are still to come.
         var plan = Content.Bets.Plans[0];
-        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(plan.At((int)Clock.Now.ToUnixTimeSeconds()).StartUnix + 2 * 86400 + 3600);
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(
+            plan.At((int)Clock.Now.ToUnixTimeSeconds()).StartUnix + 2 * 86400 + 3600
+        );
     }
 
     [Fact]
@@ -19,7 +21,9 @@ public class BetTests : ServerTest
     {
         var player = await NewGuest();
         var (game, matches) = await Open(player);
-        var fixture = Event.Fixtures.First(fixture => fixture.Time - Event.Plan.PlayTime > Clock.Now.ToUnixTimeSeconds());
+        var fixture = Event.Fixtures.First(fixture =>
+            fixture.Time - Event.Plan.PlayTime > Clock.Now.ToUnixTimeSeconds()
+        );
         Assert.Contains(matches, match => match.Id() == fixture.Id);
 
         (await Predict(player, game, fixture.Id, 21, 0)).ExpectError("Invalid-Result");
@@ -37,7 +41,11 @@ public class BetTests : ServerTest
         Assert.Equal(("BetPoint", points), ((string)paid["type"]!, (int)paid["amount"]!));
         (await Take(player, game, (int)line["pk"]!)).ExpectError("Bet-Match-Prize-Is-Taken");
 
-        var board = (await player.Get("/api/leaderboard/get/", new { leaderboard_name = "BetLeaderBoard", type = "top" })).Expect(200).AsArray();
+        var board = (
+            await player.Get("/api/leaderboard/get/", new { leaderboard_name = "BetLeaderBoard", type = "top" })
+        )
+            .Expect(200)
+            .AsArray();
         var own = board.Single(row => (string)row!["member"]! == player.Id)!;
         Assert.Equal(points, (int)own["score"]!);
         Assert.True(board.Count > 1 && (int)own["rank"]! > 0);
@@ -50,8 +58,17 @@ public class BetTests : ServerTest
     [InlineData(3, 1, 1, 0, 1)]
     [InlineData(0, 1, 0, 3, 1)]
     [InlineData(1, 1, 2, 1, 0)]
-    public void A_prediction_scores_by_how_close_it_came(int home, int away, int predictedHome, int predictedAway, int expected) =>
-        Assert.Equal(expected, new BetFixture(1, "Iran", "Japan", 1.5f, 0, [home, away]).ScoreClass(predictedHome, predictedAway));
+    public void A_prediction_scores_by_how_close_it_came(
+        int home,
+        int away,
+        int predictedHome,
+        int predictedAway,
+        int expected
+    ) =>
+        Assert.Equal(
+            expected,
+            new BetFixture(1, "Iran", "Japan", 1.5f, 0, [home, away]).ScoreClass(predictedHome, predictedAway)
+        );
 
     [Fact]
     public async Task A_bet_match_takes_its_energy_once_and_earns_points()
@@ -63,10 +80,24 @@ public class BetTests : ServerTest
         var first = await FirstHalf(player, opponent, game);
         Assert.Equal(first.Text, (await FirstHalf(player, opponent, game)).Text);
         var energy = first.Expect(200).Line("cost", "BetEnergy");
-        Assert.Equal((Content.Bets.Energy.Max - 1, Event.Key), ((int)energy["current_value"]!, (string)energy["extra_string"]!));
+        Assert.Equal(
+            (Content.Bets.Energy.Max - 1, Event.Key),
+            ((int)energy["current_value"]!, (string)energy["extra_string"]!)
+        );
 
         var match = first.Expect(200)["match"]!;
-        var whole = (await player.Patch("/api/match/endhalf2/", new { opp_pk = opponent, match_mode = "Bet", match, mini_game_id = game })).Expect(200);
+        var whole = (
+            await player.Patch(
+                "/api/match/endhalf2/",
+                new
+                {
+                    opp_pk = opponent,
+                    match_mode = "Bet",
+                    match,
+                    mini_game_id = game,
+                }
+            )
+        ).Expect(200);
         Assert.True((int)whole.Line("earn", "BetPoint")["amount"]! > 0);
 
         await As(player, call => call.Club.BetGames[0].Energy = 0);
@@ -74,18 +105,52 @@ public class BetTests : ServerTest
         (await FirstHalf(player, opponent, 999)).ExpectError("Mini_Game_Not_Found");
     }
 
+    [Fact]
+    public async Task Bet_energy_is_bought_for_gems_only_when_it_is_short()
+    {
+        var player = await NewGuest();
+        await Open(player);
+        var buy = () => player.Post("/api/purchase/purchase/", new { sku = "BetEnergy1", apk_name = "test" });
+        (await buy()).ExpectError("Invalid-Data");
+
+        int gems = await As(player, call => call.Club.Wallet[CurrencyType.Gem]);
+        await As(player, call => (call.Club.BetGames[0].Energy, call.Club.BetGames[0].LastRefill) = (0, call.Now));
+        var bought = (await buy()).Expect(201);
+        Assert.Equal(Content.Bets.Energy.Max, (int)bought.Line("earn", "BetEnergy")["current_value"]!);
+        Assert.Equal(gems - 20, await As(player, call => call.Club.Wallet[CurrencyType.Gem]));
+    }
+
     async Task<(int Game, List<JsonNode> Matches)> Open(TestPlayer player)
     {
-        var answer = (await player.Get("/api/match/bet/get/", new { key = Event.Key, with_user_data = true })).Expect(200);
+        var answer = (await player.Get("/api/match/bet/get/", new { key = Event.Key, with_user_data = true })).Expect(
+            200
+        );
         return ((int)answer["mini_game"]!["pk"]!, answer.List("match_data"));
     }
 
     static Task<Answer> Predict(TestPlayer player, int game, int match, int home, int away) =>
-        player.Post("/api/match/bet/predict/", new { mini_game_id = game, id = match, home_team = home, away_team = away });
+        player.Post(
+            "/api/match/bet/predict/",
+            new
+            {
+                mini_game_id = game,
+                id = match,
+                home_team = home,
+                away_team = away,
+            }
+        );
 
     static Task<Answer> Take(TestPlayer player, int game, int line) =>
         player.Post("/api/match/bet/takeprize/", new { mini_game_id = game, bet_id = line });
 
     static Task<Answer> FirstHalf(TestPlayer player, string opponent, int game) =>
-        player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "Bet", mini_game_id = game });
+        player.Patch(
+            "/api/match/end/",
+            new
+            {
+                opp_pk = opponent,
+                match_mode = "Bet",
+                mini_game_id = game,
+            }
+        );
 }

@@ -40,7 +40,12 @@ public class PredictionTests : ServerTest
     {
         var player = await NewGuest();
         (await Guess(player, "Higher")).ExpectError("Game-Is-Finished");
-        (await player.Post("/api/match/minigame/start/", new { type = "PredictPower", extra_data = new { player_id = "nobody", rate = 50 } })).ExpectError("Player-Not-Found");
+        (
+            await player.Post(
+                "/api/match/minigame/start/",
+                new { type = "PredictPower", extra_data = new { player_id = "nobody", rate = 50 } }
+            )
+        ).ExpectError("Player-Not-Found");
         await As(player, call => call.Club.Wallet.Balances[CurrencyType.Ticket] = 0);
         (await Start(player)).ExpectError("Not-Enough-Ticket");
         Assert.Equal(0, await Tickets(player));
@@ -54,14 +59,22 @@ public class PredictionTests : ServerTest
 
     /// <summary>Reads the card that the server holds back, as a player who could see it would guess.</summary>
     Task<string> RightGuess(TestPlayer player) =>
-        As(player, call =>
-        {
-            var question = call.Club.Prediction.Question!;
-            var catalogue = call.Content.Catalogue;
-            int was = PredictionGame.ValueOf(call, catalogue[question.Id], question.Rate, question.Ability);
-            int next = PredictionGame.ValueOf(call, catalogue[question.NextId], question.NextRate, question.Ability);
-            return next > was ? "Higher" : "Lower";
-        });
+        As(
+            player,
+            call =>
+            {
+                var question = call.Club.Prediction.Question!;
+                var catalogue = call.Content.Catalogue;
+                int was = PredictionGame.ValueOf(call, catalogue[question.Id], question.Rate, question.Ability);
+                int next = PredictionGame.ValueOf(
+                    call,
+                    catalogue[question.NextId],
+                    question.NextRate,
+                    question.Ability
+                );
+                return next > was ? "Higher" : "Lower";
+            }
+        );
 
     static async Task<int> Tickets(TestPlayer player) => (int)(await player.Profile())["profile"]!["ticket"]!;
 }

@@ -47,13 +47,35 @@ public sealed partial class MsgHandler : Component
         notice?.Invoke();
     }
 
-    // TODO(cards): a yes then opens CoachTaskMenu
     public void ShowHasTask(Action<bool>? _result) =>
-        MsgBox.ShowQuestion("TitleShowHasTask", "DescriptionHasTaskRun", false, "GoToCoackTask", "NO", _result);
+        MsgBox.ShowQuestion(
+            "TitleShowHasTask",
+            "DescriptionHasTaskRun",
+            false,
+            "GoToCoackTask",
+            "NO",
+            yes =>
+            {
+                _result?.Invoke(yes);
+                if (yes)
+                    UiHandler.ChangeMenu<CoachTaskMenu>();
+            }
+        );
 
-    // TODO(cards): a yes then opens AnalyzMenu
     public void ShowHasAnalyz(Action<bool>? _result) =>
-        MsgBox.ShowQuestion("TitleShowHasAnalyz", "DescriptionHasAnalyzRun", false, "GoToAnalyz", "GoToGame", _result);
+        MsgBox.ShowQuestion(
+            "TitleShowHasAnalyz",
+            "DescriptionHasAnalyzRun",
+            false,
+            "GoToAnalyz",
+            "GoToGame",
+            yes =>
+            {
+                _result?.Invoke(yes);
+                if (yes)
+                    UiHandler.ChangeMenu<AnalyzMenu>();
+            }
+        );
 
     /// <summary>Neither answer is a way back, so closing the question, or Escape, only leaves it.</summary>
     public void ShowLowTeamProgress(Action<bool>? _result) =>
@@ -113,7 +135,7 @@ public sealed partial class MsgHandler : Component
     public void ErrorHandlerHasNotMember(Action<bool>? _action) =>
         Error("DescriptionErrorMemberIsNotInClan", (_ => UiHandler.Refresher()) + _action);
 
-    public void ShowInvalidToken() => NetBoxes.ShowSupportOrQuit("Error", "InvalidToken", "توکن منقضی شده");
+    public void ShowInvalidToken() => NetBoxes.ShowSessionEnded();
 
     public void ShowUseVPN(Action<bool>? callback = null) =>
         MsgBox.ShowInfo("TitleVPN", "DescrioptionVPN", _callback: callback);
