@@ -275,7 +275,13 @@ public class LeagueJourneys
             return game.Profile.leagueRecord.find(first) is { exited: true } && IsAtRest(game);
         });
 
-        Assert.Equal(["ExitLeaguePopup", "ShowReward", "NextLevelPopup"], seen);
+        // Other news, such as the day's login prize, may come between; the level is celebrated once, after the prize.
+        int prize = seen.IndexOf("ExitLeaguePopup");
+        Assert.Equal("ShowReward", seen.ElementAtOrDefault(prize + 1));
+        Assert.Single(seen, name => name == "NextLevelPopup");
+        int level = seen.IndexOf("NextLevelPopup");
+        Assert.True(level > prize + 1, string.Join(", ", seen));
+        Assert.NotEqual("ShowReward", seen.ElementAtOrDefault(level + 1));
     }
 
     [Fact]
