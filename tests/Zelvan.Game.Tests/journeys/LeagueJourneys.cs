@@ -275,13 +275,10 @@ public class LeagueJourneys
             return game.Profile.leagueRecord.find(first) is { exited: true } && IsAtRest(game);
         });
 
-        // Other news, such as the day's login prize, may come between; the level is celebrated once, after the prize.
-        int prize = seen.IndexOf("ExitLeaguePopup");
-        Assert.Equal("ShowReward", seen.ElementAtOrDefault(prize + 1));
-        Assert.Single(seen, name => name == "NextLevelPopup");
-        int level = seen.IndexOf("NextLevelPopup");
-        Assert.True(level > prize + 1, string.Join(", ", seen));
-        Assert.NotEqual("ShowReward", seen.ElementAtOrDefault(level + 1));
+        // The days turn while the league is skipped, and each new day's prize may come in between.
+        for (int daily; (daily = seen.IndexOf(nameof(DailyRewardPopup))) >= 0; )
+            seen.RemoveRange(daily, seen.ElementAtOrDefault(daily + 1) == nameof(ShowReward) ? 2 : 1);
+        Assert.Equal(["ExitLeaguePopup", "ShowReward", "NextLevelPopup"], seen);
     }
 
     [Fact]
