@@ -60,10 +60,21 @@ public sealed class GameServer : IAsyncDisposable
         SocketEndpoint.Map(api);
         ConfigEndpoints.Map(api);
         CardEndpoints.Map(api);
+        CraftEndpoints.Map(api);
+        CoachEndpoints.Map(api);
+        AnalysisEndpoints.Map(api);
         TeamEndpoints.Map(api);
         ProfileEndpoints.Map(api);
         LeagueEndpoints.Map(api);
         FriendlyEndpoints.Map(api);
+        QuestEndpoints.Map(api);
+        ShopEndpoints.Map(api);
+        SeasonEndpoints.Map(api);
+        LeaderboardEndpoints.Map(api);
+        ClanEndpoints.Map(api);
+        PredictionEndpoints.Map(api);
+        BetEndpoints.Map(api);
+        StoryEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

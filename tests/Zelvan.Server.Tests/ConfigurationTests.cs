@@ -38,6 +38,10 @@ public class ConfigurationTests : ServerTest
     [InlineData("config/formationData.json", "\"LW\"", "\"RW\"", "433 has more players in one post")]
     [InlineData("config/playerRarity.json", "110", "109", "rate 109")]
     [InlineData("config/shopData.json", "[\"ShopGold1\"]", "[\"Lost\"]", "\"Lost\" is not in packData")]
+    [InlineData("config/shopData.json", "\"Gem\", \"price\": 10,", "\"Rial\", \"price\": 10,", "Energy1 needs a price")]
+    [InlineData("config/gachaOfferData.json", "\"ir012\"", "\"nobody\"", "nobody is not in the catalogue")]
+    [InlineData("config/gachaOfferData.json", "[80, 85]}", "[78, 85]}", "within one rarity")]
+    [InlineData("shop/offers.json", "\"rate\": 88", "\"rate\": 99", "DirectPlayer1 needs a price")]
     [InlineData("config/levelToCredit.json", "\"gem\"", "\"gems\"", "gems")]
     [InlineData("config/strategy.json", "101", "100", "each mentality")]
     public async Task A_bad_file_stops_the_server_with_its_name_and_the_reason(

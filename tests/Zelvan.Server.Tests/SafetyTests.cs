@@ -154,6 +154,8 @@ public class SafetyTests : ServerTest
             await Task.WhenAll(player.FirstHalf(fixture), player.FirstHalf(fixture));
             await CoinsAfter(() => player.SecondHalf(fixture));
         }
+        foreach (var fixture in league.Fixtures("away_team", player))
+            await Task.WhenAll(player.FirstHalf(fixture), player.FirstHalf(fixture));
         Assert.True(await CoinsAfter(() => player.Exit(league)) > 0);
     }
 
@@ -167,6 +169,7 @@ public class SafetyTests : ServerTest
             call =>
                 call.Db.Execute(
                     """
+                    DROP TABLE clan_requests; DROP TABLE clan_chat; DROP TABLE clan_members; DROP TABLE clans;
                     DROP TABLE sessions; DROP TABLE request_keys;
                     DROP TABLE friendlies; DROP TABLE league_matches; DROP TABLE leagues; PRAGMA user_version = 1
                     """
@@ -204,6 +207,7 @@ public class SafetyTests : ServerTest
     public async Task A_failure_undoes_its_own_changes_and_none_committed_with_them()
     {
         var player = await NewGuest();
+        int before = (int)(await player.Profile())["profile"]!["ticket"]!;
         var calls = Enumerable
             .Range(0, 200)
             .Select(i =>
@@ -220,7 +224,7 @@ public class SafetyTests : ServerTest
         await Assert.ThrowsAsync<Refusal>(() => Task.WhenAll(calls));
         await Restart();
 
-        Assert.Equal(100, (int)(await player.Profile())["profile"]!["ticket"]!);
+        Assert.Equal(before + 100, (int)(await player.Profile())["profile"]!["ticket"]!);
     }
 
     [Fact]

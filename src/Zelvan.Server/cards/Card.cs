@@ -22,8 +22,10 @@ sealed class Card
 /// <summary>A card on the wire. The client completes it from the catalogue.</summary>
 sealed record CardView(int Pk, string PlayerId, PlayerType PlayerType, int Rate, int Number, Spirit Spirit)
 {
-    public static CardView Of(Card card) =>
-        new(card.Pk, card.PlayerId, card.Type, card.Rate, card.Number, new Spirit(card.Morale, card.Morale));
+    public static CardView Of(Club club, Card card) =>
+        new(card.Pk, card.PlayerId, card.Type, card.Rate, card.Number, club.SpiritOf(card));
+
+    public static List<CardView> Of(Club club) => club.Cards.ConvertAll(card => Of(club, card));
 }
 
 /// <summary>Morale on the wire.</summary>

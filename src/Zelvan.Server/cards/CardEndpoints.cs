@@ -24,21 +24,23 @@ static class CardEndpoints
         var card = club.OwnCard(request.Pk);
         var favorites = club.History.AddFavorite(request.Favorite);
         if (club.LastLevelUp is { } last && last.Pk == card.Pk && (call.Time - last.At).Duration() < EchoWindow)
-            return new(card.Key, card.Rate, [call.Balance(club, last.PaidIn)], favorites);
+            return new(card.Key, card.Rate, [call.Balance(club, last.PaidIn)], favorites, call.Records(club));
 
         Refusal.Unless(content.LevelUpRules.Allow(card, content.Rarities), Errors.InvalidData);
         var cost = call.Charge(club, content.LevelUpPrices.For(card));
         card.Rate++;
+        call.CountQuest(club, QuestCondition.UpgradePlayer);
+        call.CountSpending(club, cost);
         club.LastLevelUp = new(card.Pk, call.Time, cost[0].Type);
         club.Repair(content);
-        return new(card.Key, card.Rate, cost, favorites);
+        return new(card.Key, card.Rate, cost, favorites, call.Records(club));
     }
 
     static object Sell(Call call, SellRequest request)
     {
         var club = call.Club;
         var card = club.OwnCard(request.Pk);
-        Refusal.Unless(!club.Tactic.Arrange.Listed().Contains(card.Key), Errors.PlayerInList);
+        Refusal.Unless(!club.Tactic.Arrange.Listed().Contains(card.Key) && !club.IsInTask(card), Errors.PlayerInList);
         club.Cards.Remove(card);
         return new { Earn = call.Grant(club, call.Content.SellPrices.For(card)) };
     }
@@ -58,7 +60,13 @@ static class CardEndpoints
 
     sealed record LevelUpRequest(string Pk, string? Favorite = null);
 
-    sealed record LevelUpAnswer(string Pk, int Rate, List<RewardLine> Cost, List<string> Favorites);
+    sealed record LevelUpAnswer(
+        string Pk,
+        int Rate,
+        List<RewardLine> Cost,
+        List<string> Favorites,
+        List<QuestRecord> Quest
+    );
 
     sealed record SellRequest(string Pk);
 }

@@ -14,10 +14,18 @@ sealed class Catalogue(List<CataloguePlayer> players)
     ILookup<PlayerPost, CataloguePlayer> ByPost => field ??= players.ToLookup(player => player.Posts[0]);
 
     /// <summary>A random player: of that type, and not among the given cards, as far as the catalogue allows.</summary>
-    public CataloguePlayer Draw(Random random, PlayerType type, PlayerPost? post, List<Card> avoid)
+    public CataloguePlayer Draw(Random random, PlayerType type, PlayerPost? post, List<Card> avoid) =>
+        Draw(random, type, post is null ? players : ByPost[post.Value], avoid);
+
+    /// <summary>A random player whose main post is in the group, when the catalogue has one.</summary>
+    public CataloguePlayer Draw(Random random, PlayerType type, PlayerPostType group, List<Card> avoid) =>
+        Draw(random, type, players.Where(player => player.Posts[0].GroupOrGoalkeeper() == group), avoid);
+
+    CataloguePlayer Draw(Random random, PlayerType type, IEnumerable<CataloguePlayer> candidates, List<Card> avoid)
     {
         var owned = avoid.Select(card => card.PlayerId).ToHashSet();
-        var candidates = post is null ? players : ByPost[post.Value];
+        if (!candidates.Any())
+            candidates = players;
         var fittest = candidates
             .GroupBy(player => (owned.Contains(player.Id) ? 0 : 2) + (player.Type == type ? 1 : 0))
             .MaxBy(group => group.Key)!;

@@ -5,7 +5,13 @@ static class Founding
 {
     /// <summary>Stores the club with a crest and a full squad, lined up and numbered.</summary>
     /// <param name="kindOfCard">Asked once for each card.</param>
-    public static Club Found(this Call call, Club club, Func<(PlayerType Type, int Rate)> kindOfCard)
+    /// <param name="taken">Cards of other clubs whose footballers this club should not have as well.</param>
+    public static Club Found(
+        this Call call,
+        Club club,
+        Func<(PlayerType Type, int Rate)> kindOfCard,
+        IEnumerable<Card>? taken = null
+    )
     {
         var starter = call.Content.Starter;
         club.Logo = call.Random.Pick(club.IsComputer ? [.. Crests.Ids] : call.Content.FreeLogos);
@@ -17,13 +23,28 @@ static class Founding
         foreach (var post in starter.Squad)
         {
             var (type, rate) = kindOfCard();
-            var player = call.Content.Catalogue.Draw(call.Random, type, post, avoid: club.Cards);
+            var player = call.Content.Catalogue.Draw(call.Random, type, post, avoid: [.. club.Cards, .. taken ?? []]);
             call.AddCard(club, player.Id, type, rate);
         }
 
         club.Tactics.Add(new Tactic { Title = starter.TacticTitle });
+        if (club.IsComputer)
+            club.LineUpBest(call.Content);
         club.Repair(call.Content);
         return club;
+    }
+
+    /// <summary>A computer club plays the formation whose eleven is strongest, rather than the first there is.</summary>
+    public static void LineUpBest(this Club club, Content content)
+    {
+        var best = content
+            .Formations.Select(formation =>
+                club.Repaired(club.Tactic with { Arrange = new(formation.Id, [], []) }, content)
+            )
+            .MaxBy(tactic => LineupRules.Power(club.Eleven(tactic, content)))!;
+        club.Tactics[club.ActiveTacticId] = best;
+        if (!club.UnlockedFormations.Contains(best.Arrange.Formation))
+            club.UnlockedFormations.Add(best.Arrange.Formation);
     }
 
     public static Club FoundPlayersClub(this Call call)
@@ -37,7 +58,9 @@ static class Founding
             TutorialEnded = true,
         };
         var cards = new Queue<(PlayerType, int)>(call.Random.Shuffled(Packs.Roll(starter.Cards, call.Random)));
-        call.Found(club, cards.Dequeue);
+        // A newcomer starts in the first league, and meets its computer clubs with footballers of his own.
+        var rivals = call.Rivals.All.Where(rival => rival.Club.Tier == club.Tier).SelectMany(rival => rival.Club.Cards);
+        call.Found(club, cards.Dequeue, rivals);
         call.Grant(club, starter.Balances);
         return club;
     }

@@ -7,11 +7,10 @@ namespace Zelvan.Server;
 static class ClientSections
 {
     // Features without screens yet: their sections only have to be there, as the right kind of value.
-    static readonly string[] Lists = ["SeasonPrize", "betConfig", "clanLevelData", "gachaOfferData"];
+    static readonly string[] Lists = ["clanLevelData"];
     static readonly string[] Objects =
     [
         "LogoBuy",
-        "SeasonReset",
         "TutorialController",
         "WorldGame",
         "clanData",
@@ -19,10 +18,8 @@ static class ClientSections
         "clanLeaguePrizeData",
         "clanMatchPrizeData",
         "clanSlotMachineData",
-        "coachData",
         "goalChanceMode",
         "lotteryData",
-        "predictPowerData",
     ];
 
     public static void Check(ContentFiles files, Content content)
@@ -39,35 +36,11 @@ static class ClientSections
             );
 
         files.Section<Dictionary<string, int>>("favoriteClubFactorsData");
-        files.Section<Dictionary<ShopSku, ShopItem>>("shopData", shop => CheckShop(shop, content));
-        files.Section<DailyPrizes>("DailyLogin", daily => CheckDailyPrizes(daily.Prizes, content));
         files.Section<Strategies>("strategy", CheckStrategies);
         files.Section<Versions>(
             "version",
             versions => Require(versions.Min <= decimal.Parse(GameVersion.Current), "minVersion locks out this version")
         );
-    }
-
-    static void CheckShop(Dictionary<ShopSku, ShopItem> shop, Content content)
-    {
-        foreach (var (sku, item) in shop)
-        {
-            Require(
-                item.Cost
-                    is { Currency: not (CurrencyType.None or CurrencyType.Rial), Price: > 0, Discount: >= 0 and < 100 },
-                $"{sku} needs a price in a game currency, and a discount below 100"
-            );
-            content.CheckBundle(item.Earn);
-        }
-    }
-
-    static void CheckDailyPrizes(List<DailyPrize> days, Content content)
-    {
-        Require(
-            days.Select(day => day.Day).SequenceEqual(Enumerable.Range(1, days.Count)),
-            "days must count up from 1"
-        );
-        days.ForEach(day => content.CheckBundle(day.Prize));
     }
 
     static void CheckStrategies(Strategies strategies)
@@ -90,12 +63,6 @@ static class ClientSections
             "each play style must be listed once"
         );
     }
-
-    sealed record ShopItem(Cost Cost, Bundle Earn);
-
-    sealed record DailyPrizes(List<DailyPrize> Prizes);
-
-    sealed record DailyPrize(int Day, Bundle Prize);
 
     sealed record Versions([property: JsonPropertyName("minVersion")] decimal Min);
 

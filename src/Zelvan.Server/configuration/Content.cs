@@ -3,7 +3,8 @@ namespace Zelvan.Server;
 /// <summary>The content files that the server's own rules read, checked. Nothing here changes while it runs.</summary>
 sealed partial class Content
 {
-    public Content(ContentFiles files)
+    /// <param name="seasonDays">Overrides the length of a season, to see one end on a single machine.</param>
+    public Content(ContentFiles files, int? seasonDays = null)
     {
         Catalogue = files.Read<Catalogue>(CatalogueFile, catalogue => catalogue.Check());
         Power = files.Section<PlayerPowerData>("playersPowerConfig", CheckPower, Json.AsDeclared);
@@ -12,6 +13,8 @@ sealed partial class Content
         Levels = files.Section<List<Level>>("levelToCredit", CheckLevels);
         Rarities = files.Section<RarityTable>("playerRarity", CheckRarities).Rarity;
         LevelUpRules = files.Section<LevelUpRules>("crafting");
+        Crafting = files.Section<CraftRecipes>("crafting", recipes => recipes.Check());
+        Coaching = files.Section<CoachingRules>("coachData", rules => rules.Check());
         LevelUpPrices = files.Section<CardPrices>("levelupPlayerPrice", prices => prices.Check());
         SellPrices = files.Section<CardPrices>("sellPlayerPrice", prices => prices.Check());
         Starter = files.Read<Starter>("clubs/starter.json", CheckStarter);
@@ -32,8 +35,18 @@ sealed partial class Content
             .Section<List<EnergyRow>>("energy", CheckEnergy)
             .Last(row => row.Type == TypeGamePlay.Friendly);
         Energy = new(energy.Max, energy.Count, energy.Len);
+        Seasons = files.Section<SeasonCalendar>("Season", season => season.Check());
+        if (seasonDays is { } days)
+            Seasons = Seasons with { LenDay = days };
+        Seasons.Check();
+        SeasonPrizes = files.Section<List<SeasonPrize>>("SeasonPrize", prizes => SeasonPrize.Check(prizes, this));
+        SeasonReset = files.Section<ResetRules>("SeasonReset", rules => rules.Check());
+        ReadQuests(files);
+        Shop = new ShopContent(files, this);
+        Clans = new ClanSettings(files);
+        (Prediction, Bets, Stories) = MiniGames(files);
         ClientSections.Check(files, this);
-        Remote = new RemoteConfig(files);
+        Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
     }
 
     public const string CatalogueFile = "catalogue/players.json";
@@ -44,12 +57,15 @@ sealed partial class Content
     public List<Formation> Formations { get; }
     public List<Level> Levels { get; }
     public Starter Starter { get; }
+    public ShopContent Shop { get; }
     public LeagueRules Leagues { get; }
     public List<TierPrizes> LeaguePrizes { get; }
     public MatchPrizes MatchPrizes { get; }
     public List<RivalPlan> RivalPlans { get; }
     public List<RarityBand> Rarities { get; }
     public LevelUpRules LevelUpRules { get; }
+    public CraftRecipes Crafting { get; }
+    public CoachingRules Coaching { get; }
     public CardPrices LevelUpPrices { get; }
     public CardPrices SellPrices { get; }
 
@@ -58,6 +74,10 @@ sealed partial class Content
 
     /// <summary>How match energy refills.</summary>
     public EnergyRefill Energy { get; }
+
+    public SeasonCalendar Seasons { get; }
+    public List<SeasonPrize> SeasonPrizes { get; }
+    public ResetRules SeasonReset { get; }
 
     /// <summary>Every section, as the client is sent it.</summary>
     public RemoteConfig Remote { get; }

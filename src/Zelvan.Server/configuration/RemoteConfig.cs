@@ -10,13 +10,10 @@ sealed class RemoteConfig
     readonly Dictionary<string, object> sections;
     readonly SeasonCalendar seasons;
 
-    public RemoteConfig(ContentFiles files)
+    public RemoteConfig(ContentFiles files, SeasonCalendar seasons)
     {
         sections = files.SectionKeys.ToDictionary(key => key, object (key) => files.Section<JsonElement>(key));
-        seasons = files.Section<SeasonCalendar>(
-            "Season",
-            season => ContentFiles.Require(season.LenDay is > 0 and <= 365, "lenDay must be from 1 to 365")
-        );
+        this.seasons = seasons;
 
         // Clients cache the catalogue under its version. Named after its content, it cannot be left stale.
         Catalogue = new(files.ReadBytes(Content.CatalogueFile));
@@ -27,12 +24,17 @@ sealed class RemoteConfig
     }
 
     public RawJson Catalogue { get; }
+
+    /// <summary>The bet events, whose times follow the clock.</summary>
+    public BetRules? Bets { get; init; }
     public string CatalogueVersion { get; }
 
     public Dictionary<string, object> At(DateTimeOffset time) =>
         new(sections)
         {
             ["Season"] = seasons.At(time),
+            ["clanData"] = ClanSettings.Served(sections["clanData"], time),
+            ["betConfig"] = Bets?.Served(time) ?? sections["betConfig"],
             ["time_data"] = new
             {
                 Date = time.UtcDateTime,

@@ -11,6 +11,7 @@ sealed record Bundle
     public int? TrainingPoint { get; init; }
     public int? Ticket { get; init; }
     public int? PlayToken { get; init; }
+    public int? ClanEnergy { get; init; }
     public int? LotteryTicket { get; init; }
     public int? SeasonPoint { get; init; }
 
@@ -28,6 +29,7 @@ sealed record Bundle
             (CurrencyType.Credit, Credit),
             (CurrencyType.Ticket, Ticket),
             (CurrencyType.PlayToken, PlayToken),
+            (CurrencyType.ClanEnergy, ClanEnergy),
             (CurrencyType.LotteryTicket, LotteryTicket),
             (CurrencyType.SeasonPoint, SeasonPoint),
         ];
@@ -35,4 +37,4 @@ sealed record Bundle
     }
 }
 
-sealed record Cost(CurrencyType Currency, int Price, int Discount = 0);
+sealed partial record Cost(CurrencyType Currency, int Price, int Discount = 0);

@@ -3,11 +3,16 @@ namespace Zelvan.Server;
 /// <summary>Every change of a balance. Each returns the lines that tell the client of it.</summary>
 static class Payments
 {
-    public static List<RewardLine> Grant(this Call call, Club club, Bundle prize) =>
+    /// <summary>Season points count towards the quests, wherever they come from.</summary>
+    public static List<RewardLine> Grant(this Call call, Club club, Bundle prize)
+    {
+        call.CountQuest(club, QuestCondition.TakeSeasonPoint, prize.SeasonPoint ?? 0);
+        return
         [
             .. prize.Amounts().Select(part => Change(call, club, part.Currency, part.Amount)),
             .. (prize.Pack ?? []).SelectMany(name => call.OpenPack(club, name)),
         ];
+    }
 
     public static List<RewardLine> Charge(this Call call, Club club, Bundle price) =>
         [.. price.Amounts().Select(part => call.Charge(club, part.Currency, part.Amount))];

@@ -17,6 +17,9 @@ sealed class Api(WebApplication app, World world)
     public Route Patch<TRequest>(string path, Func<Call, TRequest, object> handle) =>
         Map(HttpMethods.Patch, path, handle);
 
+    public Route Delete<TRequest>(string path, Func<Call, TRequest, object> handle) =>
+        Map(HttpMethods.Delete, path, handle);
+
     public Route Get(string path, Func<Call, object> handle) => Get<NoData>(path, (call, _) => handle(call));
 
     public Route Post(string path, Func<Call, object> handle) => Post<NoData>(path, (call, _) => handle(call));

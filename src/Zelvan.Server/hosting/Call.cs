@@ -17,5 +17,5 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
     public int Now => (int)time.ToUnixTimeSeconds();
 
     /// <summary>The caller's own club.</summary>
-    public Club Club => Clubs.Find(userId) ?? throw Refusal.BadToken();
+    public Club Club => (Clubs.Find(userId) ?? throw Refusal.BadToken()).Settled(Now);
 }

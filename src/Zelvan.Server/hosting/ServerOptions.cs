@@ -17,6 +17,9 @@ public sealed record ServerOptions
     /// <summary>Makes squads, packs and matches repeatable. Keys and codes never depend on it.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>The length of a season in days, in place of the content's: a short one lets a single machine see it end.</summary>
+    public int? SeasonDays { get; init; }
+
     public Action<ILoggingBuilder> Logging { get; init; } =
         logging => logging.SetMinimumLevel(LogLevel.Warning).AddSimpleConsole();
 }

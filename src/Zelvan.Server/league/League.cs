@@ -46,7 +46,11 @@ sealed class League
     {
         var (club, rules) = (call.Club, call.Content.Leagues);
         var tier = rules[club.Tier];
-        var rivals = call.Random.Shuffled(call.Rivals.All.Where(rival => rival.Club.Tier == tier.League));
+        // Clubs that share no footballer with the player's come first, so nobody plays for both sides.
+        var own = club.Cards.Select(card => card.PlayerId).ToHashSet();
+        var rivals = call
+            .Random.Shuffled(call.Rivals.All.Where(rival => rival.Club.Tier == tier.League))
+            .OrderBy(rival => rival.Club.Cards.Count(card => own.Contains(card.PlayerId)));
         var league = call.Db.QuerySingle<League>(
             """
             INSERT INTO leagues (club_id, tier, members, starts_at, ends_at)

@@ -12,6 +12,7 @@ static class LeagueEndpoints
         api.Get<MatchesRequest>("/api/league/matches/", GetMatches).ReadOnly();
         api.Patch<HalfRequest>("/api/league/simulate/", PlayFirstHalf);
         api.Patch<HalfRequest>("/api/league/simulatehalf2/", PlaySecondHalf);
+        api.Patch<ShownRequest>("/api/league/shown/", TellShown);
         api.Patch<LeagueRequest>("/api/league/exit/", Exit);
         api.Get("/api/profile/getleaguerecord/", GetRecords);
     }
@@ -65,11 +66,17 @@ static class LeagueEndpoints
         return new LeaguePlay(call, league).SecondHalf(fixture, request.ArrangeProfile);
     }
 
+    static object TellShown(Call call, ShownRequest request)
+    {
+        var (league, fixture) = OwnFixture(call, request.MatchId);
+        return new { Match = new LeaguePlay(call, league).Tell(fixture, request.Half, request.Match) };
+    }
+
     static object Exit(Call call, LeagueRequest request)
     {
         var league = Own(call, request.LeagueId);
         Refusal.Unless(!league.IsRunning, Errors.LeagueRecordNotFound);
-        return new { Earn = league.CollectPrize(call) };
+        return new { Earn = league.CollectPrize(call), Quest = call.Records(call.Club) };
     }
 
     static object GetRecords(Call call)
@@ -97,6 +104,8 @@ static class LeagueEndpoints
     sealed record MatchesRequest(long LeagueId, string UserId);
 
     sealed record HalfRequest(long MatchId, Tactic? ArrangeProfile = null);
+
+    sealed record ShownRequest(long MatchId, int Half, ShownMatch Match);
 
     sealed record LeagueAnswer(LeagueView? League, List<Verbatim> TeamsData);
 }

@@ -26,6 +26,9 @@ sealed class LeagueMatch
             .ToDictionary(match => match.Id);
 
     public static void Save(Call call, MatchReport match, int seed, Receipt? receipt = null) =>
+        Save(call, match, seed, receipt is null ? null : Json.Write(receipt));
+
+    public static void Save(Call call, MatchReport match, int seed, string? receipt) =>
         call.Db.Execute(
             "REPLACE INTO league_matches VALUES (@Id, @seed, @Count, @HomeGoals, @AwayGoals, @receipt, @Utf8)",
             new
@@ -35,7 +38,7 @@ sealed class LeagueMatch
                 match.Halves.Count,
                 match.HomeGoals,
                 match.AwayGoals,
-                receipt = receipt is null ? null : Json.Write(receipt),
+                receipt,
                 match.Write().Utf8,
             }
         );

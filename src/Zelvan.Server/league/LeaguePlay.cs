@@ -1,8 +1,8 @@
 namespace Zelvan.Server;
 
 /// <summary>
-/// Moves a league on. It runs at its player's pace: each home match is free, and finishing it plays the rest of its
-/// round, the return fixtures included.
+/// Moves a league on, a week at a time and at its player's pace. Each home match is free, and finishing it plays the
+/// rest of its week. The return leg, where the player is away, follows the last home match week by week.
 /// </summary>
 sealed class LeaguePlay(Call call, League league)
 {
@@ -13,22 +13,34 @@ sealed class LeaguePlay(Call call, League league)
             new LeaguePlay(call, league).CatchUp();
     }
 
+    /// <summary>
+    /// Kicks off the player's next fixture. A home match is played a half at a time; an away match is the server's
+    /// to play, so its whole week is played at once, and the player watches it after.
+    /// </summary>
     public HalfAnswer FirstHalf(Fixture fixture)
     {
         CatchUp();
+        var isAway = fixture.Away == Schedule.Player;
         if (LeagueMatch.Find(call, fixture) is { } stored)
         {
+            var played = MatchReport.Read(stored.Report);
             var receipt = stored.IsFinished ? Receipt.Empty : Receipt.Read(stored.Receipt);
-            return HalfAnswer.Of(call.Club, MatchReport.Read(stored.Report).FirstHalf(), receipt);
+            return HalfAnswer.Of(call, isAway ? played : played.FirstHalf(), receipt);
         }
 
         var previous = league.Fixtures.Find(other => other.Stage == fixture.Stage - 1);
         Refusal.Unless(
-            fixture.Home == Schedule.Player
+            (fixture.Home == Schedule.Player || isAway)
                 && (previous is null || LeagueMatch.Find(call, previous) is { IsFinished: true }),
             Errors.MatchNotFound
         );
-        return PlayHalf(fixture, league.Unplayed(fixture), call.Random.Next(), Field(call.Club.Tactic));
+        if (!isAway)
+            return PlayHalf(fixture, league.Unplayed(fixture), call.Random.Next(), Field(call.Club.Tactic));
+
+        var side = Field(call.Club.Tactic);
+        PlayOut(fixture, league.Unplayed(fixture), call.Random.Next(), side);
+        PlayRestOfWeek(fixture, side);
+        return HalfAnswer.Of(call, MatchReport.Read(LeagueMatch.Find(call, fixture)!.Report), Receipt.Empty);
     }
 
     /// <summary>A match that has kicked off may be finished after the league's last day.</summary>
@@ -40,16 +52,43 @@ sealed class LeaguePlay(Call call, League league)
         {
             // Either a lost answer, or the calendar replaying an away match, or one that the last day overtook.
             Refusal.Unless(stored.Receipt is not null || fixture.Home != Schedule.Player, Errors.LeagueEnded);
-            return HalfAnswer.Of(call.Club, match, Receipt.Read(stored.Receipt).Repeat(call));
+            return HalfAnswer.Of(call, match, Receipt.Read(stored.Receipt).Repeat(call));
         }
 
         var side = Field(call.HalfTimeTactic(tactic));
         var answer = PlayHalf(fixture, match, stored.Seed, side);
-        foreach (var other in league.Fixtures.Where(other => other.Round == fixture.Round && other != fixture))
-            PlayOut(other, league.Unplayed(other), call.Random.Next(), side);
-        if (fixture.Round == league.Fixtures[^1].Round)
-            End();
+        PlayRestOfWeek(fixture, side);
         return answer;
+    }
+
+    /// <summary>
+    /// Keeps the goals of a half as the player watched them. Only the first showing counts: a replay or a repeated
+    /// call changes nothing.
+    /// </summary>
+    public MatchReport Tell(Fixture fixture, int half, ShownMatch shown)
+    {
+        var stored = LeagueMatch.Find(call, fixture) ?? throw new Refusal(Errors.MatchNotFound);
+        Refusal.Unless(
+            (fixture.Home == Schedule.Player || fixture.Away == Schedule.Player) && half is 1 or 2,
+            Errors.MatchNotFound
+        );
+        var played = MatchReport.Read(stored.Report);
+        var told = played.Retell(shown, half, team => ClubOf(team == TeamNames.TeamA ? fixture.Home : fixture.Away));
+        if (told != played)
+        {
+            call.RecountSeasonPoints(fixture, played, told);
+            LeagueMatch.Save(call, told, stored.Seed, stored.Receipt);
+        }
+        return told;
+    }
+
+    /// <summary>The other fixtures of the player's week, so that every club has played as often. The last week ends the league.</summary>
+    void PlayRestOfWeek(Fixture fixture, Side side)
+    {
+        foreach (var other in league.Fixtures.Where(other => other.Stage == fixture.Stage && other != fixture))
+            PlayOut(other, league.Unplayed(other), call.Random.Next(), side);
+        if (fixture.Stage == league.Fixtures[^1].Stage)
+            End();
     }
 
     HalfAnswer PlayHalf(Fixture fixture, MatchReport match, int seed, Side side)
@@ -59,8 +98,9 @@ sealed class LeaguePlay(Call call, League league)
             match.IsFinished ? call.Content.MatchPrizes.Award(call, TypeGamePlay.League, match) : [],
             Morale.Apply(call.Club, side, match, call.Random)
         );
+        call.CountSeasonPoints(fixture, match);
         LeagueMatch.Save(call, match, seed, receipt);
-        return HalfAnswer.Of(call.Club, match, receipt);
+        return HalfAnswer.Of(call, match, receipt);
     }
 
     void CatchUp()
@@ -79,14 +119,21 @@ sealed class LeaguePlay(Call call, League league)
         End();
     }
 
-    void PlayOut(Fixture fixture, MatchReport match, int seed, Side player) =>
-        LeagueMatch.Save(call, match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed), seed);
+    void PlayOut(Fixture fixture, MatchReport match, int seed, Side player)
+    {
+        var played = match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed);
+        if (!match.IsFinished)
+            call.CountSeasonPoints(fixture, played);
+        LeagueMatch.Save(call, played, seed);
+    }
 
     void End()
     {
         var table = Table.Of(league, LeagueMatch.AllOf(call, league));
         league.End(call, rank: table.FindIndex(row => row.User == $"{call.UserId}") + 1);
     }
+
+    Club ClubOf(int member) => member == Schedule.Player ? call.Club : call.Rivals[league.Clubs[member]].Club;
 
     Side Field(Tactic tactic) => call.Club.Field(tactic, call.Content);
 

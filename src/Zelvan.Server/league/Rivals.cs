@@ -33,13 +33,47 @@ sealed class Rivals
             .ToList();
         foreach (var plan in call.Content.RivalPlans)
             if (!clubs.Exists(club => club.Name == plan.Name && club.Tier == plan.League))
-                clubs.Add(Found(call, plan));
+                clubs.Add(Found(call, plan, clubs.Where(club => club.Tier == plan.League).SelectMany(c => c.Cards)));
+        foreach (var tier in clubs.GroupBy(club => club.Tier))
+            Separate(call, [.. tier]);
+        clubs.ForEach(club => club.LineUpBest(call.Content));
+        clubs.ForEach(club => club.Repair(call.Content));
         foreach (var club in clubs)
             byId[club.Id] = new Rival(club, call.Content);
         return this;
     }
 
-    static Club Found(Call call, RivalPlan plan)
+    /// <summary>
+    /// Worlds founded before clubs kept apart may have one footballer in several clubs of a tier: each later copy is
+    /// swapped for another footballer of the same post. The clubs line up afresh after.
+    /// </summary>
+    static void Separate(Call call, List<Club> tier)
+    {
+        var (catalogue, seen) = (call.Content.Catalogue, new HashSet<string>());
+        foreach (var club in tier)
+        {
+            foreach (var (index, card) in club.Cards.Index().ToList())
+            {
+                if (seen.Add(card.PlayerId))
+                    continue;
+                var taken = tier.SelectMany(other => other.Cards).ToList();
+                var post = catalogue[card.PlayerId].Posts[0];
+                var player = catalogue.Draw(call.Random, card.Type, post, avoid: taken);
+                club.Cards[index] = new Card
+                {
+                    Pk = card.Pk,
+                    PlayerId = player.Id,
+                    Type = card.Type,
+                    Rate = card.Rate,
+                    Number = card.Number,
+                    Morale = card.Morale,
+                };
+                seen.Add(player.Id);
+            }
+        }
+    }
+
+    static Club Found(Call call, RivalPlan plan, IEnumerable<Card> taken)
     {
         var club = new Club
         {
@@ -49,7 +83,7 @@ sealed class Rivals
             Coach = plan.Coach,
             Tier = plan.League,
         };
-        call.Found(club, () => (plan.Type, plan.Rate + call.Random.Next(-RateSpread, RateSpread + 1)));
+        call.Found(club, () => (plan.Type, plan.Rate + call.Random.Next(-RateSpread, RateSpread + 1)), [.. taken]);
         club.Cards.ForEach(card => card.Morale = Footballer.EvenMorale);
         club.Tactics[0] = club.Tactic with { Strategy = new(plan.Mentality, plan.Style) };
         return club;

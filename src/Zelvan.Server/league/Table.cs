@@ -16,6 +16,15 @@ static class Table
 {
     const int PointsForWin = 3;
 
+    /// <summary>What a result is worth in the table.</summary>
+    public static int Points(MatchResultType result) =>
+        result switch
+        {
+            MatchResultType.Win => PointsForWin,
+            MatchResultType.Draw => 1,
+            _ => 0,
+        };
+
     /// <summary>Best first, in the very order the client sorts by, so both sides name the same champion.</summary>
     public static List<TableRow> Of(League league, Dictionary<long, LeagueMatch> matches) =>
         [

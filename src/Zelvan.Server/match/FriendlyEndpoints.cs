@@ -1,6 +1,9 @@
 namespace Zelvan.Server;
 
-/// <summary>Friendlies against computer clubs. They cost energy, are played at full morale and leave it as it was.</summary>
+/// <summary>
+/// Friendlies against computer clubs. They cost energy, are played at full morale and leave it as it was. A bet
+/// match is one too, paid with its event's energy and rewarded with the event's points.
+/// </summary>
 static class FriendlyEndpoints
 {
     const int EnergyCost = 1;
@@ -27,20 +30,28 @@ static class FriendlyEndpoints
         RequireFriendly(request.MatchMode);
         var club = call.Club;
         var rival = call.Rivals.Find(request.OppPk) ?? throw new Refusal(Errors.OpponentTeamProblem);
+        var bet = request.MatchMode == nameof(TypeGamePlay.Bet) ? BetMatches.Entry(call, request.MiniGameId) : null;
 
         // The versus screen asks as it opens. Coming back to a match that was paid for costs nothing more.
         var friendly = Friendly.Latest(call);
-        var cost = call.Balance(club, CurrencyType.Energy) with { Amount = EnergyCost };
-        if (friendly is not { Receipt: null } || friendly.RivalId != rival.Club.Id)
+        bool isPaid =
+            friendly is { Receipt: null }
+            && friendly.RivalId == rival.Club.Id
+            && (club.PendingBetMatch?.FriendlyId == friendly.Id) == (bet is not null)
+            && (bet is null || club.PendingBetMatch?.Key == bet.Key);
+        var cost =
+            bet?.EnergyLine(bet.Cost(call)) ?? call.Balance(club, CurrencyType.Energy) with { Amount = EnergyCost };
+        if (!isPaid || friendly is null)
         {
-            cost = call.Charge(club, CurrencyType.Energy, EnergyCost);
+            cost = bet?.ChargeEnergy(call, bet.Cost(call)) ?? call.Charge(club, CurrencyType.Energy, EnergyCost);
             friendly = Friendly.Arrange(call, rival);
+            club.PendingBetMatch = bet is null ? null : new(friendly.Id, bet.Key);
         }
 
         var fixture = new MatchReport(friendly.Id, $"{club.Id}", $"{rival.Club.Id}", Stage: 0, $"{call.Now}");
         var match = fixture.PlayHalf(Field(call, club.Tactic), rival.Side, friendly.Seed);
         friendly.Save(call, match, receipt: null);
-        return HalfAnswer.Of(club, match, Receipt.Empty, cost);
+        return HalfAnswer.Of(call, match, Receipt.Empty, cost);
     }
 
     static HalfAnswer PlaySecondHalf(Call call, SecondHalfRequest request)
@@ -49,28 +60,42 @@ static class FriendlyEndpoints
         var friendly = Friendly.Latest(call);
         Refusal.Unless(friendly is not null && friendly.Id == request.Match.Id, Errors.MatchNotFound);
         var (club, rival, match) = (call.Club, call.Rivals[friendly.RivalId], MatchReport.Read(friendly.Report));
+        bool isBet = request.MatchMode == nameof(TypeGamePlay.Bet);
+        Refusal.Unless(isBet == (club.PendingBetMatch?.FriendlyId == friendly.Id), Errors.MatchNotFound);
         if (match.IsFinished)
-            return HalfAnswer.Of(club, match, Receipt.Read(friendly.Receipt).Repeat(call));
+        {
+            var paid = Receipt.Read(friendly.Receipt);
+            return HalfAnswer.Of(call, match, isBet ? paid : paid.Repeat(call));
+        }
 
         match = request
-            .Match.Retell(match, team => team == TeamNames.TeamA ? club : rival.Club)
+            .Match.Retell(match, 1, team => team == TeamNames.TeamA ? club : rival.Club)
             .PlayHalf(Field(call, call.HalfTimeTactic(request.ArrangeProfile)), rival.Side, friendly.Seed);
-        var receipt = new Receipt(call.Content.MatchPrizes.Award(call, TypeGamePlay.Friendly, match));
+        var receipt = new Receipt(
+            isBet
+                ? BetMatches.Award(call, club.PendingBetMatch!, match)
+                : call.Content.MatchPrizes.Award(call, TypeGamePlay.Friendly, match)
+        );
         friendly.Save(call, match, receipt);
-        return HalfAnswer.Of(club, match, receipt);
+        return HalfAnswer.Of(call, match, receipt);
     }
 
     static Side Field(Call call, Tactic tactic) => call.Club.Field(tactic, call.Content, MoraleRules.Max);
 
-    // TODO(minigames): play the WorldGame, Bet and GoalChance kinds
+    // TODO(minigames): play the WorldGame and GoalChance kinds
     static void RequireFriendly(string mode) =>
-        Refusal.Unless(mode == nameof(TypeGamePlay.Friendly), Errors.MatchModeNotFound);
+        Refusal.Unless(mode is nameof(TypeGamePlay.Friendly) or nameof(TypeGamePlay.Bet), Errors.MatchModeNotFound);
 
     sealed record FindRequest(string MatchMode);
 
-    sealed record FirstHalfRequest(string MatchMode, string OppPk);
+    sealed record FirstHalfRequest(string MatchMode, string OppPk, int? MiniGameId = null);
 
-    sealed record SecondHalfRequest(string MatchMode, ShownMatch Match, Tactic? ArrangeProfile = null);
+    sealed record SecondHalfRequest(
+        string MatchMode,
+        ShownMatch Match,
+        Tactic? ArrangeProfile = null,
+        int? MiniGameId = null
+    );
 }
 
 static partial class Errors

@@ -3,9 +3,18 @@ namespace Zelvan.Server;
 /// <summary>The answer to a played half. A first half must earn nothing, or the client never asks for the second.</summary>
 sealed record HalfAnswer(MatchReport Match, List<RewardLine> Cost, List<RewardLine> Earn, ClubHistory MetaData)
 {
-    // TODO(rewards): add the quests and leaderboards that the match advanced
+    public List<QuestRecord>? Quest { get; init; }
+
+    // TODO(leaderboards): add the leaderboards that the match advanced
     public static HalfAnswer Of(Club club, MatchReport match, Receipt receipt, RewardLine? cost = null) =>
         new(match with { HomeSpirit = receipt.Spirit }, cost is null ? [] : [cost], receipt.Earn, club.History);
+
+    /// <summary>With the quests as they stand, which a finished match has advanced.</summary>
+    public static HalfAnswer Of(Call call, MatchReport match, Receipt receipt, RewardLine? cost = null) =>
+        Of(call.Club, match, receipt, cost) with
+        {
+            Quest = call.Records(call.Club),
+        };
 }
 
 /// <summary>What a half did to the caller's club. It is kept, because the answer may get lost and be asked for again.</summary>

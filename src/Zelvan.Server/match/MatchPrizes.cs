@@ -17,8 +17,14 @@ sealed record MatchPrizes(
     {
         var (club, isLeague) = (call.Club, kind == TypeGamePlay.League);
         club.History.PlayCount++;
+        call.CountQuest(club, QuestCondition.PlayMatch);
         if (match.HomeResult == MatchResultType.Win)
+        {
             club.History.WinCount++;
+            call.CountQuest(club, isLeague ? QuestCondition.WinLeague : QuestCondition.WinSupplies);
+        }
+        if (isLeague)
+            call.CountQuest(club, QuestCondition.TakeLeagueScore, Table.Points(match.HomeResult));
 
         var prizes = match.HomeResult switch
         {

@@ -15,6 +15,10 @@ sealed record MatchReport(long Id, string HomeTeam, string AwayTeam, int Stage, 
     [JsonPropertyName("spirit_h")]
     public List<SpiritChange>? HomeSpirit { get; init; }
 
+    /// <summary>The halves whose goals are as the player saw them, so a later showing cannot change them.</summary>
+    [JsonPropertyName("retold")]
+    public IReadOnlyList<int> Retold { get; init; } = [];
+
     [JsonIgnore]
     public bool IsFinished => Halves.Count == 2;
 
@@ -45,7 +49,12 @@ sealed record MatchReport(long Id, string HomeTeam, string AwayTeam, int Stage, 
         {
             Halves = [Halves[0]],
             Blocks = [.. Blocks.Where(block => block.Half == 1)],
+            Retold = [.. Retold.Where(half => half == 1)],
         };
+
+    /// <summary>The half as shown, the first time it is shown only.</summary>
+    public MatchReport Retell(ShownMatch shown, int half, Func<TeamNames, Club> clubOf) =>
+        Retold.Contains(half) ? this : shown.Retell(this, half, clubOf);
 
     // The live view takes its scorers from the front of the list; every other reader sorts by time.
     static List<MatchBlock> Ordered(List<MatchBlock> blocks) =>

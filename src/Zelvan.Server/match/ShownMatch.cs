@@ -1,16 +1,30 @@
 namespace Zelvan.Server;
 
 /// <summary>
-/// The first half as the client showed it. The live view picks its own scorers and minutes, and the final report has to
-/// agree with what the player saw. Nothing else is believed, least of all the score.
+/// A half as the client showed it. The live view picks its own scorers and minutes, and the report has to agree with
+/// what the player saw. Nothing else is believed, least of all the score.
 /// </summary>
 sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
 {
-    public MatchReport Retell(MatchReport played, Func<TeamNames, Club> clubOf)
+    /// <summary>Puts the shown scorers and minutes of one half in place of the played ones, goal for goal.</summary>
+    public MatchReport Retell(MatchReport played, int half, Func<TeamNames, Club> clubOf)
     {
-        var shown = (Blocks ?? []).Where(block => block?.End?.Type == BlockEventType.Goal).ToList();
-        var lastSecond = MatchRules.HalfSeconds + played.Halves[0].ExtraTime;
-        return played with { Blocks = [.. played.Blocks.Select(block => block.IsGoal ? AsShown(block) : block)] };
+        if (played.Halves.Count < half)
+            return played;
+        var firstSecond = (half - 1) * MatchRules.HalfSeconds;
+        var lastSecond = half * MatchRules.HalfSeconds + played.Halves[half - 1].ExtraTime;
+        var shown = (Blocks ?? [])
+            .Where(block => block?.End?.Type == BlockEventType.Goal)
+            .OrderBy(block => block!.Start?.Time ?? 0)
+            .ToList();
+        var blocks = played.Blocks.ToList();
+        var goals = blocks
+            .Index()
+            .Where(block => block.Item.IsGoal && block.Item.Half == half)
+            .OrderBy(block => block.Item.Possession.Time);
+        foreach (var (index, goal) in goals.ToList())
+            blocks[index] = AsShown(goal);
+        return played with { Blocks = blocks, Retold = [.. played.Retold.Append(half).Distinct().Order()] };
 
         MatchBlock AsShown(MatchBlock goal)
         {
@@ -19,8 +33,9 @@ sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
                 return goal;
             shown.Remove(seen);
 
-            if (seen.Start?.Time is int time and > 0 && time <= lastSecond)
-                goal = goal.At(time);
+            // The clock shows whole minutes from the half's first: 0' and 45' are seen too.
+            if (seen.Start?.Time is int time && time >= firstSecond && time <= lastSecond)
+                goal = goal.At(Math.Max(time, firstSecond + 1));
             if (clubOf(team).FindCard(seen.End!.Player) is not { Key: var scorer } || scorer == goal.Shot!.Player)
                 return goal;
             return goal with

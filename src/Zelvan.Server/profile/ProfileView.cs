@@ -1,7 +1,7 @@
 namespace Zelvan.Server;
 
 /// <summary>The profile answer. Members that are null are left out, and the client takes them as empty.</summary>
-sealed record ProfileView(
+sealed partial record ProfileView(
     string Id,
     ProfileState Profile,
     TeamView Team,
@@ -14,7 +14,13 @@ sealed record ProfileView(
     public string? Username { get; init; }
     public bool? IsGuest { get; init; }
     public List<AccountLink>? Links { get; init; }
-    public SeasonTickets? LastSeason { get; init; }
+    public SeasonView? LastSeason { get; init; }
+    public SeasonView? BestSeason { get; init; }
+    public SeasonView? ResetSeason { get; init; }
+    public List<QuestRecord>? Quests { get; init; }
+    public List<QuestView>? Questsdata { get; init; }
+    public List<CoachView>? Coaches { get; init; }
+    public List<MiniGameView>? MiniGames { get; init; }
 
     /// <summary>What anybody may see of a club. Whatever is added here is public.</summary>
     public static ProfileView Public(Club club) =>
@@ -22,7 +28,7 @@ sealed record ProfileView(
             club.Id.ToString(),
             new ProfileState(club.Wallet[CurrencyType.Credit], club.TopLevel, club.LeagueId, club.TutorialEnded),
             TeamView.Of(club),
-            club.Cards.ConvertAll(CardView.Of),
+            CardView.Of(club),
             club.History with
             {
                 ApkName = "",
@@ -39,30 +45,56 @@ sealed record ProfileView(
         wallet.RefillEnergy(rule, call.Now);
 
         LeaguePlay.CatchUp(call);
+        club.DailyLogin.CatchUp(call);
 
         var view = Public(club);
-        return view with
-        {
-            Username = account.Username,
-            IsGuest = account.IsGuest,
-            Links = account.Links,
-            MetaData = club.History,
-            LastSeason = new(wallet[CurrencyType.LotteryTicket]),
-            Profile = view.Profile with
+        return (
+            view with
             {
-                Coin = wallet[CurrencyType.Coin],
-                Gem = wallet[CurrencyType.Gem],
-                TrainingPoint = wallet[CurrencyType.TrainingPoint],
-                Ticket = wallet[CurrencyType.Ticket],
-                PlayToken = wallet[CurrencyType.PlayToken],
-                LeagueRecord = League.Records(call),
-                EnergyFill = new(wallet[CurrencyType.Energy], wallet.LastRefill, rule.Period, rule.Max, rule.Amount),
-            },
-        };
+                Username = account.Username,
+                IsGuest = account.IsGuest,
+                Links = account.Links,
+                MetaData = club.History,
+                ResetSeason = call.Pending(club) is { } pending ? SeasonView.Of(club, pending) : null,
+                BestSeason = call.Best(club) is { } best ? SeasonView.Of(club, best) : null,
+                LastSeason = (
+                    call.Last(club) is { } last ? SeasonView.Of(club, last) : SeasonView.Of(club, 0, 0, 0, null)
+                ) with
+                {
+                    Point = wallet[CurrencyType.LotteryTicket],
+                },
+                Quests = call.Records(club),
+                Questsdata = call.Quests(),
+                Coaches = club.Coaches.ConvertAll(CoachView.Of),
+                MiniGames = MiniGameView.All(call),
+                Profile = view.Profile with
+                {
+                    Coin = wallet[CurrencyType.Coin],
+                    Gem = wallet[CurrencyType.Gem],
+                    TrainingPoint = wallet[CurrencyType.TrainingPoint],
+                    Ticket = wallet[CurrencyType.Ticket],
+                    PlayToken = wallet[CurrencyType.PlayToken],
+                    LeagueRecord = League.Records(call),
+                    EnergyFill = new(
+                        wallet[CurrencyType.Energy],
+                        wallet.LastRefill,
+                        rule.Period,
+                        rule.Max,
+                        rule.Amount
+                    ),
+                    DailyLogin = club.DailyLogin.View,
+                    ActiveCoach = club.ActiveCoach,
+                    Analyst = club.Analysis is { } analysis ? AnalysisView.Of(analysis) : null,
+                    CurrencyPost = club.PostBalances,
+                },
+            }
+        )
+            .WithShop(call)
+            .WithClan(call);
     }
 }
 
-sealed record ProfileState(int Credit, int TopLvl, int League, bool IsEndTutorial)
+sealed partial record ProfileState(int Credit, int TopLvl, int League, bool IsEndTutorial)
 {
     public int? Coin { get; init; }
     public int? Gem { get; init; }
@@ -71,12 +103,13 @@ sealed record ProfileState(int Credit, int TopLvl, int League, bool IsEndTutoria
     public int? PlayToken { get; init; }
     public List<LeagueRecord>? LeagueRecord { get; init; }
     public EnergyView EnergyFill { get; init; } = new(0, EnergyRefill.Full, 0, 0, 0);
+    public int? ActiveCoach { get; init; }
+    public AnalysisView? Analyst { get; init; }
+    public PostAmounts CurrencyPost { get; init; } = new();
 
-    // The client needs these three in every profile. Equal steps mean that no daily prize is waiting.
-    // TODO(rewards): keep the daily prize's steps
-    public object DailyLogin => new { Step = 0, TakeStep = 0 };
+    // The client needs these in every profile. Equal steps mean that no daily prize is waiting.
+    public DailyLoginView DailyLogin { get; init; } = new(0, 0, 0);
     public NoData WorldGame => new();
-    public NoData CurrencyPost => new();
 }
 
 sealed record EnergyView(
@@ -88,6 +121,3 @@ sealed record EnergyView(
 );
 
 sealed record InventoryItem(GameItemType Type, string ItemId);
-
-/// <summary>The client keeps its lottery tickets in the season record.</summary>
-sealed record SeasonTickets(int Point);

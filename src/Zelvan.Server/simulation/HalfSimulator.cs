@@ -42,7 +42,7 @@ sealed class HalfSimulator
             if (!moves.Any(move => move.Shot?.Team == attack.Team))
                 moves.Add(Shoot(attack));
 
-        var possession = (int)Math.Round(100 * home.Control) + random.Next(-6, 7);
+        var possession = Math.Clamp((int)Math.Round(100 * home.Control) + random.Next(-6, 7), 1, 99);
         var score = new HalfScore(
             ExtraTime: 60 * (half + random.Next(3)),
             Count(home, possession),

@@ -41,7 +41,17 @@ static class SocketEndpoint
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
             using var open = new Open(bearer, socket, stopping);
             using var admitted = Admit(sockets, open);
-            await Converse(open, world);
+            var hub = ClanHub.Of(world);
+            var peer = hub.Open(bearer.UserId, open.Send, open.Cancel);
+            try
+            {
+                await ClanSocket.Connected(world, peer);
+                await Converse(open, world, peer);
+            }
+            finally
+            {
+                hub.Close(peer);
+            }
         }
         catch (Refusal refusal)
         {
@@ -76,7 +86,7 @@ static class SocketEndpoint
         });
     }
 
-    static async Task Converse(Open open, World world)
+    static async Task Converse(Open open, World world, ClanHub.Peer peer)
     {
         var (socket, cancel) = (open.Socket, open.Cancel);
         var buffer = new byte[MaxFrameBytes];
@@ -97,6 +107,7 @@ static class SocketEndpoint
             }
             if (part.MessageType == WebSocketMessageType.Close)
             {
+                await Drain(peer);
                 if (socket.State == WebSocketState.CloseReceived)
                     await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, cancel);
                 return;
@@ -113,21 +124,30 @@ static class SocketEndpoint
                 await socket.CloseAsync(WebSocketCloseStatus.PolicyViolation, null, cancel);
                 return;
             }
-            if (Answer(text.Span) is { } reply)
-            {
-                await open.Send(JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options));
-            }
+            var frame = Parse(text.Span);
+            if (ClanSocket.Handles(frame?.Type))
+                await ClanSocket.Receive(world, peer, frame!.Id, frame.Type!, text.ToArray());
+            else if (Answer(frame) is { } reply)
+                peer.Send(JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options));
         }
+        await Drain(peer);
         await socket.CloseAsync(WebSocketCloseStatus.MessageTooBig, null, cancel);
     }
 
-    static Reply? Answer(ReadOnlySpan<byte> text) =>
-        Parse(text) switch
+    /// <summary>Lets the frames already given go out before the socket closes.</summary>
+    static async Task Drain(ClanHub.Peer peer)
+    {
+        peer.Complete();
+        await peer.Drained;
+    }
+
+    static Reply? Answer(Frame? frame) =>
+        frame switch
         {
             { Type: "Heartbeat", Id: null } => null,
-            { Type: "Heartbeat" } frame => new(frame.Id, Success: true, frame.Type, new NoData()),
-            // TODO(clan): serve the chat, presence and clan match types
-            var frame => new(frame?.Id, Success: false, "Error", Errors.InvalidData),
+            { Type: "Heartbeat" } => new(frame.Id, Success: true, frame.Type, new NoData()),
+            // TODO(clanleague): serve the clan match types
+            _ => new(frame?.Id, Success: false, "Error", Errors.InvalidData),
         };
 
     static Frame? Parse(ReadOnlySpan<byte> text)

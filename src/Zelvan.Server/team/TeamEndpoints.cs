@@ -32,6 +32,8 @@ static class TeamEndpoints
         );
         var tactic = request.ApplyTo(old);
         club.Check(tactic);
+        if (tactic.Strategy != club.Tactics[request.Id].Strategy)
+            call.CountQuest(club, QuestCondition.NewStrategy);
         club.Tactics[request.Id] = tactic;
 
         foreach (var shirt in request.ShirtNumber ?? [])
@@ -44,7 +46,7 @@ static class TeamEndpoints
         club.Repair(call.Content);
 
         var (mentality, playStyle) = tactic.Strategy;
-        return new(mentality, (int)playStyle, club.History.AddFavorite(request.Favorite));
+        return new(mentality, (int)playStyle, club.History.AddFavorite(request.Favorite), call.Records(club));
     }
 
     static ActiveTactic Activate(Call call, ActiveTactic request)
@@ -62,7 +64,9 @@ static class TeamEndpoints
         var formation = call.Content.FindFormation(request.Id) ?? throw new Refusal(Errors.InvalidData);
         Refusal.Unless(!club.UnlockedFormations.Contains(formation.Id), Errors.FormationIsUnlocked);
         club.UnlockedFormations.Add(formation.Id);
-        return formation.Cost is { } cost ? [call.Charge(club, cost.Currency, cost.Price)] : [];
+        List<RewardLine> paid = formation.Cost is { } cost ? [call.Charge(club, cost.Currency, cost.Price)] : [];
+        call.CountSpending(club, paid);
+        return paid;
     }
 
     static ChangeAnswer Change(Call call, ChangeRequest request)
@@ -96,7 +100,8 @@ static class TeamEndpoints
     sealed record ArrangeAnswer(
         int Mentality,
         [property: JsonPropertyName("playStyle")] int PlayStyle,
-        List<string> Favorites
+        List<string> Favorites,
+        List<QuestRecord> Quest
     );
 
     sealed record ActiveTactic(int ProfileId);

@@ -22,6 +22,6 @@ sealed record TeamView(
             club.UnlockedFormations,
             club.ActiveTacticId,
             club.Tactics,
-            withCards ? club.Cards.ConvertAll(CardView.Of) : null
+            withCards ? CardView.Of(club) : null
         );
 }

@@ -87,6 +87,23 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void TheClockReadsTheWhistleAtHalfTimeAndAfterASkip()
+    {
+        StartLeagueMatch();
+        var clock = Runner.TimerHandler.TimerUICollection[0];
+        game.SkipHalf();
+        game.Driver.RunUntil(() => game.Ui.HasActivePopup());
+        Assert.Equal("45:00", clock.Text);
+
+        game.TapOnToKickOff();
+        game.Driver.Run(2);
+        Assert.NotEqual("45:00", clock.Text);
+        game.SkipHalf();
+        game.Driver.Run(1);
+        Assert.Equal("90:00", clock.Text);
+    }
+
+    [Fact]
     public void ASubstituteBroughtOnAtHalfTimePlaysTheSecondHalf()
     {
         StartLeagueMatch();
@@ -148,15 +165,17 @@ public sealed class MatchJourneys : IDisposable
     public void AnAwayMatchIsReplayedWithItsScoreAndPaysNothing()
     {
         game.JoinLeague();
-        game.SkipMatches(1);
+        game.SkipMatches(6);
         var away = game.League.matches.Find(match => match.IsFinished && match.away_team == game.Profile.UserId)!;
         var (score, coins) = ($"{away.GoalHome} - {away.GoalAway}", game.Profile.coin);
 
         game.League.PlayMatch(away.id, game.Profile.UserId);
+        // Titled with its own week, not with the next one to play.
+        Assert.Equal($"هفتهٔ {away.stage} لیگ", game.Driver.Shown<PreMatchMenuV2>().Title.Label!.PlainText);
         game.SkipToMenus();
 
         Assert.Equal((away.home_team, score, coins), (Runner.HomeTeam.id, Runner.ResultScore, game.Profile.coin));
-        AssertSettled(matchesPlayed: 1);
+        AssertSettled(matchesPlayed: 6);
     }
 
     Action OpenLeague()

@@ -100,9 +100,9 @@ public sealed class LeagueCallTests : NetTest
             Assert.True(match.IsFinished && !match.IsSystem());
             Assert.Equal(match.GoalHome, match.GetGoalBlock(TeamNames.TeamA).Count);
             Assert.Equal(match.GoalAway, match.player_statistics.away_team.Sum(player => player.goals));
-            // The return fixture is played with it.
-            Assert.Equal(2, row.Match);
-            Assert.True(row.GoalScored >= match.GoalHome && row.GoalConceded >= match.GoalAway);
+            // Only its week is played with it.
+            Assert.Equal(1, row.Match);
+            Assert.Equal((match.GoalHome, match.GoalAway), (row.GoalScored, row.GoalConceded));
             Assert.Equal(league.member_count, league.teams_data.Count);
         }
         finally

@@ -45,7 +45,7 @@ public sealed class LeagueTests : ProfileTest
     }
 
     [Fact]
-    public void AFixtureStaysNextUntilBothHalvesArePlayedAndOnlyHomeOnesCanBeStarted()
+    public void AFixtureStaysNextUntilBothHalvesArePlayedAndOnlyOwnOnesCanBeStarted()
     {
         League.matches =
         [
@@ -56,11 +56,11 @@ public sealed class LeagueTests : ProfileTest
             Fixture(1, "me", "a", (1, 0), (0, 0)),
         ];
 
-        Assert.Equal((3, 4, "b"), (League.GetNextMatch()?.id, League.GetNextMatch(2)?.id, League.GetNextMatchOppId()));
+        Assert.Equal((3, 4, "a"), (League.GetNextMatch()?.id, League.GetNextMatch(2)?.id, League.GetNextMatchOppId()));
         Assert.Null(League.GetNextMatch(4));
-        Assert.Equal(4, League.GetEndMatch()?.id);
-        Assert.Equal([5], Enumerable.Range(1, 5).Where(League.IsCanPlay));
-        Assert.Equal((1, 2), (League.GetCountPlayMatch(true, false), League.GetCountPlayMatch(false, true)));
+        Assert.Equal(1, League.GetEndMatch()?.id);
+        Assert.Equal([3, 5], Enumerable.Range(1, 5).Where(League.IsCanPlay));
+        Assert.Equal((1, 1), (League.GetCountPlayMatch(true, false), League.GetCountPlayMatch(false, true)));
     }
 
     [Fact]

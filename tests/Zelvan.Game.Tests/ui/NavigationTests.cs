@@ -10,17 +10,16 @@ public sealed class NavigationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TabsAndSwipesTurnThePagesAndALockedTabDoesNothing()
+    public void TabsAndSwipesTurnThePages()
     {
         game.OpenTab(NameMenu.MyTeam);
         AssertOnPage(NameMenu.MyTeam);
-        game.OpenTab(NameMenu.Training);
-        AssertOnPage(NameMenu.MyTeam);
+        game.OpenTab(NameMenu.Main);
+        AssertOnPage(NameMenu.Main);
 
-        // The two pages after this one are locked, so the swipe goes on to the next open one.
         Player.Drag(new Vector2(130, 200), new(130, 500));
         Player.Run(1);
-        AssertOnPage(NameMenu.Main);
+        AssertOnPage(NameMenu.League);
 
         Ui.ChangeMenu(NameMenu.League);
         Player.Stage.Resize(new(1280, 1000));
@@ -48,6 +47,23 @@ public sealed class NavigationTests : IDisposable
         Player.Press(Key.Escape);
         game.TapCaption("Message/YES");
         Assert.True(game.Host.IsQuitRequested);
+    }
+
+    [Fact]
+    public void EscapeOnASideTabGoesToTheFirstPageWhichAloneAsksToLeave()
+    {
+        game.OpenTab(NameMenu.MyTeam);
+        Player.Press(Key.Escape);
+        Player.Run(1);
+        AssertOnPage(NameMenu.League);
+        Assert.False(Ui.MsgBox.Node.ActiveSelf);
+
+        Player.Press(Key.Escape);
+        Player.Run(0.5f);
+        Assert.True(Ui.MsgBox.Node.ActiveSelf);
+        Player.Press(Key.Escape);
+        Player.Run(0.5f);
+        Assert.False(Ui.MsgBox.Node.ActiveSelf || game.Host.IsQuitRequested);
     }
 
     [Fact]

@@ -13,8 +13,29 @@ static class LeagueCalls
     public static Task<Answer> FirstHalf(this TestPlayer player, int fixture) =>
         player.Patch("/api/league/simulate/", new { match_id = fixture });
 
-    public static Task<Answer> SecondHalf(this TestPlayer player, int fixture, JsonNode? tactic = null) =>
-        player.Patch("/api/league/simulatehalf2/", new { match_id = fixture, arrange_profile = tactic });
+    /// <summary>With <paramref name="shown"/>, tells the first half as it was watched before asking for the second.</summary>
+    public static async Task<Answer> SecondHalf(
+        this TestPlayer player,
+        int fixture,
+        JsonNode? tactic = null,
+        JsonNode? shown = null
+    )
+    {
+        if (shown is not null)
+            (await player.Shown(fixture, 1, shown)).Expect(200);
+        return await player.Patch("/api/league/simulatehalf2/", new { match_id = fixture, arrange_profile = tactic });
+    }
+
+    public static Task<Answer> Shown(this TestPlayer player, int fixture, int half, JsonNode match) =>
+        player.Patch(
+            "/api/league/shown/",
+            new
+            {
+                match_id = fixture,
+                half,
+                match,
+            }
+        );
 
     public static Task<Answer> Exit(this TestPlayer player, JsonNode league) =>
         player.Patch("/api/league/exit/", new { league_id = league.Id(), is_full = false });
@@ -27,6 +48,8 @@ static class LeagueCalls
             (await player.FirstHalf(fixture)).Expect(200);
             (await player.SecondHalf(fixture)).Expect(200);
         }
+        foreach (var fixture in league.Fixtures("away_team", player))
+            (await player.FirstHalf(fixture)).Expect(200);
         return await player.Reload(league);
     }
 

@@ -75,13 +75,118 @@ public class LeagueTests : ServerTest
         Assert.Equal(coins + (int)paid["amount"]!, await player.Coins());
         Assert.Equal(await player.Coins(), (int)paid["current_value"]!);
 
-        // The calendar replays the return match through the same call.
-        var replay = (await player.SecondHalf(league.Fixtures("away_team", player)[0])).Expect(200);
-        Assert.Equal(2, replay["match"]!.List("result").Count);
-        Assert.Empty(replay.List("earn"));
+        // The week is played out with it, and nothing beyond it.
         league = await player.Reload(league);
-        Assert.All(league.List("members"), row => Assert.Equal(2, (int)row["match"]!));
+        Assert.All(league.List("members"), row => Assert.Equal(1, (int)row["match"]!));
         Assert.DoesNotContain("spirit_h", league.ToJsonString());
+        (await player.SecondHalf(league.Fixtures("away_team", player)[0])).ExpectError("Match-Not-Found");
+    }
+
+    [Fact]
+    public async Task The_league_is_played_a_week_at_a_time_home_matches_first_and_away_ones_by_the_server()
+    {
+        var player = await NewGuest();
+        var league = await player.Join();
+        var (home, away) = (league.Fixtures("home_team", player), league.Fixtures("away_team", player));
+        (await player.FirstHalf(away[0])).ExpectError("Match-Not-Found");
+        foreach (var (week, fixture) in home.Concat(away).Index())
+        {
+            var answer = await player.FirstHalf(fixture);
+            var first = answer.Expect(200);
+            if (week < home.Count)
+                (await player.SecondHalf(fixture)).Expect(200);
+            else
+            {
+                // An away match comes whole, to be watched as it was played, and pays nothing.
+                Assert.Equal(2, first["match"]!.List("result").Count);
+                Assert.Empty(first.List("earn"));
+                Assert.Equal(answer.Text, (await player.FirstHalf(fixture)).Text);
+                Assert.Empty((await player.SecondHalf(fixture)).Expect(200).List("earn"));
+            }
+            league = await player.Reload(league);
+            Assert.All(league.List("members"), row => Assert.Equal(week + 1, (int)row["match"]!));
+            Assert.All(
+                league.List("matches"),
+                match => Assert.Equal((int)match["stage"]! <= week + 1 ? 2 : 0, match.List("result").Count)
+            );
+            Assert.Equal(week + 1 < home.Count + away.Count, (bool)league["active"]!);
+        }
+    }
+
+    [Fact]
+    public async Task The_goals_the_player_saw_are_the_goals_on_record_whatever_comes_after()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        var league = await player.Join();
+        var fixtures = league.Fixtures("home_team", player);
+        var keeper = await As(player, call => call.Club.Tactic.Arrange.Lineup[0].Id);
+        foreach (var fixture in fixtures)
+        {
+            var half = (await player.FirstHalf(fixture)).Expect(200)["match"]!;
+            var whole = (await player.SecondHalf(fixture, null, Tell(half, 1, 600))).Expect(200)["match"]!;
+            // A goal in the second half's first minute is seen at 45'.
+            var told = (await player.Shown(fixture, 2, Tell(whole, 2, 2700))).Expect(200)["match"]!;
+            if (Goals(told, 2).Count == 0)
+                continue;
+
+            Assert.Equal(Goals(whole, 1), Goals(told, 1));
+            Assert.All(Goals(told, 1), goal => Assert.Equal($"{keeper} 600", goal));
+            Assert.All(Goals(told, 2), goal => Assert.Equal($"{keeper} 2701", goal));
+            Assert.Equal($"{whole["result"]}{Goals(whole, 2).Count}", $"{told["result"]}{Goals(told, 2).Count}");
+
+            // A replay shows other scorers, and a restart brings back what was kept.
+            (await player.Shown(fixture, 2, Tell(told, 2, 4000, "someone"))).Expect(200);
+            await Restart();
+            var kept = (await player.Reload(league)).List("matches").Single(match => match.Id() == fixture);
+            Assert.Equal(Goals(told, 1).Concat(Goals(told, 2)), Goals(kept, 1).Concat(Goals(kept, 2)));
+            var calendar = (
+                await player.Get("/api/league/matches/", new { league_id = league.Id(), user_id = player.Id })
+            )
+                .Expect(200)
+                .AsArray()
+                .Single(match => match!.Id() == fixture)!;
+            Assert.Equal(Goals(kept, 2), Goals(calendar, 2));
+            return;
+        }
+        Assert.Fail("no half had a goal");
+
+        // Every goal of the half as the pitch showed it: by the keeper, at that second.
+        JsonNode Tell(JsonNode match, int number, int second, string? scorer = null)
+        {
+            var shown = match.List("blocks").Where(block => (int)block["half"]! == number).Select(b => b.DeepClone());
+            var blocks = new JsonArray();
+            foreach (var block in shown)
+            {
+                block["Possession"]!["Time"] = second;
+                block["FinalEvent"]!["LastTouched"] = scorer ?? keeper;
+                blocks.Add(block);
+            }
+            return new JsonObject { ["id"] = match.Id(), ["blocks"] = blocks };
+        }
+
+        static List<string> Goals(JsonNode match, int number) =>
+            [
+                .. match
+                    .List("blocks")
+                    .Where(block =>
+                        (int)block["half"]! == number && (string?)block["FinalEvent"]!["EventType"] == "Goal"
+                    )
+                    .Where(block => (string?)block["FinalEvent"]!["LastTouchedTeam"] == "TeamA")
+                    .Select(block => $"{block["Shot"]!["Player"]} {block["Possession"]!["Time"]}"),
+            ];
+    }
+
+    [Fact]
+    public async Task A_footballer_plays_for_one_club_of_a_league_and_computer_clubs_line_up_to_suit_their_squads()
+    {
+        var player = await NewGuest();
+        var league = await player.Join();
+        var footballers = league.List("teams_data").SelectMany(team => team.List("playerCollection")).ToList();
+
+        Assert.Equal(footballers.Count, footballers.DistinctBy(card => (string?)card["player_id"]).Count());
+        var formations = await As(player, call => call.Rivals.All.Select(rival => rival.Club.Tactic.Arrange.Formation));
+        Assert.True(formations.Distinct().Count() > 1, string.Join(" ", formations));
     }
 
     [Fact]

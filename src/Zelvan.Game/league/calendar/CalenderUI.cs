@@ -52,8 +52,9 @@ public sealed class CalenderUI : BaseMenu
         itemCollection.Clear();
         content.ScrollToStart();
         notLeague.SetActive(list.Count == 0);
-        Sort(list, userId);
-        var next = list.Find(fixture => fixture.IsHomeTeam(userId) && !fixture.HasKickedOff);
+        Sort(list);
+        // Only the player's own next match is marked: it is the one he can start.
+        var next = userId == SignedIn.UserId ? list.Find(fixture => !fixture.IsFinished) : null;
         foreach (var (index, fixture) in list.Index())
         {
             var card = GetItem(index);
@@ -62,7 +63,7 @@ public sealed class CalenderUI : BaseMenu
         }
     }
 
-    public void Sort(List<LeagueMatchClass> list, string userId) => FixtureOrder.Renumber(list, userId);
+    public void Sort(List<LeagueMatchClass> list) => FixtureOrder.InLeagueOrder(list);
 
     public ItemCalender GetItem(int index) => ItemCalenderCollection.GetItem(index);
 

@@ -66,7 +66,7 @@ public sealed partial class ItemCalender : ActiveHandler
 
     /// <summary>The fixture at this place of the calendar was played without the player, who has not seen it yet.</summary>
     public static bool IsNews(LeagueMatchClass fixture, int position) =>
-        !fixture.IsHomeTeam() && fixture.HasKickedOff && !IsSeen(fixture, position);
+        fixture.IsHomeTeam(isHome: false) && fixture.HasKickedOff && !IsSeen(fixture, position);
 
     public void Init(LeagueMatchClass fixture, bool isNextMatch, string? userId)
     {
@@ -88,7 +88,7 @@ public sealed partial class ItemCalender : ActiveHandler
         if (ItemSetDetailResultMatchCollection.Count == LeagueMatchClass.result.Count)
             SetStateGame();
         else
-            Init(LeagueMatchClass, false, null);
+            Init(LeagueMatchClass, false, UserId);
     }
 
     public void SetStatePlayer() => txtTitleState.SetLocalized(isHome || !LeagueViews.HomeIsLeft ? "Home" : "Away");

@@ -62,7 +62,7 @@ static class HubKit
     {
         var profile = SignedIn.Profile;
         own.Init(profile.team, true, true, false);
-        if (profile.leagueClass.GetTeam(fixture.away_team) is { } team)
+        if (profile.leagueClass.GetTeam(fixture.GetOpp()) is { } team)
             guest.Init(team, true, profile.analyst.CanShow(fixture.id), true);
     }
 }

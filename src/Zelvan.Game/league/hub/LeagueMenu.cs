@@ -30,6 +30,12 @@ public sealed partial class LeagueMenu : BaseMenu
     PreviewIconSeason season;
 
     [Wired]
+    internal PreviewIconDaily previewDailyLogin;
+
+    [Wired]
+    internal PreviewQuest previewQuest;
+
+    [Wired]
     LocalizedText txtTitleInLeagueArgoman;
 
     [Wired]
@@ -46,10 +52,19 @@ public sealed partial class LeagueMenu : BaseMenu
     public override void Init()
     {
         base.Init();
-        // TODO(rewards): put PreviewIconDaily and PreviewQuest on the hub and Init them here
+        previewDailyLogin.Init();
+        previewQuest.Init();
         season.Init();
         bestCoach.Init();
         LoadLeague(false, false);
+    }
+
+    /// <summary>Leaving the hub remembers the player's place, so that the next visit shows how it has moved.</summary>
+    public override void DeActive()
+    {
+        if (UiHandler.currentMenu == this)
+            League.SaveCurrentRank();
+        base.DeActive();
     }
 
     /// <summary>Draws what is known at once, and again when the server has answered.</summary>

@@ -108,15 +108,26 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
             RunMatchHalf2(leagueMatchClass);
     }
 
+    /// <summary>
+    /// A home match is played a half at a time. An away match is the server's to play: it comes whole, with the rest
+    /// of its week, and is watched as a replay is.
+    /// </summary>
     public void RequestRunMatch(int matchId) =>
         League.Simulate(
             matchId,
             response =>
             {
                 ResetGameProgress();
-                var opponent = new ProfileClass { team = League.GetTeam(League.GetMatch(matchId)?.away_team) ?? new() };
-                Ui.ChangeMenu<PreMatchMenuV2>().Init(response.SerializedBody, opponent, TypeGamePlay.League);
                 AnalyticsHandler.SendEvent($"Play:{TypeGamePlay.League}");
+                // The league is reloaded after the match, when its end may be shown.
+                if (response.SerializedBody.match is { IsFinished: true } away)
+                {
+                    League.SetMatchData(away);
+                    League.Replay(away, SignedIn.UserId);
+                    return;
+                }
+                var opponent = new ProfileClass { team = League.GetTeam(League.GetMatch(matchId)?.GetOpp()) ?? new() };
+                Ui.ChangeMenu<PreMatchMenuV2>().Init(response.SerializedBody, opponent, TypeGamePlay.League);
             }
         );
 

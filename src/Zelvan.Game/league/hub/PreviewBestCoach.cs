@@ -23,10 +23,7 @@ public sealed class PreviewBestCoach : ActiveHandler
         });
     }
 
-    public void OnClick()
-    {
-        // TODO(league): open LeaderBordPopup on WeeklyCoach, and turn IsActiveBestCoach on in the configuration
-    }
+    public void OnClick() => UiHandler.Instance.GoPopup<LeaderBordPopup>().Init(LeaderBordType.WeeklyCoach);
 
     protected override Element Build() =>
         Kit.Tile(

@@ -28,7 +28,7 @@ public sealed class PreviewCalander : Component
         Alert.SetActive(unseen > 0);
     }
 
-    public void Sort(List<LeagueMatchClass> list) => FixtureOrder.Renumber(list, SignedIn.UserId);
+    public void Sort(List<LeagueMatchClass> list) => FixtureOrder.InLeagueOrder(list);
 
     public void OnClick() => LeagueViews.AfterLoad(() => UiHandler.Instance.ChangeMenu<CalenderUI>());
 

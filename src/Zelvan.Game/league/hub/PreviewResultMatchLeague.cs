@@ -28,8 +28,7 @@ public sealed class PreviewResultMatchLeague : Component
     {
         var league = LeagueViews.League;
         bool isFull = league.members.Count == LeagueViews.Tier.capacity;
-        // The player's own latest match, rather than a return match that was played along with it.
-        var last = league.active && isFull ? league.GetEndMatch(isHome: true) ?? league.GetEndMatch() : null;
+        var last = league.active && isFull ? league.GetEndMatch() : null;
         finish.SetActive(isFull && !league.active);
         txtAfterJoin.SetActive(!isFull);
         noResultYet.SetActive(isFull && league.active && last is null);

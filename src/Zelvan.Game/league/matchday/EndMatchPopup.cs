@@ -116,25 +116,28 @@ public sealed partial class EndMatchPopup : BasePopup
             whole.player_statistics = match.player_statistics;
         if (whole.HasKickedOff)
         {
+            var (home, away) = (Total(set => set.home_statistics), Total(set => set.away_statistics));
+            // Each half's shares make a hundred, and so must their averages, whatever the rounding.
+            if (home is not null && away is not null && home.possession + away.possession > 0)
+            {
+                int share = (int)MathF.Round(100f * home.possession / (home.possession + away.possession));
+                (home.possession, away.possession) = (share, 100 - share);
+            }
             whole.result =
             [
                 new()
                 {
                     home_team = match.GoalHome,
                     away_team = match.GoalAway,
-                    home_statistics = Total(set => set.home_statistics),
-                    away_statistics = Total(set => set.away_statistics),
+                    home_statistics = home,
+                    away_statistics = away,
                 },
             ];
         }
         return whole;
 
-        TeamStatistics? Total(Func<LeagueMatchSetClass, TeamStatistics?> side)
-        {
-            var total = whole.result.Select(side).Aggregate((sum, half) => sum + half);
-            total?.possession /= whole.result.Count;
-            return total;
-        }
+        TeamStatistics? Total(Func<LeagueMatchSetClass, TeamStatistics?> side) =>
+            whole.result.Select(side).Aggregate((sum, half) => sum + half);
     }
 
     void Show()

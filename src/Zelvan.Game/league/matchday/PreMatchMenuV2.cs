@@ -13,7 +13,7 @@ public sealed partial class PreMatchMenuV2 : SpecialMenu
     internal ItemPreviewMatchV2 itemPreviewMatch;
 
     [Wired]
-    LocalizedText Title;
+    internal LocalizedText Title;
 
     ProfileClass ProfileClass;
     TeamClass MyTeam;
@@ -100,9 +100,13 @@ public sealed partial class PreMatchMenuV2 : SpecialMenu
         const LocalizeStringTable Messages = LocalizeStringTable.Message;
         Title.Reference = currentTypeGamePlay switch
         {
+            // A replay is of its own week, not of the next one to play.
             TypeGamePlay.League => "TitleGameDay".GetLocalized(
                 Messages,
-                LeagueViews.League.GetNextMatch(SignedIn.UserId, canPlay: true)?.stage ?? LeagueViews.Tier.capacity - 1
+                Current.Match?.match is { stage: > 0 } fixture
+                    ? fixture.stage
+                    : LeagueViews.League.GetNextMatch(SignedIn.UserId, canPlay: true)?.stage
+                        ?? LeagueViews.Tier.capacity - 1
             ),
             TypeGamePlay.Friendly => "TitleGameDayFriendly".GetLocalized(Messages),
             TypeGamePlay.WorldGame => "TitleGameDayWorldGame".GetLocalized(Messages),

@@ -21,7 +21,7 @@ partial class LeagueClass
 
     /// <summary>
     /// The user's n-th unfinished fixture. With <paramref name="canPlay"/>, the first from there on that the
-    /// signed-in player can start, which is one at home.
+    /// signed-in player can start, which is one of his own, at home or away.
     /// </summary>
     public LeagueMatchClass? GetNextMatch(int n, string? userId = null, bool canPlay = false)
     {
@@ -32,13 +32,16 @@ partial class LeagueClass
             .FirstOrDefault(match => !canPlay || IsMine(match));
     }
 
-    public string? GetNextMatchOppId() => GetNextMatch(1, canPlay: true)?.away_team;
+    public string? GetNextMatchOppId() => GetNextMatch(1, canPlay: true)?.GetOpp();
 
-    /// <summary>The user's latest fixture that has kicked off; with <paramref name="isHome"/>, the latest at home.</summary>
+    /// <summary>
+    /// The user's latest result; with <paramref name="isHome"/>, the latest at home. A match stopped at half time has
+    /// no result yet.
+    /// </summary>
     public LeagueMatchClass? GetEndMatch(string? userId = null, bool isHome = false) =>
-        GetTeamMatch(userId ?? SignedIn.UserId, isHome ? true : null).FindLast(match => match.HasKickedOff);
+        GetTeamMatch(userId ?? SignedIn.UserId, isHome ? true : null).FindLast(match => match.IsFinished);
 
-    /// <summary>Counts the player's home fixtures or all the others; with <paramref name="isPlayed"/>, the finished ones.</summary>
+    /// <summary>Counts the player's fixtures or all the others; with <paramref name="isPlayed"/>, the finished ones.</summary>
     public int GetCountPlayMatch(bool isPlayed, bool isOther = false) =>
         matches.Count(match => IsMine(match) != isOther && (!isPlayed || match.IsFinished));
 
@@ -63,5 +66,5 @@ partial class LeagueClass
         }
     }
 
-    static bool IsMine(LeagueMatchClass match) => match.home_team == SignedIn.UserId;
+    static bool IsMine(LeagueMatchClass match) => match.IsTeam(SignedIn.UserId);
 }

@@ -78,21 +78,33 @@ partial class LeagueClass
         void Resend(bool answer) => SimulateHalf2(request, callback, onNoAnswer);
     }
 
+    /// <summary>
+    /// Tells the server the goals of a half as the pitch showed them, so every screen tells them alike. The callback
+    /// runs once the server has them, or has said no.
+    /// </summary>
+    public void TellShown(int matchId, int half, List<MatchBlock> goals, Action? callback)
+    {
+        HalvexBackend.Instance.Patch<ShownHalfRequest, string>(
+            ShownHalfRequest.Path,
+            new(matchId, half, new(matchId, goals)),
+            OnAnswer
+        );
+
+        void OnAnswer(HttpResponse<string> response)
+        {
+            if (response.IsOkOrCreated() || response.StatusCode == StatusCode.HTTP_400_BadRequest)
+                callback?.Invoke();
+            else
+                response.OnShowFailedConnection(_ => TellShown(matchId, half, goals, callback));
+        }
+    }
+
     /// <summary>Opens the pre-match screen on a fixture that has been played, to watch it again.</summary>
     public bool PlayMatch(int matchId, string userId)
     {
         try
         {
-            var fixture = GetMatch(matchId) ?? throw new KeyNotFoundException($"There is no fixture {matchId}.");
-            bool isHome = fixture.home_team == userId;
-            Log.Info($"Play Auto id:{matchId} ,user:{userId} isHome:{isHome}");
-            var opponentId = isHome ? fixture.away_team : fixture.home_team;
-            var opponent = new ProfileClass
-            {
-                team = GetTeam(opponentId) ?? throw new KeyNotFoundException($"There is no team {opponentId}."),
-            };
-            var replay = new MatchEndResponse { match = fixture };
-            UiHandler.Instance.ChangeMenu<PreMatchMenuV2>().Init(replay, opponent, TypeGamePlay.League);
+            Replay(GetMatch(matchId) ?? throw new KeyNotFoundException($"There is no fixture {matchId}."), userId);
             return true;
         }
         catch (Exception error)
@@ -102,6 +114,20 @@ partial class LeagueClass
             AnalyticsHandler.SendError(ErrorSeverity.Error, report);
             return false;
         }
+    }
+
+    /// <summary>Opens the pre-match screen on a played fixture, seen from the side of that user.</summary>
+    public void Replay(LeagueMatchClass fixture, string userId)
+    {
+        bool isHome = fixture.home_team == userId;
+        Log.Info($"Play Auto id:{fixture.id} ,user:{userId} isHome:{isHome}");
+        var opponentId = isHome ? fixture.away_team : fixture.home_team;
+        var opponent = new ProfileClass
+        {
+            team = GetTeam(opponentId) ?? throw new KeyNotFoundException($"There is no team {opponentId}."),
+        };
+        var replay = new MatchEndResponse { match = fixture };
+        UiHandler.Instance.ChangeMenu<PreMatchMenuV2>().Init(replay, opponent, TypeGamePlay.League);
     }
 
     /// <summary>Makes a played half the current match; false for any other answer.</summary>

@@ -18,6 +18,14 @@ public sealed record SimulateMatchRequest(
     TeamStatistics? away_statics = null
 );
 
+/// <summary>The goals of a half as the pitch showed them, for the server to keep.</summary>
+public sealed record ShownHalfRequest(int match_id, int half, ShownHalf match)
+{
+    public const string Path = "/api/league/shown/";
+}
+
+public sealed record ShownHalf(int id, List<MatchBlock> blocks);
+
 public sealed class GetLeagueResponce
 {
     public LeagueClass? league;

@@ -98,16 +98,21 @@ public sealed class LeagueMatchClass
             block.IsGoal && block.FinalEvent.LastTouchedTeam == team && (half == BothHalves || block.half == half)
         );
 
-    /// <summary>Puts the goals that the player saw in place of the half's own, for as many as were shown.</summary>
-    public List<MatchBlock> SetGoalBlock(List<MatchBlock> played, int half)
+    /// <summary>
+    /// Puts the goals that the player saw in place of the half's own, side by side and in the order they came, for as
+    /// many as were shown. A goal that a skip passed over keeps its scorer and minute.
+    /// </summary>
+    public List<MatchBlock> SetGoalBlock(List<MatchBlock> shown, int half)
     {
-        var shown = new Queue<MatchBlock>(played);
-        for (int i = 0; i < Blocks.Count; i++)
+        foreach (var team in (TeamNames[])[TeamNames.TeamA, TeamNames.TeamB])
         {
-            if (Blocks[i].IsGoal && Blocks[i].half == half && shown.TryDequeue(out var goal))
+            var seen = new Queue<MatchBlock>(shown.Where(goal => goal.FinalEvent.LastTouchedTeam == team));
+            foreach (var goal in GetGoalBlock(team, half))
             {
-                goal.half = half;
-                Blocks[i] = goal;
+                if (!seen.TryDequeue(out var replacement))
+                    break;
+                replacement.half = half;
+                Blocks[Blocks.IndexOf(goal)] = replacement;
             }
         }
         return Blocks;

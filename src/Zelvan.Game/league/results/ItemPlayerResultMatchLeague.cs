@@ -83,9 +83,9 @@ public sealed class ItemPlayerResultMatchLeague(bool isLeft, Action onClick) : C
         return new Column(
             0,
             isLeft ? club : club.LeftToRight(),
-            new Node(
-                Kit.Label().Font(Theme.MutedSize).Wrapped().Justified(inward).Fill((14f, 0f)).Ref(out GoalScorers)
-            ).Height(42)
+            new Node(Kit.Label().Font(Theme.MutedSize).Justified(inward).Fill((14f, 0f)).Ref(out GoalScorers)).Height(
+                42
+            )
         );
     }
 }

@@ -37,7 +37,7 @@ public sealed class ResultMatchLeague : BaseMenu
         list.ScrollToStart();
     }
 
-    public void Sort() => FixtureOrder.Renumber(League.matches, SignedIn.UserId);
+    public void Sort() => FixtureOrder.InLeagueOrder(League.matches);
 
     protected override Element Build() =>
         FullScreen(

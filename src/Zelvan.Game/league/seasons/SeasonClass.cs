@@ -98,7 +98,8 @@ public sealed class SeasonClass
                     callback(response);
                     return;
                 }
-                // TODO(league): close the last popup shown if it is the leaderboard popup
+                if (UiHandler.Instance.GetLastPopup() is LeaderBordPopup board)
+                    board.DeActive();
                 ShowFailure(response);
             }
         );

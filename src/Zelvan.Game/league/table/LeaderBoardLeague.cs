@@ -47,7 +47,8 @@ public sealed partial class LeaderBoardLeague : BaseMenu
         Array.ForEach(markers, marker => marker.MoveToLast());
         // The places count the markers that have been put in before.
         Place(markers[0], tier.promotRank, league.Started);
-        Place(markers[1], tier.fallRank, league.Started);
+        // Nobody goes down from the lowest league.
+        Place(markers[1], tier.fallRank, league.Started && tier.league > 1);
         Place(markers[2], tier.fallRank2 + 1, league.Started && tier.fallRank2 != 0);
         if (tier.fallRank2 == 0)
             Down.SetLocalized("RelegationToLeague");

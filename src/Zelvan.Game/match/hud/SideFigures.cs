@@ -52,6 +52,7 @@ public sealed class SideFigures(TeamNames side) : Component
                     (side == TeamNames.TeamA ? set.home_statistics : set.away_statistics) ?? new()
                 ),
             ],
+            [.. match.result.Select(set => set.home_statistics ?? new())],
             now.Item2
         );
     }
@@ -90,13 +91,16 @@ public sealed class SideFigures(TeamNames side) : Component
         return MathEx.Clamp01((float)second / MatchRules.HalfSeconds - half);
     }
 
-    void Show(TeamStatistics[] halves, int goals)
+    /// <param name="home">The home side's halves: both sides read their shares of the ball from them, so the two add up to a hundred.</param>
+    void Show(TeamStatistics[] halves, TeamStatistics[] home, int goals)
     {
         float played = Played(0) + Played(1);
-        float share = played == 0 ? 50 : halves.Select((half, i) => half.possession * Played(i)).Sum() / played;
+        int homeShare = (int)
+            MathF.Round(played == 0 ? 50 : home.Select((half, i) => half.possession * Played(i)).Sum() / played);
+        int share = side == TeamNames.TeamA ? homeShare : 100 - homeShare;
         int hits = Math.Max(goals, SoFar(half => half.shotsonTarget));
         crest.Sprite = LeagueViews.Crest(Runner.GetTeam(side).logo);
-        (possession.Text, possessionBar.FillAmount) = ($"{share:0}%", share / 100);
+        (possession.Text, possessionBar.FillAmount) = ($"{share}%", share / 100f);
         (shots.Text, onTarget.Text) = ($"{Math.Max(hits, SoFar(half => half.shots))}", $"{hits}");
         passes.Text = $"{SoFar(half => half.passes)}";
         corners.Text = $"{SoFar(half => half.corners)}";

@@ -7,7 +7,8 @@ public sealed class Generator : Component
     const int Swaps = 100;
 
     /// <summary>The half's blocks in playing order; the last is the final whistle.</summary>
-    public List<MatchBlock> MakeKeyBlock(LeagueMatchClass match, bool isFirstHalf)
+    /// <param name="keepGoalTimes">Puts each goal near the minute the match already has for it, as a replay must.</param>
+    public List<MatchBlock> MakeKeyBlock(LeagueMatchClass match, bool isFirstHalf, bool keepGoalTimes = false)
     {
         int half = isFirstHalf ? 1 : 2;
         var set = match.result.PickIndex(half);
@@ -28,6 +29,8 @@ public sealed class Generator : Component
         }
         SyncOrdring(blocks, isFirstHalf);
         AssignTiming(blocks, isFirstHalf);
+        if (keepGoalTimes)
+            blocks = KeepGoalTimes(blocks, match, half, isFirstHalf);
         return [.. blocks, MakeFinalBlock(blocks[^1], isFirstHalf, set.extra_time)];
 
         List<MatchBlock> For(TeamStatistics? statistics, TeamNames team) =>
@@ -88,6 +91,26 @@ public sealed class Generator : Component
             var (i, j) = (Rng.Range(0, finalBlock.Count), Rng.Range(0, finalBlock.Count));
             (finalBlock[i], finalBlock[j]) = (finalBlock[j], finalBlock[i]);
         }
+        ChainRestarts(finalBlock, isFirstHalf);
+    }
+
+    /// <summary>Moves each side's goals, in order, to the times the match has for them, and reorders the half.</summary>
+    static List<MatchBlock> KeepGoalTimes(List<MatchBlock> blocks, LeagueMatchClass match, int half, bool isFirstHalf)
+    {
+        foreach (var team in (TeamNames[])[TeamNames.TeamA, TeamNames.TeamB])
+        {
+            var kept = new Queue<MatchBlock>(match.GetGoalBlock(team, half));
+            foreach (var goal in blocks.Where(block => block.IsGoal && block.FinalEvent.LastTouchedTeam == team))
+                if (kept.TryDequeue(out var first))
+                    goal.Possession.Time = first.Possession.Time;
+        }
+        List<MatchBlock> ordered = [.. blocks.OrderBy(block => block.Possession.Time)];
+        ChainRestarts(ordered, isFirstHalf);
+        return ordered;
+    }
+
+    static void ChainRestarts(List<MatchBlock> finalBlock, bool isFirstHalf)
+    {
         var restart = (StartSituation.Kickoff, FirstToKickOff(isFirstHalf));
         foreach (var block in finalBlock)
         {

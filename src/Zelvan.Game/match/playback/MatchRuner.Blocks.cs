@@ -17,6 +17,17 @@ partial class MatchRuner
 
     bool isInExtraTime;
 
+    /// <summary>The goals acted out in this half, as the player saw them.</summary>
+    readonly List<MatchBlock> shownGoals = [];
+
+    internal IReadOnlyList<MatchBlock> ShownGoals => shownGoals;
+
+    /// <summary>A replay's goals of this half, each side's in the order they came the first time.</summary>
+    Dictionary<TeamNames, Queue<MatchBlock>> keptGoals = [];
+
+    /// <summary>The match was over before it was shown: the calendar is replaying it.</summary>
+    bool isReplay;
+
     MatchBlock Block => MatchBlock[CurrentBlock];
 
     public void RunBlock()
@@ -80,8 +91,16 @@ partial class MatchRuner
         (CurrTime, CurrentBlock, isInExtraTime) = (EndTime - MatchRules.HalfSeconds, 0, false);
         MatchBlock =
             GamePlayType == GamePlayType.Mode3D
-                ? generator.MakeKeyBlock(Match, IsFirstHalf)
+                ? generator.MakeKeyBlock(Match, IsFirstHalf, keepGoalTimes: isReplay)
                 : [.. Match.GetBlock(half), new(BlockEventType.EndTime, TeamNames.TeamA, EndTime + ExtraTime)];
+        shownGoals.Clear();
+        keptGoals = isReplay
+            ? new()
+            {
+                [TeamNames.TeamA] = new(Match.GetGoalBlock(TeamNames.TeamA, half)),
+                [TeamNames.TeamB] = new(Match.GetGoalBlock(TeamNames.TeamB, half)),
+            }
+            : [];
         SetGamePlayTarget(set);
     }
 

@@ -42,6 +42,8 @@ partial class MatchRuner
         {
             SetScore(Match.GoalHome, Match.GoalAway);
             EndHalf2();
+            // The skipped time has gone by: the clock shows the whistle, not the moment of the skip.
+            TimerHandler.UpdateTimer(EndTime);
         }
     }
 
@@ -82,6 +84,7 @@ partial class MatchRuner
     void EndHalf1()
     {
         TimerHandler.Reset();
+        TimerHandler.UpdateTimer(MatchRules.HalfSeconds);
         GamePlay3D.arrows.KillShowFakeArrow();
         (lastSpeed, Time.Scale) = (currentSpeed, 1);
         // A resumed match has shown nothing yet.
@@ -120,12 +123,26 @@ partial class MatchRuner
     void EndHalf2()
     {
         CurrentState = MatchState.Finished;
-        KeepShownGoals(2);
         Killer();
-        endCallBack?.Invoke();
+        KeepShownGoals(2, endCallBack);
     }
 
-    void KeepShownGoals(int half) => Match.SetGoalBlock(MatchBlock.FindAll(block => block.IsGoal), half);
+    /// <summary>
+    /// The goals the player saw become the match's, on this screen and, in the league, on the server, which every
+    /// other screen reads. A replay only shows them again.
+    /// </summary>
+    void KeepShownGoals(int half, Action? then = null)
+    {
+        var shown = new List<MatchBlock>(shownGoals);
+        if (isReplay || matchMode != TypeGamePlay.League)
+        {
+            Match.SetGoalBlock(isReplay ? [] : shown, half);
+            then?.Invoke();
+            return;
+        }
+        Match.SetGoalBlock(shown, half);
+        LeagueViews.League.TellShown(Match.id, half, [.. shown.Select(goal => new MatchBlock(goal))], then);
+    }
 
     void Killer()
     {

@@ -48,7 +48,12 @@ partial class MatchRuner
 
     public void ShowGoal(int minute, TeamNames team, string? pk, Action? end)
     {
-        (Block.FinalEvent.LastTouched, Block.Possession.Time) = (pk, minute * 60);
+        // A match watched before names its goals as they were first seen, whoever is on the ball this time.
+        if (keptGoals.GetValueOrDefault(team)?.TryDequeue(out var kept) == true)
+            (minute, pk) = (kept.Possession.Time / 60, Block.FinalEvent.LastTouched = kept.FinalEvent.LastTouched);
+        else
+            (Block.FinalEvent.LastTouched, Block.Possession.Time) = (pk, minute * 60);
+        shownGoals.Add(Block);
         Announce(BlockEventType.Goal, minute, team, pk, end);
     }
 

@@ -69,6 +69,7 @@ public sealed partial class MatchRuner : Component
     )
     {
         Prepare(matchData, home, away, mode, view, onEnd);
+        isReplay = Match.IsFinished;
         CurrentState = MatchState.None;
         SetScore(0, 0);
         InitView(isFirstHalf: true);
@@ -86,6 +87,7 @@ public sealed partial class MatchRuner : Component
     )
     {
         Prepare(matchData, home, away, mode, view, onEnd);
+        isReplay = false;
         CurrentState = MatchState.SecondHalf;
         ShowFirstHalfScore();
         BackTimer.LocalPosition = default;

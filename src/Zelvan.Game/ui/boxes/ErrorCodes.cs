@@ -91,6 +91,13 @@ public static class ErrorCodes
         "Opponent-Team-Problem",
         "Exit-league-Prize-Is-Taken",
         "League-Not-None",
+        "Level-Too-Low",
+        "Not-Captain",
+        "Transfer-Window-Closed",
+        "Clan-Is-Closed",
+        "Request-Exists",
+        "Help-Cooldown",
+        "Not-Enough-Calory",
     ];
 
     public static string DescriptionOf(string code) =>

@@ -19,20 +19,25 @@ partial class UiHandler
 
     public void ShowStateSeason(SeasonItemLeaderBord? record)
     {
-        // TODO(league): for a record that is not exited, first queue EndSeasonPopup
         if (record is null)
+        {
             EndResetSeason();
-        else
-            ResetSeason(record);
+            return;
+        }
+        if (!record.IsExited())
+            GoPopupSafeMode<EndSeasonPopup>(true, false, false).Init(record);
+        ResetSeason(record);
     }
 
+    /// <summary>The reset leads on by itself, to the season's prize and then the league's.</summary>
     public void ResetSeason(SeasonItemLeaderBord record) =>
         SetEndedPopup(() =>
         {
             LastSeason = record;
-            // TODO(league): a record that is not exited opens SelectCardResetSeason
             if (record.IsExited())
                 TakeEndLeaguePrize();
+            else
+                ChangeMenu<SelectCardResetSeason>(true, true, false, true, true, false);
         });
 
     public void TakeEndLeaguePrize() =>

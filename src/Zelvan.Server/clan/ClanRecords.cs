@@ -1,0 +1,89 @@
+namespace Zelvan.Server;
+
+/// <summary>A clan, stored as one document. Its members are rows of their own that point at it.</summary>
+sealed class ClanRecord
+{
+    [JsonIgnore]
+    public int Id { get; set; }
+
+    [JsonIgnore]
+    public bool IsComputer { get; set; }
+
+    public required string Name { get; set; }
+    public bool IsOpen { get; set; } = true;
+    public int Logo { get; set; }
+    public int LeagueId { get; set; }
+    public List<int> UnlockedLogos { get; set; } = [];
+
+    /// <summary>When a computer member may next apply to it, in unix seconds.</summary>
+    public int NextApplication { get; set; }
+}
+
+/// <summary>A player's or a computer's clan member. A member without a clan has clan id 0.</summary>
+sealed class MemberRecord
+{
+    public const int NoClan = 0;
+
+    [JsonIgnore]
+    public int Id { get; set; }
+
+    [JsonIgnore]
+    public long? UserId { get; set; }
+
+    [JsonIgnore]
+    public int ClanId { get; set; } = NoClan;
+
+    [JsonIgnore]
+    public bool IsBot => UserId is null;
+
+    public RoleClan Role { get; set; } = RoleClan.Member;
+
+    /// <summary>How often a computer member comes online; the players' is <see cref="RoleClan.None"/>.</summary>
+    public RoleClan Activity { get; set; }
+
+    public required string Name { get; set; }
+    public Shirt Shirt { get; set; } = new();
+    public int Level { get; set; } = 1;
+    public int Calory { get; set; }
+    public int Energy { get; set; }
+    public int EnergyRefill { get; set; } = Rules.EnergyRefill.Full;
+    public int Gloves { get; set; }
+    public List<MemberNews> News { get; set; } = [];
+    public DateTimeOffset LastSeen { get; set; }
+
+    /// <summary>When each kind of help was last asked for, in unix seconds.</summary>
+    public Dictionary<int, int> HelpAsked { get; set; } = [];
+
+    public string User => UserId?.ToString() ?? "";
+}
+
+sealed record Shirt(int Number = 1, int Pattern = 0, int Color1 = 0, int Color2 = 2, int Color3 = 0, int Color4 = 0);
+
+/// <summary>Something that happened to a member, with a prize to take or not.</summary>
+sealed record MemberNews(int Id, ClanNewsType Type, int Time, int? SenderId = null, ClanPrize? Earn = null)
+{
+    public bool Read { get; set; }
+    public bool Take { get; set; }
+}
+
+sealed record JoinRequest(int Id, int ClanId, int MemberId, RequestStatus Status);
+
+/// <summary>A chat entry as it is stored: who sent it, of which kind, and its content as the wire carries it.</summary>
+sealed record ChatRecord(int? MemberId, ChatContentType Type, System.Text.Json.Nodes.JsonObject Content)
+{
+    [JsonIgnore]
+    public int Id { get; set; }
+
+    [JsonIgnore]
+    public int ClanId { get; set; }
+
+    [JsonIgnore]
+    public long CreatedMs { get; set; }
+}
+
+/// <summary>What a clan prize may hold: the member's calories and clan energy, and the club's gems.</summary>
+sealed record ClanPrize(
+    [property: JsonPropertyName("calory")] int? Calory = null,
+    [property: JsonPropertyName("clan_energy")] int? ClanEnergy = null,
+    [property: JsonPropertyName("gem")] int? Gem = null
+);

@@ -1,0 +1,126 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server;
+
+/// <summary>The clan's side of the websocket: presence, the chat and its history.</summary>
+static class ClanSocket
+{
+    public const int PageSize = 30;
+    const int MaxPage = 100;
+
+    public static bool Handles(string? type) =>
+        type is nameof(SocketMessageType.ChatMessage) or nameof(SocketMessageType.ChatHistory);
+
+    /// <summary>What a member is told as his socket opens.</summary>
+    public static Task Connected(World world, ClanHub.Peer peer) =>
+        world.Write(
+            peer.UserId,
+            call =>
+            {
+                var clan = new ClanCall(call, ClanHub.Of(world));
+                if (clan.Mine is not { } me)
+                    return new NoData();
+                peer.Send(Frame(SocketMessageType.ConnectionContext, new { clan = clan.ViewOf(me) }));
+                if (me.ClanId != MemberRecord.NoClan)
+                {
+                    peer.Send(Frame(SocketMessageType.OnlineList, clan.Online(me.ClanId)));
+                    peer.Send(Frame(SocketMessageType.ChatHistory, clan.History(me.ClanId)));
+                }
+                return new NoData();
+            }
+        );
+
+    /// <summary>Tells clan mates that a player came or went, and notes when he was last seen.</summary>
+    public static object Presence(ClanCall clan, bool online)
+    {
+        if (clan.Mine is not { ClanId: > 0 } me)
+            return new NoData();
+        if (!online)
+        {
+            me.LastSeen = clan.Call.Time;
+            clan.Store.Save(me);
+        }
+        var type = online ? SocketMessageType.OnlineJoin : SocketMessageType.OnlineLeave;
+        clan.PushClan(me.ClanId, type, me.User, me.UserId);
+        return new NoData();
+    }
+
+    /// <summary>Answers a chat frame, or drops it; a reply goes out under the request's id.</summary>
+    public static async Task Receive(World world, ClanHub.Peer peer, string? id, string type, byte[] text)
+    {
+        var data = Data(text);
+        try
+        {
+            var reply = await world.Write(
+                peer.UserId,
+                call => ClanEndpoints.Run(call, ClanHub.Of(world), clan => Answer(clan, id, type, data))
+            );
+            if (reply is not NoData)
+                peer.Send(ClanHub.Frame(id, true, type, reply));
+        }
+        catch (Refusal refusal) when (id is not null)
+        {
+            var code =
+                refusal.Body.GetType().GetProperty("error")?.GetValue(refusal.Body) as string ?? Errors.InvalidData;
+            peer.Send(ClanHub.Frame(id, false, type, code));
+        }
+        catch (Refusal)
+        {
+            // A frame sent without an id expects nothing back.
+        }
+    }
+
+    static object Answer(ClanCall clan, string? id, string type, JsonNode? data)
+    {
+        var me = clan.Mine;
+        if (type == nameof(SocketMessageType.ChatMessage))
+        {
+            var message =
+                data?["content"]?["msg"] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+            if (me is not { ClanId: > 0 } || string.IsNullOrWhiteSpace(message))
+                return new NoData();
+            var chat = clan.Post(me.ClanId, me, ChatContentType.Message, new JsonObject { ["msg"] = Bound(message) });
+            ClanWorld.Heard(clan, chat);
+            return new NoData();
+        }
+
+        Refusal.Unless(me is { ClanId: > 0 }, Errors.NotInClan);
+        if (id is null)
+        {
+            clan.Push(me.UserId!.Value, SocketMessageType.ChatHistory, clan.History(me.ClanId));
+            return new NoData();
+        }
+        var before = data?["pk"] is JsonValue pk && pk.TryGetValue(out int number) ? number : int.MaxValue;
+        var count =
+            data?["count"] is JsonValue asked && asked.TryGetValue(out int size)
+                ? Math.Clamp(size, 1, MaxPage)
+                : PageSize;
+        return clan.History(me.ClanId, before, count);
+    }
+
+    /// <summary>Cuts a message to its length, without splitting a surrogate pair.</summary>
+    public static string Bound(string message)
+    {
+        if (message.Length <= ClanSettings.MaxMessage)
+            return message;
+        var end = ClanSettings.MaxMessage;
+        if (char.IsHighSurrogate(message[end - 1]))
+            end--;
+        return message[..end];
+    }
+
+    static JsonNode? Data(byte[] text)
+    {
+        try
+        {
+            return JsonNode.Parse(text)?["data"];
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static byte[] Frame(SocketMessageType type, object data) => ClanHub.Frame(null, true, type.ToString(), data);
+}

@@ -1,0 +1,212 @@
+using System.Data;
+
+namespace Zelvan.Server;
+
+/// <summary>The clan tables within one transaction. Every change is written at once.</summary>
+sealed class ClanStore(IDbConnection db)
+{
+    public IDbConnection Db => db;
+
+    public ClanRecord? FindClan(int id) =>
+        id <= 0 ? null
+        : db.QuerySingleOrDefault<Row>("SELECT id, is_computer, document FROM clans WHERE id = @id", new { id })
+            is { } row
+            ? ReadClan(row)
+        : null;
+
+    public List<ClanRecord> Clans(string where = "1", object? parameters = null) =>
+        [
+            .. db.Query<Row>($"SELECT id, is_computer, document FROM clans WHERE {where} ORDER BY id", parameters)
+                .Select(ReadClan),
+        ];
+
+    public void Add(ClanRecord clan) =>
+        clan.Id = db.ExecuteScalar<int>(
+            "INSERT INTO clans (name, is_computer, document) VALUES (@Name, @IsComputer, @document) RETURNING id",
+            new
+            {
+                clan.Name,
+                clan.IsComputer,
+                document = Json.Write(clan),
+            }
+        );
+
+    public void Save(ClanRecord clan) =>
+        db.Execute(
+            "UPDATE clans SET name = @Name, document = @document WHERE id = @Id",
+            new
+            {
+                clan.Id,
+                clan.Name,
+                document = Json.Write(clan),
+            }
+        );
+
+    public MemberRecord? FindMember(int id) => ReadMembers("id = @id", new { id }).FirstOrDefault();
+
+    public MemberRecord? MemberOf(long userId) => ReadMembers("user_id = @userId", new { userId }).FirstOrDefault();
+
+    public List<MemberRecord> Members(int clanId) => ReadMembers("clan_id = @clanId", new { clanId });
+
+    public int CountMembers(int clanId) =>
+        db.ExecuteScalar<int>("SELECT count(*) FROM clan_members WHERE clan_id = @clanId", new { clanId });
+
+    /// <summary>Computer members that belong to no clan, and so may apply to one.</summary>
+    public List<MemberRecord> FreeBots() => ReadMembers("clan_id = 0 AND user_id IS NULL", null);
+
+    public void Add(MemberRecord member) =>
+        member.Id = db.ExecuteScalar<int>(
+            "INSERT INTO clan_members (user_id, clan_id, document) VALUES (@UserId, @ClanId, @document) RETURNING id",
+            new
+            {
+                member.UserId,
+                member.ClanId,
+                document = Json.Write(member),
+            }
+        );
+
+    public void Save(MemberRecord member) =>
+        db.Execute(
+            "UPDATE clan_members SET clan_id = @ClanId, document = @document WHERE id = @Id",
+            new
+            {
+                member.Id,
+                member.ClanId,
+                document = Json.Write(member),
+            }
+        );
+
+    public JoinRequest? FindRequest(int id) =>
+        db.QuerySingleOrDefault<RequestRow>(
+            "SELECT id, clan_id, member_id, status FROM clan_requests WHERE id = @id",
+            new { id }
+        )?.Request;
+
+    public List<JoinRequest> PendingRequests(int clanId) =>
+        [
+            .. db.Query<RequestRow>(
+                    "SELECT id, clan_id, member_id, status FROM clan_requests WHERE clan_id = @clanId AND status = 'Pending' ORDER BY id",
+                    new { clanId }
+                )
+                .Select(row => row.Request),
+        ];
+
+    public List<JoinRequest> PendingRequestsOf(int memberId) =>
+        [
+            .. db.Query<RequestRow>(
+                    "SELECT id, clan_id, member_id, status FROM clan_requests WHERE member_id = @memberId AND status = 'Pending' ORDER BY id",
+                    new { memberId }
+                )
+                .Select(row => row.Request),
+        ];
+
+    public JoinRequest AddRequest(int clanId, int memberId) =>
+        new(
+            db.ExecuteScalar<int>(
+                "INSERT INTO clan_requests (clan_id, member_id, status) VALUES (@clanId, @memberId, 'Pending') RETURNING id",
+                new { clanId, memberId }
+            ),
+            clanId,
+            memberId,
+            RequestStatus.Pending
+        );
+
+    public JoinRequest SetStatus(JoinRequest request, RequestStatus status)
+    {
+        db.Execute(
+            "UPDATE clan_requests SET status = @status WHERE id = @Id",
+            new { request.Id, status = status.ToString() }
+        );
+        return request with { Status = status };
+    }
+
+    /// <summary>Stores the entry with the next id, and a time after every earlier entry's.</summary>
+    public ChatRecord AddChat(int clanId, ChatRecord chat, DateTimeOffset time)
+    {
+        var last = db.ExecuteScalar<long?>("SELECT max(created_ms) FROM clan_chat") ?? 0;
+        chat.ClanId = clanId;
+        chat.CreatedMs = Math.Max(time.ToUnixTimeMilliseconds(), last + 1);
+        chat.Id = db.ExecuteScalar<int>(
+            "INSERT INTO clan_chat (clan_id, created_ms, document) VALUES (@clanId, @CreatedMs, @document) RETURNING id",
+            new
+            {
+                clanId,
+                chat.CreatedMs,
+                document = Json.Write(chat),
+            }
+        );
+        return chat;
+    }
+
+    public void Save(ChatRecord chat) =>
+        db.Execute(
+            "UPDATE clan_chat SET document = @document WHERE id = @Id",
+            new { chat.Id, document = Json.Write(chat) }
+        );
+
+    public ChatRecord? FindChat(int id) => ReadChats("id = @id", new { id }, 1).FirstOrDefault();
+
+    /// <summary>The clan's latest entries older than <paramref name="before"/>, oldest first.</summary>
+    public List<ChatRecord> Chats(int clanId, int before, int count)
+    {
+        var page = ReadChats("clan_id = @clanId AND id < @before", new { clanId, before }, count);
+        page.Reverse();
+        return page;
+    }
+
+    ClanRecord ReadClan(Row row)
+    {
+        var clan = Json.Read<ClanRecord>(row.Document);
+        (clan.Id, clan.IsComputer) = ((int)row.Id, row.IsComputer != 0);
+        return clan;
+    }
+
+    List<MemberRecord> ReadMembers(string where, object? parameters) =>
+        [
+            .. db.Query<Row>(
+                    $"SELECT id, user_id, clan_id, document FROM clan_members WHERE {where} ORDER BY id",
+                    parameters
+                )
+                .Select(row =>
+                {
+                    var member = Json.Read<MemberRecord>(row.Document);
+                    (member.Id, member.UserId, member.ClanId) = ((int)row.Id, row.UserId, (int)row.ClanId);
+                    return member;
+                }),
+        ];
+
+    List<ChatRecord> ReadChats(string where, object parameters, int count) =>
+        [
+            .. db.Query<Row>(
+                    $"SELECT id, clan_id, created_ms, document FROM clan_chat WHERE {where} ORDER BY id DESC LIMIT {count}",
+                    parameters
+                )
+                .Select(row =>
+                {
+                    var chat = Json.Read<ChatRecord>(row.Document);
+                    (chat.Id, chat.ClanId, chat.CreatedMs) = ((int)row.Id, (int)row.ClanId, row.CreatedMs);
+                    return chat;
+                }),
+        ];
+
+    /// <summary>Any of the clan tables' rows.</summary>
+    sealed class Row
+    {
+        public long Id { get; init; }
+        public long IsComputer { get; init; }
+        public long? UserId { get; init; }
+        public long ClanId { get; init; }
+        public long CreatedMs { get; init; }
+        public string Document { get; init; } = "";
+    }
+
+    sealed class RequestRow
+    {
+        public long Id { get; init; }
+        public long ClanId { get; init; }
+        public long MemberId { get; init; }
+        public string Status { get; init; } = "";
+
+        public JoinRequest Request => new((int)Id, (int)ClanId, (int)MemberId, Enum.Parse<RequestStatus>(Status));
+    }
+}

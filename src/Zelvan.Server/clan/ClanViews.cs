@@ -1,0 +1,176 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server;
+
+/// <summary>A clan as the client reads it. A member without a clan is sent in a shell whose pk is 0.</summary>
+sealed record ClanView(
+    int Pk,
+    VisualView Visual,
+    string Name,
+    bool IsOpen,
+    int MinLevel,
+    int TotalLevel,
+    int MemberCount,
+    List<MemberView> Members,
+    List<RequestView> Requests,
+    List<int> UnlockedLogos
+);
+
+/// <summary>Only the logo is chosen; the rest of the emblem stays at its defaults.</summary>
+sealed record VisualView(int Logo)
+{
+    public int Color1 => 0;
+    public int Color2 => 0;
+    public int Color3 => 0;
+    public int Shape => 0;
+    public int Pattern => 0;
+    public int Symbol => 0;
+}
+
+/// <param name="User">The account's user id as text; empty for a computer member.</param>
+sealed record MemberView(
+    int Pk,
+    string User,
+    string Name,
+    Shirt ShirtDesign,
+    string? Coach,
+    RoleClan Role,
+    int Level,
+    int Calory,
+    int Gloves,
+    string LastSeen
+)
+{
+    public ClanEnergyView? Energy { get; init; }
+    public List<object> LeagueRecords { get; init; } = [];
+    public List<NewsView> News { get; init; } = [];
+    public List<object> RemotePrize { get; init; } = [];
+    public List<int> UncompleteMatches { get; init; } = [];
+}
+
+sealed record ClanEnergyView(
+    int Count,
+    int Lastunix,
+    [property: JsonPropertyName("lenSecound")] int Period,
+    int Max,
+    [property: JsonPropertyName("CountAdd")] int Amount
+);
+
+sealed record RequestView(int Pk, RequestStatus Status, RequestClanView Clan, MemberView Sender);
+
+sealed record RequestClanView(int Pk, VisualView Visual);
+
+sealed record NewsView(int Id, ClanNewsType Type, int Time, bool Read, bool Take)
+{
+    public BaseMemberView? Sender { get; init; }
+    public ClanPrize? Earn { get; init; }
+}
+
+sealed record BaseMemberView(int Pk, string User, string Name, Shirt ShirtDesign);
+
+sealed record ChatView(
+    int Pk,
+    string? Sender,
+    ChatContentType Type,
+    JsonObject Content,
+    string CreatedAt,
+    MemberView? Member
+);
+
+/// <summary>The views of one call, which knows who asks and who is online.</summary>
+sealed partial class ClanCall
+{
+    public static string Time(DateTimeOffset time) =>
+        time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+
+    public ClanView View(ClanRecord clan, bool withRequests = false)
+    {
+        var members = Store.Members(clan.Id);
+        var requests =
+            withRequests && members.Exists(member => member.Id == Mine?.Id && member.Role == RoleClan.Captain)
+                ? Store.PendingRequests(clan.Id).Select(View).OfType<RequestView>().ToList()
+                : [];
+        return new(
+            clan.Id,
+            new(clan.Logo),
+            clan.Name,
+            clan.IsOpen,
+            members.Count == 0 ? 0 : members.Min(member => member.Level),
+            members.Sum(member => member.Level),
+            members.Count,
+            members.ConvertAll(View),
+            requests,
+            clan.UnlockedLogos
+        );
+    }
+
+    /// <summary>The shell of a member who has no clan.</summary>
+    public ClanView Shell(MemberRecord member) =>
+        new(0, new(0), "", false, member.Level, member.Level, 1, [View(member)], [], []);
+
+    public ClanView ViewOf(MemberRecord member, bool withRequests = true) =>
+        Store.FindClan(member.ClanId) is { } clan ? View(clan, withRequests) : Shell(member);
+
+    /// <summary>The caller's own member carries its private lists; anybody else's leaves them empty.</summary>
+    public MemberView View(MemberRecord member) => member.Id == Mine?.Id ? Own(member) : Public(member);
+
+    public MemberView Public(MemberRecord member)
+    {
+        var coach = member.UserId is { } user ? Call.Clubs.Find(user)?.Coach : null;
+        return new MemberView(
+            member.Id,
+            member.User,
+            member.Name,
+            member.Shirt,
+            coach,
+            member.Role,
+            member.Level,
+            member.Calory,
+            member.Gloves,
+            Time(member.LastSeen)
+        );
+    }
+
+    MemberView Own(MemberRecord member)
+    {
+        RefillEnergy(member);
+        var rule = Settings.Energy;
+        return Public(member) with
+        {
+            Energy = new(member.Energy, member.EnergyRefill, rule.Period, rule.Max, rule.Amount),
+            News = member.News.ConvertAll(View),
+        };
+    }
+
+    public NewsView View(MemberNews news) =>
+        new(news.Id, news.Type, news.Time, news.Read, news.Take)
+        {
+            Earn = news.Earn,
+            Sender =
+                news.SenderId is { } id && Store.FindMember(id) is { } sender
+                    ? new(sender.Id, sender.User, sender.Name, sender.Shirt)
+                    : null,
+        };
+
+    public RequestView? View(JoinRequest request) =>
+        Store.FindMember(request.MemberId) is { } sender && Store.FindClan(request.ClanId) is { } clan
+            ? new(request.Id, request.Status, new(clan.Id, new(clan.Logo)), View(sender))
+            : null;
+
+    public ChatView View(ChatRecord chat)
+    {
+        var member = chat.MemberId is { } id ? Store.FindMember(id) : null;
+        return new(
+            chat.Id,
+            member?.UserId?.ToString(),
+            chat.Type,
+            chat.Content,
+            Time(DateTimeOffset.FromUnixTimeMilliseconds(chat.CreatedMs)),
+            member is null ? null : Public(member)
+        );
+    }
+
+    public void RefillEnergy(MemberRecord member) =>
+        (member.Energy, member.EnergyRefill) = Settings.Energy.Advance(member.Energy, member.EnergyRefill, Call.Now);
+}

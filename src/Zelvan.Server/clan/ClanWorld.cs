@@ -1,0 +1,248 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server;
+
+/// <summary>
+/// The computer side of the clans: clans of computer members, and free computer members who apply to players' clans.
+/// They come online by a daily rhythm and act on the server clock: they answer the chat, greet, and help.
+/// </summary>
+sealed class ClanWorld
+{
+    const int FreeAgents = 12;
+    const int PendingPerClan = 2;
+    public const int FirstApplication = 60;
+    const int ApplicationEvery = 20 * 60;
+    const int QuietAfterAnswer = 20;
+    static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
+    static readonly TimeSpan GameZone = new(3, 30, 0);
+
+    readonly List<(DateTimeOffset Due, Action<ClanCall> Act)> planned = [];
+    readonly Dictionary<int, DateTimeOffset> lastAnswer = [];
+    DateTimeOffset nextRhythm;
+
+    public static void Start(Api api, ClanHub hub)
+    {
+        var world = api.World;
+        var bots = hub.Bots = new ClanWorld();
+        world.Write(0, call => ClanEndpoints.Run(call, hub, bots.Seed)).GetAwaiter().GetResult();
+        hub.PresenceChanged += (user, online) =>
+            world.Write(user, call => ClanEndpoints.Run(call, hub, clan => ClanSocket.Presence(clan, online)));
+        var stopping = api.App.Lifetime.ApplicationStopping;
+        _ = Task.Run(() => bots.Run(world, hub, stopping), stopping);
+    }
+
+    /// <summary>Whether a computer member is online at this time: each has its own hours of the day.</summary>
+    public static bool IsOnline(MemberRecord bot, DateTimeOffset time)
+    {
+        var hours = bot.Activity switch
+        {
+            RoleClan.HighActivityBot => 20,
+            RoleClan.ActiveBot => 12,
+            _ => 5,
+        };
+        var hour = time.ToOffset(GameZone).Hour;
+        return (hour - bot.Id * 7 % 24 + 24) % 24 < hours;
+    }
+
+    /// <summary>The league of the newest clans while it has room, or a new one.</summary>
+    public static int LeagueWithRoom(ClanCall clan)
+    {
+        var clans = clan.Store.Clans();
+        var last = clans.Count == 0 ? 1 : clans.Max(record => record.LeagueId);
+        return clans.Count(record => record.LeagueId == last) < clan.Settings.Data.League.Capacity ? last : last + 1;
+    }
+
+    public static void Greet(ClanCall clan, MemberRecord bot) =>
+        clan.Hub?.Bots?.Later(clan, 3, other => Say(other, bot.Id, other.Settings.World.Greetings));
+
+    /// <summary>A player spoke: one of the members online may answer, now and then.</summary>
+    public static void Heard(ClanCall clan, ChatRecord chat)
+    {
+        if (clan.Hub?.Bots is not { } bots)
+            return;
+        if (
+            bots.lastAnswer.TryGetValue(chat.ClanId, out var last)
+            && clan.Call.Time < last.AddSeconds(QuietAfterAnswer)
+        )
+            return;
+        var online = OnlineBots(clan, chat.ClanId);
+        if (online.Count == 0)
+            return;
+        var bot = online[clan.Call.Random.Next(online.Count)];
+        bots.lastAnswer[chat.ClanId] = clan.Call.Time;
+        bots.Later(clan, 2 + clan.Call.Random.Next(5), other => Say(other, bot.Id, other.Settings.World.Answers));
+    }
+
+    /// <summary>The members online give, one after another.</summary>
+    public static void HelpAsked(ClanCall clan, ChatRecord chat)
+    {
+        if (clan.Hub?.Bots is not { } bots)
+            return;
+        var wait = 0;
+        foreach (var bot in OnlineBots(clan, chat.ClanId))
+        {
+            wait += 3 + clan.Call.Random.Next(10);
+            bots.Later(
+                clan,
+                wait,
+                other =>
+                {
+                    if (other.Store.FindChat(chat.Id) is { } current && other.Store.FindMember(bot.Id) is { } helper)
+                        ClanHelp.Help(other, current, helper);
+                }
+            );
+        }
+    }
+
+    static List<MemberRecord> OnlineBots(ClanCall clan, int clanId) =>
+        clan.Store.Members(clanId).FindAll(member => member.IsBot && IsOnline(member, clan.Call.Time));
+
+    static void Say(ClanCall clan, int botId, List<string> lines)
+    {
+        if (clan.Store.FindMember(botId) is not { ClanId: > 0 } bot || lines.Count == 0)
+            return;
+        bot.LastSeen = clan.Call.Time;
+        clan.Store.Save(bot);
+        clan.Post(
+            bot.ClanId,
+            bot,
+            ChatContentType.Message,
+            new JsonObject { ["msg"] = lines[clan.Call.Random.Next(lines.Count)] }
+        );
+    }
+
+    void Later(ClanCall clan, int seconds, Action<ClanCall> act)
+    {
+        lock (planned)
+            planned.Add((clan.Call.Time.AddSeconds(seconds), act));
+    }
+
+    async Task Run(World world, ClanHub hub, CancellationToken stopping)
+    {
+        try
+        {
+            while (!stopping.IsCancellationRequested)
+            {
+                await Task.Delay(Poll, stopping);
+                if (IsDue(world.Clock.GetUtcNow()))
+                    await world.Write(0, call => ClanEndpoints.Run(call, hub, Tick));
+            }
+        }
+        catch (Exception error)
+            when (error is OperationCanceledException or ObjectDisposedException or InvalidOperationException)
+        {
+            // The server is stopping.
+        }
+    }
+
+    bool IsDue(DateTimeOffset now)
+    {
+        if (now >= nextRhythm)
+            return true;
+        lock (planned)
+            return planned.Exists(plan => plan.Due <= now);
+    }
+
+    object Tick(ClanCall clan)
+    {
+        var now = clan.Call.Time;
+        List<Action<ClanCall>> due;
+        lock (planned)
+        {
+            due = [.. planned.Where(plan => plan.Due <= now).OrderBy(plan => plan.Due).Select(plan => plan.Act)];
+            planned.RemoveAll(plan => plan.Due <= now);
+        }
+        due.ForEach(act => act(clan));
+        if (now >= nextRhythm)
+        {
+            nextRhythm = now + Rhythm;
+            Apply(clan);
+        }
+        return new NoData();
+    }
+
+    /// <summary>Free members who are online apply to the players' open clans that have room, one at a time.</summary>
+    static void Apply(ClanCall clan)
+    {
+        var free = clan.Store.FreeBots().FindAll(bot => IsOnline(bot, clan.Call.Time));
+        foreach (var record in clan.Store.Clans("is_computer = 0"))
+        {
+            if (!record.IsOpen || clan.Call.Now < record.NextApplication || free.Count == 0)
+                continue;
+            var pending = clan.Store.PendingRequests(record.Id);
+            if (
+                pending.Count >= PendingPerClan
+                || clan.Store.CountMembers(record.Id) + pending.Count >= ClanRules.MaximumMember
+            )
+                continue;
+            var bot = free.Find(bot => !pending.Exists(request => request.MemberId == bot.Id));
+            if (bot is null)
+                continue;
+            free.Remove(bot);
+            record.NextApplication = clan.Call.Now + ApplicationEvery;
+            clan.Store.Save(record);
+            clan.Decide(clan.Store.AddRequest(record.Id, bot.Id));
+        }
+    }
+
+    /// <summary>Founds the computer clans that are missing, and tops up the free members.</summary>
+    object Seed(ClanCall clan)
+    {
+        var plan = clan.Settings.World;
+        var known = clan.Store.Clans("is_computer = 1").Select(record => record.Name).ToHashSet();
+        foreach (var planned in plan.Clans.Where(planned => !known.Contains(planned.Name)))
+        {
+            var record = new ClanRecord
+            {
+                IsComputer = true,
+                Name = planned.Name,
+                IsOpen = planned.IsOpen,
+                Logo = planned.Logo,
+                LeagueId = 1,
+            };
+            clan.Store.Add(record);
+            for (var i = 0; i < planned.Members; i++)
+            {
+                var bot = NewBot(clan, Math.Max(1, planned.Level + clan.Call.Random.Next(-2, 3)));
+                bot.ClanId = record.Id;
+                if (i == 0)
+                    bot.Role = RoleClan.Captain;
+                clan.Store.Save(bot);
+            }
+        }
+        for (var free = clan.Store.FreeBots().Count; free < FreeAgents; free++)
+            NewBot(clan, 1 + clan.Call.Random.Next(6));
+        return new NoData();
+    }
+
+    static MemberRecord NewBot(ClanCall clan, int level)
+    {
+        var random = clan.Call.Random;
+        var names = clan.Settings.World.Names;
+        var activity = random.Next(4) switch
+        {
+            0 => RoleClan.LowActivityBot,
+            1 => RoleClan.ActiveBot,
+            _ => RoleClan.HighActivityBot,
+        };
+        var bot = new MemberRecord
+        {
+            Name = names[random.Next(names.Count)],
+            Activity = activity,
+            Role = activity,
+            Level = level,
+            Shirt = new(
+                1 + random.Next(ClanSettings.MaxNumber),
+                random.Next(4),
+                random.Next(8),
+                random.Next(8),
+                random.Next(8),
+                random.Next(8)
+            ),
+            LastSeen = clan.Call.Time,
+        };
+        clan.Store.Add(bot);
+        return bot;
+    }
+}

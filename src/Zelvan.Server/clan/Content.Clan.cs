@@ -1,0 +1,6 @@
+namespace Zelvan.Server;
+
+partial class Content
+{
+    public ClanSettings Clans { get; }
+}

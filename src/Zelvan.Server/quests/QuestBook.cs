@@ -1,0 +1,115 @@
+using static Zelvan.Server.ContentFiles;
+
+namespace Zelvan.Server;
+
+/// <summary>
+/// The section "questsdata": the quests to hand out. One daily quest a day and one weekly quest a week take turns
+/// from their lists; every season quest runs all season. Each period's quests get new ids.
+/// </summary>
+sealed record QuestBook(List<QuestPlan> Daily, List<QuestPlan> Weekly, List<QuestPlan> Season)
+{
+    /// <summary>The quests running at that moment, in the order the client lists them.</summary>
+    public List<QuestView> At(DateTimeOffset time, SeasonCalendar seasons)
+    {
+        var today = GameDay.Number(time);
+        var week = GameDay.WeekNumber(time);
+        var season = seasons.At(time);
+        List<QuestView> running = [];
+        if (Daily.Count > 0)
+            running.Add(
+                Daily[today % Daily.Count]
+                    .Issue($"daily-{today}", QuestType.Daily, today, GameDay.Start(today), GameDay.Start(today + 1))
+            );
+        if (Weekly.Count > 0)
+        {
+            var first = GameDay.FirstOfWeek(week);
+            running.Add(
+                Weekly[week % Weekly.Count]
+                    .Issue($"weekly-{week}", QuestType.Weekly, week, GameDay.Start(first), GameDay.Start(first + 7))
+            );
+        }
+        running.AddRange(
+            Season.Select(
+                (plan, index) =>
+                    plan.Issue(
+                        $"season-{season.Id}-{index + 1}",
+                        QuestType.Season,
+                        season.Id,
+                        (int)season.StartUnix,
+                        (int)season.NextStartUnix
+                    )
+            )
+        );
+        return running;
+    }
+
+    public void Check(Content content)
+    {
+        foreach (var plan in Daily.Concat(Weekly).Concat(Season))
+        {
+            Require(plan.Title.Length > 0 && plan.Quests.Count > 0, "a quest needs a title and a condition");
+            foreach (var condition in plan.Quests)
+            {
+                Require(
+                    condition is { Condition: not QuestCondition.None, Target: > 0 },
+                    $"{plan.Title}: every condition needs a kind and a target"
+                );
+                content.CheckBundle(condition.Earn);
+            }
+            content.CheckBundle(plan.Earn);
+        }
+    }
+}
+
+/// <summary>A quest as it is written in the content: what it asks, and what it pays for each part and for all.</summary>
+sealed record QuestPlan(string Title, List<ConditionPlan> Quests, Bundle Earn)
+{
+    public QuestView Issue(string id, QuestType type, int day, int start, int end) =>
+        new(
+            id,
+            type,
+            Title,
+            day,
+            start,
+            end,
+            [.. Quests.Select((condition, index) => condition.Issue($"{index + 1}"))],
+            Earn
+        );
+}
+
+/// <summary>One thing to do. Only the client's first step counts, so a plan has one.</summary>
+sealed record ConditionPlan(QuestCondition Condition, int Target, Bundle Earn, string? Data = null)
+{
+    public ConditionView Issue(string stepId) => new(Condition, [new(stepId, Target, Earn, Data)]);
+}
+
+/// <summary>A quest on the wire, in the profile's "questsdata".</summary>
+sealed record QuestView(
+    string Id,
+    QuestType Type,
+    string Title,
+    int Day,
+    [property: JsonPropertyName("startUnix")] int StartUnix,
+    [property: JsonPropertyName("endUnix")] int EndUnix,
+    List<ConditionView> Quests,
+    Bundle Earn
+)
+{
+    /// <summary>The step id under which the quest's own prize is taken.</summary>
+    public const string RootStep = "Root";
+
+    public ConditionView? FindStep(string stepId) => Quests.Find(condition => condition.Step.Id == stepId);
+
+    public bool IsComplete(ConditionView condition, QuestRecord record) =>
+        record.Progress.GetValueOrDefault($"{condition.Condition}") >= condition.Step.Target;
+
+    public bool IsComplete(QuestRecord record) => Quests.TrueForAll(condition => IsComplete(condition, record));
+}
+
+sealed record ConditionView(QuestCondition Condition, List<StepView> Steps)
+{
+    [JsonIgnore]
+    public StepView Step => Steps[0];
+}
+
+sealed record StepView(string Id, int Target, Bundle Earn, string? Data);

@@ -1,0 +1,154 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server.Tests;
+
+public class ShopTests : ServerTest
+{
+    static object Buy(string sku, int? offer = null) =>
+        new
+        {
+            sku,
+            apk_name = "Myket",
+            offer_id = offer,
+        };
+
+    [Fact]
+    public async Task A_new_club_buys_its_first_pack_and_gets_every_card_on_the_answer()
+    {
+        var player = await NewGuest();
+        var answer = (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
+
+        var cost = answer["cost"]!.AsArray().Single()!;
+        Assert.Equal(("Coin", 800, 700), ((string)cost["type"]!, (int)cost["amount"]!, (int)cost["current_value"]!));
+        var cards = answer["earn"]!.AsArray().Select(line => line!["extra_data"]!).ToList();
+        Assert.Equal(4, cards.Count);
+        Assert.All(cards, card => Assert.InRange((int)card["rate"]!, 42, 49));
+        Assert.Equal("ShopBronze1", (string)answer["purchases"]!["sku"]!);
+        Assert.IsType<JsonArray>(answer["quest"]);
+
+        var profile = await player.Profile();
+        Assert.Equal(30, profile.List("players").Count);
+        Assert.Equal(700, (int)profile["profile"]!["coin"]!);
+        Assert.Equal("ShopBronze1", (string)profile["purchases"]![0]!["sku"]!);
+    }
+
+    [Theory]
+    [InlineData("ShopGold1", null, "Not-Enough-Gem")]
+    [InlineData("Starter", null, "Sku-Not-Valid")]
+    [InlineData("Nothing", null, "Sku-Not-Valid")]
+    [InlineData("KingPack", 5, "Offer-Id-Not-Found")]
+    [InlineData("DirectPlayer1", null, "Offer-Id-Not-Found")]
+    [InlineData("GachaOffer", 99, "Gacha-Offer-Not-Found")]
+    public async Task A_refused_purchase_changes_nothing(string sku, int? offer, string error)
+    {
+        var player = await NewGuest();
+        var before = await Stored(player);
+        (await player.Post("/api/purchase/purchase/", Buy(sku, offer))).ExpectError(error);
+        Assert.Equal(before, await Stored(player));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public async Task Each_stage_wins_one_player_not_won_before_until_none_is_left(int offerId)
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.Gem] = 1000);
+        var offer = Content.Shop.Gacha.Single(offer => offer.Id == offerId);
+        var gems = 1000;
+        List<string> won = [];
+        for (var stage = 0; stage < offer.Stages.Count; stage++)
+        {
+            var answer = (await player.Post("/api/purchase/purchase/", Buy("GachaOffer", offerId))).Expect(201);
+            gems -= offer.Stages[stage].Cost.Price;
+            Assert.Equal(gems, (int)answer["cost"]![0]!["current_value"]!);
+            var card = answer["earn"]![0]!["extra_data"]!;
+            var entry = offer.Players.Single(entry => entry.Id == (string)card["player_id"]!);
+            var range = entry.Rate.Count > 0 ? entry.Rate : [70, 87];
+            Assert.InRange((int)card["rate"]!, range[0], range[1]);
+            won.Add(entry.Id);
+        }
+        Assert.Equal(offer.Players.Select(entry => entry.Id).Order(), won.Order());
+
+        var progress = (await player.Profile())["profile"]!["gacha_player_offer"]!.AsArray().Single()!;
+        Assert.Equal(offerId, (int)progress["id"]!);
+        Assert.Equal(won, progress["players"]!.AsArray().Select(index => offer.Players[(int)index!].Id));
+        (await player.Post("/api/purchase/purchase/", Buy("GachaOffer", offerId))).ExpectError(
+            "All-Stages-Already-Purchased"
+        );
+    }
+
+    [Fact]
+    public async Task An_offer_is_sold_once_at_its_price_and_the_next_comes_with_its_window()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.Gem] = 1000);
+        var offers = (await player.Profile())["profile"]!["offer"]!.AsArray();
+        Assert.All(
+            offers,
+            offer =>
+                Assert.InRange(Clock.Now.ToUnixTimeSeconds(), (int)offer!["StartUnix"]!, (int)offer["EndUnix"]! - 1)
+        );
+        var king = offers.Single(offer => (string)offer!["Sku"]! == "KingPack")!;
+        var direct = offers.Single(offer => (string)offer!["Sku"]! == "DirectPlayer1")!;
+        Assert.Equal("ir239", (string)direct["items"]![0]!["player_id"]!);
+
+        (await player.Post("/api/purchase/purchase/", Buy("KingPack", (int)king["id"]!))).Expect(201);
+        (await player.Post("/api/purchase/purchase/", Buy("KingPack", (int)king["id"]!))).ExpectError(
+            "Offer-Not-Active"
+        );
+        var bought = (await player.Post("/api/purchase/purchase/", Buy("DirectPlayer1", (int)direct["id"]!))).Expect(
+            201
+        );
+        Assert.Equal(1000 - 300 - 150, (int)bought["cost"]![0]!["current_value"]!);
+        Assert.Equal(
+            ("ir239", 88),
+            ((string)bought["earn"]![0]!["extra_data"]!["player_id"]!, (int)bought["earn"]![0]!["extra_data"]!["rate"]!)
+        );
+
+        var left = (await player.Profile())["profile"]!["offer"]!.AsArray().Select(offer => (string)offer!["Sku"]!);
+        Assert.DoesNotContain("KingPack", left);
+        Clock.Now += TimeSpan.FromDays(7);
+        var later = await As(player, call => call.Live(call.Club));
+        Assert.NotEqual((int)king["id"]!, later.Single(offer => offer.Sku == ShopSku.KingPack).Id);
+    }
+
+    [Fact]
+    public async Task A_conditional_offer_is_made_once_and_runs_out()
+    {
+        var player = await NewGuest();
+        var body = new { condition = "GoldCraft" };
+        var first = (await player.Post("/api/profile/conditionaloffer/", body)).Expect(200).AsArray();
+        var again = (await player.Post("/api/profile/conditionaloffer/", body)).Expect(200).AsArray();
+        Assert.Single(first, offer => (string)offer!["Sku"]! == "GoldCraft");
+        Assert.Equal(first.ToJsonString(), again.ToJsonString());
+        (await player.Post("/api/profile/conditionaloffer/", new { condition = "KingPack" })).ExpectError(
+            "Not-Valid-Condition"
+        );
+
+        Clock.Now += TimeSpan.FromDays(3);
+        Assert.DoesNotContain(await As(player, call => call.Live(call.Club)), offer => offer.Sku == ShopSku.GoldCraft);
+    }
+
+    [Fact]
+    public async Task An_emblem_is_bought_once_and_only_an_owned_one_is_worn()
+    {
+        var player = await NewGuest();
+        var select = (string logo) => player.Patch("/api/inventories/select/", new { items = new { Logo = logo } });
+        (await select("14")).ExpectError("Invalid-Data");
+
+        var bought = (
+            await player.Post("/api/inventories/add/", new[] { new { type = "Logo", item_id = "14" } })
+        ).Expect(200);
+        Assert.Equal(20, (int)bought["cost"]![0]!["current_value"]!);
+        Assert.Equal("14", (string)bought["earn"]![0]!["game_item_data"]!["item_id"]!);
+        (await player.Post("/api/inventories/add/", new[] { new { type = "Logo", item_id = "14" } })).ExpectError(
+            "Invalid-Data"
+        );
+
+        Assert.Equal("14", (string)(await select("14")).Expect(200)["items"]![0]!["item_id"]!);
+        var profile = await player.Profile();
+        Assert.Equal(14, (int)profile["team"]!["logo_id"]!);
+        Assert.Contains(profile["inventory"]!.AsArray(), item => (string)item!["item_id"]! == "14");
+    }
+}

@@ -1,0 +1,252 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server.Tests;
+
+public class ClanTests : ServerTest
+{
+    [Fact]
+    public async Task Two_players_chat_in_one_clan_and_see_each_others_words_as_typed()
+    {
+        var (captain, mate) = (await Member(), await Member());
+        var clan = await Found(captain, "یاران");
+        (await mate.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
+
+        await using var first = await ClanSocket.Open(Server.Address, captain);
+        await using var second = await ClanSocket.Open(Server.Address, mate);
+        await first.Next("ConnectionContext");
+        await second.Next("ChatHistory");
+        await first.Next("OnlineJoin", frame => (string?)frame["data"] == mate.Id);
+
+        const string typed = "<color=red>سلام</color> {0}";
+        await first.Send(new { type = "ChatMessage", data = new { content = new { msg = typed } } });
+        foreach (var socket in new[] { first, second })
+        {
+            var chat = (await socket.Next("ChatMessage", IsMessage))["data"]!;
+            Assert.Equal(typed, (string?)chat["content"]!["msg"]);
+            Assert.Equal(captain.Id, (string?)chat["sender"]);
+            Assert.Equal(captain.Id, (string?)chat["member"]!["user"]);
+            Assert.Empty(chat["member"]!["news"]!.AsArray());
+        }
+
+        await second.Send(
+            new
+            {
+                id = "page",
+                type = "ChatHistory",
+                data = new { pk = int.MaxValue, count = 50 },
+            }
+        );
+        var page = await second.Next("ChatHistory", frame => (string?)frame["id"] == "page");
+        Assert.True((bool)page["success"]!);
+        var pks = page["data"]!.AsArray().Select(entry => (int)entry!["pk"]!).ToList();
+        Assert.Equal(pks.Order(), pks);
+        Assert.Equal(typed, (string?)page["data"]!.AsArray().Last()!["content"]!["msg"]);
+        await second.Send(
+            new
+            {
+                id = "end",
+                type = "ChatHistory",
+                data = new { pk = pks[0] },
+            }
+        );
+        Assert.Empty((await second.Next("ChatHistory", frame => (string?)frame["id"] == "end"))["data"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task Long_messages_are_cut_and_a_clanless_member_is_told_nothing()
+    {
+        var (captain, loner) = (await Member(), await Member());
+        await Found(captain, "یاران");
+        await using var first = await ClanSocket.Open(Server.Address, captain);
+        await using var second = await ClanSocket.Open(Server.Address, loner);
+        Assert.Equal(0, (int)(await second.Next("ConnectionContext"))["data"]!["clan"]!["pk"]!);
+
+        await second.Send(new { type = "ChatMessage", data = new { content = new { msg = "هیچ‌کس" } } });
+        await second.Send(
+            new
+            {
+                id = "h",
+                type = "ChatHistory",
+                data = new { pk = 10 },
+            }
+        );
+        Assert.Equal("Member-Is-Not-In-Clan", (string?)(await second.Next("ChatHistory"))["data"]);
+
+        await first.Send(
+            new { type = "ChatMessage", data = new { content = new { msg = new string('ب', 299) + "😀" } } }
+        );
+        var chat = (await first.Next("ChatMessage", IsMessage))["data"]!;
+        Assert.Equal(new string('ب', 299), (string?)chat["content"]!["msg"]);
+    }
+
+    [Fact]
+    public async Task The_captain_hands_on_his_role_and_may_then_neither_kick_nor_answer()
+    {
+        var (captain, mate) = (await Member(), await Member());
+        var clan = await Found(captain, "یاران");
+        (await mate.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
+        var mateMember = (int)
+            (await mate.Get("/api/clan/member/get/", new { user_id = mate.Id })).Expect(200)["member"]!["pk"]!;
+        await using var socket = await ClanSocket.Open(Server.Address, mate);
+
+        var changed = (await captain.Post("/api/clan/member/captain/", new { member_id = mateMember }))
+            .Expect(200)
+            .AsArray();
+        Assert.Equal(["Member", "Captain"], changed.Select(member => (string?)member!["role"]));
+        await socket.Next("Captain");
+
+        (await captain.Post("/api/clan/member/kick/", new { member_id = mateMember })).ExpectError("Not-Captain");
+        (await mate.Post("/api/clan/member/kick/", new { member_id = mateMember })).ExpectError("Invalid-Data");
+        var roster = (await captain.Get("/api/clan/get/", new { clan_id = clan })).Expect(200);
+        Assert.Single(roster["members"]!.AsArray(), member => (string?)member!["role"] == "Captain");
+    }
+
+    [Fact]
+    public async Task A_computer_member_applies_is_approved_and_answers_the_chat()
+    {
+        var captain = await Member();
+        var clan = await Found(captain, "یاران");
+        await using var socket = await ClanSocket.Open(Server.Address, captain);
+
+        var request = (await socket.Next("Request", meanwhile: () => Clock.Now += TimeSpan.FromSeconds(20)))["data"]!;
+        Assert.Equal("Pending", (string?)request["status"]);
+        Assert.Equal(clan, (int)request["clan"]!["pk"]!);
+        var approved = await captain.Post("/api/clan/request/approve/", new { request_id = (int)request["pk"]! });
+        Assert.Equal("Approved", (string?)approved.Expect(200)["status"]);
+        (await captain.Post("/api/clan/request/approve/", new { request_id = (int)request["pk"]! })).ExpectError(
+            "Not-Found"
+        );
+
+        await socket.Send(new { type = "ChatMessage", data = new { content = new { msg = "سلام" } } });
+        await socket.Next("ChatMessage", frame => IsMessage(frame) && (string?)frame["data"]!["sender"] == captain.Id);
+        var answer = await socket.Next(
+            "ChatMessage",
+            frame => IsMessage(frame) && frame["data"]!["sender"] is null,
+            () => Clock.Now += TimeSpan.FromSeconds(1)
+        );
+        Assert.Equal((string?)request["sender"]!["name"], (string?)answer["data"]!["member"]!["name"]);
+    }
+
+    [Fact]
+    public async Task Help_asked_in_an_open_computer_clan_is_given_by_its_members_once_each()
+    {
+        var player = await Member();
+        var open = (await player.Get("/api/clan/suggest/")).Expect(200).AsArray()[0]!;
+        Assert.True((bool)open["is_open"]!);
+        (await player.Post("/api/clan/member/join/", new { clan_id = (int)open["pk"]! })).Expect(200);
+        await using var socket = await ClanSocket.Open(Server.Address, player);
+        await socket.Next("ChatHistory");
+        await As(player, call => Spend(call));
+
+        (await player.Post("/api/clan/member/resource/", new { id = 1 })).Expect(200);
+        (await player.Post("/api/clan/member/resource/", new { id = 1 })).ExpectError("Help-Cooldown");
+        var asked = (await socket.Next("ChatMessage"))["data"]!;
+        Assert.Equal("Request", (string?)asked["type"]);
+
+        var donated = (await socket.Next("DonateEnergy", meanwhile: () => Clock.Now += TimeSpan.FromSeconds(1)))[
+            "data"
+        ]!;
+        Assert.Equal(2, (int)donated["count"]!);
+        (await player.Post("/api/clan/member/help/", new { id = (int)asked["pk"]! })).ExpectError("Invalid-Data");
+        var helped = await socket.Next("ChatMessage", frame => (int)frame["data"]!["pk"]! == (int)asked["pk"]!);
+        Assert.Single(helped["data"]!["content"]!["helpers"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task Clans_are_joined_only_while_open_or_in_the_transfer_window_and_searched_by_a_literal_name()
+    {
+        var player = await Member();
+        var clans = (await player.Get("/api/clan/suggest/")).Expect(200).AsArray();
+        var closed = clans.First(clan => !(bool)clan!["is_open"]!)!;
+        var open = clans.Where(clan => (bool)clan!["is_open"]!).Select(clan => (int)clan!["pk"]!).ToList();
+        (await player.Post("/api/clan/member/join/", new { clan_id = (int)closed["pk"]! })).ExpectError(
+            "Clan-Is-Closed"
+        );
+        (await player.Post("/api/clan/member/join/", new { clan_id = open[0] })).Expect(200);
+
+        // The window opens each Friday, game time, for two days; the test clock stands on a Wednesday.
+        (await player.Post("/api/clan/member/join/", new { clan_id = open[1] })).ExpectError("Transfer-Window-Closed");
+        Clock.Now = new DateTimeOffset(2027, 3, 12, 1, 0, 0, TimeSpan.Zero);
+        (await player.Post("/api/clan/member/join/", new { clan_id = open[1] })).Expect(200);
+        var config = (await player.Get("/api/config/key/", new { key = "clanData" })).Expect(200)["clanData"]![
+            "league"
+        ]!["transferWindow"]!;
+        Assert.InRange(
+            Clock.Now.ToUnixTimeSeconds(),
+            (long)config["start"]!,
+            (long)config["start"]! + (long)config["duration"]! - 1
+        );
+
+        Assert.Empty((await player.Get("/api/clan/search/", new { name = "%" })).Expect(200).AsArray());
+        Assert.Single((await player.Get("/api/clan/search/", new { name = "زاگرس" })).Expect(200).AsArray());
+    }
+
+    [Theory]
+    [InlineData("ab")]
+    [InlineData("   ")]
+    [InlineData("۱۲۳۴۵۶۷۸۹۰۱۲۳۴۵۶۷")]
+    public async Task A_clan_name_outside_three_to_sixteen_units_is_refused(string name)
+    {
+        var player = await Member();
+        (
+            await player.Post(
+                "/api/clan/member/clan/",
+                new
+                {
+                    name,
+                    is_open = true,
+                    logo = 1,
+                }
+            )
+        ).ExpectError("Invalid-Data");
+        (await player.Post("/api/clan/member/set/", new { name, number = 5 })).ExpectError("Invalid-Data");
+    }
+
+    [Fact]
+    public async Task A_member_is_made_once_and_only_from_the_clan_level()
+    {
+        var player = await NewGuest();
+        (await player.Post("/api/clan/member/create/")).ExpectError("Level-Too-Low");
+        await As(player, call => call.Club.TopLevel = 5);
+        var shell = (await player.Post("/api/clan/member/create/")).Expect(200);
+        Assert.Equal(0, (int)shell["pk"]!);
+        var again = (await player.Post("/api/clan/member/create/")).Expect(200);
+        Assert.Equal((int)shell["members"]![0]!["pk"]!, (int)again["members"]![0]!["pk"]!);
+        Assert.Equal(player.Id, (string?)again["members"]![0]!["user"]);
+        Assert.Equal(30, (int)again["members"]![0]!["energy"]!["count"]!);
+    }
+
+    static bool IsMessage(JsonNode frame) => (string?)frame["data"]!["type"] == "Message";
+
+    static int Spend(Call call)
+    {
+        var store = new ClanStore(call.Db);
+        var me = store.MemberOf(call.UserId)!;
+        me.Energy = 0;
+        me.EnergyRefill = call.Now;
+        store.Save(me);
+        return 0;
+    }
+
+    async Task<TestPlayer> Member()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.TopLevel = 5);
+        (await player.Post("/api/clan/member/create/")).Expect(200);
+        return player;
+    }
+
+    async Task<int> Found(TestPlayer player, string name) =>
+        (int)
+            (
+                await player.Post(
+                    "/api/clan/member/clan/",
+                    new
+                    {
+                        name,
+                        is_open = true,
+                        logo = 2,
+                    }
+                )
+            ).Expect(200)["pk"]!;
+}

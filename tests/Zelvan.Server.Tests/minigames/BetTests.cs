@@ -1,0 +1,156 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server.Tests;
+
+public class BetTests : ServerTest
+{
+    BetEvent Event => Content.Bets.Plans[0].At((int)Clock.Now.ToUnixTimeSeconds());
+
+    public override async Task InitializeAsync()
+    {
+        await base.InitializeAsync();
+        // Two days into a round, so that fixtures have been played and others are still to come.
+        var plan = Content.Bets.Plans[0];
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(
+            plan.At((int)Clock.Now.ToUnixTimeSeconds()).StartUnix + 2 * 86400 + 3600
+        );
+    }
+
+    [Fact]
+    public async Task A_prediction_is_taken_before_kick_off_and_paid_once_after_the_result_is_confirmed()
+    {
+        var player = await NewGuest();
+        var (game, matches) = await Open(player);
+        var fixture = Event.Fixtures.First(fixture =>
+            fixture.Time - Event.Plan.PlayTime > Clock.Now.ToUnixTimeSeconds()
+        );
+        Assert.Contains(matches, match => match.Id() == fixture.Id);
+
+        (await Predict(player, game, fixture.Id, 21, 0)).ExpectError("Invalid-Result");
+        var line = (await Predict(player, game, fixture.Id, fixture.Goals[0], fixture.Goals[1])).Expect(200);
+        (await Take(player, game, (int)line["pk"]!)).ExpectError("Match-Result-Not-Set");
+
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(fixture.Time - Event.Plan.PlayTime + 1);
+        (await Predict(player, game, fixture.Id, 0, 0)).ExpectError("Predict-Time-Is-End");
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(fixture.Time + Event.Plan.ResultAfter);
+        (await Take(player, game, (int)line["pk"]!)).ExpectError("Result-Not-Confirm-Yet");
+
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(fixture.Time + Event.Plan.ConfirmAfter);
+        var paid = (await Take(player, game, (int)line["pk"]!)).Expect(200).AsArray()[0]!;
+        int points = (int)(fixture.Odds * Event.Plan.ExactPredictPoint.BetPoint);
+        Assert.Equal(("BetPoint", points), ((string)paid["type"]!, (int)paid["amount"]!));
+        (await Take(player, game, (int)line["pk"]!)).ExpectError("Bet-Match-Prize-Is-Taken");
+
+        var board = (
+            await player.Get("/api/leaderboard/get/", new { leaderboard_name = "BetLeaderBoard", type = "top" })
+        )
+            .Expect(200)
+            .AsArray();
+        var own = board.Single(row => (string)row!["member"]! == player.Id)!;
+        Assert.Equal(points, (int)own["score"]!);
+        Assert.True(board.Count > 1 && (int)own["rank"]! > 0);
+    }
+
+    [Theory]
+    [InlineData(2, 1, 2, 1, 3)]
+    [InlineData(2, 1, 3, 2, 2)]
+    [InlineData(1, 1, 0, 0, 2)]
+    [InlineData(3, 1, 1, 0, 1)]
+    [InlineData(0, 1, 0, 3, 1)]
+    [InlineData(1, 1, 2, 1, 0)]
+    public void A_prediction_scores_by_how_close_it_came(
+        int home,
+        int away,
+        int predictedHome,
+        int predictedAway,
+        int expected
+    ) =>
+        Assert.Equal(
+            expected,
+            new BetFixture(1, "Iran", "Japan", 1.5f, 0, [home, away]).ScoreClass(predictedHome, predictedAway)
+        );
+
+    [Fact]
+    public async Task A_bet_match_takes_its_energy_once_and_earns_points()
+    {
+        var player = await NewGuest();
+        var (game, _) = await Open(player);
+        var found = (await player.Get("/api/match/find/", new { match_mode = "Bet" })).Expect(200);
+        var opponent = (string)found["profile"]!["pk"]!;
+        var first = await FirstHalf(player, opponent, game);
+        Assert.Equal(first.Text, (await FirstHalf(player, opponent, game)).Text);
+        var energy = first.Expect(200).Line("cost", "BetEnergy");
+        Assert.Equal(
+            (Content.Bets.Energy.Max - 1, Event.Key),
+            ((int)energy["current_value"]!, (string)energy["extra_string"]!)
+        );
+
+        var match = first.Expect(200)["match"]!;
+        var whole = (
+            await player.Patch(
+                "/api/match/endhalf2/",
+                new
+                {
+                    opp_pk = opponent,
+                    match_mode = "Bet",
+                    match,
+                    mini_game_id = game,
+                }
+            )
+        ).Expect(200);
+        Assert.True((int)whole.Line("earn", "BetPoint")["amount"]! > 0);
+
+        await As(player, call => call.Club.BetGames[0].Energy = 0);
+        (await FirstHalf(player, opponent, game)).ExpectError("Not-Enough-Energy");
+        (await FirstHalf(player, opponent, 999)).ExpectError("Mini_Game_Not_Found");
+    }
+
+    [Fact]
+    public async Task Bet_energy_is_bought_for_gems_only_when_it_is_short()
+    {
+        var player = await NewGuest();
+        await Open(player);
+        var buy = () => player.Post("/api/purchase/purchase/", new { sku = "BetEnergy1", apk_name = "test" });
+        (await buy()).ExpectError("Invalid-Data");
+
+        int gems = await As(player, call => call.Club.Wallet[CurrencyType.Gem]);
+        await As(player, call => (call.Club.BetGames[0].Energy, call.Club.BetGames[0].LastRefill) = (0, call.Now));
+        var bought = (await buy()).Expect(201);
+        Assert.Equal(Content.Bets.Energy.Max, (int)bought.Line("earn", "BetEnergy")["current_value"]!);
+        Assert.Equal(gems - 20, await As(player, call => call.Club.Wallet[CurrencyType.Gem]));
+    }
+
+    async Task<(int Game, List<JsonNode> Matches)> Open(TestPlayer player)
+    {
+        var answer = (await player.Get("/api/match/bet/get/", new { key = Event.Key, with_user_data = true })).Expect(
+            200
+        );
+        return ((int)answer["mini_game"]!["pk"]!, answer.List("match_data"));
+    }
+
+    static Task<Answer> Predict(TestPlayer player, int game, int match, int home, int away) =>
+        player.Post(
+            "/api/match/bet/predict/",
+            new
+            {
+                mini_game_id = game,
+                id = match,
+                home_team = home,
+                away_team = away,
+            }
+        );
+
+    static Task<Answer> Take(TestPlayer player, int game, int line) =>
+        player.Post("/api/match/bet/takeprize/", new { mini_game_id = game, bet_id = line });
+
+    static Task<Answer> FirstHalf(TestPlayer player, string opponent, int game) =>
+        player.Patch(
+            "/api/match/end/",
+            new
+            {
+                opp_pk = opponent,
+                match_mode = "Bet",
+                mini_game_id = game,
+            }
+        );
+}

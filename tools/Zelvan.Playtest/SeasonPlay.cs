@@ -1,0 +1,42 @@
+namespace Zelvan;
+
+/// <summary>The steps of a season that journeys and screenshots share.</summary>
+public static class SeasonPlay
+{
+    extension(Playtest game)
+    {
+        /// <summary>Steps the clock past the season's end and starts the game again, which then shows the end.</summary>
+        public void EndSeason()
+        {
+            game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 3600);
+            game.Relaunch();
+            game.Driver.RunUntil(() => game.Ui.FindPopup<EndSeasonPopup>() is { Node.ActiveSelf: true });
+            game.Driver.Run(1);
+        }
+
+        /// <summary>Moves the shared clock on, as if the game had stayed open so long.</summary>
+        public void StepClockTo(DateTimeOffset time)
+        {
+            game.Host.Clock.Now = time;
+            var unix = (int)time.ToUnixTimeSeconds();
+            UnixTimeHandler.Instance.init(
+                unix,
+                UnixTimeHandler.Instance.Now_second + (unix - UnixTimeHandler.Instance.Now_unix)
+            );
+            game.Driver.Run(1);
+        }
+
+        /// <summary>Gives the club legendary cards, and restarts to bring them in.</summary>
+        public void GrantLegendary(int count)
+        {
+            var players = MetaHandler.Instance.PlayerDataControl.PlayerCollection;
+            game.OnServer(call =>
+                Enumerable
+                    .Range(0, count)
+                    .Select(i => call.AddCard(call.Club, players[i * 5].id, Rules.PlayerType.PRO, 101 + i))
+                    .ToList()
+            );
+            game.Restart();
+        }
+    }
+}
