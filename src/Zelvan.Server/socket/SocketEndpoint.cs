@@ -121,6 +121,7 @@ static class SocketEndpoint
             // A session that has ended since the handshake is not served any longer.
             if (!world.Read(0, call => Sessions.IsOpen(call, open.Bearer.UserId, open.Bearer.SessionId)))
             {
+                await Drain(peer);
                 await socket.CloseAsync(WebSocketCloseStatus.PolicyViolation, null, cancel);
                 return;
             }
