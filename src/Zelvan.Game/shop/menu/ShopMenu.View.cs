@@ -11,6 +11,10 @@ partial class ShopMenu
 
         var offers = new OfferControllerUI().Ref(out OfferControllerUI);
         AddShelf("ShopSectionOffers", "emoji:fire", offers);
+        // The offers' tab and heading come and go with the offers.
+        swipeableTabsOffer = tabs[0].Node;
+        OfferControllerUI.swipeableTabsOffer = swipeableTabsOffer;
+        OfferControllerUI.shelf = shelves[0].Node;
         foreach (var (key, icon, skus) in ShopSections.Shop)
         {
             var tiles = skus.Select(sku => new ItemShop(sku)).ToList();

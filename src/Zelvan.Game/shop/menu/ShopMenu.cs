@@ -72,6 +72,7 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
             Log.Error(error.ToString());
             OfferControllerUI.SetActive(false);
             swipeableTabsOffer.SetActive(false);
+            OfferControllerUI.shelf?.SetActive(false);
         }
         if (fill != fills)
             return;
@@ -208,6 +209,8 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
 
     public bool IsItemVisibleInViewport(Node item, bool isX = true, bool isY = true)
     {
+        if (!item.ActiveInHierarchy)
+            return false;
         var (box, view) = (item.WorldRect, viewport.WorldRect);
         return !(box.Max.X < view.Min.X || box.Min.X > view.Max.X || box.Max.Y < view.Min.Y || box.Min.Y > view.Max.Y);
     }
