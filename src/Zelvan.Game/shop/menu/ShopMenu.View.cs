@@ -22,6 +22,7 @@ partial class ShopMenu
             AddShelf(key, icon, new Row(Theme.Gap, [.. tiles]));
         }
         AddShelf("ShopSectionLogos", "emoji:shield", new LogoShopTile());
+        logoShelf = [shelves[^1].Node, tabs[^1].Node];
 
         var scrollView = new ScrollView(Axis.Horizontal, new Row(28, [.. shelves]).Padded(4, 0), fromRight: true)
             .WithThumb()

@@ -25,6 +25,9 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
     public Node ShopContent => scroll.Content;
     public Node viewport => scroll.Viewport;
 
+    /// <summary>The emblem shop's shelf and tab, which the remote switch may close.</summary>
+    Node[] logoShelf = [];
+
     ShopHandler? ShopHandler;
     bool isShowAnimFade;
     bool canResetScroller = true;
@@ -34,6 +37,8 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
     {
         base.Init();
         ShopHandler ??= ShopHandler.Instance;
+        foreach (var node in logoShelf)
+            node.SetActive(MetaHandler.Instance.LogoBuyClass.IsActive);
         SetContent().Forget();
     }
 
