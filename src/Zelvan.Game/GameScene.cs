@@ -33,6 +33,7 @@ public static class GameScene
             new ConditionHandler(),
             new QuestHandler(),
             new NotificationManager(),
+            new NotificationHandler(),
             new MsgHandler(),
             new MatchHandler(),
             new StoryHandler(),
