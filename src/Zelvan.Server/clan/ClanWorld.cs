@@ -13,7 +13,7 @@ sealed class ClanWorld
     public const int FirstApplication = 60;
     const int ApplicationEvery = 20 * 60;
     const int QuietAfterAnswer = 20;
-    static readonly TimeSpan Rhythm = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan GameZone = new(3, 30, 0);
 
@@ -54,12 +54,12 @@ sealed class ClanWorld
     }
 
     public static void Greet(ClanCall clan, MemberRecord bot) =>
-        clan.Hub.Bots?.Later(clan, 3, other => Say(other, bot.Id, other.Settings.World.Greetings));
+        clan.Hub?.Bots?.Later(clan, 3, other => Say(other, bot.Id, other.Settings.World.Greetings));
 
     /// <summary>A player spoke: one of the members online may answer, now and then.</summary>
     public static void Heard(ClanCall clan, ChatRecord chat)
     {
-        if (clan.Hub.Bots is not { } bots)
+        if (clan.Hub?.Bots is not { } bots)
             return;
         if (
             bots.lastAnswer.TryGetValue(chat.ClanId, out var last)
@@ -77,7 +77,7 @@ sealed class ClanWorld
     /// <summary>The members online give, one after another.</summary>
     public static void HelpAsked(ClanCall clan, ChatRecord chat)
     {
-        if (clan.Hub.Bots is not { } bots)
+        if (clan.Hub?.Bots is not { } bots)
             return;
         var wait = 0;
         foreach (var bot in OnlineBots(clan, chat.ClanId))
@@ -220,7 +220,7 @@ sealed class ClanWorld
     {
         var random = clan.Call.Random;
         var names = clan.Settings.World.Names;
-        var activity = (random.Next(4)) switch
+        var activity = random.Next(4) switch
         {
             0 => RoleClan.LowActivityBot,
             1 => RoleClan.ActiveBot,
