@@ -23,7 +23,7 @@ sealed class FrameLoop(Window window, Stage stage, Host host)
     public void Frame()
     {
         input.Poll();
-        stage.SetFocus(!window.IsMinimised);
+        stage.SetFocus(!window.IsMinimised && window.IsFocused);
         if (!window.IsMinimised && window.Pixels != pixels)
             stage.Resize(pixels = window.Pixels);
 

@@ -6,13 +6,15 @@ sealed record Options
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
     public const string Usage = $"""
-        usage: ./play [--data DIR] [--server URL]
-               ./play --serve [--urls URLS] [--data DIR]
+        usage: ./play [--data DIR] [--server URL | --season-days DAYS]
+               ./play --serve [--urls URLS] [--data DIR] [--season-days DAYS]
 
           --data DIR     keep the settings, the log and the saved world in DIR
           --server URL   play on that server rather than on one inside the game
           --serve        run only the server, with no window, for others to play on
           --urls URLS    where --serve listens, separated by ';' (default {DefaultUrls})
+          --season-days DAYS
+                         seasons last DAYS days, from 1 to 365, rather than as the content says
           --help         show this
         """;
 
@@ -27,6 +29,7 @@ sealed record Options
     public Uri? Server { get; init; }
     public bool Serves { get; init; }
     public string? Urls { get; init; }
+    public int? SeasonDays { get; init; }
     public bool ShowsHelp { get; init; }
 
     /// <exception cref="FormatException">Its message says what is wrong with the arguments.</exception>
@@ -44,6 +47,7 @@ sealed record Options
                 "--server" => options with { Server = WebAddress(Value()) },
                 "--serve" => options with { Serves = true },
                 "--urls" => options with { Urls = Value() },
+                "--season-days" => options with { SeasonDays = Days(Value()) },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 _ => throw new FormatException($"There is no option {name}."),
             };
@@ -52,9 +56,17 @@ sealed record Options
         {
             { Serves: true, Server: not null } => throw new FormatException("--serve and --server exclude each other."),
             { Serves: false, Urls: not null } => throw new FormatException("--urls goes with --serve."),
+            { Server: not null, SeasonDays: not null } => throw new FormatException(
+                "--season-days sets the server inside the game, which --server does not start."
+            ),
             _ => options,
         };
     }
+
+    static int Days(string text) =>
+        int.TryParse(text, out int days) && days is >= 1 and <= 365
+            ? days
+            : throw new FormatException($"'{text}' is not a number of days from 1 to 365.");
 
     static Uri WebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"

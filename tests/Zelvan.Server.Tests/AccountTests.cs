@@ -124,22 +124,32 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Codes_run_out_of_tries_of_time_and_of_replacements()
+    public async Task A_code_is_kept_until_it_runs_out_of_tries_or_time_and_replacing_it_is_limited()
     {
         var player = await NewGuest();
         Task<Answer> AskForCode() => player.Post("/api/user/email/", new { email = Email });
+        async Task UseUp()
+        {
+            for (var i = 0; i < VerificationCodes.Tries; i++)
+                (await Verify(player, "wrong")).ExpectError("Verification-Code-Is-Wrong");
+        }
 
         await AskForCode();
-        for (var i = 0; i < VerificationCodes.Tries; i++)
-            (await Verify(player, "wrong")).ExpectError("Verification-Code-Is-Wrong");
-        (await Verify(player, LastCode())).ExpectError("Verification-Code-Expired");
+        var first = LastCode();
+        (await AskForCode()).Expect(200);
+        Assert.Single(File.ReadLines(Path.Combine(DataFolder, VerificationCodes.OutboxFile)));
+        await UseUp();
+        (await Verify(player, first)).ExpectError("Verification-Code-Expired");
 
         await AskForCode();
         Clock.Now += VerificationCodes.Life;
         (await Verify(player, LastCode())).ExpectError("Verification-Code-Expired");
 
         for (var i = 0; i < 3; i++)
+        {
             (await AskForCode()).Expect(200);
+            await UseUp();
+        }
         (await AskForCode()).Expect(429);
     }
 

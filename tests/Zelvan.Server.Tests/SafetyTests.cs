@@ -9,6 +9,7 @@ public class SafetyTests : ServerTest
     [
         "/api/jwt/login/",
         "/api/jwt/refresh/",
+        "/api/jwt/logout/",
         "/api/profile/create/",
         "/api/user/forget/",
         "/api/user/resetpassword/",
@@ -167,12 +168,15 @@ public class SafetyTests : ServerTest
             player,
             call =>
                 call.Db.Execute(
-                    "DROP TABLE request_keys; DROP TABLE clan_requests; DROP TABLE clan_chat; DROP TABLE clan_members; "
-                        + "DROP TABLE clans; DROP TABLE friendlies; DROP TABLE league_matches; DROP TABLE leagues; "
-                        + "PRAGMA user_version = 1"
+                    """
+                    DROP TABLE clan_requests; DROP TABLE clan_chat; DROP TABLE clan_members; DROP TABLE clans;
+                    DROP TABLE sessions; DROP TABLE request_keys;
+                    DROP TABLE friendlies; DROP TABLE league_matches; DROP TABLE leagues; PRAGMA user_version = 1
+                    """
                 )
         );
         await Restart();
+        player.Token = (await As(player, call => Server.World.Sessions.Start(call, call.UserId))).Access;
 
         Assert.Equal(before, await Stored(player));
         Assert.False((bool)(await player.PlayThrough())["active"]!);

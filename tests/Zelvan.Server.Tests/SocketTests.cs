@@ -31,6 +31,40 @@ public class SocketTests : ServerTest
     }
 
     [Fact]
+    public async Task A_player_holds_a_few_sockets_and_the_oldest_makes_way_for_a_new_one()
+    {
+        var player = await NewGuest();
+        var sockets = new List<ClientWebSocket>();
+        for (var i = 0; i <= SocketEndpoint.MaxSocketsAUser; i++)
+            sockets.Add(await Connect(player));
+
+        await Receive(sockets[0]);
+        Assert.Equal(WebSocketCloseStatus.PolicyViolation, sockets[0].CloseStatus);
+        foreach (var socket in sockets.Skip(1))
+        {
+            await Send(socket, """{"id":"1","type":"Heartbeat"}""");
+            Assert.Contains("\"success\":true", await Receive(socket));
+        }
+        sockets.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public async Task A_frame_that_is_not_utf8_or_comes_after_the_session_ended_closes_the_socket()
+    {
+        var player = await NewGuest();
+        using var broken = await Connect(player);
+        await broken.SendAsync(new byte[] { 0x7B, 0xC3, 0x28, 0x7D }, WebSocketMessageType.Text, true, timeout);
+        await Receive(broken);
+        Assert.Equal(WebSocketCloseStatus.InvalidPayloadData, broken.CloseStatus);
+
+        using var ended = await Connect(player);
+        (await Stranger().Post("/api/jwt/logout/", new { refresh = player.RefreshToken })).Expect(200);
+        await Send(ended, """{"id":"1","type":"Heartbeat"}""");
+        await Receive(ended);
+        Assert.Equal(WebSocketCloseStatus.PolicyViolation, ended.CloseStatus);
+    }
+
+    [Fact]
     public async Task An_open_socket_does_not_hold_up_stopping()
     {
         using var socket = await Connect(await NewGuest());

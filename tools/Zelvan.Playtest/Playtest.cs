@@ -30,10 +30,20 @@ public sealed class Playtest : IDisposable
     public UiHandler Ui => UiHandler.Instance;
     public ProfileClass Profile => ProfileHandler.Instance.Profile;
 
-    /// <summary>A new guest, at the league hub.</summary>
-    public static Playtest AtHub(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null)
+    /// <summary>
+    /// A new guest, at the league hub. The home page's one advertisement of the Iran pack, which opens by itself,
+    /// is taken as seen unless <paramref name="withAdvert"/> asks for it.
+    /// </summary>
+    public static Playtest AtHub(
+        Vector2? windowPixels = null,
+        int seed = 1,
+        int? seasonDays = null,
+        bool withAdvert = false
+    )
     {
         var game = new Playtest(windowPixels, seed, seasonDays);
+        if (!withAdvert)
+            Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
         game.WaitForHub();
         return game;
@@ -45,11 +55,24 @@ public sealed class Playtest : IDisposable
         Driver.Run(1);
     }
 
-    /// <summary>Quits the game and starts it again on the same device, up to the hub.</summary>
+    /// <summary>Quits the game and starts it again on the same device, up to the hub, taking the day's prize on the way.</summary>
     public void Restart()
     {
         Relaunch();
         WaitForHub();
+        TakeDailyPrize();
+    }
+
+    /// <summary>A returning player is offered the day's prize before anything else; this taps it away.</summary>
+    public void TakeDailyPrize()
+    {
+        if (Ui.FindPopup<DailyRewardPopup>() is not { Node.ActiveSelf: true } daily || !daily.btnTake.Node.ActiveSelf)
+            return;
+        Driver.Run(0.5f);
+        Driver.Tap(daily.btnTake);
+        // A pack or a currency: either is tapped through to the end.
+        this.TapOnUntil(() => !Ui.HasActivePopup());
+        Driver.Run(0.5f);
     }
 
     /// <summary>Quits the game and starts it again on the same device; it stands at the splash.</summary>

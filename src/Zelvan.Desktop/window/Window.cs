@@ -35,6 +35,7 @@ public sealed unsafe class Window : IDisposable
     public Renderer Renderer { get; }
     public Vector2 Pixels => Vector2.Max(Vector2.One, new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
     public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsClosing => Raylib.WindowShouldClose();
 
     public void SetIcon(Sprite sprite)

@@ -61,9 +61,10 @@ partial class ProfileClass
                     return;
                 }
                 topLvl = answer.top_lvl;
+                // The level-up popup has shown its prize already; only cards need a reveal of their own.
                 ProfileHandler.Instance.ApplyItem(
                     answer.earn,
-                    IsShowReward: true,
+                    IsShowReward: answer.earn.Exists(line => line.Type == CurrencyType.Card),
                     ShowParticale: true,
                     _isShowPopup: true
                 );

@@ -46,8 +46,12 @@ public sealed partial class ProfileHandler : Component
             // The same lines are often applied twice; one celebration is enough.
             if (!HasLevelUp() || UiHandler.IsPopupDue<NextLevelPopup>())
                 return;
-            // A match's rewards are still opening at this point, and must not be covered.
-            UiHandler.GoPopupSafeMode<NextLevelPopup>(isForceToNext: !UiHandler.IsPopupDue<GamePlayRewardPopup>());
+            // Rewards still being shown, a match's or a league's, must not be covered: the level waits its turn.
+            bool isRewardShown =
+                UiHandler.IsPopupDue<GamePlayRewardPopup>()
+                || UiHandler.GetPopup<ShowReward>().Node.ActiveSelf
+                || UiHandler.GetPopup<OpenPackPopup>().Node.ActiveSelf;
+            UiHandler.GoPopupSafeMode<NextLevelPopup>(isForceToNext: !isRewardShown);
         });
 
     public bool HasLevelUp() => Profile.TopLvl < MetaHandler.Instance.CreditClass.GetCurrentLvl().Lvl;

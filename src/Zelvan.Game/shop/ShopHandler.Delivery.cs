@@ -68,7 +68,13 @@ partial class ShopHandler
         {
             var definition = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(offerId);
             ProfileHandler.Instance.ApplyItem(earn, _isShowPopup: true);
-            // TODO(shop): GoPopup<OpenGachaPlayerOffer>(forced to next).Init(the team's card of earn[0].ExtraData.pk, definition), before the stage moves on
+            // The reveal lays out the stage just bought, so it comes before the progress moves on.
+            if (
+                definition is not null
+                && earn is [{ ExtraData.pk: { } pk }, ..]
+                && Profile.team.GetPlayer(pk) is { } card
+            )
+                UiHandler.Instance.GoPopup<OpenGachaPlayerOffer>(isForceToNext: true).Init(card, definition);
             if (definition?.GetPlayer(earn) is not [var first, ..] won)
                 return;
             var progress = Profile.gachaPlayerOffer.UpdateOffer(offerId, won);

@@ -5,17 +5,19 @@ public static class TeamTabs
 {
     public const float Width = 430;
 
-    static readonly (NameMenu Menu, string Key, Action Open)[] Screens =
+    static readonly (NameMenu Menu, string Key, Action Open, AlertType Alert)[] Screens =
     [
-        (NameMenu.Squad, "TeamTabSquad", Open<SquadMenu>),
-        (NameMenu.Lineup, "TeamTabLineup", Open<LineupMenu>),
-        (NameMenu.ProfileSterategy, "TeamTabTactics", Open<ProfileSterategy>),
+        (NameMenu.Squad, "TeamTabSquad", Open<SquadMenu>, AlertType.NewPlayerCard),
+        (NameMenu.Lineup, "TeamTabLineup", Open<LineupMenu>, AlertType.BetterTeamArrange),
+        (NameMenu.ProfileSterategy, "TeamTabTactics", Open<ProfileSterategy>, AlertType.None),
     ];
 
     public static Element Strip(NameMenu shown, Action<int> changeMenu)
     {
         int own = Array.FindIndex(Screens, screen => screen.Menu == shown);
         var tabs = new Tabs([.. Screens.Select(screen => screen.Key)]).With(strip => strip.Select(own));
+        foreach (var (index, screen) in Screens.Index().Where(screen => screen.Item.Alert != AlertType.None))
+            tabs.WithBadge(index, new AlertBadgeUI(new AlertTarget(screen.Alert)));
         tabs.Picked += index =>
         {
             tabs.Select(own);

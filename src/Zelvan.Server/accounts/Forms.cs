@@ -12,7 +12,7 @@ static class Forms
         Require(username.Length > 0, "username", Blank);
         Require(username.Length >= 3, "username", "Username_Too_Short");
         Require(username.Length <= 30, "username", "Username_Too_Long");
-        Refusal.Unless(!username.Any(char.IsControl), Errors.InvalidData);
+        Refusal.Unless(Texts.IsVisible(username), Errors.InvalidData);
     }
 
     public static void CheckUsernameIsFree(Call call, string username) =>

@@ -27,7 +27,10 @@ sealed partial class LinkEndpoints(VerificationCodes codes)
     async Task<object> SubmitEmail(Caller caller, EmailRequest request)
     {
         var email = request.Email.Trim();
-        Refusal.Unless(email.Length <= MaxEmailLength && EmailPattern.IsMatch(email), Errors.InvalidData);
+        Refusal.Unless(
+            email.Length <= MaxEmailLength && EmailPattern.IsMatch(email) && Texts.IsVisible(email),
+            Errors.InvalidData
+        );
         var account = caller.Read(call => ClaimEmail(call, email));
         await codes.Send(account.Id, CodePurpose.VerifyEmail, email);
         return new NoData();
@@ -65,7 +68,7 @@ sealed partial class LinkEndpoints(VerificationCodes codes)
 
     static AccountLink SubmitToken(Call call, TokenRequest request)
     {
-        Refusal.Unless(request.Token.Length is > 0 and <= MaxTokenLength, Errors.InvalidData);
+        Refusal.Unless(request.Token.Length <= MaxTokenLength && Texts.IsVisible(request.Token), Errors.InvalidData);
         call.Save(call.Account() with { NotificationToken = request.Token });
         return new("token", request.Token);
     }

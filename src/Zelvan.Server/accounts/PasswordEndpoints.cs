@@ -2,36 +2,57 @@ using Microsoft.AspNetCore.Http;
 
 namespace Zelvan.Server;
 
-/// <summary>Setting, changing and recovering a password. Tokens stay valid through all three.</summary>
+/// <summary>
+/// Setting, changing and recovering a password. Registering keeps the session; a change ends the account's other
+/// sessions, and a recovery all of them.
+/// </summary>
 sealed class PasswordEndpoints(TimeProvider clock, VerificationCodes codes)
 {
+    public const int RegistrationsAnAddress = 20;
+    public const int CodeRequestsAnAddress = 10;
+    public static readonly TimeSpan RegistrationWindow = TimeSpan.FromMinutes(10);
+
     readonly AttemptLimit guessesByAccount = new(clock, 10, TimeSpan.FromMinutes(5));
     readonly AttemptLimit recoveriesByAddress = new(clock, 30, TimeSpan.FromMinutes(5));
+    readonly AttemptLimit codeRequestsByAddress = new(clock, CodeRequestsAnAddress, TimeSpan.FromHours(1));
+    readonly AttemptLimit registrationsByAddress = new(clock, RegistrationsAnAddress, RegistrationWindow);
+    readonly AttemptLimit registrationsByAccount = new(clock, 10, RegistrationWindow);
 
     public static void Map(Api api, VerificationCodes codes)
     {
         var passwords = new PasswordEndpoints(api.World.Clock, codes);
-        api.MapAsync<RegisterRequest>(HttpMethods.Patch, "/api/user/register/", Register);
+        api.MapAsync<RegisterRequest>(HttpMethods.Patch, "/api/user/register/", passwords.Register);
         api.MapAsync<ChangeRequest>(HttpMethods.Patch, "/api/user/password/", passwords.Change);
         api.MapAsync<ForgetRequest>(HttpMethods.Post, "/api/user/forget/", passwords.Forget).Anonymous();
         api.MapAsync<ResetRequest>(HttpMethods.Post, "/api/user/resetpassword/", passwords.Reset).Anonymous();
     }
 
-    static Task<object> Register(Caller caller, RegisterRequest request)
+    async Task<object> Register(Caller caller, RegisterRequest request)
     {
         var username = request.Username.Trim();
         Forms.CheckUsername(username);
         Forms.CheckNewPassword(request.Password, request.ConfirmPassword);
+        AttemptLimit.TakeAll((registrationsByAddress, caller.Address), (registrationsByAccount, $"{caller.UserId}"));
+
+        // The hash is slow, so whatever would be refused anyway is refused before it; a retry has nothing to check.
+        if (!caller.IsRepeat())
+            caller.Read(call => CheckCanRegister(call, username));
         var hash = Passwords.Hash(request.Password);
-        return caller.Write<object>(call =>
+        return await caller.Write<object>(call =>
         {
-            // Registering again would replace a password without knowing it.
-            var account = call.Account();
-            Refusal.Unless(account.IsGuest, Errors.InvalidData);
-            Forms.CheckUsernameIsFree(call, username);
+            var account = CheckCanRegister(call, username);
             call.Save(account with { Username = username, PasswordHash = hash });
             return new NameAnswer(username);
         });
+    }
+
+    static Account CheckCanRegister(Call call, string username)
+    {
+        // Registering again would replace a password without knowing it.
+        var account = call.Account();
+        Refusal.Unless(account.IsGuest, Errors.InvalidData);
+        Forms.CheckUsernameIsFree(call, username);
+        return account;
     }
 
     Task<object> Change(Caller caller, ChangeRequest request)
@@ -49,13 +70,14 @@ sealed class PasswordEndpoints(TimeProvider clock, VerificationCodes codes)
             var account = call.Account();
             Refusal.Unless(account.PasswordHash == before.PasswordHash, Errors.PasswordNotCorrect);
             call.Save(account with { PasswordHash = hash });
+            Sessions.EndAll(call, account.Id, kept: caller.SessionId);
             return new NoData();
         });
     }
 
     async Task<object> Forget(Caller caller, ForgetRequest request)
     {
-        recoveriesByAddress.Take(caller.Address);
+        codeRequestsByAddress.Take(caller.Address);
         var account = caller.Read(call => call.FindByEmail(request.Email.Trim()));
         Refusal.Unless(account is not null, Errors.EmailNotFound);
         await codes.Send(account.Id, CodePurpose.ResetPassword, account.Email!);
@@ -75,6 +97,7 @@ sealed class PasswordEndpoints(TimeProvider clock, VerificationCodes codes)
             if (verdict != CodeVerdict.Right || sentTo != account.Email)
                 return null;
             call.Save(account with { PasswordHash = hash });
+            Sessions.EndAll(call, account.Id);
             return new NameAnswer(account.Username);
         });
         return answer ?? throw new Refusal(Errors.BadResetCode);

@@ -10,7 +10,13 @@ static class Passwords
 
     public static string Hash(string password) => Hasher.HashPassword(new(), password);
 
-    public static bool Matches([NotNullWhen(true)] Account? account, string password) =>
-        account?.PasswordHash is { } hash
-        && Hasher.VerifyHashedPassword(new(), hash, password) != PasswordVerificationResult.Failed;
+    // Checked in place of a password that is not there, so that a wrong name takes as long as a wrong password.
+    static readonly Lazy<string> Decoy = new(() => Hasher.HashPassword(new(), "no password"));
+
+    public static bool Matches([NotNullWhen(true)] Account? account, string password)
+    {
+        var hash = account?.PasswordHash;
+        var matches = Hasher.VerifyHashedPassword(new(), hash ?? Decoy.Value, password);
+        return hash is not null && matches != PasswordVerificationResult.Failed;
+    }
 }

@@ -2,13 +2,22 @@ using Microsoft.AspNetCore.Http;
 
 namespace Zelvan.Server;
 
-/// <summary>The three ways to come by a token.</summary>
+/// <summary>The three ways to come by a token, and the way to give one up.</summary>
 sealed class SessionEndpoints(World world)
 {
+    public const int GuestsAnAddress = 30;
+    public const int FailuresAnAccountAndAddress = 10;
+    public static readonly TimeSpan GuestWindow = TimeSpan.FromMinutes(10);
+    public static readonly TimeSpan FailureWindow = TimeSpan.FromMinutes(5);
+
     const int MaxStoreNameLength = 16;
 
-    readonly AttemptLimit loginsByName = new(world.Clock, 10, TimeSpan.FromMinutes(5));
-    readonly AttemptLimit loginsByAddress = new(world.Clock, 50, TimeSpan.FromMinutes(5));
+    readonly AttemptLimit guestsByAddress = new(world.Clock, GuestsAnAddress, GuestWindow);
+
+    // Only failures count, so that nobody can lock an owner out from elsewhere but by guessing a hundred times an hour.
+    readonly AttemptLimit failuresByAccountAndAddress = new(world.Clock, FailuresAnAccountAndAddress, FailureWindow);
+    readonly AttemptLimit failuresByAddress = new(world.Clock, 50, FailureWindow);
+    readonly AttemptLimit failuresByAccount = new(world.Clock, 100, TimeSpan.FromHours(1));
 
     public static void Map(Api api)
     {
@@ -18,48 +27,71 @@ sealed class SessionEndpoints(World world)
             .Created();
         api.MapAsync<LoginRequest>(HttpMethods.Post, "/api/jwt/login/", sessions.LogIn).Anonymous();
         api.MapAsync<RefreshRequest>(HttpMethods.Post, "/api/jwt/refresh/", sessions.Refresh).Anonymous();
+        api.MapAsync<RefreshRequest>(HttpMethods.Post, "/api/jwt/logout/", sessions.LogOut).Anonymous();
     }
 
     async Task<object> CreateGuest(Caller caller, GuestRequest request)
     {
-        Refusal.Unless(request.ApkName.Length <= MaxStoreNameLength, Errors.InvalidData);
+        Refusal.Unless(
+            request.ApkName.Length <= MaxStoreNameLength && Texts.IsTitle(request.ApkName),
+            Errors.InvalidData
+        );
+        guestsByAddress.Take(caller.Address);
         var version = caller.Version;
-        var account = await caller.Write(call =>
+        return await caller.Write(call =>
         {
             var club = call.FoundPlayersClub();
             club.History.ApkName = request.ApkName;
             club.History.CreateVersion = club.History.CurrentVersion = version;
             var guest = new Account(club.Id, Account.GuestPrefix + club.Id, null, null, null, null);
             call.Save(guest);
-            return guest;
+            var tokens = world.Sessions.Start(call, guest.Id);
+            return new GuestAnswer(guest.Id.ToString(), guest.Username, tokens.Access, tokens.Refresh);
         });
-        var tokens = world.Tokens.Issue(account.Id);
-        return new GuestAnswer(account.Id.ToString(), account.Username, tokens.Access, tokens.Refresh);
     }
 
-    Task<object> LogIn(Caller caller, LoginRequest request)
+    async Task<object> LogIn(Caller caller, LoginRequest request)
     {
         var username = request.Username.Trim();
-        loginsByAddress.Take(caller.Address);
         var account = caller.Read(call => call.FindByUsername(username));
-        if (account is not null)
-            loginsByName.Take(account.Username);
+        var name = account?.Id.ToString() ?? username;
+        var failure = AttemptLimit.TakeAll(
+            (failuresByAddress, caller.Address),
+            (failuresByAccountAndAddress, $"{name} {caller.Address}"),
+            (failuresByAccount, name)
+        );
 
         // The login form explains only a 401; a 400 would show the connection box.
         if (!Passwords.Matches(account, request.Password))
             throw Refusal.Unauthorized(Errors.UserNotFound, "No account has this user name and password.");
-
-        loginsByAddress.GiveBack(caller.Address);
-        loginsByName.GiveBack(account.Username);
-        return Task.FromResult<object>(world.Tokens.Issue(account.Id));
+        failure.GiveBack();
+        return await caller.Write(call => world.Sessions.Start(call, account.Id));
     }
 
     async Task<object> Refresh(Caller caller, RefreshRequest request)
     {
-        var userId = await world.Tokens.ReadRefreshToken(request.Refresh);
-        // Without this a vanished account would get fresh tokens, fail with them and refresh again for ever.
-        var account = caller.Read(call => call.FindAccount(userId)) ?? throw Refusal.BadToken();
-        return world.Tokens.Issue(account.Id);
+        var claims = await world.Tokens.ReadRefreshToken(request.Refresh);
+        var tokens = await caller.Write(call =>
+            // Without the account check a vanished account would get fresh tokens, fail with them and refresh again.
+            call.FindAccount(claims.UserId)
+                is null
+                ? null
+                : world.Sessions.Renew(call, claims, request.Refresh!, caller.RequestKeyHeader)
+        );
+        return tokens ?? throw Refusal.BadToken();
+    }
+
+    /// <summary>Ends the session of the refresh token. Anything else, a spent or forged token too, ends nothing.</summary>
+    async Task<object> LogOut(Caller caller, RefreshRequest request)
+    {
+        try
+        {
+            var claims = await world.Tokens.ReadRefreshToken(request.Refresh);
+            if (claims.SessionId is { } session)
+                await caller.Write(call => Sessions.End(call, claims.UserId, session));
+        }
+        catch (Refusal) { }
+        return new NoData();
     }
 
     sealed record GuestRequest(string ApkName = "");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Http;
@@ -6,48 +7,66 @@ using Microsoft.IdentityModel.Tokens;
 
 namespace Zelvan.Server;
 
-/// <summary>Issues and checks the signed tokens that say who is calling.</summary>
+/// <summary>Issues and checks the signed tokens that say who is calling, and in which session.</summary>
 sealed class Tokens(string keyPath, string issuer, TimeProvider clock)
 {
     const string Access = "access";
     const string Refresh = "refresh";
+    const string Generation = "gen";
 
-    // The socket never renews its token, and the refresh token is a guest's only credential: both live long.
+    // The socket never renews its token, so it lives a week; a session ends with its refresh token, unused a month.
     public static readonly TimeSpan AccessLife = TimeSpan.FromDays(7);
-    static readonly TimeSpan RefreshLife = TimeSpan.FromDays(5 * 365);
+    public static readonly TimeSpan RefreshLife = TimeSpan.FromDays(30);
 
     readonly SymmetricSecurityKey key = new(LoadOrCreateKey(keyPath));
     readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
 
-    public TokenPair Issue(long userId) =>
-        new(Create(userId, Access, AccessLife), Create(userId, Refresh, RefreshLife));
+    public TokenPair Issue(long userId, long sessionId, int generation) =>
+        new(
+            Create(userId, sessionId, null, Access, AccessLife),
+            Create(userId, sessionId, generation, Refresh, RefreshLife)
+        );
 
-    public Task<long> Authenticate(HttpRequest request)
+    /// <summary>The caller's claims, which still have to be checked against the session.</summary>
+    public Task<TokenClaims> ReadAccessToken(HttpRequest request)
     {
         const string scheme = "Bearer ";
         var header = request.Headers.Authorization.ToString();
         return Validate(header.StartsWith(scheme) ? header[scheme.Length..] : null, Access);
     }
 
-    public Task<long> ReadRefreshToken(string? token) => Validate(token, Refresh);
+    public Task<TokenClaims> ReadRefreshToken(string? token) => Validate(token, Refresh);
 
     /// <summary>A keyed hash, for secrets so short that a plain hash could be guessed from a copy of the database.</summary>
     public string Fingerprint(string secret) =>
         Convert.ToHexString(HMACSHA256.HashData(key.Key, Encoding.UTF8.GetBytes($"fingerprint:{secret}")));
 
-    string Create(long userId, string audience, TimeSpan life) =>
-        handler.CreateToken(
+    string Create(long userId, long sessionId, int? generation, string audience, TimeSpan life)
+    {
+        var claims = new Dictionary<string, object>
+        {
+            [JwtRegisteredClaimNames.Sub] = userId.ToString(),
+            [JwtRegisteredClaimNames.Sid] = sessionId.ToString(),
+        };
+        if (generation is { } number)
+            claims[Generation] = number.ToString();
+        return handler.CreateToken(
             new SecurityTokenDescriptor
             {
                 Issuer = issuer,
                 Audience = audience,
-                Claims = new Dictionary<string, object> { [JwtRegisteredClaimNames.Sub] = userId.ToString() },
+                Claims = claims,
                 Expires = (clock.GetUtcNow() + life).UtcDateTime,
                 SigningCredentials = new(key, SecurityAlgorithms.HmacSha256),
             }
         );
+    }
 
-    async Task<long> Validate(string? token, string audience)
+    /// <summary>
+    /// A token from before sessions has no session and counts as generation 0. A signed token that says nothing
+    /// sensible is as bad as a forged one.
+    /// </summary>
+    async Task<TokenClaims> Validate(string? token, string audience)
     {
         var result = await handler.ValidateTokenAsync(
             token,
@@ -60,7 +79,25 @@ sealed class Tokens(string keyPath, string issuer, TimeProvider clock)
                 LifetimeValidator = (_, expires, _, _) => expires > clock.GetUtcNow().UtcDateTime,
             }
         );
-        return result.IsValid ? long.Parse(((JsonWebToken)result.SecurityToken).Subject) : throw Refusal.BadToken();
+        if (!result.IsValid || result.SecurityToken is not JsonWebToken signed)
+            throw Refusal.BadToken();
+        long? sessionId = null;
+        var generation = 0;
+        var sound =
+            long.TryParse(signed.Subject, NumberStyles.None, CultureInfo.InvariantCulture, out var userId)
+            && userId > 0
+            && (
+                !signed.TryGetPayloadValue<string>(JwtRegisteredClaimNames.Sid, out var sid)
+                || Number(sid, out sessionId)
+            )
+            && (!signed.TryGetPayloadValue<string>(Generation, out var gen) || int.TryParse(gen, out generation));
+        return sound ? new(userId, sessionId, generation) : throw Refusal.BadToken();
+
+        static bool Number(string text, out long? number)
+        {
+            number = long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : null;
+            return number is not null;
+        }
     }
 
     static byte[] LoadOrCreateKey(string path)
@@ -81,3 +118,7 @@ sealed class Tokens(string keyPath, string issuer, TimeProvider clock)
 }
 
 sealed record TokenPair(string Access, string Refresh);
+
+/// <param name="SessionId">Null for a token from before sessions.</param>
+/// <param name="Generation">Of a refresh token: which turn of its session it serves.</param>
+sealed record TokenClaims(long UserId, long? SessionId, int Generation);

@@ -27,27 +27,49 @@ sealed class VerificationCodes(World world)
     readonly AttemptLimit sent = new(world.Clock, 5, TimeSpan.FromHours(1));
     readonly Lock outbox = new();
 
-    /// <summary>Replaces any earlier code of this account and purpose.</summary>
+    /// <summary>
+    /// A code still good for the same address is kept, and nothing is sent: else anyone who knows the address could
+    /// replace the owner's code before it arrives. A code for another address replaces it.
+    /// </summary>
     public async Task Send(long accountId, CodePurpose purpose, string email)
     {
-        sent.Take($"{accountId} {purpose}");
+        var limit = $"{accountId} {purpose}";
+        sent.Take(limit);
         var code = RandomNumberGenerator.GetString("0123456789", 6);
-        await world.Write(
+        var isNew = await world.Write(
             accountId,
             call =>
-                call.Db.Execute(
-                    "REPLACE INTO verification_codes VALUES (@accountId, @purpose, @email, @hash, @expiresAt, @Tries)",
-                    new
-                    {
-                        accountId,
-                        purpose = purpose.ToString(),
-                        email,
-                        hash = world.Tokens.Fingerprint(code),
-                        expiresAt = (call.Time + Life).ToUnixTimeSeconds(),
-                        Tries,
-                    }
-                )
+            {
+                var row = new
+                {
+                    accountId,
+                    purpose = purpose.ToString(),
+                    email,
+                    hash = world.Tokens.Fingerprint(code),
+                    expiresAt = (call.Time + Life).ToUnixTimeSeconds(),
+                    Tries,
+                    call.Now,
+                };
+                var kept = call.Db.ExecuteScalar<bool>(
+                    """
+                    SELECT EXISTS (SELECT 1 FROM verification_codes WHERE account_id = @accountId
+                        AND purpose = @purpose AND email = @email AND tries_left > 0 AND expires_at > @Now)
+                    """,
+                    row
+                );
+                if (!kept)
+                    call.Db.Execute(
+                        "REPLACE INTO verification_codes VALUES (@accountId, @purpose, @email, @hash, @expiresAt, @Tries)",
+                        row
+                    );
+                return !kept;
+            }
         );
+        if (!isNew)
+        {
+            sent.GiveBack(limit);
+            return;
+        }
 
         lock (outbox)
         {

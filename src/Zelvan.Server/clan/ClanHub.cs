@@ -23,9 +23,9 @@ sealed class ClanHub
 
     public bool IsOnline(long userId) => peers.TryGetValue(userId, out var open) && !open.IsEmpty;
 
-    public Peer Open(long userId, WebSocket socket, CancellationToken stopping)
+    public Peer Open(long userId, Func<byte[], Task> send, CancellationToken stopping)
     {
-        var peer = new Peer(userId, socket, stopping);
+        var peer = new Peer(userId, send, stopping);
         var open = peers.GetOrAdd(userId, _ => []);
         bool first = open.IsEmpty;
         open[peer] = 0;
@@ -68,10 +68,11 @@ sealed class ClanHub
         readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
         readonly Task sending;
 
-        public Peer(long userId, WebSocket socket, CancellationToken stopping)
+        /// <param name="send">Sends one frame; the socket's own, which also sends its closing.</param>
+        public Peer(long userId, Func<byte[], Task> send, CancellationToken stopping)
         {
             UserId = userId;
-            sending = Pump(socket, stopping);
+            sending = Pump(send, stopping);
         }
 
         public long UserId { get; }
@@ -83,13 +84,12 @@ sealed class ClanHub
         /// <summary>Waits until every frame given so far is out, or the socket has failed.</summary>
         public Task Drained => sending;
 
-        async Task Pump(WebSocket socket, CancellationToken stopping)
+        async Task Pump(Func<byte[], Task> send, CancellationToken stopping)
         {
             try
             {
                 await foreach (var frame in outgoing.Reader.ReadAllAsync(stopping))
-                    if (socket.State == WebSocketState.Open)
-                        await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, stopping);
+                    await send(frame);
             }
             catch (Exception error)
                 when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)

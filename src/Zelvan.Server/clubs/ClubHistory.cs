@@ -33,7 +33,7 @@ sealed record ClubHistory
     /// <summary>Several requests carry a new tag in passing, and the client repeats it until it is in the answer.</summary>
     public List<string> AddFavorite(string? tag)
     {
-        if (tag is { Length: > 0 and <= MaxTagLength } && !Favorites.Contains(tag))
+        if (tag is { Length: > 0 and <= MaxTagLength } && Texts.IsVisible(tag) && !Favorites.Contains(tag))
             Favorites.Add(tag);
         if (Favorites.Count > MaxFavorites)
             Favorites.RemoveAt(0);

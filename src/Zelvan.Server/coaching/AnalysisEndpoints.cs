@@ -13,9 +13,9 @@ static class AnalysisEndpoints
     {
         var club = call.Club;
         Refusal.Unless(NextHomeFixture(call) is { } next && next.Id == request.Matchid, Errors.MatchNotFound);
+        // Asked again for the same match, it goes on; a study of an earlier match is of no more use, and gives way.
         if (club.Analysis is not { } analysis || analysis.MatchId != request.Matchid)
         {
-            Refusal.Unless(club.Analysis is not { } running || running.Unix <= call.Now, Errors.InvalidData);
             club.Analysis = new(request.Matchid, call.Now + call.Content.Coaching.AnalysisSeconds);
             call.CountQuest(club, QuestCondition.Analyze);
         }

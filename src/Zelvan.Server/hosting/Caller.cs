@@ -5,15 +5,24 @@ using Microsoft.AspNetCore.Http;
 namespace Zelvan.Server;
 
 /// <summary>A request outside its transaction, for handlers that need headers or have slow work to do first.</summary>
-sealed class Caller(HttpContext http, World world, long userId, RequestKey? key = null)
+sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? key = null)
 {
+    readonly long userId = bearer.UserId;
+
     // What a transaction gives back may be a tuple.
     static readonly JsonSerializerOptions StepOptions = new(Json.Options) { IncludeFields = true };
 
     public World World => world;
     public long UserId => userId;
+
+    /// <summary>The session of the device that calls; 0 on an anonymous call.</summary>
+    public long SessionId => bearer.SessionId;
     public string Address => http.Connection.RemoteIpAddress?.ToString() ?? "";
     public HttpRequest Request => http.Request;
+
+    /// <summary>The request key of an anonymous call, which the route does not keep answers for.</summary>
+    public string? RequestKeyHeader =>
+        http.Request.Headers[RequestKeys.Header].ToString() is { Length: > 0 and <= 128 } text ? text : null;
 
     /// <summary>The client's version. It is sent back in the profile, so only a plain decimal number is believed.</summary>
     public string Version =>
@@ -51,6 +60,9 @@ sealed class Caller(HttpContext http, World world, long userId, RequestKey? key 
         HasWritten = true;
         return result;
     }
+
+    /// <summary>Whether the request's transaction was done before, by a request under the same key.</summary>
+    public bool IsRepeat() => key is not null && Read(call => RequestKeys.TryFindStep(call, key, out _));
 
     /// <summary>A transaction whose result is the answer, kept with it under the request key.</summary>
     public async Task<object> WriteAnswer(Func<Call, object> work, int status)

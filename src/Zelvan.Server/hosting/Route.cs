@@ -40,13 +40,13 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
     {
         try
         {
-            var userId = isAnonymous ? 0 : await world.Tokens.Authenticate(http.Request);
+            var bearer = isAnonymous ? Bearer.Nobody : await world.Authenticate(http.Request);
             var (request, body) = await ReadBody(http.Request);
-            var key = IsReadOnly ? null : RequestKeys.Of(http.Request, userId, body);
+            var key = IsReadOnly ? null : RequestKeys.Of(http.Request, bearer.UserId, body);
             if (key is null)
-                await Send(http.Response, successStatus, await handle(this, new Caller(http, world, userId), request));
+                await Send(http.Response, successStatus, await handle(this, new Caller(http, world, bearer), request));
             else
-                await ServeOnce(http, key, request);
+                await ServeOnce(http, bearer, key, request);
         }
         catch (Refusal refusal)
         {
@@ -55,7 +55,7 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
     }
 
     /// <summary>A request under a key is answered as it was the first time, when there was a first time.</summary>
-    async Task ServeOnce(HttpContext http, RequestKey key, object request)
+    async Task ServeOnce(HttpContext http, Bearer bearer, RequestKey key, object request)
     {
         using var hold = await world.Keys.Hold(key);
         if (world.Read(key.UserId, call => RequestKeys.Find(call, key)) is { } kept)
@@ -64,7 +64,7 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
             return;
         }
 
-        var caller = new Caller(http, world, key.UserId, key);
+        var caller = new Caller(http, world, bearer, key);
         var (status, answer) = (successStatus, (object?)null);
         try
         {

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Zelvan.Server;
 
 /// <summary>Everything the requests of one server share.</summary>
@@ -15,12 +17,14 @@ sealed class World : IDisposable
         Clock = options.Clock;
         DataFolder = options.DataFolder;
         Tokens = new Tokens(Path.Combine(DataFolder, "signing.key"), database.Identity, Clock);
+        Sessions = new Sessions(Tokens);
         Write(userId: 0, rivals.Load).GetAwaiter().GetResult();
     }
 
     public Content Content { get; }
     public TimeProvider Clock { get; }
     public Tokens Tokens { get; }
+    public Sessions Sessions { get; }
     public RequestKeys Keys { get; } = new();
     public string DataFolder { get; }
 
@@ -40,6 +44,15 @@ sealed class World : IDisposable
         }
     }
 
+    /// <summary>Who is calling, by a token whose session is still open.</summary>
+    public async Task<Bearer> Authenticate(HttpRequest request)
+    {
+        var claims = await Tokens.ReadAccessToken(request);
+        return claims.SessionId is { } session && Read(0, call => Sessions.IsOpen(call, claims.UserId, session))
+            ? new(claims.UserId, session)
+            : throw Refusal.BadToken();
+    }
+
     /// <summary>Runs the work alone and whole: on disk before the task completes, or undone if it throws.</summary>
     public Task<T> Write<T>(long userId, Func<Call, T> work) =>
         database.Write(connection =>
@@ -57,4 +70,10 @@ sealed class World : IDisposable
         );
 
     public void Dispose() => database.Dispose();
+}
+
+/// <summary>A caller who has shown a token: the account, and the session on the device that holds it.</summary>
+sealed record Bearer(long UserId, long SessionId)
+{
+    public static readonly Bearer Nobody = new(0, 0);
 }

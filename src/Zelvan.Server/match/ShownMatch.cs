@@ -33,8 +33,9 @@ sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
                 return goal;
             shown.Remove(seen);
 
-            if (seen.Start?.Time is int time && time > firstSecond && time <= lastSecond)
-                goal = goal.At(time);
+            // The clock shows whole minutes from the half's first: 0' and 45' are seen too.
+            if (seen.Start?.Time is int time && time >= firstSecond && time <= lastSecond)
+                goal = goal.At(Math.Max(time, firstSecond + 1));
             if (clubOf(team).FindCard(seen.End!.Player) is not { Key: var scorer } || scorer == goal.Shot!.Player)
                 return goal;
             return goal with

@@ -5,12 +5,14 @@ static class ShopEndpoints
 {
     public static void Map(Api api)
     {
-        api.Post<PurchaseRequest>("/api/purchase/purchase/", Purchase).Created();
+        var clans = ClanHub.Of(api.World);
+        api.Post<PurchaseRequest>("/api/purchase/purchase/", (call, request) => Purchase(call, request, clans))
+            .Created();
         api.Post<ConditionRequest>("/api/profile/conditionaloffer/", Conditional);
         LogoShop.Map(api);
     }
 
-    static PurchaseAnswer Purchase(Call call, PurchaseRequest request)
+    static PurchaseAnswer Purchase(Call call, PurchaseRequest request, ClanHub clans)
     {
         var club = call.Club;
         var sku = Enum.TryParse<ShopSku>(request.Sku, out var parsed) && Enum.IsDefined(parsed) ? parsed : ShopSku.None;
@@ -19,25 +21,40 @@ static class ShopEndpoints
         {
             ShopSku.None => throw new Refusal(Errors.SkuNotValid),
             ShopSku.GachaOffer => Stages.BuyStage(call, club, request.OfferId),
+            ShopSku.BetEnergy1 => BetMatches.BuyEnergy(call, club),
             _ when $"{sku}".StartsWith("DirectPlayer", StringComparison.Ordinal) => BuyDirect(
                 call,
                 club,
                 sku,
                 request.OfferId
             ),
-            _ => BuyItem(call, club, sku, request.OfferId),
+            _ => BuyItem(call, club, sku, request.OfferId, clans),
         };
         return new(cost, earn, record, call.Records(club), favorites);
     }
 
-    static (List<RewardLine>, List<RewardLine>, PurchaseRecord) BuyItem(Call call, Club club, ShopSku sku, int? offerId)
+    static (List<RewardLine>, List<RewardLine>, PurchaseRecord) BuyItem(
+        Call call,
+        Club club,
+        ShopSku sku,
+        int? offerId,
+        ClanHub clans
+    )
     {
         var item = call.Content.Shop.Item(sku);
         Refusal.Unless(item is { Active: true }, Errors.SkuNotValid);
         if (offerId is { } id)
             Consume(call, club, id, sku);
         var cost = call.Charge(club, item.Cost.Currency, item.Cost.Price);
-        var earn = call.Grant(club, item.Earn);
+        var earn = call.Grant(club, item.Earn with { ClanEnergy = null });
+        // Clan energy is the member's, and only a member can buy it.
+        if (item.Earn.ClanEnergy is > 0 and var energy)
+        {
+            var clan = new ClanCall(call, clans);
+            var member = clan.Me;
+            earn.Add(ClanLevels.AddEnergy(clan, member, energy));
+            clan.Store.Save(member);
+        }
         call.CountPurchase(club, sku, item.Cost);
         return ([cost], earn, call.Log(club, sku, item.Cost, earn));
     }

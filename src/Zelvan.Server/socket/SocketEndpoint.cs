@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text.Json;
+using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 
@@ -10,7 +11,11 @@ static class SocketEndpoint
 {
     public const string Path = "/ws/";
 
+    /// <summary>The client abandons a socket without closing it when it reconnects, so the oldest makes way.</summary>
+    public const int MaxSocketsAUser = 5;
+
     const int MaxFrameBytes = 16 * 1024;
+    static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(5);
 
     public static void Map(Api api)
     {
@@ -18,23 +23,31 @@ static class SocketEndpoint
         api.App.UseWebSockets(
             new() { KeepAliveInterval = TimeSpan.FromMinutes(1), KeepAliveTimeout = TimeSpan.FromMinutes(2) }
         );
-        api.App.MapGet(Path, http => Serve(http, api.World, api.App.Lifetime.ApplicationStopping));
+        Dictionary<long, List<Open>> sockets = [];
+        api.App.MapGet(Path, http => Serve(http, api.World, sockets, api.App.Lifetime.ApplicationStopping));
     }
 
-    static async Task Serve(HttpContext http, World world, CancellationToken stopping)
+    static async Task Serve(
+        HttpContext http,
+        World world,
+        Dictionary<long, List<Open>> sockets,
+        CancellationToken stopping
+    )
     {
         try
         {
             // Only the handshake is checked: the client never renews the token of an open socket.
-            var userId = await world.Tokens.Authenticate(http.Request);
+            var bearer = await world.Authenticate(http.Request);
             Refusal.Unless(http.WebSockets.IsWebSocketRequest, Errors.InvalidData);
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
+            using var open = new Open(bearer, socket, stopping);
+            using var admitted = Admit(sockets, open);
             var hub = ClanHub.Of(world);
-            var peer = hub.Open(userId, socket, stopping);
+            var peer = hub.Open(bearer.UserId, open.Send, open.Cancel);
             try
             {
                 await ClanSocket.Connected(world, peer);
-                await Converse(socket, world, peer, stopping);
+                await Converse(open, world, peer);
             }
             finally
             {
@@ -51,32 +64,69 @@ static class SocketEndpoint
         }
     }
 
-    static async Task Converse(WebSocket socket, World world, ClanHub.Peer peer, CancellationToken stopping)
+    /// <summary>Counts the socket as the user's, and closes the oldest of his beyond the limit.</summary>
+    static IDisposable Admit(Dictionary<long, List<Open>> sockets, Open open)
     {
+        Open? evicted = null;
+        lock (sockets)
+        {
+            var own = sockets.TryGetValue(open.Bearer.UserId, out var list) ? list : sockets[open.Bearer.UserId] = [];
+            own.Add(open);
+            if (own.Count > MaxSocketsAUser)
+            {
+                evicted = own[0];
+                own.RemoveAt(0);
+            }
+        }
+        evicted?.End(WebSocketCloseStatus.PolicyViolation);
+        return new Leave(() =>
+        {
+            lock (sockets)
+                if (sockets.TryGetValue(open.Bearer.UserId, out var own) && own.Remove(open) && own.Count == 0)
+                    sockets.Remove(open.Bearer.UserId);
+        });
+    }
+
+    static async Task Converse(Open open, World world, ClanHub.Peer peer)
+    {
+        var (socket, cancel) = (open.Socket, open.Cancel);
         var buffer = new byte[MaxFrameBytes];
         var length = 0;
         while (length < buffer.Length)
         {
-            var part = await socket.ReceiveAsync(buffer.AsMemory(length), stopping);
+            var part = await socket.ReceiveAsync(buffer.AsMemory(length), cancel);
             if (part.MessageType == WebSocketMessageType.Close)
             {
                 await Drain(peer);
-                await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, stopping);
+                if (socket.State == WebSocketState.CloseReceived)
+                    await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, cancel);
                 return;
             }
 
             length += part.Count;
             if (!part.EndOfMessage)
                 continue;
-            var frame = Parse(buffer.AsSpan(0, length));
+            var text = buffer.AsMemory(0, length);
+            length = 0;
+            if (!Utf8.IsValid(text.Span))
+            {
+                await socket.CloseAsync(WebSocketCloseStatus.InvalidPayloadData, null, cancel);
+                return;
+            }
+            // A session that has ended since the handshake is not served any longer.
+            if (!world.Read(0, call => Sessions.IsOpen(call, open.Bearer.UserId, open.Bearer.SessionId)))
+            {
+                await socket.CloseAsync(WebSocketCloseStatus.PolicyViolation, null, cancel);
+                return;
+            }
+            var frame = Parse(text.Span);
             if (ClanSocket.Handles(frame?.Type))
-                await ClanSocket.Receive(world, peer, frame!.Id, frame.Type!, buffer[..length]);
+                await ClanSocket.Receive(world, peer, frame!.Id, frame.Type!, text.ToArray());
             else if (Answer(frame) is { } reply)
                 peer.Send(JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options));
-            length = 0;
         }
         await Drain(peer);
-        await socket.CloseAsync(WebSocketCloseStatus.MessageTooBig, null, stopping);
+        await socket.CloseAsync(WebSocketCloseStatus.MessageTooBig, null, cancel);
     }
 
     /// <summary>Lets the frames already given go out before the socket closes.</summary>
@@ -105,6 +155,71 @@ static class SocketEndpoint
         {
             return null;
         }
+    }
+
+    /// <summary>An accepted socket, which can be ended from outside its conversation.</summary>
+    sealed class Open(Bearer bearer, WebSocket socket, CancellationToken stopping) : IDisposable
+    {
+        readonly CancellationTokenSource ended = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        readonly SemaphoreSlim sending = new(1);
+
+        public Bearer Bearer => bearer;
+        public WebSocket Socket => socket;
+        public CancellationToken Cancel => ended.Token;
+
+        /// <summary>Says why, and gives the peer a moment to close before the conversation is cut off.</summary>
+        public void End(WebSocketCloseStatus status)
+        {
+            try
+            {
+                ended.CancelAfter(ClosePatience);
+            }
+            catch (ObjectDisposedException)
+            {
+                return; // Its conversation is over already.
+            }
+            Close().ContinueWith(_ => { });
+
+            async Task Close()
+            {
+                await sending.WaitAsync();
+                try
+                {
+                    if (socket.State == WebSocketState.Open)
+                        await socket.CloseOutputAsync(status, null, CancellationToken.None);
+                }
+                finally
+                {
+                    sending.Release();
+                }
+            }
+        }
+
+        /// <summary>One frame at a time: an ending may send its close frame at any moment.</summary>
+        public async Task Send(byte[] frame)
+        {
+            await sending.WaitAsync(Cancel);
+            try
+            {
+                if (socket.State == WebSocketState.Open)
+                    await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, Cancel);
+            }
+            finally
+            {
+                sending.Release();
+            }
+        }
+
+        public void Dispose()
+        {
+            ended.Dispose();
+            sending.Dispose();
+        }
+    }
+
+    sealed class Leave(Action leave) : IDisposable
+    {
+        public void Dispose() => leave();
     }
 
     /// <param name="Id">Present when the client waits for a reply.</param>

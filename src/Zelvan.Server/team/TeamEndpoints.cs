@@ -24,7 +24,13 @@ static class TeamEndpoints
             club.Tactics.Add(club.Tactic);
         }
 
-        var tactic = request.ApplyTo(club.Tactics[request.Id]);
+        var old = club.Tactics[request.Id];
+        // A title stored before it was checked comes back with every arrangement, and must not block it.
+        Refusal.Unless(
+            request.Title is null || request.Title == old.Title || Texts.IsTitle(request.Title),
+            Errors.InvalidData
+        );
+        var tactic = request.ApplyTo(old);
         club.Check(tactic);
         if (tactic.Strategy != club.Tactics[request.Id].Strategy)
             call.CountQuest(club, QuestCondition.NewStrategy);
@@ -87,7 +93,7 @@ static class TeamEndpoints
     static string CheckedName(string typed)
     {
         var name = typed.Trim();
-        Refusal.Unless(name.Length is >= 3 and <= 16 && !name.Any(char.IsControl), Errors.InvalidData);
+        Refusal.Unless(name.Length is >= 3 and <= 16 && Texts.IsVisible(name), Errors.InvalidData);
         return name;
     }
 

@@ -15,6 +15,9 @@ public class LeagueJourneys
             game.TapPlay();
             game.SkipToMenus();
             AssertBalancesAgree(game);
+            // After the last week the league's prize is on its way.
+            if (match < 9)
+                AssertOneSchedule(game, weeks: match + 1);
         }
 
         game.TapOnUntil(() => game.Profile.leagueRecord.find(first) is { exited: true } && IsAtRest(game));
@@ -71,9 +74,10 @@ public class LeagueJourneys
         var report = game.Driver.Shown<EndMatchPopup>();
         Assert.Equal(MatchResultType.Loss, report.matchResultType);
         Assert.Equal(away.home_team, report.ItemResultMatchLeague.leftPlayer.team.id);
+        var possession = MathF.Round(away.result.Sum(half => half.home_statistics!.possession) / 2f);
         Assert.Equal(
-            $"{MathF.Round(away.result.Sum(half => half.home_statistics!.possession) / 2f)}%",
-            report.progressBallPossession.valueL.Text
+            ($"{possession}%", $"{100 - possession}%"),
+            (report.progressBallPossession.valueL.Text, report.progressBallPossession.valueR.Text)
         );
         Assert.True(away.IsFinished);
 
@@ -101,20 +105,236 @@ public class LeagueJourneys
         Assert.Equal("پیروز", tile.txtStateResult.PlainText);
     }
 
-    [Fact]
-    public void TheTablesLinesFallBetweenTheRightClubs()
+    [Theory]
+    [InlineData(5, "c-cccc-cc-c")]
+    // Nobody goes down from the lowest league.
+    [InlineData(1, "cc-cccc")]
+    public void TheTablesLinesFallBetweenTheRightClubs(int tier, string lines)
     {
         using var game = Playtest.AtHub();
-        game.OnServer(call => call.Club.Tier = 5);
+        game.OnServer(call => call.Club.Tier = tier);
         game.JoinLeague();
         game.TapCaption("FullTable");
 
-        var lines = game.Driver.Shown<LeaderBoardLeague>().pivotItemLeague.Children.Where(line => line.ActiveSelf);
+        var shown = game.Driver.Shown<LeaderBoardLeague>().pivotItemLeague.Children.Where(line => line.ActiveSelf);
 
-        Assert.Equal(
-            "c-cccc-cc-c",
-            string.Concat(lines.Select(line => line.Get<ItemLeaderBordLeague>() is null ? '-' : 'c'))
+        Assert.Equal(lines, string.Concat(shown.Select(line => line.Get<ItemLeaderBordLeague>() is null ? '-' : 'c')));
+    }
+
+    [Fact]
+    public void AWatchedMatchTellsOneStoryOnEveryScreenAndAfterARestart()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        game.WatchIn(GamePlayType.Mode3D);
+        game.JoinLeague();
+        game.TapPlay();
+        game.TapOnToKickOff();
+        game.Driver.Tap(game.Runner.speedButton);
+        game.Driver.Tap(game.Runner.speedButton);
+        int id = game.Runner.MatchEndData.match.id;
+        var report = game.Ui.GetPopup<EndMatchPopup>();
+
+        game.Driver.RunUntil(() => report.Node.ActiveSelf, 400);
+        List<string> pitch = [.. game.Runner.ShownGoals.Select(Told)];
+        var atHalfTime = Scorers(report);
+        game.TapOnToKickOff();
+        game.Driver.RunUntil(() => game.Ui.EndWin.Node.ActiveSelf, 400);
+        pitch.AddRange(game.Runner.ShownGoals.Select(Told));
+        game.Driver.RunUntil(() => report.Node.ActiveSelf && report.matchResultType != MatchResultType.None);
+        var atFullTime = Scorers(report);
+        game.TapOnUntil(() => IsAtRest(game));
+
+        var match = game.League.GetMatch(id)!;
+        Assert.True(pitch.Count > 0, "no goal was scored");
+        Assert.Equal(match.GoalHome + match.GoalAway, pitch.Count);
+        Assert.Equal(pitch.Order(), Goals(match));
+        Assert.True(atFullTime.Home.StartsWith(atHalfTime.Home) && atFullTime.Away.StartsWith(atHalfTime.Away));
+        Assert.Equal(atFullTime, InResults());
+        Assert.Equal(atFullTime, InCalendar());
+        var onServer = game.OnServer(call =>
+            Zelvan.Server.MatchReport.Read(Zelvan.Server.LeagueMatch.Find(call, new(id, 0, 0, 0, 0))!.Report)
         );
+        Assert.Equal(
+            pitch.Order(),
+            onServer
+                .Blocks.Where(block => block.IsGoal)
+                .Select(goal =>
+                    $"{goal.FinalEvent.LastTouchedTeam} {goal.FinalEvent.LastTouched} {goal.Possession.Time / 60}"
+                )
+                .Order()
+        );
+
+        game.Restart();
+        Assert.Equal(pitch.Order(), Goals(game.League.GetMatch(id)!));
+        Assert.Equal(atFullTime, InResults());
+
+        (string Home, string Away) InResults()
+        {
+            game.Driver.Tap(game.Driver.Shown<PreviewResultMatchLeague>());
+            game.Driver.Run(1);
+            var row = game
+                .Driver.Shown<ResultMatchLeague>()
+                .itemResultMatchLeagueCollection.Find(row => row.Node.ActiveSelf && row.Match?.id == id)!;
+            var scorers = (row.rightPlayer.GoalScorers.PlainText, row.leftPlayer.GoalScorers.PlainText);
+            game.Back();
+            game.Driver.Run(1);
+            return Ordered(row, scorers);
+        }
+
+        (string Home, string Away) InCalendar()
+        {
+            game.Driver.Tap(game.Driver.Shown<PreviewCalander>());
+            game.Driver.Run(1);
+            var card = game
+                .Driver.Shown<CalenderUI>()
+                .ItemCalenderCollection.Find(card => card.LeagueMatchClass?.id == id)!;
+            game.Driver.Tap(card.buttonDetail);
+            game.Driver.Run(1);
+            var scorers = Scorers(game.Driver.Shown<EndMatchPopup>());
+            game.Driver.Tap(report.buttonContinue);
+            game.Driver.Run(1);
+            game.Back();
+            game.Driver.Run(1);
+            return scorers;
+        }
+
+        static string Told(MatchBlock goal) =>
+            $"{goal.FinalEvent.LastTouchedTeam} {goal.FinalEvent.LastTouched} {goal.Possession.Time / 60}";
+
+        static IEnumerable<string> Goals(LeagueMatchClass match) =>
+            match.Blocks.Where(b => b.IsGoal).Select(Told).Order();
+
+        (string Home, string Away) Scorers(EndMatchPopup popup) => LeagueJourneys.Scorers(game, popup);
+
+        (string Home, string Away) Ordered(ItemResultMatchLeague row, (string Right, string Left) scorers) =>
+            LeagueJourneys.Ordered(game, row, scorers);
+    }
+
+    [Fact]
+    public void AHalfTimeReportResumedAfterARestartNamesTheScorersThatWereSeen()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        game.WatchIn(GamePlayType.Mode3D);
+        game.JoinLeague();
+        game.TapPlay();
+        game.TapOnToKickOff();
+        game.Driver.Tap(game.Runner.speedButton);
+        game.Driver.Tap(game.Runner.speedButton);
+        var report = game.Ui.GetPopup<EndMatchPopup>();
+        game.Driver.RunUntil(() => report.Node.ActiveSelf, 400);
+        var seen = Scorers(game, report);
+        Assert.True(game.Runner.ShownGoals.Count > 0, "no goal in the first half");
+        game.Driver.Run(1);
+
+        game.Restart();
+        // A match stopped at half time has no result yet.
+        Assert.False(game.Driver.Shown<PreviewResultMatchLeague>().txtStateResult.Node.ActiveInHierarchy);
+        game.TapPlay();
+        var resumed = game.Driver.Shown<EndMatchPopup>();
+        Assert.Equal(seen, Scorers(game, resumed));
+    }
+
+    static (string Home, string Away) Scorers(Playtest game, EndMatchPopup popup) =>
+        Ordered(
+            game,
+            popup.ItemResultMatchLeague,
+            (
+                popup.ItemResultMatchLeague.rightPlayer.GoalScorers.PlainText,
+                popup.ItemResultMatchLeague.leftPlayer.GoalScorers.PlainText
+            )
+        );
+
+    // Whichever side each club stands on, the player's, at home, first.
+    static (string Home, string Away) Ordered(
+        Playtest game,
+        ItemResultMatchLeague row,
+        (string Right, string Left) scorers
+    ) => row.rightPlayer.team.id == game.Profile.UserId ? scorers : (scorers.Left, scorers.Right);
+
+    [Fact]
+    public void TheLeaguesPrizeAndTheLevelItBringsAreShownOnceEachOneAfterTheOther()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        game.JoinLeague();
+        game.SkipMatches(9);
+        game.TapOnUntil(() => IsAtRest(game));
+        int first = game.League.id;
+        game.TapPlay();
+
+        List<string> seen = [];
+        game.SkipToMenus();
+        game.TapOnUntil(() =>
+        {
+            var shown = game.Ui.TransformParrentPopup.Children.Where(popup => popup.ActiveSelf).ToList();
+            Assert.True(shown.Count < 2, string.Join(", ", shown.Select(popup => popup.Name)));
+            if (shown is [var popup] && seen.LastOrDefault() != popup.Name)
+                seen.Add(popup.Name);
+            return game.Profile.leagueRecord.find(first) is { exited: true } && IsAtRest(game);
+        });
+
+        // The days turn while the league is skipped, and each new day's prize may come in between.
+        for (int daily; (daily = seen.IndexOf(nameof(DailyRewardPopup))) >= 0; )
+            seen.RemoveRange(daily, seen.ElementAtOrDefault(daily + 1) == nameof(ShowReward) ? 2 : 1);
+        Assert.Equal(["ExitLeaguePopup", "ShowReward", "NextLevelPopup"], seen);
+    }
+
+    [Fact]
+    public void TheTeamIsNotReadyQuestionClosesByItsButtonOrEscapeAndStartsNothing()
+    {
+        using var game = Playtest.AtHub();
+        game.JoinLeague();
+        var box = game.Ui.MsgBox;
+        foreach (var leave in (Action[])[() => game.Driver.Tap(box.btnExit), () => game.Driver.Press(Key.Escape)])
+        {
+            game.Driver.Tap<PrevewLeagueNextPlayer>(tile => tile.btn_PlayMatch);
+            game.Driver.Run(0.5f);
+            Assert.True(box.Node.ActiveSelf && box.btnExit.Node.ActiveSelf);
+            leave();
+            game.Driver.Run(1);
+            Assert.True(IsAtRest(game));
+        }
+        Assert.DoesNotContain(game.League.matches, match => match.HasKickedOff);
+    }
+
+    /// <summary>The table, the week's results and a rival's calendar tell the same weeks.</summary>
+    static void AssertOneSchedule(Playtest game, int weeks)
+    {
+        var league = game.League;
+        Assert.All(league.members, row => Assert.Equal(weeks, row.Match));
+        Assert.All(league.matches, fixture => Assert.Equal(fixture.stage <= weeks, fixture.IsFinished));
+
+        game.Driver.Tap(game.Driver.Shown<PreviewResultMatchLeague>());
+        game.Driver.Run(1);
+        var rows = game
+            .Driver.Shown<ResultMatchLeague>()
+            .itemResultMatchLeagueCollection.FindAll(row => row.Node.ActiveSelf);
+        Assert.Equal(league.member_count / 2, rows.Count);
+        Assert.All(rows, row => Assert.True(row.Match is { IsFinished: true } fixture && fixture.stage == weeks));
+        game.Back();
+        game.Driver.Run(1);
+
+        game.Driver.Tap(game.Driver.Shown<PreviewCalander>());
+        game.Driver.Run(1);
+        var calendar = game.Driver.Shown<CalenderUI>();
+        // The list offers the player's own calendar first, then the others in the table's order.
+        var rivals = league.members.Select(row => row.User).Where(user => user != game.Profile.UserId).ToList();
+        var rival = rivals[weeks % rivals.Count];
+        calendar.dropdown.Index = 1 + rivals.IndexOf(rival);
+        game.Driver.Run(1);
+        var cards = calendar.ItemCalenderCollection.FindAll(card => card.Node.ActiveSelf);
+        Assert.Equal(2 * (league.member_count - 1), cards.Count);
+        Assert.Equal(
+            cards.Select(card => card.LeagueMatchClass.stage).Order(),
+            cards.Select(card => card.LeagueMatchClass.stage)
+        );
+        Assert.Equal(weeks, cards.Count(card => card.LeagueMatchClass.IsFinished));
+        cards.ForEach(card => card.Refresh());
+        Assert.All(cards, card => Assert.Equal(card.LeagueMatchClass.home_team == rival, card.isHome));
+        game.Back();
+        game.Driver.Run(1);
     }
 
     static bool IsAtRest(Playtest game) =>

@@ -51,6 +51,41 @@ public sealed class MatchJourneys : IDisposable
         AssertSettled(matchesPlayed: 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithTheServerDownAtHalfTimeThePlayerLeavesAndPlaysTheSecondHalfLater(bool byEscape)
+    {
+        StartLeagueMatch();
+        var plans = game.SkipToHalfTime();
+        var (id, score) = (Match.id, Runner.ResultScore);
+
+        game.StopServer();
+        game.Driver.Tap(plans.buttonSecondHalf);
+        game.TapCaption("Message/RetryButton");
+        game.Driver.Run(1);
+        if (byEscape)
+        {
+            game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf);
+            game.Driver.Press(Key.Escape);
+        }
+        else
+            game.TapCaption("Message/HalfTimeLater");
+        game.Driver.RunUntil(() => game.Ui.IsActiveMenu && !game.Ui.isRunGamePlay);
+        Assert.False(game.Ui.HasActivePopup());
+
+        // The hub cannot load either, until the server is back.
+        game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf);
+        game.StartServer();
+        game.TapCaption("Message/OK");
+        game.Driver.Run(1);
+        game.TapPlay();
+        game.Driver.Shown<EndMatchPopup>();
+        Assert.Equal((id, score), (Match.id, Runner.ResultScore));
+        game.SkipToMenus();
+        AssertSettled(matchesPlayed: 1);
+    }
+
     [Fact]
     public void TheClockReadsTheWhistleAtHalfTimeAndAfterASkip()
     {
@@ -103,7 +138,7 @@ public sealed class MatchJourneys : IDisposable
         WithoutConnection(play);
         game.TapOnToKickOff();
         var plans = game.SkipToHalfTime();
-        WithoutConnection(() => game.Driver.Tap(plans.buttonSecondHalf));
+        WithoutConnection(() => game.Driver.Tap(plans.buttonSecondHalf), retry: "Message/RetryButton");
         game.SkipToMenus();
 
         Assert.Equal(kind == TypeGamePlay.League ? energy : energy - 1, game.Profile.Energy);
@@ -135,6 +170,8 @@ public sealed class MatchJourneys : IDisposable
         var (score, coins) = ($"{away.GoalHome} - {away.GoalAway}", game.Profile.coin);
 
         game.League.PlayMatch(away.id, game.Profile.UserId);
+        // Titled with its own week, not with the next one to play.
+        Assert.Equal($"هفتهٔ {away.stage} لیگ", game.Driver.Shown<PreMatchMenuV2>().Title.Label!.PlainText);
         game.SkipToMenus();
 
         Assert.Equal((away.home_team, score, coins), (Runner.HomeTeam.id, Runner.ResultScore, game.Profile.coin));
@@ -162,11 +199,11 @@ public sealed class MatchJourneys : IDisposable
     }
 
     /// <summary>The step fails, and so does a retry; then the server is back.</summary>
-    void WithoutConnection(Action step)
+    void WithoutConnection(Action step, string retry = "Message/OK")
     {
         game.StopServer();
         step();
-        game.TapCaption("Message/OK");
+        game.TapCaption(retry);
         game.Driver.Run(1);
         game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf, 60);
         game.StartServer();

@@ -12,7 +12,7 @@ public class PreparationJourneys
         var checklist = game.Ui.GoPopup<GamePreparationPopup>();
         checklist.Init();
         var (bestTeam, morale) = (checklist.baseItemGamePreprations[0], checklist.baseItemGamePreprations[1]);
-        Assert.Equal((1, 2f), (checklist.GetCountFainal(), checklist.GetCountPrepration));
+        Assert.Equal((1, 4f), (checklist.GetCountFainal(), checklist.GetCountPrepration));
 
         game.Driver.Tap(bestTeam.goButton);
         game.Driver.Shown<SquadMenu>();

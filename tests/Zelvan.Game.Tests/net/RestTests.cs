@@ -105,21 +105,63 @@ public sealed class RestTests : NetTest
         Assert.Equal(kept, new UserClass(HalvexBackend.CurrentUserSavePath).AccessToken);
     }
 
-    [Theory]
-    [InlineData("token_not_valid", "InvalidToken")]
-    [InlineData("user_inactive", "YouAreBannedDescription")]
-    public void ADeadOrBannedAccountIsOfferedSupportAndTheCallerHearsNothing(string code, string box)
+    [Fact]
+    public void AnEndedSessionSendsThePlayerToSignInAgain()
     {
-        Remote.On(ClubPath, 401, new { code });
+        Remote.On(ClubPath, 401, Expired);
         Remote.On(RefreshPath, 401, Expired);
         User.UserId = "7&cc=x";
         Game.Step();
 
         Backend.Get<string>(ClubPath, _ => Log.Error("The caller was answered."));
-        Game.RunUntil(() => BoxShows(box));
+        Game.RunUntil(() => BoxShows("InvalidToken"));
         AnswerBox("SupportEmailButton");
+        Game.Step();
 
         Assert.Matches(@"^mailto:[^?]+\?subject=[^&=]+7%26cc%3Dx&body=[%0-9A-F]+$", Assert.Single(Game.Host.Links));
+        Assert.Equal((false, null), (User.IsLogin, User.RefreshToken));
+        Game.RunUntil(() => Remote.RequestsTo(UserClass.LogoutPath).Count == 1);
+        Assert.Equal($$"""{"refresh":"{{Refresh}}"}""", Remote.RequestsTo(UserClass.LogoutPath)[0].Body);
+    }
+
+    [Theory]
+    [InlineData("user_inactive", true)]
+    [InlineData("bad_authorization_header", false)]
+    [InlineData("some_other_code", false)]
+    public void AnyOtherRefusalOfTheTokenEndsTheCallAsAFailure(string code, bool isBanned)
+    {
+        Remote.On(ClubPath, 401, new { code });
+        HttpResponse<string>? answer = null;
+        Game.Step();
+
+        Backend.Get<string>(ClubPath, response => answer = response);
+        Game.RunUntil(() => answer is not null || BoxShows("YouAreBannedDescription"));
+        if (isBanned)
+        {
+            Assert.Null(answer);
+            AnswerBox("SupportEmailButton");
+            Game.Step();
+        }
+
+        Assert.Equal((StatusCode.HTTP_401_Unauthorized, code), (answer?.StatusCode, answer?.Body));
+        Assert.Single(Remote.RequestsTo(ClubPath));
+    }
+
+    [Fact]
+    public void CallsThatFindTheTokenExpiredTogetherRenewItOnce()
+    {
+        Remote.On(ClubPath, Answer(401, Expired), Answer(401, Expired), Answer(200, new { name = "Rasht" }));
+        Remote.On(RefreshPath, 200, new { access = "second", refresh = "second-refresh" });
+        var answers = new List<HttpResponse<Club>>();
+        Game.Step();
+
+        Backend.Get<Club>(ClubPath, answers.Add);
+        Backend.Get<Club>(ClubPath, answers.Add);
+        Game.RunUntil(() => answers.Count == 2);
+
+        Assert.All(answers, answer => Assert.Equal("Rasht", answer.SerializedBody.name));
+        Assert.Single(Remote.RequestsTo(RefreshPath));
+        Assert.Equal("second-refresh", HalvexBackendV2.Instance.CurrentUser.RefreshToken);
     }
 
     [Fact]

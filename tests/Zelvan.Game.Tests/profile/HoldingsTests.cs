@@ -73,12 +73,19 @@ public class HoldingsTests : ProfileTest
         Assert.Null(account.UpdateAndGetTopFavoriteTag(name: name, logo: logo));
     }
 
-    [Fact]
-    public void OnlyTheLastFiveLevelUpsCount()
+    [Theory]
+    [InlineData("A B C D E F", "B C D E F")]
+    [InlineData("A B NoClub C D E F", "B C D E F")]
+    // A card of no club is a level-up all the same: it pushes the oldest out, and then counts for nobody.
+    [InlineData("A B C D A NoClub", "B C D A")]
+    public void OnlyTheLastFiveLevelUpsCount(string levelUps, string counted)
     {
-        foreach (var club in "A B NoClub C D E F".Split(' '))
+        foreach (var club in levelUps.Split(' '))
             Profile.userMetaData.UpdateAndGetTopFavoriteTag(levelupClub: club);
-        Assert.Equal("BCDEF", string.Concat(Profile.userMetaData.Favorites.DirectLevelUpPlayer.Keys));
+        // A profile load levels nothing up.
+        Profile.userMetaData.UpdateAndGetTopFavoriteTag();
+        var counts = Profile.userMetaData.Favorites.DirectLevelUpPlayer;
+        Assert.Equal(counted.Split(' ').CountBy(club => club), counts.Select(count => count));
     }
 
     [Fact]

@@ -34,3 +34,53 @@ public sealed class AlertTests : ProfileTest
         Assert.True(AlertSystem.GetAlert(AlertType.MiniGameClanHaveNotClan).IsActive);
     }
 }
+
+public sealed class AlertBadgeTests : IDisposable
+{
+    readonly List<Driver> games = [];
+
+    public AlertBadgeTests() => AlertSystem.ClearAllAlerts();
+
+    public void Dispose() => games.ForEach(game => game.Dispose());
+
+    [Theory]
+    [InlineData(SubAlertType.Lineup, 1, true, "<size=150%>!")]
+    [InlineData(SubAlertType.None, 1, true, "<size=20px>1")]
+    [InlineData(SubAlertType.None, 42, true, "42")]
+    [InlineData(SubAlertType.Lineup, 150, true, "99+")]
+    [InlineData(SubAlertType.None, 42, false, "<size=150%>!")]
+    public void ABadgeShowsAMarkOrItsSum(SubAlertType subKey, int count, bool canShowNumber, string shown)
+    {
+        var badge = Badge(new AlertTarget(AlertType.BetterTeamArrange, subKey));
+        badge.canShowNumber = canShowNumber;
+        AlertSystem.SetAlert(AlertType.BetterTeamArrange, true, count, subKey);
+
+        Assert.True(badge.visualObject.ActiveSelf && badge.countText.Node.ActiveSelf);
+        Assert.Equal(shown, badge.countText.Text);
+    }
+
+    [Fact]
+    public void ABadgeGoesOutWithItsLastActiveTargetAndOneWithoutTargetsHides()
+    {
+        var badge = Badge(new(AlertType.Analyz), new(AlertType.HasMatch, SubAlertType.Friendly));
+        AlertSystem.SetAlert(AlertType.Analyz, true);
+        AlertSystem.SetAlert(AlertType.HasMatch, true, 1, SubAlertType.Friendly);
+        AlertSystem.ClearAlert(AlertType.Analyz);
+        games[^1].Run(1);
+        Assert.True(badge.visualObject.ActiveSelf);
+
+        AlertSystem.ClearAlert(AlertType.HasMatch, SubAlertType.Friendly);
+        games[^1].Run(1);
+        Assert.False(badge.visualObject.ActiveSelf);
+        Assert.False(Badge().Node.ActiveSelf);
+    }
+
+    AlertBadgeUI Badge(params AlertTarget[] targets)
+    {
+        AlertBadgeUI? badge = null;
+        var game = new Driver(() => new Node(new AlertBadgeUI(targets).Ref(out badge)));
+        game.Step();
+        games.Add(game);
+        return badge!;
+    }
+}

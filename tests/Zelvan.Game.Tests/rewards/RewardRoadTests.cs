@@ -35,7 +35,7 @@ public sealed class RewardRoadTests : IDisposable
     }
 
     [Fact]
-    public void CreditThatReachesALevelIsCelebratedOnceAndItsPrizePaid()
+    public void CreditThatReachesALevelIsCelebratedOnceAndItsPrizePaidAndShownOnce()
     {
         game.Driver.Step();
         int level = game.Profile.TopLvl;
@@ -48,7 +48,9 @@ public sealed class RewardRoadTests : IDisposable
         game.Driver.RunUntil(() => popup.btnTakePrize.ActiveSelf);
         game.Driver.Run(1);
         game.Driver.Tap(popup.btnTakePrize);
-        game.Driver.Tap<ShowReward>(rewards => rewards.buttonTake);
+        // The level's popup has shown its prize: no second popup shows it again.
+        game.Driver.Run(3);
+        Assert.False(game.Ui.GetPopup<ShowReward>().Node.ActiveSelf);
         AssertAtRest();
         Assert.Equal(level + 1, game.Profile.TopLvl);
         Assert.Equal(

@@ -26,6 +26,39 @@ public class MessageBoxTests : HubTest
     }
 
     [Fact]
+    public void EscapeAnswersAQuestionWithItsCancellingButtonEvenWhereItCannotBeClosed()
+    {
+        (MSGActionType Kind, bool CanClose, bool[] Heard)[] cases =
+        [
+            (MSGActionType.Question, false, [false]),
+            (MSGActionType.Question, true, [false]),
+            (MSGActionType.CloseQuestion, false, []),
+            (MSGActionType.Info, true, [false]),
+        ];
+        foreach (var (kind, canClose, heard) in cases)
+        {
+            answers.Clear();
+            Box.Show(kind, "Error", "Taken", answers.Add, canClose);
+            Driver.Run(0.5f);
+            Driver.Press(Key.Escape);
+            Driver.Run(0.1f);
+            Assert.Equal(heard, answers);
+            Assert.False(Box.Node.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void ADestructiveAnswerIsInTheDangerToneForItsOwnQuestionOnly()
+    {
+        var yes = (KitButton)Box.btnYes;
+        Box.ShowQuestion("TitleSellPlayer", "DescriptionSellPlayer");
+        Box.MarkYesDestructive();
+        Assert.Equal(Tone.Danger, yes.Tone);
+        Box.ShowQuestion("Error", "Taken");
+        Assert.Equal(Tone.Go, yes.Tone);
+    }
+
+    [Fact]
     public void OnlyTheBackdropOfAClosableBoxClosesIt()
     {
         Box.ShowInfo("Error", "Taken", _canExit: false, _callback: answers.Add);

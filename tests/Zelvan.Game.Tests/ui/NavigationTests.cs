@@ -50,6 +50,23 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void EscapeOnASideTabGoesToTheFirstPageWhichAloneAsksToLeave()
+    {
+        game.OpenTab(NameMenu.MyTeam);
+        Player.Press(Key.Escape);
+        Player.Run(1);
+        AssertOnPage(NameMenu.League);
+        Assert.False(Ui.MsgBox.Node.ActiveSelf);
+
+        Player.Press(Key.Escape);
+        Player.Run(0.5f);
+        Assert.True(Ui.MsgBox.Node.ActiveSelf);
+        Player.Press(Key.Escape);
+        Player.Run(0.5f);
+        Assert.False(Ui.MsgBox.Node.ActiveSelf || game.Host.IsQuitRequested);
+    }
+
+    [Fact]
     public void EscapeFoldsAnOpenListAndLeavesItsPopupOpen()
     {
         var list = Kit.Dropdown().Width(200).With(options => options.SetOptions([new("1"), new("2")]));

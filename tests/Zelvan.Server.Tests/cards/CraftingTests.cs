@@ -99,6 +99,33 @@ public class CraftingTests : ServerTest
         Assert.Equal(PlayerPostType.Attacker, made.Posts[0].Group());
     }
 
+    [Fact]
+    public async Task The_upgrade_form_raises_the_first_card_onto_a_new_one_for_training_points()
+    {
+        var player = await NewGuest();
+        var spare = await SpareCards(player, 55, 55, 55, 55);
+        var recipe = Content.Crafting.Silver!;
+        var multiplier = Content.Crafting.Multipliers.Single(row => (row.Amt, row.Sem, row.Pro) == (3, 0, 0)).X;
+        var price = CraftRules.UpgradePrice(recipe.UpgradeCostAmt!.Price, multiplier);
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.TrainingPoint] = price + 7);
+        var body = new
+        {
+            craft_type = "Silver",
+            players = spare,
+            upgrade_player = spare[0],
+        };
+
+        (await player.Post(Craft, body with { upgrade_player = spare[1] })).ExpectError("Invalid-Data");
+        var answer = (await player.Post(Craft, body)).Expect(200);
+        Assert.Equal(7, (int)answer.Line("cost", "TrainingPoint")["current_value"]!);
+        var made = answer.Line("earn", "Card")["extra_data"]!;
+        Assert.Equal(
+            (Content.Catalogue.Players[0].Id, "AMT"),
+            ((string?)made["player_id"], (string?)made["player_type"])
+        );
+        Assert.DoesNotContain((string?)made["pk"], spare);
+    }
+
     internal static object Task(string pk, int slot = 0) =>
         new
         {

@@ -125,13 +125,14 @@ public class LeagueTests : ServerTest
         {
             var half = (await player.FirstHalf(fixture)).Expect(200)["match"]!;
             var whole = (await player.SecondHalf(fixture, null, Tell(half, 1, 600))).Expect(200)["match"]!;
-            var told = (await player.Shown(fixture, 2, Tell(whole, 2, 3300))).Expect(200)["match"]!;
+            // A goal in the second half's first minute is seen at 45'.
+            var told = (await player.Shown(fixture, 2, Tell(whole, 2, 2700))).Expect(200)["match"]!;
             if (Goals(told, 2).Count == 0)
                 continue;
 
             Assert.Equal(Goals(whole, 1), Goals(told, 1));
             Assert.All(Goals(told, 1), goal => Assert.Equal($"{keeper} 600", goal));
-            Assert.All(Goals(told, 2), goal => Assert.Equal($"{keeper} 3300", goal));
+            Assert.All(Goals(told, 2), goal => Assert.Equal($"{keeper} 2701", goal));
             Assert.Equal($"{whole["result"]}{Goals(whole, 2).Count}", $"{told["result"]}{Goals(told, 2).Count}");
 
             // A replay shows other scorers, and a restart brings back what was kept.

@@ -40,11 +40,12 @@ public abstract class ServerTest : IAsyncLifetime
         server = await GameServer.StartAsync(Options);
     }
 
-    protected TestPlayer Stranger() => new(() => Server.Address);
+    /// <param name="from">A loopback address, as if the caller were on another machine.</param>
+    protected TestPlayer Stranger(string from = "127.0.0.1") => new(() => Server.Address, from);
 
-    protected async Task<TestPlayer> NewGuest()
+    protected async Task<TestPlayer> NewGuest(string from = "127.0.0.1")
     {
-        var player = Stranger();
+        var player = Stranger(from);
         var created = (await player.Post("/api/profile/create/", new { apk_name = "Myket" })).Expect(201);
         (player.Id, player.Token) = ((string)created["id"]!, (string)created["access"]!);
         player.RefreshToken = (string)created["refresh"]!;

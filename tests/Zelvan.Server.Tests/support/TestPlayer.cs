@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -5,9 +8,12 @@ using System.Text.Json.Nodes;
 namespace Zelvan.Server.Tests;
 
 /// <summary>Calls the server as the game does. A body is an anonymous object, or a string that is sent as it is.</summary>
-public sealed class TestPlayer(Func<string> address)
+/// <param name="from">A loopback address to call from, such as 127.0.0.2, for a player on another machine.</param>
+public sealed class TestPlayer(Func<string> address, string from = "127.0.0.1")
 {
-    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    static readonly ConcurrentDictionary<string, HttpClient> Clients = new();
+
+    HttpClient Http => Clients.GetOrAdd(from, From);
 
     public string Id { get; set; } = "";
     public string Token { get; set; } = "";
@@ -34,6 +40,24 @@ public sealed class TestPlayer(Func<string> address)
         using var response = await Http.SendAsync(request);
         return new Answer((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }
+
+    static HttpClient From(string local) =>
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = async (context, cancel) =>
+                {
+                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+                    {
+                        NoDelay = true,
+                    };
+                    socket.Bind(new IPEndPoint(IPAddress.Parse(local), 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                    return new NetworkStream(socket, ownsSocket: true);
+                },
+            }
+        );
 }
 
 public sealed record Answer(int Status, string Text)

@@ -51,6 +51,8 @@ sealed class LeagueShots : GameShots
     {
         Game.JoinLeague();
         Game.SkipMatches(matches);
+        // A level reached on the way is celebrated first.
+        Game.TapOnUntil(() => Ui.IsActiveMenu && !Ui.HasActivePopup());
         return this;
     }
 

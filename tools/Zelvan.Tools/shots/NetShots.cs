@@ -8,6 +8,18 @@ sealed class NetShots : GameShots
         ReconectingSocket.Instance!.SetActive(true);
     }
 
+    public void HalfTimeNoAnswer()
+    {
+        _ = Game;
+        NetBoxes.ShowRetryOrLeave("HalfTimeNoAnswer", "HalfTimeLater", () => { }, () => { });
+    }
+
+    public void SessionEnded()
+    {
+        _ = Game;
+        NetBoxes.ShowSessionEnded();
+    }
+
     public void DebugConsole()
     {
         Ui.Node.Attach(new ConsoleLogHandler { ShowLog = true });

@@ -32,6 +32,9 @@ public sealed class CompositionCard : Component
     [Wired]
     internal Button button;
 
+    [Wired]
+    AlertBadgeUI badge;
+
     DSOUI? DSOUI;
 
     public ItemCrafting? ItemCrafting { get; private set; }
@@ -40,6 +43,7 @@ public sealed class CompositionCard : Component
     {
         DSOUI ??= DataController.Instance.DSOUI;
         ItemCrafting = recipe;
+        badge.SetSubKey(AlertSystem.SubKeyOf(recipe.PackType));
         // TODO(shop): hand the recipe to the tile's info button, InfoController.Init(recipe)
         Refresh();
         SetDetail();
@@ -95,5 +99,10 @@ public sealed class CompositionCard : Component
                 OnClick
             )
             .Size(Width, Height)
-            .Ref(out button);
+            .Ref(out button)
+            .Holding(
+                new AlertBadgeUI(new AlertTarget(AlertType.CanCrafting))
+                    .CenteredAt(Align.TopRight, -16, -16)
+                    .Ref(out badge)
+            );
 }

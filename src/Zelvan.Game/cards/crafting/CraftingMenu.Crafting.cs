@@ -169,11 +169,17 @@ partial class CraftingMenu
         ProfileHandler.Instance.ApplyItem(answer.cost);
         var newPk = answer.earn.Find(line => line.ExtraData?.pk is { Length: > 0 })?.ExtraData!.pk;
         var consumed = pks.Select(profile.team.GetPlayer).OfType<PlayerClass>().ToList();
-        ProfileHandler.Instance.ApplyItem(answer.earn);
-        if (profile.team.GetPlayer(newPk) is { } made)
-            // TODO(shop): the upgrade form reveals its card with OpenGachaPlayerOffer instead
-            UiHandler.GoPopup<ShowCraftCard>().Init(consumed, made);
-        SpecialHandler.Instance.ToNextFrame(null, () => UiHandler.RefreshLastMenu());
+        if (!IsTutorialDone)
+            // The first-run tutorial shows the new card among the rewards, and applies them when they close.
+            ProfileHandler.Instance.ApplyItem(answer.earn, IsShowReward: true);
+        else
+        {
+            ProfileHandler.Instance.ApplyItem(answer.earn);
+            if (profile.team.GetPlayer(newPk) is { } made)
+                // TODO(shop): the upgrade form reveals its card with OpenGachaPlayerOffer instead
+                UiHandler.GoPopup<ShowCraftCard>().Init(consumed, made);
+            SpecialHandler.Instance.ToNextFrame(null, () => UiHandler.RefreshLastMenu());
+        }
         profile.team.RemovePlayerPk([.. pks]);
         profile.quest.Update(answer.quest);
 
@@ -185,6 +191,7 @@ partial class CraftingMenu
                 ? $"Crafting:{craftType}:Post:{(post.MID > 0 ? "MID" : post.ATT > 0 ? "ATT" : "DEF")}"
             : $"Crafting:{craftType}:Normal"
         );
+        // TODO(startup): during the first-run tutorial, report "0:Crafte OK" and go on with TutorialHandler.Step10_1
         AlertSystem
             .EvaluateAsync(
                 AlertType.BetterTeamArrange,

@@ -47,6 +47,8 @@ partial class CraftingMenu
     [Wired]
     KitButton deleteChangeStateUi;
 
+    internal ItemPostCrafting PostSlot(CurrencyPostType line) => ItemPostPlayer[line];
+
     protected override Element Build()
     {
         foreach (var line in (CurrencyPostType[])[CurrencyPostType.DEF, CurrencyPostType.MID, CurrencyPostType.ATT])
@@ -92,7 +94,8 @@ partial class CraftingMenu
                 ItemAMT = ItemValue.Titled("AMT"),
                 ItemRIK = ItemValue.Titled("SEM"),
                 ItemPRO = ItemValue.Titled("PRO")
-            ).RefNode(out parentValues)
+            ).RefNode(out parentValues),
+            new UpgradeCardPreviewUI().Hidden().Ref(out upgradeCardPreview)
         );
 
     Element Slots() =>
@@ -106,19 +109,20 @@ partial class CraftingMenu
                 )
                     .Aligned(Align.Center)
                     .Fill(),
-                new Node().Hidden().RefNode(out particleUpgradeOnCard),
-                new UpgradeCardPreviewUI().Hidden().At(Align.BottomLeft, 0, 0).Ref(out upgradeCardPreview)
+                new Node().Hidden().RefNode(out particleUpgradeOnCard)
             ).Grow(),
             new Row(
-                Theme.Gap,
-                Kit.Button("CraftingCraft", Tone.Go, OnClick_Crafte).Width(220).Ref(out btnCraft),
-                Kit.Button("CraftingAuto", Tone.Neutral, OnClick_AutoSelect).Width(200).Ref(out btnAutoSelect),
+                10,
+                Kit.Button("CraftingCraft", Tone.Go, OnClick_Crafte).Width(170).Ref(out btnCraft),
+                Kit.Button("CraftingAuto", Tone.Neutral, OnClick_AutoSelect).Small().Width(150).Ref(out btnAutoSelect),
                 Kit.Button("CraftingClear", Tone.Danger, OnClick_Delete)
-                    .Width(160)
+                    .Small()
+                    .Width(120)
                     .Ref(out btnDelete)
                     .With(button => deleteChangeStateUi = button),
                 Kit.Button(Kit.Label().Ref(out txtValueUpgrade), Tone.Neutral, () => OnClick_Upgrade(false))
-                    .Width(180)
+                    .Small()
+                    .Width(140)
                     .Hidden()
                     .Ref(out btnUpgrade)
             )

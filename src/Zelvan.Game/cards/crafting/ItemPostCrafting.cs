@@ -56,6 +56,7 @@ public sealed class ItemPostCrafting : Component
         btn_del.SetActive(countInc != 0);
         title.Node.SetActive(countInc == 0);
         ChangeStateUi.Interactable = CanChange;
+        logo.Grey = CanChange || countInc > 0 ? 0 : 1;
     }
 
     /// <summary>One line at a time, and never beyond a sure chance.</summary>

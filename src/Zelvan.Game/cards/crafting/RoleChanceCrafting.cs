@@ -21,8 +21,14 @@ public sealed class RoleChanceCrafting : Component
     Image logo,
         selectBack;
 
+    [Wired]
+    Node addRow,
+        allRow;
+
     float? defultSize;
     ItemPostCrafting? lastSelect;
+
+    const float SelectedHeight = 56;
 
     static CraftingClass CraftingClass => MetaHandler.Instance.CraftingClass;
 
@@ -31,11 +37,11 @@ public sealed class RoleChanceCrafting : Component
     public void SetDefualt()
     {
         AddPost.Init($"{CraftingClass.NeedCurrancy}");
-        AddPost.Node.SetActive(true);
-        if (SelectPost.Node.ActiveSelf)
+        addRow.SetActive(true);
+        if (selectBack.Node.ActiveSelf)
             AnimationShowSelectedPost(false, null);
         AllPost.Init("100%");
-        AllPost.Node.SetActive(true);
+        allRow.SetActive(true);
         lastSelect = null;
     }
 
@@ -49,21 +55,23 @@ public sealed class RoleChanceCrafting : Component
         ChangePost(slot);
         var rest = 100 - (int)decimal.Truncate(slot.Percent);
         AllPost.Init($"{rest}%");
-        AllPost.Node.SetActive(rest != 0);
+        allRow.SetActive(rest != 0);
     }
 
     /// <summary>The upgrade form keeps the card's own line.</summary>
     public void UpdateUI(CurrencyPostType line)
     {
-        logo.Sprite = DataController.Instance.DSOUI.GetLogoPost(line)?.Logo;
-        AnimationShowSelectedPost(true, () => AllPost.Node.SetActive(false));
-        SelectPost.Init($"{line}", "100%");
+        var entry = DataController.Instance.DSOUI.GetLogoPost(line);
+        logo.Sprite = entry?.Logo;
+        AnimationShowSelectedPost(true, () => allRow.SetActive(false));
+        // The line's own name: its code would be an English word on the screen.
+        SelectPost.Init(entry is null ? "" : Localization.Get("UI", entry.Name), "100%");
     }
 
     public void SetUpgrade(PlayerPost post)
     {
-        AddPost.Node.SetActive(false);
-        AllPost.Node.SetActive(false);
+        addRow.SetActive(false);
+        allRow.SetActive(false);
         SelectPost.Init(Localization.Get("UI", $"{post}"), "100%");
         AnimationShowSelectedPost(false, null);
     }
@@ -85,7 +93,7 @@ public sealed class RoleChanceCrafting : Component
 
     void Flash(float delay)
     {
-        var node = SelectPost.Node;
+        var node = selectBack.Node;
         new Sequence(node)
             .AppendInterval(delay)
             .Append(node.TweenScale(FlashScale, Duration).Eased(Ease))
@@ -98,8 +106,8 @@ public sealed class RoleChanceCrafting : Component
 
     void AnimationShowSelectedPost(bool isShow, Action? lastAction)
     {
-        var node = SelectPost.Node;
-        defultSize ??= node.Height > 0 ? node.Height : 56;
+        var node = selectBack.Node;
+        defultSize ??= SelectedHeight;
         node.KillTweens();
         if (isShow)
         {
@@ -123,9 +131,9 @@ public sealed class RoleChanceCrafting : Component
         new Column(
             6,
             Kit.Text("CraftingPostTitle").Strong(),
-            new Row(8, Kit.Text("CraftingPostStep").Muted().Grow(), new ItemValue().Ref(out AddPost).Width(80)).Height(
-                30
-            ),
+            new Row(8, Kit.Text("CraftingPostStep").Muted().Grow(), new ItemValue().Ref(out AddPost).Width(80))
+                .Height(30)
+                .RefNode(out addRow),
             Kit.Box(
                     Theme.Well,
                     12,
@@ -135,10 +143,11 @@ public sealed class RoleChanceCrafting : Component
                     )
                 )
                 .Ref(out selectBack)
-                .Height(56)
+                .Height(SelectedHeight)
+                .Clipped()
                 .Hidden(),
-            new Row(8, Kit.Text("CraftingAnyPost").Muted().Grow(), new ItemValue().Ref(out AllPost).Width(80)).Height(
-                30
-            )
+            new Row(8, Kit.Text("CraftingAnyPost").Muted().Grow(), new ItemValue().Ref(out AllPost).Width(80))
+                .Height(30)
+                .RefNode(out allRow)
         );
 }

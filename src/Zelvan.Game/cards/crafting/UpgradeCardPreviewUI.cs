@@ -19,9 +19,7 @@ public sealed class UpgradeCardPreviewUI : Component
     }
 
     protected override Element Build() =>
-        new Column(
-            6,
-            new CardCharecters(0.8f).Ref(out Card),
-            Kit.Label().Strong(22).Centered().Ref(out Percent)
-        ).Aligned(Align.Center);
+        new Column(6, new CardCharecters(0.62f).Ref(out Card), Kit.Label().Strong(22).Centered().Ref(out Percent))
+            .Aligned(Align.Center)
+            .Having(new ScaleAnimation());
 }

@@ -22,7 +22,8 @@ partial class DetailCard
 
     bool MayPassToNextRate => Meta.CraftingClass.CanUpgradeRarity || !PlayerClass.IsMax;
 
-    public void OnClick_SellPlayer() =>
+    public void OnClick_SellPlayer()
+    {
         UiHandler.MsgBox.ShowQuestion(
             "TitleSellPlayer",
             "DescriptionSellPlayer",
@@ -37,6 +38,8 @@ partial class DetailCard
                     Sell();
             }
         );
+        UiHandler.MsgBox.MarkYesDestructive();
+    }
 
     public void OnClick_LevelupPlayer()
     {

@@ -82,10 +82,10 @@ public sealed class ShowCraftCard : BasePopup
             node.Rotation = Vector3.Zero;
             merge.Join(
                 new Sequence(node)
-                    .AppendInterval(0.4f + 0.1f * i)
-                    .Append(node.TweenLocalPosition(Vector3.Zero, 0.5f).Eased(Ease.InQuad))
-                    .Join(node.TweenScale(0.2f, 0.5f).Eased(Ease.InQuad))
-                    .Join(node.TweenAngle(180, 0.5f))
+                    .AppendInterval(0.6f + 0.15f * i)
+                    .Append(node.TweenLocalPosition(Vector3.Zero, 0.6f).Eased(Ease.InQuad))
+                    .Join(node.TweenScale(0.2f, 0.6f).Eased(Ease.InQuad))
+                    .Join(node.TweenAngle(180, 0.6f))
             );
         }
         merge.OnComplete(EndShowCard);

@@ -53,7 +53,8 @@ public sealed class CalenderUI : BaseMenu
         content.ScrollToStart();
         notLeague.SetActive(list.Count == 0);
         Sort(list);
-        var next = list.Find(fixture => fixture.IsHomeTeam(userId) && !fixture.HasKickedOff);
+        // Only the player's own next match is marked: it is the one he can start.
+        var next = userId == SignedIn.UserId ? list.Find(fixture => !fixture.IsFinished) : null;
         foreach (var (index, fixture) in list.Index())
         {
             var card = GetItem(index);

@@ -18,6 +18,7 @@ partial class LeagueMenu
                             .Ref(out PrevewLeagueNextPlayer)
                             .RefNode(out ToFull),
                         new PreviewShowPrize().At(Align.BottomLeft, 20, 28),
+                        new PreviewIconDaily().Ref(out previewDailyLogin).At(Align.BottomLeft, 20, 86),
                         new PreviewIconSeason().At(Align.BottomRight, -20, 26).Ref(out season)
                     ).Grow(),
                     new PreviewMemberLeaderBordLeague(Kit.Label().Bound(out txtTitleInLeagueArgoman, "LeagueTable"))
@@ -26,10 +27,11 @@ partial class LeagueMenu
                 ).Grow(),
                 new Row(
                     Theme.Gap,
+                    new PreviewQuest().Grow().Ref(out previewQuest),
                     new PreviewResultMatchLeague().Grow().Ref(out lastResult),
                     preparation.Grow(),
                     new PreviewBestCoach().Grow().Hidden().Ref(out bestCoach),
-                    new PreviewCalander().Width(348).Ref(out PreviewCalander)
+                    new PreviewCalander().Grow().Ref(out PreviewCalander)
                 ).Height(152)
             )
         );

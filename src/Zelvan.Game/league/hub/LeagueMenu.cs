@@ -30,6 +30,12 @@ public sealed partial class LeagueMenu : BaseMenu
     PreviewIconSeason season;
 
     [Wired]
+    internal PreviewIconDaily previewDailyLogin;
+
+    [Wired]
+    internal PreviewQuest previewQuest;
+
+    [Wired]
     LocalizedText txtTitleInLeagueArgoman;
 
     [Wired]
@@ -46,7 +52,8 @@ public sealed partial class LeagueMenu : BaseMenu
     public override void Init()
     {
         base.Init();
-        // TODO(rewards): put PreviewIconDaily and PreviewQuest on the hub and Init them here
+        previewDailyLogin.Init();
+        previewQuest.Init();
         season.Init();
         bestCoach.Init();
         LoadLeague(false, false);

@@ -13,7 +13,7 @@ public sealed partial class PreMatchMenuV2 : SpecialMenu
     internal ItemPreviewMatchV2 itemPreviewMatch;
 
     [Wired]
-    LocalizedText Title;
+    internal LocalizedText Title;
 
     ProfileClass ProfileClass;
     TeamClass MyTeam;

@@ -37,7 +37,12 @@ partial class LeagueClass
     /// Has the server play the second half. When the fixture can no longer be played, the callback gets the refusal
     /// once the player has read it.
     /// </summary>
-    public void SimulateHalf2(SimulateMatchRequest request, Action<HttpResponse<MatchEndResponse>>? callback)
+    /// <param name="onNoAnswer">Offers the player the retry it is given, in place of the connection box.</param>
+    public void SimulateHalf2(
+        SimulateMatchRequest request,
+        Action<HttpResponse<MatchEndResponse>>? callback,
+        Action<Action>? onNoAnswer = null
+    )
     {
         HalvexBackend.Instance.Patch<SimulateMatchRequest, MatchEndResponse>(
             "/api/league/simulatehalf2/",
@@ -62,10 +67,15 @@ partial class LeagueClass
                         : Resend
                 )
             )
-                response.OnShowFailedConnection(Resend);
+            {
+                if (onNoAnswer is null)
+                    response.OnShowFailedConnection(Resend);
+                else
+                    onNoAnswer(() => Resend(true));
+            }
         }
 
-        void Resend(bool answer) => SimulateHalf2(request, callback);
+        void Resend(bool answer) => SimulateHalf2(request, callback, onNoAnswer);
     }
 
     /// <summary>

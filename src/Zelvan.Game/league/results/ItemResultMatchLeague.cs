@@ -12,9 +12,12 @@ public sealed class ItemResultMatchLeague : ActiveHandler
     [Wired]
     Node ownMark;
 
+    public LeagueMatchClass? Match { get; private set; }
+
     /// <summary>A fixture between two clubs of the league.</summary>
     public void Init(LeagueMatchClass match)
     {
+        Match = match;
         SetActive(true);
         ownMark.SetActive(match.IsTeam(SignedIn.UserId));
         rightPlayer.Init(match, false);
@@ -25,6 +28,7 @@ public sealed class ItemResultMatchLeague : ActiveHandler
     /// <summary>A match of the player's against the given team.</summary>
     public void Init(LeagueMatchClass match, TeamClass team)
     {
+        Match = match;
         var own = SignedIn.Profile.team;
         own.id = SignedIn.UserId;
         ownMark.SetActive(false);

@@ -81,6 +81,23 @@ partial class Art
         ["Quest-NewStrategy"] = "emoji:clipboard",
         ["Quest-WinSupplies"] = "emoji:handshake",
         ["Quest-TakeLeagueScore"] = "emoji:chart-increasing",
+        ["Quest-ExBronze"] = "emoji:3rd-place-medal",
+        ["Quest-ExSilver"] = "emoji:2nd-place-medal",
+        ["Quest-ExGold"] = "emoji:1st-place-medal",
+        ["Quest-ExUltra"] = "emoji:gem-stone",
+        ["Quest-ExElite"] = "emoji:crystal-ball",
+        ["Quest-ExSuperElite"] = "emoji:fire",
+        ["Quest-ExLegendary"] = "emoji:crown",
+        ["Quest-BuyBronze1"] = "emoji:package",
+        ["Quest-BuyBronze2"] = "emoji:package",
+        ["Quest-BuySilver1"] = "emoji:shopping-bags",
+        ["Quest-BuySilver2"] = "emoji:shopping-bags",
+        ["Quest-BuyGold1"] = "emoji:money-bag",
+        ["Quest-WinLeague"] = "emoji:trophy",
+        ["Quest-TakeSeasonPoint"] = "emoji:sports-medal",
+        ["Quest-PlayMatch"] = "emoji:soccer-ball",
+        ["Quest-SpendCoin"] = "emoji:coin",
+        ["Quest-UpgradePlayer"] = "emoji:flexed-biceps",
     };
 
     static bool isRegistered;

@@ -18,12 +18,14 @@ partial class Kit
         return Well(outline, new Row(8, input.Grow(), trailing).Padded(16, 2)).Height(Theme.ControlHeight);
     }
 
-    /// <summary>A progress bar that fills from the left; set the fill's amount.</summary>
+    /// <summary>A progress bar; set the fill's amount. It fills from the right, the way the game's text reads.</summary>
     public static Image Bar(out Image fill, Tone? tone = null, float height = 14) =>
         Box(
                 Theme.Well,
                 height / 2,
-                new Image(Surfaces.Rounded(height / 2)).Ref(out fill).With(image => image.Shade(tone ?? Tone.Go))
+                new Image(Surfaces.Rounded(height / 2)) { FillFrom = FillFrom.Right }
+                    .Ref(out fill)
+                    .With(image => image.Shade(tone ?? Tone.Go))
             )
             .Height(height);
 
@@ -31,7 +33,9 @@ partial class Kit
 
     public static Slider Slider(int steps = 0)
     {
+        // A slider's handle runs from the left, and its fill follows it.
         var track = Bar(out var fill, Tone.Neutral, 12);
+        fill.FillFrom = FillFrom.Left;
         var handle = new Image(Surfaces.Circle).Size(28);
         return new Slider(new Node(track, handle))
         {

@@ -21,6 +21,14 @@ public sealed class Tabs(params string[] keys) : Component
         }
     }
 
+    /// <summary>Puts a badge on a tab's corner.</summary>
+    public Tabs WithBadge(int index, Element badge)
+    {
+        _ = Node;
+        tabs[index].Plate.Holding(badge.CenteredAt(Align.TopLeft, 14, -8));
+        return this;
+    }
+
     protected override Element Build() => Kit.TabStrip([.. keys.Select(Tab)]);
 
     protected override void OnAttached() => Select(Index);

@@ -1,6 +1,9 @@
 namespace Zelvan.Game;
 
-/// <summary>The two sides' plans at half time. Closing it asks the server for the second half, and starts that.</summary>
+/// <summary>
+/// The two sides' plans at half time. Closing it asks the server for the second half, and starts that. Without an
+/// answer the player may try again or leave, and take the match up at half time later.
+/// </summary>
 public sealed class SterategyPopup : BasePopup
 {
     static readonly string[] LostMatchCodes = ["Match-Not-Found", "Match-Not-Valid"];
@@ -72,7 +75,8 @@ public sealed class SterategyPopup : BasePopup
                     UiHandler.SkipEndMatch();
                 else
                     Runner.StartHalf2();
-            }
+            },
+            OfferWayOut
         );
 
     void RequestHalf() =>
@@ -81,6 +85,14 @@ public sealed class SterategyPopup : BasePopup
             new(Runner.matchMode, Runner.MatchEndData.match, Tactic, MatchHandler.Instance.MiniGameId),
             OnHalf,
             true
+        );
+
+    static void OfferWayOut(Action retry) =>
+        NetBoxes.ShowRetryOrLeave(
+            "HalfTimeNoAnswer",
+            "HalfTimeLater",
+            retry,
+            () => UiHandler.Instance.LeaveAtHalfTime(Runner.matchMode)
         );
 
     void OnHalf(HttpResponse<MatchEndResponse> response)
@@ -93,7 +105,7 @@ public sealed class SterategyPopup : BasePopup
             Runner.StartHalf2();
         }
         else if (response.StatusCode != StatusCode.HTTP_400_BadRequest || !response.OnErrorHandler(true, AfterRefusal))
-            response.OnShowFailedConnection(_ => RequestHalf());
+            OfferWayOut(RequestHalf);
 
         // Asking again after a final refusal would hold the player at half time for ever.
         void AfterRefusal(bool _)

@@ -20,6 +20,8 @@ partial class MatchRuner
     /// <summary>The goals acted out in this half, as the player saw them.</summary>
     readonly List<MatchBlock> shownGoals = [];
 
+    internal IReadOnlyList<MatchBlock> ShownGoals => shownGoals;
+
     /// <summary>A replay's goals of this half, each side's in the order they came the first time.</summary>
     Dictionary<TeamNames, Queue<MatchBlock>> keptGoals = [];
 

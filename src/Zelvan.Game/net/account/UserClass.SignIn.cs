@@ -4,8 +4,13 @@ namespace Zelvan.Game;
 partial class UserClass
 {
     public const string RefreshPath = "/api/jwt/refresh/";
+    public const string LogoutPath = "/api/jwt/logout/";
 
     static HalvexBackend Backend => HalvexBackend.Instance;
+
+    // A refresh token works once, so calls that find the token expired together share one renewal.
+    List<Action<HttpResponse<GetNewTokenResponse>>>? renewalWaiters;
+    Task<HttpResponse<GetNewTokenResponse>>? renewing;
 
     public void LoginAsGuest(Action<HttpResponse<LoginAsGuestResponse>> result, bool _withLoding = true) =>
         Backend.Post(
@@ -43,7 +48,14 @@ partial class UserClass
             }
         );
 
-    public void GetNewToken(Action<HttpResponse<GetNewTokenResponse>> result) =>
+    public void GetNewToken(Action<HttpResponse<GetNewTokenResponse>> result)
+    {
+        if (renewalWaiters is { } waiting)
+        {
+            waiting.Add(result);
+            return;
+        }
+        renewalWaiters = [result];
         Backend.Post<GetNewTokenRequest, GetNewTokenResponse>(
             RefreshPath,
             new(RefreshToken),
@@ -51,18 +63,31 @@ partial class UserClass
             {
                 if (response.StatusCode == StatusCode.HTTP_200_OK)
                     Renew(response);
-                result(response);
+                var waiters = renewalWaiters ?? [];
+                renewalWaiters = null;
+                waiters.ForEach(waiter => waiter(response));
             }
         );
+    }
 
-    public async Task<HttpResponse<GetNewTokenResponse>> GetNewTokenAsync(CancellationToken cancellationToken = default)
+    public Task<HttpResponse<GetNewTokenResponse>> GetNewTokenAsync(CancellationToken cancellationToken = default) =>
+        (renewing ??= RenewAsync()).WaitAsync(cancellationToken);
+
+    async Task<HttpResponse<GetNewTokenResponse>> RenewAsync()
     {
-        var response = await HalvexBackendV2
-            .Instance.Post<GetNewTokenRequest, GetNewTokenResponse>(RefreshPath, new(RefreshToken))
-            .SendAsync(cancellationToken);
-        if (response.IsOk())
-            Renew(response);
-        return response;
+        try
+        {
+            var response = await HalvexBackendV2
+                .Instance.Post<GetNewTokenRequest, GetNewTokenResponse>(RefreshPath, new(RefreshToken))
+                .SendAsync();
+            if (response.IsOk())
+                Renew(response);
+            return response;
+        }
+        finally
+        {
+            renewing = null;
+        }
     }
 
     void SignIn(string? access, string? refresh, bool isGuest)

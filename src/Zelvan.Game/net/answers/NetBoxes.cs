@@ -18,20 +18,56 @@ public static class NetBoxes
             "NO"
         );
 
-    public static void ShowBanned() => ShowSupportOrQuit("YouAreBannedTitle", "YouAreBannedDescription", WriteHere);
+    /// <summary>For a connection lost in the middle of something that can be taken up again later.</summary>
+    public static void ShowRetryOrLeave(string description, string leaveText, Action retry, Action leave) =>
+        UiHandler.Instance.MsgBox.Show(
+            MSGActionType.Question,
+            "TitleConnecteNetwork",
+            description,
+            retries => (retries ? retry : leave)(),
+            true,
+            null,
+            "RetryButton",
+            leaveText
+        );
+
+    /// <param name="afterMail">Runs once the player has written, and is back in the game.</param>
+    public static void ShowBanned(Action? afterMail = null) =>
+        ShowSupportOrQuit("YouAreBannedTitle", "YouAreBannedDescription", WriteHere, afterMail);
+
+    /// <summary>The session has ended, by its age or on another device: the player signs in again.</summary>
+    public static void ShowSessionEnded() =>
+        UiHandler.Instance.MsgBox.Show(
+            MSGActionType.Question,
+            "Error",
+            "InvalidToken",
+            signsIn =>
+            {
+                if (!signsIn)
+                    MailSupport("توکن منقضی شده");
+                HalvexBackend.Instance.LogoutAction();
+            },
+            false,
+            "OK",
+            "SignInAgain",
+            "SupportEmailButton"
+        );
 
     /// <summary>For an account that cannot go on: the player either writes to support or leaves.</summary>
-    public static void ShowSupportOrQuit(string title, string description, string mailBody) =>
+    public static void ShowSupportOrQuit(string title, string description, string mailBody, Action? afterMail = null) =>
         UiHandler.Instance.MsgBox.Show(
             MSGActionType.Question,
             title,
             description,
             writes =>
             {
-                if (writes)
-                    MailSupport(mailBody);
-                else
+                if (!writes)
+                {
                     App.Quit();
+                    return;
+                }
+                MailSupport(mailBody);
+                afterMail?.Invoke();
             },
             false,
             "OK",

@@ -11,8 +11,8 @@ partial class HalvexBackend
         RunFunction(_method, funcName, body, true, result);
 
     /// <summary>
-    /// Every call ends up here. The result is called once, in the frame loop, unless the session turns out to be
-    /// dead or banned: then nobody is called.
+    /// Every call ends up here. The result is called once, in the frame loop, unless the session turns out to have
+    /// ended: then the player is sent to sign in again.
     /// </summary>
     public void RunFunction(
         Method _method,
@@ -108,10 +108,8 @@ partial class HalvexBackend
                 break;
             case UnauthorizedResponse.UserInactive:
                 Log.Info(code);
-                NetBoxes.ShowBanned();
-                break;
-            case UnauthorizedResponse.BadAuthorizationHeader:
-                Log.Info(code);
+                // After the box, so that the caller's own message cannot cover it.
+                NetBoxes.ShowBanned(() => call.Result(new(StatusCode.HTTP_401_Unauthorized, code)));
                 break;
             default:
                 call.Result(new(StatusCode.HTTP_401_Unauthorized, code));

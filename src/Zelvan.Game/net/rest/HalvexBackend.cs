@@ -41,9 +41,15 @@ public sealed partial class HalvexBackend : Component
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
     }
 
-    /// <summary>Forgets everything stored on the device and starts the game over.</summary>
+    /// <summary>Ends the session on the server, forgets everything stored on the device and starts the game over.</summary>
     public void LogoutAction()
     {
+        // Sent off without waiting: the device forgets the session whether or not the server hears of it.
+        if (Server != Server.File && CurrentUser.RefreshToken is { Length: > 0 } refresh)
+        {
+            string body = Wire.Write(new GetNewTokenRequest(refresh));
+            Web.Call(Method.POST, ServerAddress, UserClass.LogoutPath, body, "Bearer", CancellationToken.None).Forget();
+        }
         Prefs.DeleteAll();
         Prefs.Save();
         Scene.Reload();

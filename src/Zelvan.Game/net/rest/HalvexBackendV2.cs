@@ -14,14 +14,22 @@ public sealed class HalvexBackendV2 : Component
     public Task<string> ServerAddress => Server == Server.Local ? LocalServerAddress : RemoteServerAddress;
     public string CurrentUserSavePath { get; init; } = HalvexBackend.CurrentUserSavePath;
 
-    /// <summary>A record of its own, loaded from the same stored session as the other client's.</summary>
-    public UserClass CurrentUser { get; set; }
+    UserClass? ownUser;
 
-    protected override void Awake()
+    /// <summary>
+    /// The other client's record, when there is one: each refresh brings a new refresh token and spends the old, so
+    /// both clients must hold the latest.
+    /// </summary>
+    public UserClass CurrentUser
     {
-        Instance = this;
-        CurrentUser = new(CurrentUserSavePath);
+        get =>
+            HalvexBackend.Instance.IsAlive()
+                ? HalvexBackend.Instance.CurrentUser
+                : ownUser ??= new(CurrentUserSavePath);
+        set => ownUser = value;
     }
+
+    protected override void Awake() => Instance = this;
 
     public RequestBuilder<ResponseType> Get<ResponseType>(string funcName) =>
         CreateBuilder<ResponseType>(Method.GET, funcName, "");

@@ -118,9 +118,14 @@ public class FavoritesClass
     static OrderedDictionary<string, int> CountClubs(IEnumerable<string> clubs) =>
         new(clubs.Where(IsClub).CountBy(club => club));
 
+    /// <summary>
+    /// Keeps the clubs of the last five level-ups. A card of no club pushes the oldest out like any other, and is
+    /// dropped only after the cut, so that an older club does not stay on and count twice.
+    /// </summary>
     static List<string> RecordLevelUp(string? club)
     {
-        List<string> history = [.. StoredHistory().Append(club ?? NoClub).Where(IsClub).TakeLast(HistoryLength)];
+        var levelUps = club is null ? StoredHistory() : [.. StoredHistory(), club];
+        List<string> history = [.. levelUps.TakeLast(HistoryLength).Where(IsClub)];
         Prefs.SetString(HistoryKey, JsonConvert.SerializeObject(history));
         return history;
     }

@@ -25,6 +25,12 @@ partial class AlertSystem
 
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
+    /// <summary>The part of the crafting alert that a pack's recipe stands for; None for a pack without one.</summary>
+    public static SubAlertType SubKeyOf(PackType pack) =>
+        Array.Find(Recipes, entry => entry.Item1 == pack) is (not PackType.None, var subKey)
+            ? subKey
+            : SubAlertType.None;
+
     /// <summary>False when the rule's input has not arrived.</summary>
     static bool Evaluate(AlertType type)
     {

@@ -13,6 +13,9 @@ public sealed class ItemLeaguePrize(bool compact = false, Sprite? look = null) :
     [Wired]
     LocalizedText lse_Title;
 
+    /// <summary>Only a full tile has room for its info panel.</summary>
+    InfoController? info;
+
     public void Init(int count, PackType kind = PackType.None, int league = 0) => Init($"{count}", kind, league);
 
     public void Init(string countText, PackType kind = PackType.None, int league = 0)
@@ -25,17 +28,36 @@ public sealed class ItemLeaguePrize(bool compact = false, Sprite? look = null) :
         SetTitle($"{kind}", "UI");
     }
 
-    // TODO(shop): give the tile its info button, bound to the pack or to the cup's trophy count
-    public void Init(string packName, int league) =>
-        Init(CardCount(MetaHandler.Instance.PackData.GetPack(packName, league)), PackNames.KindOf(packName), league);
+    public void Init(string packName, int league)
+    {
+        var pack = MetaHandler.Instance.PackData.GetPack(packName, league);
+        Init(CardCount(pack), PackNames.KindOf(packName), league);
+        BindInfo(pack);
+    }
 
-    public void Init(PackDataClass pack) => Init(CardCount(pack), pack.Type, pack.League.FirstOrDefault());
+    public void Init(PackDataClass pack)
+    {
+        Init(CardCount(pack), pack.Type, pack.League.FirstOrDefault());
+        BindInfo(pack);
+    }
 
-    public void InitCup(Sprite cup, string title = "")
+    /// <param name="trophies">How often the player has won this cup; its info button tells it.</param>
+    public void InitCup(Sprite cup, string title = "", int trophies = 0)
     {
         Init("");
         SetIcon(cup);
         SetTitle(title, "UI");
+        info?.SetActive(false);
+        if (trophies > 0)
+            info?.Init(trophies);
+    }
+
+    void BindInfo(PackDataClass? pack)
+    {
+        if (pack is null)
+            info?.SetActive(false);
+        else
+            info?.Init(pack);
     }
 
     public void SetIcon(Sprite sprite) => icon.Sprite = sprite;
@@ -50,7 +72,7 @@ public sealed class ItemLeaguePrize(bool compact = false, Sprite? look = null) :
         var title = Kit.Label().Bound(out lse_Title);
         return compact
             ? new Row(4, icon.Size(44), txtCount.Strong(), title.Hidden())
-            : PrizeViews.Tile(icon, txtCount, title);
+            : PrizeViews.Tile(icon, txtCount, title).Holding(InfoPopover.Over(PrizeViews.TileHeight, out info));
     }
 
     static string CardCount(PackDataClass? pack) =>

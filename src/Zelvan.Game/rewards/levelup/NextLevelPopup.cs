@@ -64,8 +64,16 @@ public sealed partial class NextLevelPopup : BasePopup
             DeActive(false);
         });
 
-    /// <summary>Taking the prize has moved the queue on to the reward popup already.</summary>
-    public override void OnDeActive(bool _isBack, bool isToNext) => itemGem.Refresh();
+    /// <summary>
+    /// A prize with cards has moved the queue on to their reveal already; any other was shown here, and flies to its
+    /// counter as the queue moves on.
+    /// </summary>
+    public override void OnDeActive(bool _isBack, bool isToNext)
+    {
+        itemGem.Refresh();
+        if (!UiHandler.IsPopupDue<OpenPackPopup>() && !UiHandler.IsPopupDue<ShowReward>())
+            base.OnDeActive(_isBack, isToNext);
+    }
 
     void LightEffect() =>
         LightSweepEffect.Init(

@@ -46,9 +46,14 @@ public sealed class QuestProfile
     public void AddProgress(QuestCondition condition, int value) =>
         questCollection.ForEach(record => record.AddProgress(condition, value));
 
+    PreviewQuest? previewQuest;
+
+    /// <summary>Has the hub's tile recount its prizes, hidden or not.</summary>
     public void CH_RefreshInUi()
     {
-        // TODO(rewards): have PreviewQuest (found once, hidden or not) recount its prizes
+        if (!previewQuest.IsAlive())
+            previewQuest = Scene.Find<PreviewQuest>();
+        previewQuest?.Init();
     }
 
     public void Log() => questCollection.ForEach(record => record.Log());

@@ -64,13 +64,22 @@ public sealed class PackPrizeHandler : Component
     [Wired]
     Label countCard;
 
-    // TODO(shop): bind this tile's own info panel to the pack
+    [Wired]
+    InfoController info;
+
     public void Init(string packName)
     {
-        countCard.Text = $"{MetaHandler.Instance.PackData.GetPack(packName)?.GetPlayerCount()}";
+        var pack = MetaHandler.Instance.PackData.GetPack(packName);
+        countCard.Text = $"{pack?.GetPlayerCount()}";
         preview.Sprite = PackNames.Picture(PackNames.KindOf(packName), 0);
+        if (pack is null)
+            info.SetActive(false);
+        else
+            info.Init(pack);
     }
 
     protected override Element Build() =>
-        PrizeViews.Tile(Kit.Picture().Ref(out preview), Kit.Label().Ref(out countCard), Kit.Text("Card"));
+        PrizeViews
+            .Tile(Kit.Picture().Ref(out preview), Kit.Label().Ref(out countCard), Kit.Text("Card"))
+            .Holding(InfoPopover.Over(PrizeViews.TileHeight, out info));
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zelvan.Game;
 
 /// <summary>Queues the quest toasts, thinning them out as they arrive.</summary>
@@ -12,6 +14,19 @@ public sealed partial class NotificationManager : Component
     ];
 
     readonly List<NotificationData> notificationQueue = [];
+
+    public float displayDuration = 2.5f;
+    public bool WaitForHide = true;
+
+    /// <summary>Where the toast is made; the interface's overlay unless set.</summary>
+    public Node? notificationParent;
+
+    NotificationUI? lastNoti;
+    Routine? run;
+
+    public bool isDisplaying { get; private set; }
+
+    public NotificationUI? View => lastNoti;
 
     public static NotificationManager? Instance { get; private set; }
 
@@ -42,9 +57,69 @@ public sealed partial class NotificationManager : Component
         UiHandler.Instance?.CheckDisplaying();
     }
 
+    /// <summary>Starts showing the queue, one toast after another, unless that is under way.</summary>
     public void ShowDisplaying()
     {
-        // TODO(rewards): unless a run is active, show the queued toasts that CanShow in NotificationUI, one by one; Clear and Pause stop the run
+        if (isDisplaying)
+            return;
+        isDisplaying = true;
+        run = SpecialHandler.Instance.StartRoutine(Display());
+    }
+
+    /// <summary>Drops the view and stops the run; the queue stays for the next.</summary>
+    public void Clear()
+    {
+        run?.Stop();
+        run = null;
+        isDisplaying = false;
+        lastNoti?.Node.Destroy();
+        lastNoti = null;
+    }
+
+    public void Pause() => Clear();
+
+    // Toasts held back by popups or a match come as soon as those are over, whoever ends them.
+    protected override void Update()
+    {
+        if (!isDisplaying && notificationQueue.Count > 0 && UiHandler.Instance?.CanShowDisplaying() == true)
+            UiHandler.Instance.CheckDisplaying();
+    }
+
+    protected override void OnDisable()
+    {
+        if (!isDisplaying)
+            return;
+        run?.Stop();
+        run = null;
+        lastNoti?.DeActive();
+        isDisplaying = false;
+    }
+
+    IEnumerator Display()
+    {
+        while (notificationQueue.Count > 0 && UiHandler.Instance?.CanShowDisplaying() == true)
+        {
+            var toast = notificationQueue[0];
+            notificationQueue.RemoveAt(0);
+            if (!toast.CanShow())
+                continue;
+            Node.FixedLayout();
+            lastNoti ??= MakeView();
+            lastNoti.Init(toast);
+            yield return Engine.Pause.Seconds(displayDuration);
+            lastNoti.AnimationHide();
+            if (WaitForHide)
+                yield return Engine.Pause.Seconds(lastNoti.durationHide);
+        }
+        run = null;
+        isDisplaying = false;
+    }
+
+    NotificationUI MakeView()
+    {
+        var view = new NotificationUI().Hidden();
+        (notificationParent ?? UiHandler.Instance.Overlay).Add(view);
+        return view;
     }
 
     /// <summary>False when a queued toast already says it. Of two match toasts the smaller change wins, then the newer.</summary>

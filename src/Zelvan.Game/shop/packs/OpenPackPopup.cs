@@ -68,8 +68,17 @@ public sealed partial class OpenPackPopup : BasePopup
         else if (SpecialCard?.ExtraData is { } best && !IsRunAnim)
         {
             SpecialCard = null;
-            // TODO(cards): reveal the best professional card with OpenNewCard instead
-            Reveal(ItemCardReward.CardOf(best));
+            backGrow.SetActive(false);
+            // The pack's cards join the squad only when its popups close, so the reveal is handed the card itself.
+            SpecialHandler.Instance.ToNextFrame(
+                null,
+                () =>
+                {
+                    var reveal = UiHandler.GoPopup<OpenNewCard>(true, false, false, false);
+                    reveal.Init(ItemCardReward.CardOf(best));
+                    reveal.SetEndAction(() => DeActive(false));
+                }
+            );
         }
         else
             DeActive(false);

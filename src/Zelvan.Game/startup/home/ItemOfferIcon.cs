@@ -62,7 +62,14 @@ public sealed class ItemOfferIcon : ActiveHandler
 
     public void OnClick()
     {
-        // TODO(shop): with offer, pack and shopItem open OfferPopup; without an offer PackPopup (IranPack) or PackPopup2 (SeasonPack)
+        if (shopItem is null)
+            return;
+        if (offer is not null)
+            UiHandler.Instance.GoPopup<OfferPopup>().Init(offer, pack, shopItem);
+        else if (shopItem.sku == ShopSku.IranPack)
+            UiHandler.Instance.GoPopup<PackPopup>().Init(null, pack, shopItem);
+        else
+            UiHandler.Instance.GoPopup<PackPopup2>().Init(null, pack, shopItem);
     }
 
     public override void SetActive(bool isActive)

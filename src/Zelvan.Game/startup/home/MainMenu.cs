@@ -6,17 +6,71 @@ public sealed class MainMenu : BaseMenu
     [Wired]
     public LogisticGame LogisticGame;
 
-    // TODO(minigames): hold the tiles, and GetPreviewWorldGame: the small world-game tile while BetHandler.IsActiveWC, else the large
+    [Wired]
+    internal OfferIconHandler OfferIconHandler;
+
+    [Wired]
+    internal Button clubOffer;
+
+    [Wired]
+    public PreviewPredictionGame PreviewPredictionGame;
+
+    [Wired]
+    public PreviewBetVNL PreviewBetVNL;
+
+    // TODO(minigames): hold the world-game tiles, and GetPreviewWorldGame: the small one while BetHandler.IsActiveWC, else the large
 
     public override void Init()
     {
         base.Init();
         ProfileHandler.Instance.Profile.energyFill.ReCalc();
         LogisticGame.Init();
-        // TODO(minigames): fill PreviewBetVNL, PreviewPredictionGame and the world-game tile in use, and hide the other one
+        OfferIconHandler.Init();
+        clubOffer.SetActive(
+            ProfileHandler.Instance.Profile.isEndTutorial
+                && MetaHandler.Instance.OfferDataControl.GetGachaOffers().Count > 0
+        );
+        PreviewBetVNL.Init();
+        PreviewPredictionGame.Init();
+        // TODO(minigames): fill the world-game tile in use, and hide the other one
         this.FixedLayout(true);
     }
 
-    // TODO(shop): give the OfferIconHandler strip a place here and fill it, once its icons have their popups
-    protected override Element Build() => Page(NameMenu.Main, new LogisticGame().Ref(out LogisticGame));
+    protected override Element Build() =>
+        Page(
+            NameMenu.Main,
+            new Node(
+                new LogisticGame(
+                    new Row(
+                        Theme.Gap,
+                        new PreviewPredictionGame().Grow().Ref(out PreviewPredictionGame),
+                        new PreviewBetVNL().Grow().Ref(out PreviewBetVNL)
+                    )
+                )
+                    .Ref(out LogisticGame)
+                    .Fill(),
+                // In the fixture's empty corner, beside the cards of the opponent's stars.
+                new Row(
+                    12,
+                    Kit.Tappable(
+                            Kit.Box(
+                                Theme.Well.WithAlpha(0.85f),
+                                14,
+                                Kit.Outline(Theme.Highlight, 14, 1.5f),
+                                new Column(
+                                    0,
+                                    Kit.Icon("emoji:glowing-star", 44),
+                                    Kit.Text("ClubOfferTitle").Strong(Theme.SmallSize)
+                                ).Aligned(Align.Center)
+                            ),
+                            () => UiHandler.MainMenuController.ShowOffer()
+                        )
+                        .Size(92, 88)
+                        .Ref(out clubOffer),
+                    new OfferIconHandler().Ref(out OfferIconHandler)
+                )
+                    .At(Align.TopLeft, 522, -6)
+                    .Floating()
+            )
+        );
 }

@@ -2,12 +2,16 @@ namespace Zelvan.Game;
 
 public sealed class AnalystGamePrepration() : BaseItemGamePrepration("PreparationAnalysis", "emoji:bar-chart")
 {
-    // TODO(cards): unlock this step, and let OnClick go on to open AnalyzMenu
-    public override bool IsLocked => true;
-
+    /// <summary>Done once the analyst has studied the next home fixture; a study of an earlier one is forgotten.</summary>
     public override bool IsFinal()
     {
         Profile.analyst.Refresh();
         return Profile.analyst.MatchId == (League.GetNextMatch(Profile.UserId, canPlay: true)?.id ?? -1);
+    }
+
+    public override void OnClick()
+    {
+        base.OnClick();
+        UiHandler.ChangeMenu<AnalyzMenu>();
     }
 }

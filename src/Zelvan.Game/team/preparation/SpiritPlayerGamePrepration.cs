@@ -8,9 +8,6 @@ public sealed class SpiritPlayerGamePrepration() : BaseItemGamePrepration("Prepa
 
     int firstCountSpirit;
 
-    // TODO(cards): unlock this step, and let OnClick go on to open the coach task menu
-    public override bool IsLocked => true;
-
     static int LowCount => Profile.team.LineupPlayers.Count(player => player.Spirit.Get() < GoodMorale);
 
     public override void Init()
@@ -24,6 +21,12 @@ public sealed class SpiritPlayerGamePrepration() : BaseItemGamePrepration("Prepa
     }
 
     public override bool IsFinal() => LowCount == 0;
+
+    public override void OnClick()
+    {
+        base.OnClick();
+        UiHandler.ChangeMenu<CoachTaskMenu>();
+    }
 
     /// <summary>Keeps how many were low when the fixture was first prepared.</summary>
     void Save()

@@ -28,7 +28,7 @@ public sealed class StrategyOppGamePrepration(params BaseItemGamePrepration[] de
         else
         {
             base.OnClick();
-            // TODO(cards): show ShowAnalyzMenu with the opponent's team, League.GetTeam(League.GetNextMatchOppId())
+            UiHandler.ChangeMenu<ShowAnalyzMenu>().Init(League.GetTeam(League.GetNextMatchOppId()));
             Remember(KEY_ISFINAL, KEY_ISFINAL_MATCH);
         }
     }

@@ -48,6 +48,9 @@ public abstract partial class BasicMsgBox : BaseItemOnSrollerMenu
 
     public void Show(string _title, string _desc) => Show(MSGActionType.Info, _title, _desc, null);
 
+    /// <summary>Paints YES in the danger tone until the next message: the answer cannot be taken back.</summary>
+    public void MarkYesDestructive() => ((KitButton)btnYes).Tone = Tone.Danger;
+
     /// <param name="IsExit">The player may close the box, which counts as a no.</param>
     public virtual void Show(
         MSGActionType _msgActionType,
@@ -68,6 +71,7 @@ public abstract partial class BasicMsgBox : BaseItemOnSrollerMenu
         txtOk.SetLocalizedStringOrText(Table, _txtOk);
         txtYes.SetLocalizedStringOrText(Table, _txtYes);
         txtNo.SetLocalizedStringOrText(Table, _txtNo);
+        ((KitButton)btnYes).Tone = Tone.Go;
         SetButtons();
         SetActive(true);
         Node.MoveToLast();
@@ -86,10 +90,15 @@ public abstract partial class BasicMsgBox : BaseItemOnSrollerMenu
         Answer(false);
     }
 
-    /// <summary>The back key: it closes the box if that is allowed.</summary>
+    /// <summary>
+    /// The back key. A question is answered by its cancelling button, NO, and one whose closing gives no answer is
+    /// closed; a notice closes if that is allowed.
+    /// </summary>
     public void Dismiss()
     {
-        if (backBtn.Enabled)
+        if (MSGActionType == MSGActionType.Question)
+            OnClick_No();
+        else if (MSGActionType == MSGActionType.CloseQuestion || backBtn.Enabled)
             Cloce();
     }
 

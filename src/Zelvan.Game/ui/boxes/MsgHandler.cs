@@ -47,27 +47,52 @@ public sealed partial class MsgHandler : Component
         notice?.Invoke();
     }
 
-    // TODO(cards): a yes then opens CoachTaskMenu
     public void ShowHasTask(Action<bool>? _result) =>
-        MsgBox.ShowQuestion("TitleShowHasTask", "DescriptionHasTaskRun", false, "GoToCoackTask", "NO", _result);
-
-    // TODO(cards): a yes then opens AnalyzMenu
-    public void ShowHasAnalyz(Action<bool>? _result) =>
-        MsgBox.ShowQuestion("TitleShowHasAnalyz", "DescriptionHasAnalyzRun", false, "GoToAnalyz", "GoToGame", _result);
-
-    public void ShowLowTeamProgress(Action<bool>? _result) =>
         MsgBox.ShowQuestion(
-            "TitleLowTeamProgress",
-            "DescriptionLowTeamProgress",
+            "TitleShowHasTask",
+            "DescriptionHasTaskRun",
             false,
-            "TeamProgress",
+            "GoToCoackTask",
+            "NO",
+            yes =>
+            {
+                _result?.Invoke(yes);
+                if (yes)
+                    UiHandler.ChangeMenu<CoachTaskMenu>();
+            }
+        );
+
+    public void ShowHasAnalyz(Action<bool>? _result) =>
+        MsgBox.ShowQuestion(
+            "TitleShowHasAnalyz",
+            "DescriptionHasAnalyzRun",
+            false,
+            "GoToAnalyz",
             "GoToGame",
             yes =>
             {
                 _result?.Invoke(yes);
                 if (yes)
-                    UiHandler.Instance.GoPopup<GamePreparationPopup>().Init();
+                    UiHandler.ChangeMenu<AnalyzMenu>();
             }
+        );
+
+    /// <summary>Neither answer is a way back, so closing the question, or Escape, only leaves it.</summary>
+    public void ShowLowTeamProgress(Action<bool>? _result) =>
+        MsgBox.Show(
+            MSGActionType.CloseQuestion,
+            "TitleLowTeamProgress",
+            "DescriptionLowTeamProgress",
+            yes =>
+            {
+                _result?.Invoke(yes);
+                if (yes)
+                    UiHandler.Instance.GoPopup<GamePreparationPopup>().Init();
+            },
+            IsExit: true,
+            _txtOk: null,
+            _txtYes: "TeamProgress",
+            _txtNo: "GoToGame"
         );
 
     public void ShowDefaultError(Action<bool>? _callback = null) => Error("DescriptionError", _callback);
@@ -110,7 +135,7 @@ public sealed partial class MsgHandler : Component
     public void ErrorHandlerHasNotMember(Action<bool>? _action) =>
         Error("DescriptionErrorMemberIsNotInClan", (_ => UiHandler.Refresher()) + _action);
 
-    public void ShowInvalidToken() => NetBoxes.ShowSupportOrQuit("Error", "InvalidToken", "توکن منقضی شده");
+    public void ShowInvalidToken() => NetBoxes.ShowSessionEnded();
 
     public void ShowUseVPN(Action<bool>? callback = null) =>
         MsgBox.ShowInfo("TitleVPN", "DescrioptionVPN", _callback: callback);

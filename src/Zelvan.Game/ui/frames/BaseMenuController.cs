@@ -80,6 +80,9 @@ public abstract partial class BaseMenuController : ActiveHandler
             nameMenuCollection.Add(name);
     }
 
+    /// <summary>The page that the frame opens on, the last of its tabs.</summary>
+    public NameMenu HomePage => buttonSideMenu.items[^1].Key;
+
     public Node GetSideMenu(NameMenu name) => buttonSideMenu.GetData(name).Node;
 
     public void OnButtonMenu(NameMenu name) => buttonSideMenu.GetData(name).OnClick();

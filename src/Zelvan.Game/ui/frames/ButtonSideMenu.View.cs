@@ -20,7 +20,10 @@ partial class ButtonSideMenu
                         .Aligned(Align.Center)
                         .Having(new OpacityGroup { Alpha = 0.38f }, out face),
                     Kit.Icon("emoji:locked", 20).CenteredAt(Align.Center, 22, 6).RefNode(out padlock),
-                    new AlertController().CenteredAt(Align.TopRight, -18, -18).Hidden().Ref(out badge)
+                    new AlertController().CenteredAt(Align.TopRight, -18, -18).Hidden().Ref(out badge),
+                    alerts.Length == 0
+                        ? null
+                        : new AlertBadgeUI(alerts).CenteredAt(Align.TopRight, -18, -18).Hidden().RefNode(out alertBadge)
                 ),
                 OnClick
             )

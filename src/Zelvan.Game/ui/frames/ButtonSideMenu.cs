@@ -1,7 +1,12 @@
 namespace Zelvan.Game;
 
 /// <summary>A side tab. It is locked until its page is in the frame.</summary>
-public sealed partial class ButtonSideMenu(NameMenu name, string icon, Alert alert = Alert.None) : Component
+public sealed partial class ButtonSideMenu(
+    NameMenu name,
+    string icon,
+    Alert alert = Alert.None,
+    params AlertTarget[] alerts
+) : Component
 {
     [Wired]
     Button button;
@@ -14,6 +19,9 @@ public sealed partial class ButtonSideMenu(NameMenu name, string icon, Alert ale
 
     [Wired]
     AlertController badge;
+
+    // Only an open tab shows its dots.
+    Node? alertBadge;
 
     public NameMenu nameMenu => name;
 
@@ -30,5 +38,6 @@ public sealed partial class ButtonSideMenu(NameMenu name, string icon, Alert ale
         (button.Interactable, face.Alpha) = (true, 1);
         padlock.SetActive(false);
         badge.alert = alert;
+        alertBadge?.SetActive(true);
     }
 }

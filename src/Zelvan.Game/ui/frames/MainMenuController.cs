@@ -7,8 +7,17 @@ public sealed class MainMenuController : BaseMenuController
 
     public override bool IsMain => true;
 
-    // TODO(rewards): ShowDailyLogin queues DailyRewardPopup and fills it
-    // TODO(shop): ShowOffer opens ClubOfferPopup with the first staged offer
+    // TODO(minigames): badge the prediction, lottery and bet entries with HasMatch/Prediction and Story/Lottery, Story/Bet
+    // TODO(clan): badge the way into the clan with MiniGameClanHaveNotClan
+    public void ShowDailyLogin() => UiHandler.Instance.GoPopup<DailyRewardPopup>().Init(false);
+
+    /// <summary>The first staged offer that runs, in its popup; nothing opens when none runs.</summary>
+    public void ShowOffer()
+    {
+        if (MetaHandler.Instance.OfferDataControl.GetGachaOffers() is [var first, ..])
+            UiHandler.Instance.GoPopup<ClubOfferPopup>().Init(first);
+    }
+
     public override bool CheckRemotePrize() => false;
 
     protected override void OnTempShowStart() => bar.Deem.SetActive(true);
@@ -22,9 +31,15 @@ public sealed class MainMenuController : BaseMenuController
             new(NameMenu.Shop, "icon:shopping-cart", Alert.HasOffer),
             new(NameMenu.PlayerExchange, "icon:card-exchange", Alert.CanCrafte),
             new(NameMenu.MyTeam, "icon:soccer-kick", Alert.HasNewCard),
-            new(NameMenu.Training, "icon:whistle"),
+            new(NameMenu.Training, "icon:whistle", Alert.None, new(AlertType.CountLowSpirit), new(AlertType.Analyz)),
             new(NameMenu.LeaderBord, "icon:podium"),
-            new(NameMenu.Main, "icon:house"),
+            new(
+                NameMenu.Main,
+                "icon:house",
+                Alert.None,
+                new(AlertType.HasMatch, SubAlertType.Friendly),
+                new(AlertType.HasMatch, SubAlertType.WorldGame)
+            ),
             new(NameMenu.League, "icon:trophy-cup", Alert.HasMatch)
         );
 }

@@ -51,10 +51,21 @@ public sealed class MiniGameMenuController : BaseMenuController
             new ClanPreviewProfile(),
             // TODO(shop): ShopClanMenu takes the clan shop's tab
             new(NameMenu.ClanShop, "icon:shopping-cart"),
-            new(NameMenu.ChatAndNews, "icon:chat-bubble"),
+            new(
+                NameMenu.ChatAndNews,
+                "icon:chat-bubble",
+                Alert.None,
+                new(AlertType.MiniGameClanNewMessage),
+                new(AlertType.MiniGameClanNewNews)
+            ),
             new(NameMenu.Firneds, "icon:three-friends"),
             new(NameMenu.ClanRankings, "icon:podium"),
-            new(NameMenu.ClanMembers, "icon:checked-shield"),
+            new(
+                NameMenu.ClanMembers,
+                "icon:checked-shield",
+                Alert.None,
+                new AlertTarget(AlertType.MiniGameClanHasRequest)
+            ),
             new(NameMenu.ClanGames, "icon:soccer-ball")
         );
 }

@@ -20,7 +20,10 @@ partial class UiHandler
             GoBack();
     }
 
-    /// <summary>The phone's back button: it acts on whatever is on top.</summary>
+    /// <summary>
+    /// The phone's back button: it acts on whatever is on top. From a side tab it goes to the frame's first page, and
+    /// only there does it ask to quit.
+    /// </summary>
     void GoBack()
     {
         if (MsgBox.Node.ActiveSelf)
@@ -35,6 +38,13 @@ partial class UiHandler
             blocker.DeActive(isClick: true);
         else if (TransformParrentPopup.Children.LastOrDefault(child => child.ActiveSelf)?.Get<BasePopup>() is { } popup)
             Close(popup);
+        else if (
+            IsActiveMenu
+            && currentMenu is { IsBaseMenu: true } page
+            && CurrentMenuController is { } pages
+            && page.nameMenu != pages.HomePage
+        )
+            ChangeMenu(pages.HomePage, _isOnSide: true);
         else if (currentMenu is null or { IsBaseMenu: true } && IsActiveMenu)
             ExitGame();
         else if (IsActiveMenu && CurrentMenuController is { Back.ActiveSelf: true } frame)

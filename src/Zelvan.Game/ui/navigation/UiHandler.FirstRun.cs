@@ -47,14 +47,15 @@ partial class UiHandler
         {
             _action?.Invoke();
             OpenLeagueMenu();
-            // TODO(startup): start the tutorial and return; until it exists, a newcomer must still get his prizes
+            // TODO(startup): start the tutorial and return, and have its end call OnTutorialEnded; until it exists, a newcomer must still get his prizes
         }
         if (!Profile.isEndTutorial && HalvexBackend.Instance.TEST)
         {
             Profile.RequestEndTutorial(_ => Log.Info("Tutorial Ended With Test Mode"));
             Profile.isEndTutorial = true;
         }
-        // TODO(rewards): hide the home screen's daily-login preview once its last day is taken
+        if (Profile.dailyLoginProfile.take_step >= MetaHandler.Instance.DailyRewardClass.PrizeCollection.Count)
+            GetMenu<LeagueMenu>()?.previewDailyLogin.SetActive(false);
         if (CheckSeason())
             return;
         EndResetSeason();
@@ -73,9 +74,29 @@ partial class UiHandler
         ShowPopup();
     }
 
-    // TODO(rewards): when a day is open, queue DailyRewardPopup after the current popup; add CheckDaily and CheckHasPrize
-    public bool HasDaily() =>
-        IsReturningPlayer && Profile.dailyLoginProfile.step != Profile.dailyLoginProfile.take_step;
+    /// <summary>Offers the day that has opened since the last claim, after the popup that is showing.</summary>
+    public bool HasDaily()
+    {
+        if (!IsReturningPlayer || Profile.dailyLoginProfile.step == Profile.dailyLoginProfile.take_step)
+            return false;
+        GoPopupSafeMode<DailyRewardPopup>(true, true).Init(true);
+        return true;
+    }
+
+    public void CheckDaily()
+    {
+        if (Profile.isEndTutorial && !Profile.dailyLoginProfile.IsTake(-1))
+            GoPopupSafeMode<DailyRewardPopup>(true, false).Init(true);
+    }
+
+    public void CheckHasPrize() => CheckDaily();
+
+    /// <summary>What the tutorial's last step leads to, since the first-run checks do not run after it.</summary>
+    public void OnTutorialEnded()
+    {
+        QuestHandler.instance.Init();
+        GoPopupSafeMode<DailyRewardPopup>().Init(true);
+    }
 
     public bool CanShowInfoSeason() => IsReturningPlayer && Prefs.GetString(Key_ShowInfoSeason, "True") != "False";
 

@@ -132,6 +132,21 @@ partial class UiHandler
         ExitGameMenu(MatchResultType.Loss);
     }
 
+    /// <summary>Back to the menus with the second half unplayed: the fixture offers it again from half time.</summary>
+    public void LeaveAtHalfTime(TypeGamePlay matchMode)
+    {
+        Time.Scale = 1;
+        ResetPopup();
+        ChangeMode(true);
+        if (matchMode == TypeGamePlay.League)
+            ChangeMenu<LeagueMenu>().LoadLeague(true, false);
+        else
+            ChangeMenu<MainMenu>();
+        isRunGamePlay = false;
+        AudioHanlder.Instance.ChangeAudio(0, SourceMusicType.MusicBackMenu, true);
+        CheckDisplaying();
+    }
+
     public void ExitGameMenu(MatchResultType _matchResultType)
     {
         isRunGamePlay = false;
@@ -143,7 +158,15 @@ partial class UiHandler
     public void RefreshGame() => Scene.Reload();
 
     // TODO(clanleague): the test button OnClick_TestSlotMachine opens SlotMachineManager
-    // TODO(cards): the test button OnClickTest switches objs off and reveals the team's first card with OpenNewCard
+
+    /// <summary>A developer's button: the reveal of the squad's first card.</summary>
+    public void OnClickTest()
+    {
+        objs.ForEach(node => node.SetActive(false));
+        if (ProfileHandler.Instance.Profile.team.playerCollection.FirstOrDefault() is { } first)
+            GoPopup<OpenNewCard>().Init(first.pk);
+    }
+
     public void OnClick_LeagueEndFakes() => CheckLeagueEndedHasPrize(null, false, true);
 
     void ShowBanner(MatchResultType result)
@@ -175,7 +198,10 @@ partial class UiHandler
             case TypeGamePlay.WorldGame:
                 var round = Profile.worldgame;
                 round.SetState(round.HasTeam(match.home_team) ? match.home_team : match.away_team, result);
-                // TODO(minigames): open WorldGameMenu here, and BetMenu after a Bet
+                // TODO(minigames): open WorldGameMenu here
+                break;
+            case TypeGamePlay.Bet:
+                ChangeMenu<BetMenu>();
                 break;
             case TypeGamePlay.Friendly or TypeGamePlay.GoalChance:
                 ChangeMenu<MainMenu>();

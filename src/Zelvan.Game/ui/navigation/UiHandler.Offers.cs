@@ -30,6 +30,22 @@ partial class UiHandler
         return isDue;
     }
 
-    // TODO(shop): open OfferPopupV4 on the offer and answer true; if it fails to fill, close it, take it out of the queue, log "con't show offer: {sku} to Popup: OfferPopupV4" and answer false
-    public bool ShopOffer(OfferClass? offer) => false;
+    /// <summary>Opens the offer in its popup; one that cannot be filled is closed and taken out of the queue.</summary>
+    public bool ShopOffer(OfferClass? offer)
+    {
+        if (offer is null)
+            return false;
+        var popup = GoPopup<OfferPopupV4>();
+        try
+        {
+            popup.Init(offer);
+            return true;
+        }
+        catch (Exception)
+        {
+            popup.ForceDeActive();
+            Log.Error($"con't show offer: {offer.Sku} to Popup: {nameof(OfferPopupV4)}");
+            return false;
+        }
+    }
 }

@@ -7,6 +7,7 @@ public abstract class BaseTopMenu : Component
 {
     public const float CounterWidth = 120;
     const float ShopOpeningSeconds = 0.8f;
+    const float ShopPointingSeconds = 0.3f;
 
     [Wired]
     public ActiveHandler CurrencyTop;
@@ -83,7 +84,15 @@ public abstract class BaseTopMenu : Component
                     Toast.Show(Kit.Entry("Menu/ShopClosed").Text);
                 await Wait.RealSeconds(ShopOpeningSeconds);
             }
-            // TODO(shop): find the view of the item; 0.3 s later run the caller's action or centre it, and rest 0.8 s
+            if (UiHandler.Instance.GetMenu(Shop) is IShopScreen shop && shop.FindView(_ShopSku) is { } view)
+            {
+                await Wait.RealSeconds(ShopPointingSeconds);
+                if (_action is not null)
+                    _action();
+                else
+                    shop.ShourtCutSelectItem(view);
+                await Wait.RealSeconds(ShopOpeningSeconds);
+            }
             canScroll = true;
         }
     }

@@ -10,7 +10,7 @@ public sealed partial class ItemPreviewLeaderBord : BasePreviewInMenu
     TmpItemOVR? ovr;
 
     /// <summary>The countdown's sentence; a tile without one shows no countdown.</summary>
-    LocalizeStringEventUI? txt_TitleClock;
+    internal LocalizeStringEventUI? txt_TitleClock;
 
     /// <summary>The season's own tile shows the time in this widget, under its sentence.</summary>
     ClockController? clockController;

@@ -1,0 +1,61 @@
+namespace Zelvan.Game;
+
+/// <summary>
+/// Runs queued actions in a coming frame, all that were queued before it in their order. One queued while the queue
+/// drains waits for the frame after.
+/// </summary>
+public static class Dispatcher
+{
+    static readonly Queue<Action> queue = new();
+    static bool draining;
+
+    public static void Enqueue(Action action)
+    {
+        queue.Enqueue(action);
+        if (!draining)
+            Drain().Forget();
+    }
+
+    /// <summary>Completes once the action has run, with its failure if it failed.</summary>
+    public static Task RunOnMainThreadAsync(Action action) =>
+        RunOnMainThreadAsync(() =>
+        {
+            action();
+            return true;
+        });
+
+    public static Task<T> RunOnMainThreadAsync<T>(Func<T> function)
+    {
+        var done = new TaskCompletionSource<T>();
+        Enqueue(() =>
+        {
+            try
+            {
+                done.SetResult(function());
+            }
+            catch (Exception error)
+            {
+                done.SetException(error);
+            }
+        });
+        return done.Task;
+    }
+
+    static async Task Drain()
+    {
+        draining = true;
+        try
+        {
+            await Wait.NextFrame();
+            var count = queue.Count;
+            for (var i = 0; i < count && queue.TryDequeue(out var action); i++)
+                Log.Guard(action);
+        }
+        finally
+        {
+            draining = false;
+            if (queue.Count > 0)
+                Drain().Forget();
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Zelvan.Game;
+
+partial class ShopMenu
+{
+    protected override Element Build()
+    {
+        CollectionParametrGeneric = [];
+        itemShopCollection = [];
+        List<Element> shelves = [];
+        List<Element> tabs = [];
+
+        var offers = new OfferControllerUI().Ref(out OfferControllerUI);
+        AddShelf("ShopSectionOffers", "emoji:fire", offers);
+        foreach (var (key, icon, skus) in ShopSections.Shop)
+        {
+            var tiles = skus.Select(sku => new ItemShop(sku)).ToList();
+            itemShopCollection.AddRange(tiles);
+            AddShelf(key, icon, new Row(Theme.Gap, [.. tiles]));
+        }
+        AddShelf("ShopSectionLogos", "emoji:shield", new LogoShopTile());
+
+        var scrollView = new ScrollView(Axis.Horizontal, new Row(28, [.. shelves]).Padded(4, 0), fromRight: true)
+            .WithThumb()
+            .Ref(out scroll);
+        scroll.Scrolled += OnScrolled;
+        return Page(
+            NameMenu.Shop,
+            new Column(Theme.Gap, new Row(10, [.. tabs]).RefNode(out swipeableTabsOffer).Height(44), scrollView.Grow())
+        );
+
+        void AddShelf(string key, string icon, Element tiles)
+        {
+            var shelf = new Column(10, Kit.Header(key), tiles);
+            var index = CollectionParametrGeneric.Count;
+            var tab = new SectionTab(key, icon, () => ShourtCutSelectItem(shelves[index]));
+            CollectionParametrGeneric.Add((shelf.Node, tab));
+            shelves.Add(shelf);
+            tabs.Add(tab);
+        }
+    }
+}

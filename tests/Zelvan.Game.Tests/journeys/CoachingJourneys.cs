@@ -1,0 +1,113 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class CoachingJourneys
+{
+    [Fact]
+    public void A_card_with_a_coach_can_be_neither_sold_nor_crafted_until_its_task_ends()
+    {
+        using var game = Playtest.AtHub();
+        var card = TiredReserve(game);
+        HireAndSend(game, card);
+        Assert.Equal(2, card.Spirit.Get());
+
+        var detail = game.Ui.GoPopup<DetailCard>();
+        detail.Init(card, false);
+        game.Driver.Run(1);
+        Assert.False(detail.sellButton.Node.ActiveSelf);
+        game.Driver.Tap(detail.Panel.CloseButton);
+        game.Driver.Run(1);
+        game.Back();
+        game.Driver.Run(1);
+
+        game.OpenTab(NameMenu.PlayerExchange);
+        game.Driver.Tap(game.Ui.GetMenu<PlayerExchangeMenu>().GetCard(PackType.Bronze)!.button);
+        game.Driver.Shown<CraftingMenu>();
+        game.Driver.Tap(game.Ui.GetMenu<CraftingMenu>().GetItem(0));
+        game.Driver.Shown<WindowSelectCardPopup>();
+        var window = game.Ui.GetPopup<WindowSelectCardPopup>();
+        Assert.Contains(window.PlayerIgnoreCollection, other => other.pk == card.pk);
+        game.Driver.Tap(window.Panel.CloseButton);
+        game.Driver.Run(1);
+
+        // The fast task's quarter of an hour passes, with no word from the server.
+        PassTime(game, MetaHandler.Instance.CoachDataController.GetTask(Rules.TaskType.fast)!.unixLength + 1);
+        Assert.Equal(3, card.Spirit.Get());
+        detail = game.Ui.GoPopup<DetailCard>();
+        detail.Init(card, false);
+        game.Driver.Run(1);
+        game.Driver.Tap(detail.sellButton);
+        game.TapCaption("Message/Sell");
+        game.Driver.RunUntil(() => !game.Profile.team.PlayerExists(card.pk));
+        Assert.False(game.OnServer(call => call.Club.Cards.Exists(owned => owned.Key == card.pk)));
+    }
+
+    [Fact]
+    public void Finishing_a_task_early_costs_the_gems_the_server_charges()
+    {
+        using var game = Playtest.AtHub();
+        var card = TiredReserve(game);
+        var slot = HireAndSend(game, card);
+        PassTime(game, 100);
+
+        int gems = game.Profile.gem;
+        int shown = slot.coacheTask!.CulcPrice().price;
+        game.Driver.Tap(slot.btnSelect);
+        game.Driver.RunUntil(() => game.Profile.gem < gems);
+
+        var (serverGems, morale) = game.OnServer(call =>
+            (call.Club.Wallet[Rules.CurrencyType.Gem], call.Club.Cards.Find(owned => owned.Key == card.pk)!.Morale)
+        );
+        Assert.Equal((gems - shown, gems - (900 - 100) / 300 - 1), (serverGems, serverGems));
+        Assert.Equal((serverGems, 3), (game.Profile.gem, game.Profile.team.GetPlayer(card.pk)!.Spirit.Get()));
+        Assert.Equal(3, morale);
+        Assert.False(game.Profile.coache.IsPlayerInTask(card.pk));
+    }
+
+    /// <summary>Time passes for the server and for the game's idea of the server's clock alike.</summary>
+    internal static void PassTime(Playtest game, int seconds)
+    {
+        game.Host.Clock.Advance(seconds);
+        var clock = UnixTimeHandler.Instance;
+        clock.init(clock.Now_unix + seconds, clock.now_second + seconds);
+        game.Driver.Run(1.5f);
+    }
+
+    static PlayerClass TiredReserve(Playtest game)
+    {
+        var reserve = game.GrantReserve();
+        game.OnServer(call => call.Club.Cards.Find(card => card.Key == reserve.pk)!.Morale = 2);
+        game.Restart();
+        return game.Profile.team.GetPlayer(reserve.pk)!;
+    }
+
+    /// <summary>Hires the first psychologist from the training page, and sends the card to him for a fast task.</summary>
+    static SlutCardCoach HireAndSend(Playtest game, PlayerClass card)
+    {
+        game.OpenTab(NameMenu.Training);
+        game.Driver.Tap(game.Ui.GetMenu<TrainingMenu>().PreviewCoachTask.button);
+        game.Driver.Shown<CoachTaskMenu>();
+        game.Driver.Run(1);
+        var menu = game.Ui.GetMenu<CoachTaskMenu>();
+        game.Driver.Tap(menu.SlotCollection[0].Coach.buyButton);
+        game.TapCaption("Message/Hire");
+        game.Driver.RunUntil(() => game.Profile.coache.HasCoach("a"));
+        game.Driver.Run(1);
+        Assert.Equal(game.OnServer(call => call.Club.Wallet[Rules.CurrencyType.Coin]), game.Profile.coin);
+
+        var slot = menu.SlotCollection[0].Players[0];
+        game.Driver.Tap(slot.btnSelect);
+        game.Driver.Shown<SpiritPlayerPopup>();
+        game.Driver.Run(1);
+        var choice = game
+            .Ui.GetPopup<SpiritPlayerPopup>()
+            .Node.FindAll<ItemSpiritMorale>(includeHidden: false)
+            .Find(item => item.TmpCardCharecter.PlayerClass.pk == card.pk)!;
+        game.Driver.Tap(choice.TmpCardCharecter);
+        game.Driver.Shown<SelectTypeTaskPopup>();
+        game.Driver.Run(1);
+        game.Driver.Tap<SelectTypeTaskPopup>(popup => popup.itemSelectTypeTasks[0].Confirm);
+        game.Driver.RunUntil(() => game.Profile.coache.IsPlayerInTask(card.pk));
+        game.Driver.Run(1);
+        return menu.SlotCollection[0].Players[0];
+    }
+}

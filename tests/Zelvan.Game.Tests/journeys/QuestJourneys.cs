@@ -1,0 +1,153 @@
+using Zelvan.Server;
+using static Zelvan.Rules.QuestCondition;
+
+namespace Zelvan.Game.Tests;
+
+public class QuestJourneys
+{
+    /// <summary>A day whose quest asks for three matches and a friendly won.</summary>
+    static readonly DateTimeOffset QuestDay = new(2027, 3, 11, 9, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public void MatchesFillTheDailyQuestWhosePrizeIsClaimedOnce()
+    {
+        using var game = AtHubOn(QuestDay);
+        var daily = QuestHandler.instance.QuestCollections.Find(quest => quest.Type == QuestType.Daily)!;
+        var play = daily.GetCondition(PlayMatch)!;
+
+        for (int played = 0; played < play.Step!.Target; played++)
+            PlayFriendly(game);
+        var toasts = NotificationManager.Instance!;
+        // Of one match's toasts only one is kept, and the last match completes what it tells of.
+        game.Driver.RunUntil(() =>
+            toasts.View is { Node.ActiveSelf: true, data: not null } && toasts.Queued.Count == 0
+        );
+        game.Driver.Run(2);
+        var told = toasts.View!.data!.ExtraData<QuestNotificationPayload>()!;
+        Assert.Equal(told.IsComplate() ? Theme.Highlight : Theme.Band, toasts.View.background.Color);
+
+        game.OpenTab(NameMenu.League);
+        var hub = game.Driver.Shown<LeagueMenu>();
+        Assert.True(hub.previewQuest.badge.ActiveSelf);
+        game.Driver.Tap(hub.previewQuest.Node.Get<Button>()!);
+        var popup = game.Driver.Shown<QuestPopup>();
+        var row = popup.conditionCollection.First(row => row.questCollection == daily).GetItem(play)!;
+        game.Driver.RunUntil(() => row.btnTakePrize.Node.ActiveInHierarchy);
+        game.Driver.Tap(row.btnTakePrize);
+        game.TapCaption("TakeReward");
+        game.Driver.RunUntil(() => popup.Node.ActiveSelf && !popup.IsRunAnim);
+
+        Assert.Equal(game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]), game.Profile.coin);
+        Assert.True(row.IsTaked);
+        Assert.False(row.btnTakePrize.Node.ActiveSelf);
+
+        int coins = game.Profile.coin;
+        bool? refused = null;
+        QuestHandler.instance.TakePrize(daily.Id, play.Step.Id, true, answer => refused = answer is null);
+        game.TapCaption("Message/OK");
+        game.Driver.RunUntil(() => refused is not null);
+        Assert.True(refused);
+        Assert.Equal((coins, coins), (game.Profile.coin, game.OnServer(call => call.Club.Wallet[CurrencyType.Coin])));
+    }
+
+    [Fact]
+    public void TheCalendarPaysOneDayEachGameDay()
+    {
+        using var game = AtHubOn(QuestDay);
+        var hub = game.Driver.Shown<LeagueMenu>();
+        game.Driver.Tap(hub.previewDailyLogin.button);
+        var calendar = game.Driver.Shown<DailyRewardPopup>();
+        Assert.False(calendar.btnTake.Node.ActiveSelf);
+        game.Driver.Tap(calendar.btnClose);
+        game.Driver.RunUntil(() => !game.Ui.HasActivePopup());
+
+        foreach (var day in new[] { 1, 2 })
+        {
+            int coins = game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]);
+            game.Relaunch();
+            game.WaitForHub();
+            calendar = game.Driver.Shown<DailyRewardPopup>();
+            Assert.Equal(day - 1, calendar.ItemDailyRewardCollection.FindIndex(view => view.canTake));
+            game.TakeDailyPrize();
+            Assert.Equal((day, day), (game.Profile.dailyLoginProfile.step, game.Profile.dailyLoginProfile.take_step));
+            var prize = MetaHandler.Instance.DailyRewardClass.PrizeCollection[day - 1].prize;
+            Assert.Equal(coins + prize.Coin, game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]));
+            Assert.Equal(game.OnServer(call => call.Club.Wallet[CurrencyType.Energy]), game.Profile.Energy);
+
+            game.Relaunch();
+            game.WaitForHub();
+            Assert.False(game.Ui.HasActivePopup());
+            game.Host.Clock.Advance(24 * 3600);
+        }
+    }
+
+    [Fact]
+    public void TheHomeTabsBadgeGoesOutWithTheLastEnergy()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Charge(call.Club, CurrencyType.Energy, call.Club.Wallet[CurrencyType.Energy] - 1));
+        game.Restart();
+        var badge = game.Ui.MainMenuController.GetSideMenu(NameMenu.Main).Find<AlertBadgeUI>()!;
+        game.Driver.RunUntil(() => badge.visualObject.ActiveSelf);
+
+        PlayFriendly(game);
+        game.Driver.RunUntil(() => !badge.visualObject.ActiveSelf, what: "the badge goes out");
+    }
+
+    [Fact]
+    public void ATappedToastOpensItsQuestWhoseUnfinishedConditionLeadsToItsTask()
+    {
+        using var game = AtHubOn(QuestDay);
+        PlayFriendly(game);
+        game.OpenTab(NameMenu.League);
+        var toasts = NotificationManager.Instance!;
+        game.Driver.RunUntil(() =>
+            toasts.View is { Node.ActiveSelf: true, data: not null } view && !Tweens.IsPlaying(view.card)
+        );
+        game.Driver.Tap(toasts.View!.card.Get<Button>()!);
+
+        var popup = game.Driver.Shown<QuestUI>();
+        var daily = QuestHandler.instance.QuestCollections[0];
+        var play = popup.Rows.First(row => row.questCollection == daily).GetItem(daily.GetCondition(PlayMatch)!)!;
+        game.Driver.RunUntil(() => !popup.IsRunAnim);
+        game.Driver.Tap(play.Node.Get<Button>()!);
+        game.Driver.RunUntil(
+            () => !popup.Node.ActiveSelf && !game.Ui.HasActivePopup() && game.Ui.IsLastMenu<MainMenu>(),
+            what: "the home page"
+        );
+    }
+
+    [Fact]
+    public void AWeeksCalendarEndsInAPackThatIsOpenedOnTheWayIn()
+    {
+        using var game = AtHubOn(QuestDay);
+        game.OnServer(call => call.Club.DailyLogin.Step = call.Club.DailyLogin.TakeStep = 6);
+        game.OnServer(call => call.Club.DailyLogin.Last = call.Now - 86400);
+        int cards = game.OnServer(call => call.Club.Cards.Count);
+
+        game.Restart();
+
+        Assert.Equal(7, game.Profile.dailyLoginProfile.take_step);
+        Assert.True(game.OnServer(call => call.Club.Cards.Count) > cards);
+        Assert.Equal(game.OnServer(call => call.Club.Cards.Count), game.Profile.team.playerCollection.Count);
+    }
+
+    static Playtest AtHubOn(DateTimeOffset day)
+    {
+        var game = new Playtest();
+        game.Host.Clock.Now = day;
+        game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
+        game.WaitForHub();
+        return game;
+    }
+
+    static void PlayFriendly(Playtest game)
+    {
+        game.OpenTab(NameMenu.Main);
+        var friendly = game.Driver.Shown<LogisticGame>();
+        game.Driver.RunUntil(() => friendly.buttonPlay.Interactable);
+        game.Driver.Tap(friendly.buttonPlay);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.SkipToMenus();
+    }
+}

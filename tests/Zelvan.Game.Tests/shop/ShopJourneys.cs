@@ -1,0 +1,162 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class ShopJourneys
+{
+    [Fact]
+    public void A_pack_bought_in_the_shop_shows_every_card_it_gave()
+    {
+        using var game = Playtest.AtHub();
+        var cards = game.Profile.team.playerCollection.Count;
+        var shop = OpenShop(game);
+
+        BuyFromTile(game, shop, ShopSku.ShopBronze1);
+        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true });
+        for (var taps = 0; game.Ui.GetPopup<ShowReward>() is not { Node.ActiveSelf: true }; taps++)
+        {
+            Assert.True(taps < 40, "The pack never handed its cards on.");
+            if (game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true, IsRunAnim: false } pack)
+                game.Driver.Tap(pack.buttonOpen);
+            game.Driver.Run(0.6f);
+        }
+
+        var shown = game.Ui.GetPopup<ShowReward>().Node.FindAll<ItemCardReward>(includeHidden: false);
+        Assert.Equal(4, shown.Count);
+        Assert.Equal(cards + 4, game.Profile.team.playerCollection.Count);
+        AssertBalancesAsOnServer(game);
+    }
+
+    [Fact]
+    public void Each_stage_of_a_staged_offer_is_revealed_where_the_roulette_stops()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Wallet.Balances[CurrencyType.Gem] = 1000);
+        game.Restart();
+        var shop = OpenShop(game);
+        var tile = shop.OfferControllerUI.itemGachaPlayerOffer;
+        var offer = MetaHandler.Instance.OfferDataControl.GetGachaOffers(OfferType.Player)[0];
+
+        List<string> won = [];
+        for (var stage = 0; stage < offer.Stages.Count; stage++)
+        {
+            game.Driver.RunUntil(() => tile.canChangeTab);
+            game.Driver.Tap(tile.BuyButton);
+            game.Driver.RunUntil(() => game.Ui.GetPopup<OpenGachaPlayerOffer>() is { Node.ActiveSelf: true });
+            var reveal = game.Ui.GetPopup<OpenGachaPlayerOffer>();
+            game.Driver.RunUntil(() => reveal.isEndAnim, 30);
+
+            var card = reveal.playerClass;
+            Assert.True(game.Profile.team.PlayerExists(card.pk));
+            if (stage < offer.Stages.Count - 1)
+                Assert.Contains(
+                    reveal.CardCharecterCollection,
+                    view => view.IsSelected && view.PlayerClass.id == card.id
+                );
+            won.Add(card.id);
+            game.Driver.Tap(reveal.closeButton);
+            game.Driver.RunUntil(
+                () => !reveal.Node.ActiveSelf && !game.Ui.ActivePopup(),
+                what: $"the reveal to close, not {game.Ui.GetLastPopup()?.Node}"
+            );
+            AssertBalancesAsOnServer(game);
+        }
+
+        Assert.Equal(offer.Players.Select(player => player.Id).Order(), won.Order());
+        game.Driver.Run(2);
+        Assert.False(tile.BuyButton.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Short_of_gems_the_box_leads_to_the_gem_item()
+    {
+        using var game = Playtest.AtHub();
+        var shop = OpenShop(game);
+
+        BuyFromTile(game, shop, ShopSku.ShopGold1);
+        game.TapCaption("Message/YES");
+        game.Driver.Run(3);
+
+        var gems = shop.GetItem(ShopSku.Gem1)!;
+        Assert.True(shop.GetClosestDistanceToViewportCenter(gems.Node, true, false) is >= 0 and < 200);
+        Assert.True(gems.isShow);
+        AssertBalancesAsOnServer(game);
+    }
+
+    [Fact]
+    public void A_purchase_whose_answer_was_lost_is_paid_once_when_sent_again()
+    {
+        using var game = Playtest.AtHub();
+        using var proxy = new DroppingProxy(game.Server.Address, "/api/purchase/purchase/");
+        game.Host.ServerAddress = Task.FromResult(proxy.Address);
+        game.Restart();
+        var cards = game.Profile.team.playerCollection.Count;
+        var shop = OpenShop(game);
+        var coins = game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]);
+
+        BuyFromTile(game, shop, ShopSku.ShopBronze1);
+        game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf, 40);
+        Assert.True(proxy.HasDropped);
+        game.Driver.TakeErrors();
+        game.Driver.Tap(game.Ui.MsgBox.btnOk);
+        game.Driver.Run(1);
+
+        BuyFromTile(game, shop, ShopSku.ShopBronze1);
+        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true });
+
+        Assert.Equal(coins - 800, game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]));
+        Assert.Equal(cards + 4, game.OnServer(call => call.Club.Cards.Count));
+        AssertBalancesAsOnServer(game);
+    }
+
+    [Fact]
+    public void An_emblem_bought_and_chosen_is_the_teams()
+    {
+        using var game = Playtest.AtHub();
+        var shop = OpenShop(game);
+        var door = shop.Node.Find<LogoShopTile>()!;
+        shop.ShourtCutSelectItem(door, 0);
+        game.Driver.Run(1);
+        game.Driver.Tap(door.open);
+        var popup = game.Ui.GetPopup<LogoBuyPopup>();
+        game.Driver.RunUntil(() => popup.Node.ActiveSelf);
+
+        var logo = popup.itemCollection.First(tile =>
+            tile.gameItemMetaClass!.Cost.price is > 0 and <= 50 && !tile.IsUnLock()
+        );
+        var number = logo.indexLogo;
+        popup.scroll.Reveal(logo);
+        game.Driver.Run(0.2f);
+        game.Driver.Tap(logo);
+        game.Driver.Tap(popup.btnBuy);
+        game.Driver.RunUntil(() => game.Profile.gameItem.HasGameItem(GameItemType.Logo, $"{number}"));
+        game.Driver.Run(1);
+        game.Driver.Tap(popup.btnSelect);
+        game.Driver.RunUntil(() => game.Profile.team.logo == number);
+
+        Assert.Equal(number, game.OnServer(call => call.Club.Logo));
+        game.Restart();
+        Assert.Equal(number, game.Profile.team.logo);
+        AssertBalancesAsOnServer(game);
+    }
+
+    static ShopMenu OpenShop(Playtest game)
+    {
+        game.OpenTab(NameMenu.Shop);
+        game.Driver.Run(2);
+        return game.Ui.GetMenu<ShopMenu>();
+    }
+
+    static void BuyFromTile(Playtest game, ShopMenu shop, ShopSku sku)
+    {
+        var tile = shop.GetItem(sku)!;
+        shop.ShourtCutSelectItem(tile, 0);
+        game.Driver.Run(0.5f);
+        game.Driver.Tap(tile.buy);
+    }
+
+    static void AssertBalancesAsOnServer(Playtest game)
+    {
+        var profile = game.Profile;
+        var wallet = game.OnServer(call => (call.Club.Wallet[CurrencyType.Coin], call.Club.Wallet[CurrencyType.Gem]));
+        Assert.Equal(wallet, (profile.coin, profile.gem));
+    }
+}

@@ -1,0 +1,133 @@
+namespace Zelvan.Game.Tests;
+
+/// <summary>The shop's views against the real catalogue, on the faults that reused views and odd offers bring.</summary>
+public sealed class ShopViewTests : IDisposable
+{
+    readonly Playtest game = Playtest.AtHub();
+
+    public void Dispose() => game.Dispose();
+
+    ShopMenu Shop => game.Ui.GetMenu<ShopMenu>();
+
+    OfferClass Offer(ShopSku sku) => game.Profile.offer.GetOffer(sku)!;
+
+    [Fact]
+    public void An_offer_view_groups_its_cards_and_keeps_no_row_of_an_earlier_offer()
+    {
+        game.OpenTab(NameMenu.Shop);
+        var view = Shop.OfferControllerUI.ItemOfferCollection.OfType<ItemOfferV2>().First();
+        view.Init(Offer(ShopSku.KingPack));
+        Assert.Equal(3, Rows(view).Count);
+
+        // Two lines of one rarity and type make one row of all their cards; a line of no count is one card.
+        var pack = MetaHandler.Instance.PackData.GetPackListByName("ForYou")![0];
+        pack.ContentCollection =
+        [
+            new(PlayerType.PRO, [62, 65], 2),
+            new(PlayerType.PRO, [60, 69], 1),
+            new(PlayerType.AMT, [52, 55], 0),
+        ];
+        view.Init(Offer(ShopSku.ForYou));
+
+        var rows = Rows(view);
+        Assert.Equal(2, rows.Count);
+        Assert.Equal(["<size=125%>×</size>3", "<size=125%>×</size>1"], rows.Select(CountText));
+    }
+
+    [Fact]
+    public void An_offer_without_an_end_has_no_clock_to_refresh_the_shop_with()
+    {
+        game.OpenTab(NameMenu.Shop);
+        var view = Shop.OfferControllerUI.ItemOfferCollection.OfType<ItemOfferV2>().First();
+        var endless = Offer(ShopSku.KingPack);
+        endless.EndUnix = 0;
+
+        view.Init(endless);
+
+        Assert.True(view.Node.ActiveSelf);
+        Assert.False(view.Node.Find<ClockController>()!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_direct_offer_rates_its_own_copy_of_the_player()
+    {
+        game.OpenTab(NameMenu.Shop);
+        var offer = Offer(ShopSku.DirectPlayer1);
+        var catalogue = MetaHandler.Instance.PlayerDataControl.GetPlayer(offer.Earn!.GetPlayerId())!;
+        var before = catalogue.Rate;
+
+        Shop.OfferControllerUI.ItemDirectPlayerOfferCollection[0].Init(offer);
+
+        Assert.Equal(before, catalogue.Rate);
+        var shown = Shop.OfferControllerUI.ItemDirectPlayerOfferCollection[0].Node.Find<CardCharecters>()!;
+        Assert.Equal(offer.Earn.GetPlayerRate(catalogue.id), shown.PlayerClass.Rate);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 4, 2)]
+    [InlineData(1, 2, 2, 4)]
+    [InlineData(2, 0, 8, 4)]
+    [InlineData(2, 3, 2, 4)]
+    public void The_reveal_lays_out_what_the_stage_could_have_given(int offerId, int taken, int candidates, int columns)
+    {
+        var offer = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(offerId)!;
+        game.Profile.gachaPlayerOffer.UpdateOffer(offerId, [.. Enumerable.Range(0, taken)]);
+        var won = Candidate(offer, offer.Players[^1]);
+
+        var reveal = game.Ui.GoPopup<OpenGachaPlayerOffer>();
+        reveal.Init(won, offer);
+        game.Driver.Run(0.5f);
+
+        Assert.Equal(candidates, reveal.playerClassCollection.Count);
+        Assert.Equal(columns, reveal.Node.Find<Grid>()!.Columns);
+        game.Driver.RunUntil(() => reveal.isEndAnim, 30);
+        Assert.True(reveal.Steps > 24 || candidates < 2);
+        Assert.Equal(won.id, reveal.CardCharecterCollection.Single(card => card.IsSelected).PlayerClass.id);
+    }
+
+    [Fact]
+    public void A_reveal_with_no_card_like_the_one_won_goes_straight_to_it()
+    {
+        var offer = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(1)!;
+        var stranger = new PlayerClass(MetaHandler.Instance.PlayerDataControl.GetPlayer("ir001")!);
+
+        var reveal = game.Ui.GoPopup<OpenGachaPlayerOffer>();
+        reveal.Init(stranger, offer);
+        game.Driver.RunUntil(() => reveal.isEndAnim, 10);
+
+        game.Driver.Tap(reveal.closeButton);
+        game.Driver.RunUntil(() => !reveal.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pack_without_an_offer_opens_in_the_offer_popup_without_a_clock()
+    {
+        var item = ShopHandler.Instance.GetShopItem(ShopSku.IranPack)!;
+        var pack = MetaHandler.Instance.PackData.GetPack(item.earn.pack);
+
+        var popup = game.Ui.GoPopup<OfferPopupV4>();
+        popup.Init(null, pack, item);
+        game.Driver.Run(1);
+
+        Assert.True(popup.Node.ActiveSelf);
+        Assert.False(popup.Node.Find<ClockController>()!.Node.Parent!.ActiveSelf);
+        Assert.Contains(
+            popup.Node.FindAll<CardInfoV2>(includeHidden: false),
+            row => row.PackEarn.Type == PlayerType.PRO
+        );
+    }
+
+    PlayerClass Candidate(GachaPlayerOfferData offer, GachaPlayerOfferPlayerData entry)
+    {
+        var card = new PlayerClass(MetaHandler.Instance.PlayerDataControl.GetPlayer(entry.Id)!)
+        {
+            Rate = entry.Rate is [var low, _] ? low : offer.Stages[0].Earn.Gacha[0].Rate[0],
+        };
+        card.SetPower();
+        return card;
+    }
+
+    static List<CardInfoV2> Rows(ItemOfferV2 view) => view.Node.FindAll<CardInfoV2>(includeHidden: false);
+
+    static string CountText(CardInfoV2 row) => row.Node.FindAll<Label>(includeHidden: false)[^1].Text;
+}

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+
+namespace Zelvan.Server.Tests;
+
+/// <summary>What one caller can make the server do: floods are cut off cheaply, and nobody locks an owner out.</summary>
+public class LimitTests : ServerTest
+{
+    const string Password = "golden-goal";
+
+    static readonly object Account = new
+    {
+        username = "Rostam",
+        password = Password,
+        confirm_password = Password,
+    };
+
+    [Fact]
+    public async Task A_registration_flood_is_refused_before_the_hash_and_then_cut_off()
+    {
+        var player = await NewGuest();
+        (await player.Patch("/api/user/register/", Account)).Expect(200);
+
+        var clock = Stopwatch.StartNew();
+        Passwords.Hash(Password);
+        var oneHash = clock.Elapsed;
+        clock.Restart();
+        var answers = await Task.WhenAll(
+            Enumerable.Range(0, 30).Select(_ => player.Patch("/api/user/register/", Account))
+        );
+
+        Assert.True(clock.Elapsed < oneHash * 5, $"30 refusals took {clock.Elapsed}, one hash {oneHash}");
+        Assert.Equal(9, answers.Count(answer => answer.Status == 400));
+        Assert.All(answers.Where(answer => answer.Status != 400), answer => answer.Expect(429));
+    }
+
+    [Fact]
+    public async Task Guests_are_limited_by_address()
+    {
+        for (var i = 0; i < SessionEndpoints.GuestsAnAddress; i++)
+            await NewGuest();
+        (await Stranger().Post("/api/profile/create/", new { apk_name = "Myket" })).Expect(429);
+        await NewGuest(from: "127.0.0.2");
+
+        Clock.Now += SessionEndpoints.GuestWindow;
+        await NewGuest();
+    }
+
+    [Fact]
+    public async Task Wrong_passwords_lock_out_their_address_and_not_the_owner_and_take_as_long_for_any_name()
+    {
+        var owner = await NewGuest();
+        (await owner.Patch("/api/user/register/", Account)).Expect(200);
+        var thief = Stranger("127.0.0.3");
+        Task<Answer> Guess(TestPlayer who, string username, string password) =>
+            who.Post("/api/jwt/login/", new { username, password });
+
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 14).Select(i => Guess(thief, "Rostam", $"guess{i}")));
+        Assert.Equal(SessionEndpoints.FailuresAnAccountAndAddress, guesses.Count(answer => answer.Status == 401));
+        (await Guess(thief, "rostam", Password)).Expect(429);
+        for (var i = 0; i < 3; i++)
+            (await Guess(owner, "Rostam", Password)).Expect(200);
+
+        // Timing would tell which names exist.
+        var clock = Stopwatch.StartNew();
+        (await Guess(owner, "Rostam", "wrong")).Expect(401);
+        var known = clock.Elapsed;
+        clock.Restart();
+        (await Guess(owner, "Nobody", "wrong")).Expect(401);
+        Assert.True(clock.Elapsed > known / 3, $"An unknown name took {clock.Elapsed}, a known one {known}");
+
+        Clock.Now += SessionEndpoints.FailureWindow;
+        (await Guess(thief, "Rostam", Password)).Expect(200);
+    }
+
+    [Fact]
+    public async Task Asking_for_reset_codes_is_limited_by_address_and_keeps_the_code_already_sent()
+    {
+        var player = await NewGuest();
+        (await player.Post("/api/user/email/", new { email = "rostam@example.com" })).Expect(200);
+        (await player.Post("/api/user/verify/", new { code = LastCode() })).Expect(200);
+
+        var answers = new List<int>();
+        for (var i = 0; i < 12; i++)
+            answers.Add((await Stranger().Post("/api/user/forget/", new { email = "rostam@example.com" })).Status);
+        Assert.Equal([.. Enumerable.Repeat(200, PasswordEndpoints.CodeRequestsAnAddress), 429, 429], answers);
+        // The first code came with the first request and still works: nobody replaced it.
+        Assert.Equal(2, File.ReadLines(Path.Combine(DataFolder, VerificationCodes.OutboxFile)).Count());
+        var reset = new
+        {
+            user_id = player.Id,
+            code = LastCode(),
+            password = "found-again",
+            confirm_password = "found-again",
+        };
+        (await Stranger("127.0.0.2").Post("/api/user/resetpassword/", reset)).Expect(200);
+    }
+
+    string LastCode() => File.ReadLines(Path.Combine(DataFolder, VerificationCodes.OutboxFile)).Last().Split('\t')[^1];
+}

@@ -1,0 +1,97 @@
+using Zelvan.Rules;
+
+namespace Zelvan.Tools;
+
+sealed class ShopShots : GameShots
+{
+    ShopMenu Shop => Ui.GetMenu<ShopMenu>();
+
+    public void ShopMenu()
+    {
+        Game.OpenTab(NameMenu.Shop);
+        Driver.Run(3);
+    }
+
+    public void ShopMenuOffers() => ShowShelf(menu => menu.OfferControllerUI.ItemOfferCollection[0]);
+
+    public void ShopMenuPacks() => ShowShelf(menu => menu.GetItem(ShopSku.ShopSilver1)!);
+
+    public void ShopMenuCurrencies() => ShowShelf(menu => menu.GetItem(ShopSku.Coin2)!);
+
+    public void ShopMenuPackInfo()
+    {
+        ShopMenuPacks();
+        Driver.Tap<ShopMenu>(menu => menu.GetItem(ShopSku.ShopSilver2)!.InfoButton);
+        Driver.Run(1);
+    }
+
+    public void OfferPopupV4()
+    {
+        ShopMenu();
+        var offer = Game.Profile.offer.GetOffer(ShopSku.KingPack)!;
+        Ui.ShopOffer(offer);
+        Driver.Run(1);
+    }
+
+    public void PackPopup()
+    {
+        var item = ShopHandler.Instance.GetShopItem(ShopSku.ShopGold1)!;
+        Ui.GoPopup<PackPopup>().Init(null, MetaHandler.Instance.PackData.GetPack(item.earn.pack), item);
+        Driver.Run(1);
+    }
+
+    public void LogoBuyPopup()
+    {
+        Ui.GoPopup<LogoBuyPopup>().Init(Game.Profile.team.logo);
+        Driver.Run(1);
+    }
+
+    public void OpenGachaPlayerOffer()
+    {
+        var offer = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(2)!;
+        var won = new PlayerClass(MetaHandler.Instance.PlayerDataControl.GetPlayer(offer.Players[1].Id)!) { Rate = 74 };
+        won.SetPower();
+        Ui.GoPopup<OpenGachaPlayerOffer>().Init(won, offer);
+        Driver.Run(0.4f);
+    }
+
+    public void OpenGachaPlayerOfferFinal()
+    {
+        OpenGachaPlayerOffer();
+        Driver.Run(8);
+    }
+
+    public void ShopClanMenu()
+    {
+        Ui.ChangeMenu<ShopClanMenu>();
+        Driver.Run(3);
+    }
+
+    public void OfferPopup()
+    {
+        var offer = Game.Profile.offer.GetOffer(ShopSku.MegaProPack)!;
+        Ui.GoPopup<OfferPopup>().Init(offer);
+        Driver.Run(1);
+    }
+
+    public void PackPopup2()
+    {
+        var item = ShopHandler.Instance.GetShopItem(ShopSku.SeasonPack)!;
+        Ui.GoPopup<PackPopup2>().Init(null, MetaHandler.Instance.PackData.GetPack(item.earn.pack), item);
+        Driver.Run(1);
+    }
+
+    public void ClubOfferPopup()
+    {
+        Game.OpenTab(NameMenu.Main);
+        Driver.Tap<MainMenu>(menu => menu.clubOffer);
+        Driver.Run(1);
+    }
+
+    void ShowShelf(Func<ShopMenu, Element> tile)
+    {
+        ShopMenu();
+        Shop.ShourtCutSelectItem(tile(Shop), 0);
+        Driver.Run(1);
+    }
+}
