@@ -6,11 +6,12 @@ sealed record Options
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
     public const string Usage = $"""
-        usage: ./play [--data DIR] [--server URL]
+        usage: ./play [--data DIR] [--server URL] [--dev]
                ./play --serve [--urls URLS] [--data DIR]
 
           --data DIR     keep the settings, the log and the saved world in DIR
           --server URL   play on that server rather than on one inside the game
+          --dev          add the developer's tools over the game
           --serve        run only the server, with no window, for others to play on
           --urls URLS    where --serve listens, separated by ';' (default {DefaultUrls})
           --help         show this
@@ -28,6 +29,7 @@ sealed record Options
     public bool Serves { get; init; }
     public string? Urls { get; init; }
     public bool ShowsHelp { get; init; }
+    public bool DevTools { get; init; }
 
     /// <exception cref="FormatException">Its message says what is wrong with the arguments.</exception>
     public static Options Parse(string[] args)
@@ -44,6 +46,7 @@ sealed record Options
                 "--server" => options with { Server = WebAddress(Value()) },
                 "--serve" => options with { Serves = true },
                 "--urls" => options with { Urls = Value() },
+                "--dev" => options with { DevTools = true },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 _ => throw new FormatException($"There is no option {name}."),
             };
@@ -52,6 +55,7 @@ sealed record Options
         {
             { Serves: true, Server: not null } => throw new FormatException("--serve and --server exclude each other."),
             { Serves: false, Urls: not null } => throw new FormatException("--urls goes with --serve."),
+            { Serves: true, DevTools: true } => throw new FormatException("--dev needs the game's window."),
             _ => options,
         };
     }
