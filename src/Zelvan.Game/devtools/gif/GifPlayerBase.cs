@@ -10,7 +10,7 @@ public static class GifPlayerBase
     {
         texture2D = [];
         frameDelay = [];
-        if (gifImage is null)
+        if (gifImage is not { Info: { Width: > 0, Height: > 0 } })
             return;
         var info = new SKImageInfo(gifImage.Info.Width, gifImage.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         int count = Math.Max(1, gifImage.FrameCount);
@@ -21,7 +21,10 @@ public static class GifPlayerBase
         {
             for (int i = 0; i < count; i++)
             {
-                var bitmap = bitmaps[i] = new SKBitmap(info);
+                var bitmap = bitmaps[i] = new SKBitmap();
+                // A damaged header can claim any size.
+                if (!bitmap.TryAllocPixels(info))
+                    throw new InvalidDataException($"The picture claims a size of {info.Width} x {info.Height}.");
                 int required = i < frames.Length ? frames[i].RequiredFrame : -1;
                 // A frame that draws over an earlier one starts from that one's pixels.
                 if (required >= 0)
@@ -58,7 +61,8 @@ public static class GifPlayerBase
             Gif2Texture2DWithFrameDelay(codec, out var frames, out var delays);
             return (frames, delays);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning($"The picture {path} cannot be played: {error.Message}");
             return ([], []);
