@@ -35,6 +35,9 @@ public sealed class CompositionCard : Component
     [Wired]
     AlertBadgeUI badge;
 
+    [Wired]
+    InfoController info;
+
     DSOUI? DSOUI;
 
     public ItemCrafting? ItemCrafting { get; private set; }
@@ -44,8 +47,8 @@ public sealed class CompositionCard : Component
         DSOUI ??= DataController.Instance.DSOUI;
         ItemCrafting = recipe;
         badge.SetSubKey(AlertSystem.SubKeyOf(recipe.PackType));
-        // TODO(shop): hand the recipe to the tile's info button, InfoController.Init(recipe)
         Refresh();
+        info.Init(recipe, Titles.GetValueOrDefault(recipe.PackType, ""));
         SetDetail();
     }
 
@@ -75,8 +78,10 @@ public sealed class CompositionCard : Component
         txtRule.Text = Kit.Entry("CraftingTileRule", ItemCrafting.Count, ItemCrafting.AverageRate).Text;
     }
 
-    protected override Element Build() =>
-        Kit.Tappable(
+    protected override Element Build()
+    {
+        var detail = new InfoDetailComtroller();
+        return Kit.Tappable(
                 new Image { Fit = ImageFit.Stretch }
                     .Ref(out imgBack)
                     .Holding(
@@ -103,6 +108,9 @@ public sealed class CompositionCard : Component
             .Holding(
                 new AlertBadgeUI(new AlertTarget(AlertType.CanCrafting))
                     .CenteredAt(Align.TopRight, -16, -16)
-                    .Ref(out badge)
+                    .Ref(out badge),
+                new InfoController(detail).At(Align.TopLeft, 12, -12).Ref(out info),
+                detail
             );
+    }
 }

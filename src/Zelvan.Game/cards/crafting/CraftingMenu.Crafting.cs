@@ -176,8 +176,13 @@ partial class CraftingMenu
         {
             ProfileHandler.Instance.ApplyItem(answer.earn);
             if (profile.team.GetPlayer(newPk) is { } made)
-                // TODO(shop): the upgrade form reveals its card with OpenGachaPlayerOffer instead
-                UiHandler.GoPopup<ShowCraftCard>().Init(consumed, made);
+            {
+                // An upgraded card has no roulette to run: only its final reveal.
+                if (request?.upgrade_player is not null)
+                    UiHandler.GoPopup<OpenGachaPlayerOffer>().Init(made);
+                else
+                    UiHandler.GoPopup<ShowCraftCard>().Init(consumed, made);
+            }
             SpecialHandler.Instance.ToNextFrame(null, () => UiHandler.RefreshLastMenu());
         }
         profile.team.RemovePlayerPk([.. pks]);

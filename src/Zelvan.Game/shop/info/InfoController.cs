@@ -10,6 +10,8 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
     public PackDataClass? PackClass;
     public EarnShopClass? EarnShopClass;
     public int Count;
+    public ItemCrafting? ItemCrafting;
+    string craftingTitle = "";
     public List<PlayerType> playerTypeCollection = [];
 
     public InfoDetailComtroller Detail => InfoDetail;
@@ -41,6 +43,12 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
         EarnShopClass = earn;
     }
 
+    public void Init(ItemCrafting recipe, string title)
+    {
+        Open();
+        (ItemCrafting, craftingTitle) = (recipe, title);
+    }
+
     void Open()
     {
         SetActive(true);
@@ -60,6 +68,8 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
             InfoDetail.Init(offer);
             AnalyticsHandler.SendEvent($"GachaOffer:{offer.Id}:Interaction");
         }
+        else if (ItemCrafting is { } recipe)
+            InfoDetail.Init(recipe, craftingTitle);
         else if (PackClass is { } pack)
         {
             if (EarnShopClass is { } earn)

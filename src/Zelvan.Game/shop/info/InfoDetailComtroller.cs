@@ -85,6 +85,15 @@ public sealed class InfoDetailComtroller : Component
         SetCurrencies(pack, earn);
     }
 
+    /// <summary>What a crafting recipe gives.</summary>
+    public void Init(ItemCrafting recipe, string title)
+    {
+        (lastType, EarnShopClass) = (InfoDetailType.InfoCrafting, recipe.Earn);
+        this.title.Text = title;
+        titleLocalize.Text = $"Craft_{recipe.PackType}".GetLocalizedString();
+        Show();
+    }
+
     public void Init(int count)
     {
         (lastType, Count) = (InfoDetailType.CountShower, count);
