@@ -6,11 +6,12 @@ sealed record Options
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
     public const string Usage = $"""
-        usage: ./play [--data DIR] [--server URL | --season-days DAYS]
+        usage: ./play [--data DIR] [--server URL | --season-days DAYS] [--dev]
                ./play --serve [--urls URLS] [--data DIR] [--season-days DAYS]
 
           --data DIR     keep the settings, the log and the saved world in DIR
           --server URL   play on that server rather than on one inside the game
+          --dev          add the developer's tools over the game
           --serve        run only the server, with no window, for others to play on
           --urls URLS    where --serve listens, separated by ';' (default {DefaultUrls})
           --season-days DAYS
@@ -31,6 +32,7 @@ sealed record Options
     public string? Urls { get; init; }
     public int? SeasonDays { get; init; }
     public bool ShowsHelp { get; init; }
+    public bool DevTools { get; init; }
 
     /// <exception cref="FormatException">Its message says what is wrong with the arguments.</exception>
     public static Options Parse(string[] args)
@@ -48,6 +50,7 @@ sealed record Options
                 "--serve" => options with { Serves = true },
                 "--urls" => options with { Urls = Value() },
                 "--season-days" => options with { SeasonDays = Days(Value()) },
+                "--dev" => options with { DevTools = true },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 _ => throw new FormatException($"There is no option {name}."),
             };
@@ -59,6 +62,7 @@ sealed record Options
             { Server: not null, SeasonDays: not null } => throw new FormatException(
                 "--season-days sets the server inside the game, which --server does not start."
             ),
+            { Serves: true, DevTools: true } => throw new FormatException("--dev needs the game's window."),
             _ => options,
         };
     }

@@ -47,6 +47,7 @@ static class Program
     {
         // Read before the window opens, so that a bad file is told on the console.
         GameSettings.Current = GameSettings.Load();
+        DevTools.IsOn = options.DevTools;
         using var stop = new StopSignals();
         using var host = new DesktopHost(options.DataFolder);
         using var log = new LogFile(Path.Combine(host.DataFolder, "game.log"));

@@ -16,7 +16,8 @@ public static class GameScene
             new AnalyticsHandler(),
             new SyncLoadDataHandler(),
             new FirstLaunchMenuLoader(ScreenCatalogue.For(ui)),
-            new FirstLaunchHandler()
+            new FirstLaunchHandler(),
+            DevTools.Overlay()
         );
     }
 

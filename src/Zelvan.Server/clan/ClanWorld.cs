@@ -45,6 +45,18 @@ sealed class ClanWorld
         return (hour - bot.Id * 7 % 24 + 24) % 24 < hours;
     }
 
+    /// <summary>Now for a computer member who is online, else the end of the last hour he was.</summary>
+    public static DateTimeOffset LastSeen(MemberRecord bot, DateTimeOffset time)
+    {
+        if (IsOnline(bot, time))
+            return time;
+        var hour = new DateTimeOffset(time.Year, time.Month, time.Day, time.Hour, 0, 0, TimeSpan.Zero);
+        for (var back = 1; back <= 24; back++)
+            if (IsOnline(bot, hour.AddHours(-back)))
+                return hour.AddHours(1 - back);
+        return bot.LastSeen;
+    }
+
     /// <summary>The league of the newest clans while it has room, or a new one.</summary>
     public static int LeagueWithRoom(ClanCall clan)
     {

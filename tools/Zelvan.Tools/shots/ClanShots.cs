@@ -120,7 +120,7 @@ sealed class ClanShots : GameShots
     public void LeaderBordClanPopup()
     {
         LeaderBordClanMenu();
-        Driver.Tap<LeaderBordClanMenu>(menu => menu.ItemPreviewLeaderBordCollection[0].button);
+        Driver.Tap<LeaderBordClanMenu>(menu => menu.ItemPreviewLeaderBordCollection[0]);
         Driver.Run(1);
     }
 

@@ -33,10 +33,10 @@ public sealed class CompositionCard : Component
     internal Button button;
 
     [Wired]
-    AlertBadgeUI badge;
+    internal InfoController infoController;
 
     [Wired]
-    InfoController info;
+    AlertBadgeUI badge;
 
     DSOUI? DSOUI;
 
@@ -47,8 +47,8 @@ public sealed class CompositionCard : Component
         DSOUI ??= DataController.Instance.DSOUI;
         ItemCrafting = recipe;
         badge.SetSubKey(AlertSystem.SubKeyOf(recipe.PackType));
+        infoController.Init(recipe);
         Refresh();
-        info.Init(recipe, Titles.GetValueOrDefault(recipe.PackType, ""));
         SetDetail();
     }
 
@@ -81,36 +81,42 @@ public sealed class CompositionCard : Component
     protected override Element Build()
     {
         var detail = new InfoDetailComtroller();
-        return Kit.Tappable(
-                new Image { Fit = ImageFit.Stretch }
-                    .Ref(out imgBack)
-                    .Holding(
-                        new Column(
-                            4,
-                            Kit.Label().Strong(24).Centered().Shadowed().Height(40).Ref(out txtTitleTypeCard),
-                            new Image().Size(92).Ref(out imgPack),
-                            new Row(
-                                6,
-                                Kit.Text("CraftingTileBefore").Strong(18).Ref(out txtBefore),
-                                Kit.Label().Strong(30).Ref(out txtRate)
+        return new Node(
+            Kit.Tappable(
+                    new Image { Fit = ImageFit.Stretch }
+                        .Ref(out imgBack)
+                        .Holding(
+                            new Column(
+                                4,
+                                Kit.Label().Strong(24).Centered().Shadowed().Height(40).Ref(out txtTitleTypeCard),
+                                new Image().Size(92).Ref(out imgPack),
+                                new Row(
+                                    6,
+                                    Kit.Text("CraftingTileBefore").Strong(18).Ref(out txtBefore),
+                                    Kit.Label().Strong(30).Ref(out txtRate)
+                                )
+                                    .Aligned(Align.Center)
+                                    .Height(42),
+                                Kit.Label()
+                                    .Font(16)
+                                    .Centered()
+                                    .Tinted(Theme.Text)
+                                    .Shadowed()
+                                    .Height(26)
+                                    .Ref(out txtRule)
                             )
                                 .Aligned(Align.Center)
-                                .Height(42),
-                            Kit.Label().Font(16).Centered().Tinted(Theme.Text).Shadowed().Height(26).Ref(out txtRule)
-                        )
-                            .Aligned(Align.Center)
-                            .Padded(12)
-                    ),
-                OnClick
-            )
-            .Size(Width, Height)
-            .Ref(out button)
-            .Holding(
-                new AlertBadgeUI(new AlertTarget(AlertType.CanCrafting))
-                    .CenteredAt(Align.TopRight, -16, -16)
-                    .Ref(out badge),
-                new InfoController(detail).At(Align.TopLeft, 12, -12).Ref(out info),
-                detail
-            );
+                                .Padded(12)
+                        ),
+                    OnClick
+                )
+                .Fill()
+                .Ref(out button),
+            new AlertBadgeUI(new AlertTarget(AlertType.CanCrafting))
+                .CenteredAt(Align.TopRight, -16, -16)
+                .Ref(out badge),
+            new InfoController(detail).At(Align.TopLeft, 12, -12).Ref(out infoController),
+            detail
+        ).Size(Width, Height);
     }
 }

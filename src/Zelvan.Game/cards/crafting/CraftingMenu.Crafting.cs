@@ -175,14 +175,11 @@ partial class CraftingMenu
         else
         {
             ProfileHandler.Instance.ApplyItem(answer.earn);
-            if (profile.team.GetPlayer(newPk) is { } made)
-            {
-                // An upgraded card has no roulette to run: only its final reveal.
-                if (request?.upgrade_player is not null)
-                    UiHandler.GoPopup<OpenGachaPlayerOffer>().Init(made);
-                else
-                    UiHandler.GoPopup<ShowCraftCard>().Init(consumed, made);
-            }
+            var made = profile.team.GetPlayer(newPk);
+            if (made is not null && request?.upgrade_player is not null)
+                UiHandler.GoPopup<OpenGachaPlayerOffer>().Init(made);
+            else if (made is not null)
+                UiHandler.GoPopup<ShowCraftCard>().Init(consumed, made);
             SpecialHandler.Instance.ToNextFrame(null, () => UiHandler.RefreshLastMenu());
         }
         profile.team.RemovePlayerPk([.. pks]);

@@ -10,8 +10,10 @@ public sealed class LeaderBordClanMenu : BaseMenu
         LeaderBordType.ClanStarsLeaderBoard,
     ];
 
+    static readonly string[] Icons = ["emoji:coin", "emoji:hourglass-done", "emoji:star"];
+
     [Wired]
-    internal List<ItemPreviewLeaderBordClan> ItemPreviewLeaderBordCollection;
+    internal List<ItemPreviewLeaderBord> ItemPreviewLeaderBordCollection;
 
     public override void Active(bool _isClick = true, bool _canBack = true)
     {
@@ -21,8 +23,7 @@ public sealed class LeaderBordClanMenu : BaseMenu
 
     async Task SetRanks()
     {
-        for (int i = 0; i < Boards.Length; i++)
-            ItemPreviewLeaderBordCollection[i].Init(Boards[i], null);
+        ItemPreviewLeaderBordCollection.ForEach(tile => tile.Init(true));
         var response = await LeaderbordClan.GetAllClanLeaderbordRanks(false, Lifetime);
         response.Handle(
             ranks => ItemPreviewLeaderBordCollection.ForEach(tile => tile.SetRank(ranks)),
@@ -41,55 +42,27 @@ public sealed class LeaderBordClanMenu : BaseMenu
             NameMenu.ClanRankings,
             new Row(
                 Theme.Gap,
-                Kit.Rows(out ItemPreviewLeaderBordCollection, () => new ItemPreviewLeaderBordClan(), Boards.Length)
-            ).Dock(Align.Top, 280)
+                [
+                    .. (
+                        ItemPreviewLeaderBordCollection = [
+                            .. Boards.Select(
+                                (board, i) =>
+                                    new ItemPreviewLeaderBord(
+                                        board,
+                                        Icons[i],
+                                        $"ClanGame/Board{board}",
+                                        withClock: false
+                                    )
+                                    {
+                                        isMain = false,
+                                    }
+                            ),
+                        ]
+                    ).Select(tile => tile.Grow()),
+                ]
+            ).Dock(Align.Top, 140)
         );
     }
-}
-
-/// <summary>One clan board: its name and the player's clan's rank on it.</summary>
-public sealed class ItemPreviewLeaderBordClan : Component
-{
-    [Wired]
-    Label txtTitle,
-        txtRank;
-
-    [Wired]
-    Image icon;
-
-    [Wired]
-    internal Button button;
-
-    LeaderBordType m_type;
-
-    public void Init(LeaderBordType type, int? rank)
-    {
-        m_type = type;
-        txtTitle.Text = Kit.Entry($"ClanGame/Board{type}").Text;
-        icon.Sprite = DataController.Instance.Refrence.GetIconScore(type);
-        txtRank.Text = rank is > 0 ? Kit.Entry("LeaderBordRankArguments", rank).Text : "---";
-    }
-
-    /// <summary>The previous season's board has no rank of its own in the list: it shares the credit board's.</summary>
-    public void SetRank(List<Leaderbord<LeaderBordType>> ranks) =>
-        Init(m_type, ranks.Find(entry => entry.Data == m_type)?.Rank);
-
-    public void OnClick() => UiHandler.Instance.GoPopup<LeaderBordClanPopup>().Init(m_type);
-
-    protected override Element Build() =>
-        Kit.Tappable(
-                Kit.Surface(
-                    new Column(
-                        10,
-                        Kit.Label().Heading().Centered().Ref(out txtTitle),
-                        new Row(0, Kit.Picture().Size(80).Ref(out icon)).Aligned(Align.Center),
-                        Kit.Label().Strong(26).Centered().Ref(out txtRank)
-                    ).Padded(Theme.Padding)
-                ),
-                OnClick
-            )
-            .Grow()
-            .Ref(out button);
 }
 
 /// <summary>The clans of one board, the player's clan marked and repeated at the foot.</summary>
@@ -106,6 +79,13 @@ public sealed class LeaderBordClanPopup : BaseLeaderBordPopup<ItemLeaderbordClan
 
     [Wired]
     ItemLeaderbordClan myRow;
+
+    /// <summary>Opens on the board that the tile stands for; other boards are not the clans'.</summary>
+    public void InitDefault(LeaderBordType leaderBordType)
+    {
+        if (ClanLeaderBoardTypes.Contains(leaderBordType))
+            Init(leaderBordType);
+    }
 
     public override void Init(LeaderBordType leaderBordType)
     {

@@ -95,7 +95,8 @@ public sealed class ItemClanMemberPanelManeger : Component
                 if (yes)
                     act(member).Forget();
             },
-            _arguments: [member.Name]
+            // The box reads tags, and the name is what another player typed.
+            _arguments: [Markup.Escape(member.Name)]
         );
     }
 

@@ -60,15 +60,23 @@ public sealed partial class ItemBetDailyPrediction : ActiveHandler
     }
 
     /// <summary>3 for the exact score, 2 for the goal difference, 1 for the winner, else 0.</summary>
-    public int GetCountRight()
+    public int GetCountRight() =>
+        ScoreClass(betGame!.GetResult(true), betGame.GetResult(false), numberHome ?? 0, numberAway ?? 0);
+
+    internal static int ScoreClass(int home, int away, int h, int a)
     {
-        var (home, away) = (betGame!.GetResult(true), betGame.GetResult(false));
-        var (h, a) = (numberHome ?? 0, numberAway ?? 0);
         if (home == h && away == a)
             return 3;
         if (home - away == h - a)
             return 2;
         return home > away && h > a || home < away && h < a ? 1 : 0;
+    }
+
+    /// <summary>What the server will grant, worked out as it does: in single precision, cut towards zero.</summary>
+    internal static int Points(float odds, int betPoint)
+    {
+        float product = odds * betPoint;
+        return float.IsInfinity(product) ? int.MinValue : (int)product;
     }
 
     public void OnClick_Edit()
@@ -241,9 +249,7 @@ public sealed partial class ItemBetDailyPrediction : ActiveHandler
                 1 => betConfig!.CorrectPredictPoint,
                 _ => betConfig!.WrongPredictPoint,
             };
-            float product = match.Odds * prize.bet_point;
-            int points = float.IsInfinity(product) ? int.MinValue : (int)product;
-            txtReward.Text = $"{points}";
+            txtReward.Text = $"{Points(match.Odds, prize.bet_point)}";
         }
     }
 

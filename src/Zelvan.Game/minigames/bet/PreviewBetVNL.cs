@@ -151,31 +151,38 @@ public sealed class PreviewBetVNL : ActiveHandler
         objActiveEnded = [ended.Node];
         objDeActiveEnded = [running.Node];
         return Kit.Tappable(
-            Kit.Surface(
-                new Row(
-                    12,
-                    new Node(
-                        Kit.Icon("emoji:trophy", 64).CenteredAt(Align.Center),
-                        Kit.Badge(out var full)
-                            .With(_ => full.Text = "!")
-                            .CenteredAt(Align.TopLeft, 4, -4)
-                            .Hidden()
-                            .RefNode(out alert)
-                    ).Size(70),
-                    new Column(
-                        4,
-                        Kit.Text("BetTile").Heading(),
-                        running,
-                        ended,
-                        new Row(6, Kit.Icon("emoji:stopwatch", 20), time)
-                            .Having(new ClockController { txtTime = time }, out clockToStart)
-                            .Hidden()
-                    )
-                        .Aligned(Align.Center)
-                        .Grow()
-                ).Padded(14, 8)
-            ),
-            OnClick
-        );
+                Kit.Surface(
+                    new Row(
+                        12,
+                        new Node(
+                            Kit.Icon("emoji:trophy", 64).CenteredAt(Align.Center),
+                            Kit.Badge(out var full)
+                                .With(_ => full.Text = "!")
+                                .CenteredAt(Align.TopLeft, 4, -4)
+                                .Hidden()
+                                .RefNode(out alert)
+                        ).Size(70),
+                        new Column(
+                            4,
+                            Kit.Text("BetTile").Heading(),
+                            running,
+                            ended,
+                            new Row(6, Kit.Icon("emoji:stopwatch", 20), time)
+                                .Having(new ClockController { txtTime = time }, out clockToStart)
+                                .Hidden()
+                        )
+                            .Aligned(Align.Center)
+                            .Grow()
+                    ).Padded(14, 8)
+                ),
+                OnClick
+            )
+            .Holding(
+                new AlertBadgeUI(new AlertTarget(AlertType.Story, SubAlertType.Bet)).CenteredAt(
+                    Align.TopRight,
+                    -14,
+                    -14
+                )
+            );
     }
 }

@@ -47,32 +47,39 @@ public sealed class PreviewPredictionGame : Component
     {
         var time = Kit.Label().Strong(Theme.MutedSize);
         return Kit.Tappable(
-            Kit.Surface(
-                new Row(
-                    12,
-                    new Node(Card = CardCharecters.Small(CardScale)).Size(
-                        CardCharecters.SmallSize.X * CardScale,
-                        CardCharecters.SmallSize.Y * CardScale
-                    ),
-                    new Column(
-                        4,
-                        Kit.Text("PredictionTile").Heading(),
-                        new Row(
-                            6,
-                            new Image(Art.Currency(CurrencyType.Ticket)).Size(24),
-                            Kit.Label().Strong().Ref(out costPrice)
+                Kit.Surface(
+                    new Row(
+                        12,
+                        new Node(Card = CardCharecters.Small(CardScale)).Size(
+                            CardCharecters.SmallSize.X * CardScale,
+                            CardCharecters.SmallSize.Y * CardScale
                         ),
-                        new Row(6, Kit.Icon("emoji:stopwatch", 20), time).Having(
-                            new ClockController { txtTime = time },
-                            out clock
+                        new Column(
+                            4,
+                            Kit.Text("PredictionTile").Heading(),
+                            new Row(
+                                6,
+                                new Image(Art.Currency(CurrencyType.Ticket)).Size(24),
+                                Kit.Label().Strong().Ref(out costPrice)
+                            ),
+                            new Row(6, Kit.Icon("emoji:stopwatch", 20), time).Having(
+                                new ClockController { txtTime = time },
+                                out clock
+                            )
                         )
-                    )
-                        .Aligned(Align.Center)
-                        .Grow()
-                ).Padded(14, 8)
-            ),
-            OnClick
-        );
+                            .Aligned(Align.Center)
+                            .Grow()
+                    ).Padded(14, 8)
+                ),
+                OnClick
+            )
+            .Holding(
+                new AlertBadgeUI(new AlertTarget(AlertType.HasMatch, SubAlertType.Prediction)).CenteredAt(
+                    Align.TopRight,
+                    -14,
+                    -14
+                )
+            );
     }
 
     const float CardScale = 0.64f;

@@ -82,7 +82,12 @@ public sealed class ProgressBarPrediction : ActiveHandler
                 prize = null!;
             Label number = null!;
             var node = new Node(
-                Kit.Box(Theme.Well, 6, Kit.Box(Theme.Accent, 6).Ref(out fill)).Fill(new(Top: 2, Bottom: 2)),
+                Kit.Box(
+                        Theme.Well,
+                        6,
+                        Kit.Box(Theme.Accent, 6).Ref(out fill).With(bar => bar.FillFrom = FillFrom.Right)
+                    )
+                    .Fill(new(Top: 2, Bottom: 2)),
                 Kit.Label().Strong(Theme.MutedSize).Centered().CenteredAt(Align.Right, 20).Ref(out number),
                 Kit.Picture().Size(26).CenteredAt(Align.Center).Ref(out prize)
             ).Grow();

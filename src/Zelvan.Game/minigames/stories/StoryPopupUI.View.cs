@@ -21,7 +21,7 @@ partial class StoryPopupUI
             Kit.Panel(
                     new Column(
                         12,
-                        new Row(6, Kit.Rows(out timers, () => new StoryTimerUI())).LeftToRight().Height(8),
+                        new Row(6, Kit.Rows(out timers, () => new StoryTimerUI())).Height(8),
                         new Row(
                             10,
                             Kit.Picture().Size(44).Ref(out Logo),

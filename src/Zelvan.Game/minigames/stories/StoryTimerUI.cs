@@ -44,7 +44,16 @@ public sealed class StoryTimerUI : ActiveHandler
     }
 
     protected override Element Build() =>
-        Kit.Box(Theme.Text with { A = 0.3f }, 3, Kit.Box(Theme.Text, 3).Ref(out Fill).With(fill => fill.FillAmount = 0))
+        Kit.Box(
+                Theme.Text with
+                {
+                    A = 0.3f,
+                },
+                3,
+                Kit.Box(Theme.Text, 3)
+                    .Ref(out Fill)
+                    .With(fill => (fill.FillFrom, fill.FillAmount) = (FillFrom.Right, 0))
+            )
             .Height(6)
             .Grow();
 }

@@ -9,9 +9,8 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
     public GachaPlayerOfferData? clubOfferData;
     public PackDataClass? PackClass;
     public EarnShopClass? EarnShopClass;
-    public int Count;
     public ItemCrafting? ItemCrafting;
-    string craftingTitle = "";
+    public int Count;
     public List<PlayerType> playerTypeCollection = [];
 
     public InfoDetailComtroller Detail => InfoDetail;
@@ -22,6 +21,12 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
     {
         Open();
         clubOfferData = offer;
+    }
+
+    public void Init(ItemCrafting recipe)
+    {
+        Open();
+        ItemCrafting = recipe;
     }
 
     public void Init(int count)
@@ -41,12 +46,6 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
     {
         Init(pack);
         EarnShopClass = earn;
-    }
-
-    public void Init(ItemCrafting recipe, string title)
-    {
-        Open();
-        (ItemCrafting, craftingTitle) = (recipe, title);
     }
 
     void Open()
@@ -69,7 +68,7 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
             AnalyticsHandler.SendEvent($"GachaOffer:{offer.Id}:Interaction");
         }
         else if (ItemCrafting is { } recipe)
-            InfoDetail.Init(recipe, craftingTitle);
+            InfoDetail.Init(recipe);
         else if (PackClass is { } pack)
         {
             if (EarnShopClass is { } earn)

@@ -85,11 +85,11 @@ public sealed class InfoDetailComtroller : Component
         SetCurrencies(pack, earn);
     }
 
-    /// <summary>What a crafting recipe gives.</summary>
-    public void Init(ItemCrafting recipe, string title)
+    /// <summary>What a crafting recipe does; it lists no rows.</summary>
+    public void Init(ItemCrafting recipe)
     {
-        (lastType, EarnShopClass) = (InfoDetailType.InfoCrafting, recipe.Earn);
-        this.title.Text = title;
+        lastType = InfoDetailType.InfoCrafting;
+        title.Text = CompositionCard.Titles.GetValueOrDefault(recipe.PackType, "");
         titleLocalize.Text = $"Craft_{recipe.PackType}".GetLocalizedString();
         Show();
     }

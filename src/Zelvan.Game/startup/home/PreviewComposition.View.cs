@@ -3,6 +3,7 @@ namespace Zelvan.Game;
 partial class PreviewComposition
 {
     internal KitButton buttonOpen;
+    internal KitButton buttonComposition;
 
     protected override Element Build() =>
         Kit.Tappable(
@@ -12,6 +13,9 @@ partial class PreviewComposition
                     new Row(
                         12,
                         new Column(0, Kit.Header("HubSquad"), Kit.Label().Muted().Bound(out lse_CountPlayer)).Grow(),
+                        Kit.Button("HubOpenComposition", Tone.Neutral, OpenComposition)
+                            .Small()
+                            .Ref(out buttonComposition),
                         Kit.Button("HubOpenSquad", Tone.Neutral, OnClick).Small().Ref(out buttonOpen)
                     ),
                     new Row(10, Kit.Rows(out tmpCardCharecterCollection, () => new CardCharecters(0.9f), 4))

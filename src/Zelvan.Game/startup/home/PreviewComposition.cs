@@ -61,4 +61,6 @@ public sealed partial class PreviewComposition : Component
     }
 
     public void OnClick() => UiHandler.Instance.ChangeMenu<SquadMenu>();
+
+    public void OpenComposition() => UiHandler.Instance.ChangeMenu<CompositionMenu>();
 }

@@ -1,0 +1,101 @@
+namespace Zelvan.Game;
+
+partial class DevOverlay
+{
+    protected override Element Build()
+    {
+        WriteSampleGif();
+        var menu = new Column(
+            8,
+            DebugText.Line(20, "Developer tools").Strong().Height(36),
+            Tool("Rally simulator", () => new MatchSimilator()),
+            Tool("Scene", Scene),
+            Tool("Test components", TestComponents),
+            Tool("GIF players", Gifs),
+            Tool("Entry animations", () => new AnimationSampler()),
+            View.Spacer(),
+            DebugText.Button("Close", Close)
+        ).Width(230);
+        return new Node(
+            DebugText
+                .Button("DEV", () => Open(Shown ?? "Rally simulator"))
+                .Size(96, 36)
+                .At(Align.Bottom, 0, 4)
+                .RefNode(out opener),
+            new Image()
+                .Tinted(Color.Black.WithAlpha(0.85f))
+                .BlockingPointer()
+                .Holding(
+                    new Row(
+                        Theme.Gap,
+                        menu,
+                        Kit.Surface(new Node([.. tools.Values]).Fill(24).RefNode(out pages)).Grow()
+                    )
+                        .LeftToRight()
+                        .Padded(32, 32)
+                )
+                .Hidden()
+                .RefNode(out panel),
+            new HierarchyColor(),
+            new SortChildrenByName()
+        ).Named("DevOverlay");
+    }
+
+    Element Tool(string name, Func<Element> page)
+    {
+        tools[name] = page().Node.Fill();
+        tools[name].Name = name;
+        tools[name].SetActive(false);
+        return DebugText.Button(name, () => Open(name));
+    }
+
+    Element Scene() =>
+        new Column(
+            10,
+            DebugText.Line(16, "Type names to count, separated by commas"),
+            Kit.Field(out counterNames).Height(48).With(_ => counterNames.Text = "BaseMenu, BasePopup, KitButton"),
+            new Row(
+                8,
+                DebugText.Button("Count", Count).Width(170),
+                DebugText.Button("Missing scripts", FindMissing).Width(200),
+                DebugText.Button("Track methods", Track).Width(190),
+                DebugText.Button("Prepare export", PrepareExport).Width(200)
+            )
+                .LeftToRight()
+                .Height(48),
+            DebugText.Line(16).Wrapped().Grow().Ref(out sceneReport),
+            new ComponentCounter().Ref(out counter),
+            new ExternalMethodCallTracker().Ref(out tracker)
+        );
+
+    Element TestComponents() =>
+        new Row(
+            24,
+            new Column(
+                10,
+                new PlayerCardLoader().Ref(out cardLoader),
+                DebugText.Button("Load card", () => cardLoader.LoadCardDataAsync("1")).Width(160)
+            ),
+            new Column(10, DebugText.Line(16, "Tap hint"), new TestAnimationCard()),
+            new SendMessageWebSocket().Width(380)
+        ).LeftToRight();
+
+    Element Gifs()
+    {
+        var single = new Image().Size(128);
+        var first = new Image().Size(96);
+        var second = new Image().Size(96);
+        return new Column(
+            12,
+            DebugText.Line(16, $"{SampleGif} in the data folder, on one image and on two surfaces in step"),
+            new Row(24, single, first, second).LeftToRight().Height(140),
+            new SingleGifPlayer { gifPath = SampleGif, targetImage = single },
+            new MultipleGifPlayer
+            {
+                gifPath = SampleGif,
+                folder = App.DataFolder,
+                targetRenderers = [first, second],
+            }
+        );
+    }
+}

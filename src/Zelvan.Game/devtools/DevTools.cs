@@ -1,0 +1,10 @@
+namespace Zelvan.Game;
+
+/// <summary>Whether the developer's overlay is part of the scene; the command line's --dev turns it on.</summary>
+public static class DevTools
+{
+    public static bool IsOn { get; set; }
+
+    /// <summary>Nothing of the tools is made without the switch.</summary>
+    public static Element? Overlay() => IsOn ? new DevOverlay() : null;
+}
