@@ -78,7 +78,19 @@ public sealed partial class MyPlayerInComposition : ContentTab, ICompositionTab,
 
     public void CancelSelectPlayer() => Refresh();
 
-    public void SelectCard(PlayerClass player) => UiHandler.Instance.GoPopup<DetailCard>().Init(player, isOther: false);
+    /// <summary>A second tap on the picked card opens its details.</summary>
+    public void SelectCard(PlayerClass player)
+    {
+        if (SelectedPlayer?.pk == player.pk)
+        {
+            CancelSelectPlayer();
+            UiHandler.Instance.GoPopup<DetailCard>().Init(player, isOther: false, InitType.SquadMenu, team: Team);
+        }
+        else if (SelectedPlayer is { } first)
+            Exchange(first, player);
+        else if (CardOf(player) is { } card)
+            SelectPlayerForSubstitution(card);
+    }
 
     public void DeselectCard() => CancelSelectPlayer();
 
@@ -90,6 +102,11 @@ public sealed partial class MyPlayerInComposition : ContentTab, ICompositionTab,
 
     public bool IsUpdateArrange() =>
         NeedUpdateArrange && CompositionSend.Send(Team, () => NeedUpdateArrange = false);
+
+    ItemCardCompositionController? CardOf(PlayerClass player) =>
+        sections
+            .SelectMany(section => section.GetItemCardCollection())
+            .FirstOrDefault(card => card.GetPlayerClass.pk == player.pk);
 
     void Exchange(PlayerClass first, PlayerClass second)
     {
