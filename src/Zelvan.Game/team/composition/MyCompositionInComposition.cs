@@ -80,9 +80,17 @@ public sealed partial class MyCompositionInComposition : ContentTab, ICompositio
 
     public void SelectCard(PlayerClass first, PlayerClass second)
     {
-        if (Team.Substitution(first, second))
-            NeedUpdateArrange = true;
+        bool exchanged = Team.Substitution(first, second);
+        NeedUpdateArrange |= exchanged;
         Refresh();
+        if (!exchanged)
+            return;
+        // The one who went to the bench lands there with a little bounce.
+        var benched = PostPlayers
+            .SelectMany(section => section.GetItemCardCollection())
+            .FirstOrDefault(card => card.GetPlayerClass.pk == first.pk || card.GetPlayerClass.pk == second.pk);
+        if (benched is not null)
+            AnimationUI.PunchScale(benched.cardCharecter, 0.3f, 0);
     }
 
     public void CancelSelectPlayer()

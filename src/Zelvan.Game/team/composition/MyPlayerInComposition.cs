@@ -111,9 +111,14 @@ public sealed partial class MyPlayerInComposition : ContentTab, ICompositionTab,
     void Exchange(PlayerClass first, PlayerClass second)
     {
         var section = sections.Find(section => section.CardNameCollection.Contains(second));
-        if (section?.SelectCard(first, second) == true)
-            NeedUpdateArrange = true;
+        bool exchanged = section?.SelectCard(first, second) == true;
+        NeedUpdateArrange |= exchanged;
         Refresh();
+        if (!exchanged)
+            return;
+        foreach (var player in new[] { first, second })
+            if (CardOf(player) is { } card)
+                AnimationUI.PunchScale(card.cardCharecter, 0.3f, 0);
     }
 
     public override void DeActive()
