@@ -19,7 +19,10 @@ public sealed class DevOverlayJourneys : IDisposable
     {
         using var game = Playtest.AtHub();
         Assert.Null(Scene.Find<DevOverlay>());
-        Assert.DoesNotContain(Scene.FindAll<Component>(), c => c is MatchSimilator or ComponentCounter or SingleGifPlayer);
+        Assert.DoesNotContain(
+            Scene.FindAll<Component>(),
+            c => c is MatchSimilator or ComponentCounter or SingleGifPlayer
+        );
     }
 
     [Fact]
@@ -33,7 +36,11 @@ public sealed class DevOverlayJourneys : IDisposable
         var simulator = game.Driver.Shown<MatchSimilator>();
         game.Driver.Run(2);
         var match = simulator.Similator.match;
-        Assert.InRange(match.currentSet.pointSequence.Count + match.endedSetCollection.Sum(s => s.pointSequence.Count), 8, 10);
+        Assert.InRange(
+            match.currentSet.pointSequence.Count + match.endedSetCollection.Sum(s => s.pointSequence.Count),
+            8,
+            10
+        );
         Assert.Contains("point for Team", simulator.txt.Text);
         Assert.StartsWith($"{match.currentSet.teamAPoints}-{match.currentSet.teamBPoints}\n", simulator.txt2.Text);
         Tap(game, overlay, "New match");
@@ -56,7 +63,10 @@ public sealed class DevOverlayJourneys : IDisposable
         game.Driver.Run(0.5f);
         Assert.Equal((true, false), (loader.placeholderUI.ActiveSelf, loader.fullCardUI.ActiveSelf));
         game.Driver.RunUntil(() => loader.fullCardUI.ActiveSelf);
-        Assert.Equal((PlayerCardLoader.PlaceholderName, false), (loader.playerNameText.Text, loader.playerImage.Node.ActiveSelf));
+        Assert.Equal(
+            (PlayerCardLoader.PlaceholderName, false),
+            (loader.playerNameText.Text, loader.playerImage.Node.ActiveSelf)
+        );
 
         Tap(game, overlay, "Close");
         Assert.False(overlay.panel.ActiveSelf);
@@ -69,5 +79,7 @@ public sealed class DevOverlayJourneys : IDisposable
     }
 
     static void Tap(Playtest game, DevOverlay overlay, string caption) =>
-        game.Driver.Tap(overlay.Node.FindAll<KitButton>(includeHidden: false).Single(button => button.Title.Text == caption));
+        game.Driver.Tap(
+            overlay.Node.FindAll<KitButton>(includeHidden: false).Single(button => button.Title.Text == caption)
+        );
 }

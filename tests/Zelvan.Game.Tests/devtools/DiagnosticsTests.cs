@@ -13,7 +13,9 @@ public sealed class DiagnosticsTests : UtilityTest
     {
         var hidden = new Node(new Node().Named("deep").Having(new HierarchyColor())).Named("hidden").Hidden();
         var counter = new ComponentCounter { scriptNamesToCheck = ["HierarchyColor", "SortChildrenByName"] };
-        var root = Show(new Node(counter, new Node().Named("shown").Having(new HierarchyColor()), hidden).Named("root"));
+        var root = Show(
+            new Node(counter, new Node().Named("shown").Having(new HierarchyColor()), hidden).Named("root")
+        );
 
         counter.CountAllComponents();
         Assert.Equal(["shown", "deep"], counter.results[0].gameObjectNames);
@@ -44,7 +46,10 @@ public sealed class DiagnosticsTests : UtilityTest
         Show(new ComponentCounter());
         tracker.TrackAllScripts();
         Assert.Equal(0, tracker.methodCallCounts["ComponentCounter.CountAllComponents"]);
-        Assert.DoesNotContain(tracker.methodCallCounts.Keys, key => key.StartsWith("Component.", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            tracker.methodCallCounts.Keys,
+            key => key.StartsWith("Component.", StringComparison.Ordinal)
+        );
         foreach (var _ in Enumerable.Range(0, 3))
             tracker.Count("A.B");
         Driver.Run(1.2f);

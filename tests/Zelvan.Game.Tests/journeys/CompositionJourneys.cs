@@ -55,7 +55,10 @@ public class CompositionJourneys
         Assert.Equal(substitute, tab.Player1);
         game.Driver.Tap(starter);
         Assert.Null(tab.Player1);
-        Assert.Equal((PlayerPlace.Lineup, PlayerPlace.Bench), (team.GetPlayerState(substitute), team.GetPlayerState(leaver)));
+        Assert.Equal(
+            (PlayerPlace.Lineup, PlayerPlace.Bench),
+            (team.GetPlayerState(substitute), team.GetPlayerState(leaver))
+        );
 
         game.Driver.Tap(menu.buttonAuto);
         Assert.True(menu.isUpdate);

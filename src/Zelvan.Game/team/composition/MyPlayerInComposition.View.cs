@@ -17,7 +17,14 @@ partial class MyPlayerInComposition
             ).Height(64),
             new Row(Theme.Gap, [.. Sections()])
                 .Grow()
-                .Having(new ShowContentMenu { Content = [.. sections], duration = 0.35f, delayByIndex = 0.06f })
+                .Having(
+                    new ShowContentMenu
+                    {
+                        Content = [.. sections],
+                        duration = 0.35f,
+                        delayByIndex = 0.06f,
+                    }
+                )
         );
 
     IEnumerable<Element> Sections()

@@ -100,8 +100,7 @@ public sealed partial class MyPlayerInComposition : ContentTab, ICompositionTab,
             action?.Invoke();
     }
 
-    public bool IsUpdateArrange() =>
-        NeedUpdateArrange && CompositionSend.Send(Team, () => NeedUpdateArrange = false);
+    public bool IsUpdateArrange() => NeedUpdateArrange && CompositionSend.Send(Team, () => NeedUpdateArrange = false);
 
     ItemCardCompositionController? CardOf(PlayerClass player) =>
         sections
