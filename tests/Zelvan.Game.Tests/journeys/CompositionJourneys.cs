@@ -17,9 +17,10 @@ public class CompositionJourneys
         var (starter, outsider) = (attack.GetCard(0)!, attack.outOfListCollection[0]);
         var (leaver, joiner) = (starter.GetPlayerClass, outsider.GetPlayerClass);
         game.Driver.Tap(starter.detail);
+        game.Driver.Run(0.6f);
         Assert.True(attack.GetCard(1)!.cardCharecter.IsBlocked);
         Assert.False(outsider.cardCharecter.IsBlocked);
-        ScrollTo(game, outsider.cardCharecter);
+        // Picking a starter brings those who may come on into sight.
         game.Driver.Tap(outsider.cardCharecter);
         Assert.Equal(PlayerPlace.Lineup, game.Profile.team.GetPlayerState(joiner));
         Assert.True(menu.MyPlayerInComposition.NeedUpdateArrange);
@@ -66,17 +67,6 @@ public class CompositionJourneys
         game.Back();
         game.Driver.RunUntil(() => !tab.NeedUpdateArrange);
         Assert.False(menu.MyPlayerInComposition.IsUpdateArrange());
-    }
-
-    /// <summary>Pushes the list up with the pointer until the card is in sight.</summary>
-    static void ScrollTo(Playtest game, Element card)
-    {
-        for (int i = 0; i < 6 && card.Node.WorldRect.Bottom < 40; i++)
-        {
-            float x = card.Node.WorldRect.Center.X;
-            game.Driver.Drag(new Vector2(x, 150), new Vector2(x, 450));
-            game.Driver.Run(0.5f);
-        }
     }
 
     static CompositionMenu Open(Playtest game)

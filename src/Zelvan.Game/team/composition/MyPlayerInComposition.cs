@@ -71,10 +71,18 @@ public sealed partial class MyPlayerInComposition : ContentTab, ICompositionTab,
         // Only a card of the same line, on the other side of the list, can take its place.
         foreach (var section in sections)
             if (section.GetItemCardCollection().Contains(card))
+            {
                 section.BlockUnavailablePlayers(card);
+                // Those who may come on are often below the list.
+                if (section.cardCharecterCollection.Contains(card) && section.outOfList.Count > 0)
+                    ShourtCutMoveToItem(section, section.outOfListCollection[0]);
+            }
             else
                 section.BlockPlayers(false);
     }
+
+    public void ShourtCutMoveToItem(ItemInMyComposition section, Element target) =>
+        section.ScrollerVertical(target, 0.5f);
 
     public void CancelSelectPlayer() => Refresh();
 
