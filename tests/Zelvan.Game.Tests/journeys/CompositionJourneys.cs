@@ -36,7 +36,7 @@ public class CompositionJourneys
     }
 
     [Fact]
-    public void OnTheLineupTabABenchCardAndAPitchPlayerChangePlacesAndLookingSendsNothing()
+    public void OnTheLineupTabABenchCardAndAPitchPlayerChangePlacesAndAnAutomaticLineupIsKept()
     {
         using var game = Playtest.AtHub();
         Prefs.SetString(ArrangeTeamLesson.Key, "False");
@@ -61,13 +61,41 @@ public class CompositionJourneys
             (team.GetPlayerState(substitute), team.GetPlayerState(leaver))
         );
 
-        game.Driver.Tap(menu.buttonAuto);
-        Assert.True(menu.isUpdate);
-        Assert.False(menu.MyPlayerInComposition.NeedUpdateArrange);
         game.Back();
         game.Driver.RunUntil(() => !tab.NeedUpdateArrange);
         Assert.False(menu.MyPlayerInComposition.IsUpdateArrange());
+        game.Restart();
+        Assert.Equal(PlayerPlace.Lineup, game.Profile.team.GetPlayerState(substitute));
+
+        // The automatic lineup puts the stronger starter back, and is kept although no tab has an exchange.
+        menu = Open(game);
+        game.Driver.Tap(menu.buttonAuto);
+        Assert.True(menu.isUpdate);
+        var made = game.Profile.team.Arrange!.Lineup.Select(slot => slot.Id).ToList();
+        game.Back();
+        game.Driver.RunUntil(() => !menu.isUpdate);
+        game.Restart();
+        Assert.Equal(made, game.Profile.team.Arrange!.Lineup.Select(slot => slot.Id));
     }
+
+    [Fact]
+    public void LookingChangesAndSendsNothing()
+    {
+        using var game = Playtest.AtHub();
+        Prefs.SetString(ArrangeTeamLesson.Key, "False");
+        game.GrantCards(10);
+        var before = OnServer(game);
+        var menu = Open(game);
+        game.Driver.Tap(menu.ButtonTabTarkib);
+        game.Driver.Run(0.5f);
+        game.Back();
+        game.Driver.Run(1);
+        Assert.Equal(before, OnServer(game));
+        Assert.False(menu.isUpdate || menu.MyCompositionInComposition.NeedUpdateArrange);
+    }
+
+    static string OnServer(Playtest game) =>
+        game.OnServer(call => System.Text.Json.JsonSerializer.Serialize(call.Club.Tactic));
 
     static CompositionMenu Open(Playtest game)
     {
