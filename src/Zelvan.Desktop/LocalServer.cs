@@ -9,10 +9,18 @@ sealed class LocalServer : IDisposable
 
     readonly Task<GameServer> starting;
 
-    public LocalServer(string dataFolder, string urls = AnyLoopbackPort)
+    /// <param name="seasonDays">A short season, to see one end on a single machine.</param>
+    public LocalServer(string dataFolder, string urls = AnyLoopbackPort, int? seasonDays = null)
     {
         starting = Task.Run(() =>
-            GameServer.StartAsync(new() { DataFolder = Path.Combine(dataFolder, "server"), Urls = urls })
+            GameServer.StartAsync(
+                new()
+                {
+                    DataFolder = Path.Combine(dataFolder, "server"),
+                    Urls = urls,
+                    SeasonDays = seasonDays,
+                }
+            )
         );
         Address = Task.Run(async () =>
         {

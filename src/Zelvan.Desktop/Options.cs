@@ -6,14 +6,16 @@ sealed record Options
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
     public const string Usage = $"""
-        usage: ./play [--data DIR] [--server URL] [--dev]
-               ./play --serve [--urls URLS] [--data DIR]
+        usage: ./play [--data DIR] [--server URL | --season-days DAYS] [--dev]
+               ./play --serve [--urls URLS] [--data DIR] [--season-days DAYS]
 
           --data DIR     keep the settings, the log and the saved world in DIR
           --server URL   play on that server rather than on one inside the game
           --dev          add the developer's tools over the game
           --serve        run only the server, with no window, for others to play on
           --urls URLS    where --serve listens, separated by ';' (default {DefaultUrls})
+          --season-days DAYS
+                         seasons last DAYS days, from 1 to 365, rather than as the content says
           --help         show this
         """;
 
@@ -28,6 +30,7 @@ sealed record Options
     public Uri? Server { get; init; }
     public bool Serves { get; init; }
     public string? Urls { get; init; }
+    public int? SeasonDays { get; init; }
     public bool ShowsHelp { get; init; }
     public bool DevTools { get; init; }
 
@@ -46,6 +49,7 @@ sealed record Options
                 "--server" => options with { Server = WebAddress(Value()) },
                 "--serve" => options with { Serves = true },
                 "--urls" => options with { Urls = Value() },
+                "--season-days" => options with { SeasonDays = Days(Value()) },
                 "--dev" => options with { DevTools = true },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 _ => throw new FormatException($"There is no option {name}."),
@@ -55,10 +59,18 @@ sealed record Options
         {
             { Serves: true, Server: not null } => throw new FormatException("--serve and --server exclude each other."),
             { Serves: false, Urls: not null } => throw new FormatException("--urls goes with --serve."),
+            { Server: not null, SeasonDays: not null } => throw new FormatException(
+                "--season-days sets the server inside the game, which --server does not start."
+            ),
             { Serves: true, DevTools: true } => throw new FormatException("--dev needs the game's window."),
             _ => options,
         };
     }
+
+    static int Days(string text) =>
+        int.TryParse(text, out int days) && days is >= 1 and <= 365
+            ? days
+            : throw new FormatException($"'{text}' is not a number of days from 1 to 365.");
 
     static Uri WebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"

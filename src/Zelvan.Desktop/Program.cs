@@ -38,7 +38,7 @@ static class Program
     static void Serve(Options options)
     {
         using var stop = new StopSignals();
-        using var server = new LocalServer(options.DataFolder, options.Urls ?? Options.DefaultUrls);
+        using var server = new LocalServer(options.DataFolder, options.Urls ?? Options.DefaultUrls, options.SeasonDays);
         Console.WriteLine($"Serving at {server.Address.GetAwaiter().GetResult()} until Ctrl+C.");
         stop.Received.Wait();
     }
@@ -51,7 +51,9 @@ static class Program
         using var stop = new StopSignals();
         using var host = new DesktopHost(options.DataFolder);
         using var log = new LogFile(Path.Combine(host.DataFolder, "game.log"));
-        using var server = options.Server is null ? new LocalServer(host.DataFolder) : null;
+        using var server = options.Server is null
+            ? new LocalServer(host.DataFolder, seasonDays: options.SeasonDays)
+            : null;
         using var notices = FreedesktopNotices.ForSession();
         DesktopNotices.Service = notices;
         host.ServerAddress = server?.Address ?? Task.FromResult(options.Server!);

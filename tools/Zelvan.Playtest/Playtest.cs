@@ -32,7 +32,8 @@ public sealed class Playtest : IDisposable
 
     /// <summary>
     /// A new guest, at the league hub. The home page's one advertisement of the Iran pack, which opens by itself,
-    /// is taken as seen unless <paramref name="withAdvert"/> asks for it.
+    /// is taken as seen unless <paramref name="withAdvert"/> asks for it. Today's daily prize counts as taken, so that
+    /// nothing is offered on the way back in until the day turns.
     /// </summary>
     public static Playtest AtHub(
         Vector2? windowPixels = null,
@@ -46,6 +47,8 @@ public sealed class Playtest : IDisposable
             Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
         game.WaitForHub();
+        game.OnServer(call => call.Club.DailyLogin.TakeStep = call.Club.DailyLogin.Step);
+        game.OnServer(call => call.Club.DailyLogin.Last = call.Now);
         return game;
     }
 

@@ -14,6 +14,18 @@ public static class SeasonPlay
             game.Driver.Run(1);
         }
 
+        /// <summary>Moves the shared clock on, as if the game had stayed open so long.</summary>
+        public void StepClockTo(DateTimeOffset time)
+        {
+            game.Host.Clock.Now = time;
+            var unix = (int)time.ToUnixTimeSeconds();
+            UnixTimeHandler.Instance.init(
+                unix,
+                UnixTimeHandler.Instance.Now_second + (unix - UnixTimeHandler.Instance.Now_unix)
+            );
+            game.Driver.Run(1);
+        }
+
         /// <summary>Gives the club legendary cards, and restarts to bring them in.</summary>
         public void GrantLegendary(int count)
         {

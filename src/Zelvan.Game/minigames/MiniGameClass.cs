@@ -56,6 +56,9 @@ public sealed partial class MiniGameClass
     /// <summary>Asks the home tile to draw a new start card.</summary>
     public bool _refreshStartCard = true;
 
+    /// <summary>A won run whose step the screen has set back to 0 for the next start: it stays over.</summary>
+    public bool _isWonAndReset;
+
     public MiniGameClass() { }
 
     public MiniGameClass(MiniGameType type) => (Type, Data) = (type, []);
@@ -65,7 +68,7 @@ public sealed partial class MiniGameClass
     {
         get
         {
-            if (IsFinished || Data is null)
+            if (IsFinished || Data is null || _isWonAndReset)
                 return true;
             int target = GetData<int>("target");
             return target != PredictionData.NoTarget && Step >= target && TakenPrize.Contains(target);

@@ -7,12 +7,19 @@ namespace Zelvan.Game;
 public static class Dispatcher
 {
     static readonly Queue<Action> queue = new();
-    static bool draining;
+
+    /// <summary>The scene whose frames drain the queue. A reloaded scene drops the old drain's await, and its actions.</summary>
+    static Node? drainingFor;
 
     public static void Enqueue(Action action)
     {
+        if (drainingFor is not null && drainingFor != Scene.Root)
+        {
+            queue.Clear();
+            drainingFor = null;
+        }
         queue.Enqueue(action);
-        if (!draining)
+        if (drainingFor is null)
             Drain().Forget();
     }
 
@@ -43,19 +50,15 @@ public static class Dispatcher
 
     static async Task Drain()
     {
-        draining = true;
-        try
-        {
-            await Wait.NextFrame();
-            var count = queue.Count;
-            for (var i = 0; i < count && queue.TryDequeue(out var action); i++)
-                Log.Guard(action);
-        }
-        finally
-        {
-            draining = false;
-            if (queue.Count > 0)
-                Drain().Forget();
-        }
+        var scene = drainingFor = Scene.Root;
+        await Wait.NextFrame();
+        if (drainingFor != scene)
+            return;
+        var count = queue.Count;
+        for (var i = 0; i < count && queue.TryDequeue(out var action); i++)
+            Log.Guard(action);
+        drainingFor = null;
+        if (queue.Count > 0)
+            Drain().Forget();
     }
 }

@@ -7,7 +7,7 @@ namespace Zelvan.Server;
 sealed class Sessions(Tokens tokens)
 {
     /// <summary>Parallel calls each renew with the token they hold; those that follow the first this soon are answered.</summary>
-    public static readonly TimeSpan Overlap = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan Overlap = TimeSpan.FromSeconds(30);
 
     const int PurgedAtOnce = 16;
 

@@ -3,14 +3,16 @@ using System.Text.Json.Nodes;
 namespace Zelvan.Server;
 
 /// <summary>One clan request inside its transaction: the tables, the rules, the caller's member, and the pushes to send.</summary>
-sealed partial class ClanCall(Call call, ClanHub hub)
+sealed partial class ClanCall(Call call, ClanHub? hub)
 {
     readonly List<(List<long> Users, SocketMessageType Type, object? Data)> pushes = [];
 
     public Call Call => call;
     public ClanStore Store { get; } = new(call.Db);
     public ClanSettings Settings => call.Content.Clans;
-    public ClanHub Hub => hub;
+
+    /// <summary>None where nothing is pushed, as in the profile answer.</summary>
+    public ClanHub? Hub => hub;
 
     /// <summary>The caller's member, if there is one.</summary>
     public MemberRecord? Mine => field ??= call.UserId > 0 ? Store.MemberOf(call.UserId) : null;
@@ -32,7 +34,7 @@ sealed partial class ClanCall(Call call, ClanHub hub)
     public void Flush()
     {
         foreach (var (users, type, data) in pushes)
-            hub.Push(users, type, data);
+            hub?.Push(users, type, data);
         pushes.Clear();
     }
 
@@ -72,7 +74,8 @@ sealed partial class ClanCall(Call call, ClanHub hub)
         Push(user, SocketMessageType.ChatHistory, History(member.ClanId));
     }
 
-    public List<string> Online(int clanId) => [.. Players(clanId).Where(hub.IsOnline).Select(user => user.ToString())];
+    public List<string> Online(int clanId) =>
+        [.. Players(clanId).Where(user => hub?.IsOnline(user) == true).Select(user => user.ToString())];
 
     /// <summary>Moves a member into a clan, out of the one he was in.</summary>
     public void Move(MemberRecord member, ClanRecord clan, RoleClan role)

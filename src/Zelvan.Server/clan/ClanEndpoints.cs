@@ -64,7 +64,7 @@ static class ClanEndpoints
         if (clan.Mine is { } known)
             return clan.ViewOf(known);
         var club = clan.Call.Club;
-        Refusal.Unless(club.TopLevel >= clan.Settings.Data.MinLevel, Errors.LevelTooLow);
+        Refusal.Unless(club.TopLevel + 1 >= clan.Settings.Data.MinLevel, Errors.LevelTooLow);
         var name = club.Coach.Trim() is { Length: >= ClanSettings.MinName and <= ClanSettings.MaxName } coach
             ? coach
             : $"مربی {club.Id}";
@@ -143,7 +143,7 @@ static class ClanEndpoints
     {
         var me = clan.Me;
         Refusal.Unless(me.ClanId == MemberRecord.NoClan, Errors.InvalidData);
-        Refusal.Unless(clan.Call.Club.TopLevel >= clan.Settings.Data.MinLevel, Errors.LevelTooLow);
+        Refusal.Unless(clan.Call.Club.TopLevel + 1 >= clan.Settings.Data.MinLevel, Errors.LevelTooLow);
         var logo = request.Logo ?? 0;
         Refusal.Unless(clan.Settings.FreeLogos.Contains(logo), Errors.InvalidData);
         var record = new ClanRecord

@@ -128,7 +128,7 @@ sealed partial class ClanCall
             member.Level,
             member.Calory,
             member.Gloves,
-            Time(member.LastSeen)
+            Time(member.IsBot ? ClanWorld.LastSeen(member, Call.Time) : member.LastSeen)
         );
     }
 

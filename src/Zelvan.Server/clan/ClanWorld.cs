@@ -13,7 +13,7 @@ sealed class ClanWorld
     public const int FirstApplication = 60;
     const int ApplicationEvery = 20 * 60;
     const int QuietAfterAnswer = 20;
-    static readonly TimeSpan Rhythm = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan GameZone = new(3, 30, 0);
 
@@ -45,6 +45,18 @@ sealed class ClanWorld
         return (hour - bot.Id * 7 % 24 + 24) % 24 < hours;
     }
 
+    /// <summary>Now for a computer member who is online, else the end of the last hour he was.</summary>
+    public static DateTimeOffset LastSeen(MemberRecord bot, DateTimeOffset time)
+    {
+        if (IsOnline(bot, time))
+            return time;
+        var hour = new DateTimeOffset(time.Year, time.Month, time.Day, time.Hour, 0, 0, TimeSpan.Zero);
+        for (var back = 1; back <= 24; back++)
+            if (IsOnline(bot, hour.AddHours(-back)))
+                return hour.AddHours(1 - back);
+        return bot.LastSeen;
+    }
+
     /// <summary>The league of the newest clans while it has room, or a new one.</summary>
     public static int LeagueWithRoom(ClanCall clan)
     {
@@ -54,12 +66,12 @@ sealed class ClanWorld
     }
 
     public static void Greet(ClanCall clan, MemberRecord bot) =>
-        clan.Hub.Bots?.Later(clan, 3, other => Say(other, bot.Id, other.Settings.World.Greetings));
+        clan.Hub?.Bots?.Later(clan, 3, other => Say(other, bot.Id, other.Settings.World.Greetings));
 
     /// <summary>A player spoke: one of the members online may answer, now and then.</summary>
     public static void Heard(ClanCall clan, ChatRecord chat)
     {
-        if (clan.Hub.Bots is not { } bots)
+        if (clan.Hub?.Bots is not { } bots)
             return;
         if (
             bots.lastAnswer.TryGetValue(chat.ClanId, out var last)
@@ -77,7 +89,7 @@ sealed class ClanWorld
     /// <summary>The members online give, one after another.</summary>
     public static void HelpAsked(ClanCall clan, ChatRecord chat)
     {
-        if (clan.Hub.Bots is not { } bots)
+        if (clan.Hub?.Bots is not { } bots)
             return;
         var wait = 0;
         foreach (var bot in OnlineBots(clan, chat.ClanId))
@@ -220,7 +232,7 @@ sealed class ClanWorld
     {
         var random = clan.Call.Random;
         var names = clan.Settings.World.Names;
-        var activity = (random.Next(4)) switch
+        var activity = random.Next(4) switch
         {
             0 => RoleClan.LowActivityBot,
             1 => RoleClan.ActiveBot,

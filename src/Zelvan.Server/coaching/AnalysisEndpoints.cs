@@ -1,6 +1,6 @@
 namespace Zelvan.Server;
 
-/// <summary>The analyst studies the opponent of the club's next home fixture, one study at a time.</summary>
+/// <summary>The analyst studies the opponent of the club's next fixture, one study at a time.</summary>
 static class AnalysisEndpoints
 {
     public static void Map(Api api)
@@ -12,7 +12,7 @@ static class AnalysisEndpoints
     static AnalysisView Start(Call call, StartRequest request)
     {
         var club = call.Club;
-        Refusal.Unless(NextHomeFixture(call) is { } next && next.Id == request.Matchid, Errors.MatchNotFound);
+        Refusal.Unless(NextFixture(call) is { } next && next.Id == request.Matchid, Errors.MatchNotFound);
         // Asked again for the same match, it goes on; a study of an earlier match is of no more use, and gives way.
         if (club.Analysis is not { } analysis || analysis.MatchId != request.Matchid)
         {
@@ -32,14 +32,15 @@ static class AnalysisEndpoints
         return new { Cost = new[] { cost }, Earn = Array.Empty<RewardLine>() };
     }
 
-    /// <summary>The first fixture of the player's own that is not yet over: the client plays only home ones.</summary>
-    public static Fixture? NextHomeFixture(Call call)
+    /// <summary>The first fixture of the player's own that is not yet over, at home or away: he starts both.</summary>
+    public static Fixture? NextFixture(Call call)
     {
         if (League.Find(call, call.Club.LeagueId) is not { IsRunning: true } league)
             return null;
         var played = LeagueMatch.AllOf(call, league);
         return league.Fixtures.Find(fixture =>
-            fixture.Home == Schedule.Player && !(played.TryGetValue(fixture.Id, out var match) && match.IsFinished)
+            (fixture.Home == Schedule.Player || fixture.Away == Schedule.Player)
+            && !(played.TryGetValue(fixture.Id, out var match) && match.IsFinished)
         );
     }
 

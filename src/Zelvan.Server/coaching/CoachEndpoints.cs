@@ -20,6 +20,7 @@ static class CoachEndpoints
             Errors.InvalidData
         );
         var cost = call.Charge(club, offer.Cost.Currency, offer.Cost.Price);
+        call.CountSpending(club, [cost]);
         var coach = new Employment { Id = club.Coaches.Count + 1, CoachId = offer.Id };
         club.Coaches.Add(coach);
         club.ActiveCoach = coach.Id;

@@ -75,7 +75,10 @@ sealed class LeaguePlay(Call call, League league)
         var played = MatchReport.Read(stored.Report);
         var told = played.Retell(shown, half, team => ClubOf(team == TeamNames.TeamA ? fixture.Home : fixture.Away));
         if (told != played)
+        {
+            call.RecountSeasonPoints(fixture, played, told);
             LeagueMatch.Save(call, told, stored.Seed, stored.Receipt);
+        }
         return told;
     }
 
@@ -95,8 +98,7 @@ sealed class LeaguePlay(Call call, League league)
             match.IsFinished ? call.Content.MatchPrizes.Award(call, TypeGamePlay.League, match) : [],
             Morale.Apply(call.Club, side, match, call.Random)
         );
-        if (match.IsFinished)
-            call.CountSeasonPoints(call.Club, match.HomeResult);
+        call.CountSeasonPoints(fixture, match);
         LeagueMatch.Save(call, match, seed, receipt);
         return HalfAnswer.Of(call, match, receipt);
     }
@@ -117,8 +119,13 @@ sealed class LeaguePlay(Call call, League league)
         End();
     }
 
-    void PlayOut(Fixture fixture, MatchReport match, int seed, Side player) =>
-        LeagueMatch.Save(call, match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed), seed);
+    void PlayOut(Fixture fixture, MatchReport match, int seed, Side player)
+    {
+        var played = match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed);
+        if (!match.IsFinished)
+            call.CountSeasonPoints(fixture, played);
+        LeagueMatch.Save(call, played, seed);
+    }
 
     void End()
     {

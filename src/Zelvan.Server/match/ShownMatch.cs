@@ -6,13 +6,16 @@ namespace Zelvan.Server;
 /// </summary>
 sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
 {
+    const int LateWhistleSeconds = 15 * 60;
+
     /// <summary>Puts the shown scorers and minutes of one half in place of the played ones, goal for goal.</summary>
     public MatchReport Retell(MatchReport played, int half, Func<TeamNames, Club> clubOf)
     {
         if (played.Halves.Count < half)
             return played;
+        // The live view plays its last move out, so its whistle may come a few minutes after the added time.
         var firstSecond = (half - 1) * MatchRules.HalfSeconds;
-        var lastSecond = half * MatchRules.HalfSeconds + played.Halves[half - 1].ExtraTime;
+        var lastSecond = half * MatchRules.HalfSeconds + played.Halves[half - 1].ExtraTime + LateWhistleSeconds;
         var shown = (Blocks ?? [])
             .Where(block => block?.End?.Type == BlockEventType.Goal)
             .OrderBy(block => block!.Start?.Time ?? 0)

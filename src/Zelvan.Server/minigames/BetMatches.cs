@@ -31,4 +31,24 @@ static class BetMatches
         call.CountQuest(club, QuestCondition.PlayMatch);
         return [record.AddPoints(call, prize.BetPoint)];
     }
+
+    /// <summary>Fills the running event's energy for the shop's price. Full energy is refused, and costs nothing.</summary>
+    public static (List<RewardLine>, List<RewardLine>, PurchaseRecord) BuyEnergy(Call call, Club club)
+    {
+        var item = call.Content.Shop.Item(ShopSku.BetEnergy1);
+        Refusal.Unless(item is { Active: true }, Errors.SkuNotValid);
+        var bet = call
+            .Content.Bets.Plans.Select(plan => plan.At(call.Now))
+            .First(bet => bet.Key.Contains(BetEvent.HomeKey));
+        Refusal.Unless(bet.IsRunning(call.Now), Errors.EventIsEnded);
+        var record = call.Open(club, bet);
+        int max = call.Content.Bets.Energy.Max;
+        Refusal.Unless(record.Energy < max, Errors.InvalidData);
+        var cost = call.Charge(club, item.Cost.Currency, item.Cost.Price);
+        int added = max - record.Energy;
+        (record.Energy, record.LastRefill) = (max, EnergyRefill.Full);
+        List<RewardLine> earn = [record.EnergyLine(added)];
+        call.CountPurchase(club, ShopSku.BetEnergy1, item.Cost);
+        return ([cost], earn, call.Log(club, ShopSku.BetEnergy1, item.Cost, earn));
+    }
 }

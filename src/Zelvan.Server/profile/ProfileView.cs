@@ -88,7 +88,9 @@ sealed partial record ProfileView(
                     CurrencyPost = club.PostBalances,
                 },
             }
-        ).WithShop(call);
+        )
+            .WithShop(call)
+            .WithClan(call);
     }
 }
 

@@ -3,11 +3,35 @@ namespace Zelvan.Server;
 /// <summary>League results make the season's points and the week's.</summary>
 static class SeasonPoints
 {
-    /// <summary>Counts a finished league match of the club.</summary>
-    public static void CountSeasonPoints(this Call call, Club club, MatchResultType result)
+    /// <summary>Counts a league fixture for the caller once it is finished, whether it was watched or played out unseen.</summary>
+    public static void CountSeasonPoints(this Call call, Fixture fixture, MatchReport match)
     {
-        var seasons = call.Content.Seasons;
-        var points = seasons.Points.Of(result);
+        if (match.IsFinished && Result(fixture, match) is { } result)
+            call.CountSeasonPoints(call.Club, result);
+    }
+
+    /// <summary>Counts the difference when the goals of a finished fixture are told again as the player saw them.</summary>
+    public static void RecountSeasonPoints(this Call call, Fixture fixture, MatchReport before, MatchReport after)
+    {
+        if (!before.IsFinished || Result(fixture, before) is not { } was || Result(fixture, after) is not { } now)
+            return;
+        var points = call.Content.Seasons.Points;
+        if (points.Of(now) != points.Of(was))
+            call.AddSeasonPoints(call.Club, points.Of(now) - points.Of(was));
+    }
+
+    /// <summary>Counts a finished league match of the club.</summary>
+    public static void CountSeasonPoints(this Call call, Club club, MatchResultType result) =>
+        call.AddSeasonPoints(club, call.Content.Seasons.Points.Of(result));
+
+    /// <summary>The player's result, or none for a fixture of two other clubs.</summary>
+    static MatchResultType? Result(Fixture fixture, MatchReport match) =>
+        fixture.Home == Schedule.Player ? match.HomeResult
+        : fixture.Away == Schedule.Player ? MatchRules.Result(match.AwayGoals, match.HomeGoals)
+        : null;
+
+    static void AddSeasonPoints(this Call call, Club club, int points)
+    {
         var entry = call.SeasonEntry(club);
         entry.Points += points;
         entry.Rate = club.History.MmrPoint;

@@ -58,7 +58,11 @@ sealed class ShopContent
                 item.Cost.IsGameCurrency,
                 $"{sku} needs a price above 0 in a game currency, and a discount below 100"
             );
-            Require(item.Earn.Amounts().Any() || item.Earn.Pack is { Count: > 0 }, $"{sku} gives nothing");
+            // Bet energy fills the running event's own counter, which no bundle names.
+            Require(
+                sku == ShopSku.BetEnergy1 || item.Earn.Amounts().Any() || item.Earn.Pack is { Count: > 0 },
+                $"{sku} gives nothing"
+            );
             content.CheckBundle(item.Earn);
         }
     }

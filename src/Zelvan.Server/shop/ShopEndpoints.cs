@@ -21,6 +21,7 @@ static class ShopEndpoints
         {
             ShopSku.None => throw new Refusal(Errors.SkuNotValid),
             ShopSku.GachaOffer => Stages.BuyStage(call, club, request.OfferId),
+            ShopSku.BetEnergy1 => BetMatches.BuyEnergy(call, club),
             _ when $"{sku}".StartsWith("DirectPlayer", StringComparison.Ordinal) => BuyDirect(
                 call,
                 club,

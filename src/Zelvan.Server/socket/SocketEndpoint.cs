@@ -1,6 +1,5 @@
 using System.Net.WebSockets;
 using System.Text.Json;
-using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 
@@ -94,7 +93,18 @@ static class SocketEndpoint
         var length = 0;
         while (length < buffer.Length)
         {
-            var part = await socket.ReceiveAsync(buffer.AsMemory(length), cancel);
+            ValueWebSocketReceiveResult part;
+            try
+            {
+                part = await socket.ReceiveAsync(buffer.AsMemory(length), cancel);
+            }
+            catch (WebSocketException) when (socket.State == WebSocketState.CloseSent)
+            {
+                // The socket has refused the frame itself, such as text that is not UTF-8 with 1007. The peer's close
+                // must be read before hanging up, or the peer meets a reset instead of the reason.
+                await HearClose(socket);
+                return;
+            }
             if (part.MessageType == WebSocketMessageType.Close)
             {
                 await Drain(peer);
@@ -108,14 +118,10 @@ static class SocketEndpoint
                 continue;
             var text = buffer.AsMemory(0, length);
             length = 0;
-            if (!Utf8.IsValid(text.Span))
-            {
-                await socket.CloseAsync(WebSocketCloseStatus.InvalidPayloadData, null, cancel);
-                return;
-            }
             // A session that has ended since the handshake is not served any longer.
             if (!world.Read(0, call => Sessions.IsOpen(call, open.Bearer.UserId, open.Bearer.SessionId)))
             {
+                await Drain(peer);
                 await socket.CloseAsync(WebSocketCloseStatus.PolicyViolation, null, cancel);
                 return;
             }
@@ -155,6 +161,20 @@ static class SocketEndpoint
         {
             return null;
         }
+    }
+
+    static async Task HearClose(WebSocket socket)
+    {
+        using var patience = new CancellationTokenSource(ClosePatience);
+        var buffer = new byte[256];
+        try
+        {
+            while (
+                (await socket.ReceiveAsync(buffer.AsMemory(), patience.Token)).MessageType != WebSocketMessageType.Close
+            )
+                continue;
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException) { }
     }
 
     /// <summary>An accepted socket, which can be ended from outside its conversation.</summary>

@@ -73,16 +73,16 @@ public sealed class ClanStateTests : ProfileTest
     }
 
     [Fact]
-    public void ACloneHasItsOwnEmblemAndKeepsItsUnlockedLogos()
+    public void ACloneHasItsOwnEmblemAndTheSourcesUnlockedLogos()
     {
         var source = Enter().Clan;
+        source.InventoryLogo = [12];
         var copy = new Clan { InventoryLogo = [7] }.Clone(source);
         source.Visual!.Logo = 9;
 
-        copy.Clone(new());
-
         Assert.Equal(3, copy.Visual?.Logo);
-        Assert.Equal([7], copy.InventoryLogo);
+        // A clan taken over in a transfer must not show the old clan's emblems as owned.
+        Assert.Equal([12], copy.InventoryLogo);
     }
 
     [Fact]

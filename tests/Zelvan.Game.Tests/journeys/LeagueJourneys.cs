@@ -275,6 +275,9 @@ public class LeagueJourneys
             return game.Profile.leagueRecord.find(first) is { exited: true } && IsAtRest(game);
         });
 
+        // The days turn while the league is skipped, and each new day's prize may come in between.
+        for (int daily; (daily = seen.IndexOf(nameof(DailyRewardPopup))) >= 0; )
+            seen.RemoveRange(daily, seen.ElementAtOrDefault(daily + 1) == nameof(ShowReward) ? 2 : 1);
         Assert.Equal(["ExitLeaguePopup", "ShowReward", "NextLevelPopup"], seen);
     }
 

@@ -104,11 +104,12 @@ public class QuestJourneys
         game.Driver.RunUntil(() =>
             toasts.View is { Node.ActiveSelf: true, data: not null } view && !Tweens.IsPlaying(view.card)
         );
-        game.Driver.Tap(toasts.View!.card.Get<Button>()!);
+        var told = toasts.View!.data!.ExtraData<QuestNotificationPayload>()!.Collection;
+        game.Driver.Tap(toasts.View.card.Get<Button>()!);
 
         var popup = game.Driver.Shown<QuestUI>();
-        var daily = QuestHandler.instance.QuestCollections[0];
-        var play = popup.Rows.First(row => row.questCollection == daily).GetItem(daily.GetCondition(PlayMatch)!)!;
+        var row = popup.Rows.First(row => row.Node.ActiveSelf && row.questCollection?.Id == told.Id);
+        var play = row.GetItem(row.questCollection!.GetCondition(PlayMatch)!)!;
         game.Driver.RunUntil(() => !popup.IsRunAnim);
         game.Driver.Tap(play.Node.Get<Button>()!);
         game.Driver.RunUntil(

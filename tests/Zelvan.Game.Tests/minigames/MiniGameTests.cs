@@ -47,6 +47,22 @@ public sealed class MiniGameTests : ProfileTest
     }
 
     [Fact]
+    public void AWonRunStaysOverWhenItsStepIsSetBackAndItsNextStepGainsTickets()
+    {
+        var won = Run(5, step: 5, taken: "5");
+        (won.Step, won._isWonAndReset) = (0, true);
+        Assert.Equal((true, 10), (won.IsGameOver, won.GetData<PredictionData>()!.CurrentTarget));
+
+        var tickets = Run(5, option: 1, step: 6);
+        var rules = PredictionMiniGameData.Read();
+        Assert.Equal(
+            1,
+            rules.GetStepPrize(tickets, 7).AmountOf(ShopItemType.Ticket)
+                - rules.GetStepPrize(tickets, 6).AmountOf(ShopItemType.Ticket)
+        );
+    }
+
+    [Fact]
     public void DataIsFoundByKeyAndConvertedOrRefusedByName()
     {
         var games = new MiniGamesProfile(

@@ -148,6 +148,24 @@ public sealed class RestTests : NetTest
     }
 
     [Fact]
+    public void ARenewalWhoseAnswerWasLostIsAskedAgainUnderItsKeyAfterARestart()
+    {
+        Game.AllowError("Deserialize failed");
+        Remote.On(ClubPath, Answer(401, Expired), Answer(401, Expired), Answer(200, new { name = "Rasht" }));
+        Remote.On(RefreshPath, CutShort, Answer(200, new { access = "second", refresh = "second-refresh" }));
+
+        Assert.Equal(HttpResponse.NoAnswer, GetClub().StatusCode);
+        Scene.Reload();
+        Game.Step();
+        Assert.Equal("Rasht", GetClub().SerializedBody.name);
+
+        var keys = Remote.RequestsTo(RefreshPath).Select(request => request.Headers[RequestKeys.Header]).ToList();
+        Assert.Equal(2, keys.Count);
+        Assert.Single(keys.Distinct());
+        Assert.Null(new UserClass(HalvexBackend.CurrentUserSavePath).RenewalKey);
+    }
+
+    [Fact]
     public void CallsThatFindTheTokenExpiredTogetherRenewItOnce()
     {
         Remote.On(ClubPath, Answer(401, Expired), Answer(401, Expired), Answer(200, new { name = "Rasht" }));

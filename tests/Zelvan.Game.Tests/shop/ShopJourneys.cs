@@ -90,6 +90,7 @@ public sealed class ShopJourneys
         game.Restart();
         var cards = game.Profile.team.playerCollection.Count;
         var shop = OpenShop(game);
+        var coins = game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]);
 
         BuyFromTile(game, shop, ShopSku.ShopBronze1);
         game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf, 40);
@@ -101,7 +102,7 @@ public sealed class ShopJourneys
         BuyFromTile(game, shop, ShopSku.ShopBronze1);
         game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true });
 
-        Assert.Equal(1500 - 800, game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]));
+        Assert.Equal(coins - 800, game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]));
         Assert.Equal(cards + 4, game.OnServer(call => call.Club.Cards.Count));
         AssertBalancesAsOnServer(game);
     }

@@ -216,6 +216,34 @@ public class ClanTests : ServerTest
         Assert.Equal(30, (int)again["members"]![0]!["energy"]!["count"]!);
     }
 
+    [Fact]
+    public async Task A_level_up_crosses_every_level_the_calories_cover_and_pays_their_prizes_once()
+    {
+        var player = await Member();
+        await As(
+            player,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                var me = store.MemberOf(call.UserId)!;
+                me.Calory = 650;
+                store.Save(me);
+                return 0;
+            }
+        );
+
+        var answer = (await player.Post("/api/clan/member/levelup/")).Expect(200);
+        Assert.Equal(4, (int)answer["level"]!);
+        Assert.Equal(("Calory", 600, 50), Line(answer["cost"]![0]!));
+        Assert.Equal(("ClanEnergy", 15, 45), Line(answer["earn"]![0]!));
+        (await player.Post("/api/clan/member/levelup/")).ExpectError("Not-Enough-Calory");
+        var member = (await player.Get("/api/clan/member/get/", new { user_id = player.Id })).Expect(200)["member"]!;
+        Assert.Equal((4, 50, 45), ((int)member["level"]!, (int)member["calory"]!, (int)member["energy"]!["count"]!));
+
+        static (string, int, int) Line(JsonNode line) =>
+            ((string)line["type"]!, (int)line["amount"]!, (int)line["current_value"]!);
+    }
+
     static bool IsMessage(JsonNode frame) => (string?)frame["data"]!["type"] == "Message";
 
     static int Spend(Call call)

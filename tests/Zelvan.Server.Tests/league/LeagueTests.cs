@@ -124,14 +124,15 @@ public class LeagueTests : ServerTest
         foreach (var fixture in fixtures)
         {
             var half = (await player.FirstHalf(fixture)).Expect(200)["match"]!;
-            var whole = (await player.SecondHalf(fixture, null, Tell(half, 1, 600))).Expect(200)["match"]!;
+            // The first half's last move may be played out past its added time: 49' is what was seen.
+            var whole = (await player.SecondHalf(fixture, null, Tell(half, 1, 2940))).Expect(200)["match"]!;
             // A goal in the second half's first minute is seen at 45'.
             var told = (await player.Shown(fixture, 2, Tell(whole, 2, 2700))).Expect(200)["match"]!;
             if (Goals(told, 2).Count == 0)
                 continue;
 
             Assert.Equal(Goals(whole, 1), Goals(told, 1));
-            Assert.All(Goals(told, 1), goal => Assert.Equal($"{keeper} 600", goal));
+            Assert.All(Goals(told, 1), goal => Assert.Equal($"{keeper} 2940", goal));
             Assert.All(Goals(told, 2), goal => Assert.Equal($"{keeper} 2701", goal));
             Assert.Equal($"{whole["result"]}{Goals(whole, 2).Count}", $"{told["result"]}{Goals(told, 2).Count}");
 

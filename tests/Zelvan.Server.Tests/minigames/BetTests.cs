@@ -105,6 +105,21 @@ public class BetTests : ServerTest
         (await FirstHalf(player, opponent, 999)).ExpectError("Mini_Game_Not_Found");
     }
 
+    [Fact]
+    public async Task Bet_energy_is_bought_for_gems_only_when_it_is_short()
+    {
+        var player = await NewGuest();
+        await Open(player);
+        var buy = () => player.Post("/api/purchase/purchase/", new { sku = "BetEnergy1", apk_name = "test" });
+        (await buy()).ExpectError("Invalid-Data");
+
+        int gems = await As(player, call => call.Club.Wallet[CurrencyType.Gem]);
+        await As(player, call => (call.Club.BetGames[0].Energy, call.Club.BetGames[0].LastRefill) = (0, call.Now));
+        var bought = (await buy()).Expect(201);
+        Assert.Equal(Content.Bets.Energy.Max, (int)bought.Line("earn", "BetEnergy")["current_value"]!);
+        Assert.Equal(gems - 20, await As(player, call => call.Club.Wallet[CurrencyType.Gem]));
+    }
+
     async Task<(int Game, List<JsonNode> Matches)> Open(TestPlayer player)
     {
         var answer = (await player.Get("/api/match/bet/get/", new { key = Event.Key, with_user_data = true })).Expect(

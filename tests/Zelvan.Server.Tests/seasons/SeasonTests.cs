@@ -10,15 +10,20 @@ public class SeasonTests : ServerTest
     public async Task League_results_count_on_the_season_and_week_boards_beside_computer_coaches()
     {
         var player = await NewGuest();
-        var league = await player.Join();
-        var fixture = league.Fixtures("home_team", player)[0];
-        (await player.FirstHalf(fixture)).Expect(200);
-        var result = (await player.SecondHalf(fixture)).Expect(200)["match"]!["result"]!.AsArray();
-        var (scored, conceded) = (
-            result.Sum(set => (int)set!["home_team"]!),
-            result.Sum(set => (int)set!["away_team"]!)
+        await player.PlayThrough();
+
+        // Every fixture of the player counts, the away ones that the server plays unwatched too.
+        Assert.Equal(new ResultPoints(3, 1, 0), Content.Seasons.Points);
+        var table = await As(
+            player,
+            call =>
+            {
+                var own = League.Find(call, call.Club.LeagueId)!;
+                return Table.Of(own, LeagueMatch.AllOf(call, own)).Single(row => row.User == player.Id);
+            }
         );
-        var points = Content.Seasons.Points.Of(MatchRules.Result(scored, conceded));
+        Assert.Equal(2 * (Content.Leagues[1].Capacity - 1), table.Match);
+        var points = table.Point;
 
         var season = await SeasonBoard(player, Running.Id);
         Assert.Equal(points, (double)Own(season, player)["score"]!);
@@ -86,9 +91,20 @@ public class SeasonTests : ServerTest
             "Season-Not-Found"
         );
 
+        var value = await As(
+            player,
+            call =>
+                call.Club.Cards.Where(card =>
+                        !keep.Take(call.Content.SeasonReset.CountRevival).Contains(card.Key)
+                        && !legendary.Contains(card.Key)
+                    )
+                    .Sum(card => call.Content.SellPrices.For(card).Coin ?? 0)
+        );
         var reset = (await player.Post("/api/profile/resetteam/", new { players = keep, season_id = ended })).Expect(
             200
         );
+        var compensation = (int)(Content.SeasonReset.AverageCancellationFee * value / 100);
+        Assert.Equal(compensation, (int)reset.Line("earn", "Coin")["amount"]!);
         var after = await Stored(player);
         var again = (await player.Post("/api/profile/resetteam/", new { players = keep, season_id = ended })).Expect(
             200

@@ -4,6 +4,13 @@ sealed class CraftingShots : GameShots
 {
     public void PlayerExchangeMenu() => Game.OpenTab(NameMenu.PlayerExchange);
 
+    public void PlayerExchangeMenuInfo()
+    {
+        Game.OpenTab(NameMenu.PlayerExchange);
+        Driver.Tap(Ui.GetMenu<PlayerExchangeMenu>().GetCard(PackType.Silver)!.infoController.button);
+        Driver.Run(1);
+    }
+
     public void CraftingMenu()
     {
         Game.GrantCards(6);

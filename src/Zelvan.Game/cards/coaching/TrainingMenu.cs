@@ -21,13 +21,16 @@ public sealed class TrainingMenu : BaseMenu
 
     public void GoToAnalyze() => SpecialHandler.Instance.ToNextTime(() => PreviewCoachAnalyz?.OnClick(), 0.3f);
 
+    static AlertBadgeUI Badge(AlertType type) =>
+        new AlertBadgeUI(new AlertTarget(type)).CenteredAt(Align.TopLeft, 14, -14);
+
     protected override Element Build() =>
         Page(
             NameMenu.Training,
             new Column(
                 Theme.Gap,
-                new PreviewCoachTask().Ref(out PreviewCoachTask).Grow(),
-                new PreviewCoachAnalyz().Ref(out PreviewCoachAnalyz).Height(190)
+                new PreviewCoachTask().Ref(out PreviewCoachTask).Grow().Holding(Badge(AlertType.CountLowSpirit)),
+                new PreviewCoachAnalyz().Ref(out PreviewCoachAnalyz).Height(190).Holding(Badge(AlertType.Analyz))
             )
         );
 }

@@ -33,6 +33,9 @@ public sealed class CompositionCard : Component
     internal Button button;
 
     [Wired]
+    internal InfoController infoController;
+
+    [Wired]
     AlertBadgeUI badge;
 
     DSOUI? DSOUI;
@@ -44,7 +47,7 @@ public sealed class CompositionCard : Component
         DSOUI ??= DataController.Instance.DSOUI;
         ItemCrafting = recipe;
         badge.SetSubKey(AlertSystem.SubKeyOf(recipe.PackType));
-        // TODO(shop): hand the recipe to the tile's info button, InfoController.Init(recipe)
+        infoController.Init(recipe);
         Refresh();
         SetDetail();
     }
@@ -75,34 +78,45 @@ public sealed class CompositionCard : Component
         txtRule.Text = Kit.Entry("CraftingTileRule", ItemCrafting.Count, ItemCrafting.AverageRate).Text;
     }
 
-    protected override Element Build() =>
-        Kit.Tappable(
-                new Image { Fit = ImageFit.Stretch }
-                    .Ref(out imgBack)
-                    .Holding(
-                        new Column(
-                            4,
-                            Kit.Label().Strong(24).Centered().Shadowed().Height(40).Ref(out txtTitleTypeCard),
-                            new Image().Size(92).Ref(out imgPack),
-                            new Row(
-                                6,
-                                Kit.Text("CraftingTileBefore").Strong(18).Ref(out txtBefore),
-                                Kit.Label().Strong(30).Ref(out txtRate)
+    protected override Element Build()
+    {
+        var detail = new InfoDetailComtroller();
+        return new Node(
+            Kit.Tappable(
+                    new Image { Fit = ImageFit.Stretch }
+                        .Ref(out imgBack)
+                        .Holding(
+                            new Column(
+                                4,
+                                Kit.Label().Strong(24).Centered().Shadowed().Height(40).Ref(out txtTitleTypeCard),
+                                new Image().Size(92).Ref(out imgPack),
+                                new Row(
+                                    6,
+                                    Kit.Text("CraftingTileBefore").Strong(18).Ref(out txtBefore),
+                                    Kit.Label().Strong(30).Ref(out txtRate)
+                                )
+                                    .Aligned(Align.Center)
+                                    .Height(42),
+                                Kit.Label()
+                                    .Font(16)
+                                    .Centered()
+                                    .Tinted(Theme.Text)
+                                    .Shadowed()
+                                    .Height(26)
+                                    .Ref(out txtRule)
                             )
                                 .Aligned(Align.Center)
-                                .Height(42),
-                            Kit.Label().Font(16).Centered().Tinted(Theme.Text).Shadowed().Height(26).Ref(out txtRule)
-                        )
-                            .Aligned(Align.Center)
-                            .Padded(12)
-                    ),
-                OnClick
-            )
-            .Size(Width, Height)
-            .Ref(out button)
-            .Holding(
-                new AlertBadgeUI(new AlertTarget(AlertType.CanCrafting))
-                    .CenteredAt(Align.TopRight, -16, -16)
-                    .Ref(out badge)
-            );
+                                .Padded(12)
+                        ),
+                    OnClick
+                )
+                .Fill()
+                .Ref(out button),
+            new AlertBadgeUI(new AlertTarget(AlertType.CanCrafting))
+                .CenteredAt(Align.TopRight, -16, -16)
+                .Ref(out badge),
+            new InfoController(detail).At(Align.TopLeft, 12, -12).Ref(out infoController),
+            detail
+        ).Size(Width, Height);
+    }
 }

@@ -175,8 +175,10 @@ partial class CraftingMenu
         else
         {
             ProfileHandler.Instance.ApplyItem(answer.earn);
-            if (profile.team.GetPlayer(newPk) is { } made)
-                // TODO(shop): the upgrade form reveals its card with OpenGachaPlayerOffer instead
+            var made = profile.team.GetPlayer(newPk);
+            if (made is not null && request?.upgrade_player is not null)
+                UiHandler.GoPopup<OpenGachaPlayerOffer>().Init(made);
+            else if (made is not null)
                 UiHandler.GoPopup<ShowCraftCard>().Init(consumed, made);
             SpecialHandler.Instance.ToNextFrame(null, () => UiHandler.RefreshLastMenu());
         }

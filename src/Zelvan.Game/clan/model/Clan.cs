@@ -44,14 +44,14 @@ public sealed partial class Clan
 
     public Member? GetMember(string userId) => Members.Find(member => member?.UserId == userId);
 
-    /// <summary>Shares the source's members and requests. The unlocked logos stay, as only the profile carries them.</summary>
+    /// <summary>Shares the source's members, requests and unlocked logos.</summary>
     public Clan Clone(Clan source)
     {
         (Pk, Name, IsOpen) = (source.Pk, source.Name, source.IsOpen);
         if (source.Visual is not null)
             (Visual ??= new()).Clone(source.Visual);
         (MinLevel, TotalLevel, MemberCount) = (source.MinLevel, source.TotalLevel, source.MemberCount);
-        (Members, Requests) = (source.Members, source.Requests);
+        (Members, Requests, InventoryLogo) = (source.Members, source.Requests, source.InventoryLogo);
         return this;
     }
 }

@@ -68,7 +68,8 @@ public sealed partial class ClanManager
         if (!HasMember || StoredClan.Load()?.GetMember(m_memberPk) is not { } stored || stored.Role == m_lastRole)
             return;
         StoredClan.Save(Clan);
-        // TODO(clan): when m_lastRole is Captain, open CaptainPopup with Clan
+        if (m_lastRole == RoleClan.Captain)
+            UiHandler.Instance?.GoPopup<CaptainPopup>().Init(Clan);
     }
 
     public bool IsMyMember(Member? member) => member?.Pk == m_memberPk;
@@ -101,7 +102,7 @@ public sealed partial class ClanManager
     {
         if (CurrentMember is not { HasLevelUp: true })
             return false;
-        // TODO(clan): open MemberLevelupPopup
+        UiHandler.Instance.GoPopup<MemberLevelupPopup>().Init();
         return true;
     }
 

@@ -46,8 +46,11 @@ partial class RefrenceHandler
     };
     public KeyValueCollection<TrophyType, Sprite> Trophy = Trophies();
 
-    // TODO(clan): list the contents of the floating details window: trophies, legends and a help request's helpers
-    public KeyValueCollection<FloatingItemCategory, Func<BaseDetailsPopup>> ItemFloating = new();
+    // The trophy and legend details of the clan history are not drawn yet; only the helpers of a request are.
+    public KeyValueCollection<FloatingItemCategory, Func<BaseDetailsPopup>> ItemFloating = new()
+    {
+        { FloatingItemCategory.HelperRequestClan, () => new HelperRequestMemberDetailsItem() },
+    };
 
     /// <summary>Tints; a trophy not yet won is a dark shape.</summary>
     public ThemeActiveMode trophyTheme = new(Color.White, Color.Hex("#3B4769B4"), Color.Hex("#3B476900"));

@@ -47,7 +47,12 @@ public sealed class ItemLevelMemberUI : Component
 
     public void CheckLevelUp()
     {
-        // TODO(clan): if CurrentMember.HasLevelUp and no member level-up popup shows: stop auto-spin, open it, end with UiHandler.Refresher(false)
+        if (ClanManager.Current.CurrentMember is not { HasLevelUp: true } || MemberLevelupPopup.IsShowing)
+            return;
+        // TODO(clanleague): switch the slot machine's auto-spin off first
+        var popup = UiHandler.Instance.GoPopup<MemberLevelupPopup>();
+        popup.Init();
+        popup.SetEndAction(() => UiHandler.Instance.Refresher(false));
     }
 
     protected override Element Build() =>

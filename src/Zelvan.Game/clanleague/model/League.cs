@@ -22,12 +22,12 @@ public sealed class League
     [JsonProperty("matches")]
     public List<MatchInLeague> Matches = [];
 
-    /// <summary>Takes everything but <see cref="IsEnd"/>.</summary>
+    /// <summary>Takes everything from the source.</summary>
     public void UpdateFrom(League? source)
     {
         if (source is null)
             return;
-        (Pk, Season) = (source.Pk, source.Season);
+        (Pk, Season, IsEnd) = (source.Pk, source.Season, source.IsEnd);
         (Clans, ClansInLeague, Matches) = ([.. source.Clans], [.. source.ClansInLeague], [.. source.Matches]);
     }
 

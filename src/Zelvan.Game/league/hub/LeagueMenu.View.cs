@@ -27,7 +27,7 @@ partial class LeagueMenu
                 ).Grow(),
                 new Row(
                     Theme.Gap,
-                    new PreviewQuest().Grow().Ref(out previewQuest),
+                    new PreviewQuest().Ref(out previewQuest),
                     new PreviewResultMatchLeague().Grow().Ref(out lastResult),
                     preparation.Grow(),
                     new PreviewBestCoach().Grow().Hidden().Ref(out bestCoach),

@@ -45,7 +45,7 @@ public sealed class PredictionData : IMiniGameData<PredictionData>
         set => target = value;
     }
 
-    public bool IsWinLast => PredictPower is { IsGameOver: true } run && run.Step >= target;
+    public bool IsWinLast => PredictPower is { IsGameOver: true } run && (run._isWonAndReset || run.Step >= target);
     public bool IsEndTarget => target == NoTarget;
 
     public PredictionData? SetData(Dictionary<string, object>? data)

@@ -56,7 +56,8 @@ partial class UserClass
             return;
         }
         renewalWaiters = [result];
-        Backend.Post<GetNewTokenRequest, GetNewTokenResponse>(
+        Backend.PostUnder<GetNewTokenRequest, GetNewTokenResponse>(
+            BeginRenewal(),
             RefreshPath,
             new(RefreshToken),
             response =>
@@ -77,9 +78,12 @@ partial class UserClass
     {
         try
         {
-            var response = await HalvexBackendV2
-                .Instance.Post<GetNewTokenRequest, GetNewTokenResponse>(RefreshPath, new(RefreshToken))
-                .SendAsync();
+            var response = await HalvexBackendV2.Instance.ExecuteRequestAsync<GetNewTokenResponse>(
+                Method.POST,
+                RefreshPath,
+                Wire.Write(new GetNewTokenRequest(RefreshToken)),
+                key: BeginRenewal()
+            );
             if (response.IsOk())
                 Renew(response);
             return response;
@@ -92,9 +96,23 @@ partial class UserClass
 
     void SignIn(string? access, string? refresh, bool isGuest)
     {
-        (AccessToken, RefreshToken, IsLogin, IsGuest) = (access, refresh, true, isGuest);
+        (AccessToken, RefreshToken, IsLogin, IsGuest, RenewalKey) = (access, refresh, true, isGuest, null);
         Backend.CurrentUser = this;
         Save();
+    }
+
+    /// <summary>
+    /// A refresh token works once, and its renewal is answered again only under the same key: the key is stored with
+    /// the tokens, so that a renewal whose answer was lost, even with the game, can be asked again after a restart.
+    /// </summary>
+    string BeginRenewal()
+    {
+        if (RenewalKey is null)
+        {
+            RenewalKey = RequestKeys.NewKey();
+            Save();
+        }
+        return RenewalKey;
     }
 
     void Renew(HttpResponse<GetNewTokenResponse> response)
@@ -105,6 +123,7 @@ partial class UserClass
         AccessToken = access;
         if (!string.IsNullOrEmpty(refresh))
             RefreshToken = refresh;
+        RenewalKey = null;
         Save();
     }
 

@@ -17,6 +17,9 @@ public sealed partial class UserClass
     public bool IsGuest { get; set; } = true;
     public string? AccessToken { get; set; }
     public string? RefreshToken { get; set; }
+
+    /// <summary>The request key of a renewal that has not been answered.</summary>
+    public string? RenewalKey { get; private set; }
     public List<LinkClass> Links { get; set; } = [];
 
     public LinkClass? GetLink(LinkType _linkType) => Links?.Find(link => link.Type == _linkType);
@@ -24,7 +27,7 @@ public sealed partial class UserClass
     public void Save()
     {
         Prefs.SetString(key, JsonConvert.SerializeObject(new Session(IsLogin, null, null)));
-        Secrets.Set(key, JsonConvert.SerializeObject(new Session(IsLogin, AccessToken, RefreshToken)));
+        Secrets.Set(key, JsonConvert.SerializeObject(new Session(IsLogin, AccessToken, RefreshToken, RenewalKey)));
     }
 
     /// <summary>The other's links are added to those this record has.</summary>
@@ -49,13 +52,14 @@ public sealed partial class UserClass
         if (!tokens.HasTokens)
             return;
         (IsLogin, AccessToken, RefreshToken) = (plain.IsLogin, tokens.AccessToken, tokens.RefreshToken);
+        RenewalKey = tokens.RenewalKey;
 
         // An older record holds its tokens in the clear; saving moves them out.
         if (plain.HasTokens)
             Save();
     }
 
-    sealed record Session(bool IsLogin, string? AccessToken, string? RefreshToken)
+    sealed record Session(bool IsLogin, string? AccessToken, string? RefreshToken, string? RenewalKey = null)
     {
         [JsonIgnore]
         public bool HasTokens => !string.IsNullOrEmpty(AccessToken) || !string.IsNullOrEmpty(RefreshToken);

@@ -102,6 +102,14 @@ partial class HalvexBackend
     public void Delete(string funcName, string body, Action<HttpResponse<string>> result) =>
         RunFunction(Method.DELETE, funcName, body, result);
 
+    /// <summary>Under a request key that the caller keeps, beyond the life of this client.</summary>
+    internal void PostUnder<RequestType, ResponseType>(
+        string key,
+        string funcName,
+        RequestType _request,
+        Action<HttpResponse<ResponseType>> result
+    ) => Run(new(Method.POST, funcName, Wire.WriteOrEmpty(_request), true, Typed(result), key));
+
     static Action<HttpResponse> Typed<T>(Action<HttpResponse<T>> result) =>
         answer => result(new(answer.StatusCode, answer.Body));
 

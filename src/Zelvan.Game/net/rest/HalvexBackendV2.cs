@@ -52,16 +52,18 @@ public sealed class HalvexBackendV2 : Component
     public RequestBuilder<ResponseType> Delete<ResponseType>(string funcName) =>
         CreateBuilder<ResponseType>(Method.DELETE, funcName, "");
 
-    /// <summary>An expired token is renewed, and the request sent again, once.</summary>
+    /// <summary>An expired token is renewed, and the request sent again, once, under the same key.</summary>
+    /// <param name="key">The request's key, when the caller keeps it; else one of this client's.</param>
     /// <exception cref="HttpRequestException">No answer arrived.</exception>
     public async Task<HttpResponse<T>> ExecuteRequestAsync<T>(
         Method method,
         string funcName,
         string bodyJson,
-        CancellationToken cancellationToken = default
+        CancellationToken cancellationToken = default,
+        string? key = null
     )
     {
-        string? key = requestKeys.For(method, funcName, bodyJson);
+        key ??= requestKeys.For(method, funcName, bodyJson);
         var answer = await Exchange<T>(method, funcName, bodyJson, key, cancellationToken);
         if (funcName == UserClass.RefreshPath || !SaysTokenExpired(answer))
             return answer;

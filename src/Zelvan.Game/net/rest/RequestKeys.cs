@@ -21,6 +21,8 @@ sealed class RequestKeys
     public static bool IsChanging(Method method) =>
         method is Method.POST or Method.PATCH or Method.PUT or Method.DELETE;
 
+    public static string NewKey() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+
     /// <summary>Null for a request that changes nothing.</summary>
     public string? For(Method method, string path, string body)
     {
@@ -34,7 +36,7 @@ sealed class RequestKeys
                 return unanswered[index].Key;
             if (unanswered.Count == Kept)
                 unanswered.RemoveAt(0);
-            var key = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+            var key = NewKey();
             unanswered.Add((request, key));
             return key;
         }

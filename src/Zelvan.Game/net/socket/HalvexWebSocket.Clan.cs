@@ -108,7 +108,13 @@ partial class HalvexWebSocket
             return;
         }
         Ui.DeActivePopups();
-        // TODO(clan): GoPopup<MessageKickedMemberPopup>, Init it with Clans.Clan and SetEndAction(AcknowledgeKick)
+        if (Ui.GoPopup<MessageKickedMemberPopup>() is not { } notice)
+        {
+            AcknowledgeKick();
+            return;
+        }
+        notice.Init(Clans.Clan);
+        notice.SetEndAction(AcknowledgeKick);
     }
 
     /// <summary>Takes the player out of the clan's screens and forgets the clan.</summary>
@@ -140,7 +146,8 @@ partial class HalvexWebSocket
         me.Role = RoleClan.Captain;
         // TODO(clanleague): stop here when SlotMachineManager is the current menu
         Ui.Refresher(false);
-        // TODO(clan): GoPopup<CaptainPopup> and Init it with Clans.Clan
+        // A scene without the popup (a test's) only takes the role.
+        Ui.GoPopup<CaptainPopup>()?.Init(Clans.Clan);
     }
 
     void HandleConnectionContext(SocketMessage<ConnectionContext> message)

@@ -9,6 +9,7 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
     public GachaPlayerOfferData? clubOfferData;
     public PackDataClass? PackClass;
     public EarnShopClass? EarnShopClass;
+    public ItemCrafting? ItemCrafting;
     public int Count;
     public List<PlayerType> playerTypeCollection = [];
 
@@ -20,6 +21,12 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
     {
         Open();
         clubOfferData = offer;
+    }
+
+    public void Init(ItemCrafting recipe)
+    {
+        Open();
+        ItemCrafting = recipe;
     }
 
     public void Init(int count)
@@ -60,6 +67,8 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
             InfoDetail.Init(offer);
             AnalyticsHandler.SendEvent($"GachaOffer:{offer.Id}:Interaction");
         }
+        else if (ItemCrafting is { } recipe)
+            InfoDetail.Init(recipe);
         else if (PackClass is { } pack)
         {
             if (EarnShopClass is { } earn)

@@ -85,6 +85,15 @@ public sealed class InfoDetailComtroller : Component
         SetCurrencies(pack, earn);
     }
 
+    /// <summary>What a crafting recipe does; it lists no rows.</summary>
+    public void Init(ItemCrafting recipe)
+    {
+        lastType = InfoDetailType.InfoCrafting;
+        title.Text = CompositionCard.Titles.GetValueOrDefault(recipe.PackType, "");
+        titleLocalize.Text = $"Craft_{recipe.PackType}".GetLocalizedString();
+        Show();
+    }
+
     public void Init(int count)
     {
         (lastType, Count) = (InfoDetailType.CountShower, count);

@@ -11,6 +11,10 @@ partial class ShopMenu
 
         var offers = new OfferControllerUI().Ref(out OfferControllerUI);
         AddShelf("ShopSectionOffers", "emoji:fire", offers);
+        // The offers' tab and heading come and go with the offers.
+        swipeableTabsOffer = tabs[0].Node;
+        OfferControllerUI.swipeableTabsOffer = swipeableTabsOffer;
+        OfferControllerUI.shelf = shelves[0].Node;
         foreach (var (key, icon, skus) in ShopSections.Shop)
         {
             var tiles = skus.Select(sku => new ItemShop(sku)).ToList();
@@ -18,6 +22,7 @@ partial class ShopMenu
             AddShelf(key, icon, new Row(Theme.Gap, [.. tiles]));
         }
         AddShelf("ShopSectionLogos", "emoji:shield", new LogoShopTile());
+        logoShelf = [shelves[^1].Node, tabs[^1].Node];
 
         var scrollView = new ScrollView(Axis.Horizontal, new Row(28, [.. shelves]).Padded(4, 0), fromRight: true)
             .WithThumb()

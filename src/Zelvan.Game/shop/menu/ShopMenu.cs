@@ -25,6 +25,9 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
     public Node ShopContent => scroll.Content;
     public Node viewport => scroll.Viewport;
 
+    /// <summary>The emblem shop's shelf and tab, which the remote switch may close.</summary>
+    Node[] logoShelf = [];
+
     ShopHandler? ShopHandler;
     bool isShowAnimFade;
     bool canResetScroller = true;
@@ -34,6 +37,8 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
     {
         base.Init();
         ShopHandler ??= ShopHandler.Instance;
+        foreach (var node in logoShelf)
+            node.SetActive(MetaHandler.Instance.LogoBuyClass.IsActive);
         SetContent().Forget();
     }
 
@@ -72,6 +77,7 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
             Log.Error(error.ToString());
             OfferControllerUI.SetActive(false);
             swipeableTabsOffer.SetActive(false);
+            OfferControllerUI.shelf?.SetActive(false);
         }
         if (fill != fills)
             return;
@@ -208,6 +214,8 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
 
     public bool IsItemVisibleInViewport(Node item, bool isX = true, bool isY = true)
     {
+        if (!item.ActiveInHierarchy)
+            return false;
         var (box, view) = (item.WorldRect, viewport.WorldRect);
         return !(box.Max.X < view.Min.X || box.Min.X > view.Max.X || box.Max.Y < view.Min.Y || box.Min.Y > view.Max.Y);
     }

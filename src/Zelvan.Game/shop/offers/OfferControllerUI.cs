@@ -23,6 +23,9 @@ public sealed partial class OfferControllerUI : ActiveHandler
 
     public Node? swipeableTabsOffer;
 
+    /// <summary>The shelf that holds the area, with its heading.</summary>
+    public Node? shelf;
+
     public List<OfferClass> OfferProfile = [];
     public List<OfferClass> OfferProfileDirectPlayer = [];
     public List<OfferClass> OfferProfileBooster = [];
@@ -232,6 +235,7 @@ public sealed partial class OfferControllerUI : ActiveHandler
             var shown = Views().Any(view => view.Node.ActiveSelf);
             SetActive(shown);
             swipeableTabsOffer?.SetActive(shown);
+            shelf?.SetActive(shown);
         });
     }
 
@@ -252,6 +256,7 @@ public sealed partial class OfferControllerUI : ActiveHandler
     {
         SetActive(false);
         swipeableTabsOffer?.SetActive(false);
+        shelf?.SetActive(false);
     }
 
     IEnumerable<Element> Views() =>

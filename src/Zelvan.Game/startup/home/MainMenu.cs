@@ -12,7 +12,13 @@ public sealed class MainMenu : BaseMenu
     [Wired]
     internal Button clubOffer;
 
-    // TODO(minigames): hold the tiles, and GetPreviewWorldGame: the small world-game tile while BetHandler.IsActiveWC, else the large
+    [Wired]
+    public PreviewPredictionGame PreviewPredictionGame;
+
+    [Wired]
+    public PreviewBetVNL PreviewBetVNL;
+
+    // TODO(minigames): hold the world-game tiles, and GetPreviewWorldGame: the small one while BetHandler.IsActiveWC, else the large
 
     public override void Init()
     {
@@ -24,7 +30,9 @@ public sealed class MainMenu : BaseMenu
             ProfileHandler.Instance.Profile.isEndTutorial
                 && MetaHandler.Instance.OfferDataControl.GetGachaOffers().Count > 0
         );
-        // TODO(minigames): fill PreviewBetVNL, PreviewPredictionGame and the world-game tile in use, and hide the other one
+        PreviewBetVNL.Init();
+        PreviewPredictionGame.Init();
+        // TODO(minigames): fill the world-game tile in use, and hide the other one
         this.FixedLayout(true);
     }
 
@@ -32,7 +40,15 @@ public sealed class MainMenu : BaseMenu
         Page(
             NameMenu.Main,
             new Node(
-                new LogisticGame().Ref(out LogisticGame).Fill(),
+                new LogisticGame(
+                    new Row(
+                        Theme.Gap,
+                        new PreviewPredictionGame().Grow().Ref(out PreviewPredictionGame),
+                        new PreviewBetVNL().Grow().Ref(out PreviewBetVNL)
+                    )
+                )
+                    .Ref(out LogisticGame)
+                    .Fill(),
                 // In the fixture's empty corner, beside the cards of the opponent's stars.
                 new Row(
                     12,

@@ -2,7 +2,7 @@ namespace Zelvan.Game;
 
 partial class LogisticGame
 {
-    const float CardScale = 1.1f;
+    const float CardScale = 0.92f;
 
     internal KitButton buttonPlay;
 
@@ -12,7 +12,7 @@ partial class LogisticGame
         return new Row(
             Theme.Gap,
             new Column(Theme.Gap, Fixture().Grow(), EnergyPanel().Height(112)).Grow(),
-            Stars().Width(494)
+            new Column(Theme.Gap, Stars().Grow(), tiles?.Height(112)).Width(494)
         );
     }
 
@@ -85,6 +85,10 @@ partial class LogisticGame
                         Kit.Text("FriendlyEnergy").Heading(),
                         Kit.Label().Heading().Grow().Ref(out txtCountEnergy),
                         Kit.Text("FriendlyEnergyFull").Muted().RefNode(out energyIsFull),
+                        Kit.Button("FriendlyPlayPrediction", Tone.Quiet, OnClick_PredictionGame)
+                            .Small()
+                            .Hidden()
+                            .RefNode(out predictionWhileEmpty),
                         new Row(8, Kit.Text("FriendlyNextEnergy").Muted(), timeLeft)
                             .Hidden()
                             .Having(new ClockController { txtTime = timeLeft }, out clockController)

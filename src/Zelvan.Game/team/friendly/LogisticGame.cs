@@ -1,7 +1,7 @@
 namespace Zelvan.Game;
 
 /// <summary>The friendly match of the home page: an opponent, and the energy to play him with.</summary>
-public sealed partial class LogisticGame : Component
+public sealed partial class LogisticGame(Element? tiles = null) : Component
 {
     [Wired]
     internal Label txtCountEnergy;
@@ -14,6 +14,10 @@ public sealed partial class LogisticGame : Component
 
     [Wired]
     Node energyIsFull;
+
+    /// <summary>Something to play while the energy refills.</summary>
+    [Wired]
+    Node predictionWhileEmpty;
 
     [Wired]
     ItemTeamOVR myTeam;
@@ -84,13 +88,15 @@ public sealed partial class LogisticGame : Component
     }
 
     // TODO(profile): bind OnClick_ShowProfile to the opponent's crest: his profile popup, not as a league view, without settings
-    // TODO(minigames): OnClick_PredictionGame opens the prediction menu
+    /// <summary>Opens the prediction game afresh, with no start card of its own.</summary>
+    public void OnClick_PredictionGame() => UiHandler.Instance.ChangeMenu<PredictionGameMenu>(_isClick: true);
 
     void ShowEnergy()
     {
         progresEnergy.InitNode(Energy.max, Energy.count);
         SetCountEnergy();
         energyIsFull.SetActive(Energy.IsFull);
+        predictionWhileEmpty.SetActive(Energy.count <= 0);
         clockController.SetActive(!Energy.IsFull);
         if (Energy.IsFull)
             return;

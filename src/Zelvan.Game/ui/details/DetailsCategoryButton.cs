@@ -22,8 +22,12 @@ public sealed class DetailsCategoryButton : Component
 
     void Fill(Node content)
     {
-        // TODO(clan): for HelperRequestClan, give the content's HelperRequestMemberDetailsItem m_helperCollection (SetData) and Initialize it
-        if (category != FloatingItemCategory.HelperRequestClan)
+        if (category == FloatingItemCategory.HelperRequestClan)
+            content
+                .Get<HelperRequestMemberDetailsItem>()
+                ?.With(helpers => helpers.SetData(m_helperCollection))
+                .Initialize(category);
+        else
             content.Get<RankViewDetailsPopupContent>()?.Initialize(category);
     }
 }

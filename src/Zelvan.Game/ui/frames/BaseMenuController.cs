@@ -80,8 +80,8 @@ public abstract partial class BaseMenuController : ActiveHandler
             nameMenuCollection.Add(name);
     }
 
-    /// <summary>The page that the frame opens on, the last of its tabs.</summary>
-    public NameMenu HomePage => buttonSideMenu.items[^1].Key;
+    /// <summary>The page that the frame opens on, the last of its tabs; none in a frame without tabs.</summary>
+    public NameMenu HomePage => buttonSideMenu.items.LastOrDefault()?.Key ?? NameMenu.None;
 
     public Node GetSideMenu(NameMenu name) => buttonSideMenu.GetData(name).Node;
 

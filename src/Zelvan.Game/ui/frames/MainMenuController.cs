@@ -7,7 +7,7 @@ public sealed class MainMenuController : BaseMenuController
 
     public override bool IsMain => true;
 
-    // TODO(minigames): badge the prediction, lottery and bet entries with HasMatch/Prediction and Story/Lottery, Story/Bet
+    // TODO(minigames): badge the lottery's entry with Story/Lottery once the top bar has one
     // TODO(clan): badge the way into the clan with MiniGameClanHaveNotClan
     public void ShowDailyLogin() => UiHandler.Instance.GoPopup<DailyRewardPopup>().Init(false);
 

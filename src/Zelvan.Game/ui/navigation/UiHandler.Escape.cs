@@ -41,7 +41,7 @@ partial class UiHandler
         else if (
             IsActiveMenu
             && currentMenu is { IsBaseMenu: true } page
-            && CurrentMenuController is { } pages
+            && CurrentMenuController is { HomePage: not NameMenu.None } pages
             && page.nameMenu != pages.HomePage
         )
             ChangeMenu(pages.HomePage, _isOnSide: true);

@@ -198,7 +198,10 @@ partial class UiHandler
             case TypeGamePlay.WorldGame:
                 var round = Profile.worldgame;
                 round.SetState(round.HasTeam(match.home_team) ? match.home_team : match.away_team, result);
-                // TODO(minigames): open WorldGameMenu here, and BetMenu after a Bet
+                // TODO(minigames): open WorldGameMenu here
+                break;
+            case TypeGamePlay.Bet:
+                ChangeMenu<BetMenu>();
                 break;
             case TypeGamePlay.Friendly or TypeGamePlay.GoalChance:
                 ChangeMenu<MainMenu>();

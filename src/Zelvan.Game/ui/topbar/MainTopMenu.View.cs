@@ -33,7 +33,8 @@ partial class MainTopMenu
                     Counter(CurrencyType.TrainingPoint, out IconTrainingPoint, out txtTrainingPoint)
                         .Ref(out TrainingPoint),
                     Counter(CurrencyType.Ticket, out IconTicket, out txtTicket).Hidden().Ref(out Ticket),
-                    Block(Kit.Counter(new Image("emoji:trophy"), out txtWC)).Hidden().Ref(out WCPoint)
+                    Block(Kit.Counter(new Image("emoji:trophy"), out txtWC)).Hidden().Ref(out WCPoint),
+                    new PreviewIconMiniGameClan().Ref(out ClanEntry)
                 ).Ref(out counters)
             ),
             new Node(FurtherCurrencies().Hidden().RefNode(out OtherPost))

@@ -34,10 +34,18 @@ public sealed partial class MainTopMenu : BaseTopMenu
     [Wired]
     Row counters;
 
+    [Wired]
+    public PreviewIconMiniGameClan ClanEntry;
+
     protected override NameMenu Shop => NameMenu.Shop;
 
-    // TODO(clan): fill the clan-entry icon in Init
     // TODO(minigames): fill the lottery icon in Init
+    public override void Init()
+    {
+        base.Init();
+        ClanEntry.Init();
+    }
+
     public override void SetData()
     {
         SetCoin(Profile.coin);

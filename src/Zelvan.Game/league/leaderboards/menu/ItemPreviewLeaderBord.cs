@@ -10,7 +10,7 @@ public sealed partial class ItemPreviewLeaderBord : BasePreviewInMenu
     TmpItemOVR? ovr;
 
     /// <summary>The countdown's sentence; a tile without one shows no countdown.</summary>
-    LocalizeStringEventUI? txt_TitleClock;
+    internal LocalizeStringEventUI? txt_TitleClock;
 
     /// <summary>The season's own tile shows the time in this widget, under its sentence.</summary>
     ClockController? clockController;
@@ -61,7 +61,7 @@ public sealed partial class ItemPreviewLeaderBord : BasePreviewInMenu
     {
         if (!isMain)
         {
-            // TODO(clan): open LeaderbordClanPopup and InitDefault it with TypeLeaderBord
+            UiHandler.Instance.GoPopup<LeaderBordClanPopup>().InitDefault(TypeLeaderBord);
             return;
         }
         var popup = UiHandler.Instance.GoPopup<LeaderBordPopup>();
@@ -73,7 +73,7 @@ public sealed partial class ItemPreviewLeaderBord : BasePreviewInMenu
 
     public override void OnCLick_ShowMenu() { }
 
-    string RankKey => isMain ? "LeaderBordRankArguments" : "ClanGame/LeaderBordRankClanArguments";
+    string RankKey => isMain ? "LeaderBordRankArguments" : "LeaderBordRankClanArguments";
 
     /// <summary>Counts only while the end lies ahead: a countdown already at zero would finish inside this call, and start itself again.</summary>
     void CountToSeasonEnd(LocalizeStringEventUI title)

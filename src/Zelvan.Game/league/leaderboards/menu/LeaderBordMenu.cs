@@ -21,7 +21,7 @@ public sealed partial class LeaderBordMenu : BaseMenu
     [Wired]
     internal ItemPreviewLeaderBord previewWeekly;
 
-    ItemPreviewLeaderBord[] Tiles =>
+    internal ItemPreviewLeaderBord[] Tiles =>
         [previewSeason, previewWeekly, previewRate, previewCredit, previewTrophy, previewChampion];
 
     /// <summary>Draws what the profile knows, and again once the standings are in, whether or not the call went through.</summary>

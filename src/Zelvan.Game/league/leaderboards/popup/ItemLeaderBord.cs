@@ -9,13 +9,13 @@ public sealed class ItemLeaderBord : BaseItemLeaderBord<LeaderBoardMemberClass?>
     Image imgLogoTeam;
 
     [Wired]
-    Label txtNameTeam;
+    internal Label txtNameTeam;
 
     [Wired]
     Label txtNameManager;
 
     [Wired]
-    Label txtScore;
+    internal Label txtScore;
 
     [Wired]
     Image imgBackRate;
@@ -39,6 +39,9 @@ public sealed class ItemLeaderBord : BaseItemLeaderBord<LeaderBoardMemberClass?>
     public bool CanRunAnim = true;
 
     bool isShowMe;
+
+    /// <summary>The player the row shows; empty for the player's own unranked row.</summary>
+    public string UserId => m_data?.UserId ?? "";
 
     public override void SetContent() => throw new NotSupportedException("A board row is drawn by Init.");
 
@@ -184,6 +187,6 @@ public sealed class ItemLeaderBord : BaseItemLeaderBord<LeaderBoardMemberClass?>
         "emoji:2nd-place-medal",
         "emoji:3rd-place-medal",
         "emoji:sports-medal",
-        "emoji:wrapped-gift",
+        "emoji:thumbs-up",
     ];
 }

@@ -23,7 +23,7 @@ partial class LeaderBordPopup
             new Row(
                 10,
                 Kit.Label().Muted().Bound(out txtTitle).Grow(),
-                new Row(8, Kit.Icon("emoji:wrapped-gift", 26), Kit.Text("WeeklyPrizes").Strong(Theme.MutedSize))
+                new Row(8, Kit.Icon("emoji:crown", 26), Kit.Text("WeeklyPrizes").Strong(Theme.MutedSize))
                     .Aligned(Align.Center)
                     .RefNode(out objTitlePrize),
                 new Row(

@@ -6,13 +6,13 @@ public sealed partial class LeaderBordPopup : BasePopup
     public const int MaxRows = 50;
 
     [Wired]
-    ItemLeaderBord MyItemLeaderBord;
+    internal ItemLeaderBord MyItemLeaderBord;
 
     [Wired]
     List<ItemLeaderBord> ItemLeaderBordCollection;
 
     [Wired]
-    Node loading;
+    internal Node loading;
 
     [Wired]
     ScrollView content;
@@ -58,9 +58,12 @@ public sealed partial class LeaderBordPopup : BasePopup
     bool isCurrentSeason = true;
     bool lastSeason = true;
 
-    /// <summary>True selects the board of the season before, the opposite sense of <see cref="isCurrentSeason"/>.</summary>
-    bool isCurrentTeamRate = true;
-    bool lastTeamRate = true;
+    /// <summary>
+    /// True selects the board of the season before, the opposite sense of <see cref="isCurrentSeason"/>. It starts on
+    /// the current ratings, which the tile that opens it shows the rank of.
+    /// </summary>
+    bool isCurrentTeamRate;
+    bool lastTeamRate;
 
     /// <summary>The season before, for the medals; fetched once for as long as the game runs.</summary>
     LeaderBoardClass? endSeason;
@@ -82,8 +85,12 @@ public sealed partial class LeaderBordPopup : BasePopup
             Seasons.Get(
                 answer =>
                 {
-                    if (answer.SerializedBody is { } rows)
-                        endSeason = new LeaderBoardClass(rows);
+                    if (answer.SerializedBody is not { } rows)
+                        return;
+                    endSeason = new LeaderBoardClass(rows);
+                    // The board may have come first; its rows get their medals now.
+                    foreach (var row in ItemLeaderBordCollection.Where(row => row.Node.ActiveSelf))
+                        row.SetMedalSeason(GetRankSeason(row.UserId));
                 },
                 false,
                 false
@@ -136,10 +143,11 @@ public sealed partial class LeaderBordPopup : BasePopup
 
     public void OnClick_ShowRewardChampion() => UiHandler.Instance.GoPopup<PrizeBestSeasonPlayers>().Init();
 
+    /// <summary>A general refresh asks again only where a season or rating switch is still to be shown.</summary>
     public override void Refresh(bool _OnBack = false)
     {
         if (!_OnBack && TypeLeaderBord != LeaderBordType.None)
-            Reload();
+            Init(TypeLeaderBord);
     }
 
     public override void DeActive(bool _isBack = false)

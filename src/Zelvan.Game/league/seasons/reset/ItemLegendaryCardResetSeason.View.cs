@@ -7,20 +7,13 @@ partial class ItemLegendaryCardResetSeason
         legandryCardCollection = [];
         return new Column(
             8,
-            new CardCharecters()
-                .Ref(out CardCharecters)
-                .Holding(
-                    Kit.Chip(Kit.Icon("emoji:gem-stone", 22), Kit.Label().Strong().Ref(out txtGroupCount))
-                        .CenteredAt(Align.TopRight, -8, 8)
-                        .With(chip => legandryCardCollection.Add(chip.Node))
-                ),
+            new CardCharecters().Ref(out CardCharecters),
             new Node(
                 Kit.Label().Strong(Theme.MutedSize).Tinted(Theme.Highlight).Centered().Fill().Ref(out LblValue),
-                Kit.Text("LegendaryStays")
-                    .Muted(Theme.SmallSize)
-                    .Centered()
+                new Row(6, Kit.Icon("emoji:gem-stone", 22), Kit.Label().Muted(Theme.SmallSize).Bound(out txtGroupCount))
+                    .Aligned(Align.Center)
                     .Fill()
-                    .With(label => legandryCardCollection.Add(label.Node))
+                    .With(row => legandryCardCollection.Add(row.Node))
             ).Height(26),
             new Node(
                 Kit.Button("KeepCard", Tone.Neutral, OnClickSelect).Small().Fill().RefNode(out BtnSelect),

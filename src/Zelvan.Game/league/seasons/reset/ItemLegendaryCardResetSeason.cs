@@ -21,6 +21,9 @@ public class ItemCardResetSeason : ActiveHandler
 
     protected PlayerClass? playerClass;
 
+    /// <summary>The card shown, or none for the legendary group and a spare slot.</summary>
+    internal PlayerClass? Card => playerClass;
+
     protected SelectCardResetSeason Menu => field ??= UiHandler.Instance.GetMenu<SelectCardResetSeason>();
 
     public virtual void Init(PlayerClass card)
@@ -79,7 +82,7 @@ public sealed partial class ItemLegendaryCardResetSeason : ItemCardResetSeason
     Node BtnShowOtherCard;
 
     [Wired]
-    Label txtGroupCount;
+    LocalizedText txtGroupCount;
 
     List<PlayerClass> playerCollection = [];
     bool isGroup;
@@ -100,7 +103,7 @@ public sealed partial class ItemLegendaryCardResetSeason : ItemCardResetSeason
         SetActive(true);
         CardCharecters.Init(cards[0], false, true);
         LblValue.Text = "";
-        txtGroupCount.Text = $"{cards.Count}";
+        txtGroupCount.SetLocalizedStringArguments("LegendaryStays", cards.Count);
         BtnSelect.SetActive(false);
         LblSelected.SetActive(false);
         legandryCardCollection.ForEach(decoration => decoration.SetActive(true));

@@ -7,7 +7,7 @@ public sealed partial class SelectCardResetSeason : BaseMenu
     public int MaxPageCanGo = 4;
 
     [Wired]
-    List<ItemLegendaryCardResetSeason> ItemCardResetSeason;
+    internal List<ItemLegendaryCardResetSeason> ItemCardResetSeason;
 
     [Wired]
     LocalizedText LseCountRevival;
@@ -50,7 +50,7 @@ public sealed partial class SelectCardResetSeason : BaseMenu
     public bool CanSelectCard => Candidates.Count > ResetSeason.CountRevival;
 
     /// <summary>The best first; legendary cards stay whatever is chosen.</summary>
-    List<PlayerClass> Candidates => Team.GetBestPlayer(Team.playerCollection.Count, 0, PlayerRarity.Legendary);
+    internal List<PlayerClass> Candidates => Team.GetBestPlayer(Team.playerCollection.Count, 0, PlayerRarity.Legendary);
 
     List<PlayerClass> Legendary => Team.playerCollection.FindAll(card => card.Rarity == PlayerRarity.Legendary);
 

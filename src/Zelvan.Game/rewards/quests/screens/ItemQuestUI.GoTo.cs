@@ -13,15 +13,19 @@ partial class ItemQuestUI
         switch (QuestClass?.Condition)
         {
             case ExBronze or ExSilver or ExGold or ExUltra or ExElite or ExSuperElite:
-                // TODO(crafting): open the exchange for the condition's pack once the exchange screen is built
                 ui.ChangeMenu(NameMenu.PlayerExchange);
+                ui.GetMenu<PlayerExchangeMenu>().OpenExchange(ExchangeOf(QuestClass.Condition), 0.35f);
                 break;
             case BuyBronze1 or BuyBronze2 or BuySilver1 or BuySilver2 or BuyGold1:
                 ui.CurrentMenuController?.TopMenu.ChangeMenuToShop(ShopItem(QuestClass.Condition));
                 break;
-            case RecFast or RecMid or RecDeep or Analyze:
-                // TODO(coaching): open the training screen at its task or its analysis section
+            case RecFast or RecMid or RecDeep:
                 ui.ChangeMenu(NameMenu.Training);
+                ui.GetMenu<TrainingMenu>().GoToRefactor();
+                break;
+            case Analyze:
+                ui.ChangeMenu(NameMenu.Training);
+                ui.GetMenu<TrainingMenu>().GoToAnalyze();
                 break;
             case NewStrategy:
                 ui.ChangeMenu<ProfileSterategy>();
@@ -37,6 +41,17 @@ partial class ItemQuestUI
                 break;
         }
     }
+
+    static PackType ExchangeOf(QuestCondition condition) =>
+        condition switch
+        {
+            ExBronze => PackType.Bronze,
+            ExSilver => PackType.Silver,
+            ExGold => PackType.Gold,
+            ExUltra => PackType.Ultra,
+            ExElite => PackType.Elite,
+            _ => PackType.SuperElite,
+        };
 
     static ShopSku ShopItem(QuestCondition condition) =>
         condition switch

@@ -7,9 +7,6 @@ public sealed class PreviewQuest : Component
     internal Label txtCountCanTakePrize;
 
     [Wired]
-    LocalizedText summary;
-
-    [Wired]
     internal Node badge;
 
     List<ChangeStateUi>? ChangeStateUiCollection;
@@ -21,7 +18,6 @@ public sealed class PreviewQuest : Component
         ChangeStateUiCollection.ForEach(state => state.Init(count != 0));
         badge.SetActive(count != 0);
         txtCountCanTakePrize.Text = $"{count}";
-        summary.SetLocalizedStringArguments(count != 0 ? "QuestTilePrizes" : "QuestTileNone", count);
     }
 
     /// <summary>Each quest's own prize and each of its conditions' prizes that may be claimed.</summary>
@@ -29,8 +25,17 @@ public sealed class PreviewQuest : Component
 
     public void OnClick() => UiHandler.Instance.GoPopup<QuestPopup>().Init();
 
+    // Narrow, with its count on the badge: the hub's row of tiles is full.
     protected override Element Build() =>
-        Kit.Tile("emoji:wrapped-gift", "QuestTile", OnClick, Kit.Label().Muted().Bound(out summary))
+        Kit.Tappable(
+                Kit.Surface(
+                    new Column(4, Kit.Icon("emoji:wrapped-gift", 64), Kit.Text("QuestTile").Heading().Centered())
+                        .Aligned(Align.Center)
+                        .Padded(10, 8)
+                ),
+                OnClick
+            )
+            .Width(150)
             .Holding(
                 Kit.Badge(out txtCountCanTakePrize).CenteredAt(Align.TopLeft, 22, -22).Hidden().RefNode(out badge),
                 Kit.Outline(Theme.Highlight, Theme.PanelRadius, 2)

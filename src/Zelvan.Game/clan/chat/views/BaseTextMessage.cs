@@ -1,0 +1,92 @@
+namespace Zelvan.Game;
+
+/// <summary>
+/// A chat bubble's text, as the sender typed it: never read for tags, right to left, wrapped, and as wide as its
+/// longest line within its bounds.
+/// </summary>
+public sealed class BaseTextMessage : Component
+{
+    public float maxWidth = 720;
+    public float minWidth = 300;
+
+    [Wired]
+    public Label contentText;
+
+    public Node? messageBox;
+
+    public void SetMessage(string? message)
+    {
+        contentText.RichText = false;
+        contentText.Direction = TextDirection.RightToLeft;
+        contentText.Wraps = true;
+        contentText.Text = message ?? "";
+        ForceUpdate();
+    }
+
+    public void SetColor(Color color) => contentText.Color = color;
+
+    public void ForceUpdate()
+    {
+        var widest = contentText
+            .Text.Split('\n')
+            .Select(line => contentText.Measure(line.TrimEnd('\r')).X)
+            .DefaultIfEmpty(0)
+            .Max();
+        float width = Math.Clamp(MathF.Ceiling(widest), minWidth, maxWidth);
+        messageBox?.Width = width;
+        contentText.Node.Width = width;
+    }
+
+    protected override Element Build() => Kit.PlainLabel().Ref(out contentText);
+}
+
+/// <summary>The captain's panel that slides out of a member's message, to hide it.</summary>
+public sealed class PanelChatBox : Component
+{
+    public const float PanelWidth = 110;
+
+    [Wired]
+    public Node PanelContext;
+
+    public ChatMessageBox? box;
+    bool m_isShow;
+
+    public bool IsShow => m_isShow;
+
+    public void OnClick()
+    {
+        if (!ClanManager.Current.CurrentMember.IsCaptain() || box is null)
+            return;
+        PanelContext.KillTweens();
+        if (box.Content?.IsHide == true)
+            return;
+        UiHandler.Instance.GetMenu<ChatManager>().OnClick_Caprain(this);
+        if (m_isShow)
+            OnHidePanel();
+        else
+            OnShowPanel();
+    }
+
+    public void OnShowPanel()
+    {
+        PanelContext.SetActive(true);
+        PanelContext.KillTweens();
+        PanelContext.TweenWidth(PanelWidth, 0.25f);
+        m_isShow = true;
+    }
+
+    public void OnHidePanel()
+    {
+        PanelContext.KillTweens();
+        PanelContext.TweenWidth(0, 0.25f).OnComplete(() => PanelContext.SetActive(false));
+        m_isShow = false;
+    }
+
+    public void HideAtOnce()
+    {
+        PanelContext.KillTweens();
+        PanelContext.Width = 0;
+        PanelContext.SetActive(false);
+        m_isShow = false;
+    }
+}

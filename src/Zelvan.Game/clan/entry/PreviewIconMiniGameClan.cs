@@ -1,0 +1,71 @@
+namespace Zelvan.Game;
+
+/// <summary>The way into the clans from the top bar: gated by level, it makes the member first if there is none.</summary>
+public sealed class PreviewIconMiniGameClan : Component
+{
+    [Wired]
+    internal Button button;
+
+    [Wired]
+    Image emblem;
+
+    static ClanManager Clans => ClanManager.Current;
+    static ClanMetaData Meta => MetaHandler.Instance.ClanMetaData;
+
+    public void Init()
+    {
+        Node.SetActive(Meta.IsActive);
+        emblem.Sprite =
+            Clans.HasClan && Clans.Clan.Visual is { } visual
+                ? DataController.Instance.DSOUI.GetClanLogo(visual.Logo)
+                : Icons.Get("icon:checked-shield");
+    }
+
+    public void OnClick()
+    {
+        if (ProfileHandler.Instance.Profile.TopLvl >= Meta.MinLevel)
+            Enter().Forget();
+        else
+            UiHandler.Instance.msg_InfoController.Init(Kit.Entry("ClanGame/ClanLevelGate", Meta.MinLevel).Text, 3);
+    }
+
+    async Task Enter()
+    {
+        if (!Clans.HasMember)
+        {
+            UiHandler.Instance.GoPopup<EditPlayerDetails>().Init(null, true);
+            return;
+        }
+        if (Clans.CurrentMember is not null)
+        {
+            ClanFrame.Open();
+            return;
+        }
+        var response = await Clans.FetchMember();
+        if (response?.SerializedBody is not { } answer)
+            return;
+        if (answer.Clan is { } clan)
+            Clans.Clan.Clone(clan);
+        if (answer.Member is { } member && Clans.Clan.GetMember(member.Pk) is null)
+            Clans.Clan.Members.Add(member);
+        Clans.SetUser();
+        if (Clans.CurrentMember is not null)
+            ClanFrame.Open();
+    }
+
+    protected override Element Build() =>
+        Kit.Tappable(
+                Kit.Box(
+                    Theme.Well.WithAlpha(0.85f),
+                    26,
+                    Kit.Outline(Theme.Border, 26, 1),
+                    new Row(6, Kit.Picture().Size(40).Ref(out emblem), Kit.Text("ClanGame/ClanEntry").Strong()).Padded(
+                        12,
+                        0
+                    )
+                ),
+                OnClick
+            )
+            .Height(52)
+            .Ref(out button);
+}

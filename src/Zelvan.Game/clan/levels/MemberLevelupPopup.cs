@@ -1,0 +1,140 @@
+namespace Zelvan.Game;
+
+/// <summary>
+/// A member's calories cover the next levels: the popup shows the level reached and its prizes, and claims them.
+/// A refusal ends the claim; only an answer that never came is asked for again.
+/// </summary>
+public sealed class MemberLevelupPopup : BasePopup
+{
+    const float RetryInitialDelay = 1;
+    const float RetryMaxDelay = 15;
+    const int MaxAttempts = 4;
+
+    [Wired]
+    Label level;
+
+    [Wired]
+    Node star;
+
+    [Wired]
+    internal List<ItemCurrencyReward> rewardCollection;
+
+    [Wired]
+    internal KitButton buttonClaim;
+
+    List<ItemReward> m_itemCollection = [];
+    bool m_isClicked;
+
+    public static bool IsShowing => UiHandler.Instance.GetLastPopup() is MemberLevelupPopup;
+
+    public void Init()
+    {
+        m_isClicked = false;
+        var me = ClanManager.Current.CurrentMember ?? new();
+        var levels = MetaHandler.Instance.MemberLevelData;
+        int target = levels.CalculateTargetLevel(me.Level, me.Calory);
+        level.Text = target.ToSymbolic();
+        m_itemCollection = AggregateRewards(levels.GetCombinedRewardsBetweenLevels(me.Level, target));
+        rewardCollection.ForEach(view => view.SetActive(false));
+        for (int i = 0; i < m_itemCollection.Count; i++)
+            rewardCollection.GetItem(i).With(view => view.Init(m_itemCollection[i])).SetActive(true);
+        star.KillTweens();
+        star.TweenScale(1, 0.75f).From(Vector3.Zero).Eased(Ease.OutBack);
+    }
+
+    public static List<ItemReward> AggregateRewards(List<ItemReward>? lines)
+    {
+        var merged = new List<ItemReward>();
+        foreach (var line in lines ?? [])
+        {
+            if (line is null || line.Type == CurrencyType.None)
+                continue;
+            var type = line.Type == CurrencyType.Calories ? CurrencyType.Calory : line.Type;
+            if (merged.Find(other => other.Type == type) is { } known)
+                known.Amount += line.Amount;
+            else
+                merged.Add(new ItemReward { Type = type, Amount = line.Amount });
+        }
+        return merged;
+    }
+
+    public async void OnClick()
+    {
+        if (m_isClicked)
+            return;
+        m_isClicked = true;
+        UiHandler.Loading.StartLoading();
+        try
+        {
+            await ExecuteLevelupWithRetry(Lifetime);
+        }
+        catch (OperationCanceledException) { }
+        catch (Exception error)
+        {
+            Log.Error($"[LevelUp] Unexpected error: {error}");
+        }
+        finally
+        {
+            UiHandler.Loading?.EndLoading();
+            m_isClicked = false;
+        }
+    }
+
+    async Task ExecuteLevelupWithRetry(CancellationToken token)
+    {
+        float retryDelay = RetryInitialDelay;
+        for (int attempt = 1; attempt <= MaxAttempts; attempt++)
+        {
+            var me = ClanManager.Current.CurrentMember;
+            if (me is null)
+                break;
+            var response = await me.Levelup(token);
+            token.ThrowIfCancellationRequested();
+            if (!response.IsFailedConnection())
+            {
+                // A refusal is final: it is shown once, and the popup goes.
+                response.Handle(OnLevelupSuccess, notOk: () => DeActive(true));
+                return;
+            }
+            await Wait.Seconds(retryDelay, token);
+            retryDelay = Math.Min(retryDelay * 2, RetryMaxDelay);
+        }
+        NetBoxes.ShowConnection(null);
+        DeActive(true);
+    }
+
+    void OnLevelupSuccess(LevelupMetaData? answer)
+    {
+        if (answer is null)
+        {
+            Log.Error("[LevelUp] MetaData is null.");
+            return;
+        }
+        var profile = ProfileHandler.Instance;
+        profile.ApplyItem(answer.Cost);
+        // The prizes fly once the claim has succeeded, and are set as they land.
+        profile.ApplyItem(answer.Earn, ShowParticale: true);
+        ClanManager.Current.OnChangeItem?.Invoke();
+        DeActive(true);
+    }
+
+    protected override Element Build() =>
+        Dialog(
+            "ClanGame/MemberLevelUp",
+            560,
+            (Action?)null,
+            new Row(
+                0,
+                Kit.Showcase(
+                        Kit.Icon("emoji:glowing-star", 120).RefNode(out star),
+                        Kit.Label().Strong(40).Shadowed().Centered().Floating().Ref(out level)
+                    )
+                    .Size(170)
+            ).Aligned(Align.Center),
+            Kit.Text("ClanGame/MemberLevelUpDescription").Centered().Wrapped(),
+            new Row(12, Kit.Rows(out rewardCollection, () => new ItemCurrencyReward()))
+                .Aligned(Align.Center)
+                .Height(90),
+            Kit.Button("ClanGame/ClaimLevelUp", Tone.Go, OnClick).Width(240).Ref(out buttonClaim)
+        );
+}

@@ -1,0 +1,121 @@
+namespace Zelvan.Game;
+
+partial class ItemBetDailyPrediction
+{
+    [Wired]
+    Image back;
+
+    [Wired]
+    Label date;
+
+    [Wired]
+    ClockController clockController;
+
+    [Wired]
+    internal CountryDisplay teamHome;
+
+    [Wired]
+    internal CountryDisplay teamAway;
+
+    [Wired]
+    internal Label result;
+
+    [Wired]
+    internal Label answer;
+
+    [Wired]
+    internal NumberBox numberBoxHome;
+
+    [Wired]
+    internal NumberBox numberBoxAway;
+
+    [Wired]
+    internal Label pendingResult;
+
+    [Wired]
+    internal Node btnEdit;
+
+    [Wired]
+    internal KitButton btnEditButton;
+
+    [Wired]
+    Node done1;
+
+    [Wired]
+    Node done2;
+
+    [Wired]
+    Node done3;
+
+    [Wired]
+    Node faild;
+
+    [Wired]
+    internal Node btnTakeReward;
+
+    [Wired]
+    internal KitButton btnTakeRewardButton;
+
+    [Wired]
+    Label txtReward;
+
+    [Wired]
+    internal Label notReward;
+
+    protected override Element Build()
+    {
+        var countdown = Kit.Label().Strong(Theme.MutedSize).Tinted(Theme.Highlight);
+        numberBoxHome = new NumberBox();
+        numberBoxAway = new NumberBox();
+        numberBoxHome.mirorBox = numberBoxAway;
+        numberBoxAway.mirorBox = numberBoxHome;
+        return Kit.Box(
+                Theme.Plate,
+                12,
+                new Row(
+                    14,
+                    new Column(2, Kit.Label().Strong(Theme.MutedSize).Centered().Ref(out date), countdown.Centered())
+                        .Width(96)
+                        .Having(new ClockController { txtTime = countdown }, out clockController),
+                    new CountryDisplay().Ref(out teamHome),
+                    Cell("BetResult", Kit.Label().Heading().Centered().Ref(out result)),
+                    new CountryDisplay().Ref(out teamAway),
+                    Cell(
+                        "BetYourPrediction",
+                        new Node(
+                            Kit.Label().Heading().Centered().Ref(out answer),
+                            new Column(4, numberBoxHome, numberBoxAway).Aligned(Align.Center)
+                        ).Width(120)
+                    ),
+                    new Column(
+                        2,
+                        new Row(
+                            2,
+                            Kit.Icon("emoji:check-mark-button", 22).RefNode(out done1),
+                            Kit.Icon("emoji:check-mark-button", 22).RefNode(out done2),
+                            Kit.Icon("emoji:check-mark-button", 22).RefNode(out done3),
+                            Kit.Icon("emoji:cross-mark", 22).RefNode(out faild)
+                        ).Aligned(Align.Center),
+                        Kit.Label().Muted().Centered().Ref(out pendingResult)
+                    ).Width(110),
+                    new Node(Kit.Button("Edit", Tone.Go, OnClick_Edit).Small().Width(110).Ref(out btnEditButton))
+                        .Size(110, 42)
+                        .RefNode(out btnEdit),
+                    new Node(
+                        Kit.Button(Kit.Label().Ref(out txtReward), Tone.Price, OnClick_TakeReward)
+                            .WithIcon("emoji:sports-medal")
+                            .Small()
+                            .Width(120)
+                            .Ref(out btnTakeRewardButton)
+                            .RefNode(out btnTakeReward),
+                        Kit.Label().Muted().Centered().Ref(out notReward)
+                    ).Size(120, 42)
+                ).Padded(14, 8)
+            )
+            .Height(112)
+            .Ref(out back);
+    }
+
+    static Column Cell(string caption, Element value) =>
+        new Column(4, Kit.Text(caption).Muted().Centered(), value).Aligned(Align.Center).Width(110);
+}

@@ -1,0 +1,38 @@
+namespace Zelvan.Game;
+
+partial class StoryPopupUI
+{
+    [Wired]
+    internal List<StoryItemUI> StoryItemCollection;
+
+    [Wired]
+    List<StoryTimerUI> timers;
+
+    [Wired]
+    Image Logo;
+
+    [Wired]
+    Label CoachName;
+
+    protected override Element Build()
+    {
+        OnEscape = () => Close(true);
+        return Kit.Backdrop(
+            Kit.Panel(
+                    new Column(
+                        12,
+                        new Row(6, Kit.Rows(out timers, () => new StoryTimerUI())).Height(8),
+                        new Row(
+                            10,
+                            Kit.Picture().Size(44).Ref(out Logo),
+                            Kit.PlainLabel().Heading().Grow().Ref(out CoachName),
+                            Kit.IconButton(Glyphs.Cross, Tone.Danger, () => Close(true), 44)
+                        ).Height(48),
+                        new Node(Kit.Rows(out StoryItemCollection, () => new StoryItemUI())).Grow()
+                    ).Padded(Theme.Padding, 16)
+                )
+                .Size(560, 620)
+                .Having(new StoryTouchArea(), out StoryTouchArea _)
+        );
+    }
+}

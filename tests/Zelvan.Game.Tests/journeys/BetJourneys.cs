@@ -1,0 +1,182 @@
+namespace Zelvan.Game.Tests;
+
+public class BetJourneys
+{
+    [Fact]
+    public void AScoreIsPredictedBeforeKickOffRefusedAfterTheDeadlineAndPaidOnceConfirmed()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(2);
+        var popup = OpenPredictions(game, out var menu);
+        var row = popup.itemVNLDailyPredictionCollection[0];
+        var match = menu.predictDaily.GetMatchCollection()[0];
+
+        game.Driver.Tap(row.numberBoxHome.plus);
+        game.Driver.Tap(row.numberBoxHome.plus);
+        Assert.Equal(("1", "0"), (row.numberBoxHome.txtNumber.PlainText, row.numberBoxAway.txtNumber.PlainText));
+        game.Driver.Tap(row.btnEditButton);
+        game.Driver.RunUntil(() => row.answer.Node.ActiveSelf);
+        var stored = game.OnServer(call => call.Club.BetGames[0].Lines.Single());
+        Assert.Equal((match.ID, 1, 0), (stored.MatchId, stored.Home, stored.Away));
+
+        // Past the deadline the row still offers an edit until kick-off, and the server refuses it.
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(match.Time - 60);
+        game.Driver.Tap(row.btnEditButton);
+        game.Driver.Tap(row.numberBoxAway.plus);
+        game.Driver.Tap(row.btnEditButton);
+        game.TapCaption("Message/OK");
+        Assert.Equal(0, game.OnServer(call => call.Club.BetGames[0].Lines.Single().Away));
+        Assert.False(game.Ui.MsgBox.Node.ActiveSelf);
+
+        // Later the tile asks again, and the confirmed result comes with the list.
+        game.Driver.Tap(popup.Panel.CloseButton);
+        game.Back();
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(match.Time + 9000);
+        game.Driver.Run(61);
+        popup = OpenPredictions(game, out menu);
+        row = popup.itemVNLDailyPredictionCollection[0];
+        game.Driver.RunUntil(() => row.btnTakeReward.ActiveSelf);
+        int shown = int.Parse(row.btnTakeRewardButton.Title.PlainText);
+        game.Driver.Tap(row.btnTakeRewardButton);
+        game.TapCaption("TakeReward");
+        game.Driver.RunUntil(() => !row.Node.ActiveSelf);
+        Assert.Equal(shown, game.OnServer(call => call.Club.BetGames[0].Points));
+        Assert.True(game.Profile.miniGames.GetMiniGame(menu.betClass!.Key)!.GetBetData(match.ID)!.IsTaked);
+    }
+
+    [Fact]
+    public void ABetMatchIsWonWithItsEnergyChargedOnce()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = Rules.CardRules.FullRate));
+        game.AtBetDay(3);
+        var menu = OpenBet(game);
+        var daily = menu.predictDaily;
+        game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        int max = game.OnServer(call => call.Content.Bets.Energy.Max);
+
+        // Computer clubs may hold out; the test plays on, with the energy given back, until one is beaten.
+        for (int played = 0; ; played++)
+        {
+            var points = game.OnServer(call => call.Club.BetGames[0].Points);
+            game.Driver.Tap(daily.buttonPlay);
+            game.Driver.Shown<PreMatchMenuV2>();
+            game.Driver.RunUntil(() => MatchHandler.Instance.Match is not null);
+            Assert.Equal(max - 1, game.OnServer(call => call.Club.BetGames[0].Energy));
+            game.SkipToMenus();
+
+            Assert.True(game.Ui.IsLastMenu<BetMenu>());
+            Assert.Equal(max - 1, game.OnServer(call => call.Club.BetGames[0].Energy));
+            Assert.Equal($"{max - 1}/{max}", daily.txtCountEnergy.PlainText);
+            var gained = game.OnServer(call => call.Club.BetGames[0].Points) - points;
+            Assert.Contains(gained, new[] { 12, 5, 2 });
+            if (gained == 12)
+                break;
+            Assert.True(played < 5, "five matches were not won");
+            game.OnServer(call => call.Club.BetGames[0].Energy = max);
+            game.Restart();
+            menu = OpenBet(game);
+            daily = menu.predictDaily;
+            game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        }
+    }
+
+    [Fact]
+    public void StoriesOpenFromTheEndedEventAndOnlyWebLinksAreOpened()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(13);
+        var menu = OpenBet(game);
+        game.Driver.RunUntil(() => menu.Story.ActiveSelf && menu.rightStoryButtonUICollection[0].Node.ActiveSelf);
+        var news = menu.rightStoryButtonUICollection[0];
+        Assert.Equal("3", news.countAlert.PlainText);
+
+        game.Driver.Tap(news);
+        var popup = game.Driver.Shown<StoryPopupUI>();
+        var right = new Vector2(Screen.Width / 2 + 150, Screen.Height / 2);
+        game.Driver.Run(1);
+        game.Driver.Tap(right);
+        game.Driver.Tap(right);
+        Assert.Equal(2, popup.currentIndex);
+        var linkStory = popup.StoryItemCollection[2];
+        game.Driver.Tap(linkStory.CallToActionKitButton);
+        Assert.Equal(["https://zelvan.example/rules"], game.Host.Links);
+
+        linkStory.Story!.call_to_action.url = "file:///etc/passwd";
+        game.Driver.Tap(linkStory.CallToActionKitButton);
+        Assert.Single(game.Host.Links);
+
+        // After the last news the next author's stories follow.
+        game.Driver.Tap(right);
+        Assert.Same(menu.rightStoryButtonUICollection[1], popup.currentButton);
+        Assert.Equal(0, popup.currentIndex);
+    }
+
+    [Fact]
+    public void VisitsKeepTheOpponentAndWithoutOneNoMatchStarts()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(4);
+        var daily = OpenBet(game).predictDaily;
+        game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        var opponent = daily.profileClass;
+        for (int visit = 0; visit < 7; visit++)
+        {
+            game.Back();
+            OpenBet(game);
+        }
+        Assert.Same(opponent, daily.profileClass);
+        Assert.Equal(0, daily.trygetOpp);
+
+        game.StopServer();
+        daily.profileClass = null;
+        daily.Find();
+        game.Driver.Run(5);
+        Assert.Null(daily.profileClass);
+        Assert.False(daily.buttonPlay.Interactable);
+        daily.OnClick_PlayMatch();
+        Assert.True(game.Ui.IsLastMenu<BetMenu>());
+    }
+
+    [Fact]
+    public void WithoutEnergyTheOfferFillsItForGems()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(5);
+        var daily = OpenBet(game).predictDaily;
+        game.OnServer(call => (call.Club.BetGames[0].Energy, call.Club.BetGames[0].LastRefill) = (0, call.Now));
+        game.Restart();
+        daily = OpenBet(game).predictDaily;
+        Assert.Equal("0/3", daily.txtCountEnergy.PlainText);
+        int gems = game.Profile.gem;
+
+        game.Driver.Tap(daily.buttonPlay);
+        game.Driver.Tap(game.Ui.MsgBuyBetEnergyClass.btnYes);
+        game.TapCaption("TakeReward");
+        game.Driver.RunUntil(() => daily.txtCountEnergy.PlainText == "3/3");
+        Assert.Equal(gems - 20, game.Profile.gem);
+        Assert.Equal(
+            (3, gems - 20),
+            game.OnServer(call => (call.Club.BetGames[0].Energy, call.Club.Wallet[CurrencyType.Gem]))
+        );
+        Assert.True(game.Ui.IsLastMenu<BetMenu>());
+    }
+
+    static BetMenu OpenBet(Playtest game)
+    {
+        game.OpenTab(NameMenu.Main);
+        game.Driver.Tap<PreviewBetVNL>(tile => tile);
+        var menu = game.Driver.Shown<BetMenu>();
+        game.Driver.Run(1);
+        return menu;
+    }
+
+    static BetPredictionPopup OpenPredictions(Playtest game, out BetMenu menu)
+    {
+        menu = OpenBet(game);
+        game.Driver.Tap(menu.predictDaily.buttonPredict);
+        var popup = game.Driver.Shown<BetPredictionPopup>();
+        game.Driver.Run(1);
+        return popup;
+    }
+}

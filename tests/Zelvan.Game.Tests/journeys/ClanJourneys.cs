@@ -1,0 +1,181 @@
+using Zelvan.Server;
+
+namespace Zelvan.Game.Tests;
+
+public class ClanJourneys
+{
+    [Fact]
+    public void AFoundedClanTakesAComputerApplicantWhoAnswersTheChat()
+    {
+        using var game = Playtest.AtHub();
+        game.TapClanEntry();
+        Assert.Contains(
+            Kit.Entry("ClanGame/ClanLevelGate", MetaHandler.Instance.ClanMetaData.MinLevel).Text,
+            game.Ui.msg_InfoController.Node.Find<Label>()!.Text
+        );
+
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        Assert.True(game.Clans.HasClan && game.Clans.CurrentMember.IsCaptain());
+
+        game.AwaitClans(70, () => game.Clans.Clan.Requests.Count > 0, "a computer member applies");
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        game.Driver.RunUntil(() => profile.requestMemberInClanUI.Node.ActiveSelf);
+        var applicant = profile.requestMemberInClanUI.itemClanCollection[0].Member!;
+        game.Driver.Tap(profile.requestMemberInClanUI.itemClanCollection[0].buttonApprove);
+        game.Driver.RunUntil(() => !profile.requestMemberInClanUI.Node.ActiveSelf);
+        Assert.Equal(2, game.OnClans(clan => clan.Store.CountMembers(clan.Mine!.ClanId)));
+
+        var chat = game.OpenChat();
+        game.Driver.Type(chat.inputMessage, "سلام <b>رفقا</b>");
+        game.Driver.Tap(chat.btnSendMessage);
+        game.AwaitClans(
+            10,
+            () =>
+                chat.messageCollection.Any(row =>
+                    row.Node.ActiveSelf && row.ChatData.Sender is null && row.ChatData.Member?.Name == applicant.Name
+                ),
+            "the new member answers"
+        );
+        var mine = chat.messageCollection.First(row =>
+            row.Node.ActiveSelf
+            && row.ChatData.Sender == game.Profile.UserId
+            && row.Content?.Message is { } text
+            && text.Contains("رفقا")
+        );
+        var shown = mine.Node.FindAll<Label>().First(label => label.Text.Contains("رفقا"));
+        Assert.False(shown.RichText);
+        Assert.Equal("سلام <b>رفقا</b>", shown.Text);
+    }
+
+    [Fact]
+    public void AMemberOfAnOpenComputerClanAsksForHelpAndIsGivenEnergy()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        game.OnClans(clan =>
+        {
+            var me = clan.Mine!;
+            (me.Energy, me.EnergyRefill) = (0, clan.Call.Now);
+            clan.Store.Save(me);
+            return 0;
+        });
+        var energy = game.Clans.CurrentMember!.Energy;
+        (energy.count, energy.lastunix) = (0, TimeExtensions.Now);
+
+        var chat = game.OpenChat();
+        game.Driver.Tap(chat.helpRequest);
+        game.Driver.RunUntil(() => chat.helpRequestChatCollection.Any(row => row.Node.ActiveSelf));
+        Assert.False(chat.helpRequest.Interactable);
+        game.AwaitClans(
+            15,
+            () =>
+                HalvexWebSocket.Instance.chatHistory!.Any(entry =>
+                    entry.GetContent<ChatRequestContent>()?.Helpers.Count > 0
+                ),
+            "a computer member gives energy"
+        );
+        game.Driver.RunUntil(() => game.Clans.CurrentMember!.Energy.count > 0);
+        Assert.Equal(game.OnClans(clan => clan.Mine!.Energy), game.Clans.CurrentMember!.Energy.count);
+    }
+
+    [Fact]
+    public void AMessageTypedWhileTheConnectionIsLostStaysInTheField()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        var chat = game.OpenChat();
+        int entries = HalvexWebSocket.Instance.chatHistory!.Count;
+
+        game.Driver.Type(chat.inputMessage, "کسی هست؟");
+        game.StopServer();
+        game.Driver.RunUntil(() => !HalvexWebSocket.Instance.IsConnected);
+        game.Driver.Tap(chat.btnSendMessage);
+        Assert.Equal("کسی هست؟", chat.inputMessage.Text);
+        Assert.Contains(Kit.Entry("ClanGame/MessageNotSent").Text, game.Ui.msg_InfoController.Node.Find<Label>()!.Text);
+
+        game.StartServer();
+        game.Driver.RunUntil(() => HalvexWebSocket.Instance.IsConnected, 60);
+        game.Driver.Tap(chat.btnSendMessage);
+        Assert.Equal("", chat.inputMessage.Text);
+        game.Driver.Await(() =>
+            HalvexWebSocket.Instance.chatHistory?.Any(entry =>
+                entry.GetContent<ChatMessageContent>()?.Message == "کسی هست؟"
+            ) == true
+        );
+    }
+
+    [Fact]
+    public void ACaptainWhoPassesTheCaptaincyIsThenRefusedAKick()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        var mate = game.OnClans(clan =>
+        {
+            var club = new Club { Name = "همراه" };
+            clan.Call.Clubs.Add(club);
+            var member = new MemberRecord { UserId = club.Id, Name = "همراه شب" };
+            clan.Store.Add(member);
+            clan.Move(member, clan.MyClan, RoleClan.Member);
+            return member.Id;
+        });
+        game.Ui.Refresher();
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        game.Driver.RunUntil(() =>
+            profile.itemClanCollection.Any(row => row.Node.ActiveSelf && row.Member?.Pk == mate)
+        );
+
+        game.Driver.Tap(profile.itemClanCollection.First(row => row.Member?.Pk == mate));
+        game.Driver.Tap(profile.itemClanMemberPanelManeger.buttonCaptain);
+        game.TapCaption("Message/YES");
+        game.Driver.RunUntil(() => !game.Clans.CurrentMember.IsCaptain());
+        game.Driver.Run(1);
+        Assert.False(profile.editLogo.Node.ActiveSelf);
+
+        var kick = game.Driver.Await(game.Clans.Clan.KickMember(game.Clans.Clan.GetMember(mate)!, false));
+        Assert.Equal("Not-Captain", kick.ErrorResponse.SerializedBody.error);
+        Assert.Equal(2, game.OnClans(clan => clan.Store.CountMembers(clan.Mine!.ClanId)));
+    }
+
+    [Fact]
+    public void TheTransferWindowOpensAndClosesOnTheClock()
+    {
+        using var game = Playtest.AtHub();
+        var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
+        game.BecomeMember();
+        game.JoinOpenClan();
+        // The next window, as the server counts: it opens each week and stays open two days.
+        long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start - 20);
+        game.Restart();
+
+        var transfer = game.Ui.ChangeMenu<TransferToAnotherClan>();
+        transfer.Init();
+        game.Driver.Run(1);
+        Assert.True(transfer.CantJoin.ActiveSelf);
+        Assert.False(transfer.btnSearch.Interactable);
+
+        game.Driver.Run(25);
+        game.Driver.RunUntil(() => transfer.CanJoin.ActiveSelf);
+        Assert.True(transfer.btnSearch.Interactable);
+        game.Driver.Shown<TransferMessageOpeningPopup>();
+        Assert.Equal(
+            (int)MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow.End,
+            Prefs.GetInt(TransferToAnotherClan.KeyShownOpening)
+        );
+        game.TapCaption("ClanGame/Ok");
+
+        // The game's clock runs on from the server's time at start, so the window is cut short rather than waited out.
+        var shown = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
+        shown.Duration = TimeExtensions.Now + 10 - shown.Start;
+        transfer.Init();
+        game.Driver.Run(1);
+        Assert.True(transfer.CanJoin.ActiveSelf);
+        game.Driver.Run(12);
+        game.Driver.RunUntil(() => transfer.CantJoin.ActiveSelf);
+        Assert.Equal(Kit.Entry("ClanGame/TransferTimeCloseed").Text, transfer.StateText);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Zelvan.Game.Tests;
+
+public class PredictionJourneys
+{
+    [Fact]
+    public void ARunReachesItsSecondPrizeAndAWrongAnswerEndsIt()
+    {
+        using var game = Playtest.AtHub();
+        var menu = Open(game);
+        int tickets = game.Profile.ticket;
+
+        Start(game, menu);
+        Assert.Equal(tickets - 1, game.Profile.ticket);
+        PlayToPrize(game, menu);
+        int coins = game.Profile.coin;
+        TakePrize(game, menu);
+        Assert.Equal(game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]), game.Profile.coin);
+        Assert.True(game.Profile.coin > coins || game.Profile.ticket > tickets - 1 || game.Profile.gem > 50);
+
+        Start(game, menu);
+        var record = game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!;
+        Assert.Equal((3, 6), (record.Step, record.GetData<int>("target")));
+        PlayToPrize(game, menu);
+        Assert.Equal([3, 6], game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.TakenPrize);
+        TakePrize(game, menu);
+
+        Start(game, menu);
+        var wrong =
+            game.RightGuess() == PredictionGuess.Higher
+                ? menu.answerBtnPredictionGameLow
+                : menu.answerBtnPredictionGameHigh;
+        game.Driver.Tap(wrong.button);
+        game.Driver.RunUntil(() => menu.previewStart.ActiveSelf);
+        Assert.True(game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.IsFinished);
+        Assert.Equal(6, game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.Step);
+    }
+
+    [Fact]
+    public void ARefusedStartLeavesThePageAsItWas()
+    {
+        using var game = Playtest.AtHub();
+        var menu = Open(game);
+        game.OnServer(call =>
+            call.Club.Prediction = new()
+            {
+                Day = global::Zelvan.Server.GameDay.Number(call.Time),
+                Started = true,
+                Finished = false,
+                Question = new("ir001", 60, global::Zelvan.Server.PredictionAbility.Rate, 0, 3, "CB")
+                {
+                    NextId = "ir002",
+                    NextRate = 70,
+                },
+            }
+        );
+        int tickets = game.Profile.ticket;
+
+        game.Driver.Tap(menu.Btn_Start);
+        game.TapCaption("Message/OK");
+        game.Driver.RunUntil(() => menu.Btn_Start.Node.Scale.X >= 1 && !BlockerHandler.Instance.Node.ActiveSelf);
+        Assert.Equal($"{tickets}", menu.ItemMenuTiket.value.PlainText);
+        Assert.True(menu.previewStart.ActiveSelf);
+    }
+
+    static PredictionGameMenu Open(Playtest game)
+    {
+        game.OpenTab(NameMenu.Main);
+        game.Driver.Tap<PreviewPredictionGame>(tile => tile);
+        var menu = game.Driver.Shown<PredictionGameMenu>();
+        game.Driver.RunUntil(() => menu.Btn_Start.Interactable && menu.Btn_Start.Node.Scale.X >= 1);
+        return menu;
+    }
+
+    static void Start(Playtest game, PredictionGameMenu menu)
+    {
+        game.Driver.RunUntil(() =>
+            menu.Btn_Start.Interactable && menu.Btn_Start.Node.Scale.X >= 1 && menu.previewStart.ActiveSelf
+        );
+        game.Driver.Tap(menu.Btn_Start);
+        game.Driver.RunUntil(() => menu.canClick && menu.previewPlay.ActiveSelf, 30);
+    }
+
+    static void PlayToPrize(Playtest game, PredictionGameMenu menu)
+    {
+        while (!menu.previewTakePrize.ActiveSelf)
+        {
+            var right =
+                game.RightGuess() == PredictionGuess.Higher
+                    ? menu.answerBtnPredictionGameHigh
+                    : menu.answerBtnPredictionGameLow;
+            game.Driver.Tap(right.button);
+            game.Driver.RunUntil(() => !menu.canClick);
+            game.Driver.RunUntil(() => menu.canClick || menu.previewTakePrize.ActiveSelf, 30);
+            Assert.False(game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.IsFinished);
+        }
+    }
+
+    static void TakePrize(Playtest game, PredictionGameMenu menu)
+    {
+        game.Driver.RunUntil(() => menu.BTNTakePrizeAlpha >= 1, 10);
+        game.Driver.Tap(menu.buttonTakePrize);
+        game.TapCaption("TakeReward");
+        game.Driver.RunUntil(() => !game.Ui.HasActivePopup() && menu.previewStart.ActiveSelf);
+    }
+}

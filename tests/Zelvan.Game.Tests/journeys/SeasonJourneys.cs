@@ -1,0 +1,143 @@
+using Zelvan.Server;
+
+namespace Zelvan.Game.Tests;
+
+public sealed class SeasonJourneys
+{
+    const int StrongRate = 95;
+
+    [Fact]
+    public void A_short_season_ends_with_its_prize_taken_once_and_a_reset_that_still_fields_a_team()
+    {
+        using var game = Playtest.AtHub(seasonDays: 1);
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = StrongRate));
+        game.JoinLeague();
+        game.TapPlay();
+        game.SkipToMenus();
+        var season = MetaHandler.Instance.Season.id;
+        var points = game.OnServer(call => call.Club.FindSeason(season)!.Points);
+        Assert.True(points > 0, "a strong team wins its first match");
+
+        game.OpenTab(NameMenu.LeaderBord);
+        Assert.Equal(game.League.GetRank(), Prefs.GetInt(LeagueClass.LastRankKey, 0));
+        game.Driver.Tap<LeaderBordMenu>(menu => menu.previewSeason);
+        var board = game.Driver.Shown<LeaderBordPopup>();
+        game.Driver.RunUntil(() => !board.loading.ActiveSelf && board.MyItemLeaderBord.Node.ActiveSelf);
+        Assert.Equal($"{points}", board.MyItemLeaderBord.txtScore.Text);
+        Assert.Equal(game.Profile.team.name, board.MyItemLeaderBord.txtNameTeam.Text);
+        game.Driver.Tap(board.Panel.CloseButton);
+        game.Driver.Run(1);
+
+        game.EndSeason();
+        var rank = game.OnServer(call => Boards.FinalRank(call, call.Club, season));
+        Assert.Equal(rank, game.Profile.resetSeason.rank);
+        game.TapCaption("EndSeasonGo");
+        var select = game.Driver.Shown<SelectCardResetSeason>();
+        while (!select.CanConfirm)
+        {
+            string keep = Kit.Entry("KeepCard").Text;
+            if (!Scene.FindAll<KitButton>(includeHidden: false).Exists(button => button.Title.Text == keep))
+                game.Driver.Tap(select.btn_Next);
+            game.TapCaption("KeepCard");
+        }
+        var kept = select.SelectedPlayer.ConvertAll(card => card.pk);
+        game.TapCaption("ConfirmKept");
+        game.Driver.Shown<RemoveCardMenu>();
+        var coins = game.OnServer(call => call.Club.Wallet[Rules.CurrencyType.Coin]);
+        game.TapCaption("StartNewSeason");
+        game.TapOnUntil(() => IsAtRest(game));
+
+        game.OnServer(call =>
+        {
+            var (club, entry) = (call.Club, call.Club.FindSeason(season)!);
+            Assert.True(entry.Exited && entry.PrizeReceipt is not null);
+            Assert.All(kept, pk => Assert.NotNull(club.FindCard(pk)));
+            var eleven = club.Eleven(club.Tactic, call.Content);
+            Assert.Equal((11, PlayerPost.GK), (eleven.Count, eleven[0].Post));
+            var prize = Zelvan.Server.SeasonPrize.For(call.Content.SeasonPrizes, rank)?.Coin ?? 0;
+            Assert.True(
+                club.Wallet[Rules.CurrencyType.Coin] > coins + prize,
+                "the prize and the compensation are paid"
+            );
+            return 0;
+        });
+        Assert.Equal(11, game.Profile.team.LineupPlayers.Count);
+
+        game.Restart();
+        Assert.False(game.Ui.GetPopup<EndSeasonPopup>().Node.ActiveSelf);
+        Assert.True(IsAtRest(game));
+    }
+
+    [Fact]
+    public void The_legendary_cards_take_one_place_on_the_first_page_and_only_four_pages_can_be_chosen_from()
+    {
+        using var game = Playtest.AtHub(seasonDays: 1);
+        game.JoinLeague();
+        game.SkipMatches(1);
+        game.GrantLegendary(2);
+        game.EndSeason();
+        game.TapCaption("EndSeasonGo");
+        var select = game.Driver.Shown<SelectCardResetSeason>();
+        var (candidates, slots) = (select.Candidates, select.ItemCardResetSeason);
+        Assert.True(candidates.Count > 4 * select.maxSelectInPage, "more cards than the pages hold");
+        Assert.DoesNotContain(candidates, card => card.Rarity == PlayerRarity.Legendary);
+
+        Assert.Null(slots[0].Card);
+        Assert.Equal(candidates[..4].Select(card => card.pk), slots[1..5].Select(slot => slot.Card!.pk));
+        game.Driver.Tap(select.btn_Next);
+        Assert.Equal(candidates[4].pk, slots[0].Card!.pk);
+        for (int page = 2; page < 4; page++)
+            game.Driver.Tap(select.btn_Next);
+        Assert.False(select.btn_Next.Node.ActiveSelf);
+        Assert.Equal(candidates[18].pk, slots[^1].Card!.pk);
+    }
+
+    [Fact]
+    public void The_coach_of_the_week_shows_the_players_points_until_the_week_turns()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = StrongRate));
+        game.JoinLeague();
+        game.TapPlay();
+        game.SkipToMenus();
+        var points = game.OnServer(call => call.WeekPoints(call.Club));
+        Assert.True(points > 0, "a strong team wins its first match");
+
+        Assert.Equal(points, OwnWeeklyScore(game));
+        game.StepClockTo(GameDay.WeekStart(game.Host.Clock.Now).AddDays(7).AddMinutes(5));
+        Assert.Equal(0, OwnWeeklyScore(game));
+    }
+
+    [Fact]
+    public void Once_the_season_is_over_its_tiles_say_so_instead_of_counting_down_for_ever()
+    {
+        using var game = Playtest.AtHub();
+        game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 60));
+        game.OpenTab(NameMenu.LeaderBord);
+        var menu = game.Driver.Shown<LeaderBordMenu>();
+        game.Driver.Run(2);
+
+        string ended = Kit.Entry("EndedSeason").Text;
+        Assert.All(
+            menu.Tiles.Where(tile => tile.txt_TitleClock is not null),
+            tile => Assert.Equal(ended, tile.txt_TitleClock!.Node.Get<Label>()!.Text)
+        );
+    }
+
+    static int OwnWeeklyScore(Playtest game)
+    {
+        game.Driver.Tap<PreviewBestCoach>(tile => tile);
+        var board = game.Driver.Shown<LeaderBordPopup>();
+        game.Driver.RunUntil(() => !board.loading.ActiveSelf && board.MyItemLeaderBord.Node.ActiveSelf);
+        int score = int.Parse(board.MyItemLeaderBord.txtScore.Text);
+        game.Driver.Tap(board.Panel.CloseButton);
+        game.Driver.Run(1);
+        return score;
+    }
+
+    static bool IsAtRest(Playtest game) =>
+        game.Ui.IsActiveMenu
+        && game.Ui.IsLastMenu<LeagueMenu>()
+        && !game.Ui.HasActivePopup()
+        && !game.Ui.MsgBox.Node.ActiveSelf;
+}

@@ -1,0 +1,99 @@
+namespace Zelvan;
+
+/// <summary>The steps into the clans that journeys and screenshots share.</summary>
+public static class ClanPlay
+{
+    extension(Playtest game)
+    {
+        public ClanManager Clans => ClanManager.Current;
+
+        /// <summary>Raises the club to the level that opens the clans, and restarts to load it.</summary>
+        public void ReachClanLevel()
+        {
+            int level = MetaHandler.Instance.ClanMetaData.MinLevel;
+            game.OnServer(call => call.Club.TopLevel = level);
+            game.Restart();
+        }
+
+        public void TapClanEntry() =>
+            game.Driver.Tap(((MainTopMenu)game.Ui.MainMenuController.TopMenu).ClanEntry.button);
+
+        /// <summary>From the hub: makes the member with the shirt editor, and walks through the first tour.</summary>
+        public void BecomeMember()
+        {
+            game.ReachClanLevel();
+            game.TapClanEntry();
+            game.Driver.Tap<EditPlayerDetails>(editor => editor.buttonConfirm);
+            for (int page = 0; page < ClanTutorial.Steps; page++)
+                game.TapCaption("ClanGame/TutorialNext");
+            game.Driver.Shown<TransferToAnotherClan>();
+            game.Driver.Run(1);
+        }
+
+        /// <summary>From the transfer screen: founds an open clan, and closes the captain's notice.</summary>
+        public void FoundClan(string name)
+        {
+            game.Driver.Tap<TransferToAnotherClan>(transfer => transfer.CreateClan.Find<KitButton>()!);
+            game.Driver.Type(game.Driver.Shown<CreateClanPopup>().inputName, name);
+            game.Driver.Tap<CreateClanPopup>(popup => popup.buttonConfirm);
+            game.Driver.Tap<ClanLogoBuyPopup>(picker => picker.logoCollection[1]);
+            game.Driver.Shown<CaptainPopup>();
+            game.TapCaption("ClanGame/Ok");
+            game.Driver.Shown<ClanProfileMenu>();
+            game.Driver.Run(1);
+        }
+
+        /// <summary>From the transfer screen: joins the first open clan that is suggested.</summary>
+        public Clan JoinOpenClan()
+        {
+            var transfer = game.Driver.Shown<TransferToAnotherClan>();
+            var row = transfer.ItemSuggestTransferCollection.First(row => row.ItemClanVisualUI.Clan?.IsOpen == true);
+            var clan = row.ItemClanVisualUI.Clan!;
+            game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
+            game.Driver.Shown<WellcomeToClanPopup>();
+            game.TapCaption("ClanGame/Ok");
+            game.Driver.Shown<ClanProfileMenu>();
+            game.Driver.Run(1);
+            return clan;
+        }
+
+        /// <summary>Goes back to a tab of the clan frame, and opens it.</summary>
+        public void OpenClanTab(NameMenu page)
+        {
+            while (game.Ui.currentMenu is { IsBaseMenu: false })
+            {
+                game.Back();
+                game.Driver.Run(0.6f);
+            }
+            game.OpenTab(page);
+        }
+
+        /// <summary>Opens the clan chat from its tab.</summary>
+        public ChatManager OpenChat()
+        {
+            game.OpenClanTab(NameMenu.ChatAndNews);
+            game.Driver.Tap<ChatPreview>(tile => tile.button);
+            var chat = game.Driver.Shown<ChatManager>();
+            game.Driver.Run(1.5f);
+            return chat;
+        }
+
+        /// <summary>Lets the server's clock pass, then waits in real time for what its computer members do.</summary>
+        public void AwaitClans(float seconds, Func<bool> condition, string what = "")
+        {
+            game.Driver.Run(seconds);
+            game.Driver.Await(condition, what);
+            game.Driver.Run(0.5f);
+        }
+
+        /// <summary>Works on the clan tables behind the game's back, pushing what the change would push.</summary>
+        internal T OnClans<T>(Func<Server.ClanCall, T> work) =>
+            game.OnServer(call =>
+            {
+                var clan = new Server.ClanCall(call, ClanHub.Of(game.Server.World));
+                var result = work(clan);
+                clan.Flush();
+                return result;
+            });
+    }
+}

@@ -1,0 +1,208 @@
+namespace Zelvan.Tools;
+
+sealed class ClanShots : GameShots
+{
+    public void EditPlayerDetails()
+    {
+        Game.ReachClanLevel();
+        Game.TapClanEntry();
+        Driver.Shown<EditPlayerDetails>();
+        Driver.Run(1);
+    }
+
+    public void ClanTutorialPopup()
+    {
+        EditPlayerDetails();
+        Driver.Tap<EditPlayerDetails>(editor => editor.buttonConfirm);
+        Driver.Shown<ClanTutorialPopup>();
+        Driver.Run(1);
+    }
+
+    public void TransferToAnotherClan() => Member();
+
+    public void TransferMessageOpeningPopup()
+    {
+        Member();
+        Ui.GoPopup<TransferMessageOpeningPopup>();
+    }
+
+    public void CreateClanPopup()
+    {
+        Member();
+        Driver.Tap<TransferToAnotherClan>(transfer => transfer.CreateClan.Find<KitButton>()!);
+        Driver.Type(Driver.Shown<CreateClanPopup>().inputName, "ستاره‌های شرق");
+    }
+
+    public void ClanLogoBuyPopup()
+    {
+        CreateClanPopup();
+        Driver.Tap<CreateClanPopup>(popup => popup.buttonConfirm);
+        Driver.Shown<ClanLogoBuyPopup>();
+        Driver.Run(1);
+    }
+
+    public void CaptainPopup()
+    {
+        ClanLogoBuyPopup();
+        Driver.Tap<ClanLogoBuyPopup>(picker => picker.logoCollection[1]);
+        Driver.Shown<CaptainPopup>();
+        Driver.Run(1);
+    }
+
+    public void ClanProfileMenu()
+    {
+        Founded();
+        Game.AwaitClans(70, () => Game.Clans.Clan.Requests.Count > 0, "an application");
+        Driver.Run(1);
+    }
+
+    public void ClanProfileMenuCaptainPanel()
+    {
+        Joined();
+        Game.OnClans(clan =>
+        {
+            var me = clan.Store.MemberOf(clan.Call.UserId)!;
+            me.Role = RoleClan.Captain;
+            clan.Store.Save(me);
+            return 0;
+        });
+        Ui.Refresher();
+        Driver.Run(1);
+        var menu = Driver.Shown<ClanProfileMenu>();
+        menu.itemClanMemberPanelManeger.Init(menu.itemClanCollection[0], true, false);
+        Driver.Run(1);
+    }
+
+    public void ClanMenu()
+    {
+        Joined();
+        Game.OpenClanTab(NameMenu.ClanMembers);
+    }
+
+    public void ChatAndNewsMenu()
+    {
+        Joined();
+        Game.OpenClanTab(NameMenu.ChatAndNews);
+    }
+
+    public void ChatManager()
+    {
+        Joined();
+        var chat = Game.OpenChat();
+        Driver.Type(chat.inputMessage, "سلام به همه! امروز بازی داریم؟");
+        Driver.Tap(chat.btnSendMessage);
+        Driver.Tap(chat.helpRequest);
+        Game.AwaitClans(
+            12,
+            () => (HalvexWebSocket.Instance.chatHistory?.Count(entry => entry.Sender is null) ?? 0) > 0,
+            "an answer"
+        );
+        Driver.Run(1);
+    }
+
+    public void NewsClanMenu()
+    {
+        Founded();
+        Game.AwaitClans(70, () => Game.Clans.Clan.Requests.Count > 0, "an application");
+        Driver.Tap<ClanProfileMenu>(menu => menu.requestMemberInClanUI.itemClanCollection[0].buttonApprove);
+        Driver.Run(1);
+        Ui.ChangeMenu<NewsClanMenu>();
+        Driver.Run(1);
+    }
+
+    public void LeaderBordClanMenu()
+    {
+        Joined();
+        Game.OpenClanTab(NameMenu.ClanRankings);
+        Driver.Run(1);
+    }
+
+    public void LeaderBordClanPopup()
+    {
+        LeaderBordClanMenu();
+        Driver.Tap<LeaderBordClanMenu>(menu => menu.ItemPreviewLeaderBordCollection[0]);
+        Driver.Run(1);
+    }
+
+    public void FriendsMenu()
+    {
+        Joined();
+        Game.OpenClanTab(NameMenu.Firneds);
+    }
+
+    public void EditClanPopup()
+    {
+        Founded();
+        Driver.Tap<ClanProfileMenu>(menu => menu.editLogo);
+        Driver.Run(1);
+    }
+
+    public void MSGClanNamePopup()
+    {
+        EditClanPopup();
+        Ui.GoPopup<MSGClanNamePopup>().Init(Game.Clans.Clan);
+    }
+
+    public void MSGClanNamePlayerPopup()
+    {
+        Joined();
+        Ui.GoPopup<MSGClanNamePlayerPopup>().Init(Game.Clans.CurrentMember!);
+    }
+
+    public void WellcomeToClanPopup()
+    {
+        Member();
+        var transfer = Driver.Shown<TransferToAnotherClan>();
+        Driver.Tap(
+            transfer
+                .ItemSuggestTransferCollection.First(row => row.ItemClanVisualUI.Clan?.IsOpen == true)
+                .ItemClanVisualUI.btnJoin
+        );
+        Driver.Shown<WellcomeToClanPopup>();
+        Driver.Run(1);
+    }
+
+    public void MessageKickedMemberPopup()
+    {
+        Joined();
+        Ui.GoPopup<MessageKickedMemberPopup>().Init(Game.Clans.Clan);
+    }
+
+    public void MemberLevelupPopup()
+    {
+        Joined();
+        Game.Clans.CurrentMember!.Calory = 700;
+        Ui.GoPopup<MemberLevelupPopup>().Init();
+        Driver.Run(1.5f);
+    }
+
+    public void HistoryClanMenu()
+    {
+        Joined();
+        Driver.Tap<ClanProfileMenu>(menu => menu.buttonHistory);
+        Driver.Shown<HistoryClanMenu>();
+        Driver.Run(1);
+    }
+
+    public void ProfileMemberPopup()
+    {
+        Joined();
+        Driver.Tap<ClanProfileMenu>(menu => menu.itemClanCollection[0]);
+        Driver.Shown<ProfileMemberPopup>();
+        Driver.Run(1.5f);
+    }
+
+    void Member() => Game.BecomeMember();
+
+    void Founded()
+    {
+        Member();
+        Game.FoundClan("ستاره‌های شرق");
+    }
+
+    void Joined()
+    {
+        Member();
+        Game.JoinOpenClan();
+    }
+}
