@@ -16,6 +16,8 @@ sealed class ShopShots : GameShots
 
     public void ShopMenuPacks() => ShowShelf(menu => menu.GetItem(ShopSku.ShopSilver1)!);
 
+    public void ShopMenuChancePacks() => ShowShelf(menu => menu.GetItem(ShopSku.ShopGachaElite1)!);
+
     public void ShopMenuCurrencies() => ShowShelf(menu => menu.GetItem(ShopSku.Coin2)!);
 
     public void ShopMenuPackInfo()
