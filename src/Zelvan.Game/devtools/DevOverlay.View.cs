@@ -83,21 +83,26 @@ partial class DevOverlay
 
     /// <summary>Screens that the game has but no road of play opens yet.</summary>
     Element UnusedScreens() =>
-        new Column(
-            10,
-            DebugText.Line(16, "Screens that nothing in play opens"),
-            Opens("Season start", () => UiHandler.Instance.GoPopup<StartSeasonPopup>()),
-            Opens("Season pack", () => UiHandler.Instance.ChangeMenu<SeasonPackMenu>()),
-            Opens("Plain season board", () => UiHandler.Instance.GoPopup<LeaderBordOtherPopup>().Season()),
-            Opens(
-                "Upgraded card",
-                () =>
-                    UiHandler
-                        .Instance.GoPopup<ShowCraftingUpgrade>()
-                        .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
+        new Row(
+            24,
+            new Column(
+                10,
+                DebugText.Line(16, "Screens that nothing in play opens"),
+                Opens("Season start", () => UiHandler.Instance.GoPopup<StartSeasonPopup>()),
+                Opens("Season pack", () => UiHandler.Instance.ChangeMenu<SeasonPackMenu>()),
+                Opens("Plain season board", () => UiHandler.Instance.GoPopup<LeaderBordOtherPopup>().Season()),
+                Opens(
+                    "Upgraded card",
+                    () =>
+                        UiHandler
+                            .Instance.GoPopup<ShowCraftingUpgrade>()
+                            .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
+                ),
+                Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
+                ShopViews()
             ),
-            Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco))
-        );
+            ShopStage()
+        ).LeftToRight();
 
     Element Opens(string name, Action open) =>
         DebugText

@@ -50,22 +50,4 @@ sealed class DevToolShots : GameShots
     public void DevOverlayGifs() => Overlay("GIF players", 0.5f);
 
     public void DevOverlayAnimations() => Overlay("Entry animations", 0.2f);
-
-    DevOverlay Overlay(string tool, float seconds)
-    {
-        DevTools.IsOn = true;
-        try
-        {
-            _ = Game;
-        }
-        finally
-        {
-            DevTools.IsOn = false;
-        }
-        var overlay = Scene.Find<DevOverlay>()!;
-        Driver.Tap(overlay.opener);
-        overlay.Open(tool);
-        Driver.Run(seconds);
-        return overlay;
-    }
 }

@@ -97,6 +97,26 @@ sealed class ShopShots : GameShots
         Driver.Run(1);
     }
 
+    public void OfferPopupV2()
+    {
+        Ui.GoPopup<OfferPopupV2>().Init(Game.Profile.offer.GetOffer(ShopSku.MegaProPack)!);
+        Driver.Run(1);
+    }
+
+    public void CurrencyOffer() => Overlay("Unused screens", 0).ShowCurrencyOffer();
+
+    public void ItemOfferClub()
+    {
+        Overlay("Unused screens", 0).ShowClubOfferTile();
+        Driver.Run(2);
+    }
+
+    public void InfoLeagueSummary()
+    {
+        Overlay("Unused screens", 0).ShowProfileTrophies();
+        Driver.Run(1);
+    }
+
     void ShowShelf(Func<ShopMenu, Element> tile)
     {
         ShopMenu();
