@@ -35,10 +35,10 @@ public sealed class LeagueAchievementInfo : Component
     Image Header;
 
     [Wired]
-    KeyValueCollection<int, Label> txtRank = new();
+    internal KeyValueCollection<int, Label> txtRank = new();
 
     [Wired]
-    KeyValueCollection<int, Image> CupImage = new();
+    internal KeyValueCollection<int, Image> CupImage = new();
 
     [Wired]
     KeyValueCollection<int, Image> countBack = new();
