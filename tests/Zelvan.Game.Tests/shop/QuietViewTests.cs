@@ -151,3 +151,42 @@ public sealed class QuietViewTests : IDisposable
 
     static IEnumerable<string> Counts(LeagueAchievementInfo row) => row.txtRank.Select(count => count.Value.Text);
 }
+
+/// <summary>A developer reaches each of those views by taps on the overlay.</summary>
+public sealed class QuietViewJourneys : IDisposable
+{
+    public void Dispose() => DevTools.IsOn = false;
+
+    [Fact]
+    public void A_developer_opens_each_quiet_shop_view_from_the_overlay()
+    {
+        DevTools.IsOn = true;
+        using var game = Playtest.AtHub();
+        game.Profile.isEndTutorial = true;
+        var overlay = Scene.Find<DevOverlay>()!;
+        game.Driver.Tap(overlay.opener);
+        Tap("Unused screens");
+
+        Tap("Currency offer");
+        Assert.True(overlay.currencyOffer.Node.ActiveInHierarchy);
+        Assert.NotEmpty(overlay.currencyOffer.Node.FindAll<OfferReward>(includeHidden: false));
+
+        Tap("Club offer tile");
+        game.Driver.Run(1);
+        Assert.False(overlay.currencyOffer.Node.ActiveInHierarchy);
+        Assert.Contains(overlay.clubOfferTile.CardCharecterCollection, card => card.Node.ActiveInHierarchy);
+
+        Tap("Profile trophies");
+        Assert.Equal(3, overlay.trophies.Detail.Node.FindAll<LeagueAchievementInfo>(includeHidden: false).Count);
+
+        Tap("Two-row offer");
+        game.Driver.Run(1);
+        Assert.False(overlay.panel.ActiveSelf);
+        Assert.True(game.Ui.FindPopup<OfferPopupV2>()!.Node.ActiveSelf);
+
+        void Tap(string caption) =>
+            game.Driver.Tap(
+                overlay.Node.FindAll<KitButton>(includeHidden: false).Single(button => button.Title.Text == caption)
+            );
+    }
+}
