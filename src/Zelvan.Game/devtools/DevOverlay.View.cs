@@ -96,7 +96,9 @@ partial class DevOverlay
                         .Instance.GoPopup<ShowCraftingUpgrade>()
                         .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
             ),
-            Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco))
+            Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
+            DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
+            new ItemAnalystStrotegy().Width(360)
         );
 
     Element Opens(string name, Action open) =>
