@@ -7,6 +7,7 @@ partial class DevOverlay
     internal ItemOfferClub clubOfferTile = null!;
     internal InfoController trophies = null!;
     Node trophyHost = null!;
+    Node strategyTab = null!;
 
     Element ShopViews() =>
         new Column(
@@ -25,6 +26,12 @@ partial class DevOverlay
     {
         var detail = new InfoDetailComtroller();
         return new Node(
+            // Until a view is asked for, the stage shows the analyst's strategy tab, which nothing fills yet either.
+            new Column(
+                10,
+                DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
+                new ItemAnalystStrotegy().Width(360)
+            ).RefNode(out strategyTab),
             new CurrencyOffer().Ref(out currencyOffer).Hidden(),
             new ItemOfferClub().Ref(out clubOfferTile).Hidden(),
             new Node(
@@ -66,7 +73,7 @@ partial class DevOverlay
 
     void StageOnly(Node shown)
     {
-        foreach (var node in (Node[])[currencyOffer.Node, clubOfferTile.Node, trophyHost])
+        foreach (var node in (Node[])[strategyTab, currencyOffer.Node, clubOfferTile.Node, trophyHost])
             node.SetActive(node == shown);
     }
 

@@ -50,4 +50,6 @@ sealed class DevToolShots : GameShots
     public void DevOverlayGifs() => Overlay("GIF players", 0.5f);
 
     public void DevOverlayAnimations() => Overlay("Entry animations", 0.2f);
+
+    public void DevOverlayUnusedScreens() => Overlay("Unused screens", 0.2f);
 }
