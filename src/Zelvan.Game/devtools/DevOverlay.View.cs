@@ -96,7 +96,8 @@ partial class DevOverlay
                         .Instance.GoPopup<ShowCraftingUpgrade>()
                         .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
             ),
-            Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco))
+            Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
+            Opens("Clan emblem editor", () => UiHandler.Instance.GoPopup<EditClanDetails>().Init(null))
         );
 
     Element Opens(string name, Action open) =>

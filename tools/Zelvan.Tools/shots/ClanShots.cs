@@ -44,7 +44,8 @@ sealed class ClanShots : GameShots
     public void CaptainPopup()
     {
         ClanLogoBuyPopup();
-        Driver.Tap<ClanLogoBuyPopup>(picker => picker.logoCollection[1]);
+        Driver.Tap<ClanLogoBuyPopup>(picker => picker.itemCollection[1]);
+        Driver.Tap<ClanLogoBuyPopup>(picker => picker.btnSelect);
         Driver.Shown<CaptainPopup>();
         Driver.Run(1);
     }
@@ -190,6 +191,24 @@ sealed class ClanShots : GameShots
         Driver.Tap<ClanProfileMenu>(menu => menu.itemClanCollection[0]);
         Driver.Shown<ProfileMemberPopup>();
         Driver.Run(1.5f);
+    }
+
+    public void EditClanDetails()
+    {
+        Founded();
+        Ui.GoPopup<EditClanDetails>().Init(null);
+        Driver.Tap<EditClanDetails>(editor => editor.patternPicker.itemSelectPatternUI[2]);
+        Driver.Tap<EditClanDetails>(editor => editor.patternColor.ItemSelectColorUI[2]);
+        Driver.Tap<EditClanDetails>(editor => editor.symbolColor.ItemSelectColorUI[4]);
+        Driver.Run(1);
+    }
+
+    public void ClanLogoBuyPopupForSale()
+    {
+        ClanLogoBuyPopup();
+        var picker = Driver.Shown<ClanLogoBuyPopup>();
+        Driver.Tap(picker.itemCollection.First(tile => !tile.IsUnLock()));
+        Driver.Run(1);
     }
 
     void Member() => Game.BecomeMember();
