@@ -193,6 +193,40 @@ sealed class ClanShots : GameShots
         Driver.Run(1.5f);
     }
 
+    /// <summary>The server keeps no seasons yet, so one season with its winners is laid on the navigator.</summary>
+    public void LegendsDetailsItem()
+    {
+        HistoryClanMenu();
+        var menu = Driver.Shown<HistoryClanMenu>();
+        var members = Game.Clans.Clan.Members;
+        var season = new ClanSeasonRecords
+        {
+            Season = 3,
+            RankInLeague = 2,
+            Trophies = new() { [TrophyType.GoalGold] = 1, [TrophyType.GoalBronze] = 1 },
+            TrophyWinners =
+            [
+                new()
+                {
+                    Member = members[0],
+                    TrophyType = TrophyType.GoalGold,
+                    record = 14,
+                },
+                new()
+                {
+                    Member = members[^1],
+                    TrophyType = TrophyType.GoalBronze,
+                    record = 9,
+                },
+            ],
+        };
+        menu.seasonTrophy.Init([season]);
+        menu.seasonTrophy.SetActive(true);
+        Driver.Run(0.5f);
+        Driver.Tap(menu.seasonTrophy.groupedTrophies[1]);
+        Driver.Run(1);
+    }
+
     public void EditClanDetails()
     {
         Founded();
