@@ -227,6 +227,14 @@ sealed class ClanShots : GameShots
         Driver.Run(1);
     }
 
+    public void MemberRowsPopup()
+    {
+        Joined();
+        Game.Clans.Clan.Members[0].LeagueRecordCollection = [new() { Goals = 7 }];
+        Ui.GoPopup<MemberRowsPopup>().Init();
+        Driver.Run(1);
+    }
+
     public void EditClanDetails()
     {
         Founded();
