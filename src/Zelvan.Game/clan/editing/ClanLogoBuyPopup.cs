@@ -62,13 +62,19 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
                 tile.OnLogoClicked += OnLogoSelected;
             tile.Init(item, m_clan);
         }
-        OnLogoSelected(lastSelected);
+        // The emblem chosen last, else the clan's own, else the first one shown.
+        var shownTiles = itemCollection.Take(shown).ToList();
+        int[] wanted = [lastSelected, m_clan.Visual?.Logo ?? -1];
+        var first = wanted.FirstOrDefault(id => shownTiles.Exists(tile => tile.indexLogo == id), -1);
+        OnLogoSelected(first >= 0 ? first : shownTiles.MinBy(tile => tile.Node.SiblingIndex)?.indexLogo ?? -1);
     }
 
     public void OnLogoSelected(int logoIndex)
     {
         lastLogo?.Select(false);
         lastLogo = itemCollection.Find(tile => tile.Node.ActiveSelf && tile.indexLogo == logoIndex);
+        btnSelect.SetActive(false);
+        btnBuy.SetActive(false);
         if (lastLogo is null)
             return;
         lastSelected = logoIndex;
