@@ -28,6 +28,9 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
     [Wired]
     internal ScrollView scrollRect;
 
+    [Wired]
+    Node previewChild;
+
     internal ItemClanLogoPicker? lastLogo;
     int lastSelected;
     Clan m_clan = new();
@@ -144,6 +147,18 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
         UiHandler.DeActivePopups();
         UiHandler.ChangeMenu<ClanProfileMenu>().Init(clans.Clan.Pk);
         UiHandler.GoPopup<CaptainPopup>().Init(clans.Clan);
+    }
+
+    public override void Animation(bool _isShow, Action<bool>? _res)
+    {
+        base.Animation(_isShow, _res);
+        if (!IsAnim)
+            return;
+        previewChild.KillTweens();
+        if (_isShow)
+            previewChild.TweenAnchoredX(0, showDuration).From(HiddenCardX).Delayed(showDuration / 2).Eased(showAnim);
+        else
+            previewChild.TweenAnchoredX(HiddenCardX, hideDuration).Eased(hideAnim);
     }
 
     protected override void OnDisable()
