@@ -99,7 +99,11 @@ partial class DevOverlay
                             .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
                 ),
                 Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
-                ShopViews()
+                Opens("Clan emblem editor", () => UiHandler.Instance.GoPopup<EditClanDetails>().Init(null)),
+                Opens("Compact member rows", () => UiHandler.Instance.GoPopup<MemberRowsPopup>().Init()),
+                ShopViews(),
+                DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
+                new ItemAnalystStrotegy().Width(360)
             ),
             ShopStage()
         ).LeftToRight();
