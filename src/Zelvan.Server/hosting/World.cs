@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 
 namespace Zelvan.Server;
 
@@ -27,6 +28,7 @@ sealed class World : IDisposable
     public Sessions Sessions { get; }
     public RequestKeys Keys { get; } = new();
     public string DataFolder { get; }
+    public long Writes => database.Writes;
 
     public static World Open(ServerOptions options)
     {
@@ -68,6 +70,29 @@ sealed class World : IDisposable
         database.Read(connection =>
             work(new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId))
         );
+
+    /// <summary>
+    /// Runs the work on a snapshot, beside other requests and without waiting for the writer, and gives its result
+    /// when it has changed nothing; else null, and the work is to be done again as a write.
+    /// </summary>
+    public T? ReadIfUnchanged<T>(long userId, Func<Call, T> work)
+        where T : class
+    {
+        try
+        {
+            return database.Read(connection =>
+            {
+                var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId);
+                var result = work(call);
+                return call.Clubs.HasChanges ? null : result;
+            });
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_READONLY)
+        {
+            // It wanted to store something besides the clubs.
+            return null;
+        }
+    }
 
     public void Dispose() => database.Dispose();
 }
