@@ -114,6 +114,27 @@ public class LeagueTests : ServerTest
     }
 
     [Fact]
+    public async Task A_match_between_computer_clubs_keeps_its_score_and_figures_but_not_its_moves()
+    {
+        var player = await NewGuest();
+        var matches = (await player.PlayThrough()).List("matches");
+        var own = matches.FindAll(match =>
+            (string?)match["home_team"] == player.Id || (string?)match["away_team"] == player.Id
+        );
+        var others = matches.Except(own).ToList();
+        Assert.All(own, match => Assert.NotEmpty(match.List("blocks")));
+        Assert.All(
+            others,
+            match =>
+            {
+                Assert.Empty(match.List("blocks"));
+                Assert.All(match.List("result"), half => Assert.NotNull(half["home_statistics"]));
+            }
+        );
+        Assert.Equal(2, others.Min(match => match.List("result").Count));
+    }
+
+    [Fact]
     public async Task The_goals_the_player_saw_are_the_goals_on_record_whatever_comes_after()
     {
         var player = await NewGuest();
