@@ -35,14 +35,14 @@ public class ProfileTests : ServerTest
         // The client tells a returning player by a second login, however soon.
         Assert.Equal(1, LoginCount(await guest.Profile()));
         Assert.Equal(2, LoginCount(await guest.Profile()));
-        long writes = Server.World.Writes;
+        long writes = Server.World.WritesBy(long.Parse(guest.Id));
         Assert.Equal(2, LoginCount(await guest.Profile()));
-        Assert.Equal(writes, Server.World.Writes);
+        Assert.Equal(writes, Server.World.WritesBy(long.Parse(guest.Id)));
 
         // A new version is stored at once, and a later start is another login.
         guest.Version = "9.5";
         await guest.Profile();
-        Assert.Equal(writes + 1, Server.World.Writes);
+        Assert.Equal(writes + 1, Server.World.WritesBy(long.Parse(guest.Id)));
         Clock.Now += TimeSpan.FromSeconds(Club.OneVisit);
         var later = await guest.Profile();
         Assert.Equal((3, "9.5"), (LoginCount(later), (string?)later["meta_data"]!["current_version"]));

@@ -17,7 +17,6 @@ sealed class Database : IDisposable
     readonly Thread writing;
     readonly BlockingCollection<Job> queue = [];
     readonly ConcurrentBag<SqliteConnection> readers = [];
-    long writes;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
@@ -42,16 +41,12 @@ sealed class Database : IDisposable
         writing.Start();
     }
 
-    /// <summary>How many writes have been queued since it opened.</summary>
-    public long Writes => Interlocked.Read(ref writes);
-
     /// <summary>Tells this database from one that was deleted and made again under the same name.</summary>
     public string Identity { get; }
 
     public async Task<T> Write<T>(Func<IDbConnection, T> work)
     {
         var job = new Job(connection => work(connection));
-        Interlocked.Increment(ref writes);
         queue.Add(job);
         return (T)(await job.Done.Task)!;
     }
