@@ -34,6 +34,7 @@ public sealed partial class DevOverlay : Component
 
     internal readonly Dictionary<string, Node> tools = [];
 
+    /// <summary>The tool on show, or last shown: the opener goes back to it.</summary>
     public string? Shown { get; private set; }
 
     public void Open(string tool)
@@ -51,22 +52,26 @@ public sealed partial class DevOverlay : Component
     {
         panel.SetActive(false);
         opener.SetActive(true);
-        Shown = null;
     }
 
     internal void Count()
     {
         counter.scriptNamesToCheck =
         [
-            .. counterNames.Text.Split([',', ' '], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+            .. counterNames.Text.Split(
+                [',', ' '],
+                StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+            ),
         ];
         counter.CountAllComponents();
-        sceneReport.Text = counter.results.Count == 0
-            ? "Nothing counted: see the log."
-            : string.Join("\n", counter.results.Select(result => $"{result.scriptName}: {result.count}"));
+        sceneReport.Text =
+            counter.results.Count == 0
+                ? "Nothing counted: see the log."
+                : string.Join("\n", counter.results.Select(result => $"{result.scriptName}: {result.count}"));
     }
 
-    internal void FindMissing() => sceneReport.Text = $"Objects with missing scripts: {ExportHandler.FindMissingScriptsInScene()}";
+    internal void FindMissing() =>
+        sceneReport.Text = $"Objects with missing scripts: {ExportHandler.FindMissingScriptsInScene()}";
 
     internal void Track()
     {
