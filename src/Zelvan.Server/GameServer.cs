@@ -75,6 +75,7 @@ public sealed class GameServer : IAsyncDisposable
         PredictionEndpoints.Map(api);
         BetEndpoints.Map(api);
         StoryEndpoints.Map(api);
+        GoalChanceEndpoints.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -6,6 +6,7 @@ partial class Content
 {
     public PredictionContent Prediction { get; }
     public BetRules Bets { get; }
+    public GoalChanceRules GoalChance { get; } = null!;
 
     /// <summary>The story feeds by type.</summary>
     public Dictionary<string, StoryFeed> Stories { get; }
