@@ -18,6 +18,9 @@ public sealed class MainMenu : BaseMenu
     [Wired]
     public PreviewBetVNL PreviewBetVNL;
 
+    [Wired]
+    public PreviewGoalChance PreviewGoalChance;
+
     // TODO(minigames): hold the world-game tiles, and GetPreviewWorldGame: the small one while BetHandler.IsActiveWC, else the large
 
     public override void Init()
@@ -32,6 +35,7 @@ public sealed class MainMenu : BaseMenu
         );
         PreviewBetVNL.Init();
         PreviewPredictionGame.Init();
+        PreviewGoalChance.Init();
         // TODO(minigames): fill the world-game tile in use, and hide the other one
         this.FixedLayout(true);
     }
@@ -44,7 +48,8 @@ public sealed class MainMenu : BaseMenu
                     new Row(
                         Theme.Gap,
                         new PreviewPredictionGame().Grow().Ref(out PreviewPredictionGame),
-                        new PreviewBetVNL().Grow().Ref(out PreviewBetVNL)
+                        new PreviewBetVNL().Grow().Ref(out PreviewBetVNL),
+                        new PreviewGoalChance().Grow().Ref(out PreviewGoalChance)
                     )
                 )
                     .Ref(out LogisticGame)
