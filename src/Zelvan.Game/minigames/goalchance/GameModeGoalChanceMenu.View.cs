@@ -46,6 +46,8 @@ partial class GameModeGoalChanceMenu
     [Wired]
     Label txtDifrentValueAbility;
 
+    internal string txtDifference => txtDifrentValueAbility.Text;
+
     [Wired]
     ChanceGachaController playerChance;
 
@@ -80,9 +82,9 @@ partial class GameModeGoalChanceMenu
             Kit.Chip(Kit.Icon("emoji:stopwatch", 22), Kit.PlainLabel().Strong(24).Ref(out timeEvent))
                 .Height(48)
                 .At(Align.Top, y: -20),
-            AbilityWindow().RefNode(out abilityWindow),
-            PlayerWindow().RefNode(out playerWindow),
-            PlayWindow().RefNode(out playWindow)
+            AbilityWindow().Hidden().RefNode(out abilityWindow),
+            PlayerWindow().Hidden().RefNode(out playerWindow),
+            PlayWindow().Hidden().RefNode(out playWindow)
         ).Fill();
 
     Node AbilityWindow()
@@ -164,7 +166,9 @@ partial class GameModeGoalChanceMenu
                         Kit.Label().Strong(24).Centered().Bound(out myTitle),
                         Holder(leftCard = new CardCharecters(1.1f), 1.1f)
                     ).Aligned(Align.Center),
-                    Kit.Box(Theme.Well, 14, Kit.Outline(Color.White, 14, 4), goal.Padded(10)),
+                    new Node(
+                        Kit.Box(Theme.Well, 14, Kit.Outline(Color.White, 14, 4), goal.Padded(10)).Size(416, 222)
+                    ).Size(416, 222),
                     new Column(
                         8,
                         Kit.Label().Strong(24).Centered().Bound(out oppTitle),
