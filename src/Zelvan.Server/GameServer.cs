@@ -76,6 +76,7 @@ public sealed class GameServer : IAsyncDisposable
         BetEndpoints.Map(api);
         StoryEndpoints.Map(api);
         GoalChanceEndpoints.Map(api);
+        WorldGame.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -46,6 +46,7 @@ sealed partial class Content
         Clans = new ClanSettings(files);
         (Prediction, Bets, Stories) = MiniGames(files);
         GoalChance = files.Section<GoalChanceRules>("goalChanceMode", rules => rules.Check());
+        WorldGame = files.Section<WorldGameRules>("WorldGame", rules => rules.Check());
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
     }

@@ -32,7 +32,10 @@ static class FriendlyEndpoints
         var rival = call.Rivals.Find(request.OppPk) ?? throw new Refusal(Errors.OpponentTeamProblem);
         var bet = request.MatchMode == nameof(TypeGamePlay.Bet) ? BetMatches.Entry(call, request.MiniGameId) : null;
         bool isGoalChance = request.MatchMode == nameof(TypeGamePlay.GoalChance);
+        bool isWorld = request.MatchMode == nameof(TypeGamePlay.WorldGame);
         var price = call.Content.GoalChance.Cost;
+        if (isWorld)
+            WorldGame.Slot(call, rival);
 
         // The versus screen asks as it opens. Coming back to a match that was paid for costs nothing more.
         var friendly = Friendly.Latest(call);
@@ -41,24 +44,22 @@ static class FriendlyEndpoints
             && friendly.RivalId == rival.Club.Id
             && (club.PendingBetMatch?.FriendlyId == friendly.Id) == (bet is not null)
             && (bet is null || club.PendingBetMatch?.Key == bet.Key)
-            && (club.GoalChanceMatch == friendly.Id) == isGoalChance;
+            && (club.GoalChanceMatch == friendly.Id) == isGoalChance
+            && (club.WorldGameMatch == friendly.Id) == isWorld;
+        var energy = call.Balance(club, CurrencyType.Energy);
         var cost =
             bet?.EnergyLine(bet.Cost(call))
             ?? (
-                isGoalChance
-                    ? call.Balance(club, price.Currency) with
-                    {
-                        Amount = price.Price,
-                    }
-                    : call.Balance(club, CurrencyType.Energy) with
-                    {
-                        Amount = EnergyCost,
-                    }
+                isWorld ? energy
+                : isGoalChance ? call.Balance(club, price.Currency) with { Amount = price.Price }
+                : energy with { Amount = EnergyCost }
             );
         if (!isPaid || friendly is null)
         {
+            // The day's world matches are free: each opponent is played once.
             cost =
                 bet?.ChargeEnergy(call, bet.Cost(call))
+                ?? (isWorld ? energy : null)
                 ?? call.Charge(
                     club,
                     isGoalChance ? price.Currency : CurrencyType.Energy,
@@ -67,6 +68,7 @@ static class FriendlyEndpoints
             friendly = Friendly.Arrange(call, rival);
             club.PendingBetMatch = bet is null ? null : new(friendly.Id, bet.Key);
             club.GoalChanceMatch = isGoalChance ? friendly.Id : null;
+            club.WorldGameMatch = isWorld ? friendly.Id : null;
         }
 
         var fixture = new MatchReport(friendly.Id, $"{club.Id}", $"{rival.Club.Id}", Stage: 0, $"{call.Now}");
@@ -87,6 +89,8 @@ static class FriendlyEndpoints
         bool isGoalChance = request.MatchMode == nameof(TypeGamePlay.GoalChance);
         Refusal.Unless(isBet == (club.PendingBetMatch?.FriendlyId == friendly.Id), Errors.MatchNotFound);
         Refusal.Unless(isGoalChance == (club.GoalChanceMatch == friendly.Id), Errors.MatchNotFound);
+        bool isWorld = request.MatchMode == nameof(TypeGamePlay.WorldGame);
+        Refusal.Unless(isWorld == (club.WorldGameMatch == friendly.Id), Errors.MatchNotFound);
         if (match.IsFinished)
         {
             var paid = Receipt.Read(friendly.Receipt);
@@ -102,6 +106,7 @@ static class FriendlyEndpoints
         var receipt = new Receipt(
             isBet ? BetMatches.Award(call, club.PendingBetMatch!, match)
             : isGoalChance ? []
+            : isWorld ? WorldGame.Settle(call, rival, match)
             : call.Content.MatchPrizes.Award(call, TypeGamePlay.Friendly, match)
         );
         friendly.Save(call, match, receipt);
@@ -110,10 +115,13 @@ static class FriendlyEndpoints
 
     static Side Field(Call call, Tactic tactic) => call.Club.Field(tactic, call.Content, MoraleRules.Max);
 
-    // TODO(minigames): play the WorldGame kind
     static void RequireFriendly(string mode) =>
         Refusal.Unless(
-            mode is nameof(TypeGamePlay.Friendly) or nameof(TypeGamePlay.Bet) or nameof(TypeGamePlay.GoalChance),
+            mode
+                is nameof(TypeGamePlay.Friendly)
+                    or nameof(TypeGamePlay.Bet)
+                    or nameof(TypeGamePlay.GoalChance)
+                    or nameof(TypeGamePlay.WorldGame),
             Errors.MatchModeNotFound
         );
 

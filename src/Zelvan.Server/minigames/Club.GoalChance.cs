@@ -7,4 +7,7 @@ partial class Club
 
     /// <summary>The last goal-chance match whose prize was paid, so that a repeated end pays nothing more.</summary>
     public long? GoalChancePaid { get; set; }
+
+    /// <summary>The friendly in progress when it is one of the day's world matches.</summary>
+    public long? WorldGameMatch { get; set; }
 }

@@ -7,6 +7,7 @@ partial class Content
     public PredictionContent Prediction { get; }
     public BetRules Bets { get; }
     public GoalChanceRules GoalChance { get; } = null!;
+    public WorldGameRules WorldGame { get; } = null!;
 
     /// <summary>The story feeds by type.</summary>
     public Dictionary<string, StoryFeed> Stories { get; }
