@@ -108,24 +108,20 @@ public sealed class PreviewGoalChance : Component
     protected override Element Build() =>
         Kit.Tappable(
                 Kit.Surface(
-                    new Column(
-                        4,
-                        Kit.Text("GoalChanceTile").Heading(),
-                        new Row(6, Kit.Icon("emoji:soccer-ball", 22), Kit.PlainLabel().Muted().Ref(out userNameText)),
-                        new Row(
-                            10,
-                            new Image(Art.Currency(CurrencyType.PlayToken)).Size(24),
-                            Kit.Label().Strong().Ref(out txtCountPlayToken),
-                            Kit.Text("GoalChancePrice").Muted(),
-                            new Image().Size(22).Ref(out imgCost),
-                            Kit.Label().Strong().Ref(out txtCost)
-                        )
+                    new Row(
+                        6,
+                        Kit.Text("GoalChanceTile").Strong().Grow(),
+                        Kit.PlainLabel().Muted().Hidden().Ref(out userNameText),
+                        new Image(Art.Currency(CurrencyType.PlayToken)).Size(20),
+                        Kit.Label().Strong().Ref(out txtCountPlayToken),
+                        new Image().Size(16).Hidden().Ref(out imgCost),
+                        Kit.Label().Muted().Hidden().Ref(out txtCost)
                     )
                         .Aligned(Align.Center)
-                        .Padded(14, 8),
-                    Kit.Spinner(22).At(Align.TopLeft, 10, -10).RefNode(out loading)
+                        .Padded(12, 4),
+                    Kit.Spinner(18).CenteredAt(Align.Left, 16).RefNode(out loading)
                 ),
                 OnClick
             )
-            .Holding(Kit.Box(Theme.Good, 8).Size(16).CenteredAt(Align.TopRight, -14, -14).RefNode(out AlertCanPlay));
+            .Holding(Kit.Box(Theme.Good, 6).Size(12).CenteredAt(Align.TopRight, -6, -6).RefNode(out AlertCanPlay));
 }

@@ -21,7 +21,8 @@ public sealed class MainMenu : BaseMenu
     [Wired]
     public PreviewGoalChance PreviewGoalChance;
 
-    // TODO(minigames): hold the world-game tiles, and GetPreviewWorldGame: the small one while BetHandler.IsActiveWC, else the large
+    [Wired]
+    public PreviewWorldGame PreviewWorldGame;
 
     public override void Init()
     {
@@ -36,7 +37,7 @@ public sealed class MainMenu : BaseMenu
         PreviewBetVNL.Init();
         PreviewPredictionGame.Init();
         PreviewGoalChance.Init();
-        // TODO(minigames): fill the world-game tile in use, and hide the other one
+        PreviewWorldGame.Init();
         this.FixedLayout(true);
     }
 
@@ -49,7 +50,11 @@ public sealed class MainMenu : BaseMenu
                         Theme.Gap,
                         new PreviewPredictionGame().Grow().Ref(out PreviewPredictionGame),
                         new PreviewBetVNL().Grow().Ref(out PreviewBetVNL),
-                        new PreviewGoalChance().Grow().Ref(out PreviewGoalChance)
+                        new Column(
+                            8,
+                            new PreviewGoalChance().Grow().Ref(out PreviewGoalChance),
+                            new PreviewWorldGame().Grow().Ref(out PreviewWorldGame)
+                        ).Width(170)
                     )
                 )
                     .Ref(out LogisticGame)

@@ -47,3 +47,15 @@ sealed class GoalChanceShots : GameShots
         Game.TapOnToKickOff();
     }
 }
+
+sealed class WorldGameShots : GameShots
+{
+    public void WorldGameMenu()
+    {
+        Game.OpenTab(NameMenu.Main);
+        Driver.Tap(Driver.Shown<PreviewWorldGame>().Node);
+        var menu = Driver.Shown<Zelvan.Game.WorldGameMenu>();
+        Driver.RunUntil(() => menu.items.TrueForAll(item => item.profileTeam is not null), 20);
+        Driver.Run(1);
+    }
+}
