@@ -52,7 +52,8 @@ sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
 
 sealed record ShownBlock(
     [property: JsonPropertyName("Possession")] ShownStart? Start = null,
-    [property: JsonPropertyName("FinalEvent")] ShownEnd? End = null
+    [property: JsonPropertyName("FinalEvent")] ShownEnd? End = null,
+    [property: JsonPropertyName("IsGoalChance")] bool IsGoalChance = false
 );
 
 sealed record ShownStart([property: JsonPropertyName("Time")] int Time = 0);

@@ -32,6 +32,41 @@ static class GoalChanceGame
         };
     }
 
+    /// <summary>
+    /// Writes the answers to the half's goal chances into it: a flagged shot becomes a goal or a miss as it was
+    /// shown, and the score follows. Nothing but a flagged block can change, and each by one goal at most.
+    /// </summary>
+    public static MatchReport Answered(MatchReport played, ShownMatch shown, int half)
+    {
+        if (played.Halves.Count < half)
+            return played;
+        var answers = (shown.Blocks ?? [])
+            .Where(block => block is { IsGoalChance: true, End: not null })
+            .ToLookup(block => (block!.Start?.Time ?? -1, block.End!.Team), block => block!.End!.Type);
+        var score = played.Halves[half - 1];
+        var blocks = played.Blocks.ToList();
+        foreach (var (index, block) in played.Blocks.Index())
+        {
+            if (!block.IsGoalChance || block.Half != half)
+                continue;
+            var key = (block.Possession.Time, block.FinalEvent.LastTouchedTeam);
+            var seen = answers[key].FirstOrDefault();
+            if (seen is not (BlockEventType.Goal or BlockEventType.PostOut))
+                continue;
+            bool isGoal = seen == BlockEventType.Goal;
+            if (isGoal == block.IsGoal)
+                continue;
+            blocks[index] = block with { FinalEvent = block.FinalEvent with { EventType = seen } };
+            int by = isGoal ? 1 : -1;
+            score = key.LastTouchedTeam == TeamNames.TeamB
+                ? score with { Away = score.Away with { Goals = score.Away.Goals + by } }
+                : score with { Home = score.Home with { Goals = score.Home.Goals + by } };
+        }
+        var halves = played.Halves.ToList();
+        halves[half - 1] = score;
+        return played with { Blocks = blocks, Halves = halves };
+    }
+
     public static Offer Set(
         Call call,
         IReadOnlyList<Candidate> mine,

@@ -70,6 +70,36 @@ public class GoalChanceTests : ServerTest
         (await Chance(player, theirs, mine)).ExpectError("Player-Not-Found");
     }
 
+    [Fact]
+    public async Task A_taken_chance_is_written_into_its_half_and_only_a_flagged_block_can_change()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Grant(call.Club, new Bundle { PlayToken = 1 }));
+        var opponent = (string)(await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200)["profile"]!["pk"]!;
+        var half = (await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "GoalChance" })).Expect(200)["match"]!;
+        int home = (int)half["result"]![0]!["home_team"]!;
+
+        // Every chance goes the other way; an unflagged miss claimed as a goal does not.
+        var blocks = half.List("blocks");
+        var chances = blocks.FindAll(block => (bool?)block["IsGoalChance"] == true);
+        Assert.NotEmpty(chances);
+        int homeChange = 0;
+        foreach (var block in chances)
+        {
+            bool wasGoal = Is(block, "Goal");
+            block["FinalEvent"]!["EventType"] = wasGoal ? "PostOut" : "Goal";
+            homeChange += Is(block, "TeamA") ? (wasGoal ? -1 : 1) : 0;
+        }
+        blocks.Find(block => (bool?)block["IsGoalChance"] != true && block["Shot"] is not null && !Is(block, "Goal"))
+            ?["FinalEvent"]!["EventType"] = "Goal";
+        var whole = (await player.Patch("/api/match/endhalf2/", new { opp_pk = opponent, match_mode = "GoalChance", match = half })).Expect(200)["match"]!;
+
+        Assert.Equal(home + homeChange, (int)whole["result"]![0]!["home_team"]!);
+
+        static bool Is(JsonNode block, string what) =>
+            $"{block["FinalEvent"]!["EventType"]} {block["FinalEvent"]!["LastTouchedTeam"]}".Contains(what);
+    }
+
     static int Goals(JsonNode match, string side) => match.List("result").Sum(set => (int)set![side]!);
 
     static Task<Answer> End(TestPlayer player, string opponent, int home, int away) =>
