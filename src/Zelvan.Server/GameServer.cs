@@ -77,6 +77,7 @@ public sealed class GameServer : IAsyncDisposable
         StoryEndpoints.Map(api);
         GoalChanceEndpoints.Map(api);
         WorldGame.Map(api);
+        WinPacks.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -47,6 +47,7 @@ sealed partial class Content
         (Prediction, Bets, Stories) = MiniGames(files);
         GoalChance = files.Section<GoalChanceRules>("goalChanceMode", rules => rules.Check());
         WorldGame = files.Section<WorldGameRules>("WorldGame", rules => rules.Check());
+        WinPacks = files.Section<List<WinPackLevel>>("winPack", WinPackLevel.Check);
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
     }

@@ -91,6 +91,7 @@ sealed partial record ProfileView(
         )
             .WithShop(call)
             .WithWorldGame(call)
+            .WithWinPack(call)
             .WithClan(call);
     }
 }

@@ -13,6 +13,9 @@ public sealed class MainMenu : BaseMenu
     internal Button clubOffer;
 
     [Wired]
+    internal Button winPack;
+
+    [Wired]
     public PreviewPredictionGame PreviewPredictionGame;
 
     [Wired]
@@ -38,6 +41,7 @@ public sealed class MainMenu : BaseMenu
         PreviewPredictionGame.Init();
         PreviewGoalChance.Init();
         PreviewWorldGame.Init();
+        winPack.SetActive(WinPack.IsRunning(ProfileHandler.Instance.Profile.winPack));
         this.FixedLayout(true);
     }
 
@@ -77,6 +81,21 @@ public sealed class MainMenu : BaseMenu
                         )
                         .Size(92, 88)
                         .Ref(out clubOffer),
+                    Kit.Tappable(
+                            Kit.Box(
+                                Theme.Well.WithAlpha(0.85f),
+                                14,
+                                Kit.Outline(Theme.Highlight, 14, 1.5f),
+                                new Column(
+                                    0,
+                                    Kit.Icon("emoji:wrapped-gift", 44),
+                                    Kit.Text("WinPackTile").Strong(Theme.SmallSize)
+                                ).Aligned(Align.Center)
+                            ),
+                            () => UiHandler.Instance.ChangeMenu<WinPack>()
+                        )
+                        .Size(92, 88)
+                        .Ref(out winPack),
                     new OfferIconHandler().Ref(out OfferIconHandler)
                 )
                     .At(Align.TopLeft, 522, -6)
