@@ -59,3 +59,15 @@ sealed class WorldGameShots : GameShots
         Driver.Run(1);
     }
 }
+
+sealed class WinPackShots : GameShots
+{
+    public void WinPack()
+    {
+        Game.OnServer(call => call.Club.History.WinCount = 12);
+        Game.Restart();
+        Game.OpenTab(NameMenu.Main);
+        Driver.Tap(Driver.Shown<MainMenu>().winPack);
+        Driver.Run(1);
+    }
+}

@@ -55,9 +55,21 @@ public sealed class MainMenu : BaseMenu
                         new PreviewPredictionGame().Grow().Ref(out PreviewPredictionGame),
                         new PreviewBetVNL().Grow().Ref(out PreviewBetVNL),
                         new Column(
-                            8,
+                            6,
                             new PreviewGoalChance().Grow().Ref(out PreviewGoalChance),
-                            new PreviewWorldGame().Grow().Ref(out PreviewWorldGame)
+                            new PreviewWorldGame().Grow().Ref(out PreviewWorldGame),
+                            Kit.Tappable(
+                                    Kit.Surface(
+                                        new Row(
+                                            6,
+                                            Kit.Text("WinPackTile").Strong().Grow(),
+                                            Kit.Icon("emoji:wrapped-gift", 20)
+                                        ).Padded(12, 4)
+                                    ),
+                                    () => UiHandler.Instance.ChangeMenu<WinPack>()
+                                )
+                                .Grow()
+                                .Ref(out winPack)
                         ).Width(170)
                     )
                 )
@@ -81,21 +93,6 @@ public sealed class MainMenu : BaseMenu
                         )
                         .Size(92, 88)
                         .Ref(out clubOffer),
-                    Kit.Tappable(
-                            Kit.Box(
-                                Theme.Well.WithAlpha(0.85f),
-                                14,
-                                Kit.Outline(Theme.Highlight, 14, 1.5f),
-                                new Column(
-                                    0,
-                                    Kit.Icon("emoji:wrapped-gift", 44),
-                                    Kit.Text("WinPackTile").Strong(Theme.SmallSize)
-                                ).Aligned(Align.Center)
-                            ),
-                            () => UiHandler.Instance.ChangeMenu<WinPack>()
-                        )
-                        .Size(92, 88)
-                        .Ref(out winPack),
                     new OfferIconHandler().Ref(out OfferIconHandler)
                 )
                     .At(Align.TopLeft, 522, -6)
