@@ -45,6 +45,7 @@ static class GoalChanceGame
             .ToLookup(block => (block!.Start?.Time ?? -1, block.End!.Team), block => block!.End!.Type);
         var score = played.Halves[half - 1];
         var blocks = played.Blocks.ToList();
+        bool changed = false;
         foreach (var (index, block) in played.Blocks.Index())
         {
             if (!block.IsGoalChance || block.Half != half)
@@ -57,11 +58,21 @@ static class GoalChanceGame
             if (isGoal == block.IsGoal)
                 continue;
             blocks[index] = block with { FinalEvent = block.FinalEvent with { EventType = seen } };
+            changed = true;
             int by = isGoal ? 1 : -1;
-            score = key.LastTouchedTeam == TeamNames.TeamB
-                ? score with { Away = score.Away with { Goals = score.Away.Goals + by } }
-                : score with { Home = score.Home with { Goals = score.Home.Goals + by } };
+            score =
+                key.LastTouchedTeam == TeamNames.TeamB
+                    ? score with
+                    {
+                        Away = score.Away with { Goals = score.Away.Goals + by },
+                    }
+                    : score with
+                    {
+                        Home = score.Home with { Goals = score.Home.Goals + by },
+                    };
         }
+        if (!changed)
+            return played;
         var halves = played.Halves.ToList();
         halves[half - 1] = score;
         return played with { Blocks = blocks, Halves = halves };

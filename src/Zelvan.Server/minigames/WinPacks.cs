@@ -31,8 +31,7 @@ partial record ProfileState
 
 static class WinPacks
 {
-    public static void Map(Api api) =>
-        api.Post<TakeRequest>("/api/profile/winpacktakenprize/", Take).Created();
+    public static void Map(Api api) => api.Post<TakeRequest>("/api/profile/winpacktakenprize/", Take).Created();
 
     /// <summary>Pays a rung once, when the club has won as often as it asks.</summary>
     static object Take(Call call, TakeRequest request)
@@ -47,7 +46,10 @@ static class WinPacks
     }
 
     public static ProfileView WithWinPack(this ProfileView view, Call call) =>
-        view with { Profile = view.Profile with { WinPack = WinPackView.Of(call.Club) } };
+        view with
+        {
+            Profile = view.Profile with { WinPack = WinPackView.Of(call.Club) },
+        };
 
     sealed record TakeRequest(int Lvl);
 }

@@ -90,10 +90,14 @@ static class WorldGame
             call => Today(call).Matchs.ConvertAll(match => ProfileView.Public(call.Rivals.Find(match.Id)!.Club))
         );
 
+    /// <summary>The day as drawn, or an empty one before today's first call: loading a profile draws nothing.</summary>
     public static ProfileView WithWorldGame(this ProfileView view, Call call) =>
         view with
         {
-            Profile = view.Profile with { WorldGame = Today(call) },
+            Profile = view.Profile with
+            {
+                WorldGame = call.Club.WorldGame.StartUnix >= call.Now / Day * Day ? call.Club.WorldGame : new(),
+            },
         };
 }
 

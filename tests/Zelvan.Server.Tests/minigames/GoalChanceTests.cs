@@ -75,8 +75,11 @@ public class GoalChanceTests : ServerTest
     {
         var player = await NewGuest();
         await As(player, call => call.Grant(call.Club, new Bundle { PlayToken = 1 }));
-        var opponent = (string)(await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200)["profile"]!["pk"]!;
-        var half = (await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "GoalChance" })).Expect(200)["match"]!;
+        var opponent = (string)
+            (await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200)["profile"]!["pk"]!;
+        var half = (await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "GoalChance" })).Expect(
+            200
+        )["match"]!;
         int home = (int)half["result"]![0]!["home_team"]!;
 
         // Every chance goes the other way; an unflagged miss claimed as a goal does not.
@@ -90,9 +93,20 @@ public class GoalChanceTests : ServerTest
             block["FinalEvent"]!["EventType"] = wasGoal ? "PostOut" : "Goal";
             homeChange += Is(block, "TeamA") ? (wasGoal ? -1 : 1) : 0;
         }
-        blocks.Find(block => (bool?)block["IsGoalChance"] != true && block["Shot"] is not null && !Is(block, "Goal"))
+        blocks
+            .Find(block => (bool?)block["IsGoalChance"] != true && block["Shot"] is not null && !Is(block, "Goal"))
             ?["FinalEvent"]!["EventType"] = "Goal";
-        var whole = (await player.Patch("/api/match/endhalf2/", new { opp_pk = opponent, match_mode = "GoalChance", match = half })).Expect(200)["match"]!;
+        var whole = (
+            await player.Patch(
+                "/api/match/endhalf2/",
+                new
+                {
+                    opp_pk = opponent,
+                    match_mode = "GoalChance",
+                    match = half,
+                }
+            )
+        ).Expect(200)["match"]!;
 
         Assert.Equal(home + homeChange, (int)whole["result"]![0]!["home_team"]!);
 

@@ -22,6 +22,5 @@ public class WinPackTests : ServerTest
         Assert.Equal(first.Lvl, (int)profile["taken_prize"]![0]!);
     }
 
-    static Task<Answer> Take(TestPlayer player, int lvl) =>
-        player.Post("/api/profile/winpacktakenprize/", new { lvl });
+    static Task<Answer> Take(TestPlayer player, int lvl) => player.Post("/api/profile/winpacktakenprize/", new { lvl });
 }

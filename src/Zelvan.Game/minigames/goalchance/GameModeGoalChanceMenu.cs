@@ -64,6 +64,8 @@ public sealed partial class GameModeGoalChanceMenu : Component
 
     async Task Run(GoalChanceShotType shotType)
     {
+        if (!Node.ActiveSelf)
+            return;
         mySelectedPlayer = mine.Find(card => card.pk == $"{GameModeClass.MyIndex}");
         oppSelectedPlayer = theirs.Find(card => card.pk == $"{GameModeClass.OpponentIndex}");
         abikitySelected = GameModeClass.GetAbility;
@@ -102,6 +104,9 @@ public sealed partial class GameModeGoalChanceMenu : Component
     /// <summary>After a refusal the match goes on with the block as it was played.</summary>
     void GiveUp()
     {
+        // An answer that comes after the event was closed has nothing left to resume.
+        if (!Node.ActiveSelf)
+            return;
         Node.SetActive(false);
         bool wasGoal = Runner.OfferedBlock?.IsGoal == true;
         int.TryParse(lastTouchPlayer, out int pk);

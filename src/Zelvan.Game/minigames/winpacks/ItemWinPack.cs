@@ -38,10 +38,14 @@ public sealed class ItemWinPack : Component
 
     public void Refresh()
     {
-        float need = WinPackPrize.Win, shown = Math.Min(WinPackProfile.CountWin, need);
+        float need = WinPackPrize.Win,
+            shown = Math.Min(WinPackProfile.CountWin, need);
         countWin.Text = $"{shown}/{need}";
         progressWin.FillAmount = shown <= 0 ? 0 : shown / need;
-        var tone = IsTaked ? Tone.Off : WinPackProfile.CountWin >= need ? Tone.Go : Tone.Price;
+        var tone =
+            IsTaked ? Tone.Off
+            : WinPackProfile.CountWin >= need ? Tone.Go
+            : Tone.Price;
         button.Tone = tone;
         txtTitleButton.Text = IsTaked ? "دریافت شد" : "دریافت جایزه";
     }
@@ -57,7 +61,11 @@ public sealed class ItemWinPack : Component
                         6,
                         Kit.Label().Heading().Bound(out txtLvl),
                         Kit.Label().Muted().Ref(out packs),
-                        new Row(10, Kit.Bar(out progressWin, Tone.Go, 16).Grow(), Kit.Label().Strong().Width(90).Ref(out countWin))
+                        new Row(
+                            10,
+                            Kit.Bar(out progressWin, Tone.Go, 16).Grow(),
+                            Kit.Label().Strong().Width(90).Ref(out countWin)
+                        )
                     ).Grow(),
                     Kit.Button(Kit.PlainLabel().Strong().Ref(out txtTitleButton), Tone.Go, TakenPrize)
                         .Size(200, 56)

@@ -28,7 +28,9 @@ public sealed class WinPack : BaseMenu
 
     /// <summary>Some rung is reached and not yet paid.</summary>
     public static bool CanTakePrize(WinPackProfile progress) =>
-        MetaHandler.Instance.WinPackLadder.Exists(level => progress.CountWin >= level.Win && !progress.IsTaked(level.Lvl));
+        MetaHandler.Instance.WinPackLadder.Exists(level =>
+            progress.CountWin >= level.Win && !progress.IsTaked(level.Lvl)
+        );
 
     /// <summary>The ladder runs while some rung is still to be paid.</summary>
     public static bool IsRunning(WinPackProfile progress) =>

@@ -97,26 +97,33 @@ public sealed class ItemWorld : Component
 
     protected override Element Build() =>
         Kit.Surface(
-            new Column(
-                10,
-                new Node(Kit.Spinner(32).CenteredAt(Align.Center)).Grow().RefNode(out loading),
                 new Column(
-                    8,
-                    Kit.Picture(Art.WindowIcon).Size(96).Ref(out crest),
-                    Kit.PlainLabel().Strong(22).Centered().Ref(out teamName),
-                    new Row(
+                    10,
+                    new Node(Kit.Spinner(32).CenteredAt(Align.Center)).Grow().RefNode(out loading),
+                    new Column(
                         8,
-                        Kit.Box(Color.White, 8).Size(16).Ref(out alertDificulity),
-                        Kit.Text("WorldGamePower").Muted(),
-                        Kit.Label().Strong().Ref(out power)
+                        Kit.Picture(Art.WindowIcon).Size(96).Ref(out crest),
+                        Kit.PlainLabel().Strong(22).Centered().Ref(out teamName),
+                        new Row(
+                            8,
+                            Kit.Box(Color.White, 8).Size(16).Ref(out alertDificulity),
+                            Kit.Text("WorldGamePower").Muted(),
+                            Kit.Label().Strong().Ref(out power)
+                        )
                     )
-                )
-                    .Aligned(Align.Center)
-                    .Grow()
-                    .RefNode(out content),
-                Kit.Well(new Column(2, Kit.Text("WorldGameWinPrize").Muted().Centered(), Kit.Label().Strong().Centered().Wrapped().Ref(out prize)).Padded(8, 6)),
-                Kit.Label().Strong(24).Centered().Bound(out MatchResult),
-                Kit.Button("WorldGamePlay", Tone.Go, OnClick_Play).Ref(out BtnPlayMatch)
-            ).Padded(14)
-        ).Grow();
+                        .Aligned(Align.Center)
+                        .Grow()
+                        .RefNode(out content),
+                    Kit.Well(
+                        new Column(
+                            2,
+                            Kit.Text("WorldGameWinPrize").Muted().Centered(),
+                            Kit.Label().Strong().Centered().Wrapped().Ref(out prize)
+                        ).Padded(8, 6)
+                    ),
+                    Kit.Label().Strong(24).Centered().Bound(out MatchResult),
+                    Kit.Button("WorldGamePlay", Tone.Go, OnClick_Play).Ref(out BtnPlayMatch)
+                ).Padded(14)
+            )
+            .Grow();
 }
