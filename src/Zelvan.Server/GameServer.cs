@@ -75,6 +75,9 @@ public sealed class GameServer : IAsyncDisposable
         PredictionEndpoints.Map(api);
         BetEndpoints.Map(api);
         StoryEndpoints.Map(api);
+        GoalChanceEndpoints.Map(api);
+        WorldGame.Map(api);
+        WinPacks.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

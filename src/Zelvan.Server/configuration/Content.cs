@@ -45,6 +45,9 @@ sealed partial class Content
         Shop = new ShopContent(files, this);
         Clans = new ClanSettings(files);
         (Prediction, Bets, Stories) = MiniGames(files);
+        GoalChance = files.Section<GoalChanceRules>("goalChanceMode", rules => rules.Check());
+        WorldGame = files.Section<WorldGameRules>("WorldGame", rules => rules.Check());
+        WinPacks = files.Section<List<WinPackLevel>>("winPack", WinPackLevel.Check);
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
     }
