@@ -44,6 +44,7 @@ sealed partial class Content
         ReadQuests(files);
         Shop = new ShopContent(files, this);
         Clans = new ClanSettings(files);
+        ClanLeague = new ClanLeagueSettings(files);
         (Prediction, Bets, Stories) = MiniGames(files);
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
