@@ -13,6 +13,7 @@ partial class DevOverlay
             Tool("Test components", TestComponents),
             Tool("GIF players", Gifs),
             Tool("Entry animations", () => new AnimationSampler()),
+            Tool("Unused screens", UnusedScreens),
             View.Spacer(),
             DebugText.Button("Close", Close)
         ).Width(230);
@@ -53,7 +54,7 @@ partial class DevOverlay
         new Column(
             10,
             DebugText.Line(16, "Type names to count, separated by commas"),
-            Kit.Field(out counterNames).Height(48).With(_ => counterNames.Text = "BaseMenu, BasePopup, KitButton"),
+            Kit.Field(out counterNames).Height(48).With(_ => counterNames.Text = "MainMenu, SquadMenu, KitButton"),
             new Row(
                 8,
                 DebugText.Button("Count", Count).Width(170),
@@ -63,7 +64,7 @@ partial class DevOverlay
             )
                 .LeftToRight()
                 .Height(48),
-            DebugText.Line(16).Wrapped().Grow().Ref(out sceneReport),
+            DebugText.Line(16).Wrapped().Justified(Align.TopLeft).Grow().Ref(out sceneReport),
             new ComponentCounter().Ref(out counter),
             new ExternalMethodCallTracker().Ref(out tracker)
         );
@@ -79,6 +80,38 @@ partial class DevOverlay
             new Column(10, DebugText.Line(16, "Tap hint"), new TestAnimationCard()),
             new SendMessageWebSocket().Width(380)
         ).LeftToRight();
+
+    /// <summary>Screens that the game has but no road of play opens yet.</summary>
+    Element UnusedScreens() =>
+        new Column(
+            10,
+            DebugText.Line(16, "Screens that nothing in play opens"),
+            Opens("Season start", () => UiHandler.Instance.GoPopup<StartSeasonPopup>()),
+            Opens("Season pack", () => UiHandler.Instance.ChangeMenu<SeasonPackMenu>()),
+            Opens("Plain season board", () => UiHandler.Instance.GoPopup<LeaderBordOtherPopup>().Season()),
+            Opens(
+                "Upgraded card",
+                () =>
+                    UiHandler
+                        .Instance.GoPopup<ShowCraftingUpgrade>()
+                        .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
+            ),
+            Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
+            DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
+            new ItemAnalystStrotegy().Width(360)
+        );
+
+    Element Opens(string name, Action open) =>
+        DebugText
+            .Button(
+                name,
+                () =>
+                {
+                    Close();
+                    open();
+                }
+            )
+            .Width(260);
 
     Element Gifs()
     {
