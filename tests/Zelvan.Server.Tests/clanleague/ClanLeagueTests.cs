@@ -52,6 +52,40 @@ public class ClanLeagueTests : ServerTest
         await socket.Next("ConnectionContext");
         (await captain.Post("/api/clan/match/prize/", new { match_id = pk })).ExpectError("Match-Not-Found");
 
+        // The match day asks over the socket for the clan match and for one member match.
+        var duel = (int)today["member_matches"]![3]!["pk"]!;
+        await socket.Send(
+            new
+            {
+                id = "m",
+                type = "Match",
+                data = new { id = pk },
+            }
+        );
+        var polled = await socket.Next("Match", frame => (string?)frame["id"] == "m");
+        Assert.True((bool)polled["success"]!);
+        Assert.Equal(12, polled["data"]!["member_matches"]!.AsArray().Count);
+        await socket.Send(
+            new
+            {
+                id = "p",
+                type = "MatchPlay",
+                data = new { id = duel },
+            }
+        );
+        var played = await socket.Next("MatchPlay", frame => (string?)frame["id"] == "p");
+        Assert.Equal((duel, 3), ((int)played["data"]!["pk"]!, (int)played["data"]!["index"]!));
+        await socket.Send(
+            new
+            {
+                id = "x",
+                type = "Match",
+                data = new { id = 99999 },
+            }
+        );
+        var missing = await socket.Next("Match", frame => (string?)frame["id"] == "x");
+        Assert.Equal((false, "Match-Not-Found"), ((bool)missing["success"]!, (string?)missing["data"]));
+
         Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! + 60);
         var ended = (await socket.Next("EndMatch"))["data"]!;
         Assert.Equal(pk, (int)ended["pk"]!);
