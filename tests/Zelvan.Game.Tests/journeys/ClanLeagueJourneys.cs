@@ -18,6 +18,14 @@ public class ClanLeagueJourneys
         Assert.True(rival.Members.Count > 0 && rival.Members.TrueForAll(member => member.IsBot));
         Assert.Equal(12, match.MemberMatches.Count);
 
+        // The match day: a row for each member match, the player's own one marked.
+        game.Driver.Tap(today.PlayMatch.Find<KitButton>()!);
+        var day = game.Driver.Shown<MatchLeagueClanMenu>();
+        game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
+        Assert.Contains(day.ItemMatchLeagueCollection, row => row.Handler!.IsMyGamePlay);
+        game.Back();
+        game.Driver.Run(0.6f);
+
         game.Driver.Tap<ClanGameMenu>(menu => menu.Node.Find<PreviewLeaderBordClanGames>()!);
         var table = game.Driver.Shown<RankingClanGameMenu>();
         game.Driver.Await(() => table.clanLeaderbord.Count(row => row.Node.ActiveSelf) == 8, "the whole table");
@@ -29,9 +37,13 @@ public class ClanLeagueJourneys
         hub = game.OpenClanLeague();
         game.Driver.Await(() => hub.itemToday.CheckResult.ActiveInHierarchy, "the result to check");
         game.Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
-        hub.SetContent();
-        game.Driver.Run(0.5f);
-        Assert.True(hub.itemToday.TakePrize.ActiveInHierarchy);
+        day = game.Driver.Shown<MatchLeagueClanMenu>();
+        game.Driver.Await(
+            () => day.Match?.IsCompleted == true && day.ItemMatchLeagueCollection[0].Node.ActiveSelf,
+            "the result"
+        );
+        game.Back();
+        game.Driver.Await(() => hub.itemToday.TakePrize.ActiveInHierarchy, "the prize to take");
         var calory = game.OnClans(clan => clan.Mine!.Calory);
         game.Driver.Tap(hub.itemToday.TakePrize.Find<KitButton>()!);
         game.Driver.Tap<GamePlayRewardPopup>(popup => popup.buttonTake);

@@ -97,7 +97,7 @@ public sealed partial class ItemLeagueMatch : Component
             return;
         if (match.IsCompleted && !IsCheckedResult)
             AddToCheckedResult();
-        // TODO(clanleague): change to MatchLeagueClanMenu and Init it with m_clanMatchHandler
+        UiHandler.Instance.ChangeMenu<MatchLeagueClanMenu>().Init(m_clanMatchHandler!).Forget();
     }
 
     public void OnClick_Take()
