@@ -35,9 +35,10 @@ static class ClanLeagueEndpoints
     {
         ClanSchedule.Ensure(clan, leagueId);
         var today = ClanSchedule.Day(clan.Call.Now);
-        var season = today / ClanSchedule.Weeks(clan) + 1;
+        var weeks = ClanSchedule.Weeks(clan);
+        var season = today / weeks + 1;
         return new ClanMatchStore(clan.Store.Db)
-            .OfLeague(leagueId)
+            .OfLeague(leagueId, (season - 1) * weeks)
             .FindAll(match => match.Season == season || ahead && match.Day > today);
     }
 
@@ -177,8 +178,8 @@ static class ClanLeagueEndpoints
         return
         [
             .. store
-                .OfLeague(record.LeagueId)
-                .Where(match => match.Settled && match.Day >= since && match.TookPart(member.Id))
+                .OfLeague(record.LeagueId, since)
+                .Where(match => match.Settled && match.TookPart(member.Id))
                 .Where(match => !store.PrizeTaken(match.Id, member.Id))
                 .Select(match => match.Id),
         ];

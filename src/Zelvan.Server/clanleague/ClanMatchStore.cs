@@ -7,8 +7,9 @@ sealed class ClanMatchStore(IDbConnection db)
 {
     public ClanMatchRecord? Find(int id) => Read("id = @id", new { id }).FirstOrDefault();
 
-    public List<ClanMatchRecord> OfLeague(int leagueId) =>
-        Read("league_id = @leagueId ORDER BY match_time, id", new { leagueId });
+    /// <summary>The league's matches from a day on, earliest first.</summary>
+    public List<ClanMatchRecord> OfLeague(int leagueId, int fromDay) =>
+        Read("league_id = @leagueId AND day >= @fromDay ORDER BY match_time, id", new { leagueId, fromDay });
 
     public List<ClanMatchRecord> OfDay(int leagueId, int day) =>
         Read("league_id = @leagueId AND day = @day ORDER BY id", new { leagueId, day });

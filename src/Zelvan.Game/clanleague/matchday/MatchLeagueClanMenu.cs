@@ -7,7 +7,7 @@ namespace Zelvan.Game;
 public sealed class MatchLeagueClanMenu : BaseMenu
 {
     const float PollSeconds = 15;
-    const float PauseAfterRefusal = 3;
+    const float RetryAfterSilence = 3;
 
     [Wired]
     Label DayStats,
@@ -111,7 +111,7 @@ public sealed class MatchLeagueClanMenu : BaseMenu
         m_matchRequestCts = null;
     }
 
-    /// <summary>A missing or refused answer is asked for again after a pause, never at once and without end.</summary>
+    /// <summary>A missing answer is asked for again after a short pause, a refused one at the next cycle.</summary>
     async Task Poll(CancellationToken cancel)
     {
         try
@@ -123,7 +123,7 @@ public sealed class MatchLeagueClanMenu : BaseMenu
                 var answer = await SendRequestMatch();
                 if (cancel.IsCancellationRequested)
                     return;
-                wait = answer is { Success: true } ? PollSeconds : PauseAfterRefusal;
+                wait = answer is null ? RetryAfterSilence : PollSeconds;
                 if (answer?.SerializedData is not { } latest || Match is not { } match)
                     continue;
                 match.UpdateMemberMatch(latest);
