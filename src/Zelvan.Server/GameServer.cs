@@ -72,6 +72,7 @@ public sealed class GameServer : IAsyncDisposable
         SeasonEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
         ClanEndpoints.Map(api);
+        ClanLeagueEndpoints.Map(api);
         PredictionEndpoints.Map(api);
         BetEndpoints.Map(api);
         StoryEndpoints.Map(api);

@@ -44,6 +44,7 @@ sealed partial class Content
         ReadQuests(files);
         Shop = new ShopContent(files, this);
         Clans = new ClanSettings(files);
+        ClanLeague = new ClanLeagueSettings(files);
         (Prediction, Bets, Stories) = MiniGames(files);
         GoalChance = files.Section<GoalChanceRules>("goalChanceMode", rules => rules.Check());
         WorldGame = files.Section<WorldGameRules>("WorldGame", rules => rules.Check());
