@@ -9,14 +9,16 @@ public sealed class Playtest : IDisposable
     readonly Vector2? windowPixels;
     readonly int seed;
     readonly int? seasonDays;
+    readonly bool newcomer;
     GameServer? server;
     string url = "http://127.0.0.1:0";
 
     /// <summary>Launches the game on a new device; it stands at the splash.</summary>
     /// <param name="seasonDays">Shortens the server's seasons, to see one end.</param>
-    public Playtest(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null)
+    /// <param name="newcomer">New guests get the first-run tutorial; else they start past it, named and with a crest.</param>
+    public Playtest(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null, bool newcomer = false)
     {
-        (this.windowPixels, this.seed, this.seasonDays) = (windowPixels, seed, seasonDays);
+        (this.windowPixels, this.seed, this.seasonDays, this.newcomer) = (windowPixels, seed, seasonDays, newcomer);
         Localization.Missing += ReportMissingText;
         StartServer();
         Host.ServerAddress = Task.FromResult(new Uri(url + "/"));
@@ -155,6 +157,7 @@ public sealed class Playtest : IDisposable
             Clock = Host.Clock,
             Seed = seed,
             SeasonDays = seasonDays,
+            SkipTutorial = !newcomer,
         };
         server = OffTheFrameLoop(() => GameServer.StartAsync(options));
         url = server.Address;

@@ -33,7 +33,11 @@ sealed class AnimationSampler : Component
                 .Height(44),
             new Row(
                 40,
-                Kit.Box(Theme.Accent, 18, new AlarmUI().Size(40).CenteredAt(Align.TopRight, -6, -6).Floating().Ref(out badge))
+                Kit.Box(
+                        Theme.Accent,
+                        18,
+                        new AlarmUI().Size(40).CenteredAt(Align.TopRight, -6, -6).Floating().Ref(out badge)
+                    )
                     .Size(140)
                     .RefNode(out sample),
                 Kit.Box(

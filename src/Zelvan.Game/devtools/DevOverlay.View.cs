@@ -17,7 +17,8 @@ partial class DevOverlay
             DebugText.Button("Close", Close)
         ).Width(230);
         return new Node(
-            DebugText.Button("DEV", () => Open(Shown ?? "Rally simulator"))
+            DebugText
+                .Button("DEV", () => Open(Shown ?? "Rally simulator"))
                 .Size(96, 36)
                 .At(Align.Bottom, 0, 4)
                 .RefNode(out opener),
@@ -25,7 +26,11 @@ partial class DevOverlay
                 .Tinted(Color.Black.WithAlpha(0.85f))
                 .BlockingPointer()
                 .Holding(
-                    new Row(Theme.Gap, menu, Kit.Surface(new Node([.. tools.Values]).Fill(24).RefNode(out pages)).Grow())
+                    new Row(
+                        Theme.Gap,
+                        menu,
+                        Kit.Surface(new Node([.. tools.Values]).Fill(24).RefNode(out pages)).Grow()
+                    )
                         .LeftToRight()
                         .Padded(32, 32)
                 )

@@ -58,15 +58,20 @@ public sealed partial class DevOverlay : Component
     {
         counter.scriptNamesToCheck =
         [
-            .. counterNames.Text.Split([',', ' '], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+            .. counterNames.Text.Split(
+                [',', ' '],
+                StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+            ),
         ];
         counter.CountAllComponents();
-        sceneReport.Text = counter.results.Count == 0
-            ? "Nothing counted: see the log."
-            : string.Join("\n", counter.results.Select(result => $"{result.scriptName}: {result.count}"));
+        sceneReport.Text =
+            counter.results.Count == 0
+                ? "Nothing counted: see the log."
+                : string.Join("\n", counter.results.Select(result => $"{result.scriptName}: {result.count}"));
     }
 
-    internal void FindMissing() => sceneReport.Text = $"Objects with missing scripts: {ExportHandler.FindMissingScriptsInScene()}";
+    internal void FindMissing() =>
+        sceneReport.Text = $"Objects with missing scripts: {ExportHandler.FindMissingScriptsInScene()}";
 
     internal void Track()
     {

@@ -100,7 +100,9 @@ sealed class VerificationCodes(World world)
         );
         if (hash is null)
             return CodeVerdict.Expired;
-        if (hash != world.Tokens.Fingerprint(code.Trim()))
+        // Compared in constant time, so that the time an answer takes tells nothing of how near a guess came.
+        var typed = Encoding.UTF8.GetBytes(world.Tokens.Fingerprint(code.Trim()));
+        if (!CryptographicOperations.FixedTimeEquals(typed, Encoding.UTF8.GetBytes(hash)))
             return CodeVerdict.Wrong;
 
         call.Db.Execute("DELETE FROM verification_codes WHERE account_id = @accountId AND purpose = @purpose", row);

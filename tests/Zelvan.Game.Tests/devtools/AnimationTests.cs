@@ -35,7 +35,12 @@ public sealed class AnimationTests : UtilityTest
     public void TheRevealPopsItemsInByGroup()
     {
         var items = Enumerable.Range(0, 5).Select(_ => new Node()).ToList();
-        var reveal = new ShowContentMenu { Content = [.. items], delayByIndex = 1, countIndex = 2.5f };
+        var reveal = new ShowContentMenu
+        {
+            Content = [.. items],
+            delayByIndex = 1,
+            countIndex = 2.5f,
+        };
         Assert.Equal([0, 0, 0, 1, 1], Enumerable.Range(0, 5).Select(reveal.GroupOf));
         Show(new Node([.. items, reveal]));
         Driver.Run(0.6f);

@@ -5,7 +5,8 @@ public class DifficultyTests
     const DifficultyTarget W = DifficultyTarget.Win;
     const DifficultyTarget L = DifficultyTarget.Loss;
 
-    static DifficultySelectorClass Past(params DifficultyTarget[] results) => new() { SequencyResult = [.. results], WinRate = 1 };
+    static DifficultySelectorClass Past(params DifficultyTarget[] results) =>
+        new() { SequencyResult = [.. results], WinRate = 1 };
 
     [Fact]
     public void RunsAreCountedBackFromTheLastOutcome()
@@ -33,8 +34,18 @@ public class DifficultyTests
     [Fact]
     public void TheFirstMatchingRuleDrawsAndAnUnmatchedTableAimsAtAWin()
     {
-        var lossRun = new DifficultySelectorRuleClass { var = "LossStick", range = [3], chance = new() { loss = 100 } };
-        var early = new DifficultySelectorRuleClass { var = "Match", range = [3, 5], chance = new() { win = 100, loss = 100 } };
+        var lossRun = new DifficultySelectorRuleClass
+        {
+            var = "LossStick",
+            range = [3],
+            chance = new() { loss = 100 },
+        };
+        var early = new DifficultySelectorRuleClass
+        {
+            var = "Match",
+            range = [3, 5],
+            chance = new() { win = 100, loss = 100 },
+        };
         Assert.Equal("var:Match  range:[3,5]   Win:100  Loss:100", early.ToString());
         var selector = Past(L, L, L);
         selector.Ruls = [lossRun, early];
@@ -45,7 +56,10 @@ public class DifficultyTests
         Assert.False(new DifficultySelectorRuleClass { var = "Match", range = [] }.IsMatch(selector.varibles));
         Assert.Equal(W, new DifficultySelectorRuleClass().Select());
 
-        var mixed = new DifficultySelectorRuleClass { chance = new() { win = 1, loss = 3 } };
+        var mixed = new DifficultySelectorRuleClass
+        {
+            chance = new() { win = 1, loss = 3 },
+        };
         Assert.Equal(L, mixed.Select(count => count - 1));
     }
 
@@ -59,7 +73,12 @@ public class DifficultyTests
                 new()
                 {
                     point = 10,
-                    steps = [new(-100, -3, DifficultyLevel.Pro), new(-2, 100, DifficultyLevel.Easy), new(-100, 100, DifficultyLevel.Noob)],
+                    steps =
+                    [
+                        new(-100, -3, DifficultyLevel.Pro),
+                        new(-2, 100, DifficultyLevel.Easy),
+                        new(-100, 100, DifficultyLevel.Noob),
+                    ],
                 },
             ],
         };
@@ -96,7 +115,10 @@ public class DifficultyTests
     {
         var match = new MatchClass(new MatchOption(3, 25, 15))
         {
-            difficultyHandlerClass = new() { WinCondition = [new() { point = 2, steps = [new(-5, 5, DifficultyLevel.Hard)] }] },
+            difficultyHandlerClass = new()
+            {
+                WinCondition = [new() { point = 2, steps = [new(-5, 5, DifficultyLevel.Hard)] }],
+            },
         };
         match.AddPoint(TeamNames.TeamA, PointDetail.Attack);
         Assert.Equal(DifficultyLevel.Noob, match.difficultyHandlerClass.difficultyLevel);

@@ -65,8 +65,23 @@ public sealed class GifTests : UtilityTest
         var (single, first, second) = (new Image(), new Image(), new Image());
         var blank = new Image();
         var one = new SingleGifPlayer { gifPath = file, targetImage = single };
-        var many = new MultipleGifPlayer { gifPath = file, folder = App.DataFolder, targetRenderers = [first, second] };
-        Show(new Node(single, first, second, blank, one, many, new SingleGifPlayer { gifPath = "none.gif", targetImage = blank }));
+        var many = new MultipleGifPlayer
+        {
+            gifPath = file,
+            folder = App.DataFolder,
+            targetRenderers = [first, second],
+        };
+        Show(
+            new Node(
+                single,
+                first,
+                second,
+                blank,
+                one,
+                many,
+                new SingleGifPlayer { gifPath = "none.gif", targetImage = blank }
+            )
+        );
         Driver.Run(0.05f);
         Assert.Empty(many.sprites);
         Assert.Equal((SKColors.Red, SKColors.Red), (Centre(single.Sprite!), Centre(first.Sprite!)));

@@ -48,10 +48,26 @@ public class RallyTests
     [InlineData(new[] { 33 }, TeamNames.TeamB, "[Srv  p1 for  TeamA] [Out] ")]
     [InlineData(new[] { 65 }, TeamNames.TeamB, "[Srv  p1 for  TeamA] [Out] ")]
     [InlineData(new[] { 66, 49 }, TeamNames.TeamA, "[Srv  p1 for  TeamA] [Rsv] ")]
-    [InlineData(new[] { 66, 50, 10 }, TeamNames.TeamB, "[Srv  p1 for  TeamA] [Rsv] [Pass  p1 for  TeamB] [Spk  p1 for  TeamB][Blk  p1 for  TeamA] [Out  ] ")]
-    [InlineData(new[] { 66, 50, 40 }, TeamNames.TeamA, "[Srv  p1 for  TeamA] [Rsv] [Pass  p1 for  TeamB] [Spk  p1 for  TeamB][Blk  p1 for  TeamA] [MonsterBlk  ] ")]
-    [InlineData(new[] { 66, 50, 70, 20 }, TeamNames.TeamA, "[Srv  p1 for  TeamA] [Rsv] [Pass  p1 for  TeamB] [Spk  p1 for  TeamB][Spack Out ] ")]
-    [InlineData(new[] { 66, 50, 70, 50 }, TeamNames.TeamB, "[Srv  p1 for  TeamA] [Rsv] [Pass  p1 for  TeamB] [Spk  p1 for  TeamB][GiantSpack  ] ")]
+    [InlineData(
+        new[] { 66, 50, 10 },
+        TeamNames.TeamB,
+        "[Srv  p1 for  TeamA] [Rsv] [Pass  p1 for  TeamB] [Spk  p1 for  TeamB][Blk  p1 for  TeamA] [Out  ] "
+    )]
+    [InlineData(
+        new[] { 66, 50, 40 },
+        TeamNames.TeamA,
+        "[Srv  p1 for  TeamA] [Rsv] [Pass  p1 for  TeamB] [Spk  p1 for  TeamB][Blk  p1 for  TeamA] [MonsterBlk  ] "
+    )]
+    [InlineData(
+        new[] { 66, 50, 70, 20 },
+        TeamNames.TeamA,
+        "[Srv  p1 for  TeamA] [Rsv] [Pass  p1 for  TeamB] [Spk  p1 for  TeamB][Spack Out ] "
+    )]
+    [InlineData(
+        new[] { 66, 50, 70, 50 },
+        TeamNames.TeamB,
+        "[Srv  p1 for  TeamA] [Rsv] [Pass  p1 for  TeamB] [Spk  p1 for  TeamB][GiantSpack  ] "
+    )]
     public void EachRollDecidesItsPhaseAtTheRightBoundary(int[] rolls, TeamNames winner, string report)
     {
         var simulator = Rigged(rolls);
@@ -67,7 +83,13 @@ public class RallyTests
         Assert.Equal(TeamNames.TeamA, simulator.SimilatePoint());
         Assert.Equal(4, simulator.PoinReport.ToString().Split("[Pass").Length - 1);
         var spiker = simulator.Away.Statistic.allplayer.Single();
-        Assert.Equal((2, 0), (spiker.Statistic[PlayerStatisticType.PasAction], spiker.Statistic.GetValueOrDefault(PlayerStatisticType.SpkPoint)));
+        Assert.Equal(
+            (2, 0),
+            (
+                spiker.Statistic[PlayerStatisticType.PasAction],
+                spiker.Statistic.GetValueOrDefault(PlayerStatisticType.SpkPoint)
+            )
+        );
         Assert.Equal(1, simulator.Home.Statistic.allplayer.Single().Statistic[PlayerStatisticType.SpkPoint]);
     }
 

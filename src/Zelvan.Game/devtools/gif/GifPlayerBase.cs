@@ -6,7 +6,11 @@ namespace Zelvan.Game;
 public static class GifPlayerBase
 {
     /// <summary>Both lists are empty for no file or one that is not a picture.</summary>
-    public static void Gif2Texture2DWithFrameDelay(SKCodec? gifImage, out List<Sprite> texture2D, out float[] frameDelay)
+    public static void Gif2Texture2DWithFrameDelay(
+        SKCodec? gifImage,
+        out List<Sprite> texture2D,
+        out float[] frameDelay
+    )
     {
         texture2D = [];
         frameDelay = [];

@@ -24,7 +24,8 @@ public sealed class DiffCondition
 
     public DiffCondition() { }
 
-    public DiffCondition(int min, int max, DifficultyLevel level) => (this.min, this.max, this.level) = (min, max, level);
+    public DiffCondition(int min, int max, DifficultyLevel level) =>
+        (this.min, this.max, this.level) = (min, max, level);
 
     public bool IsFittWithCondition(int diff) => min <= diff && diff <= max;
 
@@ -118,7 +119,8 @@ public sealed class DifficultyHandlerClass
             _ => 0.2f,
         };
 
-    public void LogStatus() => Debug($"Difficulty =>> Target:{difficultyTarget}   LVL:{difficultyLevel}   Diff:{DEBUGMODE}");
+    public void LogStatus() =>
+        Debug($"Difficulty =>> Target:{difficultyTarget}   LVL:{difficultyLevel}   Diff:{DEBUGMODE}");
 
     public void reset() => LossCondition.Concat(WinCondition).ToList().ForEach(handler => handler.reset());
 

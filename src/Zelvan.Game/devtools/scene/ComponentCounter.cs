@@ -85,7 +85,10 @@ public sealed class ComponentCounter : Component
         void Walk(Node node, bool isTop)
         {
             // The scene's own root is no object of it.
-            if (!(searchInWholeScene && node == Scene.Root) && (isTop || includeInactiveObjects || node.ActiveInHierarchy))
+            if (
+                !(searchInWholeScene && node == Scene.Root)
+                && (isTop || includeInactiveObjects || node.ActiveInHierarchy)
+            )
                 targets.Add(node);
             foreach (var child in node.Children)
                 Walk(child, isTop: false);
@@ -94,7 +97,8 @@ public sealed class ComponentCounter : Component
 
     void LogSummary()
     {
-        string scope = searchInWholeScene ? "Whole Scene"
+        string scope =
+            searchInWholeScene ? "Whole Scene"
             : targetObject is not null ? $"Target: {targetObject.Name}"
             : $"Self: {Node.Name}";
         var lines = new List<string>

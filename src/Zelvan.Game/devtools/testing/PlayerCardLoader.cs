@@ -52,7 +52,9 @@ public sealed class PlayerCardLoader : Component
 
     protected override Element Build() =>
         new Node(
-            Kit.Box(Theme.Well, 14, DebugText.Line(16, "Loading...").Centered().Fill()).Fill().RefNode(out placeholderUI),
+            Kit.Box(Theme.Well, 14, DebugText.Line(16, "Loading...").Centered().Fill())
+                .Fill()
+                .RefNode(out placeholderUI),
             Kit.Surface(
                     new Column(
                         8,

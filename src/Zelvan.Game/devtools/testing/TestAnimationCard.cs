@@ -68,14 +68,11 @@ public sealed class TestAnimationCard : Component
     protected override Element Build()
     {
         Circles = [.. Enumerable.Range(0, 3).Select(_ => Ring())];
-        return new Node(
-            [
-                .. Circles.Select(ring => ring.CenteredAt(Align.Center, 12, 18).Floating()),
-                Hand.Holding(new Image(Sprites.Get("emoji:backhand-index-pointing-up")).Size(64)).Size(64),
-            ]
-        ).Size(160);
+        return new Node([
+            .. Circles.Select(ring => ring.CenteredAt(Align.Center, 12, 18).Floating()),
+            Hand.Holding(new Image(Sprites.Get("emoji:backhand-index-pointing-up")).Size(64)).Size(64),
+        ]).Size(160);
     }
 
-    static Image Ring() =>
-        Kit.Outline(Theme.Highlight, 40, 3).Size(80).With(ring => ring.Node.Scale = Vector3.Zero);
+    static Image Ring() => Kit.Outline(Theme.Highlight, 40, 3).Size(80).With(ring => ring.Node.Scale = Vector3.Zero);
 }

@@ -28,5 +28,6 @@ partial class ItemInMyComposition
     Grid Cards(Vector2 cell, out List<ItemCardCompositionController> pool) =>
         new Grid(cell, Spacing, columns, Kit.Rows(out pool, () => new ItemCardCompositionController(cardScale)));
 
-    static Element Blocker() => Kit.Box(Theme.Well.WithAlpha(0.55f), Theme.PanelRadius).Fill().Floating().BlockingPointer().Hidden();
+    static Element Blocker() =>
+        Kit.Box(Theme.Well.WithAlpha(0.55f), Theme.PanelRadius).Fill().Floating().BlockingPointer().Hidden();
 }

@@ -22,8 +22,11 @@ partial class MyCompositionInComposition
             Kit.Surface(
                     new Column(
                         8,
-                        new Row(8, Kit.Text("BenchTitle").Strong(20).Grow(), Kit.Text("CompositionBenchHint").Muted(Theme.SmallSize))
-                            .Height(30),
+                        new Row(
+                            8,
+                            Kit.Text("BenchTitle").Strong(20).Grow(),
+                            Kit.Text("CompositionBenchHint").Muted(Theme.SmallSize)
+                        ).Height(30),
                         new Row(8, [.. Sections()]).Grow()
                     ).Padded(12, 10)
                 )

@@ -88,8 +88,7 @@ public sealed partial class MyPlayerInComposition : ContentTab, ICompositionTab,
             action?.Invoke();
     }
 
-    public bool IsUpdateArrange() =>
-        NeedUpdateArrange && CompositionSend.Send(Team, () => NeedUpdateArrange = false);
+    public bool IsUpdateArrange() => NeedUpdateArrange && CompositionSend.Send(Team, () => NeedUpdateArrange = false);
 
     void Exchange(PlayerClass first, PlayerClass second)
     {

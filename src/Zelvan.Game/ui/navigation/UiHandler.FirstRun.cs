@@ -47,7 +47,8 @@ partial class UiHandler
         {
             _action?.Invoke();
             OpenLeagueMenu();
-            // TODO(startup): start the tutorial and return, and have its end call OnTutorialEnded; until it exists, a newcomer must still get his prizes
+            TutorialHandler.Instance.Init();
+            return;
         }
         if (!Profile.isEndTutorial && HalvexBackend.Instance.TEST)
         {
@@ -109,7 +110,8 @@ partial class UiHandler
 
     public void CheckCoachName()
     {
-        // TODO(startup): when IsShowCoachName, queue CoachNamePopup
+        if (IsShowCoachName())
+            GoPopupSafeMode<CoachNamePopup>().Init(null);
     }
 
     public void CheckRemotePrize()

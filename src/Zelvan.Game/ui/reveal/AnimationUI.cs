@@ -47,9 +47,11 @@ public static class AnimationUI
     public static Sequence ScaleDown(Element element, float duration, float delay) =>
         Entry(element, delay, node => node.Scale = Vector3.One, node => node.TweenScale(0, duration));
 
-    public static Sequence MoveUp(Element element, float duration, float delay) => Vertical(element, -Far, duration, delay);
+    public static Sequence MoveUp(Element element, float duration, float delay) =>
+        Vertical(element, -Far, duration, delay);
 
-    public static Sequence MoveDown(Element element, float duration, float delay) => Vertical(element, Far, duration, delay);
+    public static Sequence MoveDown(Element element, float duration, float delay) =>
+        Vertical(element, Far, duration, delay);
 
     public static Sequence MoveLeft(Element element, float duration, float delay) =>
         Sideways(element, FarSide, duration, delay);
@@ -62,20 +64,31 @@ public static class AnimationUI
             element,
             delay,
             node => node.Scale = new(0.8f),
-            node => new Sequence(node).Append(node.TweenScale(1.1f, duration / 2)).Append(node.TweenScale(1, duration / 2))
+            node =>
+                new Sequence(node).Append(node.TweenScale(1.1f, duration / 2)).Append(node.TweenScale(1, duration / 2))
         );
 
     // The moves leave the other coordinates at 0.
     static Sequence Vertical(Element element, float from, float duration, float delay)
     {
         float y = element.Node.LocalPosition.Y;
-        return Entry(element, delay, node => node.LocalPosition = new(0, from, 0), node => node.TweenLocalY(y, duration));
+        return Entry(
+            element,
+            delay,
+            node => node.LocalPosition = new(0, from, 0),
+            node => node.TweenLocalY(y, duration)
+        );
     }
 
     static Sequence Sideways(Element element, float from, float duration, float delay)
     {
         float x = element.Node.LocalPosition.X;
-        return Entry(element, delay, node => node.LocalPosition = new(from, 0, 0), node => node.TweenLocalX(x, duration));
+        return Entry(
+            element,
+            delay,
+            node => node.LocalPosition = new(from, 0, 0),
+            node => node.TweenLocalX(x, duration)
+        );
     }
 
     static Sequence Entry(Element element, float delay, Action<Node> start, Func<Node, Tween> tween)

@@ -18,7 +18,10 @@ public sealed class ContentControllerUI : Component
                 + column.Spacing * shown.Count;
         else if (HorizontalLayoutGroup is { } row)
             Node.Width =
-                shown.Sum(child => child.SizeDelta.X) + row.Padding.Left + row.Padding.Right + row.Spacing * shown.Count;
+                shown.Sum(child => child.SizeDelta.X)
+                + row.Padding.Left
+                + row.Padding.Right
+                + row.Spacing * shown.Count;
     }
 
     public void Scroll(int index, float offsetX, float offsetY)
@@ -54,13 +57,19 @@ public sealed class ContentControllerUI : Component
         if (VerticalLayoutGroup is { } column)
         {
             int row = (int)column.Alignment / 3;
-            offsetY += row == 2 ? viewport.Y / 2 : row == 0 ? -viewport.Y / 2 : 0;
+            offsetY +=
+                row == 2 ? viewport.Y / 2
+                : row == 0 ? -viewport.Y / 2
+                : 0;
             return new(current.X, offsetY - child.Y);
         }
         if (HorizontalLayoutGroup is { } line)
         {
             int place = (int)line.Alignment % 3;
-            offsetX += place == 0 ? -viewport.X / 2 : place == 2 ? viewport.X / 2 : 0;
+            offsetX +=
+                place == 0 ? -viewport.X / 2
+                : place == 2 ? viewport.X / 2
+                : 0;
             return new(offsetX - child.X, current.Y);
         }
         return new(current.X, current.Y);

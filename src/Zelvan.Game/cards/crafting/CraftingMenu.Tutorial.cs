@@ -1,0 +1,9 @@
+namespace Zelvan.Game;
+
+// What the tutorials point at in the crafting menu.
+partial class CraftingMenu
+{
+    internal Node RulesPanel => parentRules;
+
+    internal Node ValuesPanel => parentValues;
+}

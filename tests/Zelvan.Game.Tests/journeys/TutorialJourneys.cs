@@ -1,0 +1,102 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class TutorialJourneys
+{
+    static TutorialHandler Tutorial => TutorialHandler.Instance;
+
+    [Fact]
+    public void A_new_guest_is_led_from_the_names_to_the_daily_prize()
+    {
+        using var game = Newcomer();
+        Assert.Equal(("", -1, false), game.OnServer(call => (call.Club.Name, call.Club.Logo, call.Club.TutorialEnded)));
+
+        NameTheClub(game, "شیران کویر");
+        NameTheCoach(game, "مربی نو");
+        TapDialog(game);
+        TapHole(game); // join the league
+        TapHole(game); // the shop tab
+        TapHole(game); // the starter pack
+        OpenThePack(game);
+        TapHole(game); // the exchange tab
+        TapHole(game); // the bronze recipe
+        TapHole(game); // its rules
+        TapHole(game); // pick automatically
+        TapHole(game); // craft
+        CloseTheCraftedCard(game);
+        TapDialog(game);
+
+        game.Driver.Shown<DailyRewardPopup>();
+        Assert.False(Tutorial.IsRunning);
+        var club = game.OnServer(call =>
+            (call.Club.Name, call.Club.Coach, call.Club.TutorialEnded, call.Club.Cards.Count)
+        );
+        Assert.Equal(("شیران کویر", "مربی نو", true, 27), club);
+        Assert.NotEqual(-1, game.Profile.team.logo);
+    }
+
+    static Playtest Newcomer()
+    {
+        var game = new Playtest(newcomer: true);
+        Prefs.SetInt("CanShowIranPack", 0);
+        game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
+        game.WaitForHub();
+        return game;
+    }
+
+    static void NameTheClub(Playtest game, string name)
+    {
+        var popup = game.Driver.Shown<TeamNamePopup>();
+        game.Driver.Run(1.5f);
+        game.Driver.Tap(popup.selectTeamCollection[^1]);
+        game.Driver.Type(popup.inputName, name);
+        game.Driver.Tap(popup.btnAction);
+        game.Driver.RunUntil(() => !popup.Node.ActiveSelf);
+    }
+
+    static void NameTheCoach(Playtest game, string name)
+    {
+        var popup = game.Driver.Shown<CoachNamePopup>();
+        game.Driver.Run(1.5f);
+        game.Driver.Type(popup.inputName, name);
+        game.Driver.Tap(popup.btnAction);
+        game.Driver.RunUntil(() => !popup.Node.ActiveSelf);
+    }
+
+    static void TapDialog(Playtest game)
+    {
+        game.Driver.RunUntil(() => Tutorial.dialogHandler.Node.ActiveInHierarchy, what: "a tutorial dialog");
+        game.Driver.Run(0.5f);
+        game.Driver.Tap(Tutorial.dialogHandler.Node);
+        game.Driver.Run(0.5f);
+    }
+
+    static void TapHole(Playtest game)
+    {
+        game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: $"the hole of {Tutorial.nameStep}");
+        game.Driver.Tap(Tutorial.unMask);
+        game.Driver.Run(1.5f);
+    }
+
+    static void OpenThePack(Playtest game)
+    {
+        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
+        for (var taps = 0; game.Ui.GetPopup<ShowReward>() is not { Node.ActiveSelf: true }; taps++)
+        {
+            Assert.True(taps < 40, "The pack never handed its cards on.");
+            if (game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true, IsRunAnim: false } pack)
+                game.Driver.Tap(pack.buttonOpen);
+            game.Driver.Run(0.6f);
+        }
+        var reward = game.Ui.GetPopup<ShowReward>();
+        game.Driver.Run(2);
+        game.TapOnUntil(() => !reward.Node.ActiveSelf);
+    }
+
+    static void CloseTheCraftedCard(Playtest game)
+    {
+        // During the tutorial the new card is shown among the rewards, which end the tutorial when they close.
+        var reward = game.Driver.Shown<ShowReward>();
+        game.Driver.Run(2);
+        game.TapOnUntil(() => !reward.Node.ActiveSelf);
+    }
+}
