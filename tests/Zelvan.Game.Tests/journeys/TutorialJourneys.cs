@@ -34,6 +34,57 @@ public sealed class TutorialJourneys
         Assert.NotEqual(-1, game.Profile.team.logo);
     }
 
+    [Fact]
+    public void A_restart_at_every_step_resumes_from_what_the_server_holds()
+    {
+        using var game = Newcomer();
+        NameTheClub(game, "عقاب‌های جنوب");
+        Resume(game);
+        // The crest is picked, so the club is not asked again; the coach is, as the tutorial cannot tell.
+        NameTheCoach(game, "مربی");
+        Resume(game);
+        NameTheCoach(game, "مربی دوم");
+        TapDialog(game);
+        TapHole(game); // join the league
+        ResumeThroughTheCoach(game);
+        Assert.Equal(nameof(TutorialHandler.Step5_0), Tutorial.nameStep);
+        TapHole(game); // the shop tab
+        TapHole(game); // the starter pack
+        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
+        ResumeThroughTheCoach(game);
+        Assert.Equal(nameof(TutorialHandler.Step8_0), Tutorial.nameStep);
+        TapHole(game); // the exchange tab
+        TapHole(game); // the bronze recipe
+        TapHole(game); // its rules
+        TapHole(game); // pick automatically
+        TapHole(game); // craft
+        game.Driver.Shown<ShowReward>();
+        ResumeThroughTheCoach(game);
+        Assert.Equal(nameof(TutorialHandler.EndedTutorial), Tutorial.nameStep);
+        TapDialog(game);
+
+        game.Driver.Shown<DailyRewardPopup>();
+        var club = game.OnServer(call => (call.Club.Name, call.Club.Coach, call.Club.TutorialEnded, call.Club.Cards.Count));
+        Assert.Equal(("عقاب‌های جنوب", "مربی دوم", true, 27), club);
+        Assert.Equal(1, game.OnServer(call => call.Club.Purchases.Count));
+    }
+
+    /// <summary>A resumed tutorial asks the coach's name again, welcomes, and goes on from the server's state.</summary>
+    static void ResumeThroughTheCoach(Playtest game)
+    {
+        Resume(game);
+        NameTheCoach(game, "مربی دوم");
+        TapDialog(game);
+        game.Driver.Run(1);
+    }
+
+    static void Resume(Playtest game)
+    {
+        game.Relaunch();
+        game.WaitForHub();
+        Assert.True(Tutorial.IsRunning);
+    }
+
     static Playtest Newcomer()
     {
         var game = new Playtest(newcomer: true);
