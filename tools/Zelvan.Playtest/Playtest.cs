@@ -54,6 +54,16 @@ public sealed class Playtest : IDisposable
         return game;
     }
 
+    /// <summary>A new guest whose first-run tutorial lies ahead, at its first step.</summary>
+    public static Playtest Newcomer(Vector2? windowPixels = null)
+    {
+        var game = new Playtest(windowPixels, newcomer: true);
+        Prefs.SetInt("CanShowIranPack", 0);
+        game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
+        game.WaitForHub();
+        return game;
+    }
+
     public void WaitForHub()
     {
         Driver.RunUntil(() => Ui.CurrentMenuController is not null && !Ui.Loading.IsRun);

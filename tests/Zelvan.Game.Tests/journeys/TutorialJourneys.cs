@@ -7,7 +7,7 @@ public sealed class TutorialJourneys
     [Fact]
     public void A_new_guest_is_led_from_the_names_to_the_daily_prize()
     {
-        using var game = Newcomer();
+        using var game = Playtest.Newcomer();
         Assert.Equal(("", -1, false), game.OnServer(call => (call.Club.Name, call.Club.Logo, call.Club.TutorialEnded)));
 
         NameTheClub(game, "شیران کویر");
@@ -37,7 +37,7 @@ public sealed class TutorialJourneys
     [Fact]
     public void A_restart_at_every_step_resumes_from_what_the_server_holds()
     {
-        using var game = Newcomer();
+        using var game = Playtest.Newcomer();
         NameTheClub(game, "عقاب‌های جنوب");
         Resume(game);
         // The crest is picked, so the club is not asked again; the coach is, as the tutorial cannot tell.
@@ -64,7 +64,9 @@ public sealed class TutorialJourneys
         TapDialog(game);
 
         game.Driver.Shown<DailyRewardPopup>();
-        var club = game.OnServer(call => (call.Club.Name, call.Club.Coach, call.Club.TutorialEnded, call.Club.Cards.Count));
+        var club = game.OnServer(call =>
+            (call.Club.Name, call.Club.Coach, call.Club.TutorialEnded, call.Club.Cards.Count)
+        );
         Assert.Equal(("عقاب‌های جنوب", "مربی دوم", true, 27), club);
         Assert.Equal(1, game.OnServer(call => call.Club.Purchases.Count));
     }
@@ -85,16 +87,7 @@ public sealed class TutorialJourneys
         Assert.True(Tutorial.IsRunning);
     }
 
-    static Playtest Newcomer()
-    {
-        var game = new Playtest(newcomer: true);
-        Prefs.SetInt("CanShowIranPack", 0);
-        game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
-        game.WaitForHub();
-        return game;
-    }
-
-    static void NameTheClub(Playtest game, string name)
+    internal static void NameTheClub(Playtest game, string name)
     {
         var popup = game.Driver.Shown<TeamNamePopup>();
         game.Driver.Run(1.5f);
@@ -104,7 +97,7 @@ public sealed class TutorialJourneys
         game.Driver.RunUntil(() => !popup.Node.ActiveSelf);
     }
 
-    static void NameTheCoach(Playtest game, string name)
+    internal static void NameTheCoach(Playtest game, string name)
     {
         var popup = game.Driver.Shown<CoachNamePopup>();
         game.Driver.Run(1.5f);
@@ -113,7 +106,7 @@ public sealed class TutorialJourneys
         game.Driver.RunUntil(() => !popup.Node.ActiveSelf);
     }
 
-    static void TapDialog(Playtest game)
+    internal static void TapDialog(Playtest game)
     {
         game.Driver.RunUntil(() => Tutorial.dialogHandler.Node.ActiveInHierarchy, what: "a tutorial dialog");
         game.Driver.Run(0.5f);
@@ -121,7 +114,7 @@ public sealed class TutorialJourneys
         game.Driver.Run(0.5f);
     }
 
-    static void TapHole(Playtest game)
+    internal static void TapHole(Playtest game)
     {
         game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: $"the hole of {Tutorial.nameStep}");
         game.Driver.Tap(Tutorial.unMask);
