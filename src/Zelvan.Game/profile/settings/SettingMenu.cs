@@ -22,8 +22,15 @@ public sealed class SettingMenu : BasePopup
     public void Init()
     {
         LoadSettings();
+        // The switches keep their own state; what they silence is found now, as the sound player may come later.
+        (MenuSoundSetting.sound, GamePlaySoundSetting.sound) = (
+            AudioHanlder.Instance.Layers,
+            AudioHanlder.Instance.MatchLayer
+        );
+        MenuSoundSetting.Load();
+        GamePlaySoundSetting.Load();
         MenuSoundSetting.Init(MenuSound);
-        GamePlaySoundSetting?.Init(GamePlaySound);
+        GamePlaySoundSetting.Init(GamePlaySound);
         AccountSetting.Init();
         Version.Text = Kit.Entry("SettingsVersion", GameVersion.Current).Text;
         SetActive(true);
@@ -40,8 +47,7 @@ public sealed class SettingMenu : BasePopup
     public void SaveSetting()
     {
         MenuSound = MenuSoundSetting.IsActive;
-        if (GamePlaySoundSetting is not null)
-            GamePlaySound = GamePlaySoundSetting.IsActive;
+        GamePlaySound = GamePlaySoundSetting.IsActive;
         Prefs.SetInt(MenuSoundKey, MenuSound ? 1 : 0);
         Prefs.SetInt(GamePlaySoundKey, GamePlaySound ? 1 : 0);
         Prefs.Save();
@@ -68,12 +74,12 @@ public sealed class SettingMenu : BasePopup
             Kit.ListRow(
                 Kit.Icon("emoji:speaker-high-volume", 34),
                 Kit.Text("SettingsMenuSound").Grow(),
-                Switch(AudioHanlder.SoundKey, AudioHanlder.Instance?.Layers).Ref(out MenuSoundSetting)
+                Switch(AudioHanlder.SoundKey).Ref(out MenuSoundSetting)
             ),
             Kit.ListRow(
                 Kit.Icon("emoji:soccer-ball", 34),
                 Kit.Text("SettingsMatchSound").Grow(),
-                Switch(AudioHanlder.MatchSoundKey, AudioHanlder.Instance?.MatchLayer).Ref(out GamePlaySoundSetting)
+                Switch(AudioHanlder.MatchSoundKey).Ref(out GamePlaySoundSetting)
             ),
             new AccountSettingUI().Ref(out AccountSetting),
             new Row(
@@ -84,13 +90,7 @@ public sealed class SettingMenu : BasePopup
             Kit.Label().Muted().Centered().Ref(out Version)
         );
 
-    ToggleUI Switch(string key, Element? sound) =>
-        new ToggleUI
-        {
-            _Key = key,
-            sound = sound,
-            OnAction = SaveSetting,
-        };
+    ToggleUI Switch(string key) => new() { _Key = key, OnAction = SaveSetting };
 }
 
 /// <summary>The about page.</summary>
