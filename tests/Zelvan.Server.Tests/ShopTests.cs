@@ -39,6 +39,7 @@ public class ShopTests : ServerTest
     [InlineData("KingPack", 5, "Offer-Id-Not-Found")]
     [InlineData("DirectPlayer1", null, "Offer-Id-Not-Found")]
     [InlineData("GachaOffer", 99, "Gacha-Offer-Not-Found")]
+    [InlineData("ClanEnergy1", null, "Member-Is-Not-In-Clan")]
     public async Task A_refused_purchase_changes_nothing(string sku, int? offer, string error)
     {
         var player = await NewGuest();

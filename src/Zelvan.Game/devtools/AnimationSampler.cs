@@ -36,7 +36,7 @@ sealed class AnimationSampler : Component
                 Kit.Box(
                         Theme.Accent,
                         18,
-                        new AlarmUI().Size(40).CenteredAt(Align.TopRight, -6, -6).Floating().Ref(out badge)
+                        new AlarmUI().Size(40).CenteredAt(Align.TopRight, -6, -6).Floating().Hidden().Ref(out badge)
                     )
                     .Size(140)
                     .RefNode(out sample),

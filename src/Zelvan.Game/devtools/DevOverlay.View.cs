@@ -13,6 +13,7 @@ partial class DevOverlay
             Tool("Test components", TestComponents),
             Tool("GIF players", Gifs),
             Tool("Entry animations", () => new AnimationSampler()),
+            Tool("Unused screens", UnusedScreens),
             View.Spacer(),
             DebugText.Button("Close", Close)
         ).Width(230);
@@ -79,6 +80,38 @@ partial class DevOverlay
             new Column(10, DebugText.Line(16, "Tap hint"), new TestAnimationCard()),
             new SendMessageWebSocket().Width(380)
         ).LeftToRight();
+
+    /// <summary>Screens that the game has but no road of play opens yet.</summary>
+    Element UnusedScreens() =>
+        new Column(
+            10,
+            DebugText.Line(16, "Screens that nothing in play opens"),
+            Opens("Season start", () => UiHandler.Instance.GoPopup<StartSeasonPopup>()),
+            Opens("Season pack", () => UiHandler.Instance.ChangeMenu<SeasonPackMenu>()),
+            Opens("Plain season board", () => UiHandler.Instance.GoPopup<LeaderBordOtherPopup>().Season()),
+            Opens(
+                "Upgraded card",
+                () =>
+                    UiHandler
+                        .Instance.GoPopup<ShowCraftingUpgrade>()
+                        .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
+            ),
+            Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
+            DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
+            new ItemAnalystStrotegy().Width(360)
+        );
+
+    Element Opens(string name, Action open) =>
+        DebugText
+            .Button(
+                name,
+                () =>
+                {
+                    Close();
+                    open();
+                }
+            )
+            .Width(260);
 
     Element Gifs()
     {

@@ -34,6 +34,7 @@ public sealed partial class DevOverlay : Component
 
     internal readonly Dictionary<string, Node> tools = [];
 
+    /// <summary>The tool on show, or last shown: the opener goes back to it.</summary>
     public string? Shown { get; private set; }
 
     public void Open(string tool)
@@ -51,7 +52,6 @@ public sealed partial class DevOverlay : Component
     {
         panel.SetActive(false);
         opener.SetActive(true);
-        Shown = null;
     }
 
     internal void Count()

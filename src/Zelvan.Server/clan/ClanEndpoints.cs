@@ -103,7 +103,7 @@ static class ClanEndpoints
     {
         name = name.Trim();
         Refusal.Unless(
-            name.Length is >= ClanSettings.MinName and <= ClanSettings.MaxName && !name.Any(char.IsControl),
+            name.Length is >= ClanSettings.MinName and <= ClanSettings.MaxName && Texts.IsVisible(name),
             Errors.InvalidData
         );
         return name;

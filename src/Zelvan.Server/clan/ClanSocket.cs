@@ -78,7 +78,7 @@ static class ClanSocket
         {
             var message =
                 data?["content"]?["msg"] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
-            if (me is not { ClanId: > 0 } || string.IsNullOrWhiteSpace(message))
+            if (me is not { ClanId: > 0 } || message is null || !Texts.IsVisible(message))
                 return new NoData();
             var chat = clan.Post(me.ClanId, me, ChatContentType.Message, new JsonObject { ["msg"] = Bound(message) });
             ClanWorld.Heard(clan, chat);

@@ -17,8 +17,8 @@ sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? ke
 
     /// <summary>The session of the device that calls; 0 on an anonymous call.</summary>
     public long SessionId => bearer.SessionId;
+
     public string Address => http.Connection.RemoteIpAddress?.ToString() ?? "";
-    public HttpRequest Request => http.Request;
 
     /// <summary>The request key of an anonymous call, which the route does not keep answers for.</summary>
     public string? RequestKeyHeader =>

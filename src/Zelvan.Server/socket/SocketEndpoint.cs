@@ -15,6 +15,7 @@ static class SocketEndpoint
 
     const int MaxFrameBytes = 16 * 1024;
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Linger = TimeSpan.FromSeconds(1);
 
     public static void Map(Api api)
     {
@@ -98,11 +99,11 @@ static class SocketEndpoint
             {
                 part = await socket.ReceiveAsync(buffer.AsMemory(length), cancel);
             }
-            catch (WebSocketException) when (socket.State == WebSocketState.CloseSent)
+            catch (WebSocketException)
             {
-                // The socket has refused the frame itself, such as text that is not UTF-8 with 1007. The peer's close
-                // must be read before hanging up, or the peer meets a reset instead of the reason.
-                await HearClose(socket);
+                // The socket has failed, or refused a frame itself and sent the reason, 1007 for text that is not
+                // UTF-8. Hanging up resets the connection, so the close frame is given a moment to arrive first.
+                await Task.Delay(Linger, CancellationToken.None);
                 return;
             }
             if (part.MessageType == WebSocketMessageType.Close)
@@ -161,20 +162,6 @@ static class SocketEndpoint
         {
             return null;
         }
-    }
-
-    static async Task HearClose(WebSocket socket)
-    {
-        using var patience = new CancellationTokenSource(ClosePatience);
-        var buffer = new byte[256];
-        try
-        {
-            while (
-                (await socket.ReceiveAsync(buffer.AsMemory(), patience.Token)).MessageType != WebSocketMessageType.Close
-            )
-                continue;
-        }
-        catch (Exception error) when (error is WebSocketException or OperationCanceledException) { }
     }
 
     /// <summary>An accepted socket, which can be ended from outside its conversation.</summary>

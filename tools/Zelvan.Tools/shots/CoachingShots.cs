@@ -60,6 +60,20 @@ sealed class CoachingShots : GameShots
         Driver.Run(7);
     }
 
+    public void ShowCraftingUpgrade()
+    {
+        Ui.GoPopup<ShowCraftingUpgrade>().Init(Game.Profile.team.LineupPlayers[0]);
+        Driver.Run(1.5f);
+    }
+
+    public void UpgradeCoachPopup()
+    {
+        Ui.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco);
+        Driver.Run(0.5f);
+        Driver.Tap<UpgradeCoachPopup>(popup => popup.tapArea);
+        Driver.Run(2.5f);
+    }
+
     public void OpenNewCardFlag()
     {
         Ui.GoPopup<OpenNewCard>().Init(Game.Profile.team.LineupPlayers[0].pk);

@@ -51,6 +51,8 @@ sealed class DevToolShots : GameShots
 
     public void DevOverlayAnimations() => Overlay("Entry animations", 0.2f);
 
+    public void DevOverlayUnusedScreens() => Overlay("Unused screens", 0.2f);
+
     DevOverlay Overlay(string tool, float seconds)
     {
         DevTools.IsOn = true;

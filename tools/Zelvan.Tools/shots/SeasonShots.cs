@@ -25,6 +25,17 @@ sealed class SeasonShots : GameShots
 
     public void PrizeBestSeasonPlayers() => Ui.GoPopup<PrizeBestSeasonPlayers>().Init();
 
+    public void LeaderBordOtherPopup()
+    {
+        Played();
+        Ui.GoPopup<LeaderBordOtherPopup>().Season();
+        Driver.Run(2);
+    }
+
+    public void StartSeasonPopup() => Ui.GoPopup<StartSeasonPopup>();
+
+    public void SeasonPackMenu() => Ui.ChangeMenu<SeasonPackMenu>();
+
     public void EndSeasonPopup()
     {
         Played();

@@ -61,6 +61,13 @@ sealed class ShopShots : GameShots
         Driver.Run(8);
     }
 
+    public void ShopMenuGachaInfo()
+    {
+        ShopMenu();
+        Driver.Tap<ShopMenu>(menu => menu.OfferControllerUI.itemGachaClubOffer.InfoButton);
+        Driver.Run(1);
+    }
+
     public void ShopClanMenu()
     {
         Ui.ChangeMenu<ShopClanMenu>();

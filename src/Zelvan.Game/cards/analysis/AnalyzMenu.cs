@@ -61,7 +61,7 @@ public sealed class AnalyzMenu : BaseMenu
         }
         if (next.id != Analyst.MatchId)
             Analyst.Refresh();
-        TeamClass = League.GetTeam(next.away_team);
+        TeamClass = League.GetTeam(next.GetOpp());
         if (Analyst.HasTime)
         {
             SetToFinish();
@@ -149,8 +149,8 @@ public sealed class AnalyzMenu : BaseMenu
         if (League.GetNextMatch(Profile.UserId, true) is not { } next)
             return;
         League.GetTeam(
-            _ => UiHandler.ChangeMenu<ShowAnalyzMenu>().Init(League.GetTeam(next.away_team)),
-            next.away_team,
+            _ => UiHandler.ChangeMenu<ShowAnalyzMenu>().Init(League.GetTeam(next.GetOpp())),
+            next.GetOpp(),
             true
         );
     }

@@ -42,7 +42,7 @@ public sealed class ItemAnalystArrange : Component
             ?? (
                 IsPlayer ? Profile.team
                 : Profile.leagueClass.matches.Find(match => match.id == Profile.analyst.MatchId) is { } match
-                    ? Profile.leagueClass.GetTeam(match.away_team)
+                    ? Profile.leagueClass.GetTeam(match.GetOpp())
                 : null
             );
         var lineup = teamClass?.Arrange?.Lineup ?? [];

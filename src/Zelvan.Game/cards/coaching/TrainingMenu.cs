@@ -31,6 +31,6 @@ public sealed class TrainingMenu : BaseMenu
                 Theme.Gap,
                 new PreviewCoachTask().Ref(out PreviewCoachTask).Grow().Holding(Badge(AlertType.CountLowSpirit)),
                 new PreviewCoachAnalyz().Ref(out PreviewCoachAnalyz).Height(190).Holding(Badge(AlertType.Analyz))
-            )
+            ).Having(new CampTraining())
         );
 }

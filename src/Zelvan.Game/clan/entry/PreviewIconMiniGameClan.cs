@@ -62,7 +62,11 @@ public sealed class PreviewIconMiniGameClan : Component
                     new Row(6, Kit.Picture().Size(40).Ref(out emblem), Kit.Text("ClanGame/ClanEntry").Strong()).Padded(
                         12,
                         0
-                    )
+                    ),
+                    // A player removed from his clan is called back to find another.
+                    new AlertBadgeUI(new AlertTarget(AlertType.MiniGameClanHaveNotClan))
+                        .CenteredAt(Align.TopRight, -6, -6)
+                        .Hidden()
                 ),
                 OnClick
             )

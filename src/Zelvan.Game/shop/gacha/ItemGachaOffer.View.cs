@@ -2,7 +2,7 @@ namespace Zelvan.Game;
 
 partial class ItemGachaOffer
 {
-    public const float Width = 560;
+    public const float Width = 600;
 
     [Wired]
     Label lseTitle,
@@ -49,11 +49,11 @@ partial class ItemGachaOffer
                     new Row(
                         6,
                         Kit.IconButton(Glyphs.Right, Tone.Neutral, () => ChangeTab(false), 40).Ref(out btn_RightArrow),
-                        new Row(8, Kit.Rows(out CardCharecterCollection, () => new CardCharecters(0.62f), 4))
+                        new Row(8, Kit.Rows(out CardCharecterCollection, () => new CardCharecters(0.68f), 4))
                             .Aligned(Align.Center)
                             .Grow(),
                         Kit.IconButton(Glyphs.Left, Tone.Neutral, () => ChangeTab(true), 40).Ref(out btn_LeftArrow)
-                    ).Height(160),
+                    ).Height(176),
                     new Row(
                         10,
                         Kit.Label().Strong().Ref(out lseCountPlayer).Grow(),

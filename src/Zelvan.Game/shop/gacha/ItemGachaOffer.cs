@@ -9,6 +9,8 @@ public sealed partial class ItemGachaOffer(OfferType kind) : ActiveHandler
 
     internal KitButton BuyButton => BtnBuy;
 
+    internal Button InfoButton => InfoController.button;
+
     public List<GachaPlayerOfferData> gachaOfferDataCollection = [];
     public int indexClub;
     public int lastOpenIndex = -1;

@@ -45,16 +45,15 @@ public sealed class CardInfoGachaClub : ActiveHandler
 
     protected override Element Build() =>
         Kit.Box(
-                Theme.Plate,
+            Theme.Plate,
+            12,
+            new Row(
                 12,
-                new Row(
-                    12,
-                    new ItemCardInfoPlayer().Ref(out itemCardInfoPlayer),
-                    Kit.Label().Strong().Ref(out lseTitle).Grow(),
-                    new Column(4, Kit.Rows(out baseInfoRateGachaCollection, () => new BaseInfoRateGacha()))
-                ).Padded(14, 6)
-            )
-            .Height(64);
+                new ItemCardInfoPlayer().Ref(out itemCardInfoPlayer),
+                Kit.Label().Strong().Ref(out lseTitle).Grow(),
+                new Column(4, Kit.Rows(out baseInfoRateGachaCollection, () => new BaseInfoRateGacha()))
+            ).Padded(14, 8)
+        );
 }
 
 /// <summary>One rating range and its chance.</summary>

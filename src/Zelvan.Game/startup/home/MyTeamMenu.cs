@@ -15,17 +15,23 @@ public sealed class MyTeamMenu : BaseMenu
         PreviewTarkib.Init();
     }
 
-    protected override Element Build() =>
-        Page(
+    protected override Element Build()
+    {
+        var strategy = new PreviewStrategyTeam().Height(136);
+        return Page(
             NameMenu.MyTeam,
             new Row(
                 Theme.Gap,
                 new PreviewTarkib().Grow(2).Ref(out PreviewTarkib),
-                new Column(
-                    Theme.Gap,
-                    new PreviewComposition().Grow().Ref(out PreviewComposition),
-                    new PreviewStrategyTeam().Height(136)
-                ).Grow(3)
+                new Column(Theme.Gap, new PreviewComposition().Grow().Ref(out PreviewComposition), strategy).Grow(3)
+            ).Having(
+                new ShowContentMenu
+                {
+                    Content = [PreviewComposition, PreviewTarkib, strategy],
+                    duration = 0.4f,
+                    delayByIndex = 0.08f,
+                }
             )
         );
+    }
 }

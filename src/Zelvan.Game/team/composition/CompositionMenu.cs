@@ -21,7 +21,7 @@ public sealed partial class CompositionMenu : BaseMenu
     [Wired]
     internal ArrangeTeamLesson Lesson;
 
-    /// <summary>The lineup was made anew by the automatic arrangement.</summary>
+    /// <summary>The lineup was made anew by the automatic arrangement, and the server does not have it yet.</summary>
     public bool isUpdate { get; private set; }
 
     public override void Init()
@@ -57,9 +57,15 @@ public sealed partial class CompositionMenu : BaseMenu
         if (!Node.ActiveSelf)
             return;
         // A tab with nothing to send closes at once; one that sends closes when the server has it.
+        bool sent = false;
         foreach (var tab in new ContentTab[] { MyCompositionInComposition, MyPlayerInComposition })
-            if (!((ICompositionTab)tab).IsUpdateArrange())
+            if (((ICompositionTab)tab).IsUpdateArrange())
+                sent = true;
+            else
                 tab.DeActive();
+        // A lineup made anew is kept like an exchange, unless a tab's send has carried it already.
+        if (isUpdate && !sent)
+            CompositionSend.Send(ProfileHandler.Instance.Profile.team, () => isUpdate = false);
         Lesson.End(save: false);
         base.DeActive();
     }

@@ -130,6 +130,9 @@ public sealed partial class ItemInMyComposition(PlayerPostType line, float cardS
             if (wired.Add(card))
                 card.Exchanging += _ => Exchanging?.Invoke(card);
             card.Init(player, isComposition, isOther);
+            // Without an exchange button, a tap on the card picks it, as in the squad.
+            if (!isComposition)
+                card.cardCharecter.Init(player, isOther, initType: InitType.SquadMenu);
             card.SetDetail(index + 1, TeamClass.GetPlayerState(player));
             card.cardCharecter.AnimScale(true);
         }

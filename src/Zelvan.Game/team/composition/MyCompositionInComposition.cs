@@ -71,6 +71,7 @@ public sealed partial class MyCompositionInComposition : ContentTab, ICompositio
         {
             Player1 = player;
             SetChangeCards(false);
+            BenchCards.FirstOrDefault(card => card.GetPlayerClass.pk == player.pk)?.cardCharecter.Select();
             return;
         }
         Player2 = player;
@@ -80,9 +81,17 @@ public sealed partial class MyCompositionInComposition : ContentTab, ICompositio
 
     public void SelectCard(PlayerClass first, PlayerClass second)
     {
-        if (Team.Substitution(first, second))
-            NeedUpdateArrange = true;
+        bool exchanged = Team.Substitution(first, second);
+        NeedUpdateArrange |= exchanged;
         Refresh();
+        if (!exchanged)
+            return;
+        // The one who went to the bench lands there with a little bounce.
+        var benched = BenchCards.FirstOrDefault(card =>
+            card.GetPlayerClass.pk == first.pk || card.GetPlayerClass.pk == second.pk
+        );
+        if (benched is not null)
+            AnimationUI.PunchScale(benched.cardCharecter, 0.3f, 0);
     }
 
     public void CancelSelectPlayer()
@@ -90,6 +99,8 @@ public sealed partial class MyCompositionInComposition : ContentTab, ICompositio
         SetChangeCards(true);
         (Player1, Player2) = (null, null);
         ItemCurrentCompositionTeam.Node.FindAll<CirclePlayerCard>().ForEach(card => card.Deselect(anim: false));
+        foreach (var card in BenchCards)
+            card.cardCharecter.Deselect();
     }
 
     public void ShowFormation() => UiHandler.Instance.GoPopup<FormationPopupUI>().Init();
@@ -104,11 +115,14 @@ public sealed partial class MyCompositionInComposition : ContentTab, ICompositio
         base.DeActive();
     }
 
+    IEnumerable<ItemCardCompositionController> BenchCards =>
+        PostPlayers.SelectMany(section => section.GetItemCardCollection());
+
     // A bench card's exchange button is the one way in from the bench, so it stays open while a pitch player waits.
     void SetChangeCards(bool interactable)
     {
         bool fromBench = Player1 is { } first && Team.IsPlayerInBench(first.pk);
-        foreach (var card in PostPlayers.SelectMany(section => section.GetItemCardCollection()))
+        foreach (var card in BenchCards)
             card.SetChangeCard(interactable || !fromBench);
     }
 

@@ -15,7 +15,16 @@ partial class MyPlayerInComposition
                 new TmpItemOVR(48).Ref(out ovrPowerBench),
                 new TmpItemOVR(48).Ref(out ovrRateBench)
             ).Height(64),
-            new Row(Theme.Gap, [.. Sections()]).Grow()
+            new Row(Theme.Gap, [.. Sections()])
+                .Grow()
+                .Having(
+                    new ShowContentMenu
+                    {
+                        Content = [.. sections],
+                        duration = 0.35f,
+                        delayByIndex = 0.06f,
+                    }
+                )
         );
 
     IEnumerable<Element> Sections()

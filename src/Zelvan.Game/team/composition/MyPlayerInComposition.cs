@@ -71,14 +71,34 @@ public sealed partial class MyPlayerInComposition : ContentTab, ICompositionTab,
         // Only a card of the same line, on the other side of the list, can take its place.
         foreach (var section in sections)
             if (section.GetItemCardCollection().Contains(card))
+            {
                 section.BlockUnavailablePlayers(card);
+                // Those who may come on are often below the list.
+                if (section.cardCharecterCollection.Contains(card) && section.outOfList.Count > 0)
+                    ShourtCutMoveToItem(section, section.outOfListCollection[0]);
+            }
             else
                 section.BlockPlayers(false);
     }
 
+    public void ShourtCutMoveToItem(ItemInMyComposition section, Element target) =>
+        section.ScrollerVertical(target, 0.5f);
+
     public void CancelSelectPlayer() => Refresh();
 
-    public void SelectCard(PlayerClass player) => UiHandler.Instance.GoPopup<DetailCard>().Init(player, isOther: false);
+    /// <summary>A second tap on the picked card opens its details.</summary>
+    public void SelectCard(PlayerClass player)
+    {
+        if (SelectedPlayer?.pk == player.pk)
+        {
+            CancelSelectPlayer();
+            UiHandler.Instance.GoPopup<DetailCard>().Init(player, isOther: false, InitType.SquadMenu, team: Team);
+        }
+        else if (SelectedPlayer is { } first)
+            Exchange(first, player);
+        else if (CardOf(player) is { } card)
+            SelectPlayerForSubstitution(card);
+    }
 
     public void DeselectCard() => CancelSelectPlayer();
 
@@ -90,12 +110,22 @@ public sealed partial class MyPlayerInComposition : ContentTab, ICompositionTab,
 
     public bool IsUpdateArrange() => NeedUpdateArrange && CompositionSend.Send(Team, () => NeedUpdateArrange = false);
 
+    ItemCardCompositionController? CardOf(PlayerClass player) =>
+        sections
+            .SelectMany(section => section.GetItemCardCollection())
+            .FirstOrDefault(card => card.GetPlayerClass.pk == player.pk);
+
     void Exchange(PlayerClass first, PlayerClass second)
     {
         var section = sections.Find(section => section.CardNameCollection.Contains(second));
-        if (section?.SelectCard(first, second) == true)
-            NeedUpdateArrange = true;
+        bool exchanged = section?.SelectCard(first, second) == true;
+        NeedUpdateArrange |= exchanged;
         Refresh();
+        if (!exchanged)
+            return;
+        foreach (var player in new[] { first, second })
+            if (CardOf(player) is { } card)
+                AnimationUI.PunchScale(card.cardCharecter, 0.3f, 0);
     }
 
     public override void DeActive()

@@ -6,7 +6,16 @@ partial class SquadMenu
     {
         foreach (var (line, quota) in LineupRules.Quotas)
             lines[line] = (new SquadPostUI(quota, AutoArrange).Hidden(), new(40), new(40));
-        PostTabGroup = TabGroupUI.Strip([.. Lines.Select(Tab)]).Height(82);
+        TabButtonUI[] tabs = [.. Lines.Select(Tab)];
+        PostTabGroup = TabGroupUI.Strip(tabs).Height(82);
+        PostTabGroup.Node.Attach(
+            new ShowContentMenu
+            {
+                Content = [.. tabs],
+                duration = 0.35f,
+                delayByIndex = 0.06f,
+            }
+        );
         PostTabGroup.NormalSpriteColor = Theme.PanelBottom;
         PostTabGroup.Action = tab => ChangePostTab(tab.Index);
         return FullScreen(

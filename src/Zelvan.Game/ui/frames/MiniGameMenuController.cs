@@ -49,7 +49,6 @@ public sealed class MiniGameMenuController : BaseMenuController
         Frame(
             new MiniGameTopMenu(),
             new ClanPreviewProfile(),
-            // TODO(shop): ShopClanMenu takes the clan shop's tab
             new(NameMenu.ClanShop, "icon:shopping-cart"),
             new(
                 NameMenu.ChatAndNews,

@@ -24,6 +24,8 @@ public sealed class AlarmUI : Component
             AlarmType.None => NoneSprite,
             _ => Image.Sprite,
         };
+        // No sprite would paint a white square: the none badge is an empty one.
+        Image.Alpha = Image.Sprite is null ? 0 : 1;
         Node.SetActive(true);
     }
 
