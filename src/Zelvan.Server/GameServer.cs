@@ -60,6 +60,7 @@ public sealed class GameServer : IAsyncDisposable
         SocketEndpoint.Map(api);
         ConfigEndpoints.Map(api);
         ReportEndpoints.Map(api);
+        Mailbox.Map(api);
         CardEndpoints.Map(api);
         CraftEndpoints.Map(api);
         CoachEndpoints.Map(api);

@@ -47,6 +47,8 @@ public sealed class Playtest : IDisposable
         var game = new Playtest(windowPixels, seed, seasonDays);
         if (!withAdvert)
             Prefs.SetInt("CanShowIranPack", 0);
+        // The end of the season is explained at the second login; journeys that restart take it as read.
+        Prefs.SetString("CanShowInfoSeason", "False");
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
         game.WaitForHub();
         game.OnServer(call => call.Club.DailyLogin.TakeStep = call.Club.DailyLogin.Step);

@@ -63,6 +63,8 @@ static class Founding
         var rivals = call.Rivals.All.Where(rival => rival.Club.Tier == club.Tier).SelectMany(rival => rival.Club.Cards);
         call.Found(club, cards.Dequeue, rivals);
         call.Grant(club, starter.Balances);
+        if (starter.Welcome is { } welcome)
+            call.Send(club, welcome);
         if (!pastTutorial)
         {
             club.Logo = NoLogo;
@@ -98,5 +100,6 @@ sealed record Starter(
     string TacticTitle,
     List<string> NameStarts,
     List<string> NameEnds,
-    List<string> Coaches
+    List<string> Coaches,
+    MailContent? Welcome = null
 );

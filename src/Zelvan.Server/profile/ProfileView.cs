@@ -90,7 +90,8 @@ sealed partial record ProfileView(
             }
         )
             .WithShop(call)
-            .WithClan(call);
+            .WithClan(call)
+            .WithInbox(call);
     }
 }
 

@@ -69,4 +69,43 @@ public sealed class ProfileJourneys
         game.Driver.Run(1);
         return settings;
     }
+
+    [Fact]
+    public void The_welcome_mails_prize_is_taken_once_from_the_inbox()
+    {
+        using var game = Playtest.AtHub();
+        game.OpenTab(NameMenu.Main);
+        game.Driver.Tap(game.Ui.GetMenu<MainMenu>().Node.Find<PreviewInbox>()!);
+        var inbox = game.Driver.Shown<InboxPopup>();
+        var row = inbox.MailItemCollection[0];
+        Assert.True(row.Prize.Node.ActiveSelf);
+        var gems = game.OnServer(call => call.Club.Wallet[CurrencyType.Gem]);
+
+        game.Driver.Tap(row.Prize);
+        game.Driver.RunUntil(() => !row.Prize.Node.ActiveSelf);
+        game.Driver.Run(2);
+        game.TapOnUntil(() => game.Ui.GetPopup<ShowReward>() is not { Node.ActiveSelf: true });
+        Assert.Equal(gems + 20, game.OnServer(call => call.Club.Wallet[CurrencyType.Gem]));
+        Assert.False(row.Mail!.IsPrizeExist());
+
+        game.Restart();
+        Assert.False(game.Profile.inbox.MailCollection.Single().IsPrizeExist());
+        Assert.Equal(gems + 20, game.Profile.gem);
+    }
+
+    [Fact]
+    public void The_help_opens_on_the_topic_of_its_button()
+    {
+        using var game = Playtest.AtHub();
+        game.OpenTab(NameMenu.PlayerExchange);
+        var button = game.Ui.GetMenu<PlayerExchangeMenu>().Node.Find<PreviewInfoHandler>()!;
+        game.Driver.Tap(button);
+        var help = game.Driver.Shown<InfoHandler>();
+        Assert.Equal(TypeInfo.Exchange, help.TypeInfo);
+        Assert.True(help.ContentCollection[TypeInfo.Exchange].IsActive);
+        Assert.Contains(
+            "تبادل",
+            help.Node.FindAll<Label>(includeHidden: false).Select(label => label.Text).First(text => text.Length > 40)
+        );
+    }
 }

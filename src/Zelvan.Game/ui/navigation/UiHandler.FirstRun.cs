@@ -101,9 +101,14 @@ partial class UiHandler
 
     public bool CanShowInfoSeason() => IsReturningPlayer && Prefs.GetString(Key_ShowInfoSeason, "True") != "False";
 
+    /// <summary>From the second login, the end of the season is explained once.</summary>
     public void CheckShowInfoSeason()
     {
-        // TODO(profile): when CanShowInfoSeason, queue InfoHandler on its end-of-season page and store "False"
+        if (!CanShowInfoSeason())
+            return;
+        GoPopupSafeMode<InfoHandler>().Init(TypeInfo.EndSeason);
+        Prefs.SetString(Key_ShowInfoSeason, "False");
+        Prefs.Save();
     }
 
     public bool IsShowCoachName() => Profile.team.IsNullCoachName() && Profile.userMetaData.GamePlayedCount > 1;
