@@ -42,7 +42,7 @@ public sealed class InboxPopup : BasePopup
                 Kit.Scroll(new Column(8, new MailItem().Ref(out var first)).RefNode(out rows)).Fill(),
                 Kit.Empty("InboxEmpty").Hidden().RefNode(out empty)
             )
-                .Height(420)
+                .Height(360)
                 .With(_ => MailItemCollection = [first])
         );
 }

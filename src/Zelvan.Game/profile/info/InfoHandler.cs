@@ -118,7 +118,7 @@ public sealed class InfoHandler : BasePopup
             return tab;
         });
         return Dialog(
-            null,
+            "infoTitle_None",
             1000,
             Kit.Label().Heading().Ref(out title),
             new Row(

@@ -154,7 +154,7 @@ public sealed class ProfilePopup : BasePopup
                     new ItemCurrentLevelAndPrizeProfile().Ref(out ItemCurrentLevelAndPrizeProfile).Grow(),
                     new PreviewInPorfilePointChampion().Ref(out PreviewInPorfileLastSeason).Grow(),
                     new PreviewInPorfilePointChampion().Ref(out PreviewInPorfileBestSeason).Grow()
-                ).Height(130),
+                ).Height(156),
                 new Row(
                     10,
                     Kit.Button("ProfileSettings", Tone.Neutral, OnClick_Setting)
