@@ -81,4 +81,28 @@ public class StartupTests : ServerTest
         );
         Assert.Equal([(long.Parse(player.Id), long.Parse(other.Id), 5L, "[تیم:x] rude")], stored);
     }
+
+    [Fact]
+    public async Task A_code_that_the_mail_server_never_took_is_not_kept_and_goes_to_no_outbox()
+    {
+        var player = await NewGuest();
+        // A port that nothing listens on.
+        var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        File.WriteAllText(
+            Path.Combine(DataFolder, MailSettings.File),
+            $$"""{"host": "127.0.0.1", "port": {{port}}, "from": "codes@zelvan.example"}"""
+        );
+        await Restart();
+        player.Token = (await As(player, call => Server.World.Sessions.Start(call, call.UserId))).Access;
+
+        (await player.Post("/api/user/email/", new { email = "coach@example.com" })).ExpectError("Email-Not-Sent");
+        Assert.Equal(
+            0,
+            await As(player, call => call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM verification_codes"))
+        );
+        Assert.False(File.Exists(Path.Combine(DataFolder, VerificationCodes.OutboxFile)));
+    }
 }
