@@ -54,7 +54,7 @@ partial class DevOverlay
         new Column(
             10,
             DebugText.Line(16, "Type names to count, separated by commas"),
-            Kit.Field(out counterNames).Height(48).With(_ => counterNames.Text = "BaseMenu, BasePopup, KitButton"),
+            Kit.Field(out counterNames).Height(48).With(_ => counterNames.Text = "MainMenu, SquadMenu, KitButton"),
             new Row(
                 8,
                 DebugText.Button("Count", Count).Width(170),
@@ -64,7 +64,7 @@ partial class DevOverlay
             )
                 .LeftToRight()
                 .Height(48),
-            DebugText.Line(16).Wrapped().Grow().Ref(out sceneReport),
+            DebugText.Line(16).Wrapped().Justified(Align.TopLeft).Grow().Ref(out sceneReport),
             new ComponentCounter().Ref(out counter),
             new ExternalMethodCallTracker().Ref(out tracker)
         );
