@@ -23,6 +23,12 @@ public sealed class Playtest : IDisposable
         StartServer();
         Host.ServerAddress = Task.FromResult(new Uri(url + "/"));
         Driver = Launch();
+        // The end of the season is explained at the second login, and features teach themselves the first time:
+        // a journey takes them all as read, unless it sets them again.
+        Prefs.SetString("CanShowInfoSeason", "False");
+        Prefs.SetString(TutorialHandler.KeyCoachTask, "False");
+        Prefs.SetString(CraftingMenu.Key_OnBoardingCraftingUpgrade, "False");
+        Prefs.SetString(TutorialHandler.KeyGoToGameMode, "True");
     }
 
     public TestHost Host { get; } = new();
@@ -47,8 +53,6 @@ public sealed class Playtest : IDisposable
         var game = new Playtest(windowPixels, seed, seasonDays);
         if (!withAdvert)
             Prefs.SetInt("CanShowIranPack", 0);
-        // The end of the season is explained at the second login; journeys that restart take it as read.
-        Prefs.SetString("CanShowInfoSeason", "False");
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
         game.WaitForHub();
         game.OnServer(call => call.Club.DailyLogin.TakeStep = call.Club.DailyLogin.Step);

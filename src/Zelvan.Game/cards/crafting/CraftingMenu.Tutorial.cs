@@ -6,4 +6,8 @@ partial class CraftingMenu
     internal Node RulesPanel => parentRules;
 
     internal Node ValuesPanel => parentValues;
+
+    internal Node FirstSlot => GetParentCard(0).Node;
+
+    internal Node SlotsPanel => center;
 }

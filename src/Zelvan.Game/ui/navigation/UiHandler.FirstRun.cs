@@ -106,7 +106,8 @@ partial class UiHandler
     {
         if (!CanShowInfoSeason())
             return;
-        GoPopupSafeMode<InfoHandler>().Init(TypeInfo.EndSeason);
+        // After whatever is queued already, such as the day's prize.
+        GoPopup<InfoHandler>(isForceToNext: !HasActivePopup()).Init(TypeInfo.EndSeason);
         Prefs.SetString(Key_ShowInfoSeason, "False");
         Prefs.Save();
     }
