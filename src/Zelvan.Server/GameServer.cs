@@ -59,6 +59,8 @@ public sealed class GameServer : IAsyncDisposable
         LinkEndpoints.Map(api, codes);
         SocketEndpoint.Map(api);
         ConfigEndpoints.Map(api);
+        ReportEndpoints.Map(api);
+        Mailbox.Map(api);
         CardEndpoints.Map(api);
         CraftEndpoints.Map(api);
         CoachEndpoints.Map(api);

@@ -14,6 +14,9 @@ abstract class GameShots : ShotSet
 
     public override void Dispose() => game?.Dispose();
 
+    /// <summary>A new guest at the tutorial's first step instead.</summary>
+    protected Playtest Newcomer() => game = Playtest.Newcomer(WindowPixels);
+
     /// <summary>Starts at the splash instead.</summary>
     protected Playtest Launch() => game = new(WindowPixels);
 

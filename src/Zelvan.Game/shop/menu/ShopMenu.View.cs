@@ -31,7 +31,15 @@ partial class ShopMenu
         scroll.Scrolled += OnScrolled;
         return Page(
             NameMenu.Shop,
-            new Column(Theme.Gap, new Row(10, [.. tabs]).RefNode(out swipeableTabsOffer).Height(44), scrollView.Grow())
+            new Column(
+                Theme.Gap,
+                new Row(
+                    10,
+                    new Row(10, [.. tabs]).RefNode(out swipeableTabsOffer).Grow(),
+                    new PreviewInfoHandler(TypeInfo.Card)
+                ).Height(44),
+                scrollView.Grow()
+            )
         );
 
         void AddShelf(string key, string icon, Element tiles)
