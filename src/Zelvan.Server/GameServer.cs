@@ -74,9 +74,13 @@ public sealed class GameServer : IAsyncDisposable
         SeasonEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
         ClanEndpoints.Map(api);
+        ClanLeagueEndpoints.Map(api);
         PredictionEndpoints.Map(api);
         BetEndpoints.Map(api);
         StoryEndpoints.Map(api);
+        GoalChanceEndpoints.Map(api);
+        WorldGame.Map(api);
+        WinPacks.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -44,7 +44,11 @@ sealed partial class Content
         ReadQuests(files);
         Shop = new ShopContent(files, this);
         Clans = new ClanSettings(files);
+        ClanLeague = new ClanLeagueSettings(files);
         (Prediction, Bets, Stories) = MiniGames(files);
+        GoalChance = files.Section<GoalChanceRules>("goalChanceMode", rules => rules.Check());
+        WorldGame = files.Section<WorldGameRules>("WorldGame", rules => rules.Check());
+        WinPacks = files.Section<List<WinPackLevel>>("winPack", WinPackLevel.Check);
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
     }

@@ -94,6 +94,12 @@ sealed class LeaguePlay(Call call, League league)
     HalfAnswer PlayHalf(Fixture fixture, MatchReport match, int seed, Side side)
     {
         match = match.PlayHalf(side, SideOf(fixture.Away, side), seed);
+        match = GoalChanceGame.Flag(
+            match,
+            match.Halves.Count,
+            call.Content.GoalChance.LeagueChancesPerHalf,
+            new(seed + match.Halves.Count)
+        );
         var receipt = new Receipt(
             match.IsFinished ? call.Content.MatchPrizes.Award(call, TypeGamePlay.League, match) : [],
             Morale.Apply(call.Club, side, match, call.Random)
@@ -124,7 +130,9 @@ sealed class LeaguePlay(Call call, League league)
         var played = match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed);
         if (!match.IsFinished)
             call.CountSeasonPoints(fixture, played);
-        LeagueMatch.Save(call, played, seed);
+        // Nobody watches a match between two computer clubs: its score and figures are kept, not its moves.
+        bool isWatched = fixture.Home == Schedule.Player || fixture.Away == Schedule.Player;
+        LeagueMatch.Save(call, isWatched ? played : played with { Blocks = [] }, seed);
     }
 
     void End()

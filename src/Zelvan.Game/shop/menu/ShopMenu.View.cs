@@ -17,7 +17,8 @@ partial class ShopMenu
         OfferControllerUI.shelf = shelves[0].Node;
         foreach (var (key, icon, skus) in ShopSections.Shop)
         {
-            var tiles = skus.Select(sku => new ItemShop(sku)).ToList();
+            var tiles = skus.Select(sku => ShopSections.IsChancePack(sku) ? new ItemShopV2(sku) : new ItemShop(sku))
+                .ToList();
             itemShopCollection.AddRange(tiles);
             AddShelf(key, icon, new Row(Theme.Gap, [.. tiles]));
         }
