@@ -108,4 +108,35 @@ public sealed class ProfileJourneys
             help.Node.FindAll<Label>(includeHidden: false).Select(label => label.Text).First(text => text.Length > 40)
         );
     }
+
+    [Fact]
+    public void A_guest_registered_from_the_settings_signs_in_again_to_the_same_club()
+    {
+        using var game = Playtest.AtHub();
+        var club = game.Profile.team.name;
+        OpenSettings(game);
+        game.TapCaption("SettingsAccountOpen");
+        game.Driver.Shown<AccountPopupUI>();
+        game.TapCaption("AccountRegister");
+        var form = game.Driver.Shown<RegisterPopupUI>();
+        game.Driver.Type(form.Username, "kavir_coach");
+        game.Driver.Type(form.Password, "secret12");
+        game.Driver.Type(form.ConfirmPassword, "secret12");
+        game.Driver.Tap(form.Node.FindAll<KitButton>(includeHidden: false).Last());
+        game.TapCaption("Message/OK");
+        Assert.False(HalvexBackend.Instance.CurrentUser.IsGuest);
+
+        // Signing out forgets everything on the device, as a new one would.
+        var account = game.Ui.GetPopup<AccountPopupUI>();
+        account.Refresh();
+        account.SignOut();
+        game.TapCaption("Message/YES");
+        game.TapCaption("LoginWithAccount");
+        var login = game.Driver.Shown<LoginPopup>();
+        game.Driver.Type(login.username, "kavir_coach");
+        game.Driver.Type(login.password, "secret12");
+        game.Driver.Press(Key.Enter);
+        game.WaitForHub();
+        Assert.Equal(club, game.Profile.team.name);
+    }
 }

@@ -143,4 +143,16 @@ public sealed class TutorialJourneys
         game.Driver.Run(2);
         game.TapOnUntil(() => !reward.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void A_league_that_is_full_at_once_leads_nowhere()
+    {
+        // The way to the friendly is shown only while a league waits for its clubs; ours fills with computer clubs.
+        using var game = Playtest.AtHub();
+        Prefs.SetString(TutorialHandler.KeyGoToGameMode, "False");
+        game.JoinLeague();
+        game.Driver.Run(2);
+        Assert.False(Tutorial.IsRunning);
+        Assert.Equal("False", Prefs.GetString(TutorialHandler.KeyGoToGameMode));
+    }
 }

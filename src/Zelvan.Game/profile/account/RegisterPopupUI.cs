@@ -6,7 +6,7 @@ namespace Zelvan.Game;
 /// </summary>
 public sealed class RegisterPopupUI : BasePopup
 {
-    const float CredentialHeight = 310;
+    const float CredentialHeight = 3 * Theme.ControlHeight + 2 * Theme.Gap;
     const float YSizeVerify = 125;
     const float MoveSeconds = 0.75f;
     const string Blank = "This field may not be blank.";
