@@ -47,6 +47,9 @@ public static class ErrorCodes
     /// <summary>Trying again would change nothing.</summary>
     public static readonly string[] Final =
     [
+        "Not-Win",
+        "Not-Prize",
+        "Taken",
         "Password-Is-Wrong",
         "Email-Is-Submited-Before",
         "Verification-Code-Expired",
