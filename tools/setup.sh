@@ -43,19 +43,23 @@ quietly() {
   output=$("$@" 2>&1) || fail "$output"
 }
 
-# Builds a project for release into a folder. It is compiled ahead of time, where that compiler can be had, so that it starts quickly.
+# Builds a project for release into a folder. It is compiled ahead of time, where that compiler can be had, so that it
+# starts quickly: all its libraries as one image, which is compiled in one go rather than one library at a time.
 publish() {
-  local ahead=true
   need_build_tools
-  dotnet restore "$1" -p:PublishReadyToRun=true >/dev/null || ahead=false
-  quietly dotnet publish "$1" -c Release -p:PublishReadyToRun=$ahead -o "$2"
+  if dotnet restore "$1" -p:PublishReadyToRun=true >/dev/null 2>&1; then
+    quietly dotnet publish "$1" -c Release --no-restore -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$2"
+  else
+    quietly dotnet publish "$1" -c Release -p:PublishReadyToRun=false -o "$2"
+  fi
 }
 
 # Brings $game up to date.
 build_game() {
   local stamp=$root/artifacts/play/.built
   if [[ -x $game && -e $stamp ]]; then
-    [[ $(find "$root"/{src,content,assets,*.props} -name node_modules -prune -o -newer "$stamp" -print 2>/dev/null) ]] || return 0
+    # The restore of the fonts and icons changes the folder that holds them, which is no change to the game.
+    [[ $(find "$root"/{src,content,assets,*.props} -name node_modules -prune -o -path "$root/assets" -o -newer "$stamp" -print 2>/dev/null) ]] || return 0
   fi
 
   echo "Building Zelvan..." >&2

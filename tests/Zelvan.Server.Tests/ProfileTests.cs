@@ -29,6 +29,28 @@ public class ProfileTests : ServerTest
     }
 
     [Fact]
+    public async Task A_load_writes_only_when_it_changes_something_and_loads_close_together_are_one_login()
+    {
+        var guest = await NewGuest();
+        // The client tells a returning player by a second login, however soon.
+        Assert.Equal(1, LoginCount(await guest.Profile()));
+        Assert.Equal(2, LoginCount(await guest.Profile()));
+        long writes = Server.World.WritesBy(long.Parse(guest.Id));
+        Assert.Equal(2, LoginCount(await guest.Profile()));
+        Assert.Equal(writes, Server.World.WritesBy(long.Parse(guest.Id)));
+
+        // A new version is stored at once, and a later start is another login.
+        guest.Version = "9.5";
+        await guest.Profile();
+        Assert.Equal(writes + 1, Server.World.WritesBy(long.Parse(guest.Id)));
+        Clock.Now += TimeSpan.FromSeconds(Club.OneVisit);
+        var later = await guest.Profile();
+        Assert.Equal((3, "9.5"), (LoginCount(later), (string?)later["meta_data"]!["current_version"]));
+
+        static int LoginCount(System.Text.Json.Nodes.JsonNode profile) => (int)profile["meta_data"]!["login_count"]!;
+    }
+
+    [Fact]
     public async Task Others_see_the_team_and_nothing_private()
     {
         var (player, other) = (await NewGuest(), await NewGuest());

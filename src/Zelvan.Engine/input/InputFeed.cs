@@ -48,8 +48,12 @@ public sealed class InputFeed
 
     public void Type(string text) => events.Enqueue((Kind.Text, default, default, default, text));
 
+    /// <summary>Whether the last frame was handed any input, or the pointer is held down.</summary>
+    public bool WasActive { get; private set; }
+
     internal void Dispatch()
     {
+        WasActive = events.Count > 0 || Pointer.IsDown;
         KeysDown.Clear();
         if (Focus is Component { IsLive: false })
             Focus = null;

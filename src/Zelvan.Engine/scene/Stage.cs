@@ -49,6 +49,17 @@ public sealed class Stage : IDisposable
         LoadScene();
     }
 
+    /// <summary>
+    /// How many frames a second the last step needs to look smooth: none when nothing moves, the full rate after input
+    /// or while a tween plays, else what the moving parts asked for through <see cref="Time.WantFrames"/>.
+    /// </summary>
+    /// <param name="changed">Whether the picture differs from the frame before.</param>
+    public int FramesNeeded(bool changed, int fullRate) =>
+        Input.WasActive || Scene.Tweens.IsPlaying ? fullRate
+        : !changed ? 0
+        : Time.WantedFrameRate > 0 ? Math.Min(fullRate, Time.WantedFrameRate)
+        : fullRate;
+
     /// <summary>The list is reused by the next call.</summary>
     public DrawList Draw()
     {

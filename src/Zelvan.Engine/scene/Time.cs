@@ -31,13 +31,24 @@ public static class Time
 
     public static int Frame { get; private set; }
 
+    /// <summary>
+    /// The fewest frames a second that what moves on screen this frame needs, when only such motion is left; 0 when
+    /// nothing has asked. A window may then draw less often, and rest between frames.
+    /// </summary>
+    public static int WantedFrameRate { get; private set; }
+
+    /// <summary>Asks for at least so many frames a second, for this frame's motion.</summary>
+    public static void WantFrames(int perSecond) => WantedFrameRate = Math.Max(WantedFrameRate, perSecond);
+
     internal static double Clock(bool realTime) => realTime ? real : now;
 
-    internal static void Reset() => (now, real, simulated, Delta, RealDelta, Frame) = (0, 0, 0, 0, 0, 0);
+    internal static void Reset() =>
+        (now, real, simulated, Delta, RealDelta, Frame, WantedFrameRate) = (0, 0, 0, 0, 0, 0, 0);
 
     internal static void Advance(float seconds)
     {
         Frame++;
+        WantedFrameRate = 0;
         real += seconds;
         RealDelta = Math.Min(seconds, LongestStep);
         now += Delta = frameDelta = RealDelta * Scale;

@@ -8,6 +8,8 @@ internal sealed class TweenRunner
 
     public List<Tween> Of(object target) => tweens.FindAll(t => t.Target == target && t.IsActive && !t.IsMember);
 
+    public bool IsPlaying => tweens.Exists(static tween => tween.IsPlaying && !tween.IsMember);
+
     public void KillAll() => tweens.ToList().ForEach(tween => tween.Kill());
 
     public void Step()

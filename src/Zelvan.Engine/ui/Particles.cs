@@ -37,6 +37,9 @@ public sealed class Particles(Sprite sprite) : Graphic
     /// <summary>Each particle is tinted by one of these.</summary>
     public Color[] Palette { get; set; } = [Color.White];
 
+    /// <summary>Drifting specks look smooth at far fewer frames than a sliding panel, and each frame redraws the window.</summary>
+    public int FramesPerSecond { get; set; } = 20;
+
     public bool IsPlaying => emitting || particles.Count > 0;
 
     public void Play() => (emitting, playedFor, owed) = (true, 0, Burst);
@@ -59,6 +62,8 @@ public sealed class Particles(Sprite sprite) : Graphic
     protected override void Update()
     {
         float dt = Time.RealDelta;
+        if (IsPlaying)
+            Time.WantFrames(FramesPerSecond);
         owed += emitting ? PerSecond * dt : 0;
         emitting &= Loops || (playedFor += dt) < Duration;
         for (; owed >= 1; owed--)

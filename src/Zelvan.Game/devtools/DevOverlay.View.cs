@@ -54,7 +54,7 @@ partial class DevOverlay
         new Column(
             10,
             DebugText.Line(16, "Type names to count, separated by commas"),
-            Kit.Field(out counterNames).Height(48).With(_ => counterNames.Text = "BaseMenu, BasePopup, KitButton"),
+            Kit.Field(out counterNames).Height(48).With(_ => counterNames.Text = "MainMenu, SquadMenu, KitButton"),
             new Row(
                 8,
                 DebugText.Button("Count", Count).Width(170),
@@ -64,7 +64,7 @@ partial class DevOverlay
             )
                 .LeftToRight()
                 .Height(48),
-            DebugText.Line(16).Wrapped().Grow().Ref(out sceneReport),
+            DebugText.Line(16).Wrapped().Justified(Align.TopLeft).Grow().Ref(out sceneReport),
             new ComponentCounter().Ref(out counter),
             new ExternalMethodCallTracker().Ref(out tracker)
         );
@@ -83,23 +83,30 @@ partial class DevOverlay
 
     /// <summary>Screens that the game has but no road of play opens yet.</summary>
     Element UnusedScreens() =>
-        new Column(
-            10,
-            DebugText.Line(16, "Screens that nothing in play opens"),
-            Opens("Season start", () => UiHandler.Instance.GoPopup<StartSeasonPopup>()),
-            Opens("Season pack", () => UiHandler.Instance.ChangeMenu<SeasonPackMenu>()),
-            Opens("Plain season board", () => UiHandler.Instance.GoPopup<LeaderBordOtherPopup>().Season()),
-            Opens(
-                "Upgraded card",
-                () =>
-                    UiHandler
-                        .Instance.GoPopup<ShowCraftingUpgrade>()
-                        .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
+        new Row(
+            24,
+            new Column(
+                10,
+                DebugText.Line(16, "Screens that nothing in play opens"),
+                Opens("Season start", () => UiHandler.Instance.GoPopup<StartSeasonPopup>()),
+                Opens("Season pack", () => UiHandler.Instance.ChangeMenu<SeasonPackMenu>()),
+                Opens("Plain season board", () => UiHandler.Instance.GoPopup<LeaderBordOtherPopup>().Season()),
+                Opens(
+                    "Upgraded card",
+                    () =>
+                        UiHandler
+                            .Instance.GoPopup<ShowCraftingUpgrade>()
+                            .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
+                ),
+                Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
+                Opens("Clan emblem editor", () => UiHandler.Instance.GoPopup<EditClanDetails>().Init(null)),
+                Opens("Compact member rows", () => UiHandler.Instance.GoPopup<MemberRowsPopup>().Init()),
+                ShopViews(),
+                DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
+                new ItemAnalystStrotegy().Width(360)
             ),
-            Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
-            DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
-            new ItemAnalystStrotegy().Width(360)
-        );
+            ShopStage()
+        ).LeftToRight();
 
     Element Opens(string name, Action open) =>
         DebugText

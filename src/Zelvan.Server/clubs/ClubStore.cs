@@ -42,6 +42,9 @@ sealed class ClubStore(IDbConnection db)
 
     public int NextCardPk() => db.ExecuteScalar<int>("UPDATE card_numbers SET last = last + 1 RETURNING last");
 
+    /// <summary>Whether any club loaded by this call would be written back.</summary>
+    public bool HasChanges => loaded.Values.Any(entry => Json.Write(entry.Club) != entry.Stored);
+
     public void SaveChanges()
     {
         foreach (var (club, stored) in loaded.Values)

@@ -84,4 +84,8 @@ sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? ke
     }
 
     public T Read<T>(Func<Call, T> work) => world.Read(userId, work);
+
+    /// <summary>The work's result from a snapshot when it changes nothing, else from a write.</summary>
+    public async Task<T> ReadOrWrite<T>(Func<Call, T> work)
+        where T : class => world.ReadIfUnchanged(userId, work) ?? await Write(work);
 }

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 
 namespace Zelvan.Server;
 
@@ -8,6 +10,7 @@ sealed class World : IDisposable
     readonly Database database;
     readonly Random random;
     readonly Rivals rivals = new();
+    readonly ConcurrentDictionary<long, long> writes = [];
 
     World(ServerOptions options, Content content, Database database)
     {
@@ -28,9 +31,15 @@ sealed class World : IDisposable
     public RequestKeys Keys { get; } = new();
     public string DataFolder { get; }
 
+    /// <summary>How many writes each user's requests have queued since the server started.</summary>
+    public long WritesBy(long userId) => writes.GetValueOrDefault(userId);
+
     public static World Open(ServerOptions options)
     {
-        var content = new Content(new ContentFiles(options.ContentFolder), options.SeasonDays);
+        var content = new Content(new ContentFiles(options.ContentFolder), options.SeasonDays)
+        {
+            SkipTutorial = options.SkipTutorial,
+        };
         PrivateFiles.CreateFolder(options.DataFolder);
         var database = new Database(Path.Combine(options.DataFolder, "zelvan.db"));
         try
@@ -54,20 +63,46 @@ sealed class World : IDisposable
     }
 
     /// <summary>Runs the work alone and whole: on disk before the task completes, or undone if it throws.</summary>
-    public Task<T> Write<T>(long userId, Func<Call, T> work) =>
-        database.Write(connection =>
+    public Task<T> Write<T>(long userId, Func<Call, T> work)
+    {
+        writes.AddOrUpdate(userId, 1, static (_, count) => count + 1);
+        return database.Write(connection =>
         {
             var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), random, userId);
             var result = work(call);
             call.Clubs.SaveChanges();
             return result;
         });
+    }
 
     /// <summary>Runs the work on a snapshot, beside other requests. Nothing it changes is saved.</summary>
     public T Read<T>(long userId, Func<Call, T> work) =>
         database.Read(connection =>
             work(new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId))
         );
+
+    /// <summary>
+    /// Runs the work on a snapshot, beside other requests and without waiting for the writer, and gives its result
+    /// when it has changed nothing; else null, and the work is to be done again as a write.
+    /// </summary>
+    public T? ReadIfUnchanged<T>(long userId, Func<Call, T> work)
+        where T : class
+    {
+        try
+        {
+            return database.Read(connection =>
+            {
+                var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId);
+                var result = work(call);
+                return call.Clubs.HasChanges ? null : result;
+            });
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_READONLY)
+        {
+            // It wanted to store something besides the clubs.
+            return null;
+        }
+    }
 
     public void Dispose() => database.Dispose();
 }

@@ -31,15 +31,27 @@ sealed class League
         );
 
     /// <summary>The caller's finished leagues, oldest first.</summary>
-    public static List<LeagueRecord> Records(Call call) =>
+    public static List<LeagueRecord> Records(Call call)
+    {
+        // Every profile carries them all, so only what a record shows is read, and the few prizes are read once each.
+        var prizes = new Dictionary<string, Bundle>();
+        var leagues = call.Db.Query<League>(
+            """
+            SELECT id, tier, rank, prize, CASE WHEN receipt IS NULL THEN NULL ELSE '' END AS receipt
+            FROM leagues WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id
+            """,
+            new { call.UserId }
+        );
+        return
         [
-            .. call
-                .Db.Query<League>(
-                    "SELECT * FROM leagues WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id",
-                    new { call.UserId }
-                )
-                .Select(league => league.Record),
+            .. leagues.Select(league =>
+            {
+                if (!prizes.TryGetValue(league.Prize!, out var earn))
+                    prizes[league.Prize!] = earn = Json.Read<Bundle>(league.Prize!);
+                return new LeagueRecord(league.Id, league.Rank!.Value, league.Tier, league.Receipt is not null, earn);
+            }),
         ];
+    }
 
     /// <summary>Starts a league in the caller's tier, full from the first moment.</summary>
     public static League Start(Call call)

@@ -76,7 +76,9 @@ static class LeagueEndpoints
     {
         var league = Own(call, request.LeagueId);
         Refusal.Unless(!league.IsRunning, Errors.LeagueRecordNotFound);
-        return new { Earn = league.CollectPrize(call), Quest = call.Records(call.Club) };
+        var earn = league.CollectPrize(call);
+        LeagueMatch.DropMoves(call, league);
+        return new { Earn = earn, Quest = call.Records(call.Club) };
     }
 
     static object GetRecords(Call call)

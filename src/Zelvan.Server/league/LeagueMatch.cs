@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Zelvan.Server;
 
 /// <summary>A fixture that has kicked off, as it is stored.</summary>
@@ -9,7 +11,13 @@ sealed class LeagueMatch
     public int HomeGoals { get; init; }
     public int AwayGoals { get; init; }
     public string? Receipt { get; init; }
-    public byte[] Report { get; init; } = [];
+
+    /// <summary>UTF-8 JSON. It is stored packed, a league's worth of reports being most of what a player keeps.</summary>
+    public byte[] Report
+    {
+        get;
+        init => field = Unpack(value);
+    } = [];
 
     public bool IsFinished => Halves == 2;
 
@@ -25,12 +33,27 @@ sealed class LeagueMatch
             )
             .ToDictionary(match => match.Id);
 
+    /// <summary>Once the player has left a league its matches are never played back, only listed by their scores.</summary>
+    public static void DropMoves(Call call, League league)
+    {
+        var matches = call.Db.Query<LeagueMatch>(
+            "SELECT * FROM league_matches WHERE id BETWEEN @first AND @last",
+            new { first = league.Fixtures[0].Id, last = league.Fixtures[^1].Id }
+        );
+        foreach (var stored in matches)
+        {
+            var report = MatchReport.Read(stored.Report);
+            if (report.Blocks.Count > 0)
+                Save(call, report with { Blocks = [] }, stored.Seed, stored.Receipt);
+        }
+    }
+
     public static void Save(Call call, MatchReport match, int seed, Receipt? receipt = null) =>
         Save(call, match, seed, receipt is null ? null : Json.Write(receipt));
 
     public static void Save(Call call, MatchReport match, int seed, string? receipt) =>
         call.Db.Execute(
-            "REPLACE INTO league_matches VALUES (@Id, @seed, @Count, @HomeGoals, @AwayGoals, @receipt, @Utf8)",
+            "REPLACE INTO league_matches VALUES (@Id, @seed, @Count, @HomeGoals, @AwayGoals, @receipt, @Report)",
             new
             {
                 match.Id,
@@ -39,7 +62,26 @@ sealed class LeagueMatch
                 match.HomeGoals,
                 match.AwayGoals,
                 receipt,
-                match.Write().Utf8,
+                Report = Pack(match.Write().Utf8),
             }
         );
+
+    // Reports stored before they were packed are plain JSON, and start with a brace; a packed one never does.
+    static byte[] Pack(byte[] json)
+    {
+        using var packed = new MemoryStream();
+        using (var zip = new GZipStream(packed, CompressionLevel.Optimal))
+            zip.Write(json);
+        return packed.ToArray();
+    }
+
+    static byte[] Unpack(byte[] stored)
+    {
+        if (stored is not [0x1f, 0x8b, ..])
+            return stored;
+        using var zip = new GZipStream(new MemoryStream(stored), CompressionMode.Decompress);
+        using var json = new MemoryStream();
+        zip.CopyTo(json);
+        return json.ToArray();
+    }
 }

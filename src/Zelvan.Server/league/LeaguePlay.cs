@@ -130,7 +130,9 @@ sealed class LeaguePlay(Call call, League league)
         var played = match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed);
         if (!match.IsFinished)
             call.CountSeasonPoints(fixture, played);
-        LeagueMatch.Save(call, played, seed);
+        // Nobody watches a match between two computer clubs: its score and figures are kept, not its moves.
+        bool isWatched = fixture.Home == Schedule.Player || fixture.Away == Schedule.Player;
+        LeagueMatch.Save(call, isWatched ? played : played with { Blocks = [] }, seed);
     }
 
     void End()

@@ -12,14 +12,20 @@ static class ProfileEndpoints
         api.Post("/api/profile/endtutorial/", EndTutorial);
     }
 
-    /// <summary>The client loads its profile once a start, so this is what counts as a login.</summary>
-    static Task<object> Load(Caller caller, NoData request)
+    /// <summary>
+    /// The client loads its profile as it starts, so a load is what counts as a login. The client only asks whether
+    /// there was more than one, so after the second, loads closer together than <see cref="Club.OneVisit"/> are one.
+    /// Most loads then change nothing, and are answered without a write.
+    /// </summary>
+    static async Task<object> Load(Caller caller, NoData request)
     {
         var version = caller.Version;
-        return caller.Write<object>(call =>
+        return await caller.ReadOrWrite<object>(call =>
         {
-            call.Club.History.LoginCount++;
-            call.Club.History.CurrentVersion = version;
+            var club = call.Club;
+            if (club.History.LoginCount < 2 || call.Now - club.LastLogin >= Club.OneVisit)
+                (club.LastLogin, club.History.LoginCount) = (call.Now, club.History.LoginCount + 1);
+            club.History.CurrentVersion = version;
             return ProfileView.Own(call);
         });
     }

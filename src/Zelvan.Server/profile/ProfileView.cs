@@ -92,7 +92,8 @@ sealed partial record ProfileView(
             .WithShop(call)
             .WithWorldGame(call)
             .WithWinPack(call)
-            .WithClan(call);
+            .WithClan(call)
+            .WithInbox(call);
     }
 }
 

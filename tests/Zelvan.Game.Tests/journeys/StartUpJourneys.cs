@@ -21,6 +21,20 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public void AReturningPlayersClubIsLoadedWhileTheLogoShows()
+    {
+        using var game = Playtest.AtHub();
+        game.JoinLeague();
+        game.Relaunch();
+        game.Driver.Run(1.9f);
+        Assert.Null(game.Ui.CurrentMenuController);
+        Assert.NotEmpty(game.Profile.leagueClass.teams_data);
+
+        // The hub opens with the first frames after the logo.
+        game.Driver.RunUntil(() => game.Ui.CurrentMenuController is not null, seconds: 0.3f);
+    }
+
+    [Fact]
     public void AWrongPasswordIsRefusedAndTheRightOneBringsTheClubBack()
     {
         using var game = SignedOutOfANamedAccount(out string club);

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json.Nodes;
+using Dapper;
 
 namespace Zelvan.Server.Tests;
 
@@ -111,6 +113,41 @@ public class LeagueTests : ServerTest
             );
             Assert.Equal(week + 1 < home.Count + away.Count, (bool)league["active"]!);
         }
+    }
+
+    [Fact]
+    public async Task A_match_is_kept_whole_only_while_the_player_may_watch_it()
+    {
+        var player = await NewGuest();
+        var league = await player.PlayThrough();
+        var matches = league.List("matches");
+        var own = matches.FindAll(match =>
+            (string?)match["home_team"] == player.Id || (string?)match["away_team"] == player.Id
+        );
+        var others = matches.Except(own).ToList();
+        Assert.All(own, match => Assert.NotEmpty(match.List("blocks")));
+        // Nobody watches two computer clubs, and a league that is left is not watched again: the scores and figures stay.
+        Assert.All(others, match => Assert.Empty(match.List("blocks")));
+        (await player.Exit(league)).Expect(200);
+        var left = (await player.Reload(league)).List("matches");
+        Assert.All(left, match => Assert.Empty(match.List("blocks")));
+        Assert.Equal(
+            matches.Select(match => match["result"]!.ToJsonString()),
+            left.Select(match => match["result"]!.ToJsonString())
+        );
+        Assert.All(left, match => Assert.All(match.List("result"), half => Assert.NotNull(half["home_statistics"])));
+
+        // Reports are stored packed now; one stored before, as plain JSON, reads as it always did.
+        var plain = Encoding.UTF8.GetBytes(left[0].ToJsonString());
+        await As(
+            player,
+            call =>
+                call.Db.Execute(
+                    "UPDATE league_matches SET report = @plain WHERE id = @id",
+                    new { plain, id = left[0].Id() }
+                )
+        );
+        Assert.Equal(left[0].ToJsonString(), (await player.Reload(league)).List("matches")[0].ToJsonString());
     }
 
     [Fact]

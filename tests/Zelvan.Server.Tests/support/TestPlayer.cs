@@ -19,6 +19,9 @@ public sealed class TestPlayer(Func<string> address, string from = "127.0.0.1")
     public string Token { get; set; } = "";
     public string RefreshToken { get; set; } = "";
 
+    /// <summary>The client's version, which each request carries.</summary>
+    public string Version { get; set; } = GameVersion.Current;
+
     public Task<Answer> Get(string path, object? body = null) => Send("GET", path, body);
 
     public Task<Answer> Post(string path, object? body = null, string? key = null) => Send("POST", path, body, key);
@@ -34,7 +37,7 @@ public sealed class TestPlayer(Func<string> address, string from = "127.0.0.1")
         var text = body is null ? "" : body as string ?? JsonSerializer.Serialize(body);
         request.Content = new StringContent(text, Encoding.UTF8, "application/json");
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Token}");
-        request.Headers.Add("Version", GameVersion.Current);
+        request.Headers.Add("Version", Version);
         if (key is not null)
             request.Headers.Add("Idempotency-Key", key);
         using var response = await Http.SendAsync(request);

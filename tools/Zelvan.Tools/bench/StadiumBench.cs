@@ -9,9 +9,11 @@ sealed class StadiumBench : Bench
         new Rehearsal(shown.Game).Begin(seed: 0);
 
         var frames = shown.Frames(3600).Order().ToList();
+        double floor = MedianMilliseconds(() => FloorLoop.DrawFrame(shown.Window));
         Report("frame.median", Median(frames), "ms");
         Report("frame.p99", frames[frames.Count * 99 / 100], "ms");
-        Report("floor", MedianMilliseconds(() => FloorLoop.DrawFrame(shown.Window)), "ms");
+        Report("floor", floor, "ms");
+        Report("frame.p99.over_floor", frames[frames.Count * 99 / 100] / floor, "x");
         Report("draw_calls", shown.Window.Renderer.DrawCalls, "calls");
 
         // What is left comes from the players' decisions, and from painting a name or a face for the first time.

@@ -5,6 +5,8 @@ namespace Zelvan.Tools;
 /// <summary>Starts the built game for a player who has an account, and watches its log.</summary>
 sealed class StartBench : Bench
 {
+    const double LogoSeconds = 2;
+
     protected override void Run()
     {
         using var earlier = Playtest.AtHub();
@@ -13,8 +15,12 @@ sealed class StartBench : Bench
         earlier.StopServer();
 
         var starts = Enumerable.Range(0, 5).Select(_ => Start(earlier.Host.DataFolder)).ToList();
-        Report("first_frame", Median(starts.Select(start => start.FirstFrame)), "ms");
-        Report("hub", Median(starts.Select(start => start.Hub)), "ms");
+        double firstFrame = Median(starts.Select(start => start.FirstFrame));
+        double hub = Median(starts.Select(start => start.Hub));
+        Report("first_frame", firstFrame, "ms");
+        Report("hub", hub, "ms");
+        // The least a start can take: the window up, then the whole logo.
+        Report("hub.over_logo", hub / (firstFrame + 1000 * LogoSeconds), "x");
         Report("peak_memory", Median(starts.Select(start => start.Megabytes)), "MB");
     }
 

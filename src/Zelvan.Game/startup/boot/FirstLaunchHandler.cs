@@ -11,14 +11,25 @@ public sealed class FirstLaunchHandler : Component
 
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
+    // What waits for the logo to end before the game opens.
+    Action? afterLogo;
+    bool logoEnded;
+
+    /// <summary>The screens are made, and a returning player's data fetched, while the logo shows.</summary>
     public async Task Launch()
     {
-        Splash.ShowLogoHalvex(false);
+        var logo = Wait.Seconds(LogoSeconds, Lifetime);
         await FirstLaunchMenuLoader.Instance.Init();
-        if (HalvexBackend.Instance.CurrentUser.IsLogin)
+        bool returning = HalvexBackend.Instance.CurrentUser.IsLogin;
+        if (returning)
             GetInitialConfig();
-        else
+        await logo;
+        Splash.ShowLogoHalvex(false);
+        logoEnded = true;
+        if (!returning)
             Splash.Init(showLogin: true);
+        afterLogo?.Invoke();
+        afterLogo = null;
     }
 
     /// <summary>Asks until the server answers. With <paramref name="res"/> the chain ends there instead of loading the profile.</summary>
@@ -30,9 +41,11 @@ public sealed class FirstLaunchHandler : Component
             withLoding
         );
 
-        void FillGameData(string catalogue)
+        void FillGameData(string catalogue) => FillGameDataAsync(catalogue).Forget();
+
+        async Task FillGameDataAsync(string catalogue)
         {
-            MetaHandler.Instance.LoadPlayer(catalogue);
+            await MetaHandler.Instance.LoadPlayerAsync(catalogue);
             ShopHandler.Instance.Init();
             MetaHandler.Instance.SetRemoteData();
             (res ?? GetProfile)();
@@ -70,20 +83,26 @@ public sealed class FirstLaunchHandler : Component
         App.TargetFrameRate = 60;
         Splash.Init(showLogin: false);
         Splash.ShowLogoHalvex(true);
-        After(LogoSeconds, () => Launch().Forget());
+        Launch().Forget();
     }
 
-    static void LoadLeague()
+    void LoadLeague()
     {
         ShopHandler.Instance.CheckAfterProfile();
-        Profile.leagueClass.LoadLeague(
-            _ =>
-            {
-                ProfileInitilized();
-                GoToGame();
-            },
-            true,
-            false
-        );
+        Profile.leagueClass.LoadLeague(_ => AfterLogo(Enter), true, false);
+
+        static void Enter()
+        {
+            ProfileInitilized();
+            GoToGame();
+        }
+    }
+
+    void AfterLogo(Action action)
+    {
+        if (logoEnded)
+            action();
+        else
+            afterLogo = action;
     }
 }

@@ -53,9 +53,15 @@ public sealed partial class MetaHandler : Component
         GameItemDataControl = ReadCatalogue<GameItemDataControl>(GameItemData);
     }
 
-    public void LoadPlayer(string text)
+    public void LoadPlayer(string text) => LoadPlayer(ReadCatalogue<PlayerDataControl>(text));
+
+    /// <summary>Reads the catalogue off the frame thread, which a file of that size would hold up.</summary>
+    public async Task LoadPlayerAsync(string text) =>
+        LoadPlayer(await Background.Run(() => Task.FromResult(ReadCatalogue<PlayerDataControl>(text))));
+
+    void LoadPlayer(PlayerDataControl catalogue)
     {
-        PlayerDataControl = ReadCatalogue<PlayerDataControl>(text);
+        PlayerDataControl = catalogue;
         PlayerDataControl.SetTranslateName();
         Read("playersPowerConfig", ref PlayerPowerData);
     }

@@ -93,6 +93,7 @@ public sealed class MainMenu : BaseMenu
                         )
                         .Size(92, 88)
                         .Ref(out clubOffer),
+                    new PreviewInbox().Size(92, 88),
                     new OfferIconHandler().Ref(out OfferIconHandler)
                 )
                     .At(Align.TopLeft, 522, -6)

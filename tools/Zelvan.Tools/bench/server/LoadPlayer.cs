@@ -50,6 +50,17 @@ sealed class LoadPlayer
             (await Send(HttpMethod.Get, "nothing/", new { })).Dispose();
     }
 
+    /// <summary>The load that the game makes as it starts, and again after a league.</summary>
+    public async Task LoadProfiles(CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            using var answer = await Send(HttpMethod.Get, "api/profile/get/", new { });
+            if (!answer.IsSuccessStatusCode)
+                Errors++;
+        }
+    }
+
     /// <summary>A call that was under way may have been stored as well, so the server can be ahead, but never behind.</summary>
     public async Task<bool> LostAnything()
     {
@@ -66,22 +77,31 @@ sealed class LoadPlayer
             .Any(match => IdOf(match) == lastAnswered.Fixture && HalvesOf(match) < lastAnswered.Halves);
     }
 
+    public Task PlayLeague() => PlayLeague(CancellationToken.None);
+
     async Task PlayLeague(CancellationToken stop)
     {
         var joined = await Call(HttpMethod.Post, "api/league/join/", new { type = 1 });
         leagueId = IdOf(joined.GetProperty("league"));
+        // Week by week: a home match a half at a time, and an away match, which the server plays, whole.
         var toPlay = Matches(joined)
-            .Where(match => match.GetProperty("home_team").ValueEquals(id) && HalvesOf(match) < 2);
-        foreach (var fixture in toPlay.Select(IdOf).ToList())
+            .Where(match => IsOwn(match) && HalvesOf(match) < 2)
+            .OrderBy(match => match.GetProperty("stage").GetInt32())
+            .Select(match => (Fixture: IdOf(match), IsHome: match.GetProperty("home_team").ValueEquals(id)))
+            .ToList();
+        foreach (var (fixture, isHome) in toPlay)
         {
             if (stop.IsCancellationRequested)
                 return;
             await Call(HttpMethod.Patch, "api/league/simulate/", new { match_id = fixture });
-            lastAnswered = (fixture, 1);
-            var result = await Call(HttpMethod.Patch, "api/league/simulatehalf2/", new { match_id = fixture });
-            lastAnswered = (fixture, 2);
-            matchesPlayed = result.GetProperty("meta_data").GetProperty("play_count").GetInt32();
-            NoteCoins(result);
+            lastAnswered = (fixture, isHome ? 1 : 2);
+            if (isHome)
+            {
+                var result = await Call(HttpMethod.Patch, "api/league/simulatehalf2/", new { match_id = fixture });
+                lastAnswered = (fixture, 2);
+                matchesPlayed = result.GetProperty("meta_data").GetProperty("play_count").GetInt32();
+                NoteCoins(result);
+            }
             using var table = await Send(HttpMethod.Get, "api/league/get/", new { league_id = leagueId });
             table.EnsureSuccessStatusCode();
         }
@@ -114,6 +134,9 @@ sealed class LoadPlayer
 
     static IEnumerable<JsonElement> Matches(JsonElement answer) =>
         answer.GetProperty("league").GetProperty("matches").EnumerateArray();
+
+    bool IsOwn(JsonElement match) =>
+        match.GetProperty("home_team").ValueEquals(id) || match.GetProperty("away_team").ValueEquals(id);
 
     static int IdOf(JsonElement record) => record.GetProperty("id").GetInt32();
 

@@ -57,13 +57,27 @@ sealed class ServerBench : Bench
 
         await Measure("league", players, Pace, seconds: 30, (player, stop) => player.PlayLeagues(stop));
         await Measure("empty", players, Pace, seconds: 10, (player, stop) => player.CallNothing(stop));
-        await Measure(
-            "league_no_pause",
+
+        // Without pauses, against the same server answering a path that nothing handles as fast as it can.
+        var empty = await Measure(
+            "empty_no_pause",
             players,
             TimeSpan.Zero,
-            seconds: 5,
-            (player, stop) => player.PlayLeagues(stop)
+            5,
+            (player, stop) => player.CallNothing(stop)
         );
+        foreach (
+            var (name, play) in new (string, Func<LoadPlayer, CancellationToken, Task>)[]
+            {
+                ("profile_no_pause", (player, stop) => player.LoadProfiles(stop)),
+                ("league_no_pause", (player, stop) => player.PlayLeagues(stop)),
+            }
+        )
+        {
+            var (calls, p99) = await Measure(name, players, TimeSpan.Zero, 5, play);
+            Report($"{name}_calls.of_empty", calls / empty.Calls, "x");
+            Report($"{name}_p99.over_empty", p99 / empty.P99, "x");
+        }
 
         // Still without pauses, so that the kill lands among writes.
         using var killed = new CancellationTokenSource();
@@ -79,7 +93,7 @@ sealed class ServerBench : Bench
         Report("lost_after_kill", losses.Count(lost => lost), "players");
     }
 
-    async Task Measure(
+    async Task<(double Calls, double P99)> Measure(
         string name,
         List<LoadPlayer> players,
         TimeSpan pause,
@@ -97,9 +111,11 @@ sealed class ServerBench : Bench
         await Task.WhenAll(players.Select(player => Task.Run(() => play(player, stop.Token))));
 
         var latencies = players.SelectMany(player => player.Latencies).Order().ToList();
-        Report($"{name}_calls", latencies.Count / clock.Elapsed.TotalSeconds, "a_second");
+        var (calls, p99) = (latencies.Count / clock.Elapsed.TotalSeconds, latencies[latencies.Count * 99 / 100]);
+        Report($"{name}_calls", calls, "a_second");
         Report($"{name}_p50", Median(latencies), "ms");
-        Report($"{name}_p99", latencies[latencies.Count * 99 / 100], "ms");
+        Report($"{name}_p99", p99, "ms");
         Report($"{name}_errors", players.Sum(player => player.Errors), "calls");
+        return (calls, p99);
     }
 }

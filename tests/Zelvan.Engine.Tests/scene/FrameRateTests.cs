@@ -1,0 +1,35 @@
+namespace Zelvan.Engine.Tests;
+
+public sealed class FrameRateTests
+{
+    const int Full = 60;
+
+    [Fact]
+    public void AStillSceneRestsAndOnlySlowMotionLowersTheRate()
+    {
+        var moving = new Node().Size(10);
+        var sparkle = new Particles(new Sprite("speck", new(4), _ => { })) { FramesPerSecond = 20 };
+        var specks = new Node(sparkle).Size(40).Hidden();
+        using var driver = new Driver(() => new Node(moving, specks));
+        var stage = driver.Stage;
+
+        driver.Step();
+        Assert.Equal(0, stage.FramesNeeded(changed: false, Full));
+        // Something unknown changed the picture: it is drawn at the full rate.
+        Assert.Equal(Full, stage.FramesNeeded(changed: true, Full));
+
+        specks.SetActive(true);
+        driver.Step();
+        Assert.Equal(20, stage.FramesNeeded(changed: true, Full));
+
+        moving.TweenAnchoredX(100, 1);
+        driver.Step();
+        Assert.Equal(Full, stage.FramesNeeded(changed: true, Full));
+
+        driver.Run(2);
+        Assert.Equal(20, stage.FramesNeeded(changed: true, Full));
+        stage.Input.Move(new(5, 5));
+        driver.Step();
+        Assert.Equal(Full, stage.FramesNeeded(changed: false, Full));
+    }
+}
