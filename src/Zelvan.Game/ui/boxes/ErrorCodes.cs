@@ -48,9 +48,6 @@ public static class ErrorCodes
     /// <summary>Trying again would change nothing.</summary>
     public static readonly string[] Final =
     [
-        "Not-Win",
-        "Not-Prize",
-        "Taken",
         "Password-Is-Wrong",
         "Email-Is-Submited-Before",
         "Verification-Code-Expired",
