@@ -6,6 +6,8 @@ public class WorldGameJourneys
     public void AWorldMatchIsPlayedOnceADayAndItsSlotKeepsTheResult()
     {
         using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.TopLevel = 5);
+        game.Restart();
         var menu = OpenWorldGame(game);
         var slot = menu.items[0];
         var opponent = slot.WorldGameMatch!.id;

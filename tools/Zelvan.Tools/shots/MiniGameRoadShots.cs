@@ -52,6 +52,8 @@ sealed class WorldGameShots : GameShots
 {
     public void WorldGameMenu()
     {
+        Game.OnServer(call => call.Club.TopLevel = 5);
+        Game.Restart();
         Game.OpenTab(NameMenu.Main);
         Driver.Tap(Driver.Shown<PreviewWorldGame>().Node);
         var menu = Driver.Shown<Zelvan.Game.WorldGameMenu>();

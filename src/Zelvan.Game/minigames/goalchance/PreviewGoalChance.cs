@@ -110,7 +110,7 @@ public sealed class PreviewGoalChance : Component
                 Kit.Surface(
                     new Row(
                         6,
-                        Kit.Text("GoalChanceTile").Strong().Grow(),
+                        Kit.Text("GoalChanceTile").Strong(Theme.SmallSize).Grow(),
                         Kit.PlainLabel().Muted().Hidden().Ref(out userNameText),
                         new Image(Art.Currency(CurrencyType.PlayToken)).Size(20),
                         Kit.Label().Strong().Ref(out txtCountPlayToken),
@@ -118,7 +118,7 @@ public sealed class PreviewGoalChance : Component
                         Kit.Label().Muted().Hidden().Ref(out txtCost)
                     )
                         .Aligned(Align.Center)
-                        .Padded(12, 4),
+                        .Padded(10, 4),
                     Kit.Spinner(18).CenteredAt(Align.Left, 16).RefNode(out loading)
                 ),
                 OnClick

@@ -24,12 +24,12 @@ public sealed class PreviewWorldGame : Component
             Kit.Surface(
                 new Row(
                     6,
-                    Kit.Text("WorldGameTile").Strong().Grow(),
+                    Kit.Text("WorldGameTile").Strong(Theme.SmallSize).Grow(),
                     Kit.Icon("emoji:globe-showing-asia-australia", 20),
                     Kit.Label().Strong().Ref(out txtCount)
                 )
                     .Aligned(Align.Center)
-                    .Padded(12, 4)
+                    .Padded(10, 4)
             ),
             OnClick
         );

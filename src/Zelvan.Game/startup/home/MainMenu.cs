@@ -62,15 +62,15 @@ public sealed class MainMenu : BaseMenu
                                     Kit.Surface(
                                         new Row(
                                             6,
-                                            Kit.Text("WinPackTile").Strong().Grow(),
+                                            Kit.Text("WinPackTile").Strong(Theme.SmallSize).Grow(),
                                             Kit.Icon("emoji:wrapped-gift", 20)
-                                        ).Padded(12, 4)
+                                        ).Padded(10, 4)
                                     ),
                                     () => UiHandler.Instance.ChangeMenu<WinPack>()
                                 )
                                 .Grow()
                                 .Ref(out winPack)
-                        ).Width(170)
+                        ).Width(136)
                     )
                 )
                     .Ref(out LogisticGame)

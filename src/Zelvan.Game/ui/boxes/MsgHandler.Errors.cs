@@ -57,6 +57,8 @@ partial class MsgHandler
             "notenoughticket" => ShowEnoughTicket,
             "leagueended" => ShowLeagueEnded,
             "taken" => ShowTaken,
+            "notwin" => answer => Error("NotWin", answer),
+            "notprize" => answer => Error("NotPrize", answer),
             "notfound" => ShowNotFound,
             "usernamealreadytaken" => answer => Error("DescriptionErrorErrorName", answer),
             "youcannotjoininthisseason" => ErrorHandlerContJoinInThisSeason,
