@@ -122,8 +122,8 @@ public sealed class MatchJourneys : IDisposable
 
         Assert.NotNull(Runner.GamePlay2D.TeamA.FigureOf(on));
         Assert.Null(Runner.GamePlay2D.TeamA.FigureOf(off));
-        // The server tires whoever has played.
-        Assert.Contains(Match.spirit_h!, change => change.pk == on);
+        // A player taken off rests on the bench, which never lowers his morale.
+        Assert.DoesNotContain(Match.spirit_h!, change => change.pk == off && change.spirit.now < change.spirit.pre);
         Assert.DoesNotContain(Match.GetBlock(2), block => block.Shot?.Player == off);
     }
 

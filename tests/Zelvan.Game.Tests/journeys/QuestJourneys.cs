@@ -91,7 +91,13 @@ public class QuestJourneys
         game.Driver.RunUntil(() => badge.visualObject.ActiveSelf);
 
         PlayFriendly(game);
-        game.Driver.RunUntil(() => !badge.visualObject.ActiveSelf, what: "the badge goes out");
+        // The match may raise the player to the world game's level, whose matches light the same tab.
+        bool World() => AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.WorldGame).IsActive;
+        game.Driver.RunUntil(
+            () => !AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.Friendly).IsActive,
+            what: "the friendly's alert goes out"
+        );
+        game.Driver.RunUntil(() => badge.visualObject.ActiveSelf == World(), what: "the badge shows only the world game");
     }
 
     [Fact]

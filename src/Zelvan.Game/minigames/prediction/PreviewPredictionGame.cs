@@ -50,10 +50,10 @@ public sealed class PreviewPredictionGame : Component
                 Kit.Surface(
                     new Row(
                         12,
-                        new Node(Card = CardCharecters.Small(CardScale)).Size(
-                            CardCharecters.SmallSize.X * CardScale,
-                            CardCharecters.SmallSize.Y * CardScale
-                        ),
+                        // The card only shows: a tap on it is the tile's.
+                        new Node(Card = CardCharecters.Small(CardScale))
+                            .Size(CardCharecters.SmallSize.X * CardScale, CardCharecters.SmallSize.Y * CardScale)
+                            .Having(new OpacityGroup { BlocksPointer = false }),
                         new Column(
                             4,
                             Kit.Text("PredictionTile").Heading(),

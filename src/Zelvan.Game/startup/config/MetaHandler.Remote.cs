@@ -80,7 +80,7 @@ partial class MetaHandler
         Read("Season", ref Season);
         Read<List<SeasonPrize>>("SeasonPrize", prizes => SeasonPrizeClass = new(prizes));
         Read("WorldGame", ref WorldGameClass);
-        Read("winPack", ref WinPackLadder);
+        ReadOptional<List<WinPackItemClass>>("winPack", ladder => WinPackLadder = ladder);
         Read("SeasonReset", ref ResetSeason);
         Read("TutorialController", ref TutorialController);
         Read("favoriteClubFactorsData", ref FavoriteClubFactorsData);

@@ -99,6 +99,8 @@ public static class ErrorCodes
         "Request-Exists",
         "Help-Cooldown",
         "Not-Enough-Calory",
+        "Not-Win",
+        "Not-Prize",
     ];
 
     public static string DescriptionOf(string code) =>
