@@ -47,10 +47,12 @@ sealed class ClanLeagueWorld
 
     object Tick(ClanCall clan)
     {
-        foreach (var league in clan.Store.Clans().Select(record => record.LeagueId).Distinct())
+        // Leagues of computer clans alone have nobody to watch them, and are left still.
+        var leagues = clan.Store.Clans("is_computer = 0").Select(record => record.LeagueId).ToHashSet();
+        foreach (var league in leagues)
             ClanSchedule.Ensure(clan, league);
         SettleDue(clan);
-        ComputersSpin(clan);
+        ComputersSpin(clan, leagues);
         return new NoData();
     }
 
@@ -70,12 +72,16 @@ sealed class ClanLeagueWorld
     /// Each computer member spins at his own times of the day: a member whose turn it is spends one energy on his
     /// weakest duel of the day's open match.
     /// </summary>
-    void ComputersSpin(ClanCall clan)
+    void ComputersSpin(ClanCall clan, HashSet<int> leagues)
     {
         var store = new ClanMatchStore(clan.Store.Db);
         var today = ClanSchedule.Day(clan.Call.Now);
         var cost = clan.Call.Content.ClanLeague.SpinCost;
-        foreach (var match in store.Open(clan.Call.Now).Where(match => match.Day == today))
+        foreach (
+            var match in store
+                .Open(clan.Call.Now)
+                .Where(match => match.Day == today && leagues.Contains(match.LeagueId))
+        )
         {
             var changed = false;
             foreach (
