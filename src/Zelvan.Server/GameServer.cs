@@ -59,6 +59,8 @@ public sealed class GameServer : IAsyncDisposable
         LinkEndpoints.Map(api, codes);
         SocketEndpoint.Map(api);
         ConfigEndpoints.Map(api);
+        ReportEndpoints.Map(api);
+        Mailbox.Map(api);
         CardEndpoints.Map(api);
         CraftEndpoints.Map(api);
         CoachEndpoints.Map(api);
@@ -72,9 +74,13 @@ public sealed class GameServer : IAsyncDisposable
         SeasonEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
         ClanEndpoints.Map(api);
+        ClanLeagueEndpoints.Map(api);
         PredictionEndpoints.Map(api);
         BetEndpoints.Map(api);
         StoryEndpoints.Map(api);
+        GoalChanceEndpoints.Map(api);
+        WorldGame.Map(api);
+        WinPacks.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -48,6 +48,51 @@ public class ShopTests : ServerTest
         Assert.Equal(before, await Stored(player));
     }
 
+    [Fact]
+    public async Task Clan_energy_bought_is_told_in_the_clan_chat()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.TopLevel = 5);
+        (await player.Post("/api/clan/member/create/")).Expect(200);
+        var clanId = (int)
+            (
+                await player.Post(
+                    "/api/clan/member/clan/",
+                    new
+                    {
+                        name = "Shoppers",
+                        is_open = true,
+                        logo = 2,
+                    }
+                )
+            ).Expect(200)["pk"]!;
+        await As(
+            player,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                var me = store.MemberOf(call.UserId)!;
+                me.Energy = 0;
+                me.EnergyRefill = call.Now;
+                store.Save(me);
+                return call.Club.Wallet.Balances[CurrencyType.Gem] = 100;
+            }
+        );
+
+        (await player.Post("/api/purchase/purchase/", Buy("ClanEnergy1"))).Expect(201);
+
+        var news = await As(
+            player,
+            call =>
+                new ClanStore(call.Db)
+                    .Chats(clanId, int.MaxValue, 50)
+                    .Where(chat => chat.Type == ChatContentType.News)
+                    .Select(chat => ((string?)chat.Content["type"], (string?)chat.Content["data"]))
+                    .ToList()
+        );
+        Assert.Contains(("Purchase", "ClanEnergy1"), news);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

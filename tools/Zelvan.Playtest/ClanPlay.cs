@@ -36,7 +36,8 @@ public static class ClanPlay
             game.Driver.Tap<TransferToAnotherClan>(transfer => transfer.CreateClan.Find<KitButton>()!);
             game.Driver.Type(game.Driver.Shown<CreateClanPopup>().inputName, name);
             game.Driver.Tap<CreateClanPopup>(popup => popup.buttonConfirm);
-            game.Driver.Tap<ClanLogoBuyPopup>(picker => picker.logoCollection[1]);
+            game.Driver.Tap<ClanLogoBuyPopup>(picker => picker.itemCollection[1]);
+            game.Driver.Tap<ClanLogoBuyPopup>(picker => picker.btnSelect);
             game.Driver.Shown<CaptainPopup>();
             game.TapCaption("ClanGame/Ok");
             game.Driver.Shown<ClanProfileMenu>();

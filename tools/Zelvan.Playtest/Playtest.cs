@@ -9,18 +9,26 @@ public sealed class Playtest : IDisposable
     readonly Vector2? windowPixels;
     readonly int seed;
     readonly int? seasonDays;
+    readonly bool newcomer;
     GameServer? server;
     string url = "http://127.0.0.1:0";
 
     /// <summary>Launches the game on a new device; it stands at the splash.</summary>
     /// <param name="seasonDays">Shortens the server's seasons, to see one end.</param>
-    public Playtest(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null)
+    /// <param name="newcomer">New guests get the first-run tutorial; else they start past it, named and with a crest.</param>
+    public Playtest(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null, bool newcomer = false)
     {
-        (this.windowPixels, this.seed, this.seasonDays) = (windowPixels, seed, seasonDays);
+        (this.windowPixels, this.seed, this.seasonDays, this.newcomer) = (windowPixels, seed, seasonDays, newcomer);
         Localization.Missing += ReportMissingText;
         StartServer();
         Host.ServerAddress = Task.FromResult(new Uri(url + "/"));
         Driver = Launch();
+        // The end of the season is explained at the second login, and features teach themselves the first time:
+        // a journey takes them all as read, unless it sets them again.
+        Prefs.SetString("CanShowInfoSeason", "False");
+        Prefs.SetString(TutorialHandler.KeyCoachTask, "False");
+        Prefs.SetString(CraftingMenu.Key_OnBoardingCraftingUpgrade, "False");
+        Prefs.SetString(TutorialHandler.KeyGoToGameMode, "True");
     }
 
     public TestHost Host { get; } = new();
@@ -49,6 +57,16 @@ public sealed class Playtest : IDisposable
         game.WaitForHub();
         game.OnServer(call => call.Club.DailyLogin.TakeStep = call.Club.DailyLogin.Step);
         game.OnServer(call => call.Club.DailyLogin.Last = call.Now);
+        return game;
+    }
+
+    /// <summary>A new guest whose first-run tutorial lies ahead, at its first step.</summary>
+    public static Playtest Newcomer(Vector2? windowPixels = null)
+    {
+        var game = new Playtest(windowPixels, newcomer: true);
+        Prefs.SetInt("CanShowIranPack", 0);
+        game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
+        game.WaitForHub();
         return game;
     }
 
@@ -155,6 +173,7 @@ public sealed class Playtest : IDisposable
             Clock = Host.Clock,
             Seed = seed,
             SeasonDays = seasonDays,
+            SkipTutorial = !newcomer,
         };
         server = OffTheFrameLoop(() => GameServer.StartAsync(options));
         url = server.Address;

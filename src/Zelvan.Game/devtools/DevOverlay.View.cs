@@ -83,23 +83,30 @@ partial class DevOverlay
 
     /// <summary>Screens that the game has but no road of play opens yet.</summary>
     Element UnusedScreens() =>
-        new Column(
-            10,
-            DebugText.Line(16, "Screens that nothing in play opens"),
-            Opens("Season start", () => UiHandler.Instance.GoPopup<StartSeasonPopup>()),
-            Opens("Season pack", () => UiHandler.Instance.ChangeMenu<SeasonPackMenu>()),
-            Opens("Plain season board", () => UiHandler.Instance.GoPopup<LeaderBordOtherPopup>().Season()),
-            Opens(
-                "Upgraded card",
-                () =>
-                    UiHandler
-                        .Instance.GoPopup<ShowCraftingUpgrade>()
-                        .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
+        new Row(
+            24,
+            new Column(
+                10,
+                DebugText.Line(16, "Screens that nothing in play opens"),
+                Opens("Season start", () => UiHandler.Instance.GoPopup<StartSeasonPopup>()),
+                Opens("Season pack", () => UiHandler.Instance.ChangeMenu<SeasonPackMenu>()),
+                Opens("Plain season board", () => UiHandler.Instance.GoPopup<LeaderBordOtherPopup>().Season()),
+                Opens(
+                    "Upgraded card",
+                    () =>
+                        UiHandler
+                            .Instance.GoPopup<ShowCraftingUpgrade>()
+                            .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
+                ),
+                Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
+                Opens("Clan emblem editor", () => UiHandler.Instance.GoPopup<EditClanDetails>().Init(null)),
+                Opens("Compact member rows", () => UiHandler.Instance.GoPopup<MemberRowsPopup>().Init()),
+                ShopViews(),
+                DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
+                new ItemAnalystStrotegy().Width(360)
             ),
-            Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
-            DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
-            new ItemAnalystStrotegy().Width(360)
-        );
+            ShopStage()
+        ).LeftToRight();
 
     Element Opens(string name, Action open) =>
         DebugText

@@ -32,6 +32,7 @@ partial class ProfileClass
         team.CheckArrange();
         resetSeason = answer.reset_season;
         worldgame = state.world_game;
+        winPack = state.win_pack;
         IsEndTutorial = state.is_end_tutorial;
         purchase = new(answer.purchases);
         remotePrize = new(state.remote_prize);

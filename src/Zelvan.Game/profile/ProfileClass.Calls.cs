@@ -75,7 +75,7 @@ partial class ProfileClass
     /// <summary>Ends the first-run tutorial, asking again after every failure.</summary>
     public void RequestEndTutorial(Action<List<ChangeSpirit>>? callback = null)
     {
-        // TODO(startup): report "0:Response" for the tutorial's current step (TutorialHandler.SetOtherStep)
+        TutorialHandler.Report("0:Response");
         Backend.Post<NullRequest, PlayerSpiritResponse>(
             "/api/profile/endtutorial/",
             new(),
@@ -83,8 +83,8 @@ partial class ProfileClass
             {
                 if (response.StatusCode is StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created)
                 {
+                    TutorialHandler.Report("0:Response OK");
                     isEndTutorial = true;
-                    // TODO(startup): report "0:Response OK" for the tutorial's current step
                     callback?.Invoke(response.SerializedBody?.spirit ?? []);
                 }
                 else if (

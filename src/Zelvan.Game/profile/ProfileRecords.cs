@@ -57,6 +57,7 @@ public class ProfileResponse
     public DailyLoginProfile? daily_login;
     public List<RemotePrizeResponse> remote_prize = [];
     public WorldGameProfile world_game = new();
+    public WinPackProfile win_pack = new();
     public CurrencyPostProfile currency_post = new();
 }
 

@@ -42,8 +42,12 @@ partial class ShopHandler
         RefreshScreen();
         if (answer.quest is not null)
             Attempt("Apply Quest in ApplyPurchase", () => Profile.quest.Update(answer.quest));
-        // TODO(startup): while the tutorial runs, TutorialHandler.SetOtherStep "0:End ApplyPurchese Ok", then Step7_0
         Profile.userMetaData.SetFavoriteTag(answer.favorites);
+        if (!Profile.isEndTutorial && TutorialHandler.Instance.IsRunning)
+        {
+            TutorialHandler.Report("0:End ApplyPurchese Ok");
+            TutorialHandler.Instance.Step7_0();
+        }
     }
 
     static void DeliverGoods(List<ItemReward> earn, ShopItemClass shopItem, OfferClass? offer)

@@ -51,7 +51,8 @@ public sealed partial class ShopHandler : Component
     /// <summary>Buys without looking at the balance first.</summary>
     public void ApplyPurchase(ShopItemClass shopItem, OfferClass? offer)
     {
-        // TODO(startup): while the tutorial runs, TutorialHandler.SetOtherStep "0:ApplyPurchese", then "0:Request"
+        TutorialHandler.Report("0:ApplyPurchese");
+        TutorialHandler.Report("0:Request");
         var sku = $"{shopItem.sku}";
         var favorite =
             IsDirectPlayer(shopItem) || sku.Contains("GachaOffer")
@@ -67,7 +68,9 @@ public sealed partial class ShopHandler : Component
 
     void OnAnswer(HttpResponse<CreatePurchaseResponse> response, ShopItemClass shopItem, OfferClass? offer)
     {
-        // TODO(startup): while the tutorial runs, TutorialHandler.SetOtherStep "0:Response", and after a 201 "0:Response OK"
+        TutorialHandler.Report("0:Response");
+        if (response.StatusCode == StatusCode.HTTP_201_Created)
+            TutorialHandler.Report("0:Response OK");
         if (response.StatusCode == StatusCode.HTTP_201_Created)
             Attempt("Error ApplyPurchase in client", () => Deliver(response.SerializedBody!, shopItem, offer));
         else if (response.IsOk())

@@ -16,9 +16,14 @@ enum CodeVerdict
     Expired,
 }
 
-/// <summary>Short codes that prove a player reads an address. There is no mail service: they go to outbox.txt.</summary>
+/// <summary>
+/// Short codes that prove a player reads an address. They go by mail when the data folder names an SMTP host,
+/// and otherwise to outbox.txt, for whoever runs the server to pass on.
+/// </summary>
 sealed class VerificationCodes(World world)
 {
+    readonly MailSettings? mail = MailSettings.Read(world.DataFolder);
+
     public const string OutboxFile = "outbox.txt";
     public const int Tries = 5;
     public static readonly TimeSpan Life = TimeSpan.FromMinutes(15);
@@ -71,10 +76,37 @@ sealed class VerificationCodes(World world)
             return;
         }
 
-        lock (outbox)
+        if (mail is null)
         {
-            using var file = PrivateFiles.Open(Path.Combine(world.DataFolder, OutboxFile), FileMode.Append);
-            file.Write(Encoding.UTF8.GetBytes($"{world.Clock.GetUtcNow():u}\t{email}\t{purpose}\t{code}\n"));
+            lock (outbox)
+            {
+                using var file = PrivateFiles.Open(Path.Combine(world.DataFolder, OutboxFile), FileMode.Append);
+                file.Write(Encoding.UTF8.GetBytes($"{world.Clock.GetUtcNow():u}\t{email}\t{purpose}\t{code}\n"));
+            }
+            return;
+        }
+        try
+        {
+            await mail.Send(
+                email,
+                "زلوان: کد تأیید",
+                $"کد تأیید تو: {code}\nاین کد تا {Life.TotalMinutes} دقیقه معتبر است."
+            );
+        }
+        catch (Exception error) when (error is not Refusal)
+        {
+            // A code that never arrived must not be kept, or asking again would send nothing until it expires.
+            await world.Write(
+                accountId,
+                call =>
+                    call.Db.Execute(
+                        "DELETE FROM verification_codes WHERE account_id = @accountId AND purpose = @purpose",
+                        new { accountId, purpose = purpose.ToString() }
+                    )
+            );
+            sent.GiveBack(limit);
+            // The player is told it failed, and may ask again.
+            throw new Refusal(Errors.EmailNotSent);
         }
     }
 
@@ -100,10 +132,17 @@ sealed class VerificationCodes(World world)
         );
         if (hash is null)
             return CodeVerdict.Expired;
-        if (hash != world.Tokens.Fingerprint(code.Trim()))
+        // Compared in constant time, so that the time an answer takes tells nothing of how near a guess came.
+        var typed = Encoding.UTF8.GetBytes(world.Tokens.Fingerprint(code.Trim()));
+        if (!CryptographicOperations.FixedTimeEquals(typed, Encoding.UTF8.GetBytes(hash)))
             return CodeVerdict.Wrong;
 
         call.Db.Execute("DELETE FROM verification_codes WHERE account_id = @accountId AND purpose = @purpose", row);
         return CodeVerdict.Right;
     }
+}
+
+static partial class Errors
+{
+    public const string EmailNotSent = "Email-Not-Sent";
 }

@@ -145,12 +145,13 @@ static class ClanEndpoints
         Refusal.Unless(me.ClanId == MemberRecord.NoClan, Errors.InvalidData);
         Refusal.Unless(clan.Call.Club.TopLevel + 1 >= clan.Settings.Data.MinLevel, Errors.LevelTooLow);
         var logo = request.Logo ?? 0;
-        Refusal.Unless(clan.Settings.FreeLogos.Contains(logo), Errors.InvalidData);
+        Refusal.Unless(clan.Settings.MayWear(clan.Call.Club, null, logo), Errors.InvalidData);
         var record = new ClanRecord
         {
             Name = CheckName(request.Name ?? ""),
             IsOpen = request.IsOpen ?? true,
             Logo = logo,
+            UnlockedLogos = clan.Settings.FreeLogos.Contains(logo) ? [] : [logo],
             LeagueId = ClanWorld.LeagueWithRoom(clan),
             NextApplication = clan.Call.Now + ClanWorld.FirstApplication,
         };
@@ -170,10 +171,9 @@ static class ClanEndpoints
             record.IsOpen = isOpen;
         if (request.Logo is { } logo && logo != record.Logo)
         {
-            Refusal.Unless(
-                clan.Settings.FreeLogos.Contains(logo) || record.UnlockedLogos.Contains(logo),
-                Errors.InvalidData
-            );
+            Refusal.Unless(clan.Settings.MayWear(clan.Call.Club, record, logo), Errors.InvalidData);
+            if (!clan.Settings.FreeLogos.Contains(logo) && !record.UnlockedLogos.Contains(logo))
+                record.UnlockedLogos.Add(logo);
             record.Logo = logo;
         }
         clan.Store.Save(record);

@@ -19,16 +19,22 @@ sealed class ClanSettings
         var energy = files.Section<List<ClanEnergyRow>>("energy").Last(row => row.Type == TypeGamePlay.Clan);
         Energy = new(energy.Max, energy.Count, energy.Len);
         World = files.Read<ClanWorldPlan>("clubs/clans.json", CheckWorld);
-        FreeLogos = files
-            .Section<Dictionary<GameItemType, List<ClanLogoItem>>>("gameItemData")[GameItemType.ClanLogo]
-            .Where(logo => logo.Cost.Price == 0)
-            .Select(logo => logo.ItemId)
-            .ToList();
+        Logos = files
+            .Section<Dictionary<GameItemType, List<LogoItem>>>("gameItemData")[GameItemType.ClanLogo]
+            .ToDictionary(logo => logo.ItemId);
+        FreeLogos = [.. Logos.Values.Where(logo => logo.Cost.Price == 0).Select(logo => logo.ItemId)];
         Require(World.Clans.TrueForAll(clan => FreeLogos.Contains(clan.Logo)), "computer clans wear free emblems");
     }
 
     /// <summary>The emblems that any clan may wear.</summary>
     public List<int> FreeLogos { get; }
+
+    /// <summary>Every clan emblem of the catalogue with its price.</summary>
+    public Dictionary<int, LogoItem> Logos { get; }
+
+    /// <summary>Whether this player may put the emblem on a clan: a free one, one he bought, or one the clan has.</summary>
+    public bool MayWear(Club club, ClanRecord? clan, int logo) =>
+        FreeLogos.Contains(logo) || club.OwnedClanLogos.Contains(logo) || clan?.UnlockedLogos.Contains(logo) == true;
 
     public ClanData Data { get; }
     public List<ClanLevel> Levels { get; }
@@ -133,10 +139,6 @@ sealed record HelpKind(
     [property: JsonPropertyName("count")] int Count,
     [property: JsonPropertyName("earn")] ClanPrize Earn
 );
-
-sealed record ClanLogoItem(int ItemId, LogoCost Cost);
-
-sealed record LogoCost(int Price);
 
 sealed record ClanLevel(int Level, int Calory, int Energy, ClanPrize? Earn = null);
 

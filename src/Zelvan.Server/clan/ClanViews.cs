@@ -140,6 +140,7 @@ sealed partial class ClanCall
         {
             Energy = new(member.Energy, member.EnergyRefill, rule.Period, rule.Max, rule.Amount),
             News = member.News.ConvertAll(View),
+            UncompleteMatches = ClanLeagueEndpoints.Untaken(this, member),
         };
     }
 

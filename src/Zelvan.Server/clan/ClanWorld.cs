@@ -228,7 +228,7 @@ sealed class ClanWorld
         return new NoData();
     }
 
-    static MemberRecord NewBot(ClanCall clan, int level)
+    public static MemberRecord NewBot(ClanCall clan, int level)
     {
         var random = clan.Call.Random;
         var names = clan.Settings.World.Names;

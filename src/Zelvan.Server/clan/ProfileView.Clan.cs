@@ -11,5 +11,10 @@ partial record ProfileView
         {
             Clan = ClanCall.OwnClan(call),
             Requests = ClanCall.OwnRequests(call),
+            Inventory =
+            [
+                .. Inventory,
+                .. call.Club.OwnedClanLogos.Select(logo => new InventoryItem(GameItemType.ClanLogo, $"{logo}")),
+            ],
         };
 }

@@ -50,20 +50,31 @@ static class Founding
     public static Club FoundPlayersClub(this Call call)
     {
         var starter = call.Content.Starter;
+        // A newcomer names his club and coach and picks its crest in the tutorial; until then they stay unset.
+        var pastTutorial = call.Content.SkipTutorial;
         var club = new Club
         {
-            Name = FreeName(call),
-            Coach = call.Random.Pick(starter.Coaches),
-            // TODO(startup): start with the tutorial ahead, and no name, coach or crest, once the tutorial is built
-            TutorialEnded = true,
+            Name = pastTutorial ? FreeName(call) : "",
+            Coach = pastTutorial ? call.Random.Pick(starter.Coaches) : "",
+            TutorialEnded = pastTutorial,
         };
         var cards = new Queue<(PlayerType, int)>(call.Random.Shuffled(Packs.Roll(starter.Cards, call.Random)));
         // A newcomer starts in the first league, and meets its computer clubs with footballers of his own.
         var rivals = call.Rivals.All.Where(rival => rival.Club.Tier == club.Tier).SelectMany(rival => rival.Club.Cards);
         call.Found(club, cards.Dequeue, rivals);
         call.Grant(club, starter.Balances);
+        if (starter.Welcome is { } welcome)
+            call.Send(club, welcome);
+        if (!pastTutorial)
+        {
+            club.Logo = NoLogo;
+            club.OwnedLogos.Clear();
+        }
         return club;
     }
+
+    /// <summary>The crest of a club whose owner has not picked one yet.</summary>
+    public const int NoLogo = -1;
 
     static string FreeName(Call call)
     {
@@ -89,5 +100,6 @@ sealed record Starter(
     string TacticTitle,
     List<string> NameStarts,
     List<string> NameEnds,
-    List<string> Coaches
+    List<string> Coaches,
+    MailContent? Welcome = null
 );

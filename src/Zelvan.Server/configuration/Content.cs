@@ -44,7 +44,11 @@ sealed partial class Content
         ReadQuests(files);
         Shop = new ShopContent(files, this);
         Clans = new ClanSettings(files);
+        ClanLeague = new ClanLeagueSettings(files);
         (Prediction, Bets, Stories) = MiniGames(files);
+        GoalChance = files.Section<GoalChanceRules>("goalChanceMode", rules => rules.Check());
+        WorldGame = files.Section<WorldGameRules>("WorldGame", rules => rules.Check());
+        WinPacks = files.Section<List<WinPackLevel>>("winPack", WinPackLevel.Check);
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
     }
@@ -57,6 +61,9 @@ sealed partial class Content
     public List<Formation> Formations { get; }
     public List<Level> Levels { get; }
     public Starter Starter { get; }
+
+    /// <summary>Whether new clubs start past the tutorial (see <see cref="ServerOptions.SkipTutorial"/>).</summary>
+    public bool SkipTutorial { get; init; }
     public ShopContent Shop { get; }
     public LeagueRules Leagues { get; }
     public List<TierPrizes> LeaguePrizes { get; }

@@ -20,6 +20,11 @@ public sealed record ServerOptions
     /// <summary>The length of a season in days, in place of the content's: a short one lets a single machine see it end.</summary>
     public int? SeasonDays { get; init; }
 
+    /// <summary>
+    /// New clubs start named, with a crest and past the first-run tutorial: for tests and pictures of what comes after.
+    /// </summary>
+    public bool SkipTutorial { get; init; }
+
     public Action<ILoggingBuilder> Logging { get; init; } =
         logging => logging.SetMinimumLevel(LogLevel.Warning).AddSimpleConsole();
 }

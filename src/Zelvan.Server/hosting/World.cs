@@ -36,7 +36,10 @@ sealed class World : IDisposable
 
     public static World Open(ServerOptions options)
     {
-        var content = new Content(new ContentFiles(options.ContentFolder), options.SeasonDays);
+        var content = new Content(new ContentFiles(options.ContentFolder), options.SeasonDays)
+        {
+            SkipTutorial = options.SkipTutorial,
+        };
         PrivateFiles.CreateFolder(options.DataFolder);
         var database = new Database(Path.Combine(options.DataFolder, "zelvan.db"));
         try

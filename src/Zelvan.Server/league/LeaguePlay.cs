@@ -94,6 +94,12 @@ sealed class LeaguePlay(Call call, League league)
     HalfAnswer PlayHalf(Fixture fixture, MatchReport match, int seed, Side side)
     {
         match = match.PlayHalf(side, SideOf(fixture.Away, side), seed);
+        match = GoalChanceGame.Flag(
+            match,
+            match.Halves.Count,
+            call.Content.GoalChance.LeagueChancesPerHalf,
+            new(seed + match.Halves.Count)
+        );
         var receipt = new Receipt(
             match.IsFinished ? call.Content.MatchPrizes.Award(call, TypeGamePlay.League, match) : [],
             Morale.Apply(call.Club, side, match, call.Random)

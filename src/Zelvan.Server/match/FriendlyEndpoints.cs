@@ -31,6 +31,11 @@ static class FriendlyEndpoints
         var club = call.Club;
         var rival = call.Rivals.Find(request.OppPk) ?? throw new Refusal(Errors.OpponentTeamProblem);
         var bet = request.MatchMode == nameof(TypeGamePlay.Bet) ? BetMatches.Entry(call, request.MiniGameId) : null;
+        bool isGoalChance = request.MatchMode == nameof(TypeGamePlay.GoalChance);
+        bool isWorld = request.MatchMode == nameof(TypeGamePlay.WorldGame);
+        var price = call.Content.GoalChance.Cost;
+        if (isWorld)
+            WorldGame.Slot(call, rival);
 
         // The versus screen asks as it opens. Coming back to a match that was paid for costs nothing more.
         var friendly = Friendly.Latest(call);
@@ -38,18 +43,38 @@ static class FriendlyEndpoints
             friendly is { Receipt: null }
             && friendly.RivalId == rival.Club.Id
             && (club.PendingBetMatch?.FriendlyId == friendly.Id) == (bet is not null)
-            && (bet is null || club.PendingBetMatch?.Key == bet.Key);
+            && (bet is null || club.PendingBetMatch?.Key == bet.Key)
+            && (club.GoalChanceMatch == friendly.Id) == isGoalChance
+            && (club.WorldGameMatch == friendly.Id) == isWorld;
+        var energy = call.Balance(club, CurrencyType.Energy);
         var cost =
-            bet?.EnergyLine(bet.Cost(call)) ?? call.Balance(club, CurrencyType.Energy) with { Amount = EnergyCost };
+            bet?.EnergyLine(bet.Cost(call))
+            ?? (
+                isWorld ? energy
+                : isGoalChance ? call.Balance(club, price.Currency) with { Amount = price.Price }
+                : energy with { Amount = EnergyCost }
+            );
         if (!isPaid || friendly is null)
         {
-            cost = bet?.ChargeEnergy(call, bet.Cost(call)) ?? call.Charge(club, CurrencyType.Energy, EnergyCost);
+            // The day's world matches are free: each opponent is played once.
+            cost =
+                bet?.ChargeEnergy(call, bet.Cost(call))
+                ?? (isWorld ? energy : null)
+                ?? call.Charge(
+                    club,
+                    isGoalChance ? price.Currency : CurrencyType.Energy,
+                    isGoalChance ? price.Price : EnergyCost
+                );
             friendly = Friendly.Arrange(call, rival);
             club.PendingBetMatch = bet is null ? null : new(friendly.Id, bet.Key);
+            club.GoalChanceMatch = isGoalChance ? friendly.Id : null;
+            club.WorldGameMatch = isWorld ? friendly.Id : null;
         }
 
         var fixture = new MatchReport(friendly.Id, $"{club.Id}", $"{rival.Club.Id}", Stage: 0, $"{call.Now}");
         var match = fixture.PlayHalf(Field(call, club.Tactic), rival.Side, friendly.Seed);
+        if (isGoalChance)
+            match = GoalChanceGame.Flag(match, 1, call.Content.GoalChance.ChancesPerHalf, new(friendly.Seed));
         friendly.Save(call, match, receipt: null);
         return HalfAnswer.Of(call, match, Receipt.Empty, cost);
     }
@@ -61,7 +86,11 @@ static class FriendlyEndpoints
         Refusal.Unless(friendly is not null && friendly.Id == request.Match.Id, Errors.MatchNotFound);
         var (club, rival, match) = (call.Club, call.Rivals[friendly.RivalId], MatchReport.Read(friendly.Report));
         bool isBet = request.MatchMode == nameof(TypeGamePlay.Bet);
+        bool isGoalChance = request.MatchMode == nameof(TypeGamePlay.GoalChance);
         Refusal.Unless(isBet == (club.PendingBetMatch?.FriendlyId == friendly.Id), Errors.MatchNotFound);
+        Refusal.Unless(isGoalChance == (club.GoalChanceMatch == friendly.Id), Errors.MatchNotFound);
+        bool isWorld = request.MatchMode == nameof(TypeGamePlay.WorldGame);
+        Refusal.Unless(isWorld == (club.WorldGameMatch == friendly.Id), Errors.MatchNotFound);
         if (match.IsFinished)
         {
             var paid = Receipt.Read(friendly.Receipt);
@@ -71,10 +100,14 @@ static class FriendlyEndpoints
         match = request
             .Match.Retell(match, 1, team => team == TeamNames.TeamA ? club : rival.Club)
             .PlayHalf(Field(call, call.HalfTimeTactic(request.ArrangeProfile)), rival.Side, friendly.Seed);
+        if (isGoalChance)
+            match = GoalChanceGame.Flag(match, 2, call.Content.GoalChance.ChancesPerHalf, new(friendly.Seed + 1));
+        // A goal-chance match is paid by its own call once the player has seen the final score.
         var receipt = new Receipt(
-            isBet
-                ? BetMatches.Award(call, club.PendingBetMatch!, match)
-                : call.Content.MatchPrizes.Award(call, TypeGamePlay.Friendly, match)
+            isBet ? BetMatches.Award(call, club.PendingBetMatch!, match)
+            : isGoalChance ? []
+            : isWorld ? WorldGame.Settle(call, rival, match)
+            : call.Content.MatchPrizes.Award(call, TypeGamePlay.Friendly, match)
         );
         friendly.Save(call, match, receipt);
         return HalfAnswer.Of(call, match, receipt);
@@ -82,9 +115,15 @@ static class FriendlyEndpoints
 
     static Side Field(Call call, Tactic tactic) => call.Club.Field(tactic, call.Content, MoraleRules.Max);
 
-    // TODO(minigames): play the WorldGame and GoalChance kinds
     static void RequireFriendly(string mode) =>
-        Refusal.Unless(mode is nameof(TypeGamePlay.Friendly) or nameof(TypeGamePlay.Bet), Errors.MatchModeNotFound);
+        Refusal.Unless(
+            mode
+                is nameof(TypeGamePlay.Friendly)
+                    or nameof(TypeGamePlay.Bet)
+                    or nameof(TypeGamePlay.GoalChance)
+                    or nameof(TypeGamePlay.WorldGame),
+            Errors.MatchModeNotFound
+        );
 
     sealed record FindRequest(string MatchMode);
 

@@ -13,6 +13,7 @@ sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
     {
         if (played.Halves.Count < half)
             return played;
+        played = GoalChanceGame.Answered(played, this, half);
         // The live view plays its last move out, so its whistle may come a few minutes after the added time.
         var firstSecond = (half - 1) * MatchRules.HalfSeconds;
         var lastSecond = half * MatchRules.HalfSeconds + played.Halves[half - 1].ExtraTime + LateWhistleSeconds;
@@ -52,7 +53,8 @@ sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
 
 sealed record ShownBlock(
     [property: JsonPropertyName("Possession")] ShownStart? Start = null,
-    [property: JsonPropertyName("FinalEvent")] ShownEnd? End = null
+    [property: JsonPropertyName("FinalEvent")] ShownEnd? End = null,
+    [property: JsonPropertyName("IsGoalChance")] bool IsGoalChance = false
 );
 
 sealed record ShownStart([property: JsonPropertyName("Time")] int Time = 0);

@@ -6,6 +6,9 @@ partial class Content
 {
     public PredictionContent Prediction { get; }
     public BetRules Bets { get; }
+    public GoalChanceRules GoalChance { get; } = null!;
+    public WorldGameRules WorldGame { get; } = null!;
+    public List<WinPackLevel> WinPacks { get; } = null!;
 
     /// <summary>The story feeds by type.</summary>
     public Dictionary<string, StoryFeed> Stories { get; }

@@ -26,7 +26,7 @@ static class PredictionGame
     const int SpeedShare = 4;
 
     /// <summary>Abilities a card shows as rows, by the code its row carries.</summary>
-    static readonly Dictionary<string, PredictionAbility> RowCodes = new()
+    public static readonly Dictionary<string, PredictionAbility> RowCodes = new()
     {
         ["ATK"] = PredictionAbility.Attacking,
         ["DRI"] = PredictionAbility.Dribbling,

@@ -90,7 +90,10 @@ sealed partial record ProfileView(
             }
         )
             .WithShop(call)
-            .WithClan(call);
+            .WithWorldGame(call)
+            .WithWinPack(call)
+            .WithClan(call)
+            .WithInbox(call);
     }
 }
 
@@ -109,7 +112,6 @@ sealed partial record ProfileState(int Credit, int TopLvl, int League, bool IsEn
 
     // The client needs these in every profile. Equal steps mean that no daily prize is waiting.
     public DailyLoginView DailyLogin { get; init; } = new(0, 0, 0);
-    public NoData WorldGame => new();
 }
 
 sealed record EnergyView(

@@ -13,25 +13,47 @@ static class LogoShop
 
     static object Add(Call call, List<ItemRequest> request)
     {
-        var (club, logos) = (call.Club, call.Content.Shop.Logos);
+        var club = call.Club;
         Refusal.Unless(request.Count > 0, Errors.InvalidData);
         List<RewardLine> cost = [];
         List<RewardLine> earn = [];
         foreach (var item in request)
         {
+            var (catalogue, owned) = item.Type switch
+            {
+                GameItemType.Logo => (call.Content.Shop.Logos, club.OwnedLogos),
+                GameItemType.ClanLogo => (call.Content.Clans.Logos, club.OwnedClanLogos),
+                _ => throw new Refusal(Errors.InvalidData),
+            };
             if (
-                item.Type != GameItemType.Logo
-                || !int.TryParse(item.ItemId, out var number)
-                || !logos.TryGetValue(number, out var logo)
-                || club.OwnedLogos.Contains(number)
+                !int.TryParse(item.ItemId, out var number)
+                || !catalogue.TryGetValue(number, out var logo)
+                || owned.Contains(number)
             )
                 throw new Refusal(Errors.InvalidData);
             if (logo.Cost.Price > 0)
                 cost.Add(call.Charge(club, logo.Cost.Currency, logo.Cost.Price));
-            club.OwnedLogos.Add(number);
-            earn.Add(new(CurrencyType.GameItem, 1, 1, GameItemData: new InventoryItem(GameItemType.Logo, $"{number}")));
+            owned.Add(number);
+            if (item.Type == GameItemType.ClanLogo)
+                UnlockForClan(call, number);
+            earn.Add(new(CurrencyType.GameItem, 1, 1, GameItemData: new InventoryItem(item.Type, $"{number}")));
         }
         return new { Cost = cost, Earn = earn };
+    }
+
+    /// <summary>A clan emblem bought by a member is the clan's too, as the client counts it at once.</summary>
+    static void UnlockForClan(Call call, int logo)
+    {
+        var store = new ClanStore(call.Db);
+        if (
+            store.MemberOf(call.UserId) is { } member
+            && store.FindClan(member.ClanId) is { } clan
+            && !clan.UnlockedLogos.Contains(logo)
+        )
+        {
+            clan.UnlockedLogos.Add(logo);
+            store.Save(clan);
+        }
     }
 
     static object Select(Call call, SelectRequest request)

@@ -54,6 +54,9 @@ static class ShopEndpoints
             var member = clan.Me;
             earn.Add(ClanLevels.AddEnergy(clan, member, energy));
             clan.Store.Save(member);
+            // The clan's chat tells who bought for it.
+            clan.News(member.ClanId, member, ChatNewsType.Purchase, data: $"{sku}");
+            clan.Flush();
         }
         call.CountPurchase(club, sku, item.Cost);
         return ([cost], earn, call.Log(club, sku, item.Cost, earn));

@@ -45,6 +45,10 @@ sealed record MatchBlock(
     [JsonIgnore]
     public bool IsGoal => FinalEvent.EventType == BlockEventType.Goal;
 
+    /// <summary>Playback stops here for the player to take the chance.</summary>
+    [JsonPropertyName("IsGoalChance")]
+    public bool IsGoalChance { get; init; }
+
     public MatchBlock At(int time) => this with { Possession = Possession with { Time = time } };
 }
 

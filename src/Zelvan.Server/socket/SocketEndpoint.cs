@@ -129,6 +129,8 @@ static class SocketEndpoint
             var frame = Parse(text.Span);
             if (ClanSocket.Handles(frame?.Type))
                 await ClanSocket.Receive(world, peer, frame!.Id, frame.Type!, text.ToArray());
+            else if (ClanLeagueSocket.Handles(frame?.Type))
+                await ClanLeagueSocket.Receive(world, peer, frame!.Id, frame.Type!, text.ToArray());
             else if (Answer(frame) is { } reply)
                 peer.Send(JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options));
         }
@@ -148,7 +150,6 @@ static class SocketEndpoint
         {
             { Type: "Heartbeat", Id: null } => null,
             { Type: "Heartbeat" } => new(frame.Id, Success: true, frame.Type, new NoData()),
-            // TODO(clanleague): serve the clan match types
             _ => new(frame?.Id, Success: false, "Error", Errors.InvalidData),
         };
 

@@ -77,6 +77,7 @@ public sealed class LeagueCallTests : NetTest
         {
             DataFolder = Path.Join(App.DataFolder, "server"),
             Urls = "http://127.0.0.1:0",
+            SkipTutorial = true,
         };
         Game.Step();
         var server = Game.Await(Background.Run(() => GameServer.StartAsync(options)));

@@ -41,6 +41,9 @@ public class PlaybackTests
         Watch(game, view, set, chance);
 
         game.Driver.RunUntil(() => Time.Scale == 0);
+        // The answer is given here in place of the screen's, which then has nothing to resume.
+        Assert.True(runner.GoalChanceMenu.Node.ActiveSelf);
+        runner.GoalChanceMenu.Node.SetActive(false);
         game.Driver.Run(2);
         Assert.Equal((0, 0), (runner.CurrentBlock, runner.teamAScore));
         runner.BackToGame(homeIsGoal: true, isAttak: true, scores, int.Parse(game.Profile.team.Captain!));

@@ -24,7 +24,13 @@ public class SoundTests : HubTest
     [Fact]
     public void TheSwitchSilencesEverythingAlsoAfterARestart()
     {
-        ToggleUI Switch() => Ui.Node.FindAll<ToggleUI>().First(toggle => toggle._Key == AudioHanlder.SoundKey);
+        // The switch lives in the settings, which bind it to the sound player when they are set up.
+        ToggleUI Switch()
+        {
+            var settings = Ui.GetPopup<SettingMenu>();
+            settings.Init();
+            return settings.MenuSoundSetting;
+        }
         Switch().Click();
         Assert.Empty(Music);
 

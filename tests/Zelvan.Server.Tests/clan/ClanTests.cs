@@ -256,6 +256,42 @@ public class ClanTests : ServerTest
         return 0;
     }
 
+    [Fact]
+    public async Task A_clan_emblem_is_bought_once_paid_once_and_then_worn_by_the_clan()
+    {
+        var player = await Member();
+        var buy = (string key) =>
+            player.Post("/api/inventories/add/", new[] { new { type = "ClanLogo", item_id = "12" } }, key);
+        var found = () =>
+            player.Post(
+                "/api/clan/member/clan/",
+                new
+                {
+                    name = "نشان",
+                    is_open = true,
+                    logo = 12,
+                }
+            );
+        (await found()).ExpectError("Invalid-Data");
+
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.Gem] = 10);
+        (await buy("poor")).ExpectError(Errors.NotEnough(CurrencyType.Gem));
+        Assert.Equal(10, await As(player, call => call.Club.Wallet[CurrencyType.Gem]));
+
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.Gem] = 100);
+        var first = (await buy("once")).Expect(200);
+        Assert.Equal((await buy("once")).Expect(200).ToJsonString(), first.ToJsonString());
+        (await buy("again")).ExpectError("Invalid-Data");
+        Assert.Equal(70, await As(player, call => call.Club.Wallet[CurrencyType.Gem]));
+        Assert.Equal("ClanLogo", (string)first["earn"]![0]!["game_item_data"]!["type"]!);
+
+        var clan = (await found()).Expect(200);
+        Assert.Equal(12, (int)clan["visual"]!["logo"]!);
+        Assert.Contains(12, clan["unlocked_logos"]!.AsArray().Select(logo => (int)logo!));
+        var inventory = (await player.Profile())["inventory"]!.AsArray();
+        Assert.Contains(inventory, item => (string)item!["type"]! == "ClanLogo" && (string)item["item_id"]! == "12");
+    }
+
     async Task<TestPlayer> Member()
     {
         var player = await NewGuest();

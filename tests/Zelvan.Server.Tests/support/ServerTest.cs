@@ -15,12 +15,16 @@ public abstract class ServerTest : IAsyncLifetime
     protected IEnumerable<string> Logged => log.Lines;
     internal Content Content => Server.World.Content;
 
+    /// <summary>New guests start past the first-run tutorial, with a name, coach and crest, unless a test wants it ahead.</summary>
+    protected virtual bool SkipTutorial => true;
+
     protected ServerOptions Options =>
         new()
         {
             DataFolder = DataFolder,
             Clock = Clock,
             Seed = 1,
+            SkipTutorial = SkipTutorial,
             Logging = logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(log),
         };
 

@@ -44,7 +44,8 @@ sealed class ClanShots : GameShots
     public void CaptainPopup()
     {
         ClanLogoBuyPopup();
-        Driver.Tap<ClanLogoBuyPopup>(picker => picker.logoCollection[1]);
+        Driver.Tap<ClanLogoBuyPopup>(picker => picker.itemCollection[1]);
+        Driver.Tap<ClanLogoBuyPopup>(picker => picker.btnSelect);
         Driver.Shown<CaptainPopup>();
         Driver.Run(1);
     }
@@ -190,6 +191,66 @@ sealed class ClanShots : GameShots
         Driver.Tap<ClanProfileMenu>(menu => menu.itemClanCollection[0]);
         Driver.Shown<ProfileMemberPopup>();
         Driver.Run(1.5f);
+    }
+
+    /// <summary>The server keeps no seasons yet, so one season with its winners is laid on the navigator.</summary>
+    public void LegendsDetailsItem()
+    {
+        HistoryClanMenu();
+        var menu = Driver.Shown<HistoryClanMenu>();
+        var members = Game.Clans.Clan.Members;
+        var season = new ClanSeasonRecords
+        {
+            Season = 3,
+            RankInLeague = 2,
+            Trophies = new() { [TrophyType.GoalGold] = 1, [TrophyType.GoalBronze] = 1 },
+            TrophyWinners =
+            [
+                new()
+                {
+                    Member = members[0],
+                    TrophyType = TrophyType.GoalGold,
+                    record = 14,
+                },
+                new()
+                {
+                    Member = members[^1],
+                    TrophyType = TrophyType.GoalBronze,
+                    record = 9,
+                },
+            ],
+        };
+        menu.seasonTrophy.Init([season]);
+        menu.seasonTrophy.SetActive(true);
+        Driver.Run(0.5f);
+        Driver.Tap(menu.seasonTrophy.groupedTrophies[1]);
+        Driver.Run(1);
+    }
+
+    public void MemberRowsPopup()
+    {
+        Joined();
+        Game.Clans.Clan.Members[0].LeagueRecordCollection = [new() { Goals = 7 }];
+        Ui.GoPopup<MemberRowsPopup>().Init();
+        Driver.Run(1);
+    }
+
+    public void EditClanDetails()
+    {
+        Founded();
+        Ui.GoPopup<EditClanDetails>().Init(null);
+        Driver.Tap<EditClanDetails>(editor => editor.patternPicker.itemSelectPatternUI[2]);
+        Driver.Tap<EditClanDetails>(editor => editor.patternColor.ItemSelectColorUI[2]);
+        Driver.Tap<EditClanDetails>(editor => editor.symbolColor.ItemSelectColorUI[4]);
+        Driver.Run(1);
+    }
+
+    public void ClanLogoBuyPopupForSale()
+    {
+        ClanLogoBuyPopup();
+        var picker = Driver.Shown<ClanLogoBuyPopup>();
+        Driver.Tap(picker.itemCollection.First(tile => !tile.IsUnLock()));
+        Driver.Run(1);
     }
 
     void Member() => Game.BecomeMember();

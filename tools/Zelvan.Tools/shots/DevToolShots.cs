@@ -52,22 +52,4 @@ sealed class DevToolShots : GameShots
     public void DevOverlayAnimations() => Overlay("Entry animations", 0.2f);
 
     public void DevOverlayUnusedScreens() => Overlay("Unused screens", 0.2f);
-
-    DevOverlay Overlay(string tool, float seconds)
-    {
-        DevTools.IsOn = true;
-        try
-        {
-            _ = Game;
-        }
-        finally
-        {
-            DevTools.IsOn = false;
-        }
-        var overlay = Scene.Find<DevOverlay>()!;
-        Driver.Tap(overlay.opener);
-        overlay.Open(tool);
-        Driver.Run(seconds);
-        return overlay;
-    }
 }

@@ -14,6 +14,28 @@ abstract class GameShots : ShotSet
 
     public override void Dispose() => game?.Dispose();
 
+    /// <summary>A new guest at the tutorial's first step instead.</summary>
+    protected Playtest Newcomer() => game = Playtest.Newcomer(WindowPixels);
+
     /// <summary>Starts at the splash instead.</summary>
     protected Playtest Launch() => game = new(WindowPixels);
+
+    /// <summary>The developer's overlay, open at one of its tools.</summary>
+    protected DevOverlay Overlay(string tool, float seconds)
+    {
+        DevTools.IsOn = true;
+        try
+        {
+            _ = Game;
+        }
+        finally
+        {
+            DevTools.IsOn = false;
+        }
+        var overlay = Scene.Find<DevOverlay>()!;
+        Driver.Tap(overlay.opener);
+        overlay.Open(tool);
+        Driver.Run(seconds);
+        return overlay;
+    }
 }

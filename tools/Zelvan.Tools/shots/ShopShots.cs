@@ -16,6 +16,8 @@ sealed class ShopShots : GameShots
 
     public void ShopMenuPacks() => ShowShelf(menu => menu.GetItem(ShopSku.ShopSilver1)!);
 
+    public void ShopMenuChancePacks() => ShowShelf(menu => menu.GetItem(ShopSku.ShopGachaElite1)!);
+
     public void ShopMenuCurrencies() => ShowShelf(menu => menu.GetItem(ShopSku.Coin2)!);
 
     public void ShopMenuPackInfo()
@@ -92,6 +94,26 @@ sealed class ShopShots : GameShots
     {
         Game.OpenTab(NameMenu.Main);
         Driver.Tap<MainMenu>(menu => menu.clubOffer);
+        Driver.Run(1);
+    }
+
+    public void OfferPopupV2()
+    {
+        Ui.GoPopup<OfferPopupV2>().Init(Game.Profile.offer.GetOffer(ShopSku.MegaProPack)!);
+        Driver.Run(1);
+    }
+
+    public void CurrencyOffer() => Overlay("Unused screens", 0).ShowCurrencyOffer();
+
+    public void ItemOfferClub()
+    {
+        Overlay("Unused screens", 0).ShowClubOfferTile();
+        Driver.Run(2);
+    }
+
+    public void InfoLeagueSummary()
+    {
+        Overlay("Unused screens", 0).ShowProfileTrophies();
         Driver.Run(1);
     }
 

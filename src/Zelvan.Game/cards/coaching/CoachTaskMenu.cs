@@ -38,7 +38,8 @@ public sealed class CoachTaskMenu : BaseMenu
 
     public void InitPlayers()
     {
-        // TODO(startup): when HasTutorial, start the coach-task tutorial
+        if (TutorialHandler.IsDue(TutorialHandler.KeyCoachTask))
+            TutorialHandler.Instance.CoachTaskStep200_0();
     }
 
     protected override Element Build() =>

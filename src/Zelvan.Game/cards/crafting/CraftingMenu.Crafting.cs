@@ -91,7 +91,7 @@ partial class CraftingMenu
 
     void Crafting()
     {
-        // TODO(startup): during the first-run tutorial, report "0:Crafte" to TutorialHandler.SetOtherStep
+        TutorialHandler.Report("0:Crafte");
         var holders = parentCardCollection.Take(ItemCrafting.Count).ToList();
         new AnimationTaskCoordinator<CraftResponse>()
             .WithAnimation(done =>
@@ -193,7 +193,11 @@ partial class CraftingMenu
                 ? $"Crafting:{craftType}:Post:{(post.MID > 0 ? "MID" : post.ATT > 0 ? "ATT" : "DEF")}"
             : $"Crafting:{craftType}:Normal"
         );
-        // TODO(startup): during the first-run tutorial, report "0:Crafte OK" and go on with TutorialHandler.Step10_1
+        if (!profile.isEndTutorial)
+        {
+            TutorialHandler.Report("0:Crafte OK");
+            TutorialHandler.Instance.Step10_1();
+        }
         AlertSystem
             .EvaluateAsync(
                 AlertType.BetterTeamArrange,

@@ -54,7 +54,10 @@ public sealed partial class CraftingMenu : SpecialMenu
         PlayShowAnimation(null);
         PlayFirstShow();
         RefreshVisual();
-        // TODO(startup): when "HasTutorialCraftingUpgrade" reads true and the upgrade is offered, start CraftingUpgradeStep301_0 at the end of the next frame
+        if (TutorialHandler.IsDue(Key_OnBoardingCraftingUpgrade) && IsTutorialDone && btnUpgrade.Node.ActiveInHierarchy)
+            SpecialHandler.Instance.ToNextFrame(() =>
+                Scene.AtEndOfFrame(TutorialHandler.Instance.CraftingUpgradeStep301_0)
+            );
     }
 
     void SetDefult()

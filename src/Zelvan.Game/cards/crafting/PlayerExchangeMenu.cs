@@ -66,7 +66,11 @@ public sealed class PlayerExchangeMenu : BaseMenu
         Page(
             NameMenu.PlayerExchange,
             Kit.Panel(
-                Kit.Header("ExchangeTitle", Kit.Text("ExchangeHint").Muted()),
+                Kit.Header(
+                    "ExchangeTitle",
+                    Kit.Text("ExchangeHint").Muted(),
+                    new PreviewInfoHandler(TypeInfo.Exchange)
+                ),
                 Kit.Scroll(
                         new Grid(new Vector2(CompositionCard.Width, CompositionCard.Height), Theme.Gap).Ref(
                             out pivotCard

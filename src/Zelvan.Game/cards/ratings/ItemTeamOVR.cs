@@ -78,7 +78,7 @@ public sealed class ItemTeamOVR(int topCards = 0) : Component
         if (profile is null)
             return;
         profileFind = profile;
-        // TODO(profile): open ProfilePopup with Init(profile, whether the player's league has teamClass.id, false)
+        ProfilePopup.Open(profile, LeagueViews.League.members.Exists(row => row.User == teamClass.id), false);
     }
 
     protected override Element Build() =>

@@ -26,7 +26,7 @@ partial class ChatManager
                             new Node(
                                 new ScrollView(
                                     Axis.Vertical,
-                                    new Column(
+                                    new FloorColumn(
                                         12,
                                         [
                                             Divider(),
@@ -46,7 +46,7 @@ partial class ChatManager
                                             .. Kit.Rows(out nonSupportCollection, () => new NonSupportMessageBox()),
                                         ]
                                     )
-                                        .With(column => column.Reversed = true)
+                                        .With(column => (column.Reversed, column.Alignment) = (true, Align.Bottom))
                                         .Padded(16)
                                         .Ref(out contentMessage)
                                 )
@@ -92,6 +92,13 @@ partial class ChatManager
             .Height(24)
             .Hidden()
             .RefNode(out parentCountNewMessage);
+
+    /// <summary>At least as tall as the window onto it, its rows pressed to the floor: a short chat starts at the bottom.</summary>
+    sealed class FloorColumn(float spacing, Element?[] children) : Column(spacing, children)
+    {
+        public override float MeasureHeight(float width) =>
+            Math.Max(base.MeasureHeight(width), Node.Parent?.Height ?? 0);
+    }
 
     static Image Line() => new Image().Tinted(Theme.Highlight.WithAlpha(0.5f)).Height(2).Grow();
 }

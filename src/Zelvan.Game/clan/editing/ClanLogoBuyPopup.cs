@@ -1,34 +1,127 @@
 namespace Zelvan.Game;
 
-/// <summary>The emblems a clan may wear. Founding, choosing one founds the clan; editing, it goes back to the editor.</summary>
-public sealed class ClanLogoBuyPopup : BasePopup
+/// <summary>
+/// The clan emblems: owned ones are chosen, the others bought with game currency. Founding, choosing one founds the
+/// clan; editing, it goes back to the editor, which saves it.
+/// </summary>
+public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
 {
     [Wired]
-    internal List<ItemClanLogo> logoCollection;
+    Image previewLogo;
 
+    [Wired]
+    Node previewEffectVip;
+
+    [Wired]
+    Label previewTitleLogo,
+        previewTeamName,
+        previewCoachName,
+        txtBuyPrice;
+
+    [Wired]
+    internal KitButton btnBuy,
+        btnSelect;
+
+    [Wired]
+    internal List<ItemClanLogoPicker> itemCollection;
+
+    [Wired]
+    internal ScrollView scrollRect;
+
+    [Wired]
+    Node previewChild;
+
+    internal ItemClanLogoPicker? lastLogo;
+    int lastSelected;
     Clan m_clan = new();
     bool m_isCreate;
     bool isSending;
 
+    static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
     public void Init(Clan clan, bool isCreate)
     {
         (m_clan, m_isCreate, isSending) = (clan, isCreate, false);
-        var owned = ClanManager.Current.Clan.InventoryLogo;
-        var logos = DataController.Instance.DSOUI.ClanData;
-        logoCollection.ForEach(item => item.SetActive(false));
-        int shown = 0;
-        foreach (var logo in logos)
-        {
-            int id = int.Parse(logo.Logo.Name);
-            if (!logo.IsFree && !owned.Contains(id))
-                continue;
-            logoCollection.GetItem(shown++).Init(id, logo.Logo, clan.Visual?.Logo == id, Choose);
-        }
+        SetContent();
     }
 
-    void Choose(int logo)
+    public override void Refresh(bool _OnBack = false)
     {
-        (m_clan.Visual ??= new()).Logo = logo;
+        SetContent();
+        base.Refresh(_OnBack);
+    }
+
+    void SetContent()
+    {
+        var catalogue = MetaHandler.Instance.GameItemDataControl;
+        int shown = 0;
+        for (int index = 0; index < catalogue.GetCountClanLogo(); index++)
+        {
+            var item = catalogue.GetClanLogo(index)!;
+            if (!int.TryParse(item.Item_id, out var id) || DataController.Instance.DSOUI.GetLogoClanData(id).IsDelete)
+                continue;
+            var tile = itemCollection.GetItem(shown++);
+            if (!tile.HasClicked)
+                tile.OnLogoClicked += OnLogoSelected;
+            tile.Init(item, m_clan);
+        }
+        // The emblem chosen last, else the clan's own, else the first one shown.
+        var shownTiles = itemCollection.Take(shown).ToList();
+        int[] wanted = [lastSelected, m_clan.Visual?.Logo ?? -1];
+        var first = wanted.FirstOrDefault(id => shownTiles.Exists(tile => tile.indexLogo == id), -1);
+        OnLogoSelected(first >= 0 ? first : shownTiles.MinBy(tile => tile.Node.SiblingIndex)?.indexLogo ?? -1);
+    }
+
+    public void OnLogoSelected(int logoIndex)
+    {
+        lastLogo?.Select(false);
+        lastLogo = itemCollection.Find(tile => tile.Node.ActiveSelf && tile.indexLogo == logoIndex);
+        btnSelect.SetActive(false);
+        btnBuy.SetActive(false);
+        if (lastLogo is null)
+            return;
+        lastSelected = logoIndex;
+        lastLogo.Select(true);
+        var look = DataController.Instance.DSOUI.GetLogoClanData(logoIndex);
+        previewLogo.Sprite = look.Logo;
+        previewEffectVip.SetActive(look.IsVip);
+        previewTitleLogo.Text = (look.IsVip ? "LogoVip" : "LogoCommon").GetLocalizedString();
+        previewTeamName.Text = m_clan.Name;
+        previewCoachName.Text = ClanManager.Current.CurrentMember?.Name ?? "";
+        var owned = lastLogo.IsUnLock();
+        btnSelect.SetActive(owned);
+        btnBuy.SetActive(!owned);
+        btnSelect.Tone = logoIndex == m_clan.Visual?.Logo ? Tone.Off : Tone.Go;
+        if (!owned)
+            txtBuyPrice.Text = lastLogo.gameItemMetaClass!.Cost.ToCurrency(100);
+    }
+
+    public void OnClick_Buy()
+    {
+        if (lastLogo?.gameItemMetaClass is not { } item || !ProfileHandler.Instance.CheckCurrency(item.Cost))
+            return;
+        int logo = lastLogo.indexLogo;
+        item.Buy(response =>
+        {
+            if (
+                response
+                is not { StatusCode: StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created, SerializedBody: { } answer }
+            )
+                return;
+            ProfileHandler.Instance.ApplyItem(answer.cost, false, false, false, true, false, false);
+            ProfileHandler.Instance.ApplyItem(answer.earn, false, false, false, true, false, false);
+            var owned = ClanManager.Current.Clan.InventoryLogo ??= [];
+            if (!owned.Contains(logo))
+                owned.Add(logo);
+            UiHandler.Instance.RefreshPopupLast();
+        });
+    }
+
+    public void OnClick_Select()
+    {
+        if (lastLogo is not { } chosen || !chosen.IsUnLock())
+            return;
+        (m_clan.Visual ??= new()).Logo = chosen.indexLogo;
         if (m_isCreate)
             Found().Forget();
         else
@@ -56,43 +149,44 @@ public sealed class ClanLogoBuyPopup : BasePopup
         UiHandler.GoPopup<CaptainPopup>().Init(clans.Clan);
     }
 
-    protected override Element Build() =>
-        Dialog(
-            "ClanGame/ChooseEmblem",
-            640,
-            new Grid(new(120), 16, 4, Kit.Rows(out logoCollection, () => new ItemClanLogo())).Aligned(Align.Center)
-        );
-}
-
-/// <summary>One emblem to choose.</summary>
-public sealed class ItemClanLogo : ActiveHandler
-{
-    [Wired]
-    Image picture;
-
-    [Wired]
-    Node selected;
-
-    int m_logo;
-    Action<int>? m_choose;
-
-    public int Logo => m_logo;
-
-    public void Init(int logo, Sprite sprite, bool isSelected, Action<int> choose)
+    public override void Animation(bool _isShow, Action<bool>? _res)
     {
-        (m_logo, m_choose, picture.Sprite) = (logo, choose, sprite);
-        selected.SetActive(isSelected);
-        SetActive(true);
+        base.Animation(_isShow, _res);
+        if (!IsAnim)
+            return;
+        previewChild.KillTweens();
+        if (_isShow)
+            previewChild.TweenAnchoredX(0, showDuration).From(HiddenCardX).Delayed(showDuration / 2).Eased(showAnim);
+        else
+            previewChild.TweenAnchoredX(HiddenCardX, hideDuration).Eased(hideAnim);
     }
 
-    public void OnClick() => m_choose?.Invoke(m_logo);
+    protected override void OnDisable()
+    {
+        foreach (var tile in itemCollection.Where(tile => tile.HasClicked))
+            tile.OnLogoClicked -= OnLogoSelected;
+    }
+}
 
-    protected override Element Build() =>
-        Kit.Tappable(
-            Kit.Well(
-                Kit.Picture().Fill(10).Ref(out picture),
-                Kit.Outline(Theme.Highlight, Theme.ControlRadius, 3).Fill().Hidden().RefNode(out selected)
-            ),
-            OnClick
+/// <summary>A clan emblem: owned when the player bought it, the clan has it, or the clan wears it.</summary>
+public sealed class ItemClanLogoPicker : ItemLogoPicker
+{
+    Clan m_clan = new();
+
+    protected override int currentLogo => m_clan.Visual?.Logo ?? -1;
+
+    public void Init(GameItemMetaClass item, Clan clan)
+    {
+        m_clan = clan;
+        Init(item);
+    }
+
+    public override bool IsUnLock() =>
+        gameItemMetaClass is { } item
+        && (
+            item.Cost.price <= 0
+            || ProfileHandler.Instance.Profile.gameItem.HasGameItem(item)
+            || indexLogo == currentLogo
+            || ClanManager.Current.Clan.InventoryLogo?.Contains(indexLogo) == true
         );
 }

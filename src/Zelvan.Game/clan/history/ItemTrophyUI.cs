@@ -197,25 +197,38 @@ public sealed class ItemTrophyInLeague : Component
 
     public void OnClick()
     {
+        bool hasLegends = m_legends is not null;
         var category = (int)m_trophyType switch
         {
             >= 1 and <= 3 => FloatingItemCategory.League,
-            >= 4 and <= 6 => FloatingItemCategory.Goal,
-            >= 7 and <= 9 => FloatingItemCategory.Assist,
-            >= 10 and <= 12 => FloatingItemCategory.Possession,
+            >= 4 and <= 6 => hasLegends ? FloatingItemCategory.GoalLegends : FloatingItemCategory.Goal,
+            >= 7 and <= 9 => hasLegends ? FloatingItemCategory.AssistLegends : FloatingItemCategory.Assist,
+            >= 10 and <= 12 => hasLegends ? FloatingItemCategory.PossessionLegends : FloatingItemCategory.Possession,
             _ => FloatingItemCategory.None,
         };
-        if (category == FloatingItemCategory.None || FloatingDetailsWindowPanel.Instance is not { } panel)
+        if (
+            category == FloatingItemCategory.None
+            || FloatingDetailsWindowPanel.Instance is not { } panel
+            || DataController.Instance.Refrence.GetItemFloating(category) is not { } template
+        )
             return;
         var cabinet = m_trophyCollection is { Count: > 0 } known ? known : new() { [m_trophyType] = m_count };
         panel.Show(
-            () => new TrophyDetailsItem(),
+            template,
             iconTrophy,
             content =>
-                content
-                    .Get<TrophyDetailsItem>()
-                    ?.With(details => details.SetData(cabinet, m_canShowCount))
-                    .Initialize(category)
+            {
+                if (content.Get<TrophyDetailsItem>() is { } trophies)
+                {
+                    trophies.SetData(cabinet, m_canShowCount);
+                    trophies.Initialize(category);
+                }
+                else if (content.Get<LegendsDetailsItem>() is { } legends)
+                {
+                    legends.SetData(cabinet, m_canShowCount, m_legends);
+                    legends.Initialize(category);
+                }
+            }
         );
     }
 

@@ -10,6 +10,9 @@ public sealed class ItemPatternCustomerUI : Component
 
     public int selectedId { get; private set; } = -1;
 
+    /// <summary>Shirt patterns are shown on a shirt; emblem layers stand alone.</summary>
+    public bool onShirt = true;
+
     public event Action<int>? OnPatternChanged;
 
     public void Init(List<SpriteEntry> spriteEntrieCollection, int currentSelectedId)
@@ -19,6 +22,7 @@ public sealed class ItemPatternCustomerUI : Component
         {
             var choice = itemSelectPatternUI.GetItem(i);
             choice.customerUI = this;
+            choice.shirtBase.SetActive(onShirt);
             choice.Init(spriteEntrieCollection[i].Id, spriteEntrieCollection[i].Sprite);
             choice.SetSelected(spriteEntrieCollection[i].Id == selectedId);
         }
@@ -32,7 +36,7 @@ public sealed class ItemPatternCustomerUI : Component
     }
 
     protected override Element Build() =>
-        new Row(6, Kit.Rows(out itemSelectPatternUI, () => new ItemSelectPatternUI())).Height(52);
+        new Grid(new(52), 6, 0, Kit.Rows(out itemSelectPatternUI, () => new ItemSelectPatternUI()));
 }
 
 /// <summary>One picture to choose.</summary>
@@ -43,6 +47,9 @@ public sealed class ItemSelectPatternUI : Component
 
     [Wired]
     public Node selectOutline;
+
+    [Wired]
+    internal Node shirtBase;
 
     public ItemPatternCustomerUI? customerUI;
 
@@ -62,7 +69,7 @@ public sealed class ItemSelectPatternUI : Component
     protected override Element Build() =>
         Kit.Tappable(
                 Kit.Well(
-                    new Image(Art.Shirt).Tinted(Theme.Muted).Fill(4),
+                    new Image(Art.Shirt).Tinted(Theme.Muted).Fill(4).RefNode(out shirtBase),
                     Kit.Picture().Tinted(Theme.Text).Fill(4).Ref(out patternPreviewImage),
                     Kit.Outline(Theme.Highlight, Theme.ControlRadius, 3).Fill().Hidden().RefNode(out selectOutline)
                 ),

@@ -46,10 +46,16 @@ partial class RefrenceHandler
     };
     public KeyValueCollection<TrophyType, Sprite> Trophy = Trophies();
 
-    // The trophy and legend details of the clan history are not drawn yet; only the helpers of a request are.
     public KeyValueCollection<FloatingItemCategory, Func<BaseDetailsPopup>> ItemFloating = new()
     {
         { FloatingItemCategory.HelperRequestClan, () => new HelperRequestMemberDetailsItem() },
+        { FloatingItemCategory.League, () => new TrophyDetailsItem() },
+        { FloatingItemCategory.Goal, () => new TrophyDetailsItem() },
+        { FloatingItemCategory.Assist, () => new TrophyDetailsItem() },
+        { FloatingItemCategory.Possession, () => new TrophyDetailsItem() },
+        { FloatingItemCategory.GoalLegends, () => new LegendsDetailsItem() },
+        { FloatingItemCategory.AssistLegends, () => new LegendsDetailsItem() },
+        { FloatingItemCategory.PossessionLegends, () => new LegendsDetailsItem() },
     };
 
     /// <summary>Tints; a trophy not yet won is a dark shape.</summary>

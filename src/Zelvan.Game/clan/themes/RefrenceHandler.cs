@@ -36,7 +36,9 @@ public sealed partial class RefrenceHandler
     public Color GetColorChatNewsType(ChatNewsType type) =>
         ChatNewsColor.TryGetValue(type, out var color) ? color : Color.White;
 
-    public Func<BaseDetailsPopup>? GetItemFloating(FloatingItemCategory category) => ItemFloating.GetValue(category);
+    /// <summary>None for a category without a template: nothing opens then.</summary>
+    public Func<BaseDetailsPopup>? GetItemFloating(FloatingItemCategory category) =>
+        ItemFloating.TryGetValue(category, out var template) ? template : null;
 
     public Sprite GetTrophy(TrophyType type) => Trophy.GetValue(type);
 

@@ -59,7 +59,11 @@ public class TShirtProfileViewer : ActiveHandler
 
     public void OnClick()
     {
-        // TODO(profile): open ProfilePopup and Init it with m_member, without the settings part
+        // A computer member has no club of its own to show, only its career in the clan.
+        if (m_member is { UserId: { Length: > 0 } user })
+            ProfilePopup.Open(user, false, false);
+        else
+            ProfileMemberPopup.Open(m_member);
     }
 
     protected override Element Build() => Shirt().Size(56);

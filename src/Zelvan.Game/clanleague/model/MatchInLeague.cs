@@ -78,8 +78,16 @@ public sealed class MatchInLeague
             new GetMatchRequest(Pk),
             isLoading,
             default,
-            answer => Clone(answer)
+            answer => Settle(Clone(answer), answer)
         );
+
+    /// <summary>A fetch that finds the match over brings its result, which a goalless draw would otherwise lose.</summary>
+    static MatchInLeague Settle(MatchInLeague match, MatchInLeague answer)
+    {
+        if (answer.isCompleted)
+            (match.HomeGoals, match.AwayGoals, match.isCompleted) = (answer.HomeGoals, answer.AwayGoals, true);
+        return match;
+    }
 
     /// <summary>The caller applies the rewards.</summary>
     public Task<HttpResponse<List<ItemReward>>> TakeMatchPrize(bool isLoading) =>

@@ -12,6 +12,7 @@ partial class PreviewLeague
         var invitation = new Node(
             HubKit.Heading(
                 Kit.Text("JoinLeagueTitle"),
+                new PreviewInfoHandler(TypeInfo.RuleLeague),
                 Kit.Button("LastLeagueResults", Tone.Quiet, () => Ui.ChangeMenu<ResultMatchLeague>())
                     .Small()
                     .RefNode(out amar)

@@ -245,6 +245,6 @@ public sealed partial class PreviewLeague(PreviewGamePreparation preparation) : 
             && League.member_count != LeagueViews.Tier.capacity;
         if (!isDue)
             return;
-        // TODO(startup): start tutorial step 302, which leads to the game modes
+        TutorialHandler.Instance.GoToGameMode302_0();
     }
 }

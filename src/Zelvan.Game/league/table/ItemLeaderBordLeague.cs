@@ -49,7 +49,7 @@ public sealed class ItemLeaderBordLeague : ActiveHandler
     [Wired]
     OpacityGroup visibility;
 
-    TableRank TableRank;
+    internal TableRank TableRank;
 
     public void Init(TableRank tableRank)
     {

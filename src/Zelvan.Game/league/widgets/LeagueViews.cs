@@ -40,10 +40,8 @@ static class LeagueViews
             League.LoadLeague(_ => open(), isShowLoading: true);
     }
 
-    public static void OpenProfile(string? teamId, bool isLeague)
-    {
-        // TODO(profile): open ProfilePopup on the own profile, or on the one ShowProfile fetches (isLeague, no settings)
-    }
+    public static void OpenProfile(string? teamId, bool isLeague) =>
+        ProfilePopup.Open(teamId == SignedIn.UserId ? null : teamId, isLeague, false);
 
     public static Particles VipSparkle() =>
         new Particles(Art.Spark) { PerSecond = 5, Scatter = 12 }

@@ -74,6 +74,7 @@ partial class MatchRuner
 
     public void OfferGoalChance(MatchBlock block)
     {
+        OfferedBlock = block;
         PlayGoalChance(isGoal: true);
         var ending = block.FinalEvent;
         block.Shot ??= new(
@@ -83,8 +84,21 @@ partial class MatchRuner
             dribling: false,
             assist: null
         );
-        // TODO(minigames): open the goal chance with both teams, whether home attacks, IsFirstHalf, LastTouched, true, the shot type and the block's "mm:ss"
+        int second = block.Possession.Time;
+        GoalChanceMenu.Init(
+            HomeTeam,
+            AwayTeam,
+            isAtk: ending.LastTouchedTeam == TeamNames.TeamA,
+            IsFirstHalf,
+            ending.LastTouched,
+            isGoal: true,
+            block.Shot.ShotType == ShotType.OutBox ? GoalChanceShotType.Out : GoalChanceShotType.In,
+            $"{second / 60:D2}:{second % 60:D2}"
+        );
     }
+
+    /// <summary>The block that the last goal chance stopped at.</summary>
+    internal MatchBlock? OfferedBlock { get; private set; }
 
     /// <summary>Applies the answer to a goal chance, which may make or unmake the current block's goal.</summary>
     public void BackToGame(bool homeIsGoal, bool isAttak, bool isCorect, int pk)

@@ -39,6 +39,9 @@ partial class MatchRuner
     internal ShowGoalInGamePlay ShowGoalInGamePlay;
 
     [Wired]
+    internal GameModeGoalChanceMenu GoalChanceMenu;
+
+    [Wired]
     Generator generator;
 
     /// <summary>Darkens the top of the 3D picture, under the score.</summary>
@@ -80,6 +83,7 @@ partial class MatchRuner
                     .RefNode(out loadingMoveHalf2),
                 new WindowLineupGamePlay().Hidden().Ref(out WindowLineupGamePlay),
                 new ShowGoalInGamePlay().Hidden().Ref(out ShowGoalInGamePlay),
+                new GameModeGoalChanceMenu().Hidden().Ref(out GoalChanceMenu),
                 new Image().Tinted(Theme.Ground.WithAlpha(0)).Ref(out curtain)
             )
                 .Named("Canvas")

@@ -188,9 +188,12 @@ public sealed class ItemLeaderBoardBet : ActiveHandler
             gemAmount.Text = $"{prize.earn?.gem ?? 0}";
     }
 
-    // TODO(profile): a tap on the row opens the club's profile popup, without league and settings views
+    /// <summary>The club's profile, without its league and settings views.</summary>
+    public void OnClick() => ProfilePopup.Open(itemLeaderBord?.UserId, false, false);
 
-    protected override Element Build() =>
+    protected override Element Build() => Kit.Tappable(Row(), OnClick);
+
+    Element Row() =>
         Kit.ListRow(
             new Node(
                 Kit.Label().Strong().Centered().Ref(out txtRank),

@@ -52,7 +52,7 @@ public sealed partial class BetMenu : BaseMenu
         return rightStoryButtonUICollection[index];
     }
 
-    // TODO(startup): OnClick_SetPhoneNumber opens the phone-number popup, once there is one
+    public void OnClick_SetPhoneNumber() => UiHandler.Instance.GoPopup<PhoneNumber>().Init();
 
     void SetStory()
     {

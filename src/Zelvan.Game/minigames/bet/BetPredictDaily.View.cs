@@ -93,7 +93,7 @@ partial class BetPredictDaily
         club = new() { hastextColor = false };
         return new Column(
             4,
-            Kit.Picture().Size(96).Ref(out club.imgIconTeam),
+            Kit.Tappable(Kit.Picture().Size(96).Ref(out club.imgIconTeam), club.OnClick_ShowPorfile),
             Kit.PlainLabel().Heading().Centered().Ref(out club.txtNameTeam),
             Kit.PlainLabel().Muted().Centered().Ref(out club.txtCoachName),
             new Row(

@@ -128,8 +128,6 @@ public sealed partial class BetPredictDaily : ActiveHandler
         isPlay = true;
     }
 
-    // TODO(profile): OnClick_ShowProfile opens the opponent's profile popup, without league and settings views
-
     void OfferEnergy()
     {
         var box = UiHandler.Instance.MsgBuyBetEnergyClass;

@@ -103,8 +103,9 @@ public sealed class StoryItemUI : ActiveHandler
                 Log.Warning($"A story's link '{action.url}' is not a web address, and was not opened.");
                 break;
             case CallToActionType.Profile:
-                UiHandler.Instance.GetPopup<StoryPopupUI>().Pause();
-                // TODO(profile): open the profile popup on the user id in url, without league and settings views, and resume the story when it closes
+                var stories = UiHandler.Instance.GetPopup<StoryPopupUI>();
+                stories.Pause();
+                ProfilePopup.Open(action.url, onClose: stories.Resume);
                 break;
         }
     }

@@ -77,8 +77,9 @@ public sealed class StoryTagUI : ActiveHandler
     public void ShowProfile()
     {
         AnalyticsHandler.SendEvent($"Story:{storyId}:TagClick:{Node.Name}");
-        UiHandler.Instance.GetPopup<StoryPopupUI>().Pause();
-        // TODO(profile): open the profile popup on Tag.user_id, without league and settings views, and resume the story when it closes
+        var stories = UiHandler.Instance.GetPopup<StoryPopupUI>();
+        stories.Pause();
+        ProfilePopup.Open(Tag?.user_id, onClose: stories.Resume);
     }
 
     protected override Element Build() =>

@@ -133,7 +133,8 @@ partial class HalvexWebSocket
             return;
         if (Clans.League?.Matches?.Find(other => other.Pk == ended.Pk) is not { } match)
             return;
-        (match.HomeGoals, match.AwayGoals) = (ended.HomeGoals, ended.AwayGoals);
+        // A goalless match is over too: the flag, not the goals, says so.
+        (match.HomeGoals, match.AwayGoals, match.isCompleted) = (ended.HomeGoals, ended.AwayGoals, true);
         Clans.CurrentMember?.UncompletedMatches.Add(match.Pk);
         // TODO(clanleague): when SlotMachineManager is the current menu, Ui.OnBackMenu() instead of refreshing
         Ui.Refresher(false);

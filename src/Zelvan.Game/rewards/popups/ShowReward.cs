@@ -45,14 +45,24 @@ public sealed partial class ShowReward : BasePopup
 
     public void Init(ItemReward line) => Init([line]);
 
-    // TODO(startup): when the tutorial has asked for it, report "0:Init ShowReward" and "0:End Init ShowReward" as its sub-steps
+    /// <summary>The tutorial step whose sub-steps the next opening reports, when it has asked for that.</summary>
+    public int NumberStep;
+    public bool sendEventForTutorial;
+
+    public void ReportForTutorial(int step) => (NumberStep, sendEventForTutorial) = (step, true);
+
     public void Init(List<ItemReward> lines, bool isClickable = true)
     {
+        if (sendEventForTutorial)
+            TutorialHandler.Instance.SetOtherStep(NumberStep, "0:Init ShowReward");
         earnCollection = lines;
         Fill(isClickable);
         isShowDetaile = false;
         RevealCards();
         this.FixedLayout(CheckAddParticle);
+        if (sendEventForTutorial)
+            TutorialHandler.Instance.SetOtherStep(NumberStep, "0:End Init ShowReward");
+        sendEventForTutorial = false;
     }
 
     /// <summary>Asks the next <see cref="Init(List{ItemReward}, bool)"/> to mark the cards that would improve the team.</summary>

@@ -293,7 +293,7 @@ public sealed partial class ItemGachaOffer(OfferType kind) : ActiveHandler
         _cts?.Dispose();
     }
 
-    static Color HexToColor(string? hex) =>
+    internal static Color HexToColor(string? hex) =>
         hex is { Length: 6 } && int.TryParse(hex, System.Globalization.NumberStyles.HexNumber, null, out _)
             ? Color.Hex($"#{hex}")
             : Color.White;

@@ -10,6 +10,7 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
     public PackDataClass? PackClass;
     public EarnShopClass? EarnShopClass;
     public ItemCrafting? ItemCrafting;
+    public ProfileClass? ProfileClass;
     public int Count;
     public List<PlayerType> playerTypeCollection = [];
 
@@ -27,6 +28,13 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
     {
         Open();
         ItemCrafting = recipe;
+    }
+
+    /// <summary>A player's profile, for the trophies of his league summaries.</summary>
+    public void Init(ProfileClass profile)
+    {
+        Open();
+        ProfileClass = profile;
     }
 
     public void Init(int count)
@@ -76,6 +84,8 @@ public sealed class InfoController(InfoDetailComtroller InfoDetail) : ActiveHand
             else
                 InfoDetail.Init(pack);
         }
+        else if (ProfileClass is { } profile)
+            InfoDetail.Init(profile.userMetaData?.LeagueSummary);
         else if (Count == 0)
             InfoDetail.Init();
         else

@@ -10,7 +10,7 @@ public enum InfoDetailType
     LeagueSummary = 5,
 }
 
-/// <summary>The panel that an "i" button unfolds: what a pack holds, the chances of a staged offer, or a count.</summary>
+/// <summary>The panel that an "i" button unfolds: what a pack holds, the chances of a staged offer, league trophies, or a count.</summary>
 public sealed class InfoDetailComtroller : Component
 {
     const float UnfoldSeconds = 0.25f;
@@ -42,9 +42,14 @@ public sealed class InfoDetailComtroller : Component
     [Wired]
     Node CupInfo;
 
+    [Wired]
+    List<LeagueAchievementInfo> _LeagueAchievementInfoCollection;
+
     public PackDataClass? PackDataClass;
     public EarnShopClass? EarnShopClass;
     public int Count;
+    public LeagueRecordHandler? LeagueRecordHandler;
+    public LeagueSummary[]? LeagueSummary;
     public InfoDetailType lastType;
 
     public bool IsOpen => Node.ActiveSelf;
@@ -102,6 +107,22 @@ public sealed class InfoDetailComtroller : Component
         Show();
     }
 
+    /// <summary>The trophies of the player's own past leagues.</summary>
+    public void Init(LeagueRecordHandler records)
+    {
+        (lastType, LeagueRecordHandler) = (InfoDetailType.LeagueAchievement, records);
+        SetTrophyTitle();
+        Show();
+    }
+
+    /// <summary>The trophies kept in a profile's summaries, which may be missing.</summary>
+    public void Init(LeagueSummary[]? summaries)
+    {
+        (lastType, LeagueSummary) = (InfoDetailType.LeagueSummary, summaries);
+        SetTrophyTitle();
+        Show();
+    }
+
     public void Init() => Show();
 
     public void Hide() => Node.SetActive(false);
@@ -113,9 +134,11 @@ public sealed class InfoDetailComtroller : Component
             HideRows();
             if (lastType == InfoDetailType.PackData && PackDataClass is { } pack)
                 SetCardData(pack);
+            else if (lastType is InfoDetailType.LeagueAchievement or InfoDetailType.LeagueSummary)
+                SetTrophies();
             else if (lastType == InfoDetailType.CountShower)
             {
-                txt_Count.Text = $"×{Count}";
+                txt_Count.Text = $"{Count}";
                 CupInfo.SetActive(true);
             }
         }
@@ -132,6 +155,28 @@ public sealed class InfoDetailComtroller : Component
                 Localization.Find("UI", $"{pack.Type}{pack.League.FirstOrDefault()}")
                 ?? $"{pack.Type}".GetLocalizedString();
         titleLocalize.Text = "InfoDescriptionPack".GetLocalizedString(pack.GetPlayerCount());
+    }
+
+    void SetTrophyTitle()
+    {
+        title.Text = "TitlePrizeChampion".GetLocalizedString();
+        titleLocalize.Text = "";
+    }
+
+    // One row per league type, found again by its type whenever the panel reopens.
+    void SetTrophies()
+    {
+        foreach (var type in (int[])[1, 2, 3])
+        {
+            var row =
+                _LeagueAchievementInfoCollection.Find(row => row.type == type)
+                ?? _LeagueAchievementInfoCollection.Find(row => row.type == 0)
+                ?? _LeagueAchievementInfoCollection.GetItem(_LeagueAchievementInfoCollection.Count);
+            if (lastType == InfoDetailType.LeagueAchievement)
+                row.Init(new LeagueAchivment(LeagueRecordHandler ?? new()), type);
+            else
+                row.Init(LeagueSummary?.FirstOrDefault(summary => summary.type == type), type);
+        }
     }
 
     void SetCardData(PackDataClass pack)
@@ -201,7 +246,13 @@ public sealed class InfoDetailComtroller : Component
     {
         foreach (
             var row in (IEnumerable<Element>)
-                [.. _CardInfoCollection, .. _CardInfoGachaCollection, .. CardInfoGachaClubCollection, .. valueRows]
+                [
+                    .. _CardInfoCollection,
+                    .. _CardInfoGachaCollection,
+                    .. CardInfoGachaClubCollection,
+                    .. valueRows,
+                    .. _LeagueAchievementInfoCollection,
+                ]
         )
             row.Node.SetActive(false);
         InfoGacha.SetActive(false);
@@ -236,6 +287,7 @@ public sealed class InfoDetailComtroller : Component
                                 .. Kit.Rows(out _CardInfoGachaCollection, () => new CardInfoGacha()),
                                 .. Kit.Rows(out CardInfoGachaClubCollection, () => new CardInfoGachaClub()),
                                 .. Kit.Rows(out valueRows, () => Kit.Label().Strong().Tinted(Theme.Highlight)),
+                                .. Kit.Rows(out _LeagueAchievementInfoCollection, () => new LeagueAchievementInfo(), 3),
                                 new Row(
                                     8,
                                     Kit.Icon("emoji:trophy", 40),

@@ -126,7 +126,8 @@ public sealed partial class LogoBuyPopup : BasePopup, ILogoSelectionHandler
                 return;
             Profile.team.logo = chosen.indexLogo;
             UiHandler.Instance.CurrentMenuController?.Init(false);
-            // TODO(profile): ProfilePopup.Init(none, false, false) once the profile popup is built
+            if (UiHandler.Instance.GetPopup<ProfilePopup>() is { Node.ActiveSelf: true } profile)
+                profile.Init((string?)null, false, false).Forget();
             DeActive(true);
             UiHandler.Instance.Refresher(true);
         });

@@ -8,7 +8,8 @@ partial class ItemShop
     {
         var detail = new InfoDetailComtroller();
         return new Node(
-            Kit.Surface(
+            Kit.Surface([
+                    .. Decor(),
                     new Column(
                         8,
                         Kit.Label().Strong(21).Centered().Ref(out txtValue),
@@ -27,11 +28,14 @@ partial class ItemShop
                         .Floating()
                         .RefNode(out OffYalda),
                     new InfoController(detail).At(Align.BottomLeft, 16, 96).Ref(out InfoController),
-                    detail
-                )
+                    detail,
+                ])
                 .RefNode(out content)
         ).Size(Width, 456);
     }
+
+    /// <summary>What lies under the tile's content; a plain tile has nothing there.</summary>
+    protected virtual Element[] Decor() => [];
 
     static Image Ribbon(string key, Color color) =>
         Kit.Box(color, 10, Kit.Text(key).Strong(Theme.SmallSize).Centered().Fill((10f, 0f)))

@@ -17,7 +17,8 @@ partial class ShopMenu
         OfferControllerUI.shelf = shelves[0].Node;
         foreach (var (key, icon, skus) in ShopSections.Shop)
         {
-            var tiles = skus.Select(sku => new ItemShop(sku)).ToList();
+            var tiles = skus.Select(sku => ShopSections.IsChancePack(sku) ? new ItemShopV2(sku) : new ItemShop(sku))
+                .ToList();
             itemShopCollection.AddRange(tiles);
             AddShelf(key, icon, new Row(Theme.Gap, [.. tiles]));
         }
@@ -30,7 +31,15 @@ partial class ShopMenu
         scroll.Scrolled += OnScrolled;
         return Page(
             NameMenu.Shop,
-            new Column(Theme.Gap, new Row(10, [.. tabs]).RefNode(out swipeableTabsOffer).Height(44), scrollView.Grow())
+            new Column(
+                Theme.Gap,
+                new Row(
+                    10,
+                    new Row(10, [.. tabs]).RefNode(out swipeableTabsOffer).Grow(),
+                    new PreviewInfoHandler(TypeInfo.Card)
+                ).Height(44),
+                scrollView.Grow()
+            )
         );
 
         void AddShelf(string key, string icon, Element tiles)

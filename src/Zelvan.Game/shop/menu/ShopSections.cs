@@ -15,6 +15,7 @@ static class ShopSections
                 ShopSku.ShopSilver2,
                 ShopSku.ShopGold1,
                 ShopSku.ShopGachaGold1,
+                ShopSku.ShopGachaElite1,
                 ShopSku.ShopUltra1,
                 ShopSku.ShopElite1,
             ]
@@ -24,6 +25,9 @@ static class ShopSections
         ("Energy", "emoji:high-voltage", [ShopSku.Energy1, ShopSku.Energy2, ShopSku.Energy3]),
         ("TrainingPoint", "emoji:flexed-biceps", [ShopSku.TP1, ShopSku.TP2, ShopSku.TP3]),
     ];
+
+    /// <summary>The packs that give one card by chance stand on tiles of their own look.</summary>
+    public static bool IsChancePack(ShopSku sku) => $"{sku}".StartsWith("ShopGacha", StringComparison.Ordinal);
 
     /// <summary>How big a heap a tile shows: the more the item gives, the bigger.</summary>
     public static int PileSize(ShopSku sku) =>

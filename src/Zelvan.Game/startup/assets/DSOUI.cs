@@ -26,8 +26,7 @@ public class DSOUI
     public KeyValueCollection<SourceMusicType, AudioClip> Source = BuiltInLooks.Clips();
     public KeyValueCollection<ShaderMT, Effects> MaterialCollection = BuiltInLooks.Materials();
 
-    // TODO(startup): fill in the tutorial's dialogs, and any match that it scripts
-    public List<Tutorial> DataTutorial = [];
+    public List<Tutorial> DataTutorial = TutorialSteps.All();
     public MatchData MatchData = new();
     public TeamClass? TeamClass;
     public string? matchData;

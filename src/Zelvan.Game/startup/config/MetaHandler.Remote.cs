@@ -24,6 +24,7 @@ partial class MetaHandler
     public SeasonClass Season = new();
     public SeasonPrizeClass SeasonPrizeClass = new([]);
     public WorldGameClass WorldGameClass = new();
+    public List<WinPackItemClass> WinPackLadder = [];
     public ResetSeason ResetSeason = new();
     public TutorialController TutorialController = new();
     public FavoriteClubFactorsData FavoriteClubFactorsData = new();
@@ -79,6 +80,7 @@ partial class MetaHandler
         Read("Season", ref Season);
         Read<List<SeasonPrize>>("SeasonPrize", prizes => SeasonPrizeClass = new(prizes));
         Read("WorldGame", ref WorldGameClass);
+        Read("winPack", ref WinPackLadder);
         Read("SeasonReset", ref ResetSeason);
         Read("TutorialController", ref TutorialController);
         Read("favoriteClubFactorsData", ref FavoriteClubFactorsData);

@@ -13,12 +13,19 @@ public sealed class MainMenu : BaseMenu
     internal Button clubOffer;
 
     [Wired]
+    internal Button winPack;
+
+    [Wired]
     public PreviewPredictionGame PreviewPredictionGame;
 
     [Wired]
     public PreviewBetVNL PreviewBetVNL;
 
-    // TODO(minigames): hold the world-game tiles, and GetPreviewWorldGame: the small one while BetHandler.IsActiveWC, else the large
+    [Wired]
+    public PreviewGoalChance PreviewGoalChance;
+
+    [Wired]
+    public PreviewWorldGame PreviewWorldGame;
 
     public override void Init()
     {
@@ -32,7 +39,9 @@ public sealed class MainMenu : BaseMenu
         );
         PreviewBetVNL.Init();
         PreviewPredictionGame.Init();
-        // TODO(minigames): fill the world-game tile in use, and hide the other one
+        PreviewGoalChance.Init();
+        PreviewWorldGame.Init();
+        winPack.SetActive(WinPack.IsRunning(ProfileHandler.Instance.Profile.winPack));
         this.FixedLayout(true);
     }
 
@@ -44,7 +53,24 @@ public sealed class MainMenu : BaseMenu
                     new Row(
                         Theme.Gap,
                         new PreviewPredictionGame().Grow().Ref(out PreviewPredictionGame),
-                        new PreviewBetVNL().Grow().Ref(out PreviewBetVNL)
+                        new PreviewBetVNL().Grow().Ref(out PreviewBetVNL),
+                        new Column(
+                            6,
+                            new PreviewGoalChance().Grow().Ref(out PreviewGoalChance),
+                            new PreviewWorldGame().Grow().Ref(out PreviewWorldGame),
+                            Kit.Tappable(
+                                    Kit.Surface(
+                                        new Row(
+                                            6,
+                                            Kit.Text("WinPackTile").Strong().Grow(),
+                                            Kit.Icon("emoji:wrapped-gift", 20)
+                                        ).Padded(12, 4)
+                                    ),
+                                    () => UiHandler.Instance.ChangeMenu<WinPack>()
+                                )
+                                .Grow()
+                                .Ref(out winPack)
+                        ).Width(170)
                     )
                 )
                     .Ref(out LogisticGame)
@@ -67,6 +93,7 @@ public sealed class MainMenu : BaseMenu
                         )
                         .Size(92, 88)
                         .Ref(out clubOffer),
+                    new PreviewInbox().Size(92, 88),
                     new OfferIconHandler().Ref(out OfferIconHandler)
                 )
                     .At(Align.TopLeft, 522, -6)

@@ -57,7 +57,7 @@ partial class LogisticGame
         club = new() { hastextColor = false };
         return new Column(
             2,
-            Kit.Picture().Size(136).Ref(out club.imgIconTeam),
+            Kit.Tappable(Kit.Picture().Size(136).Ref(out club.imgIconTeam), club.OnClick_ShowPorfile),
             Kit.PlainLabel().Heading().Centered().Shadowed().Ref(out club.txtNameTeam),
             Kit.PlainLabel().Muted().Centered().Ref(out club.txtCoachName),
             View.Gap(4),

@@ -87,7 +87,6 @@ public sealed partial class LogisticGame(Element? tiles = null) : Component
         }
     }
 
-    // TODO(profile): bind OnClick_ShowProfile to the opponent's crest: his profile popup, not as a league view, without settings
     /// <summary>Opens the prediction game afresh, with no start card of its own.</summary>
     public void OnClick_PredictionGame() => UiHandler.Instance.ChangeMenu<PredictionGameMenu>(_isClick: true);
 

@@ -5,6 +5,9 @@ public sealed class AudioHanlder : Component
 {
     public const string SoundKey = "Sound";
 
+    /// <summary>The settings' match switch silences the match layer alone.</summary>
+    public const string MatchSoundKey = "MatchSoundOn";
+
     readonly AudioSource[] layers = [new(), new(), new(), new()];
 
     /// <summary>The sound switch hides this node, which silences every layer; the music is back when it shows.</summary>
@@ -12,6 +15,9 @@ public sealed class AudioHanlder : Component
     public Node Layers;
 
     readonly BaseLoadHandler BaseLoadHandler = new() { _Key = SoundKey };
+    readonly BaseLoadHandler matchSound = new() { _Key = MatchSoundKey };
+
+    public Element MatchLayer => layers[1];
 
     public static AudioHanlder Instance { get; private set; }
 
@@ -73,6 +79,8 @@ public sealed class AudioHanlder : Component
         // The switch on screen may be built later, and a muted game must not start with a burst of music.
         BaseLoadHandler.Load();
         Layers.SetActive(BaseLoadHandler.IsActive);
+        matchSound.Load();
+        MatchLayer.SetActive(matchSound.IsActive);
         ChangeAudio(0, SourceMusicType.MusicBackMenu, true);
     }
 

@@ -6,6 +6,7 @@ public static class ErrorCodes
     /// <summary>The caller hears the player's answer, and may try again on it.</summary>
     public static readonly string[] Answered =
     [
+        "Email-Not-Sent",
         "Invalid-Arrange-Data",
         "Gacha-Offer-Not-Found",
         "Offer-Is-Expired",

@@ -47,7 +47,8 @@ partial class UiHandler
         {
             _action?.Invoke();
             OpenLeagueMenu();
-            // TODO(startup): start the tutorial and return, and have its end call OnTutorialEnded; until it exists, a newcomer must still get his prizes
+            TutorialHandler.Instance.Init();
+            return;
         }
         if (!Profile.isEndTutorial && HalvexBackend.Instance.TEST)
         {
@@ -100,16 +101,23 @@ partial class UiHandler
 
     public bool CanShowInfoSeason() => IsReturningPlayer && Prefs.GetString(Key_ShowInfoSeason, "True") != "False";
 
+    /// <summary>From the second login, the end of the season is explained once.</summary>
     public void CheckShowInfoSeason()
     {
-        // TODO(profile): when CanShowInfoSeason, queue InfoHandler on its end-of-season page and store "False"
+        if (!CanShowInfoSeason())
+            return;
+        // After whatever is queued already, such as the day's prize.
+        GoPopup<InfoHandler>(isForceToNext: !HasActivePopup()).Init(TypeInfo.EndSeason);
+        Prefs.SetString(Key_ShowInfoSeason, "False");
+        Prefs.Save();
     }
 
     public bool IsShowCoachName() => Profile.team.IsNullCoachName() && Profile.userMetaData.GamePlayedCount > 1;
 
     public void CheckCoachName()
     {
-        // TODO(startup): when IsShowCoachName, queue CoachNamePopup
+        if (IsShowCoachName())
+            GoPopupSafeMode<CoachNamePopup>().Init(null);
     }
 
     public void CheckRemotePrize()

@@ -198,7 +198,7 @@ partial class UiHandler
             case TypeGamePlay.WorldGame:
                 var round = Profile.worldgame;
                 round.SetState(round.HasTeam(match.home_team) ? match.home_team : match.away_team, result);
-                // TODO(minigames): open WorldGameMenu here
+                ChangeMenu<WorldGameMenu>();
                 break;
             case TypeGamePlay.Bet:
                 ChangeMenu<BetMenu>();

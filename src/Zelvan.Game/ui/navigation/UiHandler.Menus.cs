@@ -93,7 +93,9 @@ partial class UiHandler
         currentMenu = previous;
         CheckBaseMenu();
         previous.Active(true, false);
-        SetActiveSideMenu(previous.IsBaseMenu, previous.nameMenu, false, false);
+        // A menu may step back again as it comes on: the frame follows the menu that ends up current.
+        if (currentMenu == previous)
+            SetActiveSideMenu(previous.IsBaseMenu, previous.nameMenu, false, false);
         return true;
     }
 

@@ -24,7 +24,7 @@ partial class UiHandler
             new Node().Named("Popups").Ref(out TransformParrentPopup),
             new BlockerHandler().Ref(out blocker),
             new Node([.. FlightPaths(), new RewardParticleManager()]).Named("Overlay").Ref(out Overlay),
-            // TODO(startup): the tutorial's layer goes here
+            new TutorialHandler(),
             new FloatingDetailsWindowPanel(),
             new CancelerController().Ref(out CancelerController),
             new Loading().Hidden().Ref(out Loading),

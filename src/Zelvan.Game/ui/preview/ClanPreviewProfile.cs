@@ -13,7 +13,9 @@ public sealed class ClanPreviewProfile : BasePreviewProfile
 
     static ClanManager Clan => ProfileHandler.Instance.ClanManager;
 
-    // TODO(profile): OnClick opens ProfilePopup for the current member, with its settings
+    /// <summary>The player's own profile, with its settings.</summary>
+    public void OnClick() => ProfilePopup.Open((string?)null, false, true);
+
     public override void Init()
     {
         itemLevelMemberUI.Init();
@@ -31,11 +33,14 @@ public sealed class ClanPreviewProfile : BasePreviewProfile
     protected override void OnDisable() => Clan.OnChangeItem -= OnUpdate;
 
     protected override Element Build() =>
-        new Row(
-            10,
-            new TShirtProfileViewer().Size(62).Ref(out tshirtProfileViewer),
-            new ItemLevelMemberUI().Grow().Ref(out itemLevelMemberUI)
-        )
-            .LeftToRight()
-            .Size(320, 68);
+        Kit.Tappable(
+            new Row(
+                10,
+                new TShirtProfileViewer().Size(62).Ref(out tshirtProfileViewer),
+                new ItemLevelMemberUI().Grow().Ref(out itemLevelMemberUI)
+            )
+                .LeftToRight()
+                .Size(320, 68),
+            OnClick
+        );
 }

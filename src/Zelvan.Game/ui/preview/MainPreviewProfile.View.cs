@@ -2,7 +2,9 @@ namespace Zelvan.Game;
 
 partial class MainPreviewProfile
 {
-    protected override Element Build() =>
+    protected override Element Build() => Kit.Tappable(Card(), OnClick);
+
+    Row Card() =>
         new Row(
             10,
             new Node(

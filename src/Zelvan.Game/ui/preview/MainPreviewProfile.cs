@@ -19,7 +19,9 @@ public sealed partial class MainPreviewProfile : BasePreviewProfile
 
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
-    // TODO(profile): OnClick loads the player's own profile and opens ProfilePopup with its settings
+    /// <summary>The player's own profile, with its settings.</summary>
+    public void OnClick() => ProfilePopup.Open((string?)null, false, true);
+
     public override void Init()
     {
         ShowSeasonClock();

@@ -61,13 +61,7 @@ partial class MainTopMenu
                 new ItemTopMenuCurrencyPost(CurrencyType.PlayToken),
                 new ItemTopMenuCurrencyPost(post: CurrencyPostType.DEF),
                 new ItemTopMenuCurrencyPost(post: CurrencyPostType.MID),
-                new ItemTopMenuCurrencyPost(post: CurrencyPostType.ATT),
-                // TODO(startup): this switch moves to the settings popup
-                Kit.ListRow(
-                    Kit.Icon("emoji:speaker-high-volume", 34),
-                    Kit.Text("Menu/Sound").Grow(),
-                    new ToggleUI { _Key = AudioHanlder.SoundKey, sound = AudioHanlder.Instance.Layers }
-                )
+                new ItemTopMenuCurrencyPost(post: CurrencyPostType.ATT)
             ).Padded(12)
         );
 }

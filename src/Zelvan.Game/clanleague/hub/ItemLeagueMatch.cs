@@ -1,0 +1,151 @@
+namespace Zelvan.Game;
+
+/// <summary>A card of the hub: one clan match, with the one thing to do about it.</summary>
+public sealed partial class ItemLeagueMatch : Component
+{
+    const string CheckedKey = "MatchResultCheckCollection";
+
+    [Wired]
+    ProfileClanVisualUI homeVisual,
+        awayVisual;
+
+    [Wired]
+    Label homeName,
+        awayName,
+        Stats,
+        txtClock,
+        txtDay;
+
+    [Wired]
+    LocalizedText CenterDetail;
+
+    [Wired]
+    internal Node PlayMatch,
+        TakePrize,
+        CheckResult;
+
+    ClanMatchHandler? m_clanMatchHandler;
+
+    MatchInLeague? Match => m_clanMatchHandler?.Match;
+
+    public void Init(MatchInLeague match)
+    {
+        var handler = m_clanMatchHandler = new ClanMatchHandler(match);
+        var themes = DataController.Instance.PositionThemeConfigSO;
+        var (mine, theirs) = (themes.GetVisuals(ColorPosition.Blue).Color, themes.GetVisuals(ColorPosition.Red).Color);
+        homeName.Color = handler.IsHome ? mine : theirs;
+        awayName.Color = handler.IsHome ? theirs : mine;
+        Side(handler.GetClan(true), homeVisual, homeName);
+        Side(handler.GetClan(false), awayVisual, awayName);
+
+        Stats.Text = Kit.Entry(handler.IsHome ? "UI/Home" : "UI/Away").Text;
+        if (match.IsCompleted)
+        {
+            CenterDetail.SetLocalizedStringTableArguments(
+                "DetailItemClanGameResult",
+                LocalizeStringTable.ClanGame,
+                match.HomeGoals,
+                match.AwayGoals
+            );
+            CenterDetail.Label!.FontSize = 48;
+        }
+        else
+        {
+            CenterDetail.SetLocalizedStringTableArguments(
+                "DetailItemClanGameToStart",
+                LocalizeStringTable.ClanGame,
+                match.Week,
+                ClanManager.Current.TotalWeeks
+            );
+            CenterDetail.Label!.FontSize = 26;
+        }
+        SetAction();
+    }
+
+    static void Side(Clan? clan, ProfileClanVisualUI visual, Label name)
+    {
+        visual.Node.SetActive(clan is not null);
+        name.Node.SetActive(clan is not null);
+        if (clan is null)
+            return;
+        visual.Init(clan);
+        name.Text = clan.Name;
+    }
+
+    void SetAction()
+    {
+        var match = Match!;
+        var waiting = match.IsCompleted && !match.IsTake && match.IsInGameMatch;
+        PlayMatch.SetActive(!match.IsCompleted);
+        TakePrize.SetActive(waiting && IsCheckedResult);
+        CheckResult.SetActive(waiting && !IsCheckedResult);
+        txtClock.Text = match.GetTimeClock;
+        txtDay.Text = match.GetDay;
+    }
+
+    public void OnClick()
+    {
+        if (Match is { IsCompleted: true, IsTake: false } && IsCheckedResult)
+            OnClick_Take();
+        else
+            OnClick_PlayMatch();
+    }
+
+    public void OnClick_PlayMatch()
+    {
+        if (Match is not { } match)
+            return;
+        if (match.IsCompleted && !IsCheckedResult)
+            AddToCheckedResult();
+        UiHandler.Instance.ChangeMenu<MatchLeagueClanMenu>().Init(m_clanMatchHandler!).Forget();
+    }
+
+    public void OnClick_Take()
+    {
+        if (Match is not { } match)
+            return;
+        UiHandler.Instance.GoPopup<GamePlayRewardPopup>().Init(match);
+        UiHandler.Instance.SetEndedPopup(() => UiHandler.Instance.CurrentMenuController?.CheckRemotePrize());
+    }
+
+    /// <summary>Whether the player has opened this match's result; entries of matches no longer waiting are dropped.</summary>
+    public bool IsCheckedResult
+    {
+        get
+        {
+            var list = ReadChecked();
+            var kept = list.FindAll(IsWaiting);
+            if (kept.Count != list.Count)
+                SaveResultCheckMatch(kept);
+            return Match is { } match && kept.Contains(match.Pk);
+        }
+    }
+
+    static bool IsWaiting(int pk) =>
+        ClanManager.Current.League.Matches.Find(match => match.Pk == pk) is not { } match || !match.IsTake;
+
+    public void AddToCheckedResult()
+    {
+        var list = ReadChecked();
+        list.Add(Match!.Pk);
+        SaveResultCheckMatch(list);
+    }
+
+    static List<int> ReadChecked()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<List<int>>(Prefs.GetString(CheckedKey, "[]")) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    public void SaveResultCheckMatch(List<int> list)
+    {
+        Prefs.SetString(CheckedKey, JsonConvert.SerializeObject(list));
+        Prefs.Save();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Zelvan.Game;
+
+/// <summary>The hub's table tile: the clan's place in its league; a tap opens the table.</summary>
+public sealed class PreviewLeaderBordClanGames : BasePreviewInMenu
+{
+    [Wired]
+    LocalizedText txtRankClan;
+
+    /// <summary>The place is the row's position in the list, which the server sends in table order.</summary>
+    public override void Init()
+    {
+        var rows = ClanManager.Current.League.ClansInLeague;
+        var place = rows.FindIndex(row => ClanManager.Current.IsMyClan(row.ClanPk)) + 1;
+        txtRankClan.SetLocalizedStringTableArguments(
+            place > 0 ? "RankInClanLeague" : "NoRankInClanLeague",
+            LocalizeStringTable.ClanGame,
+            place,
+            rows.Count
+        );
+    }
+
+    public override void OnCLick_ShowMenu() => UiHandler.Instance.ChangeMenu<RankingClanGameMenu>().Init();
+
+    protected override Element Build() =>
+        Kit.Tile(
+            "emoji:sports-medal",
+            "ClanGame/ClanLeagueTable",
+            OnCLick_ShowMenu,
+            Kit.Label().Muted().Bound(out txtRankClan)
+        );
+}

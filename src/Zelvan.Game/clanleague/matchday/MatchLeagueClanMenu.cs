@@ -1,0 +1,191 @@
+namespace Zelvan.Game;
+
+/// <summary>
+/// The match day of one clan match: both clans, and a row for each member match. While it is shown it asks the
+/// server again every 15 seconds, so that the other members' play shows.
+/// </summary>
+public sealed class MatchLeagueClanMenu : BaseMenu
+{
+    const float PollSeconds = 15;
+    const float RetryAfterSilence = 3;
+
+    [Wired]
+    Label DayStats,
+        TimeStats,
+        homeNameUI,
+        awayNameUI,
+        HomeLevel,
+        awayLevel;
+
+    [Wired]
+    LocalizedText localizeHeader;
+
+    [Wired]
+    ProfileClanVisualUI homeClanUI,
+        awayClanUI;
+
+    [Wired]
+    Node iconClock;
+
+    [Wired]
+    internal List<ItemMatchLeague> ItemMatchLeagueCollection;
+
+    ClanMatchHandler? m_clanMatchHandler;
+    CancellationTokenSource? m_matchRequestCts;
+
+    public MatchInLeague? Match => m_clanMatchHandler?.Match;
+
+    public async Task<HttpResponse<MatchInLeague>> Init(ClanMatchHandler handler)
+    {
+        m_clanMatchHandler = handler;
+        var response = await handler.Match.Fetch(true);
+        response.Handle(() => Init(handler.Match), notOk: () => UiHandler.OnBackMenu());
+        return response;
+    }
+
+    public void Init(MatchInLeague match)
+    {
+        var handler = m_clanMatchHandler = new ClanMatchHandler(match);
+        localizeHeader.SetLocalizedStringTableArguments(
+            "HeaderMatchLeagueDay",
+            LocalizeStringTable.ClanGame,
+            match.Week,
+            ClanManager.Current.TotalWeeks
+        );
+        Side(handler.GetClan(true), homeClanUI, homeNameUI, HomeLevel);
+        Side(handler.GetClan(false), awayClanUI, awayNameUI, awayLevel);
+        ItemMatchLeagueCollection.ForEach(row => row.SetActive(false));
+        SetRows();
+        var done = match.IsCompleted;
+        DayStats.Text = done ? "" : match.GetDay;
+        TimeStats.Text = done ? $"{match.HomeGoals} - {match.AwayGoals}" : match.GetTimeClock;
+        iconClock.SetActive(!done);
+        this.FixedLayout();
+        StartRequestMatch();
+    }
+
+    static void Side(Clan? clan, ProfileClanVisualUI emblem, Label name, Label level)
+    {
+        emblem.Init(clan);
+        name.Text = clan?.Name ?? "";
+        level.Text = $"{clan?.Members.Sum(member => member.Level) ?? 0}";
+    }
+
+    void SetRows()
+    {
+        if (Match is not { } match)
+            return;
+        for (var i = 0; i < match.MemberMatches.Count; i++)
+        {
+            var row = ItemMatchLeagueCollection.GetItem(i);
+            row.Init(new ClanMemberMatchHandler(match.MemberMatches[i], match.MatchTime), match.IsCompleted);
+            row.SetActive(true);
+        }
+    }
+
+    public override void Active(bool _isClick = true, bool _canBack = true)
+    {
+        base.Active(_isClick, _canBack);
+        // On the way back the match is fetched again; opened anew, the opener hands it its match.
+        if (!_canBack && m_clanMatchHandler is { } handler)
+            Init(handler).Forget();
+    }
+
+    public override void DeActive()
+    {
+        KillRequestMatch();
+        base.DeActive();
+    }
+
+    public void StartRequestMatch()
+    {
+        KillRequestMatch();
+        m_matchRequestCts = new();
+        Poll(m_matchRequestCts.Token).Forget();
+    }
+
+    public void KillRequestMatch()
+    {
+        m_matchRequestCts?.Cancel();
+        m_matchRequestCts?.Dispose();
+        m_matchRequestCts = null;
+    }
+
+    /// <summary>A missing answer is asked for again after a short pause, a refused one at the next cycle.</summary>
+    async Task Poll(CancellationToken cancel)
+    {
+        try
+        {
+            var wait = PollSeconds;
+            while (!cancel.IsCancellationRequested)
+            {
+                await Wait.Seconds(wait, cancel);
+                var answer = await SendRequestMatch();
+                if (cancel.IsCancellationRequested)
+                    return;
+                wait = answer is null ? RetryAfterSilence : PollSeconds;
+                if (answer?.SerializedData is not { } latest || Match is not { } match)
+                    continue;
+                match.UpdateMemberMatch(latest);
+                SetRows();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The screen has gone.
+        }
+    }
+
+    public Task<SocketResponse<MatchInLeague>?> SendRequestMatch() =>
+        HalvexWebSocket.Instance.SendRequestAsync<IDRequest, MatchInLeague>(
+            Guid.NewGuid().ToString(),
+            SocketMessageType.Match,
+            new IDRequest(Match?.Pk ?? 0)
+        );
+
+    protected override Element Build()
+    {
+        IsMainMenu = false;
+        return FullScreen(
+            NameMenu.None,
+            null,
+            new Column(
+                Theme.Gap,
+                Kit.Surface(
+                        new Row(
+                            16,
+                            Team(out homeClanUI, out homeNameUI, out HomeLevel),
+                            new Column(
+                                6,
+                                Kit.Label().Heading().Centered().Bound(out localizeHeader),
+                                new Row(
+                                    6,
+                                    Kit.Icon("emoji:stopwatch", 26).RefNode(out iconClock),
+                                    Kit.Label().Strong(34).Ref(out TimeStats)
+                                ).Aligned(Align.Center),
+                                Kit.Label().Muted().Centered().Ref(out DayStats)
+                            )
+                                .Aligned(Align.Center)
+                                .Grow(),
+                            Team(out awayClanUI, out awayNameUI, out awayLevel)
+                        ).Padded(Theme.Padding, 8)
+                    )
+                    .Height(150),
+                Kit.ScrollList(out _, Kit.Rows(out ItemMatchLeagueCollection, () => new ItemMatchLeague())).Grow()
+            )
+        );
+    }
+
+    static Element Team(out ProfileClanVisualUI emblem, out Label name, out Label level) =>
+        new Row(
+            12,
+            new ProfileClanVisualUI { IsActiveCountOnline = false }
+                .Size(96)
+                .Ref(out emblem),
+            new Column(
+                4,
+                Kit.PlainLabel().Heading().Ref(out name),
+                new Row(6, Kit.Text("ClanGame/TotalLevel").Muted(), Kit.Label().Strong().Ref(out level))
+            ).Aligned(Align.Center)
+        ).Width(400);
+}

@@ -1,0 +1,185 @@
+namespace Zelvan.Game;
+
+partial class GameModeGoalChanceMenu
+{
+    const float RowCardScale = 0.8f;
+
+    [Wired]
+    Label timeEvent;
+
+    [Wired]
+    internal Node abilityWindow;
+
+    [Wired]
+    OpacityGroup abilityHeader;
+
+    [Wired]
+    internal List<ItemSelectionAbility> abilityRows = [];
+
+    [Wired]
+    internal Node playerWindow;
+
+    [Wired]
+    LocalizedText playerHeader;
+
+    [Wired]
+    LocalizedText leftTitle;
+
+    [Wired]
+    LocalizedText rightTitle;
+
+    [Wired]
+    internal CardCharecters[] leftRow = new CardCharecters[Candidates];
+
+    [Wired]
+    internal CardCharecters[] rightRow = new CardCharecters[Candidates];
+
+    [Wired]
+    Node compared;
+
+    [Wired]
+    CardCharecters bigLeft;
+
+    [Wired]
+    CardCharecters bigRight;
+
+    [Wired]
+    Label txtDifrentValueAbility;
+
+    internal string txtDifference => txtDifrentValueAbility.Text;
+
+    [Wired]
+    ChanceGachaController playerChance;
+
+    [Wired]
+    internal Node playWindow;
+
+    [Wired]
+    LocalizedText myTitle;
+
+    [Wired]
+    LocalizedText oppTitle;
+
+    [Wired]
+    CardCharecters leftCard;
+
+    [Wired]
+    CardCharecters rightCard;
+
+    [Wired]
+    internal LocalizedText State;
+
+    [Wired]
+    ChanceGachaController playChance;
+
+    /// <summary>The goal's cells, numbered as the server numbers them.</summary>
+    [Wired]
+    internal Image[] cells = new Image[GoalChanceCells.Count];
+
+    protected override Element Build() =>
+        new Node(
+            new Image().Tinted(Theme.Ground.WithAlpha(0.9f)).Fill(),
+            Kit.Chip(Kit.Icon("emoji:stopwatch", 22), Kit.PlainLabel().Strong(24).Ref(out timeEvent))
+                .Height(48)
+                .At(Align.Top, y: -20),
+            AbilityWindow().Hidden().RefNode(out abilityWindow),
+            PlayerWindow().Hidden().RefNode(out playerWindow),
+            PlayWindow().Hidden().RefNode(out playWindow)
+        ).Fill();
+
+    Node AbilityWindow()
+    {
+        var first = View.Template(() => new ItemSelectionAbility());
+        abilityRows.Add(first);
+        var rows = new Row(18, first).Aligned(Align.Center);
+        return new Node(
+            new Column(
+                28,
+                new Node(Kit.Text("SelectAbility").Strong(36).Centered()).Height(60).Fading(out abilityHeader),
+                rows
+            )
+                .Aligned(Align.Center)
+                .CenteredAt(Align.Center)
+        ).Fill();
+    }
+
+    Node PlayerWindow()
+    {
+        return new Node(
+            new Column(
+                14,
+                Kit.Label().Strong(32).Centered().Bound(out playerHeader),
+                new Row(40, CandidateRow(leftRow, out leftTitle), CandidateRow(rightRow, out rightTitle)).Aligned(
+                    Align.Center
+                ),
+                new Row(
+                    24,
+                    Holder(bigLeft = new CardCharecters(1f), 1f),
+                    Kit.PlainLabel().Strong(54).Centered().Width(120).Ref(out txtDifrentValueAbility),
+                    Holder(bigRight = new CardCharecters(1f), 1f)
+                )
+                    .Aligned(Align.Center)
+                    .RefNode(out compared),
+                new ChanceGachaController().Ref(out playerChance)
+            )
+                .Aligned(Align.Center)
+                .CenteredAt(Align.Center, y: -20)
+        ).Fill();
+    }
+
+    static Node Holder(CardCharecters card, float scale) =>
+        new Node(card).Size(CardCharecters.Size.X * scale, CardCharecters.Size.Y * scale);
+
+    static Column CandidateRow(CardCharecters[] row, out LocalizedText title)
+    {
+        var frames = new Element[row.Length];
+        for (int i = 0; i < row.Length; i++)
+            frames[i] = Holder(row[i] = new CardCharecters(RowCardScale), RowCardScale)
+                .Holding(new Image(Surfaces.Rounded(10)).Tinted(Color.Clear).Fill(-6));
+        var cards = new Row(8, frames);
+        return new Column(8, Kit.Label().Strong(24).Centered().Bound(out title), cards).Aligned(Align.Center);
+    }
+
+    Node PlayWindow()
+    {
+        var lines = new Element[2];
+        for (int top = 0; top < 2; top++)
+        {
+            var line = new Element[3];
+            for (int i = 0; i < 3; i++)
+            {
+                int index = top * 3 + i;
+                line[i] = Kit.Tappable(Kit.Box(Theme.Band, 8).Size(128, 96).Ref(out cells[index]), () => OnGoal(index))
+                    .Named($"Cell{index}");
+            }
+            lines[top] = new Row(6, line);
+        }
+        var goal = new Column(6, lines);
+        return new Node(
+            new Column(
+                16,
+                new ChanceGachaController().Ref(out playChance),
+                new Row(
+                    30,
+                    new Column(
+                        8,
+                        Kit.Label().Strong(24).Centered().Bound(out myTitle),
+                        Holder(leftCard = new CardCharecters(1.1f), 1.1f)
+                    ).Aligned(Align.Center),
+                    new Node(
+                        Kit.Box(Theme.Well, 14, Kit.Outline(Color.White, 14, 4), goal.Padded(10)).Size(416, 222)
+                    ).Size(416, 222),
+                    new Column(
+                        8,
+                        Kit.Label().Strong(24).Centered().Bound(out oppTitle),
+                        Holder(rightCard = new CardCharecters(1.1f), 1.1f)
+                    ).Aligned(Align.Center)
+                ).Aligned(Align.Center),
+                new Node(Kit.Text("GoalChanceTap").Muted().Centered()).Height(30),
+                new Node(Kit.Label().Strong(44).Centered().Bound(out State)).Height(64)
+            )
+                .Aligned(Align.Center)
+                .CenteredAt(Align.Center)
+        ).Fill();
+    }
+}

@@ -1,0 +1,127 @@
+namespace Zelvan.Game;
+
+/// <summary>
+/// A goal chance, over the paused match: the server's ability pair is found by a running highlight, the chosen
+/// candidates compare it and move the chance, and the player taps a cell of the goal. Everything runs on real time,
+/// since the match's time scale is 0 throughout. The server decides all but the tap.
+/// </summary>
+public sealed partial class GameModeGoalChanceMenu : Component
+{
+    const int Candidates = 3;
+    const int SoundLayer = 3;
+    static readonly Color Red = new(1, 0, 0, 1);
+    static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
+
+    internal PlayerClass? mySelectedPlayer;
+    internal PlayerClass? oppSelectedPlayer;
+    CustomKeyValuePair<PredictionAbility, PredictionAbility>? abikitySelected;
+    internal bool isAtk;
+    internal bool isMyLeft;
+    string? lastTouchPlayer;
+    bool isGoal;
+    internal GameModeClass GameModeClass = new();
+    List<PlayerClass> mine = [];
+    List<PlayerClass> theirs = [];
+
+    /// <summary>Set while the shot window waits for its one tap.</summary>
+    internal bool canGoal;
+
+    internal int selectedIndexCell = -1;
+    Action<bool>? shot;
+
+    public static MatchRuner Runner => MatchRuner.Instance;
+
+    public void Init(
+        TeamClass home,
+        TeamClass away,
+        bool isAtk,
+        bool isMyLeft,
+        string? lastTouch,
+        bool isGoal,
+        GoalChanceShotType shotType,
+        string minute
+    )
+    {
+        (this.isAtk, this.isMyLeft, lastTouchPlayer, this.isGoal) = (isAtk, isMyLeft, lastTouch, isGoal);
+        timeEvent.Text = minute;
+        abilityWindow.SetActive(false);
+        playerWindow.SetActive(false);
+        playWindow.SetActive(false);
+        Node.SetActive(true);
+        (mine, theirs) = isAtk
+            ? (home.GetRandomGoalChance(true, lastTouch, Candidates), away.GetRandomGoalChance(false, null, Candidates))
+            : (
+                home.GetRandomGoalChance(false, null, Candidates),
+                away.GetRandomGoalChance(true, lastTouch, Candidates)
+            );
+        GameModeClass = new();
+        var request = new GoalChanceRequest(Sent(mine), Sent(theirs), isAtk, shotType);
+        GameModeClass.PlayGameMode(request, isMyLeft, _ => Run(shotType).Forget(), GiveUp);
+    }
+
+    static List<PkPostRequest> Sent(List<PlayerClass> candidates) =>
+        candidates.ConvertAll(card => new PkPostRequest(int.TryParse(card.pk, out var pk) ? pk : 0, card.CurrentPost));
+
+    async Task Run(GoalChanceShotType shotType)
+    {
+        if (!Node.ActiveSelf)
+            return;
+        mySelectedPlayer = mine.Find(card => card.pk == $"{GameModeClass.MyIndex}");
+        oppSelectedPlayer = theirs.Find(card => card.pk == $"{GameModeClass.OpponentIndex}");
+        abikitySelected = GameModeClass.GetAbility;
+        if (mySelectedPlayer is null || oppSelectedPlayer is null || abikitySelected is null)
+        {
+            // An answer that names nothing that was sent could never be shown to its end.
+            Log.Error("Handled Error: the goal chance names no candidate or pair that was offered.");
+            GiveUp();
+            return;
+        }
+        AlignOpponents();
+        await SelectAbility(GameModeClass.AbilityCollection, abikitySelected);
+        AudioHanlder.Instance.PlayOneShot(SoundLayer, SourceMusicType.MoveCanvas);
+        var (left, right) = await ComparePlayers(shotType);
+        bool isCorrect = await Shoot(left, right);
+        End(isCorrect);
+    }
+
+    /// <summary>The two chosen candidates stand at one position, so the highlight can stop on both at once.</summary>
+    void AlignOpponents()
+    {
+        int at = mine.IndexOf(mySelectedPlayer!);
+        int theirsAt = theirs.IndexOf(oppSelectedPlayer!);
+        if (at != theirsAt && at < theirs.Count)
+            (theirs[at], theirs[theirsAt]) = (theirs[theirsAt], theirs[at]);
+    }
+
+    /// <summary>Hands the answer back to the match, which turns the block into a goal or a miss.</summary>
+    public void End(bool isCorect)
+    {
+        Node.SetActive(false);
+        int pk = isAtk ? GameModeClass.MyIndex : GameModeClass.OpponentIndex;
+        Runner.BackToGame(isGoal, isAtk, isCorect, pk);
+    }
+
+    /// <summary>After a refusal the match goes on with the block as it was played.</summary>
+    void GiveUp()
+    {
+        // An answer that comes after the event was closed has nothing left to resume.
+        if (!Node.ActiveSelf)
+            return;
+        Node.SetActive(false);
+        bool wasGoal = Runner.OfferedBlock?.IsGoal == true;
+        int.TryParse(lastTouchPlayer, out int pk);
+        Runner.BackToGame(isGoal, isAtk, isCorect: wasGoal == isAtk, pk);
+    }
+
+    /// <summary>A tap on a cell of the goal; only the first of an event counts.</summary>
+    public bool OnGoal(int index)
+    {
+        if (!canGoal)
+            return false;
+        (canGoal, selectedIndexCell) = (false, index);
+        shot?.Invoke(GameModeClass.GoalIndex.Contains(index));
+        return true;
+    }
+
+    static Task Pause(float seconds) => Wait.RealSeconds(seconds);
+}

@@ -1,0 +1,129 @@
+namespace Zelvan.Game;
+
+/// <summary>One of the day's opponents: its team, how hard it is, the prize for a win, and the result once played.</summary>
+public sealed class ItemWorld : Component
+{
+    [Wired]
+    internal KitButton BtnPlayMatch;
+
+    [Wired]
+    internal LocalizedText MatchResult;
+
+    [Wired]
+    internal Label teamName;
+
+    [Wired]
+    Label power;
+
+    [Wired]
+    internal Image alertDificulity;
+
+    [Wired]
+    Node loading;
+
+    [Wired]
+    Node content;
+
+    [Wired]
+    Label prize;
+
+    [Wired]
+    Image crest;
+
+    internal ProfileClass? profileTeam;
+    internal WorldGameMatch? WorldGameMatch;
+
+    static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    public void Init(WorldGameMatch? match)
+    {
+        Node.SetActive(true);
+        WorldGameMatch = match;
+        var bundle = MetaHandler.Instance.WorldGameClass.GetPrize(Node.SiblingIndex);
+        prize.Text = bundle is { coin: > 0 } ? $"{bundle.coin.ToCurrency()} " + "Coin".GetLocalizedString() : "";
+        ShowState();
+        ShowOpponent();
+    }
+
+    public void SetPorfile(GetProfileResponse answer)
+    {
+        var opponent = new ProfileClass(answer);
+        opponent.team = new(answer.team, answer.players, MetaHandler.Instance) { id = answer.id };
+        if (!opponent.team.IsArrangeValid(withBench: false))
+            opponent.team.MakeArrange(null, justLineup: true);
+        profileTeam = opponent;
+        ShowState();
+        ShowOpponent();
+    }
+
+    void ShowState()
+    {
+        bool played = WorldGameMatch is { IsPlay: true };
+        MatchResult.Node.SetActive(played);
+        BtnPlayMatch.Node.SetActive(!played);
+        if (played)
+            MatchResult.SetLocalized($"MatchResult{WorldGameMatch!.stateWin}");
+    }
+
+    void ShowOpponent()
+    {
+        bool isFound = profileTeam is not null;
+        loading.SetActive(!isFound);
+        content.SetActive(isFound);
+        if (profileTeam?.team is not { } team)
+            return;
+        (teamName.Text, crest.Sprite) = (team.name, LeagueViews.Crest(team.logo));
+        power.Text = $"{(int)team.PowerArrange}";
+        alertDificulity.Color = Difficulty(Profile.team.PowerArrange - team.PowerArrange);
+    }
+
+    internal static Color Difficulty(float lead) =>
+        lead switch
+        {
+            <= -15 => new(1, 0, 0, 1),
+            <= -5 => new(1, 125 / 255f, 0, 1),
+            < 5 => new(1, 235 / 255f, 4 / 255f, 1),
+            < 15 => new(125 / 255f, 1, 0, 1),
+            _ => new(0, 1, 0, 1),
+        };
+
+    public void OnClick_Play()
+    {
+        if (WorldGameMatch is not { IsPlay: false } match)
+            Toast.Show("شما با این تیم یکبار بازی کردید!");
+        else if (profileTeam is not null)
+            UiHandler.Instance.ChangeMenu<PreMatchMenuV2>().Init(match.id, profileTeam, TypeGamePlay.WorldGame);
+    }
+
+    protected override Element Build() =>
+        Kit.Surface(
+                new Column(
+                    10,
+                    new Node(Kit.Spinner(32).CenteredAt(Align.Center)).Grow().RefNode(out loading),
+                    new Column(
+                        8,
+                        Kit.Picture(Art.WindowIcon).Size(96).Ref(out crest),
+                        Kit.PlainLabel().Strong(22).Centered().Ref(out teamName),
+                        new Row(
+                            8,
+                            Kit.Box(Color.White, 8).Size(16).Ref(out alertDificulity),
+                            Kit.Text("WorldGamePower").Muted(),
+                            Kit.Label().Strong().Ref(out power)
+                        )
+                    )
+                        .Aligned(Align.Center)
+                        .Grow()
+                        .RefNode(out content),
+                    Kit.Well(
+                        new Column(
+                            2,
+                            Kit.Text("WorldGameWinPrize").Muted().Centered(),
+                            Kit.Label().Strong().Centered().Wrapped().Ref(out prize)
+                        ).Padded(8, 6)
+                    ),
+                    Kit.Label().Strong(24).Centered().Bound(out MatchResult),
+                    Kit.Button("WorldGamePlay", Tone.Go, OnClick_Play).Ref(out BtnPlayMatch)
+                ).Padded(14)
+            )
+            .Grow();
+}

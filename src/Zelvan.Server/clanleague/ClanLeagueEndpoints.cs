@@ -1,0 +1,187 @@
+namespace Zelvan.Server;
+
+/// <summary>The clan league calls: the caller's league, a week's results, the table, the leaders, a match and its prize.</summary>
+static class ClanLeagueEndpoints
+{
+    const int UntakenDays = 14;
+
+    public static void Map(Api api)
+    {
+        var hub = ClanHub.Of(api.World);
+        void Get<T>(string path, Func<ClanCall, T, object> handle) =>
+            api.Get<T>(path, (call, request) => ClanEndpoints.Run(call, hub, clan => Lazily(clan, request, handle)));
+
+        Get<NoData>("/api/clan/league/get/", (clan, _) => League(clan));
+        Get<GetWeekResultRequest>("/api/clan/league/week/", Week);
+        Get<IdRequest>("/api/clan/league/ranking/", (clan, request) => Table(clan, Known(clan, request.Id)));
+        Get<GetLeadersRequest>("/api/clan/league/leaders/", Leaders);
+        Get<GetMatchRequest>("/api/clan/match/get/", (clan, request) => clan.View(Match(clan, request.MatchId), true));
+        api.Post<GetMatchRequest>(
+            "/api/clan/match/prize/",
+            (call, request) => ClanEndpoints.Run(call, hub, clan => Lazily(clan, request, TakePrize))
+        );
+        ClanLeagueWorld.Start(api, hub);
+    }
+
+    /// <summary>Whatever the clock has brought is settled first, so that no answer shows a match past its time as open.</summary>
+    static object Lazily<T>(ClanCall clan, T request, Func<ClanCall, T, object> handle)
+    {
+        ClanLeagueWorld.SettleDue(clan);
+        return handle(clan, request);
+    }
+
+    /// <summary>This season's matches; with <paramref name="ahead"/>, also tomorrow's when it opens the next season.</summary>
+    static List<ClanMatchRecord> Season(ClanCall clan, int leagueId, bool ahead = false)
+    {
+        ClanSchedule.Ensure(clan, leagueId);
+        var today = ClanSchedule.Day(clan.Call.Now);
+        var weeks = ClanSchedule.Weeks(clan);
+        var season = today / weeks + 1;
+        return new ClanMatchStore(clan.Store.Db)
+            .OfLeague(leagueId, (season - 1) * weeks)
+            .FindAll(match => match.Season == season || ahead && match.Day > today);
+    }
+
+    static object League(ClanCall clan)
+    {
+        var mine = clan.MyClan;
+        var matches = Season(clan, mine.LeagueId, ahead: true);
+        var clans = ClanSchedule.Clans(clan, mine.LeagueId);
+        return new ClanLeagueView(
+            mine.LeagueId,
+            ClanSchedule.Day(clan.Call.Now) / ClanSchedule.Weeks(clan) + 1,
+            false,
+            clans.ConvertAll(record => clan.View(record)),
+            Table(clan, mine.LeagueId, withClans: false),
+            [.. matches.Where(match => match.Has(mine.Id)).Select(match => clan.View(match, false))]
+        );
+    }
+
+    /// <summary>A league the caller may look at: his own, or any that has clans.</summary>
+    static int Known(ClanCall clan, int leagueId)
+    {
+        Refusal.Unless(
+            leagueId > 0 && clan.Store.Clans().Exists(record => record.LeagueId == leagueId),
+            Errors.NotFound
+        );
+        return leagueId;
+    }
+
+    static object Week(ClanCall clan, GetWeekResultRequest request)
+    {
+        var matches = Season(clan, Known(clan, request.LeagueId)).FindAll(match => match.Week == request.Week);
+        return matches.ConvertAll(match => clan.View(match, true));
+    }
+
+    public static List<TableRowView> Table(ClanCall clan, int leagueId, bool withClans = true)
+    {
+        var played = Season(clan, leagueId).FindAll(match => match.Settled);
+        var rows = ClanSchedule
+            .Clans(clan, leagueId)
+            .Select(record =>
+            {
+                var games = played.FindAll(match => match.Has(record.Id));
+                var scored = games.Sum(match => match.Home == record.Id ? match.HomeGoals : match.AwayGoals);
+                var conceded = games.Sum(match => match.Home == record.Id ? match.AwayGoals : match.HomeGoals);
+                int Count(Func<int, int, bool> result) =>
+                    games.Count(match =>
+                        match.Home == record.Id
+                            ? result(match.HomeGoals, match.AwayGoals)
+                            : result(match.AwayGoals, match.HomeGoals)
+                    );
+                var (wins, draws) = (Count((a, b) => a > b), Count((a, b) => a == b));
+                return (record, games.Count, wins, draws, losses: games.Count - wins - draws, scored, conceded);
+            })
+            .OrderByDescending(row => row.wins * 3 + row.draws)
+            .ThenByDescending(row => row.scored - row.conceded)
+            .ThenByDescending(row => row.scored)
+            .ThenBy(row => row.record.Id)
+            .ToList();
+        return
+        [
+            .. rows.Select(
+                (row, place) =>
+                    new TableRowView(
+                        row.record.Id,
+                        row.record.Id,
+                        withClans ? clan.View(row.record) : null,
+                        leagueId,
+                        place + 1,
+                        place + 1,
+                        row.wins * 3 + row.draws,
+                        row.Count,
+                        row.wins,
+                        row.losses,
+                        row.scored,
+                        row.conceded,
+                        row.scored - row.conceded,
+                        []
+                    )
+            ),
+        ];
+    }
+
+    /// <summary>The members of the league by their goals, assists or possession this season.</summary>
+    static object Leaders(ClanCall clan, GetLeadersRequest request)
+    {
+        var matches = Season(clan, Known(clan, request.LeagueId)).FindAll(match => match.Settled);
+        var lines = matches.SelectMany(match => match.Duels).SelectMany(duel => duel.Lines).ToList();
+        var scores = request.Type switch
+        {
+            LeagueLeadersType.Goal => lines.Where(line => line.Goal > 0).Select(line => (line.Member, 1)),
+            LeagueLeadersType.Assist => lines
+                .Where(line => line.Goal > 0 && line.Assist > 0)
+                .Select(line => (Member: line.Assist, 1)),
+            LeagueLeadersType.Possession => lines.Select(line => (line.Member, line.Possession)),
+            _ => throw new Refusal(Errors.NotFound),
+        };
+        var ranked = scores
+            .GroupBy(score => score.Item1, score => score.Item2)
+            .Select(group => (Member: group.Key, Score: group.Sum()))
+            .Where(row => row.Score > 0)
+            .OrderByDescending(row => row.Score)
+            .ThenBy(row => row.Member)
+            .ToList();
+        var board = new List<MemberBoardRow>();
+        foreach (var (memberId, score) in ranked)
+            if (clan.Store.FindMember(memberId) is { } member)
+                board.Add(new(board.Count + 1, score, new(clan.Public(member), member.ClanId)));
+        return board;
+    }
+
+    static ClanMatchRecord Match(ClanCall clan, int id) =>
+        new ClanMatchStore(clan.Store.Db).Find(id) ?? throw new Refusal(Errors.MatchNotFound);
+
+    /// <summary>The prize of the result as the member's clan sees it, once, to those who played in it.</summary>
+    static object TakePrize(ClanCall clan, GetMatchRequest request)
+    {
+        var me = clan.Me;
+        var match = Match(clan, request.MatchId);
+        Refusal.Unless(match.Settled && match.TookPart(me.Id), Errors.MatchNotFound);
+        var store = new ClanMatchStore(clan.Store.Db);
+        Refusal.Unless(!store.PrizeTaken(match.Id, me.Id), Errors.PrizeTaken);
+        store.TakePrize(match.Id, me.Id);
+        var home = match.Duels.Exists(duel => duel.HomeLines.Exists(line => line.Member == me.Id));
+        var (scored, conceded) = home ? (match.HomeGoals, match.AwayGoals) : (match.AwayGoals, match.HomeGoals);
+        var lines = ClanLevels.Grant(clan, me, clan.Call.Content.ClanLeague.Prizes.Of(scored, conceded));
+        clan.Store.Save(me);
+        return lines;
+    }
+
+    /// <summary>The settled matches the member played in and has not taken the prize of.</summary>
+    public static List<int> Untaken(ClanCall clan, MemberRecord member)
+    {
+        if (member.ClanId == MemberRecord.NoClan || clan.Store.FindClan(member.ClanId) is not { } record)
+            return [];
+        var store = new ClanMatchStore(clan.Store.Db);
+        var since = ClanSchedule.Day(clan.Call.Now) - UntakenDays;
+        return
+        [
+            .. store
+                .OfLeague(record.LeagueId, since)
+                .Where(match => match.Settled && match.TookPart(member.Id))
+                .Where(match => !store.PrizeTaken(match.Id, member.Id))
+                .Select(match => match.Id),
+        ];
+    }
+}

@@ -1,0 +1,70 @@
+using static Zelvan.Server.ContentFiles;
+
+namespace Zelvan.Server;
+
+/// <summary>The clan league's rules of "clanGameplayData" and "clanMatchPrizeData".</summary>
+sealed class ClanLeagueSettings(ContentFiles files)
+{
+    public ClanGameplay Gameplay { get; } = files.Section<ClanGameplay>("clanGameplayData", Check, Json.AsDeclared);
+
+    public ClanMatchPrizes Prizes { get; } = files.Section<ClanMatchPrizes>("clanMatchPrizeData");
+
+    /// <summary>The clan energy of one spin at multiplier 1.</summary>
+    public int SpinCost { get; } =
+        files.Section<SlotMachinePrices>("clanSlotMachineData", Check, Json.AsDeclared).Cost.Price;
+
+    static void Check(SlotMachinePrices prices) =>
+        Require(prices.Cost.Price > 0, "clanSlotMachineData.cost.price must be above 0");
+
+    static void Check(ClanGameplay play)
+    {
+        Require(play.BaseChance.Count > 0, "clanGameplayData.baseChance must not be empty");
+        Require(play.Distance.Count > 0, "clanGameplayData.distance must not be empty");
+        Require(play.Time.TrueForAll(range => range.Count == 2), "clanGameplayData.time holds [from, to] pairs");
+    }
+}
+
+sealed record ClanGameplay(
+    [property: JsonPropertyName("baseChance")] List<int> BaseChance,
+    [property: JsonPropertyName("maxDiffrence")] int MaxDifference,
+    [property: JsonPropertyName("step1")] int Step1,
+    [property: JsonPropertyName("step2")] int Step2,
+    [property: JsonPropertyName("minChance")] int MinChance,
+    [property: JsonPropertyName("maxChance")] int MaxChance,
+    [property: JsonPropertyName("time")] List<List<int>> Time,
+    [property: JsonPropertyName("distance")] List<int> Distance
+)
+{
+    /// <summary>As the client draws the board: the lead of the side that shoots.</summary>
+    public int Chance(int home, int away, int index) =>
+        ClanRules.GoalChance(
+            home,
+            away,
+            BaseChance[Math.Clamp(index, 0, BaseChance.Count - 1)],
+            Step1,
+            Step2,
+            MaxDifference
+        );
+
+    public int DistanceOf(int chance) => Distance[Math.Clamp(chance - MinChance, 0, Distance.Count - 1)];
+}
+
+sealed record ClanMatchPrizes(ClanPrize? Win, ClanPrize? Draw, ClanPrize? Loss)
+{
+    public ClanPrize? Of(int scored, int conceded) =>
+        scored > conceded ? Win
+        : scored == conceded ? Draw
+        : Loss;
+}
+
+sealed record SlotMachinePrices(
+    [property: JsonPropertyName("cost")] SpinPrice Cost,
+    [property: JsonPropertyName("energyFactors")] List<EnergyFactorRow> EnergyFactors
+);
+
+sealed record SpinPrice([property: JsonPropertyName("price")] int Price);
+
+sealed record EnergyFactorRow(
+    [property: JsonPropertyName("energy")] int Energy,
+    [property: JsonPropertyName("factors")] List<int> Factors
+);

@@ -1,0 +1,56 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server;
+
+/// <summary>The clan league's side of the websocket: a clan match and a member match, asked for by their pks.</summary>
+static class ClanLeagueSocket
+{
+    public static bool Handles(string? type) =>
+        type is nameof(SocketMessageType.Match) or nameof(SocketMessageType.MatchPlay);
+
+    public static async Task Receive(World world, ClanHub.Peer peer, string? id, string type, byte[] text)
+    {
+        if (id is null)
+            return;
+        var pk = Pk(text);
+        try
+        {
+            var reply = await world.Write(
+                peer.UserId,
+                call => ClanEndpoints.Run(call, ClanHub.Of(world), clan => Answer(clan, type, pk))
+            );
+            peer.Send(ClanHub.Frame(id, true, type, reply));
+        }
+        catch (Refusal refusal)
+        {
+            var code =
+                refusal.Body.GetType().GetProperty("error")?.GetValue(refusal.Body) as string ?? Errors.InvalidData;
+            peer.Send(ClanHub.Frame(id, false, type, code));
+        }
+    }
+
+    /// <summary>Any match is answered, finished or of other clans, as the screens ask again at once after a refusal.</summary>
+    static object Answer(ClanCall clan, string type, int pk)
+    {
+        ClanLeagueWorld.SettleDue(clan);
+        var store = new ClanMatchStore(clan.Store.Db);
+        if (type == nameof(SocketMessageType.Match))
+            return clan.View(store.Find(pk) ?? throw new Refusal(Errors.MatchNotFound), false);
+        var match = store.Find(ClanMatchRecord.MatchOfDuel(pk)) ?? throw new Refusal(Errors.MatchNotFound);
+        var duel = match.Duels.Find(duel => match.DuelPk(duel.Index) == pk) ?? throw new Refusal(Errors.MatchNotFound);
+        return ClanLeagueViews.View(match, duel);
+    }
+
+    static int Pk(byte[] text)
+    {
+        try
+        {
+            return JsonNode.Parse(text)?["data"]?["id"] is JsonValue value && value.TryGetValue(out int pk) ? pk : 0;
+        }
+        catch (JsonException)
+        {
+            return 0;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Zelvan.Server;
+
+/// <summary>A day's match of two clans of one league: twelve duels of one member of each side.</summary>
+sealed class ClanMatchRecord
+{
+    [JsonIgnore]
+    public int Id { get; set; }
+
+    public int LeagueId { get; set; }
+    public int Season { get; set; }
+    public int Week { get; set; }
+    public int Day { get; set; }
+    public int Home { get; set; }
+    public int Away { get; set; }
+
+    /// <summary>The deadline: members spin until then, and the match is settled after it.</summary>
+    public int MatchTime { get; set; }
+
+    public int HomeGoals { get; set; }
+    public int AwayGoals { get; set; }
+    public bool Settled { get; set; }
+    public List<DuelRecord> Duels { get; set; } = [];
+
+    public bool Has(int clanId) => Home == clanId || Away == clanId;
+
+    /// <summary>The duels' pks are derived from the match's, so that a duel is found without a table of its own.</summary>
+    public const int DuelsPerMatch = 12;
+
+    public int DuelPk(int index) => Id * 100 + index + 1;
+
+    public static int MatchOfDuel(int duelPk) => (duelPk - 1) / 100;
+
+    public bool TookPart(int memberId) => Duels.Exists(duel => duel.Lines.Any(line => line.Member == memberId));
+}
+
+/// <summary>One duel: the lines of each side, its main member first, then those who assist him.</summary>
+sealed class DuelRecord
+{
+    public int Index { get; set; }
+    public List<PossessionLine> HomeLines { get; set; } = [];
+    public List<PossessionLine> AwayLines { get; set; } = [];
+
+    [JsonIgnore]
+    public IEnumerable<PossessionLine> Lines => HomeLines.Concat(AwayLines);
+
+    public List<PossessionLine> Side(bool home) => home ? HomeLines : AwayLines;
+}
+
+sealed class PossessionLine
+{
+    public int Member { get; set; }
+    public bool Main { get; set; }
+    public int Possession { get; set; }
+    public int Goal { get; set; }
+    public int Assist { get; set; }
+    public int Time { get; set; }
+    public int Distance { get; set; }
+}

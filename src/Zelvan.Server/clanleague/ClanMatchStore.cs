@@ -1,0 +1,68 @@
+using System.Data;
+
+namespace Zelvan.Server;
+
+/// <summary>The clan matches within one transaction.</summary>
+sealed class ClanMatchStore(IDbConnection db)
+{
+    public ClanMatchRecord? Find(int id) => Read("id = @id", new { id }).FirstOrDefault();
+
+    /// <summary>The league's matches from a day on, earliest first.</summary>
+    public List<ClanMatchRecord> OfLeague(int leagueId, int fromDay) =>
+        Read("league_id = @leagueId AND day >= @fromDay ORDER BY match_time, id", new { leagueId, fromDay });
+
+    public List<ClanMatchRecord> OfDay(int leagueId, int day) =>
+        Read("league_id = @leagueId AND day = @day ORDER BY id", new { leagueId, day });
+
+    /// <summary>Matches whose deadline has passed and that are still to be settled.</summary>
+    public List<ClanMatchRecord> Due(int now) => Read("settled = 0 AND match_time < @now ORDER BY id", new { now });
+
+    /// <summary>Matches that members may still spin in.</summary>
+    public List<ClanMatchRecord> Open(int now) => Read("settled = 0 AND match_time >= @now ORDER BY id", new { now });
+
+    public void Add(ClanMatchRecord match) =>
+        match.Id = db.ExecuteScalar<int>(
+            "INSERT INTO clan_matches (league_id, day, match_time, settled, document) VALUES (@LeagueId, @Day, @MatchTime, 0, '{}') RETURNING id",
+            match
+        );
+
+    public void Save(ClanMatchRecord match) =>
+        db.Execute(
+            "UPDATE clan_matches SET settled = @Settled, document = @document WHERE id = @Id",
+            new
+            {
+                match.Id,
+                match.Settled,
+                document = Json.Write(match),
+            }
+        );
+
+    public bool PrizeTaken(int matchId, int memberId) =>
+        db.ExecuteScalar<int>(
+            "SELECT count(*) FROM clan_match_prizes WHERE match_id = @matchId AND member_id = @memberId",
+            new { matchId, memberId }
+        ) > 0;
+
+    public void TakePrize(int matchId, int memberId) =>
+        db.Execute(
+            "INSERT INTO clan_match_prizes (match_id, member_id) VALUES (@matchId, @memberId)",
+            new { matchId, memberId }
+        );
+
+    List<ClanMatchRecord> Read(string where, object parameters) =>
+        [
+            .. db.Query<Row>($"SELECT id, document FROM clan_matches WHERE {where}", parameters)
+                .Select(row =>
+                {
+                    var match = Json.Read<ClanMatchRecord>(row.Document);
+                    match.Id = (int)row.Id;
+                    return match;
+                }),
+        ];
+
+    sealed class Row
+    {
+        public long Id { get; init; }
+        public string Document { get; init; } = "";
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zelvan.Server;
+
+partial class Content
+{
+    public ClanLeagueSettings ClanLeague { get; }
+}

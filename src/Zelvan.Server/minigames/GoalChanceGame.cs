@@ -1,0 +1,150 @@
+namespace Zelvan.Server;
+
+/// <summary>
+/// The server's side of a goal chance: which shots of a half stop for one, and for each, who faces whom, on which
+/// ability, at what chance, and which cells of the goal mean success.
+/// </summary>
+static class GoalChanceGame
+{
+    const float LowestChance = 0.05f;
+    const float HighestChance = 0.95f;
+
+    /// <summary>Without steps in the content, each point of lead moves the chance by this much.</summary>
+    const float ChancePerPoint = 0.01f;
+
+    /// <summary>Flags up to <paramref name="count"/> of the half's shots, goals first, so that the 2D view, which stops only at goals, stops too.</summary>
+    public static MatchReport Flag(MatchReport match, int half, int count, Random random)
+    {
+        if (count <= 0)
+            return match;
+        var chosen = match
+            .Blocks.Where(block => block.Half == half && block.Shot is not null)
+            .OrderByDescending(block => block.IsGoal)
+            .ThenBy(_ => random.Next())
+            .Take(count)
+            .ToHashSet();
+        return match with
+        {
+            Blocks =
+            [
+                .. match.Blocks.Select(block => chosen.Contains(block) ? block with { IsGoalChance = true } : block),
+            ],
+        };
+    }
+
+    /// <summary>
+    /// Writes the answers to the half's goal chances into it: a flagged shot becomes a goal or a miss as it was
+    /// shown, and the score follows. Nothing but a flagged block can change, and each by one goal at most.
+    /// </summary>
+    public static MatchReport Answered(MatchReport played, ShownMatch shown, int half)
+    {
+        if (played.Halves.Count < half)
+            return played;
+        var answers = (shown.Blocks ?? [])
+            .Where(block => block is { IsGoalChance: true, End: not null })
+            .ToLookup(block => (block!.Start?.Time ?? -1, block.End!.Team), block => block!.End!.Type);
+        var score = played.Halves[half - 1];
+        var blocks = played.Blocks.ToList();
+        bool changed = false;
+        foreach (var (index, block) in played.Blocks.Index())
+        {
+            if (!block.IsGoalChance || block.Half != half)
+                continue;
+            var key = (block.Possession.Time, block.FinalEvent.LastTouchedTeam);
+            var seen = answers[key].FirstOrDefault();
+            if (seen is not (BlockEventType.Goal or BlockEventType.PostOut))
+                continue;
+            bool isGoal = seen == BlockEventType.Goal;
+            if (isGoal == block.IsGoal)
+                continue;
+            blocks[index] = block with { FinalEvent = block.FinalEvent with { EventType = seen } };
+            changed = true;
+            int by = isGoal ? 1 : -1;
+            score =
+                key.LastTouchedTeam == TeamNames.TeamB
+                    ? score with
+                    {
+                        Away = score.Away with { Goals = score.Away.Goals + by },
+                    }
+                    : score with
+                    {
+                        Home = score.Home with { Goals = score.Home.Goals + by },
+                    };
+        }
+        if (!changed)
+            return played;
+        var halves = played.Halves.ToList();
+        halves[half - 1] = score;
+        return played with { Blocks = blocks, Halves = halves };
+    }
+
+    public static Offer Set(
+        Call call,
+        IReadOnlyList<Candidate> mine,
+        IReadOnlyList<Candidate> theirs,
+        bool isAttack,
+        bool isInBox
+    )
+    {
+        var rules = call.Content.GoalChance;
+        var (me, opponent) = (call.Random.Pick([.. mine]), call.Random.Pick([.. theirs]));
+        var myRows = Rows(rules, me);
+        var theirRows = Rows(rules, opponent);
+        List<List<PredictionAbility>> pairs =
+        [
+            .. myRows.Zip(theirRows, (a, b) => new List<PredictionAbility> { a, b }),
+        ];
+        var pair = call.Random.Pick([.. pairs]);
+
+        int lead = ValueOf(call, me, pair[0]) - ValueOf(call, opponent, pair[1]);
+        float chance = Math.Clamp(
+            (isInBox ? rules.BaseInChance : rules.BaseOutChance) + Shift(rules, lead),
+            LowestChance,
+            HighestChance
+        );
+        var cells = Enumerable
+            .Range(0, GoalChanceCells.Count)
+            .OrderBy(_ => call.Random.Next())
+            .Take(GoalChanceCells.Winning(chance))
+            .Order()
+            .ToList();
+        return new(me.Card.Pk, opponent.Card.Pk, $"{pair[0]}", $"{pair[1]}", cells, chance, pairs);
+    }
+
+    /// <summary>The chance moves with the lead, up for the player's lead and down for the opponent's.</summary>
+    static float Shift(GoalChanceRules rules, int lead)
+    {
+        if (rules.DiffToChance is not { Count: > 0 } steps)
+            return lead * ChancePerPoint;
+        var step = steps.Where(step => Math.Abs(lead) >= step.Diff).MaxBy(step => step.Diff);
+        return (step?.Chance ?? 0) * Math.Sign(lead);
+    }
+
+    /// <summary>The rows the card shows in this mode, by the group of its own post as the card view reads it.</summary>
+    static List<PredictionAbility> Rows(GoalChanceRules rules, Candidate candidate)
+    {
+        var group = candidate.Player.Posts[0].Group() switch
+        {
+            PlayerPostType.Goalkeeper => "GK",
+            PlayerPostType.Defender => "DEF",
+            PlayerPostType.Midfielder => "MID",
+            _ => "ATT",
+        };
+        return rules.CardVisual[group].ConvertAll(code => PredictionGame.RowCodes[code]);
+    }
+
+    static int ValueOf(Call call, Candidate candidate, PredictionAbility ability) =>
+        PredictionGame.ValueOf(call, candidate.Player, candidate.Card.Rate, ability);
+
+    public sealed record Candidate(Card Card, CataloguePlayer Player);
+
+    public sealed record Offer(
+        int MyIndex,
+        int OppIndex,
+        string MyAbility,
+        string OppAbility,
+        List<int> GoalIndex,
+        float GoalChance,
+        [property: JsonPropertyName("ability_list")] List<List<PredictionAbility>> AbilityList
+    );
+}

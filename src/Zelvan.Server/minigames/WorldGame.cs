@@ -1,0 +1,107 @@
+using static Zelvan.Server.ContentFiles;
+
+namespace Zelvan.Server;
+
+/// <summary>The section "WorldGame": from which level it opens, and the prize for a win in each slot.</summary>
+sealed record WorldGameRules([property: JsonPropertyName("LevelUnlock")] int LevelUnlock, List<Bundle> Win)
+{
+    public const int Slots = 5;
+
+    public void Check() => Require(Win.Count == Slots, $"\"win\" has a prize for each of the {Slots} slots");
+}
+
+/// <summary>One day's world game: the opponents drawn at its first call, in slot order, with their results.</summary>
+sealed record WorldDay
+{
+    [JsonPropertyName("startUnix")]
+    public int StartUnix { get; init; }
+
+    [JsonPropertyName("matchs")]
+    public List<WorldMatch> Matchs { get; init; } = [];
+}
+
+sealed class WorldMatch
+{
+    public required string Id { get; init; }
+    public float Factor { get; init; } = 1;
+
+    [JsonPropertyName("stateWin")]
+    public string StateWin { get; set; } = "None";
+}
+
+partial class Club
+{
+    public WorldDay WorldGame { get; set; } = new();
+}
+
+partial record ProfileState
+{
+    [JsonPropertyName("world_game")]
+    public WorldDay? WorldGame { get; init; }
+}
+
+static class WorldGame
+{
+    const int Day = 86400;
+
+    /// <summary>Today's opponents, drawn once at 00:00 UTC's first call and kept in their order all day.</summary>
+    public static WorldDay Today(Call call)
+    {
+        var club = call.Club;
+        int today = call.Now / Day * Day;
+        if (club.WorldGame.StartUnix >= today && club.WorldGame.Matchs.Count == WorldGameRules.Slots)
+            return club.WorldGame;
+        var drawn = call.Rivals.All.OrderBy(_ => call.Random.Next()).Take(WorldGameRules.Slots);
+        return club.WorldGame = new()
+        {
+            StartUnix = call.Now,
+            Matchs = [.. drawn.Select(rival => new WorldMatch { Id = $"{rival.Club.Id}" })],
+        };
+    }
+
+    /// <summary>The slot of a match not yet played today against this rival.</summary>
+    public static int Slot(Call call, Rival rival)
+    {
+        var matches = Today(call).Matchs;
+        int slot = matches.FindIndex(match => match.Id == $"{rival.Club.Id}");
+        Refusal.Unless(slot >= 0, Errors.OpponentTeamProblem);
+        Refusal.Unless(matches[slot].StateWin == "None", Errors.MatchPlayed);
+        return slot;
+    }
+
+    /// <summary>Keeps the result in the day's slot and pays its prize for a win.</summary>
+    public static List<RewardLine> Settle(Call call, Rival rival, MatchReport match)
+    {
+        var day = Today(call);
+        int slot = Slot(call, rival);
+        var result = match.HomeResult;
+        day.Matchs[slot].StateWin = result switch
+        {
+            MatchResultType.Win => "W",
+            MatchResultType.Draw => "D",
+            _ => "L",
+        };
+        return result == MatchResultType.Win ? call.Grant(call.Club, call.Content.WorldGame.Win[slot]) : [];
+    }
+
+    public static void Map(Api api) =>
+        api.Get(
+            "/api/profile/worldgame/",
+            call => Today(call).Matchs.ConvertAll(match => ProfileView.Public(call.Rivals.Find(match.Id)!.Club))
+        );
+
+    /// <summary>The day as drawn, or an empty one before today's first call: loading a profile draws nothing.</summary>
+    public static ProfileView WithWorldGame(this ProfileView view, Call call) =>
+        view with
+        {
+            Profile = view.Profile with
+            {
+                WorldGame = call.Club.WorldGame.StartUnix >= call.Now / Day * Day ? call.Club.WorldGame : new(),
+            },
+        };
+}
+
+static partial class Errors
+{
+    public const string MatchPlayed = "Match-Played";
+}

@@ -1,0 +1,26 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class ChatLayoutTests
+{
+    [Fact]
+    public void AShortChatSitsAtTheBottomOfItsPanel()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        var chat = game.OpenChat();
+        game.Driver.Type(chat.inputMessage, "سلام");
+        game.Driver.Tap(chat.btnSendMessage);
+        game.Driver.RunUntil(() => chat.messageCollection.Any(row => row.Node.ActiveSelf));
+        game.Driver.Run(1);
+
+        var viewport = chat.scrollecrContent.Viewport.WorldRect;
+        var rows = chat.contentMessage.Node.Children.Where(row => row.ActiveSelf).Select(row => row.WorldRect).ToList();
+        Assert.InRange(rows.Count, 1, 8);
+        // Up is positive.
+        float gapBelow = rows.Min(rect => rect.Min.Y) - viewport.Min.Y;
+        float gapAbove = viewport.Max.Y - rows.Max(rect => rect.Max.Y);
+        Assert.True(gapBelow is >= 0 and < 40, $"{gapBelow} under the last row");
+        Assert.True(gapAbove > gapBelow, "the rows hang from the top");
+    }
+}

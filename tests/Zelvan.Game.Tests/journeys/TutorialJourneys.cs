@@ -1,0 +1,146 @@
+namespace Zelvan.Game.Tests;
+
+public sealed class TutorialJourneys
+{
+    static TutorialHandler Tutorial => TutorialHandler.Instance;
+
+    [Fact]
+    public void A_new_guest_is_led_from_the_names_to_the_daily_prize()
+    {
+        using var game = Playtest.Newcomer();
+        Assert.Equal(("", -1, false), game.OnServer(call => (call.Club.Name, call.Club.Logo, call.Club.TutorialEnded)));
+
+        NameTheClub(game, "شیران کویر");
+        NameTheCoach(game, "مربی نو");
+        TapDialog(game);
+        TapHole(game); // join the league
+        TapHole(game); // the shop tab
+        TapHole(game); // the starter pack
+        OpenThePack(game);
+        TapHole(game); // the exchange tab
+        TapHole(game); // the bronze recipe
+        TapHole(game); // its rules
+        TapHole(game); // pick automatically
+        TapHole(game); // craft
+        CloseTheCraftedCard(game);
+        TapDialog(game);
+
+        game.Driver.Shown<DailyRewardPopup>();
+        Assert.False(Tutorial.IsRunning);
+        var club = game.OnServer(call =>
+            (call.Club.Name, call.Club.Coach, call.Club.TutorialEnded, call.Club.Cards.Count)
+        );
+        Assert.Equal(("شیران کویر", "مربی نو", true, 27), club);
+        Assert.NotEqual(-1, game.Profile.team.logo);
+    }
+
+    [Fact]
+    public void A_restart_at_every_step_resumes_from_what_the_server_holds()
+    {
+        using var game = Playtest.Newcomer();
+        NameTheClub(game, "عقاب‌های جنوب");
+        Resume(game);
+        // The crest is picked, so the club is not asked again; the coach is, as the tutorial cannot tell.
+        NameTheCoach(game, "مربی");
+        Resume(game);
+        NameTheCoach(game, "مربی دوم");
+        TapDialog(game);
+        TapHole(game); // join the league
+        ResumeThroughTheCoach(game);
+        Assert.Equal(nameof(TutorialHandler.Step5_0), Tutorial.nameStep);
+        TapHole(game); // the shop tab
+        TapHole(game); // the starter pack
+        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
+        ResumeThroughTheCoach(game);
+        Assert.Equal(nameof(TutorialHandler.Step8_0), Tutorial.nameStep);
+        TapHole(game); // the exchange tab
+        TapHole(game); // the bronze recipe
+        TapHole(game); // its rules
+        TapHole(game); // pick automatically
+        TapHole(game); // craft
+        game.Driver.Shown<ShowReward>();
+        ResumeThroughTheCoach(game);
+        Assert.Equal(nameof(TutorialHandler.EndedTutorial), Tutorial.nameStep);
+        TapDialog(game);
+
+        game.Driver.Shown<DailyRewardPopup>();
+        var club = game.OnServer(call =>
+            (call.Club.Name, call.Club.Coach, call.Club.TutorialEnded, call.Club.Cards.Count)
+        );
+        Assert.Equal(("عقاب‌های جنوب", "مربی دوم", true, 27), club);
+        Assert.Equal(1, game.OnServer(call => call.Club.Purchases.Count));
+    }
+
+    /// <summary>A resumed tutorial asks the coach's name again, welcomes, and goes on from the server's state.</summary>
+    static void ResumeThroughTheCoach(Playtest game)
+    {
+        Resume(game);
+        NameTheCoach(game, "مربی دوم");
+        TapDialog(game);
+        game.Driver.Run(1);
+    }
+
+    static void Resume(Playtest game)
+    {
+        game.Relaunch();
+        game.WaitForHub();
+        Assert.True(Tutorial.IsRunning);
+    }
+
+    internal static void NameTheClub(Playtest game, string name)
+    {
+        var popup = game.Driver.Shown<TeamNamePopup>();
+        game.Driver.Run(1.5f);
+        game.Driver.Tap(popup.selectTeamCollection[^1]);
+        game.Driver.Type(popup.inputName, name);
+        game.Driver.Tap(popup.btnAction);
+        game.Driver.RunUntil(() => !popup.Node.ActiveSelf);
+    }
+
+    internal static void NameTheCoach(Playtest game, string name)
+    {
+        var popup = game.Driver.Shown<CoachNamePopup>();
+        game.Driver.Run(1.5f);
+        game.Driver.Type(popup.inputName, name);
+        game.Driver.Tap(popup.btnAction);
+        game.Driver.RunUntil(() => !popup.Node.ActiveSelf);
+    }
+
+    internal static void TapDialog(Playtest game)
+    {
+        game.Driver.RunUntil(() => Tutorial.dialogHandler.Node.ActiveInHierarchy, what: "a tutorial dialog");
+        game.Driver.Run(0.5f);
+        game.Driver.Tap(Tutorial.dialogHandler.Node);
+        game.Driver.Run(0.5f);
+    }
+
+    internal static void TapHole(Playtest game)
+    {
+        game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: $"the hole of {Tutorial.nameStep}");
+        game.Driver.Tap(Tutorial.unMask);
+        game.Driver.Run(1.5f);
+    }
+
+    static void OpenThePack(Playtest game)
+    {
+        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
+        for (var taps = 0; game.Ui.GetPopup<ShowReward>() is not { Node.ActiveSelf: true }; taps++)
+        {
+            Assert.True(taps < 40, "The pack never handed its cards on.");
+            if (game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true, IsRunAnim: false } pack)
+                game.Driver.Tap(pack.buttonOpen);
+            game.Driver.Run(0.6f);
+        }
+        var reward = game.Ui.GetPopup<ShowReward>();
+        game.Driver.Run(2);
+        game.TapOnUntil(() => !reward.Node.ActiveSelf);
+    }
+
+    static void CloseTheCraftedCard(Playtest game)
+    {
+        // During the tutorial the new card is shown among the rewards, which end the tutorial when they close.
+        var reward = game.Driver.Shown<ShowReward>();
+        game.Driver.Run(2);
+        game.TapOnUntil(() => !reward.Node.ActiveSelf);
+    }
+}

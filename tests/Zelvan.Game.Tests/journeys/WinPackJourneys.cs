@@ -1,0 +1,29 @@
+namespace Zelvan.Game.Tests;
+
+public class WinPackJourneys
+{
+    [Fact]
+    public void ARungIsPaidOnceReachedAndThenShowsTaken()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.History.WinCount = 3);
+        game.Restart();
+        game.OpenTab(NameMenu.Main);
+        game.Driver.Tap(game.Driver.Shown<MainMenu>().winPack);
+        var menu = game.Driver.Shown<WinPack>();
+        var (first, second) = (menu.ItemWinPackCollection[0], menu.ItemWinPackCollection[1]);
+        Assert.Equal(("3/3", "3/10"), (first.countWin.PlainText, second.countWin.PlainText));
+
+        game.Driver.Tap(second.button);
+        game.TapCaption("Message/OK");
+        Assert.Empty(game.OnServer(call => call.Club.WinPacksTaken));
+
+        int cards = game.Profile.team.playerCollection.Count;
+        game.Driver.Tap(first.button);
+        game.Driver.RunUntil(() => first.IsTaked, 10);
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        Assert.Equal([1], game.OnServer(call => call.Club.WinPacksTaken));
+        Assert.Equal("دریافت شد", first.txtTitleButton.PlainText);
+        Assert.True(game.Profile.team.playerCollection.Count > cards);
+    }
+}

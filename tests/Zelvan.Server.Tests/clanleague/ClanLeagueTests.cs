@@ -1,0 +1,179 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server.Tests;
+
+public class ClanLeagueTests : ServerTest
+{
+    [Fact]
+    public async Task A_lone_players_clan_gets_a_full_league_and_a_match_every_day_against_computer_clans()
+    {
+        var captain = await Member();
+        var clan = await Found(captain, "تنها");
+        var league = (await captain.Get("/api/clan/league/get/")).Expect(200);
+
+        var clans = league["clans"]!.AsArray();
+        Assert.Equal(8, clans.Count);
+        Assert.All(clans, entry => Assert.NotEmpty(entry!["members"]!.AsArray()));
+        Assert.Equal(8, league["clans_in_league"]!.AsArray().Count);
+        var matches = league["matches"]!.AsArray();
+        Assert.True(matches.Count == 2, matches.ToJsonString());
+        var (today, tomorrow) = (matches[0]!, matches[1]!);
+        Assert.Equal(86400, (int)tomorrow["match_time"]! - (int)today["match_time"]!);
+        Assert.True((int)today["match_time"]! > Clock.Now.ToUnixTimeSeconds());
+        foreach (var match in new[] { today, tomorrow })
+        {
+            Assert.Contains(clan, new[] { (int)match["home_clan"]!, (int)match["away_clan"]! });
+            Assert.Equal(0, (int)match["home_goals"]! + (int)match["away_goals"]!);
+            var duels = match["member_matches"]!.AsArray();
+            Assert.Equal(Enumerable.Range(0, 12), duels.Select(duel => (int)duel!["index"]!));
+            Assert.All(
+                duels,
+                duel =>
+                {
+                    Assert.True((bool)duel!["home_possession"]![0]!["main"]!);
+                    Assert.True((bool)duel["away_possession"]![0]!["main"]!);
+                }
+            );
+        }
+
+        // The same day asked again keeps its fixtures.
+        var again = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]!.AsArray();
+        Assert.Equal((int)today["pk"]!, (int)again[0]!["pk"]!);
+    }
+
+    [Fact]
+    public async Task After_the_deadline_the_match_is_settled_told_to_the_clan_once_and_its_prize_paid_once()
+    {
+        var captain = await Member();
+        var clan = await Found(captain, "تنها");
+        var today = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
+        var pk = (int)today["pk"]!;
+        await using var socket = await ClanSocket.Open(Server.Address, captain);
+        await socket.Next("ConnectionContext");
+        (await captain.Post("/api/clan/match/prize/", new { match_id = pk })).ExpectError("Match-Not-Found");
+
+        // The match day asks over the socket for the clan match and for one member match.
+        var duel = (int)today["member_matches"]![3]!["pk"]!;
+        await socket.Send(
+            new
+            {
+                id = "m",
+                type = "Match",
+                data = new { id = pk },
+            }
+        );
+        var polled = await socket.Next("Match", frame => (string?)frame["id"] == "m");
+        Assert.True((bool)polled["success"]!);
+        Assert.Equal(12, polled["data"]!["member_matches"]!.AsArray().Count);
+        await socket.Send(
+            new
+            {
+                id = "p",
+                type = "MatchPlay",
+                data = new { id = duel },
+            }
+        );
+        var played = await socket.Next("MatchPlay", frame => (string?)frame["id"] == "p");
+        Assert.Equal((duel, 3), ((int)played["data"]!["pk"]!, (int)played["data"]!["index"]!));
+        await socket.Send(
+            new
+            {
+                id = "x",
+                type = "Match",
+                data = new { id = 99999 },
+            }
+        );
+        var missing = await socket.Next("Match", frame => (string?)frame["id"] == "x");
+        Assert.Equal((false, "Match-Not-Found"), ((bool)missing["success"]!, (string?)missing["data"]));
+
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! + 60);
+        var ended = (await socket.Next("EndMatch"))["data"]!;
+        Assert.Equal(pk, (int)ended["pk"]!);
+        Assert.True((bool)ended["is_completed"]!);
+        var fetched = (await captain.Get("/api/clan/match/get/", new { match_id = pk })).Expect(200);
+        Assert.True((bool)fetched["is_completed"]!);
+        Assert.NotNull(fetched["home_clan_data"]!["members"]);
+        Assert.Contains(pk, Untaken(await Own(captain, clan)));
+
+        var paid = (await captain.Post("/api/clan/match/prize/", new { match_id = pk })).Expect(200).AsArray();
+        Assert.Contains(paid, line => (string?)line!["type"] == "Calory");
+        (await captain.Post("/api/clan/match/prize/", new { match_id = pk })).ExpectError("Prize-Taken");
+        Assert.DoesNotContain(pk, Untaken(await Own(captain, clan)));
+        await Task.Delay(300);
+        Assert.False(socket.Has("EndMatch"));
+    }
+
+    [Fact]
+    public async Task A_week_of_computer_play_fills_the_weekly_results_the_table_and_the_leaders()
+    {
+        var captain = await Member();
+        await Found(captain, "تنها");
+        var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
+        var start = Clock.Now;
+        while (Clock.Now < start.AddDays(7))
+        {
+            Clock.Now = Clock.Now.AddHours(1);
+            await Task.Delay(120);
+        }
+        captain.Token = (string)
+            (await Stranger().Post("/api/jwt/refresh/", new { refresh = captain.RefreshToken })).Expect(200)["access"]!;
+        { }
+
+        var week = (await captain.Get("/api/clan/league/week/", new { league_id = leagueId, week = 1 }))
+            .Expect(200)
+            .AsArray();
+        Assert.Equal(4, week.Count);
+        Assert.All(week, match => Assert.True((bool)match!["is_completed"]!));
+        var possession = week.SelectMany(match => match!["member_matches"]!.AsArray())
+            .SelectMany(duel => duel!["home_possession"]!.AsArray().Concat(duel["away_possession"]!.AsArray()))
+            .Sum(line => (int)line!["possession"]!);
+        Assert.True(possession > 0, "computer members spun");
+
+        var table = (await captain.Get("/api/clan/league/ranking/", new { id = leagueId })).Expect(200).AsArray();
+        Assert.Equal(Enumerable.Range(1, 8), table.Select(row => (int)row!["rank"]!));
+        // The week began on the last day of a season, so the table counts the new season's six days.
+        Assert.All(table, row => Assert.Equal(6, (int)row!["matches"]!));
+        var points = table.Select(row => (int)row!["points"]!).ToList();
+        Assert.Equal(points.OrderDescending(), points);
+
+        var leaders = (
+            await captain.Get("/api/clan/league/leaders/", new { league_id = leagueId, type = "Possession" })
+        )
+            .Expect(200)
+            .AsArray();
+        Assert.NotEmpty(leaders);
+        Assert.Equal(1, (int)leaders[0]!["rank"]!);
+        Assert.NotNull(leaders[0]!["data"]!["member"]!["name"]);
+        (await captain.Get("/api/clan/league/week/", new { league_id = 999, week = 1 })).ExpectError("Not-Found");
+    }
+
+    static List<int> Untaken(JsonNode member) => [.. member["uncomplete_matches"]!.AsArray().Select(pk => (int)pk!)];
+
+    async Task<JsonNode> Own(TestPlayer player, int clanId)
+    {
+        var clan = (await player.Get("/api/clan/get/", new { clan_id = clanId })).Expect(200);
+        return clan["members"]!.AsArray().First(member => (string?)member!["user"] == player.Id)!;
+    }
+
+    async Task<TestPlayer> Member()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.TopLevel = 5);
+        (await player.Post("/api/clan/member/create/")).Expect(200);
+        return player;
+    }
+
+    async Task<int> Found(TestPlayer player, string name) =>
+        (int)
+            (
+                await player.Post(
+                    "/api/clan/member/clan/",
+                    new
+                    {
+                        name,
+                        is_open = true,
+                        logo = 2,
+                    }
+                )
+            ).Expect(200)["pk"]!;
+}

@@ -1,0 +1,142 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvan.Server.Tests;
+
+public class GoalChanceTests : ServerTest
+{
+    [Fact]
+    public async Task A_goal_chance_match_costs_a_token_flags_its_shots_and_pays_once_by_the_score_seen()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Grant(call.Club, new Bundle { PlayToken = 2 }));
+        var found = (await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200);
+        var opponent = (string)found["profile"]!["pk"]!;
+
+        var half = (await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "GoalChance" })).Expect(
+            200
+        );
+        Assert.Equal(1, (int)half.Line("cost", "PlayToken")["current_value"]!);
+        var flagged = half["match"]!.List("blocks").FindAll(block => (bool?)block["IsGoalChance"] == true);
+        Assert.InRange(flagged.Count, 1, Content.GoalChance.ChancesPerHalf);
+        Assert.All(flagged, block => Assert.NotNull(block["Shot"]));
+
+        var second = (
+            await player.Patch(
+                "/api/match/endhalf2/",
+                new
+                {
+                    opp_pk = opponent,
+                    match_mode = "GoalChance",
+                    match = half["match"],
+                }
+            )
+        ).Expect(200);
+        Assert.Empty(second.List("earn"));
+        var whole = second["match"]!;
+        var (home, away) = (Goals(whole, "home_team"), Goals(whole, "away_team"));
+        int chances = whole.List("blocks").Count(block => (bool?)block["IsGoalChance"] == true);
+
+        (await End(player, opponent, home + chances + 1, away)).ExpectError("Match-Not-Valid");
+        var paid = (await End(player, opponent, home + 1, away)).Expect(200);
+        Assert.NotEmpty(paid.List("earn"));
+        Assert.Empty((await End(player, opponent, home + 1, away)).Expect(200).List("earn"));
+    }
+
+    [Fact]
+    public async Task A_chance_pits_one_sent_card_against_another_on_an_offered_pair()
+    {
+        var player = await NewGuest();
+        var opponent = (string)
+            (await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200)["profile"]!["pk"]!;
+        var (mine, theirs) = await As(
+            player,
+            call =>
+                (
+                    call.Club.Cards.Take(3).Select(card => card.Pk).ToList(),
+                    call.Rivals.Find(opponent)!.Club.Cards.Take(3).Select(card => card.Pk).ToList()
+                )
+        );
+        var offer = (await Chance(player, mine, theirs)).Expect(200);
+
+        Assert.Contains((int)offer["my_index"]!, mine);
+        Assert.Contains((int)offer["opp_index"]!, theirs);
+        var pairs = offer.List("ability_list").ConvertAll(pair => $"{pair![0]} {pair[1]}");
+        Assert.Contains($"{offer["my_ability"]} {offer["opp_ability"]}", pairs);
+        var cells = offer.List("goal_index").ConvertAll(cell => (int)cell!);
+        Assert.InRange(cells.Count, 1, Rules.GoalChanceCells.Count - 1);
+        Assert.All(cells, cell => Assert.InRange(cell, 0, Rules.GoalChanceCells.Count - 1));
+
+        (await Chance(player, [], theirs)).ExpectError("Invalid-Players");
+        (await Chance(player, theirs, mine)).ExpectError("Player-Not-Found");
+    }
+
+    [Fact]
+    public async Task A_taken_chance_is_written_into_its_half_and_only_a_flagged_block_can_change()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Grant(call.Club, new Bundle { PlayToken = 1 }));
+        var opponent = (string)
+            (await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200)["profile"]!["pk"]!;
+        var half = (await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "GoalChance" })).Expect(
+            200
+        )["match"]!;
+        int home = (int)half["result"]![0]!["home_team"]!;
+
+        // Every chance goes the other way; an unflagged miss claimed as a goal does not.
+        var blocks = half.List("blocks");
+        var chances = blocks.FindAll(block => (bool?)block["IsGoalChance"] == true);
+        Assert.NotEmpty(chances);
+        int homeChange = 0;
+        foreach (var block in chances)
+        {
+            bool wasGoal = Is(block, "Goal");
+            block["FinalEvent"]!["EventType"] = wasGoal ? "PostOut" : "Goal";
+            homeChange += Is(block, "TeamA") ? (wasGoal ? -1 : 1) : 0;
+        }
+        blocks
+            .Find(block => (bool?)block["IsGoalChance"] != true && block["Shot"] is not null && !Is(block, "Goal"))
+            ?["FinalEvent"]!["EventType"] = "Goal";
+        var whole = (
+            await player.Patch(
+                "/api/match/endhalf2/",
+                new
+                {
+                    opp_pk = opponent,
+                    match_mode = "GoalChance",
+                    match = half,
+                }
+            )
+        ).Expect(200)["match"]!;
+
+        Assert.Equal(home + homeChange, (int)whole["result"]![0]!["home_team"]!);
+
+        static bool Is(JsonNode block, string what) =>
+            $"{block["FinalEvent"]!["EventType"]} {block["FinalEvent"]!["LastTouchedTeam"]}".Contains(what);
+    }
+
+    static int Goals(JsonNode match, string side) => match.List("result").Sum(set => (int)set![side]!);
+
+    static Task<Answer> End(TestPlayer player, string opponent, int home, int away) =>
+        player.Post(
+            "/api/match/gamemode/end/",
+            new
+            {
+                home_team_goals = home,
+                away_team_goals = away,
+                opp_pk = opponent,
+                match_mode = "GoalChance",
+            }
+        );
+
+    static Task<Answer> Chance(TestPlayer player, List<int> mine, List<int> theirs) =>
+        player.Post(
+            "/api/match/gamemode/goalchance/",
+            new
+            {
+                my_player = mine.ConvertAll(pk => new { pk, post = "CF" }),
+                opp_player = theirs.ConvertAll(pk => new { pk, post = "GK" }),
+                is_attack = true,
+                shot_type = "In",
+            }
+        );
+}

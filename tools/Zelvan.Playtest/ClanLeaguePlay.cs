@@ -1,0 +1,23 @@
+namespace Zelvan;
+
+/// <summary>The steps into the clan league that journeys and screenshots share.</summary>
+public static class ClanLeaguePlay
+{
+    extension(Playtest game)
+    {
+        /// <summary>Steps back to the clan frame's pages; the league's page is where the frame lands.</summary>
+        public ClanGameMenu OpenClanLeague()
+        {
+            while (game.Ui.currentMenu is { IsBaseMenu: false })
+            {
+                game.Back();
+                game.Driver.Run(0.6f);
+            }
+            if (game.Ui.currentMenu is not ClanGameMenu)
+                game.OpenTab(NameMenu.ClanGames);
+            var hub = game.Driver.Shown<ClanGameMenu>();
+            game.Driver.Await(() => hub.itemToday.Node.ActiveInHierarchy, "today's clan match");
+            return hub;
+        }
+    }
+}
