@@ -53,7 +53,18 @@ sealed class ServerBench : Bench
     {
         using var server = new ServerProcess(folder);
         var players = Enumerable.Range(0, PlayerCount).Select(_ => new LoadPlayer { Http = server.Http }).ToList();
-        await Task.WhenAll(players.Select(player => player.SignUp()));
+        var addresses = Enumerable.Range(0, PlayerCount / 20 + 1).Select(i => server.From($"127.0.0.{i + 2}")).ToList();
+        await Task.WhenAll(
+            players.Select(
+                async (player, i) =>
+                {
+                    player.Http = addresses[i / 20];
+                    await player.SignUp();
+                    player.Http = server.Http;
+                }
+            )
+        );
+        addresses.ForEach(client => client.Dispose());
 
         await Measure("league", players, Pace, seconds: 30, (player, stop) => player.PlayLeagues(stop));
         await Measure("empty", players, Pace, seconds: 10, (player, stop) => player.CallNothing(stop));

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 
 namespace Zelvan.Tools;
@@ -25,6 +27,25 @@ sealed class ServerProcess : IDisposable
     }
 
     public HttpClient Http { get; }
+
+    /// <summary>A client on another loopback address, since the server lets one address make only so many guests.</summary>
+    public HttpClient From(string local) =>
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = async (context, cancel) =>
+                {
+                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                    socket.Bind(new IPEndPoint(IPAddress.Parse(local), 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                    return new NetworkStream(socket, ownsSocket: true);
+                },
+            }
+        )
+        {
+            BaseAddress = Http.BaseAddress,
+        };
 
     public void Kill()
     {
