@@ -97,7 +97,10 @@ public class QuestJourneys
             () => !AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.Friendly).IsActive,
             what: "the friendly's alert goes out"
         );
-        game.Driver.RunUntil(() => badge.visualObject.ActiveSelf == World(), what: "the badge shows only the world game");
+        game.Driver.RunUntil(
+            () => badge.visualObject.ActiveSelf == World(),
+            what: "the badge shows only the world game"
+        );
     }
 
     [Fact]
