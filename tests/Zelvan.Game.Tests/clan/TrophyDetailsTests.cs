@@ -14,7 +14,7 @@ public sealed class TrophyDetailsTests
         var season = new ClanSeasonRecords
         {
             Season = 3,
-            ClanPk = game.Clans.Clan.Pk,
+            Clan = game.Clans.Clan,
             Trophies = new() { [TrophyType.GoalGold] = 1, [TrophyType.GoalBronze] = 1 },
             TrophyWinners =
             [

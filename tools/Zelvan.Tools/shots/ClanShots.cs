@@ -202,6 +202,7 @@ sealed class ClanShots : GameShots
         var season = new ClanSeasonRecords
         {
             Season = 3,
+            Clan = Game.Clans.Clan,
             RankInLeague = 2,
             Trophies = new() { [TrophyType.GoalGold] = 1, [TrophyType.GoalBronze] = 1 },
             TrophyWinners =
