@@ -5,7 +5,7 @@ sealed record HalfAnswer(MatchReport Match, List<RewardLine> Cost, List<RewardLi
 {
     public List<QuestRecord>? Quest { get; init; }
 
-    // TODO(leaderboards): add the leaderboards that the match advanced
+    // The game keeps a "leaderboards" list of a match answer but reads nothing from it, so none is sent.
     public static HalfAnswer Of(Club club, MatchReport match, Receipt receipt, RewardLine? cost = null) =>
         new(match with { HomeSpirit = receipt.Spirit }, cost is null ? [] : [cost], receipt.Earn, club.History);
 
