@@ -19,24 +19,18 @@ partial class ClanLogoBuyPopup
                     .Ref(out scrollRect)
                     .Grow(),
                 new Node(
-                    Kit.Showcase(
-                            new Column(
-                                10,
-                                new Node(
-                                    Kit.Glow(Theme.Highlight.WithAlpha(0.55f))
-                                        .Size(260)
-                                        .Floating()
-                                        .Hidden()
-                                        .RefNode(out previewEffectVip),
-                                    Kit.Picture().Size(170).Ref(out previewLogo)
-                                ).Height(190),
-                                Kit.Label().Strong().Tinted(Theme.Highlight).Centered().Ref(out previewTitleLogo),
-                                Kit.PlainLabel().Heading().Centered().Ref(out previewTeamName),
-                                Kit.PlainLabel().Muted().Centered().Ref(out previewCoachName),
-                                new Node().Grow(),
-                                Kit.Button(Kit.Label().Ref(out txtBuyPrice), Tone.Price, OnClick_Buy).Ref(out btnBuy),
-                                Kit.Button("LogoSelect", Tone.Go, OnClick_Select).Ref(out btnSelect)
-                            ).Padded(18)
+                    LogoPreview
+                        .Card(
+                            out previewEffectVip,
+                            out previewLogo,
+                            out previewTitleLogo,
+                            out previewTeamName,
+                            out previewCoachName,
+                            out txtBuyPrice,
+                            out btnBuy,
+                            out btnSelect,
+                            OnClick_Buy,
+                            OnClick_Select
                         )
                         .Fill()
                         .RefNode(out previewChild)

@@ -3,6 +3,25 @@ namespace Zelvan.Game;
 /// <summary>A tile of the shop, bound to one catalogue item: a pack with its cards, or an amount of a currency.</summary>
 public partial class ItemShop(ShopSku sku) : ActiveHandler
 {
+    /// <summary>Fills the tile from the catalogue; a tile whose item is missing, or fails to fill, is hidden.</summary>
+    public bool FillFromCatalogue()
+    {
+        try
+        {
+            if (ShopHandler.Instance.GetShopItem(ShopSku) is { } record)
+            {
+                Init(record);
+                return true;
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{ShopSku}: {error}");
+        }
+        SetActive(false);
+        return false;
+    }
+
     const float PopSeconds = 0.35f;
 
     public ShopSku ShopSku = sku;

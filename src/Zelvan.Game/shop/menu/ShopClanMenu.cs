@@ -60,20 +60,7 @@ public sealed class ShopClanMenu : BaseMenu, IShopScreen
         {
             if (fill != fills)
                 return;
-            try
-            {
-                if (ShopHandler.Instance.GetShopItem(tile.ShopSku) is not { } record)
-                {
-                    tile.SetActive(false);
-                    continue;
-                }
-                tile.Init(record);
-            }
-            catch (Exception error)
-            {
-                Log.Error($"{tile.ShopSku}: {error}");
-                tile.SetActive(false);
-            }
+            tile.FillFromCatalogue();
             await Wait.NextFrame();
         }
         isShowAnimFade = true;

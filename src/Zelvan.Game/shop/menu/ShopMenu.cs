@@ -93,22 +93,8 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
         {
             if (fill != fills)
                 return;
-            try
-            {
-                if (ShopHandler!.GetShopItem(tile.ShopSku) is not { } record)
-                {
-                    tile.SetActive(false);
-                    continue;
-                }
-                tile.Init(record);
-                if (!isShowAnimFade)
-                    SetAnimConvas(tile);
-            }
-            catch (Exception error)
-            {
-                Log.Error($"{tile.ShopSku}: {error}");
-                tile.SetActive(false);
-            }
+            if (tile.FillFromCatalogue() && !isShowAnimFade)
+                SetAnimConvas(tile);
             await Wait.NextFrame();
         }
         isShowAnimFade = true;
