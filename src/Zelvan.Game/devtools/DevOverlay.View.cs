@@ -86,7 +86,7 @@ partial class DevOverlay
         new Row(
             24,
             new Column(
-                10,
+                6,
                 DebugText.Line(16, "Screens that nothing in play opens"),
                 Opens("Season start", () => UiHandler.Instance.GoPopup<StartSeasonPopup>()),
                 Opens("Season pack", () => UiHandler.Instance.ChangeMenu<SeasonPackMenu>()),
@@ -101,9 +101,7 @@ partial class DevOverlay
                 Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
                 Opens("Clan emblem editor", () => UiHandler.Instance.GoPopup<EditClanDetails>().Init(null)),
                 Opens("Compact member rows", () => UiHandler.Instance.GoPopup<MemberRowsPopup>().Init()),
-                ShopViews(),
-                DebugText.Line(16, "The analyst's strategy tab, which nothing fills yet"),
-                new ItemAnalystStrotegy().Width(360)
+                ShopViews()
             ),
             ShopStage()
         ).LeftToRight();

@@ -48,31 +48,11 @@ public sealed class CurrencyOffer : BaseOffer
                             Align.Center
                         ),
                         new Node().Grow(),
-                        new Row(
-                            10,
-                            Kit.Button(Kit.Label().Ref(out localizePrice), Tone.Price, OnClick_Buy).Grow(),
-                            Kit.IconButton(Glyphs.Eye, Tone.Neutral, OnClick_ShowPopup)
-                        ),
+                        OfferParts.BuyRow(out localizePrice, OnClick_Buy, OnClick_ShowPopup),
                     ]
                 ).Padded(16),
-                Kit.Box(
-                        Theme.Bad,
-                        10,
-                        Kit.Label().Strong(Theme.SmallSize).Centered().Ref(out localizeDiscount).Fill((8f, 0f))
-                    )
-                    .Size(96, 28)
-                    .CenteredAt(Align.TopLeft, 56, 0)
-                    .Floating()
-                    .RefNode(out discountBadge),
-                Kit.Box(
-                        Theme.Good.WithAlpha(0.9f),
-                        10,
-                        Kit.Label().Strong(Theme.SmallSize).Centered().Ref(out contentBonusRate).Fill((8f, 0f))
-                    )
-                    .Size(96, 28)
-                    .CenteredAt(Align.TopLeft, 160, 0)
-                    .Floating()
-                    .RefNode(out bonusBadge)
+                OfferParts.DiscountBadge(out localizeDiscount).RefNode(out discountBadge),
+                OfferParts.BonusBadge(out contentBonusRate).RefNode(out bonusBadge)
             )
         ).Size(Width, 456);
 }

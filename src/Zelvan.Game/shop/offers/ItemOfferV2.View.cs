@@ -44,29 +44,11 @@ partial class ItemOfferV2
                         ).Height(150),
                         .. Kit.Rows(out _CardInfoCollection, () => new CardInfoV2(), 3),
                         new Node().Grow(),
-                        new Row(
-                            10,
-                            Kit.Button(Kit.Label().Ref(out localizePrice), Tone.Price, OnClick_Buy).Grow(),
-                            Kit.IconButton(Glyphs.Eye, Tone.Neutral, OnClick_ShowPopup)
-                        ),
+                        OfferParts.BuyRow(out localizePrice, OnClick_Buy, OnClick_ShowPopup),
                     ]
                 ).Padded(16),
-                Kit.Box(
-                        Theme.Bad,
-                        10,
-                        Kit.Label().Strong(Theme.SmallSize).Centered().Ref(out localizeDiscount).Fill((8f, 0f))
-                    )
-                    .Size(96, 28)
-                    .CenteredAt(Align.TopLeft, 56, 0)
-                    .Floating(),
-                Kit.Box(
-                        Theme.Good.WithAlpha(0.9f),
-                        10,
-                        Kit.Label().Strong(Theme.SmallSize).Centered().Ref(out contentBonusRate).Fill((8f, 0f))
-                    )
-                    .Size(96, 28)
-                    .CenteredAt(Align.TopLeft, 160, 0)
-                    .Floating(),
+                OfferParts.DiscountBadge(out localizeDiscount),
+                OfferParts.BonusBadge(out contentBonusRate),
                 new InfoController(detail).At(Align.TopLeft, 12, -44).Ref(out InfoController),
                 detail
             )
