@@ -43,7 +43,13 @@ static class SeasonEndpoints
     {
         var club = call.Club;
         var row = Boards.OfSeason(call, request.SeasonId).Find(row => row.Club.Id == club.Id);
-        return SeasonView.Of(club, request.SeasonId, row?.Score ?? 0, row?.Rank ?? 0, club.FindSeason(request.SeasonId));
+        return SeasonView.Of(
+            club,
+            request.SeasonId,
+            row?.Score ?? 0,
+            row?.Rank ?? 0,
+            club.FindSeason(request.SeasonId)
+        );
     }
 
     /// <summary>The caller's best and latest ended seasons, as its profile has them; a missing one is empty.</summary>
