@@ -54,7 +54,8 @@ sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
 sealed record ShownBlock(
     [property: JsonPropertyName("Possession")] ShownStart? Start = null,
     [property: JsonPropertyName("FinalEvent")] ShownEnd? End = null,
-    [property: JsonPropertyName("IsGoalChance")] bool IsGoalChance = false
+    [property: JsonPropertyName("IsGoalChance")] bool IsGoalChance = false,
+    [property: JsonPropertyName("half")] int Half = 0
 );
 
 sealed record ShownStart([property: JsonPropertyName("Time")] int Time = 0);
