@@ -73,6 +73,17 @@ sealed class WorldGameShots : GameShots
         Driver.Run(0.5f);
     }
 
+    /// <summary>The slots turned to their ratings, and the first played.</summary>
+    public void WorldGameRatings()
+    {
+        WorldGameMenu();
+        var menu = Driver.Shown<Zelvan.Game.WorldGameMenu>();
+        menu.WorldGameProfile.matchCollection[0].stateWin = ResultMatch.W;
+        menu.items[0].Init(menu.WorldGameProfile.matchCollection[0]);
+        Driver.RunUntil(() => !menu.items[^1].isLogo, 10);
+        Driver.Run(1.5f);
+    }
+
     public void WorldGameMenu()
     {
         Game.OnServer(call => call.Club.TopLevel = 5);
