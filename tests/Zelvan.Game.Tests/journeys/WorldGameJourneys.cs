@@ -48,9 +48,19 @@ public class WorldGameJourneys
         Assert.Equal(opponent, menu.items[0].WorldGameMatch!.id);
         Assert.False(menu.items[0].BtnPlayMatch.Node.ActiveSelf);
 
-        // The next day brings five new matches.
+        // With the day's matches all played nothing calls the player back, until the next day brings five new ones.
+        game.OnServer(call =>
+        {
+            call.Club.WorldGame.Matchs.ForEach(match => match.StateWin = "L");
+            return 0;
+        });
+        game.Restart();
+        game.Driver.Run(1);
+        Assert.False(AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.WorldGame).IsActive);
         game.Host.Clock.Now = game.Host.Clock.Now.UtcDateTime.Date.AddDays(1).AddMinutes(5);
         game.Restart();
+        game.Driver.Run(1);
+        Assert.True(AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.WorldGame).IsActive);
         menu = OpenWorldGame(game);
         Assert.True(menu.items.TrueForAll(item => item.BtnPlayMatch.Node.ActiveSelf));
     }

@@ -36,12 +36,12 @@ public sealed class PreviewWorldGame : Component
     static WorldGameClass Rules => MetaHandler.Instance.WorldGameClass;
 
     /// <summary>The day's matches; five while the day's set is not known.</summary>
-    public int CountHasMatch =>
+    public static int CountHasMatch =>
         IsToday && Profile.worldgame.matchCollection.Count > 0
             ? Profile.worldgame.matchCollection.Count
             : WorldGameMenu.Slots;
 
-    public int CountPlayedMatch => IsToday ? Profile.worldgame.GetCountMatchPlay() : 0;
+    public static int CountPlayedMatch => IsToday ? Profile.worldgame.GetCountMatchPlay() : 0;
 
     /// <summary>Yesterday's results count for nothing: the menu starts the day afresh as it opens.</summary>
     static bool IsToday => WorldGameMenu.IsToday(Profile.worldgame.startUnix);
