@@ -49,6 +49,17 @@ public class GoalChanceJourneys
         var (home, away) = (match.GoalHome, match.GoalAway);
         var stored = game.OnServer(call => MatchReport.Read(Friendly.Latest(call)!.Report));
         Assert.Equal((home, away), (stored.HomeGoals, stored.AwayGoals));
+        // Each half keeps its own scorers as they were seen.
+        Assert.Equal(
+            match
+                .Blocks.Where(block => block.IsGoal)
+                .Select(block => (block.half, block.FinalEvent.LastTouchedTeam, block.FinalEvent.LastTouched))
+                .Order(),
+            stored
+                .Blocks.Where(block => block.IsGoal)
+                .Select(block => (block.Half, block.FinalEvent.LastTouchedTeam, (string?)block.FinalEvent.LastTouched))
+                .Order()
+        );
         var chances = stored.Blocks.Where(block => block.IsGoalChance).ToList();
         // A chance taken in attack is a goal, in defence a save, whichever half it came in; a chance missed the reverse.
         Assert.All(
