@@ -67,7 +67,8 @@ public sealed class PreviewWorldGame : Component
             lse_State.Text = Kit.Entry("StateMatch", left, CountHasMatch).Text;
         }
         else
-            lse_Unlock.Text = Kit.Entry("UnLockInLvl", Rules.LevelUnlock).Text;
+            // The small tile has room for the level alone, beside the lock.
+            lse_Unlock.Text = isFull ? Kit.Entry("UnLockInLvl", Rules.LevelUnlock).Text : $"{Rules.LevelUnlock}";
         this.FixedLayout(true);
     }
 
@@ -129,7 +130,7 @@ public sealed class PreviewWorldGame : Component
                 new Column(
                     4,
                     new Node(crests).Size(104, 44).RefNode(out var logoNode),
-                    Kit.Text("WorldGameTile").Strong(Theme.SmallSize),
+                    Kit.Text("WorldGameTile").Strong(Theme.SmallSize).Centered(),
                     new Row(
                         6,
                         Kit.Icon("emoji:globe-showing-asia-australia", 18),
@@ -139,9 +140,13 @@ public sealed class PreviewWorldGame : Component
                             out var clock
                         )
                     ).RefNode(out State),
-                    new Row(6, Kit.Icon("emoji:locked", 18), Kit.Label().Muted().Ref(out lse_Unlock)).RefNode(
-                        out locked
+                    new Column(
+                        4,
+                        Kit.Icon("emoji:globe-showing-asia-australia", 40).Scaled(0.9f),
+                        new Row(6, Kit.Icon("emoji:locked", 18), Kit.Label().Muted().Ref(out lse_Unlock))
                     )
+                        .Aligned(Align.Center)
+                        .RefNode(out locked)
                 )
                     .Aligned(Align.Center)
                     .Padded(10, 6)
