@@ -185,11 +185,13 @@ sealed class ClanShots : GameShots
         Driver.Run(1);
     }
 
-    public void ProfileMemberPopup()
+    /// <summary>A member of the clan, on the profile's member tab.</summary>
+    public void ProfilePopupMemberTab()
     {
         Joined();
         Driver.Tap<ClanProfileMenu>(menu => menu.itemClanCollection[0]);
-        Driver.Shown<ProfileMemberPopup>();
+        var popup = Driver.Shown<ProfilePopup>();
+        Driver.RunUntil(() => popup.memberProfilePanel.ActiveSelf);
         Driver.Run(1.5f);
     }
 
