@@ -19,6 +19,14 @@ sealed class ProfileShots : GameShots
         Driver.RunUntil(() => popup.mainProfilePanel.ActiveSelf);
     }
 
+    /// <summary>Another club's cups, unfolded from its place by trophies.</summary>
+    public void ProfileTrophies()
+    {
+        OtherProfile();
+        Driver.Tap(Ui.GetPopup<ProfilePopup>().m_leaderboardCoach.InfoController.button);
+        Driver.Run(1);
+    }
+
     public void ReportPopupUI()
     {
         OtherProfile();
