@@ -185,6 +185,15 @@ sealed class ClanShots : GameShots
         Driver.Run(1);
     }
 
+    /// <summary>What a member's level is for, unfolded from its box.</summary>
+    public void ItemPreviewButton()
+    {
+        ProfilePopupMemberTab();
+        var popup = Ui.GetPopup<ProfilePopup>();
+        Driver.Tap(popup.memberProfilePanel.Find<ItemPreviewButton>()!.Node);
+        Driver.Run(1);
+    }
+
     /// <summary>A member of the clan, on the profile's member tab.</summary>
     public void ProfilePopupMemberTab()
     {
