@@ -37,6 +37,38 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void A_clan_member_opens_on_the_member_tab_and_his_club_is_one_tab_away()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        var rows = game.Driver.Shown<ClanProfileMenu>().itemClanCollection;
+        var mine = rows.First(row => row.Member?.UserId == game.Profile.UserId);
+        // A newcomer is the lowest level, at the foot of the list.
+        for (int turn = 0; turn < 40 && mine.Node.WorldRect.Center.Y < 150; turn++)
+        {
+            game.Driver.Wheel(
+                rows.First(row => row.Node.ActiveSelf && row.Node.WorldRect.Center.Y is > 150 and < 500),
+                -1
+            );
+            game.Driver.Run(0.3f);
+        }
+        game.Driver.Tap(mine);
+        var popup = game.Driver.Shown<ProfilePopup>();
+        game.Driver.RunUntil(() => popup.memberProfilePanel.ActiveSelf);
+        Assert.Null(popup.MainProfile);
+        Assert.Equal(game.Profile.UserId, popup.MemberProfile!.Member!.UserId);
+
+        var tabs = popup.tabs.Node.FindAll<Button>();
+        game.Driver.Tap(tabs[(int)ProfilePopup.ProfileTab.Main]);
+        game.Driver.RunUntil(() => popup.mainProfilePanel.ActiveSelf);
+        Assert.Equal(game.Profile.UserId, popup.MainProfile!.UserId);
+        Assert.False(popup.memberProfilePanel.ActiveSelf || popup.ReportButton.ActiveSelf);
+        game.Driver.Tap(tabs[(int)ProfilePopup.ProfileTab.Member]);
+        Assert.True(popup.memberProfilePanel.ActiveSelf);
+    }
+
+    [Fact]
     public void The_sound_switches_of_the_settings_are_kept_after_a_restart()
     {
         using var game = Playtest.AtHub();
@@ -119,6 +151,8 @@ public sealed class ProfileJourneys
         // Signing out forgets everything on the device, as a new one would.
         game.Ui.GetPopup<AccountPopupUI>().SignOut();
         game.TapCaption("Message/YES");
+        // Started again, the game finds nothing of the account on the device and offers a new guest or a login.
+        game.Relaunch();
         game.TapCaption("LoginWithAccount");
         var login = game.Driver.Shown<LoginPopup>();
         game.Driver.Type(login.username, "kavir_coach");
