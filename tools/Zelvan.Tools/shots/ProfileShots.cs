@@ -10,6 +10,19 @@ sealed class ProfileShots : GameShots
         Driver.RunUntil(() => popup.mainProfilePanel.ActiveSelf);
     }
 
+    /// <summary>A champion's own, with a sparkle for each of its three league titles.</summary>
+    public void ChampionProfile()
+    {
+        Game.OnServer(call =>
+        {
+            foreach (var tier in (int[])[1, 1, 2])
+                call.Club.History.CountLeague(tier, 1);
+            return 0;
+        });
+        ProfilePopup();
+        Driver.Run(1.2f);
+    }
+
     /// <summary>Another club's, with the report button.</summary>
     public void OtherProfile()
     {
