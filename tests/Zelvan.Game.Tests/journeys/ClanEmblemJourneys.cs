@@ -57,8 +57,9 @@ public class ClanEmblemJourneys
         game.Driver.Tap(designer.symbolColor.ItemSelectColorUI[4]);
         var chosen = new ClanVisual().Clone(designer.Visual);
         game.Driver.Press(Key.Escape);
-        game.Driver.Tap(game.Driver.Shown<EditClanPopup>().buttonConfirm);
-        game.Driver.Shown<ClanProfileMenu>();
+        var editor = game.Driver.Shown<EditClanPopup>();
+        game.Driver.Tap(editor.buttonConfirm);
+        game.Driver.RunUntil(() => !editor.Node.ActiveSelf);
 
         var stored = game.OnClans(clan => clan.MyClan.Design);
         Assert.Equal(

@@ -184,7 +184,10 @@ public sealed class ProfileJourneys
         form = AskForCode();
         game.Driver.Type(form.Code, LastCode(game));
         Confirm();
-        Assert.Equal(Kit.Entry("Message/EmailSuccessfullyVerified").Text, game.Ui.MsgBox.txtDescription.Label!.Text);
+        var verified = Kit.Entry("Message/EmailSuccessfullyVerified").Text;
+        game.Driver.RunUntil(() =>
+            game.Ui.MsgBox.Node.ActiveSelf && game.Ui.MsgBox.txtDescription.Label!.Text == verified
+        );
         game.TapCaption("Message/OK");
 
         SubmitEmailPopupUI AskForCode()
