@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 partial class TutorialHandler
 {
     // Darker than a popup's backdrop, so that the one control left lit is plain to see.
-    static readonly Color Shade = Theme.Dim.WithAlpha(0.86f);
+    internal static readonly Color Shade = Theme.Dim.WithAlpha(0.86f);
 
     [Wired]
     internal Node objParentMask,
