@@ -130,6 +130,7 @@ public sealed partial class ProfilePopup : BasePopup
         }
         memberProfilePanel.SetActive(tab == ProfileTab.Member);
         tabs.Select((int)tab);
+        Panel.Title.Text = Kit.Entry(tab == ProfileTab.Main ? "ProfileTitle" : "ProfileMemberTitle").Text;
     }
 
     public void OnClick_MainProfileTab()
