@@ -185,6 +185,15 @@ sealed class ClanShots : GameShots
         Driver.Run(1);
     }
 
+    /// <summary>A computer member has no club to show on the profile's first tab.</summary>
+    public void ProfileOfABot()
+    {
+        ProfilePopupMemberTab();
+        var popup = Ui.GetPopup<ProfilePopup>();
+        Driver.Tap(popup.tabs.Node.FindAll<Button>()[(int)global::Zelvan.Game.ProfilePopup.ProfileTab.Main]);
+        Driver.Run(0.5f);
+    }
+
     /// <summary>What a member's level is for, unfolded from its box.</summary>
     public void ItemPreviewButton()
     {

@@ -27,7 +27,9 @@ public sealed class ItemCurrentLevelAndPrizeProfile : Component
         imgNextLvl.Sprite = table.GetLogoLvl(current.Lvl);
         ProgresController.SetLogo(table.GetLogoLvl(next.Lvl));
         var full = (hasNext ? next : current).ShowCredit;
-        ProgresController.Init(full, Math.Min(now, Math.Max(full, 1)), $"{now:N0}/{full:N0}");
+        // Past the last threshold the bar stays full rather than running over.
+        int scale = Math.Max(full, 1);
+        ProgresController.Init(scale, Math.Min(now, scale), $"{now:N0}/{full:N0}");
         if (!hasNext && now > full)
             ProgresController.SetEnd("حداکثر");
         objParentNextLvl.SetActive(hasNext);
