@@ -28,8 +28,8 @@ public static class MiniGamePlay
         }
 
         /// <summary>
-        /// Watches a goal-chance match from its kick-off to the menus, tapping a cell at each chance that means
-        /// success for the player, or failure. Gives the chances taken in each half.
+        /// Watches a match with goal chances from its kick-off to the final whistle, tapping a cell at each chance
+        /// that means success for the player, or failure. Gives the chances taken in each half.
         /// </summary>
         public (int First, int Second) WatchTakingChances(bool isRight)
         {
@@ -55,7 +55,6 @@ public static class MiniGamePlay
                 else if (runner.CurrentState != MatchRuner.MatchState.Finished)
                     game.TapOnToKickOff();
             }
-            game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
             return (taken[0], taken[1]);
         }
 

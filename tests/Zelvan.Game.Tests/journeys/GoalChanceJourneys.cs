@@ -43,8 +43,9 @@ public class GoalChanceJourneys
     {
         using var game = StartMatch();
         var (first, second) = game.WatchTakingChances(isRight);
-        var match = game.Runner.MatchEndData.match;
         Assert.True(first > 0 && second > 0, $"chances taken: {first} and {second}");
+        game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
+        var match = game.Runner.MatchEndData.match;
 
         var (home, away) = (match.GoalHome, match.GoalAway);
         var stored = game.OnServer(call => MatchReport.Read(Friendly.Latest(call)!.Report));
@@ -80,6 +81,9 @@ public class GoalChanceJourneys
         game.TapOnToKickOff();
         var (first, second) = game.WatchTakingChances(isRight: true);
         Assert.Equal((1, 1), (first, second));
+        // The league pays as always: the match's own prize, and no goal-chance prize is asked for.
+        game.TapOnUntil(() => game.Ui.GetPopup<GamePlayRewardPopup>().Node.ActiveSelf);
+        game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
 
         var match = game.Runner.MatchEndData.match;
         var seen = (match.GoalHome, match.GoalAway);
