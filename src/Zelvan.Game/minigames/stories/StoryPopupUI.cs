@@ -92,7 +92,8 @@ public sealed partial class StoryPopupUI : BasePopup
                 }
         }
         items.ElementAtOrDefault(currentIndex)?.Timer?.KillTimer();
-        DeActive();
+        // The lottery's stories lie over its popup, which they go back to; the bet's over a menu.
+        DeActive(type is StoryType.None or StoryType.Lottery);
     }
 
     public override void DeActive(bool _isBack = false)
