@@ -50,6 +50,8 @@ public class LotteryJourneys
     public void TheLotteryOpensByItselfOnceARunAndItsStoriesGoOnToTheNextAuthor()
     {
         using var game = Playtest.AtHub(opensLottery: true);
+        var badge = game.LotteryEntry.Node.Find<AlertBadgeUI>()!;
+        game.Driver.RunUntil(() => badge.visualObject.ActiveInHierarchy, what: "the unseen stories light the entry");
         var lottery = game.Ui.GetPopup<LeaderBoardLottery>();
         game.Driver.RunUntil(() => lottery.Node.ActiveSelf && !lottery.IsRunAnim);
         var right = lottery.rightStoryButtonUICollection;

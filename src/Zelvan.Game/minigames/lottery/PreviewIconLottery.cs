@@ -104,9 +104,11 @@ public sealed class PreviewIconLottery : ActiveHandler
                         Kit.Picture().Size(46, 30).Ref(out prize),
                         Kit.Label().Strong(Theme.SmallSize).Ref(out var timeLeft)
                     ).Padded(10, 0),
-                    new AlertBadgeUI(new AlertTarget(AlertType.Story, SubAlertType.Lottery))
-                        .CenteredAt(Align.TopRight, -6, -6)
-                        .Hidden()
+                    new AlertBadgeUI(new AlertTarget(AlertType.Story, SubAlertType.Lottery)).CenteredAt(
+                        Align.TopRight,
+                        -6,
+                        -6
+                    )
                 ),
                 OnClick
             )
