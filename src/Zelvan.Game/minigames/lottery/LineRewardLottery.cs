@@ -86,8 +86,7 @@ public sealed class ItemLineRewardLottery : Component
     {
         if (lotteryPrizeData is not { } tier)
             return delay;
-        float span = Math.Max(tier.MinTicket - start, 1);
-        float fill = Math.Clamp((tickets > start ? tickets - start : 0) / span, 0, 1);
+        float fill = FillOf(tickets, start, tier.MinTicket);
         float alpha = fill >= 1 ? ReachedAlpha : UnreachedAlpha;
         if (Math.Abs(fill - imgNavbar.FillAmount) < 0.0001f)
         {
@@ -99,6 +98,10 @@ public sealed class ItemLineRewardLottery : Component
         imgNavbar.TweenFill(fill, seconds).Delayed(delay).Unscaled().OnComplete(() => imgReward.Alpha = alpha);
         return delay + seconds;
     }
+
+    /// <summary>How full the bar from the tier before (<paramref name="start"/> tickets) to this one stands.</summary>
+    public static float FillOf(int tickets, int start, int minTicket) =>
+        Math.Clamp((tickets > start ? tickets - start : 0) / (float)Math.Max(minTicket - start, 1), 0, 1);
 
     protected override Element Build() =>
         new Row(
