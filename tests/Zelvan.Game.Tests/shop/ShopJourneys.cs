@@ -66,6 +66,26 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_shelfs_tab_brings_in_its_first_tile_even_when_the_shelf_is_wider_than_the_view()
+    {
+        using var game = Playtest.AtHub();
+        var shop = OpenShop(game);
+        var (logos, packs) = (shop.CollectionParametrGeneric[^1].Tab, shop.CollectionParametrGeneric[1].Tab);
+        var first = shop.GetItem(ShopSku.ShopBronze1)!.Node;
+        Assert.True(shop.CollectionParametrGeneric[1].Anchor.WorldRect.Width > shop.viewport.WorldRect.Width);
+
+        game.Driver.Tap(logos);
+        game.Driver.Run(1);
+        Assert.False(shop.IsItemVisibleInViewport(first));
+        game.Driver.Tap(packs);
+        game.Driver.Run(1);
+
+        var (tile, view) = (first.WorldRect, shop.viewport.WorldRect);
+        Assert.True(tile.Min.X >= view.Min.X - 1 && tile.Max.X <= view.Max.X + 1, $"{tile} is not within {view}");
+        Assert.True(packs.IsOn);
+    }
+
+    [Fact]
     public void Short_of_gems_the_box_leads_to_the_gem_item()
     {
         using var game = Playtest.AtHub();

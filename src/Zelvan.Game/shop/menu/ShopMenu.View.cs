@@ -46,7 +46,7 @@ partial class ShopMenu
         {
             var shelf = new Column(10, Kit.Header(key), tiles);
             var index = CollectionParametrGeneric.Count;
-            var tab = new SectionTab(key, icon, () => ShourtCutSelectItem(shelves[index]));
+            var tab = new SectionTab(key, icon, () => scroll.BringIn(shelves[index], ScrollSeconds));
             CollectionParametrGeneric.Add((shelf.Node, tab));
             shelves.Add(shelf);
             tabs.Add(tab);
