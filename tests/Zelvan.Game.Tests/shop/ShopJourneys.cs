@@ -77,6 +77,8 @@ public sealed class ShopJourneys
         game.Driver.Tap(logos);
         game.Driver.Run(1);
         Assert.False(shop.IsItemVisibleInViewport(first));
+        // The last shelf never reaches the middle of the view, and its tab is lit all the same.
+        Assert.True(logos.IsOn);
         game.Driver.Tap(packs);
         game.Driver.Run(1);
 

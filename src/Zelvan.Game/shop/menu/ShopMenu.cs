@@ -133,6 +133,17 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
     /// <summary>Lights the tab of the shelf nearest the middle, and pops in what has come into view.</summary>
     public void ChangeViewport()
     {
+        // The last shelf can never reach the middle of the view; at the end of the scroll it is the one looked at.
+        if (
+            scroll.Range > 0
+            && scroll.Offset >= scroll.Range - 1
+            && CollectionParametrGeneric.FindLast(pair => pair.Anchor.ActiveInHierarchy) is { Tab: { } last }
+        )
+        {
+            CollectionParametrGeneric.ForEach(pair => pair.Tab.Init(pair.Tab == last));
+            AnimationShowItemInVioport();
+            return;
+        }
         (Node Anchor, SectionTab Tab)? best = null;
         var bestDistance = float.MaxValue;
         for (var i = CollectionParametrGeneric.Count - 1; i >= 0; i--)
