@@ -141,6 +141,12 @@ public sealed class ShopJourneys
         var popup = game.Ui.GetPopup<LogoBuyPopup>();
         game.Driver.RunUntil(() => popup.Node.ActiveSelf);
 
+        var free = popup.itemCollection.First(tile => tile.gameItemMetaClass!.Cost.price == 0 && !tile.IsUnLock());
+        popup.scroll.Reveal(free);
+        game.Driver.Run(0.2f);
+        game.Driver.Tap(free);
+        Assert.Equal("LogoFree".GetLocalizedString(), popup.txtBuyPrice.Text);
+
         var logo = popup.itemCollection.First(tile =>
             tile.gameItemMetaClass!.Cost.price is > 0 and <= 50 && !tile.IsUnLock()
         );
