@@ -159,6 +159,8 @@ public sealed class ShopJourneys
         game.Driver.Run(1);
         game.Driver.Tap(popup.btnSelect);
         game.Driver.RunUntil(() => game.Profile.team.logo == number);
+        game.Driver.Run(1);
+        Assert.Equal(DataController.Instance.DSOUI.GetLogo(number), door.crest.Sprite);
 
         Assert.Equal(number, game.OnServer(call => call.Club.Logo));
         game.Restart();

@@ -28,6 +28,9 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
     /// <summary>The emblem shop's shelf and tab, which the remote switch may close.</summary>
     Node[] logoShelf = [];
 
+    [Wired]
+    LogoShopTile logoTile;
+
     ShopHandler? ShopHandler;
     bool isShowAnimFade;
     bool canResetScroller = true;
@@ -39,6 +42,8 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
         ShopHandler ??= ShopHandler.Instance;
         foreach (var node in logoShelf)
             node.SetActive(MetaHandler.Instance.LogoBuyClass.IsActive);
+        // The crest on the emblem shop's door is the club's, which the emblem shop changes.
+        Log.Guard(logoTile.Init);
         SetContent().Forget();
     }
 
