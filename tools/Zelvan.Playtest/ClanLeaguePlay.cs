@@ -19,5 +19,51 @@ public static class ClanLeaguePlay
             game.Driver.Await(() => hub.itemToday.Node.ActiveInHierarchy, "today's clan match");
             return hub;
         }
+
+        /// <summary>From the hub to today's match day, and there to the player's own member match on the slot machine.</summary>
+        public SlotMachineManager OpenSlotMachine()
+        {
+            var hub = game.OpenClanLeague();
+            game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
+            var day = game.Driver.Shown<MatchLeagueClanMenu>();
+            game.Driver.Await(
+                () => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12,
+                "the member matches"
+            );
+            var mine = day.ItemMatchLeagueCollection.First(row => row.Handler!.IsMyGamePlay);
+            game.Driver.Await(() => mine.btnPlayMatch.Node.ActiveInHierarchy, "the attack button");
+            game.Driver.Tap(mine.btnPlayMatch);
+            var slot = game.Driver.Shown<SlotMachineManager>();
+            game.Driver.Run(1.5f);
+            return slot;
+        }
+
+        /// <summary>Sets the player's clan energy on the server and in the game alike.</summary>
+        public void SetClanEnergy(int energy)
+        {
+            game.OnClans(clan =>
+            {
+                var me = clan.Mine!;
+                (me.Energy, me.EnergyRefill) = (energy, clan.Call.Now);
+                clan.Store.Save(me);
+                return me.Id;
+            });
+            var fill = game.Clans.CurrentMember!.Energy;
+            (fill.count, fill.lastunix) = (energy, (int)game.Host.Clock.Now.ToUnixTimeSeconds());
+        }
+
+        /// <summary>Spins with single taps until the server's answer is one of those asked for, and waits for its play.</summary>
+        public MemberMatchResult SpinUntil(SlotMachineManager slot, Func<Rules.SlotMachineResultType, bool> wanted, int tries = 80)
+        {
+            for (var i = 0; i < tries; i++)
+            {
+                game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the machine to be idle");
+                game.Driver.Tap(slot.autoSpin);
+                game.Driver.Await(() => slot.LastAnswer is not null && slot.IsSpinning, "the answer");
+                if (wanted(slot.LastAnswer!.Result))
+                    return slot.LastAnswer;
+            }
+            throw new InvalidOperationException("The reels never gave what was wanted.");
+        }
     }
 }

@@ -278,7 +278,7 @@ public sealed class TeamSlotMachineUI(PositionDirection stateTeamSide) : Compone
         var cards = new List<Element>();
         for (var i = 0; i < InGameCards; i++)
             cards.Add((playerInGameCollection[i] = new MatchPlayerCardUI()).Hidden());
-        cards.Add(Kit.Text("ClanGame/Assisting").Muted().Height(24).Centered());
+        cards.Add(Kit.Text("ClanGame/AssistingTeam").Muted().Height(24).Centered());
         for (var i = 0; i < AssistingCards; i++)
             cards.Add((playerAssistingCollection[i] = new MatchPlayerCardUI()).Hidden());
         cards.Add(new MoreAssisting().Hidden().Ref(out moreAssisting));

@@ -61,6 +61,9 @@ public sealed partial class SlotCard : Component
 
     public SlotData? CurrentData { get; private set; }
 
+    /// <summary>The machine shrinks it away during a combo.</summary>
+    public Node RewardIcon => rewardimage.Node;
+
     /// <summary>The card itself: only it turns, so the reel keeps its place in the row.</summary>
     Node Card => back.Node;
 
@@ -117,6 +120,7 @@ public sealed partial class SlotCard : Component
     public void ApplyCardData(SlotData? data)
     {
         CurrentData = data;
+        backMark.Node.SetActive(false);
         back.Sprite = frontCard;
         back.Color = Color.White;
         var sprite = data?.rewardSprite;
@@ -351,6 +355,7 @@ public sealed partial class SlotCard : Component
 
     void ShowBack()
     {
+        backMark.Node.SetActive(true);
         back.Sprite = currentCardBack ?? defaultCardBackSprite;
         back.Color = Color.White;
     }
