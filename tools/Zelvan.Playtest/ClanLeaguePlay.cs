@@ -58,6 +58,9 @@ public static class ClanLeaguePlay
             for (var i = 0; i < tries; i++)
             {
                 game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the machine to be idle");
+                // Calories won may have reached the next level, whose popup comes first.
+                if (game.Ui.HasActivePopup())
+                    game.TapOnUntil(() => !game.Ui.HasActivePopup());
                 game.Driver.Tap(slot.autoSpin);
                 game.Driver.Await(() => slot.LastAnswer is not null && slot.IsSpinning, "the answer");
                 if (wanted(slot.LastAnswer!.Result))

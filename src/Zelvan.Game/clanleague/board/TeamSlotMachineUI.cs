@@ -25,6 +25,9 @@ public sealed class TeamSlotMachineUI(PositionDirection stateTeamSide) : Compone
     [Wired]
     internal MoreAssisting moreAssisting;
 
+    [Wired]
+    Node assistingHeader;
+
     public TeamMachineSlot? TeamData { get; set; }
 
     bool m_cachedIsBlue;
@@ -148,6 +151,7 @@ public sealed class TeamSlotMachineUI(PositionDirection stateTeamSide) : Compone
             return;
         Bind(playerInGameCollection, team.PlayerInGame);
         Bind(playerAssistingCollection, team.PlayerAssisting);
+        assistingHeader.SetActive(team.PlayerAssisting.Count > 0);
     }
 
     void Bind(MatchPlayerCardUI[] cards, List<PlayerMatchSlot> entries)
@@ -278,7 +282,7 @@ public sealed class TeamSlotMachineUI(PositionDirection stateTeamSide) : Compone
         var cards = new List<Element>();
         for (var i = 0; i < InGameCards; i++)
             cards.Add((playerInGameCollection[i] = new MatchPlayerCardUI()).Hidden());
-        cards.Add(Kit.Text("ClanGame/AssistingTeam").Muted().Height(24).Centered());
+        cards.Add(Kit.Text("ClanGame/AssistingTeam").Muted().Height(24).Centered().Hidden().RefNode(out assistingHeader));
         for (var i = 0; i < AssistingCards; i++)
             cards.Add((playerAssistingCollection[i] = new MatchPlayerCardUI()).Hidden());
         cards.Add(new MoreAssisting().Hidden().Ref(out moreAssisting));

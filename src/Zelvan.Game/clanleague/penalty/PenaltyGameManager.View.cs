@@ -25,15 +25,21 @@ partial class PenaltyGameManager
     protected override Element Build()
     {
         OnEscape = null;
-        var targets = new Grid(new(110), 60, 30, [.. Enumerable.Range(1, Columns * 2).Select(Target)]).Aligned(Align.Center);
+        var targets = new Grid(new(110), 60, Columns, [.. Enumerable.Range(1, Columns * 2).Select(Target)]).Aligned(Align.Center);
         Node ballHolder;
         Node shadow;
         return new Node(
-            new Image().Tinted(Theme.Dim).Fill(),
+            Kit.Ground().Fill(),
+            new Image { BottomColor = Color.Hex("#0F4A22") }.Tinted(Color.Hex("#2E8B47")).Dock(Align.Bottom, 270),
+            new Image(Surfaces.Rounded(8)).Tinted(Color.White.WithAlpha(0.8f)).Height(6).Dock(Align.Bottom, 6, new(0, 0, 0, 264)),
+            Kit.Chip(Kit.Icon("emoji:goal-net", 26), Kit.Text("ClanGame/PenaltyPickCorner").Strong())
+                .Height(48)
+                .At(Align.Top, y: -14),
             new Node(new MatchPlayerCardUI().Fading(out cardGroup).Ref(out m_matchPlayerCardUI).CenteredAt(Align.Center))
                 .Size(MatchPlayerCardUI.Size.X, MatchPlayerCardUI.Size.Y)
-                .CenteredAt(Align.Top, y: -70),
+                .CenteredAt(Align.Top, y: -100),
             new Node(
+                new Image(Surfaces.Rounded(8)).Tinted(Color.White.WithAlpha(0.06f)).Fill(),
                 Kit.Outline(Color.White, 8, 10).Fill(),
                 new Image(Sprites.Get("icon:goal-keeper")).Tinted(Theme.Bad).Size(150).CenteredAt(Align.Center).Ref(out GK),
                 targets.Fill()

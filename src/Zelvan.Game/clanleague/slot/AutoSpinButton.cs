@@ -102,6 +102,8 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
             buttonImage.Sprite = sprite;
         if (txtState.Text != text)
             txtState.Text = text;
+        // Dark ink on the green of the idle button, light on the others.
+        txtState.Color = pressed ? Theme.Text : Tone.Go.Ink;
         if (!isPointerDown)
             AnimateToPosition(pressed ? Rest + pressedOffset : Rest);
     }
