@@ -65,7 +65,8 @@ public sealed partial class SlotMachineManager : BaseMenu
             card.Init();
         matchSlotUI.Init(context);
         HideHelpAndEffects();
-        var playable = context.CanPlay;
+        // A match the server has settled is over, even while this device's clock lags behind the deadline.
+        var playable = context.CanPlay && !context.IsCompleted;
         parentHelp.SetActive(playable);
         btnPlay.Node.Grey = playable ? 0 : 1;
         foreach (var card in slots)
@@ -128,15 +129,10 @@ public sealed partial class SlotMachineManager : BaseMenu
     /// </summary>
     public void OnMatchEnded()
     {
-        IsAutoSpin = false;
+        (IsAutoSpin, leaveWhenIdle) = (false, true);
+        UiHandler.DeActivePopups();
         if (!IsSpinning)
-        {
-            UiHandler.OnBackMenu();
-            return;
-        }
-        leaveWhenIdle = true;
-        if (UiHandler.GetLastPopup() is PenaltyGameManager)
-            UiHandler.OnBackMenu();
+            LeaveIfEnded();
     }
 
     public Node? GetIcon(RewardType type) => topMenuSlotMachineUI.GetTargetIcon(type);
@@ -238,6 +234,7 @@ public sealed partial class SlotMachineManager : BaseMenu
         if (!leaveWhenIdle)
             return false;
         leaveWhenIdle = false;
+        UiHandler.DeActivePopups();
         if (UiHandler.currentMenu == this)
             UiHandler.OnBackMenu();
         return true;
