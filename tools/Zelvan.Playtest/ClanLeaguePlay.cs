@@ -53,7 +53,11 @@ public static class ClanLeaguePlay
         }
 
         /// <summary>Spins with single taps until the server's answer is one of those asked for, and waits for its play.</summary>
-        public MemberMatchResult SpinUntil(SlotMachineManager slot, Func<Rules.SlotMachineResultType, bool> wanted, int tries = 80)
+        public MemberMatchResult SpinUntil(
+            SlotMachineManager slot,
+            Func<Rules.SlotMachineResultType, bool> wanted,
+            int tries = 80
+        )
         {
             for (var i = 0; i < tries; i++)
             {

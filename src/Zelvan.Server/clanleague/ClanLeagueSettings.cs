@@ -9,7 +9,11 @@ sealed class ClanLeagueSettings(ContentFiles files)
 
     public ClanMatchPrizes Prizes { get; } = files.Section<ClanMatchPrizes>("clanMatchPrizeData");
 
-    readonly SlotMachinePrices machine = files.Section<SlotMachinePrices>("clanSlotMachineData", Check, Json.AsDeclared);
+    readonly SlotMachinePrices machine = files.Section<SlotMachinePrices>(
+        "clanSlotMachineData",
+        Check,
+        Json.AsDeclared
+    );
 
     /// <summary>The clan energy of one spin at multiplier 1.</summary>
     public int SpinCost => machine.Cost.Price;

@@ -7,7 +7,10 @@ namespace Zelvan.Server;
 static class ClanLeagueSocket
 {
     public static bool Handles(string? type) =>
-        type is nameof(SocketMessageType.Match) or nameof(SocketMessageType.MatchPlay) or nameof(SocketMessageType.Spin);
+        type
+            is nameof(SocketMessageType.Match)
+                or nameof(SocketMessageType.MatchPlay)
+                or nameof(SocketMessageType.Spin);
 
     public static async Task Receive(World world, ClanHub.Peer peer, string? id, string type, byte[] text)
     {

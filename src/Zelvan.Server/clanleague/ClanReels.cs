@@ -46,7 +46,10 @@ static class ClanReels
         };
 
     public static bool IsCalories(SlotMachineResultType result) =>
-        result is SlotMachineResultType.Calories1x or SlotMachineResultType.Calories2x or SlotMachineResultType.Calories3x;
+        result
+            is SlotMachineResultType.Calories1x
+                or SlotMachineResultType.Calories2x
+                or SlotMachineResultType.Calories3x;
 
     public static int Possession(SlotMachineResultType result) =>
         BasePossession

@@ -63,7 +63,13 @@ static class ClanSpin
     }
 
     /// <summary>Charges, rolls and credits; the caller saves the match and the member.</summary>
-    public static SpinAnswer Play(ClanCall clan, MemberRecord member, ClanMatchRecord match, DuelRecord duel, int multiplier)
+    public static SpinAnswer Play(
+        ClanCall clan,
+        MemberRecord member,
+        ClanMatchRecord match,
+        DuelRecord duel,
+        int multiplier
+    )
     {
         var rules = clan.Call.Content.ClanLeague;
         Refusal.Unless(multiplier > 0 && rules.IsMultiplier(multiplier), Errors.InvalidData);
@@ -90,7 +96,9 @@ static class ClanSpin
         if (ClanReels.Calory(result) * multiplier is > 0 and var calory)
         {
             member.Calory = Math.Min(member.Calory + calory, Wallet.MaxBalance);
-            earn.Add(new(ClanReels.IsCalories(result) ? CurrencyType.Calories : CurrencyType.Calory, calory, member.Calory));
+            earn.Add(
+                new(ClanReels.IsCalories(result) ? CurrencyType.Calories : CurrencyType.Calory, calory, member.Calory)
+            );
         }
         if (ClanReels.Energy(result) * multiplier is > 0 and var energy)
             earn.Add(ClanLevels.AddEnergy(clan, member, energy));

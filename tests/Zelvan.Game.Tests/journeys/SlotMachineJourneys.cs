@@ -44,11 +44,16 @@ public class SlotMachineJourneys
         var pk = context.MemberMatchHandler.PK;
         var mine = game.OnClans(clan =>
         {
-            var match = new Zelvan.Server.ClanMatchStore(clan.Store.Db).Find(Zelvan.Server.ClanMatchRecord.MatchOfDuel(pk))!;
+            var match = new Zelvan.Server.ClanMatchStore(clan.Store.Db).Find(
+                Zelvan.Server.ClanMatchRecord.MatchOfDuel(pk)
+            )!;
             var duel = match.Duels.Find(duel => match.DuelPk(duel.Index) == pk)!;
             return duel.Lines.Where(line => line.Member == clan.Mine!.Id).Sum(line => line.Possession);
         });
-        Assert.True(mine >= 3 * 2 * 2 && mine % 2 == 0, "three spins or more at x2, each moving the ball twice its way");
+        Assert.True(
+            mine >= 3 * 2 * 2 && mine % 2 == 0,
+            "three spins or more at x2, each moving the ball twice its way"
+        );
         var model = slot.matchSlotUI.MatchSlotModel!;
         Assert.Equal(mine, context.IsMyHome ? model.HomePositions : model.AwayPositions);
         Assert.Equal(mine, (context.IsMyHome ? context.HomeTeam : context.AwayTeam).TotalPossessions);
@@ -62,7 +67,10 @@ public class SlotMachineJourneys
         game.FoundClan("یاران شب");
         game.SetClanEnergy(200);
         var slot = game.OpenSlotMachine();
-        var answer = game.SpinUntil(slot, result => result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave);
+        var answer = game.SpinUntil(
+            slot,
+            result => result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave
+        );
 
         var penalty = game.Driver.Shown<PenaltyGameManager>();
         game.Driver.Run(2);
@@ -98,7 +106,10 @@ public class SlotMachineJourneys
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(match.MatchTime + 60);
         game.Driver.Await(() => game.Ui.currentMenu is MatchLeagueClanMenu, "the match day again");
         var day = game.Driver.Shown<MatchLeagueClanMenu>();
-        game.Driver.Await(() => day.Match?.IsCompleted == true && day.ItemMatchLeagueCollection[0].Node.ActiveSelf, "the result");
+        game.Driver.Await(
+            () => day.Match?.IsCompleted == true && day.ItemMatchLeagueCollection[0].Node.ActiveSelf,
+            "the result"
+        );
 
         // The member match, ended, opens on the machine to show its outcome, and its reels are still.
         game.Driver.Tap(day.ItemMatchLeagueCollection[0]);
@@ -130,7 +141,9 @@ public class SlotMachineJourneys
         Assert.False(hub.itemToday.TakePrize.ActiveInHierarchy);
         Assert.Equal(
             1,
-            game.OnClans(clan => new Zelvan.Server.ClanMatchStore(clan.Store.Db).PrizeTaken(match.Pk, clan.Mine!.Id) ? 1 : 0)
+            game.OnClans(clan =>
+                new Zelvan.Server.ClanMatchStore(clan.Store.Db).PrizeTaken(match.Pk, clan.Mine!.Id) ? 1 : 0
+            )
         );
     }
 

@@ -99,13 +99,25 @@ public class ClanSpinTests : ServerTest
         var captain = await NewGuest();
         await As(captain, call => call.Club.TopLevel = 5);
         (await captain.Post("/api/clan/member/create/")).Expect(200);
-        (await captain.Post("/api/clan/member/clan/", new { name = "تنها", is_open = true, logo = 2 })).Expect(200);
+        (
+            await captain.Post(
+                "/api/clan/member/clan/",
+                new
+                {
+                    name = "تنها",
+                    is_open = true,
+                    logo = 2,
+                }
+            )
+        ).Expect(200);
         var me = await As(captain, call => SetEnergy(call, energy));
         var today = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
         var duel = today["member_matches"]!
             .AsArray()
             .First(duel =>
-                duel!["home_possession"]!.AsArray().Concat(duel["away_possession"]!.AsArray())
+                duel!["home_possession"]!
+                    .AsArray()
+                    .Concat(duel["away_possession"]!.AsArray())
                     .Any(line => (int)line!["id"]! == me && (bool)line["main"]!)
             )!;
         var socket = await ClanSocket.Open(Server.Address, captain);

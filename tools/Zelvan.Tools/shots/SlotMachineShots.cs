@@ -37,7 +37,10 @@ sealed class SlotMachineShots : GameShots
     public void PenaltyGameManager()
     {
         var slot = Open(energy: 200);
-        Game.SpinUntil(slot, result => result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave);
+        Game.SpinUntil(
+            slot,
+            result => result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave
+        );
         var penalty = Driver.Shown<PenaltyGameManager>();
         Driver.Run(2.2f);
     }
@@ -45,7 +48,10 @@ sealed class SlotMachineShots : GameShots
     public void PenaltyGameManagerResult()
     {
         var slot = Open(energy: 200);
-        Game.SpinUntil(slot, result => result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave);
+        Game.SpinUntil(
+            slot,
+            result => result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave
+        );
         var penalty = Driver.Shown<PenaltyGameManager>();
         Driver.Run(2.2f);
         Driver.Tap(penalty.Targets[1].button);
@@ -78,7 +84,10 @@ sealed class SlotMachineShots : GameShots
         Driver.Await(() => hub.itemToday.CheckResult.ActiveInHierarchy, "the result to check");
         Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
         var day = Driver.Shown<MatchLeagueClanMenu>();
-        Driver.Await(() => day.Match?.IsCompleted == true && day.ItemMatchLeagueCollection[0].Node.ActiveSelf, "the result");
+        Driver.Await(
+            () => day.Match?.IsCompleted == true && day.ItemMatchLeagueCollection[0].Node.ActiveSelf,
+            "the result"
+        );
         Driver.Tap(day.ItemMatchLeagueCollection[0]);
         Driver.Shown<SlotMachineManager>();
         Driver.Run(1.5f);

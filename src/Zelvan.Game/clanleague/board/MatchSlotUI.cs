@@ -88,7 +88,9 @@ public sealed class MatchSlotUI : Component
 
     static void Paint(Image[] shirts, bool blue)
     {
-        var color = DataController.Instance.PositionThemeConfigSO.GetVisuals(blue ? ColorPosition.Blue : ColorPosition.Red).Color;
+        var color = DataController
+            .Instance.PositionThemeConfigSO.GetVisuals(blue ? ColorPosition.Blue : ColorPosition.Red)
+            .Color;
         foreach (var shirt in shirts)
             shirt.Color = color;
     }
@@ -194,7 +196,10 @@ public sealed class MatchSlotUI : Component
             new Node(
                 Shirts(leftShirts, -1),
                 Shirts(rightShirts, 1),
-                new Node(Kit.Icon("emoji:soccer-ball", 34).CenteredAt(Align.Center)).Size(40).CenteredAt(Align.Center).RefNode(out ballUI)
+                new Node(Kit.Icon("emoji:soccer-ball", 34).CenteredAt(Align.Center))
+                    .Size(40)
+                    .CenteredAt(Align.Center)
+                    .RefNode(out ballUI)
             )
                 .Size(240, 140)
                 .CenteredAt(Align.Center, 0, -40)
@@ -204,7 +209,9 @@ public sealed class MatchSlotUI : Component
     static Element Side(out ProfileClanVisualUI emblem, out TeamSlotMachineUI column, PositionDirection direction) =>
         new Column(
             10,
-            new ProfileClanVisualUI { IsActiveCountOnline = false }.Size(64).Ref(out emblem),
+            new ProfileClanVisualUI { IsActiveCountOnline = false }
+                .Size(64)
+                .Ref(out emblem),
             new TeamSlotMachineUI(direction).Ref(out column)
         ).Aligned(Align.Top);
 
@@ -215,9 +222,7 @@ public sealed class MatchSlotUI : Component
         var node = new Node().Fill();
         for (var i = 0; i < shirts.Length; i++)
             node.Holding(
-                (shirts[i] = new Image(Art.Shirt))
-                    .Size(34)
-                    .CenteredAt(Align.Center, places[i].X * side, places[i].Y)
+                (shirts[i] = new Image(Art.Shirt)).Size(34).CenteredAt(Align.Center, places[i].X * side, places[i].Y)
             );
         return node;
     }

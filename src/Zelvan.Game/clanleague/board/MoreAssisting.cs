@@ -60,7 +60,11 @@ public sealed class ShowMoreAssistingMatchSlot : BasePopup
         this.FixedLayout();
         scroller.ResetScroller(alongY: true, itemSize: 120, minDuration: 0.075f, maxDuration: 0.35f);
         (m_numberMatch, m_team, m_isBlue) = (numberMatch, team, isBlue);
-        lseHeaderGamePlay.SetLocalized("TitlePopupShowMoreAssistingMatchplay", LocalizeStringTable.ClanGame, numberMatch);
+        lseHeaderGamePlay.SetLocalized(
+            "TitlePopupShowMoreAssistingMatchplay",
+            LocalizeStringTable.ClanGame,
+            numberMatch
+        );
         lseHeaderAssisting.SetLocalized("TitlePopupShowMoreAssistingTeamMates", LocalizeStringTable.ClanGame);
         profileClanNameUI.Init(team.ClanResponse);
         inGameCollection.ForEach(row => row.SetActive(false));

@@ -1,7 +1,7 @@
 namespace Zelvan.Game;
 
 /// <summary>One end of a possession bar: the side's arrow, strip and rolling count.</summary>
-public sealed class ProgressSideMatchSlotView(PositionDirection positionDirection) : Component
+public sealed class ProgressSideMatchSlotView(PositionDirection positionDirection, float width = 124) : Component
 {
     [Wired]
     Image iconPosition,
@@ -31,15 +31,15 @@ public sealed class ProgressSideMatchSlotView(PositionDirection positionDirectio
     {
         var icon = new Image().Size(34).Ref(out iconPosition);
         var count = Kit.Label()
-            .Strong(24)
+            .Strong(width < 100 ? 20 : 24)
             .Centered()
             .Shadowed()
             .Having(new RTLDigitScroller { slideDistance = 14 }, out rtlDSPosition)
-            .Width(64);
+            .Width(width - 60);
         var strip = new Row(4, icon, count).Padded(8, 0);
         if (positionDirection == PositionDirection.LeftToRight)
             strip.LeftToRight();
-        return new Image().Height(46).Width(124).Ref(out navbar).Holding(strip.Fill());
+        return new Image().Height(width < 100 ? 38 : 46).Width(width).Ref(out navbar).Holding(strip.Fill());
     }
 }
 
@@ -103,15 +103,15 @@ public class BaseProgressBarMatchUI : Component
 
     protected override void OnDestroy() => Bind(null);
 
-    /// <summary>The left part fills in the home side's colour, the rest shows the away side's.</summary>
-    protected Element Bar(float height)
+    /// <summary>The home side's part fills in its colour from its end, the rest shows the away side's.</summary>
+    protected Element Bar(float height, FillFrom homeEnd = FillFrom.Left)
     {
         return new Slider(
             new Image(Surfaces.Rounded(height / 2))
                 .Tinted(Theme.Bad)
                 .With(image => track = image)
                 .Holding(
-                    new Image(Surfaces.Rounded(height / 2)) { FillFrom = FillFrom.Left }
+                    new Image(Surfaces.Rounded(height / 2)) { FillFrom = homeEnd }
                         .Tinted(Theme.Accent)
                         .Fill()
                         .Ref(out var fill)
@@ -150,14 +150,26 @@ public class BaseProgressBarMatchUI : Component
             .Height(46);
 }
 
-/// <summary>The bar of the match day's rows.</summary>
+/// <summary>The bar of the match day's rows, with narrower ends; the home side is at the right, as in the rows.</summary>
 public sealed class ProgressbarMatchUI : BaseProgressBarMatchUI
 {
+    const float SideWidth = 88;
+
     public override void Init()
     {
         base.Init();
         Paint();
     }
+
+    protected override Element Build() =>
+        new Row(
+            6,
+            new ProgressSideMatchSlotView(PositionDirection.LeftToRight, SideWidth).Ref(out progressSideLeftView),
+            Bar(12, FillFrom.Right),
+            new ProgressSideMatchSlotView(PositionDirection.RightToLeft, SideWidth).Ref(out progressSideRightView)
+        )
+            .Aligned(Align.Center)
+            .Height(40);
 }
 
 /// <summary>The bar over the board: also the member match's number, day and clock, and the chance of a goal.</summary>

@@ -69,7 +69,9 @@ public sealed class TeamSlotMachineUI(PositionDirection stateTeamSide) : Compone
         var sequence = m_animationSequence = new Sequence(Node);
         Animate(sequence, playerInGameCollection, team.PlayerInGame, oldInGame, Vector3.Zero, assisting: false);
         if (m_isAssistingHiding)
-            foreach (var visual in ActiveVisuals(playerAssistingCollection).Where(v => !m_assistingHidingVisuals.Contains(v)))
+            foreach (
+                var visual in ActiveVisuals(playerAssistingCollection).Where(v => !m_assistingHidingVisuals.Contains(v))
+            )
             {
                 visual.KillTweens();
                 visual.Scale = Vector3.Zero;
@@ -166,7 +168,10 @@ public sealed class TeamSlotMachineUI(PositionDirection stateTeamSide) : Compone
                 continue;
             }
             card.Init(entries[i], stateTeamSide, m_cachedIsBlue);
-            m_originalScales.TryAdd(card.baseVisual, card.baseVisual.Scale == Vector3.Zero ? Vector3.One : card.baseVisual.Scale);
+            m_originalScales.TryAdd(
+                card.baseVisual,
+                card.baseVisual.Scale == Vector3.Zero ? Vector3.One : card.baseVisual.Scale
+            );
         }
     }
 
@@ -175,7 +180,9 @@ public sealed class TeamSlotMachineUI(PositionDirection stateTeamSide) : Compone
         if (!moreAssisting.IsAlive() || TeamData is not { } team)
             return;
         var count = team.PlayerAssisting.Count;
-        var hidden = AssistingHidden ? count : count - Math.Min(count, playerAssistingCollection.Count(card => card is not null));
+        var hidden = AssistingHidden
+            ? count
+            : count - Math.Min(count, playerAssistingCollection.Count(card => card is not null));
         if (hidden >= 1)
             moreAssisting.Init(hidden, m_numberMatch, team, m_cachedIsBlue);
         else
@@ -242,7 +249,15 @@ public sealed class TeamSlotMachineUI(PositionDirection stateTeamSide) : Compone
         }
     }
 
-    void Enter(Sequence sequence, Node visual, bool visible, Vector3 target, Vector3 scale, Vector3 from, float fromScale)
+    void Enter(
+        Sequence sequence,
+        Node visual,
+        bool visible,
+        Vector3 target,
+        Vector3 scale,
+        Vector3 from,
+        float fromScale
+    )
     {
         if (!visible)
         {
@@ -282,7 +297,9 @@ public sealed class TeamSlotMachineUI(PositionDirection stateTeamSide) : Compone
         var cards = new List<Element>();
         for (var i = 0; i < InGameCards; i++)
             cards.Add((playerInGameCollection[i] = new MatchPlayerCardUI()).Hidden());
-        cards.Add(Kit.Text("ClanGame/AssistingTeam").Muted().Height(24).Centered().Hidden().RefNode(out assistingHeader));
+        cards.Add(
+            Kit.Text("ClanGame/AssistingTeam").Muted().Height(24).Centered().Hidden().RefNode(out assistingHeader)
+        );
         for (var i = 0; i < AssistingCards; i++)
             cards.Add((playerAssistingCollection[i] = new MatchPlayerCardUI()).Hidden());
         cards.Add(new MoreAssisting().Hidden().Ref(out moreAssisting));

@@ -5,7 +5,7 @@ namespace Zelvan.Game;
 /// the play button, "attack" on the player's own and "assist" on another he picks. Once the clan match is over it
 /// shows the possession of each side and the shot that decided it; a tap then opens the match on the slot machine.
 /// </summary>
-public sealed class ItemMatchLeague : ActiveHandler
+public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
 {
     /// <summary>A refused opening is asked for again this many times in all.</summary>
     const int PlayTries = 3;
@@ -110,8 +110,8 @@ public sealed class ItemMatchLeague : ActiveHandler
         var home = context.HomeShoot;
         txtHomeName.Text = MainName(context.HomeTeam);
         txtAwayName.Text = MainName(context.AwayTeam);
-        txtHomeState.Text = $"{context.HomeTeam.TotalPossessions}";
-        txtAwayState.Text = $"{context.AwayTeam.TotalPossessions}";
+        // The bar shows the totals.
+        (txtHomeState.Text, txtAwayState.Text) = ("", "");
         LeftOnItem.SetActive(home);
         RightOnItem.SetActive(!home);
         var match = context.MemberMatchHandler.ClanMatchResponse;
@@ -126,7 +126,11 @@ public sealed class ItemMatchLeague : ActiveHandler
             var shooter = context.GetMember(shot.MemberPk)?.Name ?? "";
             title.Text =
                 shot.Assist > 0
-                    ? Kit.Entry("ClanGame/TitleMatchGetBallHasAssist", context.GetMember(shot.Assist)?.Name ?? "", shooter).Text
+                    ? Kit.Entry(
+                        "ClanGame/TitleMatchGetBallHasAssist",
+                        context.GetMember(shot.Assist)?.Name ?? "",
+                        shooter
+                    ).Text
                     : Kit.Entry("ClanGame/TitleMatchGetBall", shooter).Text;
             var verdict = Kit.Entry(shot.Goal > 0 ? "ClanGame/IsScoresShoot" : "ClanGame/IsMissesShoot").Text;
             time.Text = $"`{shot.Time}";
@@ -227,9 +231,14 @@ public sealed class ItemMatchLeague : ActiveHandler
                             4,
                             new Row(
                                 12,
-                                Kit.PlainLabel().Strong().Tinted(Theme.Highlight).Centered().Width(40).Ref(out txtIndex),
+                                Kit.PlainLabel()
+                                    .Strong()
+                                    .Tinted(Theme.Highlight)
+                                    .Centered()
+                                    .Width(40)
+                                    .Ref(out txtIndex),
                                 Side(out txtHomeName, out txtHomeState, out LeftOnItem),
-                                new ProgressbarMatchUI().Width(300).Ref(out progressBarMatchSlotUI),
+                                new ProgressbarMatchUI().Width(barWidth).Ref(out progressBarMatchSlotUI),
                                 Side(out txtAwayName, out txtAwayState, out RightOnItem),
                                 new Node(
                                     Kit.Button(Kit.Label().Ref(out btnPlayText), Tone.Go, OnClickPlayMatch)
@@ -262,7 +271,7 @@ public sealed class ItemMatchLeague : ActiveHandler
             8,
             Kit.Icon("emoji:goal-net", 22).Hidden().RefNode(out shot),
             Kit.PlainLabel().Strong().Grow().Ref(out name),
-            Kit.Label().Muted().Width(96).Ref(out state)
+            Kit.Label().Muted().Ref(out state)
         ).Grow();
 }
 

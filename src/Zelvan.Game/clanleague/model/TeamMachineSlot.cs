@@ -130,7 +130,8 @@ public sealed class MatchLeagueClanModel(int index, bool isLeftBlue, int home, i
     public int NumberMatch => Index + 1;
     public int TotalPositions => HomePositions + AwayPositions;
     public float LeftRatio => TotalPositions <= 0 ? 0.5f : (float)HomePositions / TotalPositions;
-    public int GetChance => MetaHandler.Instance.ClanGamePlayMetaData.GetGoalChance(HomePositions, AwayPositions, Index);
+    public int GetChance =>
+        MetaHandler.Instance.ClanGamePlayMetaData.GetGoalChance(HomePositions, AwayPositions, Index);
 
     public void SetPositions(int left, int right)
     {

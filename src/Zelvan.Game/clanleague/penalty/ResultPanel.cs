@@ -46,7 +46,8 @@ public sealed class ResultPanel : Component
 
     public PenaltyGameManager? Popup { get; set; }
 
-    ItemReward? CaloryLine => m_memberMatch?.Earn.FirstOrDefault(line => line.Type is CurrencyType.Calory or CurrencyType.Calories);
+    ItemReward? CaloryLine =>
+        m_memberMatch?.Earn.FirstOrDefault(line => line.Type is CurrencyType.Calory or CurrencyType.Calories);
 
     int Calories => (int)(CaloryLine?.Amount ?? 0);
 
@@ -166,36 +167,18 @@ public sealed class ResultPanel : Component
     protected override Element Build() =>
         new Node(
             new Image().Tinted(Theme.Dim).Fill().Fading(out bgFadeGroup),
-            Kit.Panel(
-                    new Node(
-                        new Column(
-                            10,
-                            Kit.Text("ClanGame/PenaltyGoalTitle").Heading().Centered(),
-                            new Node(
+            Kit.Panel(new Node(new Column(10, Kit.Text("ClanGame/PenaltyGoalTitle").Heading().Centered(), new Node(
                                 new Image().Size(110).CenteredAt(Align.Center).Ref(out rewardPicture),
-                                new Particles(Sprites.Get("emoji:sparkles")) { PlaysWhenShown = false, Loops = false, Burst = 24 }
+                                new Particles(Sprites.Get("emoji:sparkles"))
+                                {
+                                    PlaysWhenShown = false,
+                                    Loops = false,
+                                    Burst = 24,
+                                }
                                     .Size(10)
                                     .CenteredAt(Align.Center)
                                     .Ref(out winParticles)
-                            )
-                                .Height(120)
-                                .RefNode(out rewardContainer),
-                            Kit.Label().Strong(22).Tinted(Theme.Highlight).Centered().Ref(out rewardPosition),
-                            Kit.Label().Centered().Ref(out rewardWinCalory)
-                        ).RefNode(out winState),
-                        new Column(
-                            10,
-                            Kit.Text("ClanGame/PenaltySaved").Heading().Centered(),
-                            new Node(Kit.Icon("emoji:gloves", 110).CenteredAt(Align.Center)).Height(120).RefNode(out loseContainer),
-                            Kit.Label().Centered().Ref(out rewardLoseCalory)
-                        ).RefNode(out loseState)
-                    ).Height(250),
-                    new Row(
-                        14,
-                        Kit.Button("ClanGame/PenaltyCollect", Tone.Go, Collect).Grow().Ref(out btnCollect),
-                        Kit.Button("ClanGame/PenaltyClose", Tone.Quiet, Close).Width(150).Ref(out btnClose)
-                    )
-                )
+                            ).Height(120).RefNode(out rewardContainer), Kit.Label().Strong(22).Tinted(Theme.Highlight).Centered().Ref(out rewardPosition), Kit.Label().Centered().Ref(out rewardWinCalory)).RefNode(out winState), new Column(10, Kit.Text("ClanGame/PenaltySaved").Heading().Centered(), new Node(Kit.Icon("emoji:gloves", 110).CenteredAt(Align.Center)).Height(120).RefNode(out loseContainer), Kit.Label().Centered().Ref(out rewardLoseCalory)).RefNode(out loseState)).Height(250), new Row(14, Kit.Button("ClanGame/PenaltyCollect", Tone.Go, Collect).Grow().Ref(out btnCollect), Kit.Button("ClanGame/PenaltyClose", Tone.Quiet, Close).Width(150).Ref(out btnClose)))
                 .Width(520)
                 .CenteredAt(Align.Center)
                 .RefNode(out panelRoot)

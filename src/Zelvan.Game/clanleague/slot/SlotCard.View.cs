@@ -32,10 +32,25 @@ partial class SlotCard
                 .CenteredAt(Align.Center)
                 .Holding(
                     Kit.Outline(Theme.Border, 18, 2).Fill(),
-                    new Image(Sprites.Get("icon:soccer-ball")).Tinted(Color.White.WithAlpha(0.25f)).Size(84).CenteredAt(Align.Center).Ref(out backMark),
+                    new Image(Sprites.Get("icon:soccer-ball"))
+                        .Tinted(Color.White.WithAlpha(0.25f))
+                        .Size(84)
+                        .CenteredAt(Align.Center)
+                        .Ref(out backMark),
                     new Image().Size(104).CenteredAt(Align.Center, y: 8).Hidden().Ref(out rewardimage),
-                    Kit.PlainLabel().Strong().Tinted(Theme.Ground).Centered().Height(30).At(Align.Bottom, y: 8).Hidden().Ref(out rewardText),
-                    new Image(Surfaces.Rounded(18)).Tinted(Color.White).Fill().With(white => white.Alpha = 0).Ref(out whiteCard)
+                    Kit.PlainLabel()
+                        .Strong()
+                        .Tinted(Theme.Ground)
+                        .Centered()
+                        .Height(30)
+                        .At(Align.Bottom, y: 8)
+                        .Hidden()
+                        .Ref(out rewardText),
+                    new Image(Surfaces.Rounded(18))
+                        .Tinted(Color.White)
+                        .Fill()
+                        .With(white => white.Alpha = 0)
+                        .Ref(out whiteCard)
                 )
                 .Ref(out back)
         ).Size(Size.X, Size.Y);

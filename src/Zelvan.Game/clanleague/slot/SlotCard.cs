@@ -191,7 +191,15 @@ public sealed partial class SlotCard : Component
         var start = Card.Position;
         var preMove = start + comboStartOffset;
         var offsetPoint = center + comboOffset;
-        yield return Smooth(comboPreMoveDuration, start, preMove, Card.Scale.X, comboStartScale, Card.Rotation.Z, comboStartRotationZ);
+        yield return Smooth(
+            comboPreMoveDuration,
+            start,
+            preMove,
+            Card.Scale.X,
+            comboStartScale,
+            Card.Rotation.Z,
+            comboStartRotationZ
+        );
         yield return Smooth(
             comboMoveToOffsetDuration,
             preMove,

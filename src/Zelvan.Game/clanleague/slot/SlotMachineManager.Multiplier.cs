@@ -50,7 +50,10 @@ public sealed class MsgMultiplierBox : ActiveHandler
     }
 
     protected override Element Build() =>
-        Kit.Chip(Kit.Icon("emoji:high-voltage", 22), Kit.Label().Strong(Theme.MutedSize).Bound(out LocalizeStringEventUI))
+        Kit.Chip(
+                Kit.Icon("emoji:high-voltage", 22),
+                Kit.Label().Strong(Theme.MutedSize).Bound(out LocalizeStringEventUI)
+            )
             .Height(40);
 }
 

@@ -58,9 +58,10 @@ partial class SlotMachineManager
         }
         var popup = UiHandler.GoPopup<PenaltyGameManager>();
         var finished = false;
-        var side = statePositionDirection == PositionDirection.LeftToRight
-            ? PositionDirection.RightToLeft
-            : PositionDirection.LeftToRight;
+        var side =
+            statePositionDirection == PositionDirection.LeftToRight
+                ? PositionDirection.RightToLeft
+                : PositionDirection.LeftToRight;
         popup.Init(keeper, side);
         popup.StartPenaltyGame(answer, () => finished = true);
         await Wait.Seconds(0.1f);
@@ -177,11 +178,15 @@ partial class SlotMachineManager
     }
 
     string PossessionSprite =>
-        Context?.IsMyHome != false ? $"<sprite name={CurrencyType.Possession}>" : $"<sprite name={CurrencyType.Possession}R>";
+        Context?.IsMyHome != false
+            ? $"<sprite name={CurrencyType.Possession}>"
+            : $"<sprite name={CurrencyType.Possession}R>";
 
-    static string Line(int amount, CurrencyType currency) => $"+{amount.ToSymbolic(oneDecimal: false)} <sprite name={currency}>";
+    static string Line(int amount, CurrencyType currency) =>
+        $"+{amount.ToSymbolic(oneDecimal: false)} <sprite name={currency}>";
 
-    static void Spin(Node effect) => effect.TweenAngle(effect.Angle - 360, 0.25f).Eased(Ease.Linear).Looping(-1, LoopMode.Incremental);
+    static void Spin(Node effect) =>
+        effect.TweenAngle(effect.Angle - 360, 0.25f).Eased(Ease.Linear).Looping(-1, LoopMode.Incremental);
 
     /// <summary>Grows in from nothing over the duration, then settles at full size.</summary>
     static async Task ScalePop(Node? target, float duration)

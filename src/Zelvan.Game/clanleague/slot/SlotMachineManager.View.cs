@@ -70,7 +70,10 @@ partial class SlotMachineManager
         (IsMainMenu, IsActiveMenu, isAnim, HideTopMenu) = (false, false, false, false);
         return new Node(
             new MatchSlotUI().Fill(new(Right: PanelWidth + 24)).Ref(out matchSlotUI),
-            Kit.IconButton(Glyphs.Left, Tone.Neutral, OnnClick_Back).Size(64, 50).At(Align.BottomLeft, 16, 16).Ref(out btnBack),
+            Kit.IconButton(Glyphs.Left, Tone.Neutral, OnnClick_Back)
+                .Size(64, 50)
+                .At(Align.BottomLeft, 16, 16)
+                .Ref(out btnBack),
             Machine().Dock(Align.Right, PanelWidth, new(0, 14, 16, 14)),
             new Node(new Image(Sprites.Get("emoji:sparkles")).Size(150).Ref(out comboCenterUI))
                 .Size(160)
@@ -90,7 +93,12 @@ partial class SlotMachineManager
                     )
                     .Height(236),
                 new Node(
-                    new Image(Surfaces.Halo(60)).Tinted(Theme.Highlight.WithAlpha(0.5f)).Size(220, 90).CenteredAt(Align.Center).Hidden().RefNode(out effectTackOnHelp),
+                    new Image(Surfaces.Halo(60))
+                        .Tinted(Theme.Highlight.WithAlpha(0.5f))
+                        .Size(220, 90)
+                        .CenteredAt(Align.Center)
+                        .Hidden()
+                        .RefNode(out effectTackOnHelp),
                     Kit.Label().Strong(30).Tinted(Theme.Highlight).Shadowed().Centered().Fill().Ref(out txtHelp)
                 )
                     .Height(64)
@@ -103,14 +111,17 @@ partial class SlotMachineManager
                             Kit.Button(Kit.Label("x1").Ref(out txtMultiplier), Tone.Neutral, OnClick_AddMultiplier)
                                 .Fill()
                                 .Ref(out btnMultiplier),
-                            new InfoBoxMultiplierSlot().CenteredAt(Align.Top, y: 24).Hidden().Ref(out InfoBoxMultiplierSlot)
+                            new InfoBoxMultiplierSlot()
+                                .CenteredAt(Align.Top, y: 24)
+                                .Hidden()
+                                .Ref(out InfoBoxMultiplierSlot)
                         )
                             .Width(120)
                             .RefNode(out parentMultiplier)
                     ).Fill()
                 ).Height(72),
                 new Node(new MsgMultiplierBox().CenteredAt(Align.Center).Hidden().Ref(out MsgMultiplierBox)).Height(44),
-                new ItemMatchLeague().Hidden().Ref(out ItemMatchLeague)
+                new ItemMatchLeague(barWidth: 236).Hidden().Ref(out ItemMatchLeague)
             ).Padded(Theme.Padding, 16)
         );
 

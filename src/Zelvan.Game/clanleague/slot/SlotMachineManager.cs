@@ -72,6 +72,8 @@ public sealed partial class SlotMachineManager : BaseMenu
         foreach (var card in slots)
             card.SetMaterial(!playable);
         parentMultiplier.SetActive(playable);
+        if (!playable)
+            MsgMultiplierBox.SetActive(false);
         if (playable || !context.IsCompleted)
             ItemMatchLeague.SetActive(false);
         else
