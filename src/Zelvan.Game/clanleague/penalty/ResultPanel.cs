@@ -88,7 +88,8 @@ public sealed class ResultPanel : Component
 
     void SetTexts(bool won)
     {
-        var name = m_member?.Name ?? "";
+        // The keeper's name is typed by a player: it shows as it stands, tags and all.
+        var name = Markup.Escape(m_member?.Name);
         if (won)
         {
             rewardPosition.Node.SetActive(Possession > 0);
