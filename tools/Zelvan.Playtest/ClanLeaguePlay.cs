@@ -52,6 +52,24 @@ public static class ClanLeaguePlay
             (fill.count, fill.lastunix) = (energy, (int)game.Host.Clock.Now.ToUnixTimeSeconds());
         }
 
+        /// <summary>Members of the other clan come to help their side in the first member match of today.</summary>
+        public void SendRivalHelpers(int count) =>
+            game.OnClans(clan =>
+            {
+                var store = new ClanMatchStore(clan.Store.Db);
+                var mine = clan.Mine!.ClanId;
+                var match = store
+                    .OfDay(clan.MyClan.LeagueId, ClanSchedule.Day(clan.Call.Now))
+                    .Find(match => match.Has(mine))!;
+                var home = match.Home != mine;
+                var side = match.Duels[0].Side(home);
+                var helpers = clan.Store.Members(home ? match.Home : match.Away).Skip(1).Take(count).ToList();
+                foreach (var (helper, i) in helpers.Select((helper, i) => (helper, i)))
+                    side.Add(new() { Member = helper.Id, Possession = 18 - i * 3 });
+                store.Save(match);
+                return helpers.Count;
+            });
+
         /// <summary>Spins with single taps until the server's answer is one of those asked for, and waits for its play.</summary>
         public MemberMatchResult SpinUntil(
             SlotMachineManager slot,

@@ -57,8 +57,9 @@ static class ClanLeagueSocket
     {
         try
         {
-            return JsonNode.Parse(text)?["data"]?.Deserialize<ClanPlayMatchRequest>(Json.Options)
-                ?? throw new Refusal(Errors.InvalidData);
+            return JsonNode.Parse(text)?["data"] is JsonObject data
+                ? data.Deserialize<ClanPlayMatchRequest>(Json.Options) ?? throw new Refusal(Errors.InvalidData)
+                : throw new Refusal(Errors.InvalidData);
         }
         catch (JsonException)
         {
@@ -70,7 +71,12 @@ static class ClanLeagueSocket
     {
         try
         {
-            return JsonNode.Parse(text)?["data"]?["id"] is JsonValue value && value.TryGetValue(out int pk) ? pk : 0;
+            return
+                JsonNode.Parse(text)?["data"] is JsonObject data
+                && data["id"] is JsonValue value
+                && value.TryGetValue(out int pk)
+                ? pk
+                : 0;
         }
         catch (JsonException)
         {

@@ -25,6 +25,17 @@ public class ClanSpinTests : ServerTest
         Assert.Equal(data.ToJsonString(), again["data"]!.ToJsonString());
         Assert.Equal(8, await Energy(captain));
 
+        await socket.Send(
+            new
+            {
+                id = "bad",
+                type = "Spin",
+                data = 1,
+            }
+        );
+        var bad = await socket.Next("Spin", frame => (string?)frame["id"] == "bad");
+        Assert.Equal((false, "Invalid-Data"), ((bool)bad["success"]!, (string?)bad["data"]));
+
         foreach (var (multiplier, energy, error) in new[] { (4, 8, "Invalid-Data"), (5, 4, "Not-Enough-Clan-Energy") })
         {
             await As(captain, call => SetEnergy(call, energy));

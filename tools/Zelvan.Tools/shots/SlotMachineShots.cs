@@ -59,11 +59,18 @@ sealed class SlotMachineShots : GameShots
         Driver.Run(1.2f);
     }
 
+    /// <summary>The other side's members come to help in the first member match; the board lists them all on a tap.</summary>
     public void ShowMoreAssistingMatchSlot()
     {
-        var slot = Open();
-        Driver.Run(1);
-        Game.Ui.GoPopup<ShowMoreAssistingMatchSlot>().Init(1, slot.Context!.AwayTeam, !slot.Context.IsMyHome);
+        Game.BecomeMember();
+        Game.FoundClan("ستاره‌های شرق");
+        Game.OpenClanLeague();
+        Game.SendRivalHelpers(6);
+        var slot = Game.OpenSlotMachine();
+        var column = slot.Context!.IsMyHome ? slot.matchSlotUI.rightTeamUI : slot.matchSlotUI.leftTeamUI;
+        Driver.RunUntil(() => column.moreAssisting.Node.ActiveInHierarchy, 5, "the helpers without a card");
+        Driver.Tap(column.moreAssisting);
+        Driver.Shown<ShowMoreAssistingMatchSlot>();
         Driver.Run(0.8f);
     }
 

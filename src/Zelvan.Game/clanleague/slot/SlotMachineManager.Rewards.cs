@@ -103,6 +103,7 @@ partial class SlotMachineManager
         Spin(effectTackOnHelp);
         var config = ParticleExtentions.ClanGame;
         var flights = 0;
+        var spin = spinNumber;
         void Fly(RewardType type, int amount, Node? target, Action land) =>
             RewardParticleManager
                 .Instance.PlayRewardAnimation(
@@ -131,7 +132,7 @@ partial class SlotMachineManager
                 null,
                 () =>
                 {
-                    AddToMySide(possession);
+                    AddToMySide(possession, spin);
                     ApplyEarn();
                 }
             );
@@ -148,6 +149,7 @@ partial class SlotMachineManager
             : $"+{reward} <sprite name={CurrencyType.Calory}>";
         if (!goal || reward <= 0)
             return;
+        var spin = spinNumber;
         await ScalePop(effectTackOnHelp, 0.2f);
         Spin(effectTackOnHelp);
         RewardParticleManager
@@ -161,15 +163,17 @@ partial class SlotMachineManager
                 {
                     StartTarget = effectTackOnHelp,
                     Config = ParticleExtentions.ClanGame,
-                    OnComplete = () => AddToMySide(reward),
+                    OnComplete = () => AddToMySide(reward, spin),
                 }
             )
             .Forget();
         await Wait.Seconds(0.4f);
     }
 
-    void AddToMySide(int possession)
+    void AddToMySide(int possession, int spin)
     {
+        if (boardSpin >= spin)
+            return;
         var pk = Context?.CurrentUser?.Pk ?? 0;
         if (statePositionDirection == PositionDirection.LeftToRight)
             matchSlotUI.AddPositionToLeft(possession, pk);

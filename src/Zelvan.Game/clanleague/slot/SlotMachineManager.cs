@@ -37,6 +37,13 @@ public sealed partial class SlotMachineManager : BaseMenu
     /// <summary>The clan match ended while a spin was being played: the screen is left once it is done.</summary>
     bool leaveWhenIdle;
 
+    /// <summary>
+    /// The spin on screen, and the last one whose member match the board has taken. A possession flight that lands
+    /// after that adds nothing, as the server's count already holds it.
+    /// </summary>
+    int spinNumber,
+        boardSpin = -1;
+
     public static SlotMachineManager? Instance { get; private set; }
 
     public int Multiplier => multiplier;
@@ -160,6 +167,7 @@ public sealed partial class SlotMachineManager : BaseMenu
         }
         IsSpinning = true;
         LastAnswer = null;
+        spinNumber++;
         HideHelpAndEffects();
         StartRevealSequence();
         try
@@ -220,7 +228,10 @@ public sealed partial class SlotMachineManager : BaseMenu
             if (!match3)
                 await All(slots.Select(card => card.FlipToBackRoutine(flipDuration)));
             if (answer.match is { } latest)
+            {
+                boardSpin = spinNumber;
                 matchSlotUI.UpdatePossession(latest);
+            }
         }
         var auto = IsAutoSpin;
         (isRunMatch, IsSpinning) = (false, false);
