@@ -1,3 +1,5 @@
+using SlotMachineResultType = Zelvan.Rules.SlotMachineResultType;
+
 namespace Zelvan;
 
 /// <summary>The steps into the clan league that journeys and screenshots share.</summary>
@@ -52,6 +54,18 @@ public static class ClanLeaguePlay
             (fill.count, fill.lastunix) = (energy, (int)game.Host.Clock.Now.ToUnixTimeSeconds());
         }
 
+        /// <summary>Shoots at the first corner and collects what the shoot-out gives.</summary>
+        public void TakePenalty()
+        {
+            var penalty = game.Driver.Shown<PenaltyGameManager>();
+            game.Driver.Run(2);
+            game.Driver.Tap(penalty.Targets[0].button);
+            game.Driver.RunUntil(() => penalty.resultPanel.btnCollect.Node.ActiveInHierarchy, 10, "the result");
+            game.Driver.Run(1);
+            game.Driver.Tap(penalty.resultPanel.btnCollect);
+            game.Driver.RunUntil(() => !penalty.Node.ActiveSelf, 10, "the shoot-out to close");
+        }
+
         /// <summary>Members of the other clan come to help their side in the first member match of today.</summary>
         public void SendRivalHelpers(int count) =>
             game.OnClans(clan =>
@@ -73,7 +87,7 @@ public static class ClanLeaguePlay
         /// <summary>Spins with single taps until the server's answer is one of those asked for, and waits for its play.</summary>
         public MemberMatchResult SpinUntil(
             SlotMachineManager slot,
-            Func<Rules.SlotMachineResultType, bool> wanted,
+            Func<SlotMachineResultType, bool> wanted,
             int tries = 80
         )
         {
@@ -87,6 +101,8 @@ public static class ClanLeaguePlay
                 game.Driver.Await(() => slot.LastAnswer is not null && slot.IsSpinning, "the answer");
                 if (wanted(slot.LastAnswer!.Result))
                     return slot.LastAnswer;
+                if (slot.LastAnswer.Result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave)
+                    game.TakePenalty();
             }
             throw new InvalidOperationException("The reels never gave what was wanted.");
         }

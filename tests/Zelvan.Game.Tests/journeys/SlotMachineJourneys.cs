@@ -99,7 +99,10 @@ public class SlotMachineJourneys
         game.FoundClan("یاران شب");
         game.SetClanEnergy(10);
         var slot = game.OpenSlotMachine();
-        game.SpinUntil(slot, _ => true);
+        game.SpinUntil(
+            slot,
+            result => result is not (SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave)
+        );
         game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
 
         var match = game.Clans.League.Matches[0];
@@ -177,5 +180,54 @@ public class SlotMachineJourneys
         game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
         game.Driver.Tap(slot.btnBack);
         game.Driver.Shown<MatchLeagueClanMenu>();
+    }
+
+    [Fact]
+    public void AMemberPicksAnotherMembersMatchAndHelpsInItAsAnAssistingMember()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        game.SetClanEnergy(20);
+        var hub = game.OpenClanLeague();
+        game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
+        var day = game.Driver.Shown<MatchLeagueClanMenu>();
+        game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
+        game.Driver.Run(0.5f);
+        var rows = day.ItemMatchLeagueCollection.Take(4).ToList();
+        var other = rows.First(row => !row.Handler!.IsMyGamePlay);
+        Assert.False(other.btnPlayMatch.Node.ActiveSelf);
+
+        game.Driver.Tap(other);
+        Assert.True(other.btnPlayMatch.Node.ActiveSelf);
+        Assert.Equal(Kit.Entry("ClanGame/AssistMatch").Text, other.btnPlayMatch.Title.Text);
+        Assert.All(
+            rows.Where(row => row != other),
+            row => Assert.Equal(row.Handler!.IsMyGamePlay, row.btnPlayMatch.Node.ActiveSelf)
+        );
+
+        game.Driver.Tap(other.btnPlayMatch);
+        var slot = game.Driver.Shown<SlotMachineManager>();
+        game.Driver.Run(1.5f);
+        game.SpinUntil(
+            slot,
+            result => result is not (SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave)
+        );
+        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+        var pk = slot.Context!.MemberMatchHandler.PK;
+        var help = game.OnClans(clan =>
+        {
+            var match = new Zelvan.Server.ClanMatchStore(clan.Store.Db).Find(
+                Zelvan.Server.ClanMatchRecord.MatchOfDuel(pk)
+            )!;
+            var line = match
+                .Duels.Find(duel => match.DuelPk(duel.Index) == pk)!
+                .Lines.First(line => line.Member == clan.Mine!.Id);
+            return (line.Main, line.Possession);
+        });
+        Assert.False(help.Main);
+        Assert.True(help.Possession > 0);
+        var side = slot.Context.IsMyHome ? slot.Context.HomeTeam : slot.Context.AwayTeam;
+        Assert.Contains(side.PlayerAssisting, entry => entry.Pk == game.Clans.CurrentMember!.Pk);
     }
 }
