@@ -33,6 +33,10 @@ public sealed class MatchSlotUI : Component
     ProfileClanVisualUI clanVisualLeft,
         clanVisualRight;
 
+    /// <summary>A sweep of light across the pitch when the lead changes hands.</summary>
+    [Wired]
+    Particles sweep;
+
     [Wired]
     Image[] leftShirts = new Image[3],
         rightShirts = new Image[3];
@@ -73,6 +77,7 @@ public sealed class MatchSlotUI : Component
             return;
         context.HomeTeam.OnTeamPossessionUpdated += OnSideChanged;
         context.AwayTeam.OnTeamPossessionUpdated += OnSideChanged;
+        sweep.Stop(clear: true);
         (leftTeamPosition, rightTeamPosition) = (context.HomeTeam.TotalPossessions, context.AwayTeam.TotalPossessions);
         leftTeamUI.Init(context.MatchNumber, context.HomeTeam, context.IsMyHome);
         rightTeamUI.Init(context.MatchNumber, context.AwayTeam, !context.IsMyHome);
@@ -170,6 +175,15 @@ public sealed class MatchSlotUI : Component
         else
             (pivotPlayers.Position, ballUI.LocalPosition) = (target, ballUI.LocalPosition with { X = ballX });
         MatchRuner.Instance?.GamePlay3D?.MoveCamera(side, side == PositionType.Mid ? 0 : p, duration, Ease.OutCubic);
+        if (duration > 0 && side != lastPosCamera && !sweep.IsPlaying)
+        {
+            var toRight = lastLeftRatio > ratio;
+            sweep.Duration = duration;
+            sweep.Node.LocalPosition = sweep.Node.LocalPosition with { X = toRight ? -15 : 15 };
+            sweep.Velocity = sweep.Velocity with { X = toRight ? 100 : -100 };
+            sweep.Stop(clear: true);
+            sweep.Play();
+        }
         (lastPosCamera, lastLeftRatio) = (side, ratio);
     }
 
@@ -193,6 +207,18 @@ public sealed class MatchSlotUI : Component
             new Node().Size(0).At(Align.Center, 150, -40).RefNode(out LTRAttackingZone),
             new Node().Size(0).At(Align.Center, 0, -40).RefNode(out MidZone),
             new Node().Size(0).At(Align.Center, -150, -40).RefNode(out RTLAttackingZone),
+            new Particles(Sprites.Get("emoji:sparkles"))
+            {
+                PlaysWhenShown = false,
+                Loops = false,
+                PerSecond = 40,
+                Life = 0.8f,
+                ParticleSize = 22,
+                Scatter = 160,
+            }
+                .Size(10)
+                .CenteredAt(Align.Center, 0, -40)
+                .Ref(out sweep),
             new Node(
                 Shirts(leftShirts, -1),
                 Shirts(rightShirts, 1),
