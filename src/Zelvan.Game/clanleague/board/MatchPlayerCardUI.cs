@@ -60,7 +60,8 @@ public class MatchPlayerCardUI : ActiveHandler
         points.PunchScale(new(0.35f), 0.3f, 6, 0.5f);
     }
 
-    public void OnClick_ShowProfile() => ProfileMemberPopup.Open(playerMatchData?.Member);
+    public void OnClick_ShowProfile() =>
+        UiHandler.Instance.GoPopup<ProfilePopup>().Init(playerMatchData?.Pk ?? 0, false).Forget();
 
     void OnPositionChanged(int total)
     {
