@@ -5,6 +5,9 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
 {
     public SlotMachineManager slotMachine;
     public Image buttonImage;
+
+    /// <summary>The button's edge under its face, in the colour of its state.</summary>
+    public Image? buttonEdge;
     public Label txtState;
     public Node? buttonTransform;
     public Sprite? normalSprite,
@@ -14,7 +17,7 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
     public string autoActiveText = "توقف";
     public string disabledText = "در حال حمله";
     public float holdThreshold = 0.6f;
-    public Vector3 pressedOffset = new(0, -15, 0);
+    public Vector3 pressedOffset = new(0, -Theme.ButtonDepth, 0);
     public float animationDuration = 0.15f;
 
     float pointerDownTime;
@@ -104,6 +107,11 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
             txtState.Text = text;
         // Dark ink on the green of the idle button, light on the others.
         txtState.Color = pressed ? Theme.Text : Tone.Go.Ink;
+        buttonEdge?.Color = (
+            slotMachine.IsAutoSpin ? Tone.Danger
+            : slotMachine.IsSpinning ? Tone.Off
+            : Tone.Go
+        ).Edge;
         if (!isPointerDown)
             AnimateToPosition(pressed ? Rest + pressedOffset : Rest);
     }

@@ -172,7 +172,7 @@ partial class SlotMachineManager
 
     void AddToMySide(int possession, int spin)
     {
-        if (boardSpin >= spin)
+        if (boardSpin >= spin || spin != spinNumber)
             return;
         var pk = Context?.CurrentUser?.Pk ?? 0;
         if (statePositionDirection == PositionDirection.LeftToRight)

@@ -145,8 +145,12 @@ partial class SlotMachineManager
             disabledText = Kit.Entry("ClanGame/SpinAttacking").Text,
         };
         autoSpin = spin;
-        var face = new Node(image.Holding(title)).Fill();
+        var edge = new Image(Surfaces.Rounded(Theme.ControlRadius))
+            .Tinted(Tone.Go.Edge)
+            .Fill(new(Top: Theme.ButtonDepth));
+        spin.buttonEdge = edge;
+        var face = new Node(image.Holding(title)).Fill(new(Bottom: Theme.ButtonDepth));
         spin.buttonTransform = face.Node;
-        return new Node(face).Having(spin).Having(new SlotSpinButton()).Height(64);
+        return new Node(edge, face).Having(spin).Having(new SlotSpinButton()).Height(64);
     }
 }

@@ -58,6 +58,8 @@ public sealed partial class SlotMachineManager : BaseMenu
     public void Init(MatchSlotContext? context)
     {
         Context = context;
+        // What is still flying from a spin of before lands on nothing.
+        spinNumber++;
         SetMultiplierCollection();
         (isRunMatch, IsSpinning, IsAutoSpin, leaveWhenIdle) = (false, false, false, false);
         StopRevealSequence();
@@ -210,6 +212,9 @@ public sealed partial class SlotMachineManager : BaseMenu
         }
         isRunMatch = true;
         LastAnswer = answer;
+        // The screen may be left, or opened on another member match, before this answer has been played.
+        var opened = Context;
+        bool Gone() => Context != opened || !Node.ActiveInHierarchy;
         if (ClanManager.Current.CurrentMember is { } me && answer.Cost.FirstOrDefault() is { } spent)
         {
             var count = me.Energy.Count;
@@ -219,20 +224,22 @@ public sealed partial class SlotMachineManager : BaseMenu
         ProfileHandler.Instance.ApplyItem(answer.Cost);
         var match3 = IsMatch3Result(answer.Result);
         SetRevealResults(GetResults(answer.Result));
-        await Wait.Until(() => isRevealCompleted || !Node.ActiveInHierarchy);
-        if (Node.ActiveInHierarchy)
+        await Wait.Until(() => isRevealCompleted || Gone());
+        if (!Gone())
         {
             await EvaluateResults(answer, match3);
             await Wait.Seconds(1);
             ResetShowReward();
-            if (!match3)
+            if (!match3 && !Gone())
                 await All(slots.Select(card => card.FlipToBackRoutine(flipDuration)));
-            if (answer.match is { } latest)
+            if (answer.match is { } latest && !Gone())
             {
                 boardSpin = spinNumber;
                 matchSlotUI.UpdatePossession(latest);
             }
         }
+        if (Context != opened)
+            return;
         var auto = IsAutoSpin;
         (isRunMatch, IsSpinning) = (false, false);
         if (LeaveIfEnded() || !auto)
