@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Zelvan.Desktop;
 
-/// <summary>Turns a draw list into pixels, leaving out what is hidden behind large opaque quads.</summary>
+/// <summary>
+/// Turns a draw list into pixels, leaving out what is hidden behind large opaque quads, and drawing again only the part
+/// of the window where the list differs from the one last drawn.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     // From this many pixels on, a quad is worth a draw call of its own if that makes each pixel cheaper.
@@ -10,9 +13,15 @@ public sealed class Renderer : IDisposable
 
     readonly Atlas atlas = new();
     readonly Batcher batcher = new();
+    readonly Canvas canvas = new();
     readonly List<(int Index, Rect Area)> covers = [];
     Piece[] pieces = [];
     Vector2 pixels;
+
+    // Whether the window shows the canvas, as it stood when last shown; what to show of it next.
+    bool showsCanvas;
+    bool hasDrawn;
+    Rect? partToShow;
 
     public int DrawCalls => batcher.DrawCalls;
     public int PaintCount => atlas.PaintCount;
@@ -20,6 +29,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Whether what was prepared would look just like the frame before it.</summary>
     public bool RepeatsLastFrame => batcher.RepeatsLastFrame;
+
+    /// <summary>Off, every frame is drawn whole, as a measure of the cost of a frame that changes everywhere.</summary>
+    public bool DrawsOnlyChanges { get; set; } = true;
 
     /// <summary>Paints the sprites that are missing and works out the triangles for <see cref="Draw"/>.</summary>
     /// <param name="windowPixels">The size of the window, which the canvas fills.</param>
@@ -43,15 +55,55 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>Draws what has changed into the canvas, and copies to the window's buffer what it is to show of it.</summary>
     public void Draw()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        batcher.Draw(pixels);
+        var whole = new Rect(0, 0, pixels.X, pixels.Y);
+        bool isNew = canvas.Fit(pixels);
+        var area = isNew || !DrawsOnlyChanges ? whole : batcher.ChangedArea().Intersect(whole);
+        canvas.Begin();
+        if (!area.IsEmpty)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)area.X, (int)(pixels.Y - area.Top), (int)area.Width, (int)area.Height);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            batcher.Draw(pixels, area);
+            Rlgl.DisableScissorTest();
+        }
+        canvas.End();
+
+        // A frame that changes nothing is drawn to show the picture again, in case the system has lost it.
+        partToShow = !area.IsEmpty && area != whole && showsCanvas && PartialShow.IsAvailable ? area : null;
+        canvas.CopyToWindow(partToShow ?? whole);
+        hasDrawn = true;
+    }
+
+    /// <summary>As the window shows the frame: the part of it to show, in pixels from the top left, or null for all.</summary>
+    public Rect? TakePartToShow()
+    {
+        var part = hasDrawn ? partToShow : null;
+        (showsCanvas, hasDrawn, partToShow) = (hasDrawn, false, null);
+        return part;
+    }
+
+    /// <summary>Runs a read of the screen's pixels on the whole picture last drawn.</summary>
+    public T ReadPicture<T>(Func<T> read)
+    {
+        canvas.Begin();
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            canvas.End();
+        }
     }
 
     public void Dispose()
     {
+        canvas.Dispose();
         batcher.Dispose();
         atlas.Dispose();
     }

@@ -35,7 +35,11 @@ sealed class BuildBench : Bench
 
             double FirstFrame(string program, double longestSeconds = 30)
             {
-                using var game = new LoggedStart(clone, program, scratch.CreateSubdirectory($"data{++starts}").FullName);
+                using var game = new LoggedStart(
+                    clone,
+                    program,
+                    scratch.CreateSubdirectory($"data{++starts}").FullName
+                );
                 return game.TimeOf("First frame", longestSeconds);
             }
         }
