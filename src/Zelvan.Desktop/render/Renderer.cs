@@ -18,7 +18,8 @@ public sealed class Renderer : IDisposable
     Piece[] pieces = [];
     Vector2 pixels;
 
-    // Whether the window shows the canvas, as it stood when last shown; what to show of it next.
+    // Whether the canvas holds the last frame drawn; whether the window shows it, as it stood when last shown.
+    bool canvasHolds;
     bool showsCanvas;
     bool hasDrawn;
     Rect? partToShow;
@@ -55,41 +56,57 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Draws what has changed into the canvas, and copies to the window's buffer what it is to show of it.</summary>
+    /// <summary>
+    /// Draws what has changed into the canvas, and copies to the window's buffer what it is to show of it. A frame that
+    /// changes everywhere goes straight to the window, as the copy would cost as much again.
+    /// </summary>
     public void Draw()
     {
         Raylib.BeginDrawing();
         var whole = new Rect(0, 0, pixels.X, pixels.Y);
-        bool isNew = canvas.Fit(pixels);
-        var area = isNew || !DrawsOnlyChanges ? whole : batcher.ChangedArea().Intersect(whole);
+        var changed = DrawsOnlyChanges ? batcher.ChangedArea().Intersect(whole) : whole;
+        partToShow = null;
+        hasDrawn = true;
+        if (changed == whole)
+        {
+            canvasHolds = false;
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            batcher.Draw(pixels, whole);
+            return;
+        }
+
+        if (canvas.Fit(pixels) || !canvasHolds)
+            (changed, canvasHolds) = (whole, true);
         canvas.Begin();
-        if (!area.IsEmpty)
+        if (!changed.IsEmpty)
         {
             Rlgl.EnableScissorTest();
-            Rlgl.Scissor((int)area.X, (int)(pixels.Y - area.Top), (int)area.Width, (int)area.Height);
+            Rlgl.Scissor((int)changed.X, (int)(pixels.Y - changed.Top), (int)changed.Width, (int)changed.Height);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-            batcher.Draw(pixels, area);
+            batcher.Draw(pixels, changed);
             Rlgl.DisableScissorTest();
         }
         canvas.End();
 
         // A frame that changes nothing is drawn to show the picture again, in case the system has lost it.
-        partToShow = !area.IsEmpty && area != whole && showsCanvas && PartialShow.IsAvailable ? area : null;
+        if (!changed.IsEmpty && changed != whole && showsCanvas && PartialShow.IsAvailable)
+            partToShow = changed;
         canvas.CopyToWindow(partToShow ?? whole);
-        hasDrawn = true;
     }
 
     /// <summary>As the window shows the frame: the part of it to show, in pixels from the top left, or null for all.</summary>
     public Rect? TakePartToShow()
     {
         var part = hasDrawn ? partToShow : null;
-        (showsCanvas, hasDrawn, partToShow) = (hasDrawn, false, null);
+        (showsCanvas, hasDrawn, partToShow) = (hasDrawn && canvasHolds, false, null);
         return part;
     }
 
     /// <summary>Runs a read of the screen's pixels on the whole picture last drawn.</summary>
     public T ReadPicture<T>(Func<T> read)
     {
+        if (!canvasHolds)
+            return read();
         canvas.Begin();
         try
         {
