@@ -18,9 +18,12 @@ public sealed class Renderer : IDisposable
     Piece[] pieces = [];
     Vector2 pixels;
 
-    // Whether the canvas holds the last frame drawn; whether the window shows it, as it stood when last shown.
+    // Whether the canvas, or the window's buffer at that size, holds the whole of the last frame drawn.
     bool canvasHolds;
-    bool showsCanvas;
+    bool bufferHolds;
+    Vector2 bufferSize;
+
+    // What the window is to show of the frame drawn since it last showed one.
     bool hasDrawn;
     Rect? partToShow;
 
@@ -57,48 +60,47 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws what has changed into the canvas, and copies to the window's buffer what it is to show of it. A frame that
-    /// changes everywhere goes straight to the window, as the copy would cost as much again.
+    /// Draws what has changed, leaving the whole picture in the window's buffer or on the canvas. A frame that changes
+    /// everywhere goes straight to the window.
     /// </summary>
     public void Draw()
     {
         Raylib.BeginDrawing();
         var whole = new Rect(0, 0, pixels.X, pixels.Y);
         var changed = DrawsOnlyChanges ? batcher.ChangedArea().Intersect(whole) : whole;
-        partToShow = null;
-        hasDrawn = true;
+        (partToShow, hasDrawn) = (null, true);
         if (changed == whole)
         {
-            canvasHolds = false;
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            batcher.Draw(pixels, whole);
-            return;
+            (canvasHolds, bufferHolds) = (false, false);
+            DrawPart(whole);
         }
-
-        if (canvas.Fit(pixels) || !canvasHolds)
-            (changed, canvasHolds) = (whole, true);
-        canvas.Begin();
-        if (!changed.IsEmpty)
+        else if (PartialShow.IsAvailable)
         {
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor((int)changed.X, (int)(pixels.Y - changed.Top), (int)changed.Width, (int)changed.Height);
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            batcher.Draw(pixels, changed);
-            Rlgl.DisableScissorTest();
+            // The window's buffer is never swapped, so it keeps the picture, as the canvas would.
+            if (!bufferHolds || bufferSize != pixels)
+                (changed, bufferHolds, bufferSize) = (whole, true, pixels);
+            DrawPart(changed);
+            // A frame that changes nothing is drawn to show the picture again, in case the system has lost it.
+            partToShow = changed.IsEmpty ? whole : changed;
         }
-        canvas.End();
-
-        // A frame that changes nothing is drawn to show the picture again, in case the system has lost it.
-        if (!changed.IsEmpty && changed != whole && showsCanvas && PartialShow.IsAvailable)
-            partToShow = changed;
-        canvas.CopyToWindow(partToShow ?? whole);
+        else
+        {
+            if (canvas.Fit(pixels) || !canvasHolds)
+                (changed, canvasHolds) = (whole, true);
+            canvas.Begin();
+            DrawPart(changed);
+            canvas.End();
+            canvas.CopyToWindow(whole);
+        }
     }
 
-    /// <summary>As the window shows the frame: the part of it to show, in pixels from the top left, or null for all.</summary>
+    /// <summary>As the window shows the frame: the part of it to show without a swap, in pixels from the top left.</summary>
     public Rect? TakePartToShow()
     {
         var part = hasDrawn ? partToShow : null;
-        (showsCanvas, hasDrawn, partToShow) = (hasDrawn && canvasHolds, false, null);
+        // A swap leaves the buffer with whatever the system makes of it.
+        bufferHolds &= part is not null;
+        (hasDrawn, partToShow) = (false, null);
         return part;
     }
 
@@ -116,6 +118,17 @@ public sealed class Renderer : IDisposable
         {
             canvas.End();
         }
+    }
+
+    void DrawPart(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)area.X, (int)(pixels.Y - area.Top), (int)area.Width, (int)area.Height);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        batcher.Draw(pixels, area);
+        Rlgl.DisableScissorTest();
     }
 
     public void Dispose()
