@@ -76,6 +76,7 @@ partial class UiHandler
         Time.Scale = 1;
         if (SerializedBody.meta_data is { } metaData)
             Profile.userMetaData.Apply(metaData);
+        Profile.winPack.Clone(SerializedBody.win_pack);
         MatchHandler.Instance.Match = SerializedBody;
         var match = SerializedBody.match;
         if (matchMode == TypeGamePlay.League)
