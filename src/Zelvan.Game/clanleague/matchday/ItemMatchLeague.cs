@@ -5,7 +5,8 @@ namespace Zelvan.Game;
 /// the play button, "attack" on the player's own and "assist" on another he picks. Once the clan match is over it
 /// shows the possession of each side and the shot that decided it; a tap then opens the match on the slot machine.
 /// </summary>
-public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
+/// <param name="sideShirts">Off where the row is narrow and the board above already shows the two sides.</param>
+public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true) : ActiveHandler
 {
     /// <summary>A refused opening is asked for again this many times in all.</summary>
     const int PlayTries = 3;
@@ -36,10 +37,11 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
         RightOnItem;
 
     /// <summary>The main members' shirts of each side, and the shooter's under the result.</summary>
+    TShirtProfileViewer? homePlayer,
+        awayPlayer;
+
     [Wired]
-    TShirtProfileViewer homePlayer,
-        awayPlayer,
-        shooter;
+    TShirtProfileViewer shooter;
 
     /// <summary>The result: the shooter's shirt and lines, from the side that shot.</summary>
     [Wired]
@@ -102,8 +104,8 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
         txtAwayName.Text = MainName(context.AwayTeam);
         ShowHelpers(txtHomeState, Helpers(context.HomeTeam));
         ShowHelpers(txtAwayState, Helpers(context.AwayTeam));
-        homePlayer.Init(context.HomeTeam.PlayerInGame.FirstOrDefault()?.Member);
-        awayPlayer.Init(context.AwayTeam.PlayerInGame.FirstOrDefault()?.Member);
+        homePlayer?.Init(context.HomeTeam.PlayerInGame.FirstOrDefault()?.Member);
+        awayPlayer?.Init(context.AwayTeam.PlayerInGame.FirstOrDefault()?.Member);
     }
 
     /// <summary>Without helpers the name stands alone, in the middle of its side.</summary>
@@ -317,8 +319,8 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
             .FitHeight();
 
     /// <summary>A side's main member: his shirt, name and helpers, and the mark when his side shot.</summary>
-    static Row Side(
-        out TShirtProfileViewer shirt,
+    Row Side(
+        out TShirtProfileViewer? shirt,
         out Label name,
         out Label state,
         out Image shot,
@@ -326,7 +328,7 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
     ) =>
         new Row(
             8,
-            new TShirtProfileViewer().Size(40).Ref(out shirt),
+            (shirt = sideShirts ? new TShirtProfileViewer() : null)?.Size(40),
             new Column(
                 0,
                 Kit.PlainLabel().Strong().Justified(reads).Height(24).Ref(out name),
