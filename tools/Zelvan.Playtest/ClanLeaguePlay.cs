@@ -19,5 +19,20 @@ public static class ClanLeaguePlay
             game.Driver.Await(() => hub.itemToday.Node.ActiveInHierarchy, "today's clan match");
             return hub;
         }
+
+        /// <summary>
+        /// Lets the server's clock run on an hour at a time, waiting a little in real time at each, so that its
+        /// computer members spin and each day's match is settled; then the game's clock follows.
+        /// </summary>
+        public void PlayClanDays(int days)
+        {
+            var end = game.Host.Clock.Now.AddDays(days);
+            while (game.Host.Clock.Now < end)
+            {
+                game.Host.Clock.Advance(3600);
+                Thread.Sleep(120);
+            }
+            game.StepClockTo(game.Host.Clock.Now);
+        }
     }
 }

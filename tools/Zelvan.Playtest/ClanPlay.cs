@@ -53,9 +53,19 @@ public static class ClanPlay
             game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
             game.Driver.Shown<WellcomeToClanPopup>();
             game.TapCaption("ClanGame/Ok");
-            game.Driver.Shown<ClanProfileMenu>();
+            game.Driver.Shown<ClanGameMenu>();
             game.Driver.Run(1);
             return clan;
+        }
+
+        /// <summary>Opens the player's own clan from the members tab.</summary>
+        public ClanProfileMenu OpenMyClanProfile()
+        {
+            game.OpenClanTab(NameMenu.ClanMembers);
+            game.Driver.Tap<ClanMenu>(menu => menu.PreviewMenuClanMember.button);
+            var profile = game.Driver.Shown<ClanProfileMenu>();
+            game.Driver.Run(1);
+            return profile;
         }
 
         /// <summary>Goes back to a tab of the clan frame, and opens it.</summary>

@@ -266,5 +266,6 @@ sealed class ClanShots : GameShots
     {
         Member();
         Game.JoinOpenClan();
+        Game.OpenMyClanProfile();
     }
 }

@@ -45,8 +45,11 @@ public sealed class WellcomeToClanPopup : BasePopup
         lseMessage.Text = Kit.Entry("ClanGame/WellcomeToClan", clan.Name).Text;
     }
 
-    // TODO(clanleague): then open ClanGameMenu
-    public void OnClick() => DeActive(true);
+    public void OnClick()
+    {
+        DeActive(true);
+        UiHandler.Instance.ChangeMenu<ClanGameMenu>();
+    }
 
     protected override Element Build() =>
         Dialog(

@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 /// The match day of one clan match: both clans, and a row for each member match. While it is shown it asks the
 /// server again every 15 seconds, so that the other members' play shows.
 /// </summary>
-public sealed class MatchLeagueClanMenu : BaseMenu
+public sealed partial class MatchLeagueClanMenu : BaseMenu
 {
     const float PollSeconds = 15;
     const float RetryAfterSilence = 3;
