@@ -30,6 +30,11 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
     [Wired]
     internal List<ItemMatchLeague> ItemMatchLeagueCollection;
 
+    /// <summary>They stand among the rows, and split a finished match's duels into its two halves.</summary>
+    [Wired]
+    internal Node headerHalf1,
+        headerHalf2;
+
     ClanMatchHandler? m_clanMatchHandler;
     CancellationTokenSource? m_matchRequestCts;
 
@@ -60,6 +65,7 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
         DayStats.Text = done ? "" : match.GetDay;
         TimeStats.Text = done ? $"{match.HomeGoals} - {match.AwayGoals}" : match.GetTimeClock;
         iconClock.SetActive(!done);
+        PlaceHalves();
         this.FixedLayout();
         StartRequestMatch();
     }
@@ -80,7 +86,21 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
             var row = ItemMatchLeagueCollection.GetItem(i);
             row.Init(new ClanMemberMatchHandler(match.MemberMatches[i], match.MatchTime), match.IsCompleted);
             row.SetActive(true);
+            row.Node.MoveToFirst();
         }
+        PlaceHalves();
+    }
+
+    /// <summary>The rows stand last duel first, so the second half's six come on top.</summary>
+    void PlaceHalves()
+    {
+        var done = Match?.IsCompleted == true;
+        headerHalf1.SetActive(done);
+        headerHalf2.SetActive(done);
+        if (!done)
+            return;
+        headerHalf2.SiblingIndex = 0;
+        headerHalf1.SiblingIndex = 7;
     }
 
     public override void Active(bool _isClick = true, bool _canBack = true)
@@ -171,10 +191,29 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
                         ).Padded(Theme.Padding, 8)
                     )
                     .Height(150),
-                Kit.ScrollList(out _, Kit.Rows(out ItemMatchLeagueCollection, () => new ItemMatchLeague())).Grow()
+                Kit.ScrollList(
+                        out _,
+                        [
+                            Half("ClanGame/FirstHalf").RefNode(out headerHalf1),
+                            Half("ClanGame/SecondHalf").RefNode(out headerHalf2),
+                            .. Kit.Rows(out ItemMatchLeagueCollection, () => new ItemMatchLeague()),
+                        ]
+                    )
+                    .Grow()
             )
         );
     }
+
+    static Row Half(string key) =>
+        new Row(
+            12,
+            Kit.Divider().Grow(),
+            Kit.Text(key).Strong(Theme.MutedSize).Tinted(Theme.Highlight),
+            Kit.Divider().Grow()
+        )
+            .Aligned(Align.Center)
+            .Height(34)
+            .Hidden();
 
     static Element Team(out ProfileClanVisualUI emblem, out Label name, out Label level) =>
         new Row(
