@@ -35,6 +35,9 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
     internal Node headerHalf1,
         headerHalf2;
 
+    [Wired]
+    ScrollView m_ScrollRect;
+
     ClanMatchHandler? m_clanMatchHandler;
     CancellationTokenSource? m_matchRequestCts;
 
@@ -59,6 +62,7 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
         );
         Side(handler.GetClan(true), homeClanUI, homeNameUI, HomeLevel);
         Side(handler.GetClan(false), awayClanUI, awayNameUI, awayLevel);
+        m_ScrollRect.ResetScroller(true, itemSize: 150, minDuration: 0, maxDuration: 0);
         ItemMatchLeagueCollection.ForEach(row => row.SetActive(false));
         SetRows();
         var done = match.IsCompleted;
@@ -67,6 +71,9 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
         iconClock.SetActive(!done);
         PlaceHalves();
         this.FixedLayout();
+        // The player's own duel is brought into view.
+        if (ItemMatchLeagueCollection.Find(row => row.Node.ActiveSelf && row.Handler?.IsMyGamePlay == true) is { } mine)
+            m_ScrollRect.ScrollToItem(mine, new(0.35f, 0, Ease.OutQuint, true));
         StartRequestMatch();
     }
 
@@ -200,6 +207,7 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
                         ]
                     )
                     .Grow()
+                    .Ref(out m_ScrollRect)
             )
         );
     }
