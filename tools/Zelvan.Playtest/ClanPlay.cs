@@ -53,8 +53,10 @@ public static class ClanPlay
             game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
             game.Driver.Shown<WellcomeToClanPopup>();
             game.TapCaption("ClanGame/Ok");
+            // The new member lands on the clan league, and goes on to his clan from its members tab.
             game.Driver.Shown<ClanGameMenu>();
             game.Driver.Run(1);
+            game.OpenMyClanProfile();
             return clan;
         }
 

@@ -76,7 +76,8 @@ public sealed class ClanScreenTests
             clan.Store.Save(bot);
             return 0;
         });
-        var profile = game.OpenMyClanProfile();
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        profile.Refresh();
         game.Driver.RunUntil(() => profile.itemClanCollection.Any(row => row.Member?.Name == typed));
         var row = profile.itemClanCollection.First(row => row.Member?.Name == typed);
         var shown = row.Node.FindAll<Label>().Single(label => label.Text == typed);

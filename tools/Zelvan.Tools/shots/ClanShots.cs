@@ -266,6 +266,5 @@ sealed class ClanShots : GameShots
     {
         Member();
         Game.JoinOpenClan();
-        Game.OpenMyClanProfile();
     }
 }
