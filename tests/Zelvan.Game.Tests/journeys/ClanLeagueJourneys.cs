@@ -153,7 +153,8 @@ public class ClanLeagueJourneys
         game.Driver.Await(() => hub.itemToday.TakePrize.ActiveInHierarchy, "the prize to take");
         game.Driver.Tap(hub.itemToday.TakePrize.Find<KitButton>()!);
         game.Driver.Tap<GamePlayRewardPopup>(popup => popup.buttonTake);
-        // The cards slide on the stepped clock.
+        // The cards slide on the stepped clock, and then stand where they stood, a day on.
+        game.Driver.RunUntil(() => hub.itemToday.Node.AnchoredPosition != at.Item1, what: "today's card sliding away");
         game.Driver.RunUntil(() => hub.itemToday.Match?.Pk == tomorrow.Pk, what: "yesterday's card gone");
         game.Driver.Run(1);
         Assert.NotEqual(today.Pk, hub.itemToday.Match!.Pk);
