@@ -66,16 +66,7 @@ public class ClanLeagueJourneys
         game.BecomeMember();
         game.FoundClan("یاران شب");
         // Three computer members join before the fixtures are made, so that they play and the player too.
-        game.OnClans(clan =>
-        {
-            foreach (var level in new[] { 3, 4, 5 })
-            {
-                var bot = Zelvan.Server.ClanWorld.NewBot(clan, level);
-                bot.ClanId = clan.Mine!.ClanId;
-                clan.Store.Save(bot);
-            }
-            return 0;
-        });
+        game.AddComputerMembers(3, 4, 5);
         game.OpenClanLeague();
         game.PlayClanDays(7);
         game.OpenTab(NameMenu.ClanMembers);

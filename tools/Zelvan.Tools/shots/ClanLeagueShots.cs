@@ -53,6 +53,7 @@ sealed class ClanLeagueShots : GameShots
     {
         Game.BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
+        Game.AddComputerMembers(3, 4, 5);
         Game.OpenClanLeague();
         Game.PlayClanDays(7);
         Game.OpenTab(NameMenu.ClanMembers);
