@@ -12,6 +12,9 @@ sealed class ClanRecord
     public required string Name { get; set; }
     public bool IsOpen { get; set; } = true;
     public int Logo { get; set; }
+
+    /// <summary>The colours and layers that its captain drew over the emblem; an old document has the defaults.</summary>
+    public EmblemDesign Design { get; set; } = new();
     public int LeagueId { get; set; }
     public List<int> UnlockedLogos { get; set; } = [];
 

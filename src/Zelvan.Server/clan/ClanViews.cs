@@ -17,15 +17,30 @@ sealed record ClanView(
     List<int> UnlockedLogos
 );
 
-/// <summary>Only the logo is chosen; the rest of the emblem stays at its defaults.</summary>
-sealed record VisualView(int Logo)
+/// <summary>The emblem: the logo the clan wears, and the design drawn over it.</summary>
+sealed record VisualView(int Logo, int Color1, int Color2, int Color3, int Shape, int Pattern, int Symbol)
 {
-    public int Color1 => 0;
-    public int Color2 => 0;
-    public int Color3 => 0;
-    public int Shape => 0;
-    public int Pattern => 0;
-    public int Symbol => 0;
+    public static VisualView Of(ClanRecord clan)
+    {
+        var (color1, color2, color3, shape, pattern, symbol) = clan.Design;
+        return new(clan.Logo, color1, color2, color3, shape, pattern, symbol);
+    }
+}
+
+/// <summary>What the emblem designer chooses: a colour for each of three layers, and the layers themselves.</summary>
+sealed record EmblemDesign(
+    int Color1 = 0,
+    int Color2 = 0,
+    int Color3 = 0,
+    int Shape = 0,
+    int Pattern = 0,
+    int Symbol = 0
+)
+{
+    /// <summary>More colours and layers than any catalogue of them holds.</summary>
+    const int MaxId = 255;
+
+    public bool IsValid => new[] { Color1, Color2, Color3, Shape, Pattern, Symbol }.All(id => id is >= 0 and <= MaxId);
 }
 
 /// <param name="User">The account's user id as text; empty for a computer member.</param>
@@ -93,7 +108,7 @@ sealed partial class ClanCall
                 : [];
         return new(
             clan.Id,
-            new(clan.Logo),
+            VisualView.Of(clan),
             clan.Name,
             clan.IsOpen,
             members.Count == 0 ? 0 : members.Min(member => member.Level),
@@ -107,7 +122,7 @@ sealed partial class ClanCall
 
     /// <summary>The shell of a member who has no clan.</summary>
     public ClanView Shell(MemberRecord member) =>
-        new(0, new(0), "", false, member.Level, member.Level, 1, [View(member)], [], []);
+        new(0, new(0, 0, 0, 0, 0, 0, 0), "", false, member.Level, member.Level, 1, [View(member)], [], []);
 
     public ClanView ViewOf(MemberRecord member, bool withRequests = true) =>
         Store.FindClan(member.ClanId) is { } clan ? View(clan, withRequests) : Shell(member);
@@ -159,7 +174,7 @@ sealed partial class ClanCall
 
     public RequestView? View(JoinRequest request) =>
         Store.FindMember(request.MemberId) is { } sender && Store.FindClan(request.ClanId) is { } clan
-            ? new(request.Id, request.Status, new(clan.Id, new(clan.Logo)), View(sender))
+            ? new(request.Id, request.Status, new(clan.Id, VisualView.Of(clan)), View(sender))
             : null;
 
     public ChatView View(ChatRecord chat)
