@@ -99,6 +99,9 @@ public sealed partial class ItemLeagueMatch : Component
             return;
         if (match.IsCompleted && !IsCheckedResult)
             AddToCheckedResult();
+        // A player who finds his way to today's match has no more need of the lesson.
+        if (lesson.ActiveSelf)
+            ClanLeagueTutorial.Seen();
         UiHandler.Instance.ChangeMenu<MatchLeagueClanMenu>().Init(m_clanMatchHandler!).Forget();
     }
 
