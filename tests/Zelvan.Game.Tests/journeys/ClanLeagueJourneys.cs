@@ -174,7 +174,7 @@ public class ClanLeagueJourneys
     }
 
     [Fact]
-    public void TheFirstLessonTakesTheNewClanToItsMatchDayOnce()
+    public void TheFirstLessonTakesTheNewClanToItsOwnMemberMatchOnce()
     {
         using var game = Playtest.AtHub();
         game.BecomeMember();
@@ -182,10 +182,14 @@ public class ClanLeagueJourneys
         var hub = game.OpenClanLeague();
         Assert.False(hub.itemTomarrow.lesson.ActiveSelf);
 
+        // Through today's match day straight onto the slot machine of the player's own member match.
         game.Driver.Tap(hub.itemToday.lesson);
-        var day = game.Driver.Shown<MatchLeagueClanMenu>();
-        game.Driver.Await(() => day.ItemMatchLeagueCollection.Any(row => row.Handler?.IsMyGamePlay == true), "my row");
+        var slot = game.Driver.Shown<SlotMachineManager>();
+        game.Driver.Run(1.5f);
+        var day = game.Ui.GetMenu<MatchLeagueClanMenu>();
         Assert.Equal(game.Clans.League.Matches[0].Pk, day.Match!.Pk);
+        game.Driver.Tap(slot.btnBack);
+        game.Driver.Shown<MatchLeagueClanMenu>();
 
         hub = game.OpenClanLeague();
         Assert.False(hub.itemToday.lesson.ActiveSelf);

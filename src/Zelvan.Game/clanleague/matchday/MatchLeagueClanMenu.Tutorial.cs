@@ -5,8 +5,8 @@ partial class MatchLeagueClanMenu
     /// <summary>The clan league's lesson ends on the player's own member match, played at once.</summary>
     public void OnBoarding_ShowMyMatch()
     {
-        if (ItemMatchLeagueCollection.Find(row => row.Node.ActiveSelf && row.Handler?.IsMyGamePlay == true) is null)
-            return;
-        // TODO(clanleague): that row's OnClickPlayMatchTutorial opens the slot machine, without the play request
+        ItemMatchLeagueCollection
+            .Find(row => row.Node.ActiveSelf && row.Handler?.IsMyGamePlay == true)
+            ?.OnClickPlayMatchTutorial();
     }
 }

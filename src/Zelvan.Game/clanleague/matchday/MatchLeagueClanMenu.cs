@@ -38,6 +38,7 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
     [Wired]
     ScrollView m_ScrollRect;
 
+    readonly MatchLeagueGroupHandler group = new();
     ClanMatchHandler? m_clanMatchHandler;
     CancellationTokenSource? m_matchRequestCts;
 
@@ -69,7 +70,6 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
         DayStats.Text = done ? "" : match.GetDay;
         TimeStats.Text = done ? $"{match.HomeGoals} - {match.AwayGoals}" : match.GetTimeClock;
         iconClock.SetActive(!done);
-        PlaceHalves();
         this.FixedLayout();
         // The player's own duel is brought into view.
         if (ItemMatchLeagueCollection.Find(row => row.Node.ActiveSelf && row.Handler?.IsMyGamePlay == true) is { } mine)
@@ -86,13 +86,15 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
 
     void SetRows()
     {
-        if (Match is not { } match)
+        if (m_clanMatchHandler is not { Match: var match } handler)
             return;
+        var (home, away) = (handler.GetClan(true), handler.GetClan(false));
+        var day = match.IsCompleted ? "" : match.GetDay;
         for (var i = 0; i < match.MemberMatches.Count; i++)
         {
+            var pair = new ClanMemberMatchHandler(match.MemberMatches[i], match.MatchTime);
             var row = ItemMatchLeagueCollection.GetItem(i);
-            row.Init(new ClanMemberMatchHandler(match.MemberMatches[i], match.MatchTime), match.IsCompleted);
-            row.SetActive(true);
+            row.Init(new MatchSlotContext(pair, handler.IsHome, day, home, away, match.IsCompleted), group);
             row.Node.MoveToFirst();
         }
         PlaceHalves();
