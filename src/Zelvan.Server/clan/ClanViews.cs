@@ -80,6 +80,9 @@ sealed record NewsView(int Id, ClanNewsType Type, int Time, bool Read, bool Take
 {
     public BaseMemberView? Sender { get; init; }
     public ClanPrize? Earn { get; init; }
+
+    /// <summary>What the news took from the member, as a penalty from his goal.</summary>
+    public ClanPrize? Cost { get; init; }
 }
 
 sealed record BaseMemberView(int Pk, string User, string Name, Shirt ShirtDesign);
@@ -163,6 +166,7 @@ sealed partial class ClanCall
         new(news.Id, news.Type, news.Time, news.Read, news.Take)
         {
             Earn = news.Earn,
+            Cost = news.Cost,
             Sender =
                 news.SenderId is { } id && Store.FindMember(id) is { } sender
                     ? new(sender.Id, sender.User, sender.Name, sender.Shirt)

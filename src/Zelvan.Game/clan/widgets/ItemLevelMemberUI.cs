@@ -49,7 +49,7 @@ public sealed class ItemLevelMemberUI : Component
     {
         if (ClanManager.Current.CurrentMember is not { HasLevelUp: true } || MemberLevelupPopup.IsShowing)
             return;
-        // TODO(clanleague): switch the slot machine's auto-spin off first
+        SlotMachineManager.Instance?.IsAutoSpin = false;
         var popup = UiHandler.Instance.GoPopup<MemberLevelupPopup>();
         popup.Init();
         popup.SetEndAction(() => UiHandler.Instance.Refresher(false));
