@@ -93,7 +93,7 @@ public sealed class MailItem : ActiveHandler
 public sealed class PreviewInbox : Component
 {
     [Wired]
-    Node badge;
+    internal Node badge;
 
     public void OnClick() => UiHandler.Instance.GoPopup<InboxPopup>().Init();
 
