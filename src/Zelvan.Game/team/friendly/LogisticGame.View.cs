@@ -53,9 +53,7 @@ partial class LogisticGame
                     .WithIcon("emoji:soccer-ball")
                     .Size(300, 64)
                     .Ref(out buttonPlay)
-            )
-                .Aligned(Align.Top)
-                .Padded(new Edges(Theme.Padding, 16, Theme.Padding, 28))
+            ).Aligned(Align.Top).Padded(new Edges(Theme.Padding, 16, Theme.Padding, 28))
         );
 
     static Element Club(out ItemTeamOVR club)
