@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zelvan.Server;
 
 /// <summary>One of the caller's leagues, running or past.</summary>
@@ -21,8 +23,6 @@ sealed class League
 
     public List<Fixture> Fixtures => field ??= Schedule.For(Id, Clubs.Count);
 
-    LeagueRecord Record => new(Id, Rank!.Value, Tier, Exited: Receipt is not null, Json.Read<Bundle>(Prize!));
-
     /// <summary>Another player's league is never found.</summary>
     public static League? Find(Call call, long id) =>
         call.Db.QuerySingleOrDefault<League>(
@@ -33,22 +33,23 @@ sealed class League
     /// <summary>The caller's finished leagues, oldest first.</summary>
     public static List<LeagueRecord> Records(Call call)
     {
-        // Every profile carries them all, so only what a record shows is read, and the few prizes are read once each.
-        var prizes = new Dictionary<string, Bundle>();
-        var leagues = call.Db.Query<League>(
+        // Every profile carries them all, so only what a record shows is read, and each of the few prizes goes out
+        // as it was stored, which is as the wire spells it.
+        var prizes = new Dictionary<string, Verbatim>();
+        var rows = call.Db.Query<RecordRow>(
             """
-            SELECT id, tier, rank, prize, CASE WHEN receipt IS NULL THEN NULL ELSE '' END AS receipt
+            SELECT id, tier, rank, prize, receipt IS NOT NULL AS exited
             FROM leagues WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id
             """,
             new { call.UserId }
         );
         return
         [
-            .. leagues.Select(league =>
+            .. rows.Select(row =>
             {
-                if (!prizes.TryGetValue(league.Prize!, out var earn))
-                    prizes[league.Prize!] = earn = Json.Read<Bundle>(league.Prize!);
-                return new LeagueRecord(league.Id, league.Rank!.Value, league.Tier, league.Receipt is not null, earn);
+                if (!prizes.TryGetValue(row.Prize, out var earn))
+                    prizes[row.Prize] = earn = new Verbatim(Encoding.UTF8.GetBytes(row.Prize));
+                return new LeagueRecord(row.Id, row.Rank, row.Tier, row.Exited, earn);
             }),
         ];
     }
@@ -110,12 +111,21 @@ sealed class League
         if (Receipt is not null)
             return Server.Receipt.Read(Receipt).Repeat(call).Earn;
 
-        var earn = call.Grant(call.Club, Record.Earn);
+        var earn = call.Grant(call.Club, Json.Read<Bundle>(Prize!));
         Receipt = Json.Write(new Receipt(earn));
         if (call.Club.LeagueId == Id)
             call.Club.LeagueId = Club.NoLeague;
         Save(call);
         return earn;
+    }
+
+    sealed class RecordRow
+    {
+        public long Id { get; init; }
+        public int Tier { get; init; }
+        public int Rank { get; init; }
+        public string Prize { get; init; } = "";
+        public bool Exited { get; init; }
     }
 
     void Save(Call call) =>
@@ -131,4 +141,5 @@ sealed class League
         );
 }
 
-sealed record LeagueRecord(long Id, int Rank, int Type, bool Exited, Bundle Earn);
+/// <param name="Earn">The prize, a bundle.</param>
+sealed record LeagueRecord(long Id, int Rank, int Type, bool Exited, Verbatim Earn);

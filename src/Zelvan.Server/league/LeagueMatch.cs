@@ -33,12 +33,18 @@ sealed class LeagueMatch
             )
             .ToDictionary(match => match.Id);
 
-    /// <summary>Once the player has left a league its matches are never played back, only listed by their scores.</summary>
+    /// <summary>
+    /// Once the player has left a league its matches are never played back, only listed by their scores. Only the
+    /// player's own were kept with their moves.
+    /// </summary>
     public static void DropMoves(Call call, League league)
     {
+        var watched = league.Fixtures.Where(fixture =>
+            fixture.Home == Schedule.Player || fixture.Away == Schedule.Player
+        );
         var matches = call.Db.Query<LeagueMatch>(
-            "SELECT * FROM league_matches WHERE id BETWEEN @first AND @last",
-            new { first = league.Fixtures[0].Id, last = league.Fixtures[^1].Id }
+            "SELECT * FROM league_matches WHERE id IN @ids",
+            new { ids = watched.Select(fixture => fixture.Id) }
         );
         foreach (var stored in matches)
         {

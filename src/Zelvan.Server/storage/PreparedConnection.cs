@@ -63,8 +63,12 @@ sealed class PreparedConnection(string connectionString) : SqliteConnection(conn
             get => text;
             set
             {
+                // Dapper rewrites the text of a list parameter after it has added the parameters.
+                var parameters = prepared?.Parameters.Cast<SqliteParameter>().ToList();
                 Release();
                 text = value ?? "";
+                if (parameters is [_, ..])
+                    Prepared.Parameters.AddRange(parameters);
             }
         }
 

@@ -1,0 +1,30 @@
+namespace Zelvan.Server;
+
+/// <summary>
+/// Halves played ahead, on a snapshot beside other requests, for the write that follows to take up rather than play
+/// again. The same sides and seed give the same half, so a half that matches is as good as one played in the write;
+/// one that does not, because the world moved on in between, is simply played there.
+/// </summary>
+sealed class PlayedHalves
+{
+    readonly List<(Side Home, Side Away, int Half, int Seed, HalfReport Report)> played = [];
+
+    public HalfReport Play(Side home, Side away, int half, int seed)
+    {
+        lock (played)
+        {
+            foreach (var entry in played)
+                if (entry.Half == half && entry.Seed == seed && Same(entry.Home, home) && Same(entry.Away, away))
+                    return entry.Report;
+        }
+        var report = HalfSimulator.Play(home, away, half, seed);
+        lock (played)
+            played.Add((home, away, half, seed, report));
+        return report;
+    }
+
+    // A computer club's side is shared by every request; the player's is made afresh by each.
+    static bool Same(Side one, Side other) =>
+        ReferenceEquals(one, other)
+        || one.Eleven.SequenceEqual(other.Eleven) && one with { Eleven = other.Eleven } == other;
+}
