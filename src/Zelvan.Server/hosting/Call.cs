@@ -16,6 +16,8 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
     /// <summary>Drawn once a server, so that no player can work out a match's seed from its id.</summary>
     public required ulong Salt { get; init; }
 
+    public required RecordLists RecordLists { get; init; }
+
     /// <summary>Halves that were played on a snapshot before this call's write, for it to take up.</summary>
     public PlayedHalves? Ahead { get; set; }
 

@@ -10,6 +10,7 @@ sealed class World : IDisposable
     readonly Database database;
     readonly Random random;
     readonly ulong salt;
+    readonly RecordLists recordLists = new();
     readonly Rivals rivals = new();
     readonly ConcurrentDictionary<long, long> writes = [];
 
@@ -70,7 +71,11 @@ sealed class World : IDisposable
         writes.AddOrUpdate(userId, 1, static (_, count) => count + 1);
         return database.Write(connection =>
         {
-            var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), random, userId) { Salt = salt };
+            var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), random, userId)
+            {
+                Salt = salt,
+                RecordLists = recordLists,
+            };
             var result = work(call);
             call.Clubs.SaveChanges();
             return result;
@@ -80,7 +85,13 @@ sealed class World : IDisposable
     /// <summary>Runs the work on a snapshot, beside other requests. Nothing it changes is saved.</summary>
     public T Read<T>(long userId, Func<Call, T> work) =>
         database.Read(connection =>
-            work(new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId) { Salt = salt })
+            work(
+                new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
+                {
+                    Salt = salt,
+                    RecordLists = recordLists,
+                }
+            )
         );
 
     /// <summary>
@@ -97,6 +108,7 @@ sealed class World : IDisposable
                 var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
                 {
                     Salt = salt,
+                    RecordLists = recordLists,
                 };
                 var result = work(call);
                 return call.Clubs.HasChanges ? null : result;

@@ -1,4 +1,5 @@
-using System.Text;
+using System.Buffers;
+using System.Text.Json;
 
 namespace Zelvan.Server;
 
@@ -30,28 +31,47 @@ sealed class League
             new { id, call.UserId }
         );
 
-    /// <summary>The caller's finished leagues, oldest first.</summary>
-    public static List<LeagueRecord> Records(Call call)
+    /// <summary>The caller's finished leagues, oldest first, as records on the wire.</summary>
+    /// <remarks>
+    /// Every profile carries them all, however many, so they are written straight from the rows, each prize as it was
+    /// stored, which is as the wire spells it; and a long list is kept until a league ends or pays.
+    /// </remarks>
+    public static Verbatim Records(Call call)
     {
-        // Every profile carries them all, so only what a record shows is read, and each of the few prizes goes out
-        // as it was stored, which is as the wire spells it.
-        var prizes = new Dictionary<string, Verbatim>();
-        var rows = call.Db.Query<RecordRow>(
+        var (finished, collected) = call.Db.QuerySingle<(long, long)>(
+            "SELECT COUNT(*), COUNT(receipt) FROM leagues WHERE club_id = @UserId AND rank IS NOT NULL",
+            new { call.UserId }
+        );
+        return call.RecordLists.Get(call.UserId, finished, collected, () => WriteRecords(call));
+    }
+
+    static Verbatim WriteRecords(Call call)
+    {
+        using var rows = call.Db.ExecuteReader(
             """
-            SELECT id, tier, rank, prize, receipt IS NOT NULL AS exited
-            FROM leagues WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id
+            SELECT id, rank, tier, receipt IS NOT NULL, CAST(prize AS BLOB) FROM leagues
+            WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id
             """,
             new { call.UserId }
         );
-        return
-        [
-            .. rows.Select(row =>
+        var json = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(json))
+        {
+            writer.WriteStartArray();
+            while (rows.Read())
             {
-                if (!prizes.TryGetValue(row.Prize, out var earn))
-                    prizes[row.Prize] = earn = new Verbatim(Encoding.UTF8.GetBytes(row.Prize));
-                return new LeagueRecord(row.Id, row.Rank, row.Tier, row.Exited, earn);
-            }),
-        ];
+                writer.WriteStartObject();
+                writer.WriteNumber("id", rows.GetInt64(0));
+                writer.WriteNumber("rank", rows.GetInt32(1));
+                writer.WriteNumber("type", rows.GetInt32(2));
+                writer.WriteBoolean("exited", rows.GetBoolean(3));
+                writer.WritePropertyName("earn");
+                writer.WriteRawValue((byte[])rows.GetValue(4), skipInputValidation: true);
+                writer.WriteEndObject();
+            }
+            writer.WriteEndArray();
+        }
+        return new(json.WrittenSpan.ToArray());
     }
 
     /// <summary>Starts a league in the caller's tier, full from the first moment.</summary>
@@ -119,15 +139,6 @@ sealed class League
         return earn;
     }
 
-    sealed class RecordRow
-    {
-        public long Id { get; init; }
-        public int Tier { get; init; }
-        public int Rank { get; init; }
-        public string Prize { get; init; } = "";
-        public bool Exited { get; init; }
-    }
-
     void Save(Call call) =>
         call.Db.Execute(
             "UPDATE leagues SET rank = @Rank, prize = @Prize, receipt = @Receipt WHERE id = @Id",
@@ -140,6 +151,3 @@ sealed class League
             }
         );
 }
-
-/// <param name="Earn">The prize, a bundle.</param>
-sealed record LeagueRecord(long Id, int Rank, int Type, bool Exited, Verbatim Earn);
