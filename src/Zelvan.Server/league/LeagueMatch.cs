@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 
 namespace Zelvan.Server;
@@ -54,10 +55,20 @@ sealed class LeagueMatch
         }
     }
 
-    public static void Save(Call call, MatchReport match, int seed, Receipt? receipt = null) =>
-        Save(call, match, seed, receipt is null ? null : Json.Write(receipt));
+    /// <summary>
+    /// The report as it is stored. Packing is most of what saving a report costs, so a round packs its reports as it
+    /// plays them, and a rehearsal packs them ahead of the write.
+    /// </summary>
+    public static byte[] Packed(MatchReport match, PlayedHalves? ahead)
+    {
+        var json = match.Write().Utf8;
+        return ahead is null ? Pack(json) : ahead.Pack(json, Pack);
+    }
 
-    public static void Save(Call call, MatchReport match, int seed, string? receipt) =>
+    public static void Save(Call call, MatchReport match, int seed, Receipt? receipt = null, byte[]? packed = null) =>
+        Save(call, match, seed, receipt is null ? null : Json.Write(receipt), packed);
+
+    public static void Save(Call call, MatchReport match, int seed, string? receipt, byte[]? packed = null) =>
         call.Db.Execute(
             "REPLACE INTO league_matches VALUES (@Id, @seed, @Count, @HomeGoals, @AwayGoals, @receipt, @Report)",
             new
@@ -68,7 +79,7 @@ sealed class LeagueMatch
                 match.HomeGoals,
                 match.AwayGoals,
                 receipt,
-                Report = Pack(match.Write().Utf8),
+                Report = packed ?? Pack(match.Write().Utf8),
             }
         );
 
@@ -85,9 +96,23 @@ sealed class LeagueMatch
     {
         if (stored is not [0x1f, 0x8b, ..])
             return stored;
+        if (Unpacked.TryGetValue(stored, out var known))
+            return known;
         using var zip = new GZipStream(new MemoryStream(stored), CompressionMode.Decompress);
         using var json = new MemoryStream();
         zip.CopyTo(json);
-        return json.ToArray();
+        // Counting the dictionary itself would take all its locks.
+        if (Interlocked.Increment(ref unpackedCount) > MostUnpacked)
+        {
+            Unpacked.Clear();
+            unpackedCount = 0;
+        }
+        return Unpacked[stored] = json.ToArray();
     }
+
+    // A league's table and calendar show all its reports, at every load, and a report is written once or twice and
+    // then read many times. The same packed bytes always open to the same report, so they are kept by their bytes.
+    const int MostUnpacked = 1 << 15;
+    static readonly ConcurrentDictionary<byte[], byte[]> Unpacked = new(SameBytes.Instance);
+    static int unpackedCount;
 }

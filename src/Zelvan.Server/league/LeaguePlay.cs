@@ -86,31 +86,25 @@ sealed class LeaguePlay(Call call, League league)
         return told;
     }
 
-    /// <summary>The other fixtures of the player's week, so that every club has played as often: played, not saved.</summary>
-    List<(Fixture Fixture, MatchReport Played)> RestOfWeek(Fixture fixture, Side side) =>
+    /// <summary>The other fixtures of the player's week, so that every club has played as often: played and packed, not saved.</summary>
+    List<(Fixture Fixture, MatchReport Played, byte[] Packed)> RestOfWeek(Fixture fixture, Side side) =>
         [
             .. league
                 .Fixtures.Where(other => other.Stage == fixture.Stage && other != fixture)
                 .Select(other =>
-                    (
-                        other,
-                        league
-                            .Unplayed(other)
-                            .PlayOut(
-                                SideOf(other.Home, side),
-                                SideOf(other.Away, side),
-                                call.SeedOf(other.Id),
-                                call.Ahead
-                            )
-                    )
-                ),
+                {
+                    var played = league
+                        .Unplayed(other)
+                        .PlayOut(SideOf(other.Home, side), SideOf(other.Away, side), call.SeedOf(other.Id), call.Ahead);
+                    return (other, played, LeagueMatch.Packed(Kept(other, played), call.Ahead));
+                }),
         ];
 
     /// <summary>The last week ends the league.</summary>
-    void SaveWeek(Fixture fixture, List<(Fixture Fixture, MatchReport Played)> week)
+    void SaveWeek(Fixture fixture, List<(Fixture Fixture, MatchReport Played, byte[] Packed)> week)
     {
-        foreach (var (other, played) in week)
-            Save(other, league.Unplayed(other), played, call.SeedOf(other.Id));
+        foreach (var (other, played, packed) in week)
+            Save(other, league.Unplayed(other), played, call.SeedOf(other.Id), packed);
         if (fixture.Stage == league.Fixtures[^1].Stage)
             End();
     }
@@ -124,12 +118,13 @@ sealed class LeaguePlay(Call call, League league)
             call.Content.GoalChance.LeagueChancesPerHalf,
             new(seed + match.Halves.Count)
         );
+        var packed = LeagueMatch.Packed(match, call.Ahead);
         var receipt = new Receipt(
             match.IsFinished ? call.Content.MatchPrizes.Award(call, TypeGamePlay.League, match) : [],
             Morale.Apply(call.Club, side, match, call.Random)
         );
         call.CountSeasonPoints(fixture, match);
-        LeagueMatch.Save(call, match, seed, receipt);
+        LeagueMatch.Save(call, match, seed, receipt, packed);
         return HalfAnswer.Of(call, match, receipt);
     }
 
@@ -156,14 +151,18 @@ sealed class LeaguePlay(Call call, League league)
         return played;
     }
 
-    void Save(Fixture fixture, MatchReport match, MatchReport played, int seed)
+    void Save(Fixture fixture, MatchReport match, MatchReport played, int seed, byte[]? packed = null)
     {
+        var kept = Kept(fixture, played);
+        packed ??= LeagueMatch.Packed(kept, call.Ahead);
         if (!match.IsFinished)
             call.CountSeasonPoints(fixture, played);
-        // Nobody watches a match between two computer clubs: its score and figures are kept, not its moves.
-        bool isWatched = fixture.Home == Schedule.Player || fixture.Away == Schedule.Player;
-        LeagueMatch.Save(call, isWatched ? played : played with { Blocks = [] }, seed);
+        LeagueMatch.Save(call, kept, seed, packed: packed);
     }
+
+    // Nobody watches a match between two computer clubs: its score and figures are kept, not its moves.
+    static MatchReport Kept(Fixture fixture, MatchReport played) =>
+        fixture.Home == Schedule.Player || fixture.Away == Schedule.Player ? played : played with { Blocks = [] };
 
     void End()
     {

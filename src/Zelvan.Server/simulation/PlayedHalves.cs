@@ -3,7 +3,8 @@ namespace Zelvan.Server;
 /// <summary>
 /// Halves played ahead, on a snapshot beside other requests, for the write that follows to take up rather than play
 /// again. The same sides and seed give the same half, so a half that matches is as good as one played in the write;
-/// one that does not, because the world moved on in between, is simply played there.
+/// one that does not, because the world moved on in between, is simply played there. So it is with the reports' stored
+/// forms.
 /// </summary>
 sealed class PlayedHalves
 {
@@ -21,6 +22,20 @@ sealed class PlayedHalves
         lock (played)
             played.Add((home, away, half, seed, report));
         return report;
+    }
+
+    readonly Dictionary<byte[], byte[]> packed = new(SameBytes.Instance);
+
+    /// <summary>A report's stored form, by its JSON: the same report packs the same.</summary>
+    public byte[] Pack(byte[] json, Func<byte[], byte[]> pack)
+    {
+        lock (packed)
+            if (packed.TryGetValue(json, out var known))
+                return known;
+        var bytes = pack(json);
+        lock (packed)
+            packed[json] = bytes;
+        return bytes;
     }
 
     // A computer club's side is shared by every request; the player's is made afresh by each.
