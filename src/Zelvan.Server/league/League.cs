@@ -45,6 +45,9 @@ sealed class League
         return call.RecordLists.Get(call.UserId, finished, collected, () => WriteRecords(call));
     }
 
+    [ThreadStatic]
+    static ArrayBufferWriter<byte>? scratch;
+
     static Verbatim WriteRecords(Call call)
     {
         using var rows = call.Db.ExecuteReader(
@@ -54,7 +57,8 @@ sealed class League
             """,
             new { call.UserId }
         );
-        var json = new ArrayBufferWriter<byte>();
+        var json = scratch ??= new ArrayBufferWriter<byte>();
+        json.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(json))
         {
             writer.WriteStartArray();
