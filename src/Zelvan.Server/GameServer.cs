@@ -81,6 +81,7 @@ public sealed class GameServer : IAsyncDisposable
         GoalChanceEndpoints.Map(api);
         WorldGame.Map(api);
         WinPacks.Map(api);
+        RemotePrizes.Map(api);
     }
 
     static WebApplication BuildHost(ServerOptions options)

@@ -63,6 +63,41 @@ public class ProfileTests : ServerTest
     }
 
     [Fact]
+    public async Task Anothers_profile_shows_its_seasons_their_bands_and_its_place_by_trophies()
+    {
+        var (player, other) = (await NewGuest(), await NewGuest());
+        var current = Content.Seasons.At(Clock.Now).Id;
+        await As(
+            player,
+            call =>
+            {
+                // Season by season: a title, twice seventh, one far down, and the running one still unranked.
+                foreach (var (season, rank) in new[] { (1, 1), (2, 7), (3, 7), (4, 80), (current, 0) })
+                    call.Club.Seasons.Add(
+                        new()
+                        {
+                            Season = season,
+                            Rank = rank,
+                            Points = 10 * season,
+                        }
+                    );
+                return 0;
+            }
+        );
+
+        var answer = (await other.Get("/api/profile/getother/", new { user_id = player.Id })).Expect(200);
+        Assert.Equal(
+            [(1, 1), (4, 2)],
+            answer.List("achievements").Select(band => ((int)band["type"]!, (int)band["count"]!))
+        );
+        Assert.Equal((1, 1), ((int)answer["best_season"]!["season"]!, (int)answer["best_season"]!["rank"]!));
+        Assert.Equal(4, (int)answer["last_season"]!["season"]!);
+        var board = answer.List("leaderboard").Single();
+        Assert.Equal("TrophyLeaderBoard", (string?)board["name"]);
+        Assert.True((int)board["rank"]! >= 1);
+    }
+
+    [Fact]
     public async Task Each_level_that_credit_has_reached_pays_once()
     {
         var player = await NewGuest();

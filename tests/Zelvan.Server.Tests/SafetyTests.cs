@@ -169,7 +169,7 @@ public class SafetyTests : ServerTest
             call =>
                 call.Db.Execute(
                     """
-                    DROP TABLE reports; DROP TABLE clan_match_prizes; DROP TABLE clan_matches;
+                    DROP TABLE prize_draws; DROP TABLE reports; DROP TABLE clan_match_prizes; DROP TABLE clan_matches;
                     DROP TABLE clan_requests; DROP TABLE clan_chat; DROP TABLE clan_members; DROP TABLE clans;
                     DROP TABLE sessions; DROP TABLE request_keys;
                     DROP TABLE friendlies; DROP TABLE league_matches; DROP TABLE leagues; PRAGMA user_version = 1

@@ -19,7 +19,7 @@ public class SocketTests : ServerTest
     {
         using var socket = await Connect(await NewGuest());
         await Send(socket, """{"type":"Heartbeat"}""");
-        await Send(socket, """{"id":"7","type":"Spin","data":{"member_match_id":1}}""");
+        await Send(socket, """{"id":"7","type":"Captain","data":{"member_match_id":1}}""");
         await Send(socket, "{broken");
 
         Assert.Equal("""{"id":"7","success":false,"type":"Error","data":"Invalid-Data"}""", await Receive(socket));

@@ -19,8 +19,32 @@ public class StartupTests : ServerTest
         Assert.Equal(("", -1), ((string?)team["name"], (int)team["logo_id"]!));
         Assert.True(string.IsNullOrEmpty((string?)team["coach"]));
         Assert.Equal(26, answer.List("players").Count);
-        Assert.True((int)profile["coin"]! >= 800);
         Assert.Equal(1, (int)profile["daily_login"]!["step"]!);
+
+        // The eleven and the bench are the club's own cards, each once, in the formation's posts.
+        var (formation, eleven, bench) = await As(
+            guest,
+            call =>
+            {
+                var arrange = call.Club.Tactic.Arrange;
+                var posts = call.Content.Formations.Single(f => f.Id == arrange.Formation).Positions;
+                return (posts, arrange.Lineup.ConvertAll(slot => (slot.Id, slot.Post)), arrange.Bench);
+            }
+        );
+        Assert.True(LineupRules.IsValid(formation, eleven));
+        var owned = answer.List("players").Select(card => $"{card["pk"]}").ToHashSet();
+        Assert.Superset(owned, eleven.Select(slot => slot.Id).Concat(bench).ToHashSet());
+        Assert.Equal(bench.Count, bench.Except(eleven.Select(slot => slot.Id)).Distinct().Count());
+
+        // The tutorial's first pack is paid by the starting coins, and its four cards make the first Bronze card.
+        var price = Content.Shop.Item(ShopSku.ShopBronze1)!.Cost.Price;
+        Assert.True((int)profile["coin"]! >= price);
+        var pack = (await guest.Post("/api/purchase/purchase/", new { sku = "ShopBronze1" })).Expect(201);
+        var dealt = pack["earn"]!.AsArray().Select(line => (string)line!["extra_data"]!["pk"]!).ToList();
+        Assert.Equal(30, (await guest.Profile()).List("players").Count);
+        Assert.Equal(Content.Crafting.Bronze!.Count, dealt.Count);
+        (await guest.Post("/api/player/craft/", new { craft_type = "Bronze", players = dealt })).Expect(200);
+        Assert.Equal(27, (await guest.Profile()).List("players").Count);
 
         // The first crest is free, and the names are checked for length and for what cannot be seen.
         var change = "/api/team/change/";

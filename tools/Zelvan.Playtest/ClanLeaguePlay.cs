@@ -1,3 +1,5 @@
+using SlotMachineResultType = Zelvan.Rules.SlotMachineResultType;
+
 namespace Zelvan;
 
 /// <summary>The steps into the clan league that journeys and screenshots share.</summary>
@@ -18,6 +20,91 @@ public static class ClanLeaguePlay
             var hub = game.Driver.Shown<ClanGameMenu>();
             game.Driver.Await(() => hub.itemToday.Node.ActiveInHierarchy, "today's clan match");
             return hub;
+        }
+
+        /// <summary>From the hub to today's match day, and there to the player's own member match on the slot machine.</summary>
+        public SlotMachineManager OpenSlotMachine()
+        {
+            var hub = game.OpenClanLeague();
+            game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
+            var day = game.Driver.Shown<MatchLeagueClanMenu>();
+            game.Driver.Await(
+                () => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12,
+                "the member matches"
+            );
+            var mine = day.ItemMatchLeagueCollection.First(row => row.Handler!.IsMyGamePlay);
+            game.Driver.Await(() => mine.btnPlayMatch.Node.ActiveInHierarchy, "the attack button");
+            game.Driver.Tap(mine.btnPlayMatch);
+            var slot = game.Driver.Shown<SlotMachineManager>();
+            game.Driver.Run(1.5f);
+            return slot;
+        }
+
+        /// <summary>Sets the player's clan energy on the server and in the game alike.</summary>
+        public void SetClanEnergy(int energy)
+        {
+            game.OnClans(clan =>
+            {
+                var me = clan.Mine!;
+                (me.Energy, me.EnergyRefill) = (energy, clan.Call.Now);
+                clan.Store.Save(me);
+                return me.Id;
+            });
+            var fill = game.Clans.CurrentMember!.Energy;
+            (fill.count, fill.lastunix) = (energy, (int)game.Host.Clock.Now.ToUnixTimeSeconds());
+        }
+
+        /// <summary>Shoots at the first corner and collects what the shoot-out gives.</summary>
+        public void TakePenalty()
+        {
+            var penalty = game.Driver.Shown<PenaltyGameManager>();
+            game.Driver.Run(2);
+            game.Driver.Tap(penalty.Targets[0].button);
+            game.Driver.RunUntil(() => penalty.resultPanel.btnCollect.Node.ActiveInHierarchy, 10, "the result");
+            game.Driver.Run(1);
+            game.Driver.Tap(penalty.resultPanel.btnCollect);
+            game.Driver.RunUntil(() => !penalty.Node.ActiveSelf, 10, "the shoot-out to close");
+        }
+
+        /// <summary>Members of the other clan come to help their side in the first member match of today.</summary>
+        public void SendRivalHelpers(int count) =>
+            game.OnClans(clan =>
+            {
+                var store = new ClanMatchStore(clan.Store.Db);
+                var mine = clan.Mine!.ClanId;
+                var match = store
+                    .OfDay(clan.MyClan.LeagueId, ClanSchedule.Day(clan.Call.Now))
+                    .Find(match => match.Has(mine))!;
+                var home = match.Home != mine;
+                var side = match.Duels[0].Side(home);
+                var helpers = clan.Store.Members(home ? match.Home : match.Away).Skip(1).Take(count).ToList();
+                foreach (var (helper, i) in helpers.Select((helper, i) => (helper, i)))
+                    side.Add(new() { Member = helper.Id, Possession = 18 - i * 3 });
+                store.Save(match);
+                return helpers.Count;
+            });
+
+        /// <summary>Spins with single taps until the server's answer is one of those asked for, and waits for its play.</summary>
+        public MemberMatchResult SpinUntil(
+            SlotMachineManager slot,
+            Func<SlotMachineResultType, bool> wanted,
+            int tries = 80
+        )
+        {
+            for (var i = 0; i < tries; i++)
+            {
+                game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the machine to be idle");
+                // Calories won may have reached the next level, whose popup comes first.
+                if (game.Ui.HasActivePopup())
+                    game.TapOnUntil(() => !game.Ui.HasActivePopup());
+                game.Driver.Tap(slot.autoSpin);
+                game.Driver.Await(() => slot.LastAnswer is not null && slot.IsSpinning, "the answer");
+                if (wanted(slot.LastAnswer!.Result))
+                    return slot.LastAnswer;
+                if (slot.LastAnswer.Result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave)
+                    game.TakePenalty();
+            }
+            throw new InvalidOperationException("The reels never gave what was wanted.");
         }
     }
 }

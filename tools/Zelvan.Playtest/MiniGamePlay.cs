@@ -1,3 +1,4 @@
+using System.Reflection;
 using Zelvan.Server;
 
 namespace Zelvan;
@@ -24,6 +25,49 @@ public static class MiniGamePlay
             int target = Moment(round) > now ? Moment(round) : Moment(round + 1);
             game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(target);
             game.Restart();
+        }
+
+        /// <summary>
+        /// Watches a match with goal chances from its kick-off to the final whistle, tapping a cell at each chance
+        /// that means success for the player, or failure. Gives the chances taken in each half.
+        /// </summary>
+        public (int First, int Second) WatchTakingChances(bool isRight)
+        {
+            var (runner, menu) = (game.Runner, game.Runner.GoalChanceMenu);
+            var taken = new int[2];
+            while (runner.CurrentState != MatchRuner.MatchState.Finished)
+            {
+                game.Driver.RunUntil(
+                    () =>
+                        menu.canGoal
+                        || runner.CurrentState == MatchRuner.MatchState.Finished
+                        || game.Ui.HasActivePopup(),
+                    900
+                );
+                if (menu.canGoal)
+                {
+                    var goal = menu.GameModeClass.GoalIndex;
+                    int cell = isRight ? goal[0] : Enumerable.Range(0, menu.cells.Length).First(c => !goal.Contains(c));
+                    taken[runner.IsFirstHalf ? 0 : 1]++;
+                    game.Driver.Tap(menu.cells[cell]);
+                    game.Driver.RunUntil(() => !menu.Node.ActiveSelf, 30);
+                }
+                else if (runner.CurrentState != MatchRuner.MatchState.Finished)
+                    game.TapOnToKickOff();
+            }
+            return (taken[0], taken[1]);
+        }
+
+        /// <summary>Has the server flag as many shots of each league half for a goal chance, as its content can ask.</summary>
+        public void AskLeagueChances(int perHalf)
+        {
+            var content = game.Server.World.Content;
+            typeof(Content)
+                .GetField(
+                    $"<{nameof(Content.GoalChance)}>k__BackingField",
+                    BindingFlags.Instance | BindingFlags.NonPublic
+                )!
+                .SetValue(content, content.GoalChance with { LeagueChancesPerHalf = perHalf });
         }
 
         /// <summary>Moves the clock on by seconds, as a player who waits.</summary>

@@ -10,15 +10,29 @@ public sealed class Playtest : IDisposable
     readonly int seed;
     readonly int? seasonDays;
     readonly bool newcomer;
+    readonly bool opensLottery;
     GameServer? server;
     string url = "http://127.0.0.1:0";
 
     /// <summary>Launches the game on a new device; it stands at the splash.</summary>
     /// <param name="seasonDays">Shortens the server's seasons, to see one end.</param>
     /// <param name="newcomer">New guests get the first-run tutorial; else they start past it, named and with a crest.</param>
-    public Playtest(Vector2? windowPixels = null, int seed = 1, int? seasonDays = null, bool newcomer = false)
+    /// <param name="opensLottery">The lottery opens by itself at each start; other journeys take it as opened.</param>
+    public Playtest(
+        Vector2? windowPixels = null,
+        int seed = 1,
+        int? seasonDays = null,
+        bool newcomer = false,
+        bool opensLottery = false
+    )
     {
-        (this.windowPixels, this.seed, this.seasonDays, this.newcomer) = (windowPixels, seed, seasonDays, newcomer);
+        (this.windowPixels, this.seed, this.seasonDays, this.newcomer, this.opensLottery) = (
+            windowPixels,
+            seed,
+            seasonDays,
+            newcomer,
+            opensLottery
+        );
         Localization.Missing += ReportMissingText;
         StartServer();
         Host.ServerAddress = Task.FromResult(new Uri(url + "/"));
@@ -47,10 +61,11 @@ public sealed class Playtest : IDisposable
         Vector2? windowPixels = null,
         int seed = 1,
         int? seasonDays = null,
-        bool withAdvert = false
+        bool withAdvert = false,
+        bool opensLottery = false
     )
     {
-        var game = new Playtest(windowPixels, seed, seasonDays);
+        var game = new Playtest(windowPixels, seed, seasonDays, opensLottery: opensLottery);
         if (!withAdvert)
             Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
@@ -212,5 +227,11 @@ public sealed class Playtest : IDisposable
 
     static T OffTheFrameLoop<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    Driver Launch() => new(() => GameScene.Build().Having(new Proofreader()), windowPixels, seed, Host);
+    Driver Launch()
+    {
+        var driver = new Driver(() => GameScene.Build().Having(new Proofreader()), windowPixels, seed, Host);
+        driver.Step();
+        UiHandler.Instance.isShowPopup = !opensLottery;
+        return driver;
+    }
 }

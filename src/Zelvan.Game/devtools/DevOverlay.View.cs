@@ -99,7 +99,6 @@ partial class DevOverlay
                             .Init(ProfileHandler.Instance.Profile.team.LineupPlayers[0])
                 ),
                 Opens("Best psychologist", () => UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(CoachJob.Syco)),
-                Opens("Clan emblem editor", () => UiHandler.Instance.GoPopup<EditClanDetails>().Init(null)),
                 Opens("Compact member rows", () => UiHandler.Instance.GoPopup<MemberRowsPopup>().Init()),
                 ShopViews()
             ),

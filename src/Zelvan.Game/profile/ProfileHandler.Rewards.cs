@@ -149,7 +149,8 @@ partial class ProfileHandler
         {
             if (UiHandler.HasActivePopup(false, false))
                 CheckShowBilit(prize);
-            // TODO(minigames): else UiHandler.GoPopupSafeMode<ShowTakeBilit>(forced to next).Init(prize)
+            else
+                UiHandler.GoPopupSafeMode<ShowTakeBilit>(true).Init(prize);
         }
     }
 

@@ -136,10 +136,16 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
         pushes.Add((users, SocketMessageType.Request, view));
     }
 
-    public void Notify(MemberRecord member, ClanNewsType type, MemberRecord? sender = null, ClanPrize? earn = null)
+    public void Notify(
+        MemberRecord member,
+        ClanNewsType type,
+        MemberRecord? sender = null,
+        ClanPrize? earn = null,
+        ClanPrize? cost = null
+    )
     {
         var id = member.News.Count == 0 ? 1 : member.News.Max(news => news.Id) + 1;
-        var news = new MemberNews(id, type, call.Now, sender?.Id, earn);
+        var news = new MemberNews(id, type, call.Now, sender?.Id, earn, cost);
         member.News.Add(news);
         Store.Save(member);
         if (member.UserId is { } user)

@@ -146,11 +146,13 @@ static class ClanEndpoints
         Refusal.Unless(clan.Call.Club.TopLevel + 1 >= clan.Settings.Data.MinLevel, Errors.LevelTooLow);
         var logo = request.Logo ?? 0;
         Refusal.Unless(clan.Settings.MayWear(clan.Call.Club, null, logo), Errors.InvalidData);
+        Refusal.Unless(request.Visual is null or { IsValid: true }, Errors.InvalidData);
         var record = new ClanRecord
         {
             Name = CheckName(request.Name ?? ""),
             IsOpen = request.IsOpen ?? true,
             Logo = logo,
+            Design = request.Visual ?? new(),
             UnlockedLogos = clan.Settings.FreeLogos.Contains(logo) ? [] : [logo],
             LeagueId = ClanWorld.LeagueWithRoom(clan),
             NextApplication = clan.Call.Now + ClanWorld.FirstApplication,
@@ -169,6 +171,11 @@ static class ClanEndpoints
             record.Name = CheckName(name);
         if (request.IsOpen is { } isOpen)
             record.IsOpen = isOpen;
+        if (request.Visual is { } design)
+        {
+            Refusal.Unless(design.IsValid, Errors.InvalidData);
+            record.Design = design;
+        }
         if (request.Logo is { } logo && logo != record.Logo)
         {
             Refusal.Unless(clan.Settings.MayWear(clan.Call.Club, record, logo), Errors.InvalidData);
@@ -377,7 +384,8 @@ sealed record SetShirtRequest(
 
 sealed record GetMemberRequest(int? MemberId = null, string? UserId = null);
 
-sealed record SetClanRequest(string? Name = null, bool? IsOpen = null, int? Logo = null);
+/// <param name="Visual">The emblem designer's choices; with none, the design stays as it is.</param>
+sealed record SetClanRequest(string? Name = null, bool? IsOpen = null, int? Logo = null, EmblemDesign? Visual = null);
 
 sealed record GetClanRequest(int ClanId = 0);
 

@@ -12,6 +12,9 @@ sealed class ClanRecord
     public required string Name { get; set; }
     public bool IsOpen { get; set; } = true;
     public int Logo { get; set; }
+
+    /// <summary>The colours and layers that its captain drew over the emblem; an old document has the defaults.</summary>
+    public EmblemDesign Design { get; set; } = new();
     public int LeagueId { get; set; }
     public List<int> UnlockedLogos { get; set; } = [];
 
@@ -20,7 +23,7 @@ sealed class ClanRecord
 }
 
 /// <summary>A player's or a computer's clan member. A member without a clan has clan id 0.</summary>
-sealed class MemberRecord
+sealed partial class MemberRecord
 {
     public const int NoClan = 0;
 
@@ -60,7 +63,14 @@ sealed class MemberRecord
 sealed record Shirt(int Number = 1, int Pattern = 0, int Color1 = 0, int Color2 = 2, int Color3 = 0, int Color4 = 0);
 
 /// <summary>Something that happened to a member, with a prize to take or not.</summary>
-sealed record MemberNews(int Id, ClanNewsType Type, int Time, int? SenderId = null, ClanPrize? Earn = null)
+sealed record MemberNews(
+    int Id,
+    ClanNewsType Type,
+    int Time,
+    int? SenderId = null,
+    ClanPrize? Earn = null,
+    ClanPrize? Cost = null
+)
 {
     public bool Read { get; set; }
     public bool Take { get; set; }
@@ -85,5 +95,6 @@ sealed record ChatRecord(int? MemberId, ChatContentType Type, System.Text.Json.N
 sealed record ClanPrize(
     [property: JsonPropertyName("calory")] int? Calory = null,
     [property: JsonPropertyName("clan_energy")] int? ClanEnergy = null,
-    [property: JsonPropertyName("gem")] int? Gem = null
+    [property: JsonPropertyName("gem")] int? Gem = null,
+    [property: JsonPropertyName("gloves")] int? Gloves = null
 );

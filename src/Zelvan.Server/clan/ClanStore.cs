@@ -7,12 +7,7 @@ sealed class ClanStore(IDbConnection db)
 {
     public IDbConnection Db => db;
 
-    public ClanRecord? FindClan(int id) =>
-        id <= 0 ? null
-        : db.QuerySingleOrDefault<Row>("SELECT id, is_computer, document FROM clans WHERE id = @id", new { id })
-            is { } row
-            ? ReadClan(row)
-        : null;
+    public ClanRecord? FindClan(int id) => id <= 0 ? null : Clans("id = @id", new { id }).FirstOrDefault();
 
     public List<ClanRecord> Clans(string where = "1", object? parameters = null) =>
         [
@@ -76,29 +71,13 @@ sealed class ClanStore(IDbConnection db)
             }
         );
 
-    public JoinRequest? FindRequest(int id) =>
-        db.QuerySingleOrDefault<RequestRow>(
-            "SELECT id, clan_id, member_id, status FROM clan_requests WHERE id = @id",
-            new { id }
-        )?.Request;
+    public JoinRequest? FindRequest(int id) => ReadRequests("id = @id", new { id }).FirstOrDefault();
 
     public List<JoinRequest> PendingRequests(int clanId) =>
-        [
-            .. db.Query<RequestRow>(
-                    "SELECT id, clan_id, member_id, status FROM clan_requests WHERE clan_id = @clanId AND status = 'Pending' ORDER BY id",
-                    new { clanId }
-                )
-                .Select(row => row.Request),
-        ];
+        ReadRequests("clan_id = @clanId AND status = 'Pending'", new { clanId });
 
     public List<JoinRequest> PendingRequestsOf(int memberId) =>
-        [
-            .. db.Query<RequestRow>(
-                    "SELECT id, clan_id, member_id, status FROM clan_requests WHERE member_id = @memberId AND status = 'Pending' ORDER BY id",
-                    new { memberId }
-                )
-                .Select(row => row.Request),
-        ];
+        ReadRequests("member_id = @memberId AND status = 'Pending'", new { memberId });
 
     public JoinRequest AddRequest(int clanId, int memberId) =>
         new(
@@ -173,6 +152,15 @@ sealed class ClanStore(IDbConnection db)
                     (member.Id, member.UserId, member.ClanId) = ((int)row.Id, row.UserId, (int)row.ClanId);
                     return member;
                 }),
+        ];
+
+    List<JoinRequest> ReadRequests(string where, object parameters) =>
+        [
+            .. db.Query<RequestRow>(
+                    $"SELECT id, clan_id, member_id, status FROM clan_requests WHERE {where} ORDER BY id",
+                    parameters
+                )
+                .Select(row => row.Request),
         ];
 
     List<ChatRecord> ReadChats(string where, object parameters, int count) =>

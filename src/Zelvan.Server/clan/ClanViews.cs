@@ -17,15 +17,30 @@ sealed record ClanView(
     List<int> UnlockedLogos
 );
 
-/// <summary>Only the logo is chosen; the rest of the emblem stays at its defaults.</summary>
-sealed record VisualView(int Logo)
+/// <summary>The emblem: the logo the clan wears, and the design drawn over it.</summary>
+sealed record VisualView(int Logo, int Color1, int Color2, int Color3, int Shape, int Pattern, int Symbol)
 {
-    public int Color1 => 0;
-    public int Color2 => 0;
-    public int Color3 => 0;
-    public int Shape => 0;
-    public int Pattern => 0;
-    public int Symbol => 0;
+    public static VisualView Of(ClanRecord clan)
+    {
+        var (color1, color2, color3, shape, pattern, symbol) = clan.Design;
+        return new(clan.Logo, color1, color2, color3, shape, pattern, symbol);
+    }
+}
+
+/// <summary>What the emblem designer chooses: a colour for each of three layers, and the layers themselves.</summary>
+sealed record EmblemDesign(
+    int Color1 = 0,
+    int Color2 = 0,
+    int Color3 = 0,
+    int Shape = 0,
+    int Pattern = 0,
+    int Symbol = 0
+)
+{
+    /// <summary>More colours and layers than any catalogue of them holds.</summary>
+    const int MaxId = 255;
+
+    public bool IsValid => new[] { Color1, Color2, Color3, Shape, Pattern, Symbol }.All(id => id is >= 0 and <= MaxId);
 }
 
 /// <param name="User">The account's user id as text; empty for a computer member.</param>
@@ -65,6 +80,9 @@ sealed record NewsView(int Id, ClanNewsType Type, int Time, bool Read, bool Take
 {
     public BaseMemberView? Sender { get; init; }
     public ClanPrize? Earn { get; init; }
+
+    /// <summary>What the news took from the member, as a penalty from his goal.</summary>
+    public ClanPrize? Cost { get; init; }
 }
 
 sealed record BaseMemberView(int Pk, string User, string Name, Shirt ShirtDesign);
@@ -93,7 +111,7 @@ sealed partial class ClanCall
                 : [];
         return new(
             clan.Id,
-            new(clan.Logo),
+            VisualView.Of(clan),
             clan.Name,
             clan.IsOpen,
             members.Count == 0 ? 0 : members.Min(member => member.Level),
@@ -107,7 +125,7 @@ sealed partial class ClanCall
 
     /// <summary>The shell of a member who has no clan.</summary>
     public ClanView Shell(MemberRecord member) =>
-        new(0, new(0), "", false, member.Level, member.Level, 1, [View(member)], [], []);
+        new(0, new(0, 0, 0, 0, 0, 0, 0), "", false, member.Level, member.Level, 1, [View(member)], [], []);
 
     public ClanView ViewOf(MemberRecord member, bool withRequests = true) =>
         Store.FindClan(member.ClanId) is { } clan ? View(clan, withRequests) : Shell(member);
@@ -148,6 +166,7 @@ sealed partial class ClanCall
         new(news.Id, news.Type, news.Time, news.Read, news.Take)
         {
             Earn = news.Earn,
+            Cost = news.Cost,
             Sender =
                 news.SenderId is { } id && Store.FindMember(id) is { } sender
                     ? new(sender.Id, sender.User, sender.Name, sender.Shirt)
@@ -156,7 +175,7 @@ sealed partial class ClanCall
 
     public RequestView? View(JoinRequest request) =>
         Store.FindMember(request.MemberId) is { } sender && Store.FindClan(request.ClanId) is { } clan
-            ? new(request.Id, request.Status, new(clan.Id, new(clan.Logo)), View(sender))
+            ? new(request.Id, request.Status, new(clan.Id, VisualView.Of(clan)), View(sender))
             : null;
 
     public ChatView View(ChatRecord chat)

@@ -9,12 +9,34 @@ sealed class ClanLeagueSettings(ContentFiles files)
 
     public ClanMatchPrizes Prizes { get; } = files.Section<ClanMatchPrizes>("clanMatchPrizeData");
 
-    /// <summary>The clan energy of one spin at multiplier 1.</summary>
-    public int SpinCost { get; } =
-        files.Section<SlotMachinePrices>("clanSlotMachineData", Check, Json.AsDeclared).Cost.Price;
+    readonly SlotMachinePrices machine = files.Section<SlotMachinePrices>(
+        "clanSlotMachineData",
+        Check,
+        Json.AsDeclared
+    );
 
-    static void Check(SlotMachinePrices prices) =>
+    /// <summary>The clan energy of one spin at multiplier 1.</summary>
+    public int SpinCost => machine.Cost.Price;
+
+    /// <summary>
+    /// Every multiplier of every tier. The game keeps a multiplier chosen in a richer tier after the energy has fallen
+    /// below it, so any of them is accepted that the energy can pay.
+    /// </summary>
+    public bool IsMultiplier(int multiplier) =>
+        multiplier == 1 || machine.EnergyFactors.Exists(tier => tier.Factors.Contains(multiplier));
+
+    static void Check(SlotMachinePrices prices)
+    {
         Require(prices.Cost.Price > 0, "clanSlotMachineData.cost.price must be above 0");
+        Require(
+            prices.EnergyFactors.Count == 0 || prices.EnergyFactors.Exists(tier => tier.Energy == 0),
+            "clanSlotMachineData.energyFactors needs a tier from energy 0"
+        );
+        Require(
+            prices.EnergyFactors.TrueForAll(tier => tier.Factors is [1, ..] && tier.Factors.TrueForAll(x => x > 0)),
+            "clanSlotMachineData.energyFactors: each tier's factors start with 1 and are above 0"
+        );
+    }
 
     static void Check(ClanGameplay play)
     {

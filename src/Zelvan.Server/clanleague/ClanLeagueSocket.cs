@@ -7,7 +7,10 @@ namespace Zelvan.Server;
 static class ClanLeagueSocket
 {
     public static bool Handles(string? type) =>
-        type is nameof(SocketMessageType.Match) or nameof(SocketMessageType.MatchPlay);
+        type
+            is nameof(SocketMessageType.Match)
+                or nameof(SocketMessageType.MatchPlay)
+                or nameof(SocketMessageType.Spin);
 
     public static async Task Receive(World world, ClanHub.Peer peer, string? id, string type, byte[] text)
     {
@@ -18,7 +21,15 @@ static class ClanLeagueSocket
         {
             var reply = await world.Write(
                 peer.UserId,
-                call => ClanEndpoints.Run(call, ClanHub.Of(world), clan => Answer(clan, type, pk))
+                call =>
+                    ClanEndpoints.Run(
+                        call,
+                        ClanHub.Of(world),
+                        clan =>
+                            type == nameof(SocketMessageType.Spin)
+                                ? ClanSpin.Answer(clan, id, SpinOf(text))
+                                : Answer(clan, type, pk)
+                    )
             );
             peer.Send(ClanHub.Frame(id, true, type, reply));
         }
@@ -42,11 +53,30 @@ static class ClanLeagueSocket
         return ClanLeagueViews.View(match, duel);
     }
 
+    static ClanPlayMatchRequest SpinOf(byte[] text)
+    {
+        try
+        {
+            return JsonNode.Parse(text)?["data"] is JsonObject data
+                ? data.Deserialize<ClanPlayMatchRequest>(Json.Options) ?? throw new Refusal(Errors.InvalidData)
+                : throw new Refusal(Errors.InvalidData);
+        }
+        catch (JsonException)
+        {
+            throw new Refusal(Errors.InvalidData);
+        }
+    }
+
     static int Pk(byte[] text)
     {
         try
         {
-            return JsonNode.Parse(text)?["data"]?["id"] is JsonValue value && value.TryGetValue(out int pk) ? pk : 0;
+            return
+                JsonNode.Parse(text)?["data"] is JsonObject data
+                && data["id"] is JsonValue value
+                && value.TryGetValue(out int pk)
+                ? pk
+                : 0;
         }
         catch (JsonException)
         {

@@ -69,8 +69,8 @@ sealed class ClanLeagueWorld
     }
 
     /// <summary>
-    /// Each computer member spins at his own times of the day: a member whose turn it is spends one energy on his
-    /// weakest duel of the day's open match.
+    /// Each computer member spins at his own times of the day, by the players' rules: a member whose turn it is spins
+    /// once at multiplier 1 in his weakest duel of the day's open match.
     /// </summary>
     void ComputersSpin(ClanCall clan, HashSet<int> leagues)
     {
@@ -101,23 +101,12 @@ sealed class ClanLeagueWorld
                 clan.RefillEnergy(bot);
                 if (bot.Energy < cost)
                     continue;
-                bot.Energy -= cost;
                 spun[bot.Id] = stretch;
-                var result = ClanReels.Roll(clan.Call.Random);
-                if (result == SlotMachineResultType.Penalty)
-                    result =
-                        clan.Call.Random.Next(2) == 0
-                            ? SlotMachineResultType.PenaltyGoal
-                            : SlotMachineResultType.PenaltySave;
-                bot.Calory += ClanReels.Calory(result);
-                bot.Gloves += ClanReels.Gloves(result);
-                bot.Energy += ClanReels.Energy(result);
+                var duel = match
+                    .Duels.Where(duel => duel.Lines.Any(line => line.Main && line.Member == bot.Id))
+                    .MinBy(duel => duel.Lines.First(line => line.Main && line.Member == bot.Id).Possession)!;
+                ClanSpin.Play(clan, bot, match, duel, 1);
                 clan.Store.Save(bot);
-                var line = match
-                    .Duels.SelectMany(duel => duel.Lines)
-                    .Where(line => line.Main && line.Member == bot.Id)
-                    .MinBy(line => line.Possession)!;
-                line.Possession += ClanReels.Possession(result);
                 changed = true;
             }
             if (changed)

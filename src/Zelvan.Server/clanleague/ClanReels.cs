@@ -40,9 +40,16 @@ static class ClanReels
             SlotMachineResultType.Calories1x => 40,
             SlotMachineResultType.Calories2x => 80,
             SlotMachineResultType.Calories3x => 150,
+            SlotMachineResultType.PenaltyGoal => 20,
             SlotMachineResultType.PenaltySave => 30,
             _ => 0,
         };
+
+    public static bool IsCalories(SlotMachineResultType result) =>
+        result
+            is SlotMachineResultType.Calories1x
+                or SlotMachineResultType.Calories2x
+                or SlotMachineResultType.Calories3x;
 
     public static int Possession(SlotMachineResultType result) =>
         BasePossession

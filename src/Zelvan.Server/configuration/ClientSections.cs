@@ -19,7 +19,6 @@ static class ClientSections
         "clanMatchPrizeData",
         "clanSlotMachineData",
         "goalChanceMode",
-        "lotteryData",
     ];
 
     public static void Check(ContentFiles files, Content content)

@@ -49,6 +49,7 @@ sealed partial class Content
         GoalChance = files.Section<GoalChanceRules>("goalChanceMode", rules => rules.Check());
         WorldGame = files.Section<WorldGameRules>("WorldGame", rules => rules.Check());
         WinPacks = files.Section<List<WinPackLevel>>("winPack", WinPackLevel.Check);
+        Lottery = files.Section<LotteryRules>("lotteryData", rules => rules.Check(this));
         ClientSections.Check(files, this);
         Remote = new RemoteConfig(files, Seasons) { Bets = Bets };
     }

@@ -30,6 +30,8 @@ static class Payments
         var wallet = club.Wallet;
         if (currency == CurrencyType.Energy)
             wallet.RefillEnergy(call.Content.Energy, call.Now);
+        else if (currency == CurrencyType.LotteryTicket)
+            call.RollTickets(club);
 
         var balance = Math.Min(wallet[currency] + change, Wallet.MaxBalance);
         if (balance < 0)

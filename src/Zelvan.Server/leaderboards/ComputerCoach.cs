@@ -5,7 +5,7 @@ namespace Zelvan.Server;
 /// the pace of a player who plays each league through in its days, won or lost by the club's strength against its
 /// tier's. Its points and prizes follow the same rules as a player's.
 /// </summary>
-sealed class ComputerCoach(Rival rival, double tierPower, Content content)
+sealed partial class ComputerCoach(Rival rival, double tierPower, Content content)
 {
     const double DrawChance = 0.25;
     const double EvenWinChance = 0.4;

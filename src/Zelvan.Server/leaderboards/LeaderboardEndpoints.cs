@@ -17,6 +17,8 @@ static class LeaderboardEndpoints
     {
         if (request.LeaderboardName == BetLeaderboard.Name)
             return BetLeaderboard.Get(call);
+        if (request.LeaderboardName == Lottery.Name)
+            return Lottery.Board(call);
         if (Boards.Rank(call, request.LeaderboardName) is not { } board)
             return Array.Empty<BoardLine>();
         var user = request.UserId is { Length: > 0 } id ? id : $"{call.UserId}";

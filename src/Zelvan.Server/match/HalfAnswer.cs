@@ -5,6 +5,9 @@ sealed record HalfAnswer(MatchReport Match, List<RewardLine> Cost, List<RewardLi
 {
     public List<QuestRecord>? Quest { get; init; }
 
+    /// <summary>The win-pack climb, which a won match has moved on.</summary>
+    public WinPackView? WinPack { get; init; }
+
     // The game keeps a "leaderboards" list of a match answer but reads nothing from it, so none is sent.
     public static HalfAnswer Of(Club club, MatchReport match, Receipt receipt, RewardLine? cost = null) =>
         new(match with { HomeSpirit = receipt.Spirit }, cost is null ? [] : [cost], receipt.Earn, club.History);
@@ -14,6 +17,7 @@ sealed record HalfAnswer(MatchReport Match, List<RewardLine> Cost, List<RewardLi
         Of(call.Club, match, receipt, cost) with
         {
             Quest = call.Records(call.Club),
+            WinPack = WinPackView.Of(call.Club),
         };
 }
 

@@ -17,8 +17,9 @@ sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
         // The live view plays its last move out, so its whistle may come a few minutes after the added time.
         var firstSecond = (half - 1) * MatchRules.HalfSeconds;
         var lastSecond = half * MatchRules.HalfSeconds + played.Halves[half - 1].ExtraTime + LateWhistleSeconds;
+        // The whole match may be sent: only this half's goals tell it, where the game names their half.
         var shown = (Blocks ?? [])
-            .Where(block => block?.End?.Type == BlockEventType.Goal)
+            .Where(block => block?.End?.Type == BlockEventType.Goal && (block.Half == 0 || block.Half == half))
             .OrderBy(block => block!.Start?.Time ?? 0)
             .ToList();
         var blocks = played.Blocks.ToList();
@@ -54,7 +55,8 @@ sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
 sealed record ShownBlock(
     [property: JsonPropertyName("Possession")] ShownStart? Start = null,
     [property: JsonPropertyName("FinalEvent")] ShownEnd? End = null,
-    [property: JsonPropertyName("IsGoalChance")] bool IsGoalChance = false
+    [property: JsonPropertyName("IsGoalChance")] bool IsGoalChance = false,
+    [property: JsonPropertyName("half")] int Half = 0
 );
 
 sealed record ShownStart([property: JsonPropertyName("Time")] int Time = 0);

@@ -16,8 +16,7 @@ static class BetLeaderboard
         if (bet is null)
             return Array.Empty<Row>();
 
-        var rows = Players(call, bet.Key).Concat(Computers(call, bet)).OrderByDescending(row => row.Score).ToList();
-        var ranked = rows.Select((row, index) => row with { Rank = index + 1 }).ToList();
+        var ranked = Ranked(call, bet, call.Now);
         var answer = ranked.Take(Top).ToList();
         var caller = $"{call.UserId}";
         if (!answer.Exists(row => row.Member == caller))
@@ -27,6 +26,16 @@ static class BetLeaderboard
             );
         return answer;
     }
+
+    /// <summary>Every club of the round by its points at the time, ranked from 1.</summary>
+    public static List<Row> Ranked(Call call, BetEvent bet, int at) =>
+        [
+            .. Players(call, bet.Key)
+                .Concat(Computers(call, bet, at))
+                .OrderByDescending(row => row.Score)
+                .ThenBy(row => long.Parse(row.Member))
+                .Select((row, index) => row with { Rank = index + 1 }),
+        ];
 
     static IEnumerable<Row> Players(Call call, string key) =>
         call
@@ -41,9 +50,9 @@ static class BetLeaderboard
             )
             .Select(club => new Row(Name, $"{club.Id}", club.Level, club.Name, club.Coach, club.Logo, 0, club.Points));
 
-    static IEnumerable<Row> Computers(Call call, BetEvent bet)
+    static IEnumerable<Row> Computers(Call call, BetEvent bet, int at)
     {
-        var settled = bet.Fixtures.Where(fixture => fixture.IsConfirmed(bet.Plan, call.Now)).ToList();
+        var settled = bet.Fixtures.Where(fixture => fixture.IsConfirmed(bet.Plan, at)).ToList();
         foreach (var rival in call.Rivals.All)
         {
             var club = rival.Club;
@@ -65,7 +74,7 @@ static class BetLeaderboard
         return (random.Next(4), random.Next(3));
     }
 
-    sealed record Row(
+    public sealed record Row(
         string Name,
         string Member,
         int Level,

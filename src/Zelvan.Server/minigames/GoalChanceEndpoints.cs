@@ -24,7 +24,10 @@ static class GoalChanceEndpoints
         return GoalChanceGame.Set(call, mine, theirs, request.IsAttack, request.ShotType != "Out");
     }
 
-    /// <summary>Pays the match's prize by its result as the player saw it, once.</summary>
+    /// <summary>
+    /// Writes the second half's chances into the match as the player answered them, and pays the prize by its
+    /// result, once. A game that sends only the score is paid by that.
+    /// </summary>
     static object End(Call call, EndRequest request)
     {
         var club = call.Club;
@@ -46,6 +49,13 @@ static class GoalChanceEndpoints
             return new { Earn = Array.Empty<RewardLine>() };
         club.GoalChancePaid = friendly.Id;
         var result = MatchRules.Result(request.HomeTeamGoals, request.AwayTeamGoals);
+        if (request.Match is { } shown)
+        {
+            var rival = call.Rivals[friendly.RivalId];
+            var told = match.Retell(shown, 2, team => team == TeamNames.TeamA ? club : rival.Club);
+            friendly.Save(call, told, Receipt.Read(friendly.Receipt));
+            result = told.HomeResult;
+        }
         return new { Earn = call.Grant(club, call.Content.GoalChance.Prize.For(result)) };
     }
 
@@ -73,7 +83,13 @@ static class GoalChanceEndpoints
 
     sealed record ChanceRequest(List<PkPost> MyPlayer, List<PkPost> OppPlayer, bool IsAttack, string ShotType = "In");
 
-    sealed record EndRequest(int HomeTeamGoals, int AwayTeamGoals, string OppPk, string MatchMode);
+    sealed record EndRequest(
+        int HomeTeamGoals,
+        int AwayTeamGoals,
+        string OppPk,
+        string MatchMode,
+        ShownMatch? Match = null
+    );
 }
 
 static partial class Errors

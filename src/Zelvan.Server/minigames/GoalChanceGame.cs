@@ -34,24 +34,28 @@ static class GoalChanceGame
 
     /// <summary>
     /// Writes the answers to the half's goal chances into it: a flagged shot becomes a goal or a miss as it was
-    /// shown, and the score follows. Nothing but a flagged block can change, and each by one goal at most.
+    /// shown, and the score follows. Nothing but a flagged block can change, and each by one goal at most. The answers
+    /// are taken side by side in the order they came: the view moves a goal to the minute it showed it at.
     /// </summary>
     public static MatchReport Answered(MatchReport played, ShownMatch shown, int half)
     {
         if (played.Halves.Count < half)
             return played;
         var answers = (shown.Blocks ?? [])
-            .Where(block => block is { IsGoalChance: true, End: not null })
-            .ToLookup(block => (block!.Start?.Time ?? -1, block.End!.Team), block => block!.End!.Type);
+            .Where(block => block is { IsGoalChance: true, End: not null } && block.Half == half)
+            .OrderBy(block => block!.Start?.Time ?? 0)
+            .ToLookup(block => block!.End!.Team, block => block!.End!.Type);
         var score = played.Halves[half - 1];
         var blocks = played.Blocks.ToList();
         bool changed = false;
-        foreach (var (index, block) in played.Blocks.Index())
+        var flagged = played
+            .Blocks.Index()
+            .Where(entry => entry.Item.IsGoalChance && entry.Item.Half == half)
+            .OrderBy(entry => entry.Item.Possession.Time)
+            .GroupBy(entry => entry.Item.FinalEvent.LastTouchedTeam);
+        foreach (var side in flagged)
+        foreach (var ((index, block), seen) in side.Zip(answers[side.Key]))
         {
-            if (!block.IsGoalChance || block.Half != half)
-                continue;
-            var key = (block.Possession.Time, block.FinalEvent.LastTouchedTeam);
-            var seen = answers[key].FirstOrDefault();
             if (seen is not (BlockEventType.Goal or BlockEventType.PostOut))
                 continue;
             bool isGoal = seen == BlockEventType.Goal;
@@ -61,7 +65,7 @@ static class GoalChanceGame
             changed = true;
             int by = isGoal ? 1 : -1;
             score =
-                key.LastTouchedTeam == TeamNames.TeamB
+                side.Key == TeamNames.TeamB
                     ? score with
                     {
                         Away = score.Away with { Goals = score.Away.Goals + by },

@@ -30,8 +30,11 @@ static class ProfileEndpoints
         });
     }
 
-    static ProfileView GetOther(Call call, OtherRequest request) =>
-        ProfileView.Public(call.Clubs.Find(request.UserId) ?? throw new Refusal(Errors.UserNotFound));
+    static ProfileView GetOther(Call call, OtherRequest request)
+    {
+        var club = call.Clubs.Find(request.UserId) ?? throw new Refusal(Errors.UserNotFound);
+        return ProfileView.Public(club).WithSections(call, club);
+    }
 
     static LevelUpAnswer LevelUp(Call call)
     {

@@ -61,7 +61,7 @@ sealed partial record ProfileView(
                     call.Last(club) is { } last ? SeasonView.Of(club, last) : SeasonView.Of(club, 0, 0, 0, null)
                 ) with
                 {
-                    Point = wallet[CurrencyType.LotteryTicket],
+                    Point = call.Tickets(club),
                 },
                 Quests = call.Records(club),
                 Questsdata = call.Quests(),
@@ -93,7 +93,8 @@ sealed partial record ProfileView(
             .WithWorldGame(call)
             .WithWinPack(call)
             .WithClan(call)
-            .WithInbox(call);
+            .WithInbox(call)
+            .WithRemotePrizes(call);
     }
 }
 

@@ -7,6 +7,8 @@ static class SeasonEndpoints
     public static void Map(Api api)
     {
         api.Get<SeasonRequest>("/api/seasons/get/", Get).ReadOnly();
+        api.Get<SeasonRequest>("/api/seasons/lastseason/", Own).ReadOnly();
+        api.Get<SeasonRequest>("/api/seasons/getbest/", BestAndLast).ReadOnly();
         api.Post<SeasonRequest>("/api/seasons/take/", Take);
         api.Post<ResetRequest>("/api/profile/resetteam/", Reset);
     }
@@ -31,6 +33,32 @@ static class SeasonEndpoints
                     )
                 ),
         ];
+    }
+
+    /// <summary>
+    /// The caller's own record of a season: as it stands while the season runs, as it ended after. A season that it
+    /// did not play in is an empty record of that season.
+    /// </summary>
+    static SeasonView Own(Call call, SeasonRequest request)
+    {
+        var club = call.Club;
+        var row = Boards.OfSeason(call, request.SeasonId).Find(row => row.Club.Id == club.Id);
+        return SeasonView.Of(
+            club,
+            request.SeasonId,
+            row?.Score ?? 0,
+            row?.Rank ?? 0,
+            club.FindSeason(request.SeasonId)
+        );
+    }
+
+    /// <summary>The caller's best and latest ended seasons, as its profile has them; a missing one is empty.</summary>
+    static object BestAndLast(Call call, SeasonRequest request)
+    {
+        var club = call.Club;
+        SeasonView Of(SeasonEntry? entry) =>
+            entry is null ? SeasonView.Of(club, 0, 0, 0, null) : SeasonView.Of(club, entry);
+        return new { Best = Of(call.Best(club)), Last = Of(call.Last(club)) };
     }
 
     /// <summary>Pays the prize of the final rank once; a repeat answers with what was paid.</summary>

@@ -27,10 +27,16 @@ public sealed class AnalysisJourneys
         game.Driver.Run(1);
 
         int gems = game.Profile.gem;
+        CoachingJourneys.PassTime(game, 100);
+        int due = menu.GetFinishPrice().price;
+        Assert.Equal(
+            Kit.Entry("ForceEndAnalyst", menu.GetFinishPrice().ToCurrency(100)).Text,
+            menu.localizeToFinish.Text
+        );
         game.Driver.Tap(menu.BTN_ToFinishAnalyst);
         game.Driver.RunUntil(() => game.Profile.analyst.Unix == 0);
         Assert.Equal(game.OnServer(call => call.Club.Wallet[Rules.CurrencyType.Gem]), game.Profile.gem);
-        Assert.True(game.Profile.gem < gems);
+        Assert.Equal(gems - due, game.Profile.gem);
         game.Driver.Tap(menu.BTN_ShowAnalyst);
         game.Driver.Shown<ShowAnalyzMenu>();
         var shown = game.Ui.GetMenu<ShowAnalyzMenu>().arrange;

@@ -39,4 +39,38 @@ public class ClanEmblemJourneys
             profile.ItemClanVisualUI.profileClanVisualUI.Shape.Sprite
         );
     }
+
+    [Fact]
+    public void ACaptainsEmblemDesignIsStoredWithTheClanAndComesBackAfterARestart()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("رنگ‌آمیزان");
+        int logo = game.OnClans(clan => clan.MyClan.Logo);
+
+        game.Driver.Tap<ClanProfileMenu>(menu => menu.editLogo);
+        game.TapCaption("ClanGame/DesignEmblem");
+        var designer = game.Driver.Shown<EditClanDetails>();
+        game.Driver.Tap(designer.shapePicker.itemSelectPatternUI[1]);
+        game.Driver.Tap(designer.patternPicker.itemSelectPatternUI[2]);
+        game.Driver.Tap(designer.patternColor.ItemSelectColorUI[2]);
+        game.Driver.Tap(designer.symbolColor.ItemSelectColorUI[4]);
+        var chosen = new ClanVisual().Clone(designer.Visual);
+        game.Driver.Press(Key.Escape);
+        var editor = game.Driver.Shown<EditClanPopup>();
+        game.Driver.Tap(editor.buttonConfirm);
+        game.Driver.RunUntil(() => !editor.Node.ActiveSelf);
+
+        var stored = game.OnClans(clan => clan.MyClan.Design);
+        Assert.Equal(
+            (chosen.ShapeId, chosen.PatternId, chosen.ColorPatternId, chosen.ColorSymbolId),
+            (stored.Shape, stored.Pattern, stored.Color2, stored.Color3)
+        );
+        Assert.Equal((1, 2), (chosen.ShapeId, chosen.PatternId));
+        Assert.Equal(logo, game.OnClans(clan => clan.MyClan.Logo));
+
+        game.Restart();
+        var visual = game.Clans.Clan.Visual!;
+        Assert.Equal((chosen.ShapeId, chosen.ColorSymbolId, logo), (visual.ShapeId, visual.ColorSymbolId, visual.Logo));
+    }
 }

@@ -51,6 +51,8 @@ public sealed class CoachingJourneys
 
         int gems = game.Profile.gem;
         int shown = slot.coacheTask!.CulcPrice().price;
+        // The button asked for more when the task began, and asks for what is due now.
+        Assert.Equal(Kit.Entry("NeedGemArgomans", shown).Text, slot.btnSelect.Title.Text);
         game.Driver.Tap(slot.btnSelect);
         game.Driver.RunUntil(() => game.Profile.gem < gems);
 

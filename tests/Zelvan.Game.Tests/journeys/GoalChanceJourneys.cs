@@ -36,6 +36,62 @@ public class GoalChanceJourneys
         Assert.False(menu.playWindow.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryChanceOfBothHalvesIsKeptInTheServersRecordOfTheMatch(bool isRight)
+    {
+        using var game = StartMatch();
+        var (first, second) = game.WatchTakingChances(isRight);
+        Assert.True(first > 0 && second > 0, $"chances taken: {first} and {second}");
+        game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
+        var match = game.Runner.MatchEndData.match;
+
+        var (home, away) = (match.GoalHome, match.GoalAway);
+        var stored = game.OnServer(call => MatchReport.Read(Friendly.Latest(call)!.Report));
+        Assert.Equal((home, away), (stored.HomeGoals, stored.AwayGoals));
+        // Each half keeps its own scorers as they were seen.
+        Assert.Equal(
+            match
+                .Blocks.Where(block => block.IsGoal)
+                .Select(block => (block.half, block.FinalEvent.LastTouchedTeam, block.FinalEvent.LastTouched))
+                .Order(),
+            stored
+                .Blocks.Where(block => block.IsGoal)
+                .Select(block => (block.Half, block.FinalEvent.LastTouchedTeam, (string?)block.FinalEvent.LastTouched))
+                .Order()
+        );
+        var chances = stored.Blocks.Where(block => block.IsGoalChance).ToList();
+        // A chance taken in attack is a goal, in defence a save, whichever half it came in; a chance missed the reverse.
+        Assert.All(
+            chances,
+            block => Assert.Equal((block.FinalEvent.LastTouchedTeam == TeamNames.TeamA) == isRight, block.IsGoal)
+        );
+        Assert.Equal([1, 2], chances.Select(block => block.Half).Distinct().Order());
+    }
+
+    [Fact]
+    public void ALeagueMatchStopsForTheChancesTheContentAsksForAndKeepsTheirGoals()
+    {
+        using var game = Playtest.AtHub();
+        game.AskLeagueChances(1);
+        game.WatchIn(GamePlayType.ModeStatic3D);
+        game.JoinLeague();
+        game.TapPlay();
+        game.TapOnToKickOff();
+        var (first, second) = game.WatchTakingChances(isRight: true);
+        Assert.Equal((1, 1), (first, second));
+        // The league pays as always: the match's own prize, and no goal-chance prize is asked for.
+        game.TapOnUntil(() => game.Ui.GetPopup<GamePlayRewardPopup>().Node.ActiveSelf);
+        game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
+
+        var match = game.Runner.MatchEndData.match;
+        var seen = (match.GoalHome, match.GoalAway);
+        game.Restart();
+        var kept = game.League.GetMatch(match.id)!;
+        Assert.Equal(seen, (kept.GoalHome, kept.GoalAway));
+    }
+
     static Playtest StartMatch()
     {
         var game = Playtest.AtHub();

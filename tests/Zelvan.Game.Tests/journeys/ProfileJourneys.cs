@@ -37,6 +37,38 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void A_clan_member_opens_on_the_member_tab_and_his_club_is_one_tab_away()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        var rows = game.Driver.Shown<ClanProfileMenu>().itemClanCollection;
+        var mine = rows.First(row => row.Member?.UserId == game.Profile.UserId);
+        // A newcomer is the lowest level, at the foot of the list.
+        for (int turn = 0; turn < 40 && mine.Node.WorldRect.Center.Y < 150; turn++)
+        {
+            game.Driver.Wheel(
+                rows.First(row => row.Node.ActiveSelf && row.Node.WorldRect.Center.Y is > 150 and < 500),
+                -1
+            );
+            game.Driver.Run(0.3f);
+        }
+        game.Driver.Tap(mine);
+        var popup = game.Driver.Shown<ProfilePopup>();
+        game.Driver.RunUntil(() => popup.memberProfilePanel.ActiveSelf);
+        Assert.Null(popup.MainProfile);
+        Assert.Equal(game.Profile.UserId, popup.MemberProfile!.Member!.UserId);
+
+        var tabs = popup.tabs.Node.FindAll<Button>();
+        game.Driver.Tap(tabs[(int)ProfilePopup.ProfileTab.Main]);
+        game.Driver.RunUntil(() => popup.mainProfilePanel.ActiveSelf);
+        Assert.Equal(game.Profile.UserId, popup.MainProfile!.UserId);
+        Assert.False(popup.memberProfilePanel.ActiveSelf || popup.ReportButton.ActiveSelf);
+        game.Driver.Tap(tabs[(int)ProfilePopup.ProfileTab.Member]);
+        Assert.True(popup.memberProfilePanel.ActiveSelf);
+    }
+
+    [Fact]
     public void The_sound_switches_of_the_settings_are_kept_after_a_restart()
     {
         using var game = Playtest.AtHub();
@@ -114,6 +146,81 @@ public sealed class ProfileJourneys
     {
         using var game = Playtest.AtHub();
         var club = game.Profile.team.name;
+        Register(game);
+
+        // Signing out forgets everything on the device, as a new one would.
+        game.Ui.GetPopup<AccountPopupUI>().SignOut();
+        game.TapCaption("Message/YES");
+        // Started again, the game finds nothing of the account on the device and offers a new guest or a login.
+        game.Relaunch();
+        game.TapCaption("LoginWithAccount");
+        var login = game.Driver.Shown<LoginPopup>();
+        game.Driver.Type(login.username, "kavir_coach");
+        game.Driver.Type(login.password, "secret12");
+        game.Driver.Press(Key.Enter);
+        game.WaitForHub();
+        Assert.Equal(club, game.Profile.team.name);
+    }
+
+    /// <summary>A code is spent by five wrong tries and dies after a quarter of an hour; only a fresh one links.</summary>
+    [Fact]
+    public void A_wrong_code_an_expired_one_and_too_many_tries_are_refused_and_a_fresh_one_links()
+    {
+        using var game = Playtest.AtHub();
+        Register(game);
+        var form = AskForCode();
+
+        for (int tries = 0; tries < 5; tries++)
+            Refused("000000", "VerificationCodeIsWrong");
+        Refused(LastCode(game), "VerificationCodeExpired");
+
+        // The form opened again sends a fresh code, which dies unused.
+        game.Driver.Press(Key.Escape);
+        form = AskForCode();
+        game.Host.Clock.Advance(16 * 60);
+        Refused(LastCode(game), "VerificationCodeExpired");
+
+        game.Driver.Press(Key.Escape);
+        form = AskForCode();
+        game.Driver.Type(form.Code, LastCode(game));
+        Confirm();
+        var verified = Kit.Entry("Message/EmailSuccessfullyVerified").Text;
+        game.Driver.RunUntil(() =>
+            game.Ui.MsgBox.Node.ActiveSelf && game.Ui.MsgBox.txtDescription.Label!.Text == verified
+        );
+        game.TapCaption("Message/OK");
+
+        SubmitEmailPopupUI AskForCode()
+        {
+            game.TapCaption("AccountAddEmail");
+            var shown = game.Driver.Shown<SubmitEmailPopupUI>();
+            game.Driver.Type(shown.Email, "kavir@example.com");
+            game.Driver.Tap(shown.Node.FindAll<KitButton>(includeHidden: false).Last());
+            game.Driver.Run(1);
+            game.TapCaption("Message/OK");
+            return shown;
+        }
+
+        void Refused(string code, string key)
+        {
+            game.Driver.Type(form.Code, code);
+            Confirm();
+            var box = game.Ui.MsgBox;
+            game.Driver.RunUntil(() => box.Node.ActiveSelf);
+            Assert.Equal(Kit.Entry($"Message/DescriptionError{key}").Text, box.txtDescription.Label!.Text);
+            game.TapCaption("Message/OK");
+        }
+
+        void Confirm()
+        {
+            game.Driver.Tap(form.Node.FindAll<KitButton>(includeHidden: false).Last());
+            game.Driver.Run(1);
+        }
+    }
+
+    /// <summary>Registers the guest from the settings, and opens the account's popup again.</summary>
+    static void Register(Playtest game)
+    {
         OpenSettings(game);
         game.TapCaption("SettingsAccountOpen");
         game.Driver.Shown<AccountPopupUI>();
@@ -125,18 +232,12 @@ public sealed class ProfileJourneys
         game.Driver.Tap(form.Node.FindAll<KitButton>(includeHidden: false).Last());
         game.TapCaption("Message/OK");
         Assert.False(HalvexBackend.Instance.CurrentUser.IsGuest);
-
-        // Signing out forgets everything on the device, as a new one would.
-        var account = game.Ui.GetPopup<AccountPopupUI>();
-        account.Refresh();
-        account.SignOut();
-        game.TapCaption("Message/YES");
-        game.TapCaption("LoginWithAccount");
-        var login = game.Driver.Shown<LoginPopup>();
-        game.Driver.Type(login.username, "kavir_coach");
-        game.Driver.Type(login.password, "secret12");
-        game.Driver.Press(Key.Enter);
-        game.WaitForHub();
-        Assert.Equal(club, game.Profile.team.name);
+        // The registration closes the popups under it; the account is opened again from the corner.
+        OpenSettings(game);
+        game.TapCaption("SettingsAccountOpen");
+        game.Driver.Shown<AccountPopupUI>();
     }
+
+    static string LastCode(Playtest game) =>
+        File.ReadAllText(Path.Combine(game.Host.DataFolder, "server", "outbox.txt")).TrimEnd()[^6..];
 }

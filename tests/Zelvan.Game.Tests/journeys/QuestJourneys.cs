@@ -40,6 +40,13 @@ public class QuestJourneys
         Assert.Equal(game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]), game.Profile.coin);
         Assert.True(row.IsTaked);
         Assert.False(row.btnTakePrize.Node.ActiveSelf);
+        // Escape leaves the quests for the hub, and the prize is not shown a second time.
+        game.Driver.Press(Key.Escape);
+        game.Driver.Run(2);
+        Assert.False(game.Ui.GetPopup<ShowReward>().Node.ActiveSelf);
+        Assert.False(game.Ui.HasActivePopup());
+        game.Driver.Tap(hub.previewQuest.Node.Get<Button>()!);
+        game.Driver.Shown<QuestPopup>();
 
         int coins = game.Profile.coin;
         bool? refused = null;

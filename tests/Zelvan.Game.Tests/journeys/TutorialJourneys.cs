@@ -32,6 +32,12 @@ public sealed class TutorialJourneys
         );
         Assert.Equal(("شیران کویر", "مربی نو", true, 27), club);
         Assert.NotEqual(-1, game.Profile.team.logo);
+
+        // The chances that the tutorial hid come back for the next craft.
+        game.TakeDailyPrize();
+        game.Driver.Tap(game.Ui.GetMenu<PlayerExchangeMenu>().GetCard(0).button);
+        game.Driver.Shown<CraftingMenu>();
+        Assert.True(game.Ui.GetMenu<CraftingMenu>().ValuesPanel.ActiveInHierarchy);
     }
 
     [Fact]

@@ -26,4 +26,24 @@ public class WinPackJourneys
         Assert.Equal("دریافت شد", first.txtTitleButton.PlainText);
         Assert.True(game.Profile.team.playerCollection.Count > cards);
     }
+
+    [Fact]
+    public void AMatchWonMovesTheLadderOnWithoutAReload()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        game.Restart();
+        game.OpenTab(NameMenu.Main);
+        var friendly = game.Driver.Shown<LogisticGame>();
+        game.Driver.RunUntil(() => friendly.buttonPlay.Interactable);
+        game.Driver.Tap(friendly.buttonPlay);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.SkipToMenus();
+
+        int wins = game.OnServer(call => call.Club.History.WinCount);
+        Assert.Equal(1, wins); // full-rate cards beat a side of their level
+        Assert.Equal(wins, game.Profile.winPack.CountWin);
+        game.Driver.Tap(game.Driver.Shown<MainMenu>().winPack);
+        Assert.Equal($"{wins}/3", game.Driver.Shown<WinPack>().ItemWinPackCollection[0].countWin.PlainText);
+    }
 }

@@ -6,6 +6,13 @@ public class WorldGameJourneys
     public void AWorldMatchIsPlayedOnceADayAndItsSlotKeepsTheResult()
     {
         using var game = Playtest.AtHub();
+        // Below its level the tile only says from which level it opens.
+        game.OpenTab(NameMenu.Main);
+        var tile = game.Driver.Shown<PreviewWorldGame>();
+        Assert.True(tile.locked.ActiveSelf);
+        game.Driver.Tap(tile.Node);
+        Assert.True(game.Ui.IsLastMenu<MainMenu>());
+
         game.OnServer(call => call.Club.TopLevel = 5);
         game.Restart();
         var menu = OpenWorldGame(game);
@@ -21,14 +28,41 @@ public class WorldGameJourneys
         Assert.NotEqual("None", result);
         Assert.Equal(result, $"{game.Profile.worldgame.matchCollection[0].stateWin}");
         Assert.True(slot.MatchResult.Node.ActiveSelf && !slot.BtnPlayMatch.Node.ActiveSelf);
+        game.Back();
+        Assert.Equal("4/5", game.Driver.Shown<PreviewWorldGame>().lse_State.PlainText);
 
-        // Played today, the slot refuses another match; the server would too.
+        // Played today, the slot refuses another match, and so does the server to a game that forgot it.
         slot.OnClick_Play();
-        Assert.True(game.Ui.IsLastMenu<WorldGameMenu>());
+        Assert.True(game.Ui.IsLastMenu<MainMenu>());
+        game.Profile.worldgame.matchCollection[0].stateWin = ResultMatch.None;
+        menu = OpenWorldGame(game);
+        game.Driver.Tap(menu.items[0].BtnPlayMatch);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.TapOnUntil(() => game.Ui.MsgBox.Node.ActiveSelf);
+        game.TapCaption("Message/OK");
+        Assert.False(game.Runner.IsClockRunning);
+        Assert.Equal(result, game.OnServer(call => call.Club.WorldGame.Matchs[0].StateWin));
+
         game.Restart();
         menu = OpenWorldGame(game);
         Assert.Equal(opponent, menu.items[0].WorldGameMatch!.id);
         Assert.False(menu.items[0].BtnPlayMatch.Node.ActiveSelf);
+
+        // With the day's matches all played nothing calls the player back, until the next day brings five new ones.
+        game.OnServer(call =>
+        {
+            call.Club.WorldGame.Matchs.ForEach(match => match.StateWin = "L");
+            return 0;
+        });
+        game.Restart();
+        game.Driver.Run(1);
+        Assert.False(AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.WorldGame).IsActive);
+        game.Host.Clock.Now = game.Host.Clock.Now.UtcDateTime.Date.AddDays(1).AddMinutes(5);
+        game.Restart();
+        game.Driver.Run(1);
+        Assert.True(AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.WorldGame).IsActive);
+        menu = OpenWorldGame(game);
+        Assert.True(menu.items.TrueForAll(item => item.BtnPlayMatch.Node.ActiveSelf));
     }
 
     static WorldGameMenu OpenWorldGame(Playtest game)

@@ -99,6 +99,24 @@ public sealed class LeagueTests : ProfileTest
     }
 
     [Fact]
+    public void TheBestPlayerAtFullTimeIsCountedFromTheGoalsThePlayerSaw()
+    {
+        var match = Fixture(1, "me", "a", (2, 0));
+        match.blocks = [Goal(1, 900, "server"), Goal(1, 1200, "server")];
+        match.SetPlayer_statistics();
+
+        match.SetGoalBlock([Goal(0, 300, "shown"), Goal(0, 1100, "shown")], half: 1);
+
+        var whole = new LeagueMatchClass();
+        whole.Clone(match);
+        Assert.Equal("shown", match.player_statistics.GetHomeTeamBestPlayer()?.pk);
+        Assert.Equal(
+            match.player_statistics.home_team.Select(p => (p.pk, p.goals)),
+            whole.SetPlayer_statistics().home_team.Select(p => (p.pk, p.goals))
+        );
+    }
+
+    [Fact]
     public void PlayersAreCountedFromTheReportWhichOutranksTheBlocks()
     {
         var match = Read<LeagueMatchClass>(

@@ -100,7 +100,7 @@ public sealed class OurServerTests : IDisposable
         var first = channel.WebSocket;
         game.Driver.Run(HalvexWebSocket.HeartbeatInterval + 1);
 
-        var reply = game.Driver.Await(channel.SendRequestAsync<int, string>("7", SocketMessageType.Spin, 1));
+        var reply = game.Driver.Await(channel.SendRequestAsync<int, string>("7", SocketMessageType.Captain, 1));
 
         Assert.Equal("Invalid-Data", reply?.Error);
         Assert.Same(first, channel.WebSocket);

@@ -66,6 +66,28 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_shelfs_tab_brings_in_its_first_tile_even_when_the_shelf_is_wider_than_the_view()
+    {
+        using var game = Playtest.AtHub();
+        var shop = OpenShop(game);
+        var (logos, packs) = (shop.CollectionParametrGeneric[^1].Tab, shop.CollectionParametrGeneric[1].Tab);
+        var first = shop.GetItem(ShopSku.ShopBronze1)!.Node;
+        Assert.True(shop.CollectionParametrGeneric[1].Anchor.WorldRect.Width > shop.viewport.WorldRect.Width);
+
+        game.Driver.Tap(logos);
+        game.Driver.Run(1);
+        Assert.False(shop.IsItemVisibleInViewport(first));
+        // The last shelf never reaches the middle of the view, and its tab is lit all the same.
+        Assert.True(logos.IsOn);
+        game.Driver.Tap(packs);
+        game.Driver.Run(1);
+
+        var (tile, view) = (first.WorldRect, shop.viewport.WorldRect);
+        Assert.True(tile.Min.X >= view.Min.X - 1 && tile.Max.X <= view.Max.X + 1, $"{tile} is not within {view}");
+        Assert.True(packs.IsOn);
+    }
+
+    [Fact]
     public void Short_of_gems_the_box_leads_to_the_gem_item()
     {
         using var game = Playtest.AtHub();
@@ -119,6 +141,12 @@ public sealed class ShopJourneys
         var popup = game.Ui.GetPopup<LogoBuyPopup>();
         game.Driver.RunUntil(() => popup.Node.ActiveSelf);
 
+        var free = popup.itemCollection.First(tile => tile.gameItemMetaClass!.Cost.price == 0 && !tile.IsUnLock());
+        popup.scroll.Reveal(free);
+        game.Driver.Run(0.2f);
+        game.Driver.Tap(free);
+        Assert.Equal("LogoFree".GetLocalizedString(), popup.txtBuyPrice.Text);
+
         var logo = popup.itemCollection.First(tile =>
             tile.gameItemMetaClass!.Cost.price is > 0 and <= 50 && !tile.IsUnLock()
         );
@@ -131,6 +159,8 @@ public sealed class ShopJourneys
         game.Driver.Run(1);
         game.Driver.Tap(popup.btnSelect);
         game.Driver.RunUntil(() => game.Profile.team.logo == number);
+        game.Driver.Run(1);
+        Assert.Equal(DataController.Instance.DSOUI.GetLogo(number), door.crest.Sprite);
 
         Assert.Equal(number, game.OnServer(call => call.Club.Logo));
         game.Restart();

@@ -203,6 +203,44 @@ public class ClanTests : ServerTest
     }
 
     [Fact]
+    public async Task An_emblem_design_is_kept_with_its_clan_and_one_out_of_range_changes_nothing()
+    {
+        var player = await Member();
+        var design = new
+        {
+            color1 = 3,
+            color2 = 5,
+            color3 = 7,
+            shape = 2,
+            pattern = 4,
+            symbol = 6,
+        };
+        var founded = (
+            await player.Post(
+                "/api/clan/member/clan/",
+                new
+                {
+                    name = "طراحان",
+                    is_open = true,
+                    logo = 1,
+                    visual = design,
+                }
+            )
+        ).Expect(200);
+        Assert.Equal((1, 2, 7), Visual(founded));
+
+        (await player.Post("/api/clan/set/", new { visual = design with { shape = 3, symbol = -1 } })).ExpectError(
+            "Invalid-Data"
+        );
+        (await player.Post("/api/clan/set/", new { visual = design with { shape = 9 } })).Expect(200);
+        var clan = (await player.Get("/api/clan/get/", new { clan_id = (int)founded["pk"]! })).Expect(200);
+        Assert.Equal((1, 9, 7), Visual(clan));
+
+        static (int, int, int) Visual(System.Text.Json.Nodes.JsonNode clan) =>
+            ((int)clan["visual"]!["logo"]!, (int)clan["visual"]!["shape"]!, (int)clan["visual"]!["color3"]!);
+    }
+
+    [Fact]
     public async Task A_member_is_made_once_and_only_from_the_clan_level()
     {
         var player = await NewGuest();

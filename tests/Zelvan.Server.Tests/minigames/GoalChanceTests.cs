@@ -110,6 +110,35 @@ public class GoalChanceTests : ServerTest
 
         Assert.Equal(home + homeChange, (int)whole["result"]![0]!["home_team"]!);
 
+        // The second half's answers come with the final score, and the prize follows them.
+        int awayChange = 0;
+        foreach (var block in whole.List("blocks").FindAll(block => (bool?)block["IsGoalChance"] == true))
+        {
+            if ((int)block["half"]! != 2 || Is(block, "TeamA"))
+                continue;
+            if (Is(block, "Goal"))
+                awayChange--;
+            block["FinalEvent"]!["EventType"] = "PostOut";
+        }
+        var (homeGoals, awayGoals) = (Goals(whole, "home_team"), Goals(whole, "away_team") + awayChange);
+        var paid = (
+            await player.Post(
+                "/api/match/gamemode/end/",
+                new
+                {
+                    home_team_goals = homeGoals,
+                    away_team_goals = awayGoals,
+                    opp_pk = opponent,
+                    match_mode = "GoalChance",
+                    match = whole,
+                }
+            )
+        ).Expect(200);
+        var stored = await As(player, call => MatchReport.Read(Friendly.Latest(call)!.Report));
+        Assert.Equal((homeGoals, awayGoals), (stored.HomeGoals, stored.AwayGoals));
+        var prize = Content.GoalChance.Prize.For(MatchRules.Result(homeGoals, awayGoals));
+        Assert.Equal(prize.Coin, (int)paid.Line("earn", "Coin")["amount"]!);
+
         static bool Is(JsonNode block, string what) =>
             $"{block["FinalEvent"]!["EventType"]} {block["FinalEvent"]!["LastTouchedTeam"]}".Contains(what);
     }

@@ -139,6 +139,15 @@ public class SeasonTests : ServerTest
 
         Assert.Null((await player.Profile())["reset_season"]);
         (await player.Post("/api/seasons/take/", new { season_id = Running.Id })).ExpectError("Season-Not-Found");
+
+        // The player's own records: the ended season as it finished, the running one empty so far.
+        var last = (await player.Get("/api/seasons/lastseason/", new { season_id = ended })).Expect(200);
+        Assert.Equal((ended, rank, true), ((int)last["season"]!, (int)last["rank"]!, (bool)last["take_prize"]!));
+        var running = (await player.Get("/api/seasons/lastseason/", new { season_id = Running.Id })).Expect(200);
+        Assert.Equal((Running.Id, 0.0), ((int)running["season"]!, (double)running["score"]!));
+        var records = (await player.Get("/api/seasons/getbest/", new { season_id = Running.Id })).Expect(200);
+        Assert.Equal((ended, ended), ((int)records["best"]!["season"]!, (int)records["last"]!["season"]!));
+        Assert.Equal(rank, (int)records["best"]!["rank"]!);
     }
 
     [Fact]

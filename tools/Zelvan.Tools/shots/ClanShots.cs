@@ -185,11 +185,31 @@ sealed class ClanShots : GameShots
         Driver.Run(1);
     }
 
-    public void ProfileMemberPopup()
+    /// <summary>A computer member has no club to show on the profile's first tab.</summary>
+    public void ProfileOfABot()
+    {
+        ProfilePopupMemberTab();
+        var popup = Ui.GetPopup<ProfilePopup>();
+        Driver.Tap(popup.tabs.Node.FindAll<Button>()[(int)global::Zelvan.Game.ProfilePopup.ProfileTab.Main]);
+        Driver.Run(0.5f);
+    }
+
+    /// <summary>What a member's level is for, unfolded from its box.</summary>
+    public void ItemPreviewButton()
+    {
+        ProfilePopupMemberTab();
+        var popup = Ui.GetPopup<ProfilePopup>();
+        Driver.Tap(popup.memberProfilePanel.Find<ItemPreviewButton>()!.Node);
+        Driver.Run(1);
+    }
+
+    /// <summary>A member of the clan, on the profile's member tab.</summary>
+    public void ProfilePopupMemberTab()
     {
         Joined();
         Driver.Tap<ClanProfileMenu>(menu => menu.itemClanCollection[0]);
-        Driver.Shown<ProfileMemberPopup>();
+        var popup = Driver.Shown<ProfilePopup>();
+        Driver.RunUntil(() => popup.memberProfilePanel.ActiveSelf);
         Driver.Run(1.5f);
     }
 

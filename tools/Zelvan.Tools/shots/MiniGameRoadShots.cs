@@ -50,6 +50,40 @@ sealed class GoalChanceShots : GameShots
 
 sealed class WorldGameShots : GameShots
 {
+    /// <summary>The small tile, open, beside the bet event's.</summary>
+    public void WorldGameTile()
+    {
+        Game.OnServer(call => call.Club.TopLevel = 5);
+        Game.Restart();
+        Game.OpenTab(NameMenu.Main);
+    }
+
+    /// <summary>The full tile in the bet event's place, while no event is on; and locked.</summary>
+    public void WorldGameTileFull() => ShowFull(level: 5);
+
+    public void WorldGameTileLocked() => ShowFull(level: 1);
+
+    void ShowFull(int level)
+    {
+        Game.OnServer(call => call.Club.TopLevel = level);
+        Game.Restart();
+        MetaHandler.Instance.BetHandlerClass.BetCollection.Clear();
+        Game.OpenTab(NameMenu.Main);
+        Driver.Shown<MainMenu>().Init();
+        Driver.Run(0.5f);
+    }
+
+    /// <summary>The slots turned to their ratings, and the first played.</summary>
+    public void WorldGameRatings()
+    {
+        WorldGameMenu();
+        var menu = Driver.Shown<Zelvan.Game.WorldGameMenu>();
+        menu.WorldGameProfile.matchCollection[0].stateWin = ResultMatch.W;
+        menu.items[0].Init(menu.WorldGameProfile.matchCollection[0]);
+        Driver.RunUntil(() => !menu.items[^1].isLogo, 10);
+        Driver.Run(1.5f);
+    }
+
     public void WorldGameMenu()
     {
         Game.OnServer(call => call.Club.TopLevel = 5);

@@ -10,6 +10,19 @@ sealed class ProfileShots : GameShots
         Driver.RunUntil(() => popup.mainProfilePanel.ActiveSelf);
     }
 
+    /// <summary>A champion's own, with a sparkle for each of its three league titles.</summary>
+    public void ChampionProfile()
+    {
+        Game.OnServer(call =>
+        {
+            foreach (var tier in (int[])[1, 1, 2])
+                call.Club.History.CountLeague(tier, 1);
+            return 0;
+        });
+        ProfilePopup();
+        Driver.Run(1.2f);
+    }
+
     /// <summary>Another club's, with the report button.</summary>
     public void OtherProfile()
     {
@@ -17,6 +30,14 @@ sealed class ProfileShots : GameShots
         Game.Ui.GoPopup<ProfilePopup>().Init($"{other}", false, false).Forget();
         var popup = Driver.Shown<ProfilePopup>();
         Driver.RunUntil(() => popup.mainProfilePanel.ActiveSelf);
+    }
+
+    /// <summary>Another club's cups, unfolded from its place by trophies.</summary>
+    public void ProfileTrophies()
+    {
+        OtherProfile();
+        Driver.Tap(Ui.GetPopup<ProfilePopup>().m_leaderboardCoach.InfoController.button);
+        Driver.Run(1);
     }
 
     public void ReportPopupUI()

@@ -27,6 +27,13 @@ sealed class ShopShots : GameShots
         Driver.Run(1);
     }
 
+    public void ShopMenuChancePackInfo()
+    {
+        ShopMenuChancePacks();
+        Driver.Tap<ShopMenu>(menu => menu.GetItem(ShopSku.ShopGachaElite1)!.InfoButton);
+        Driver.Run(1);
+    }
+
     public void OfferPopupV4()
     {
         ShopMenu();

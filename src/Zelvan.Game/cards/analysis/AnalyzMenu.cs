@@ -15,8 +15,10 @@ public sealed class AnalyzMenu : BaseMenu
         Finished;
 
     [Wired]
-    Label localizeTimeAnalyst,
-        localizeToFinish;
+    Label localizeTimeAnalyst;
+
+    [Wired]
+    internal Label localizeToFinish;
 
     [Wired]
     internal ClockController clockController;
@@ -33,6 +35,7 @@ public sealed class AnalyzMenu : BaseMenu
         BTN_ShowAnalyst;
 
     TeamClass? TeamClass;
+    int shownPrice;
 
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
     static LeagueClass League => Profile.leagueClass;
@@ -105,7 +108,20 @@ public sealed class AnalyzMenu : BaseMenu
         Show(ToFinish);
         clockController.SetEndMethod(_ => Init());
         clockController.Init(Analyst.Unix, true);
+        ShowFinishPrice();
+    }
+
+    void ShowFinishPrice()
+    {
+        shownPrice = GetFinishPrice().price;
         localizeToFinish.Text = Kit.Entry("ForceEndAnalyst", GetFinishPrice().ToCurrency(100)).Text;
+    }
+
+    // The price falls as the study runs, and the button must ask what the server will charge.
+    protected override void Update()
+    {
+        if (ToFinish.ActiveSelf && Analyst.HasTime && GetFinishPrice().price != shownPrice)
+            ShowFinishPrice();
     }
 
     void SetFinished()

@@ -26,6 +26,7 @@ public sealed class SlutCardCoach : Component
     internal ClockController timer;
 
     int indexSlut;
+    int shownPrice;
     bool isActive;
     internal CoacheTask? coacheTask;
     CoachClass? CoachClass;
@@ -86,7 +87,14 @@ public sealed class SlutCardCoach : Component
         btnSelect.Tone = IsRunning ? Tone.Price : Tone.Neutral;
     }
 
-    string SetPrice() => Kit.Entry("NeedGemArgomans", coacheTask!.CulcPrice().price).Text;
+    string SetPrice() => Kit.Entry("NeedGemArgomans", shownPrice = coacheTask!.CulcPrice().price).Text;
+
+    // The price falls as the task runs, and the button must ask what the server will charge.
+    protected override void Update()
+    {
+        if (isActive && IsRunning && coacheTask!.CulcPrice().price != shownPrice)
+            SetButton();
+    }
 
     void ShowNeedCoach()
     {

@@ -64,6 +64,8 @@ public sealed partial class CraftingMenu : SpecialMenu
     {
         bool showsPost = ItemCrafting.CanUseCurrencyPost && IsTutorialDone;
         parentcurrencyPost.SetActive(showsPost);
+        // The first tutorial hides the chances while it explains the rules; they come back for every later craft.
+        parentValues.SetActive(IsTutorialDone);
         GetItemPost(false)?.OnClick_Del();
         foreach (var widget in RequiredWidgets.Values)
             widget.Node.SetActive(false);

@@ -5,6 +5,9 @@ partial class ClanLogoBuyPopup
     /// <summary>Where the preview card waits, to the left, before it slides in.</summary>
     const float HiddenCardX = -320;
 
+    /// <summary>The cell before the scroll view has a width to share out.</summary>
+    const float CellFallback = 150;
+
     protected override Element Build() =>
         Dialog(
             "ClanGame/ChooseEmblem",
@@ -12,9 +15,9 @@ partial class ClanLogoBuyPopup
             new Row(
                 Theme.Gap,
                 Kit.Scroll(
-                        new Grid(new(150), 14, 4, Kit.Rows(out itemCollection, () => new ItemClanLogoPicker())).Padded(
-                            6
-                        )
+                        new Grid(new(CellFallback), 14, 4, Kit.Rows(out itemCollection, () => new ItemClanLogoPicker()))
+                            .Ref(out gridLayoutGroup)
+                            .Padded(6)
                     )
                     .Ref(out scrollRect)
                     .Grow(),

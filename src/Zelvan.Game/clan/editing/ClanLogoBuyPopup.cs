@@ -29,6 +29,9 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
     internal ScrollView scrollRect;
 
     [Wired]
+    internal Grid gridLayoutGroup;
+
+    [Wired]
     Node previewChild;
 
     internal ItemClanLogoPicker? lastLogo;
@@ -53,6 +56,7 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
 
     void SetContent()
     {
+        this.FixedLayout(SizeCells);
         var catalogue = MetaHandler.Instance.GameItemDataControl;
         int shown = 0;
         for (int index = 0; index < catalogue.GetCountClanLogo(); index++)
@@ -70,6 +74,14 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
         int[] wanted = [lastSelected, m_clan.Visual?.Logo ?? -1];
         var first = wanted.FirstOrDefault(id => shownTiles.Exists(tile => tile.indexLogo == id), -1);
         OnLogoSelected(first >= 0 ? first : shownTiles.MinBy(tile => tile.Node.SiblingIndex)?.indexLogo ?? -1);
+    }
+
+    /// <summary>Four square emblems across whatever width the scroll view has, 50 left for the gaps and the edge.</summary>
+    void SizeCells()
+    {
+        float width = scrollRect.Viewport.Width;
+        if (width > 50)
+            gridLayoutGroup.CellSize = new((width - 50) * 0.25f);
     }
 
     public void OnLogoSelected(int logoIndex)

@@ -31,7 +31,7 @@ public sealed partial class EditClanDetails : BasePopup
         shapeColor.Init(visual.ColorShapeId);
         patternColor.Init(visual.ColorPatternId);
         symbolColor.Init(visual.ColorSymbolId);
-        shapePicker.Init(looks.teamShape, visual.Logo);
+        shapePicker.Init(looks.teamShape, visual.ShapeId);
         patternPicker.Init(looks.teamPatterns, visual.PatternId);
         symbolPicker.Init(looks.teamSymbol, visual.SymbolId);
         ProfileClanVisualViewer.Init(visual);
@@ -77,7 +77,8 @@ public sealed partial class EditClanDetails : BasePopup
 
     void SetSymbolColor(int id) => Change(() => Visual.ColorSymbolId = id);
 
-    void SetShape(int id) => Change(() => Visual.Logo = id);
+    // The shape is a layer of the design; the logo stays the emblem that the clan owns.
+    void SetShape(int id) => Change(() => Visual.ShapeId = id);
 
     void SetPattern(int id) => Change(() => Visual.PatternId = id);
 
@@ -126,7 +127,7 @@ public sealed class ClanEmblemLayers : Component
     public void Init(ClanVisual visual)
     {
         var looks = DataController.Instance.ProfileCustomizationDSO;
-        Paint(Shape, looks.GetTeamShapeById(visual.Logo), looks.GetColorById(visual.ColorShapeId));
+        Paint(Shape, looks.GetTeamShapeById(visual.ShapeId), looks.GetColorById(visual.ColorShapeId));
         Paint(Pattern, looks.GetTeamPatternById(visual.PatternId), looks.GetColorById(visual.ColorPatternId));
         Paint(Symbol, looks.GetTeamSymbolById(visual.SymbolId), looks.GetColorById(visual.ColorSymbolId));
     }

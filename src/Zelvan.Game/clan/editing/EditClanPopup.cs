@@ -38,6 +38,14 @@ public sealed class EditClanPopup : BasePopup
 
     public void OnClick_EditLogo() => UiHandler.GoPopup<ClanLogoBuyPopup>().Init(m_clan, false);
 
+    /// <summary>Designs the emblem's colours and layers on the working copy; the save sends them with the rest.</summary>
+    public void OnClick_DesignEmblem()
+    {
+        var designer = UiHandler.GoPopup<EditClanDetails>();
+        designer.Init(m_clan);
+        designer.OnEdit = SetContent;
+    }
+
     public void OnClick_ChangeStats(int index)
     {
         m_clan.IsOpen = index == 0;
@@ -68,6 +76,7 @@ public sealed class EditClanPopup : BasePopup
                     10,
                     Kit.Button("ClanGame/EditClanName", Tone.Neutral, OnClick_EditName).Small(),
                     Kit.Button("ClanGame/ChooseEmblem", Tone.Neutral, OnClick_EditLogo).Small(),
+                    Kit.Button("ClanGame/DesignEmblem", Tone.Neutral, OnClick_DesignEmblem).Small(),
                     Kit.Dropdown().Ref(out dropdownStats)
                 ).Grow()
             ),

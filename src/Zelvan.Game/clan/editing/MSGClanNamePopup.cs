@@ -1,7 +1,7 @@
 namespace Zelvan.Game;
 
-/// <summary>Names the clan in the editor's working copy; the editor saves it.</summary>
-public sealed class MSGClanNamePopup : BasePopup
+/// <summary>A name typed for the clan or for a member: counted as it is typed, and checked before it is kept.</summary>
+public abstract class ClanNameInput(string title, string placeholder) : BasePopup
 {
     [Wired]
     internal InputField inputName;
@@ -12,13 +12,12 @@ public sealed class MSGClanNamePopup : BasePopup
     [Wired]
     internal KitButton buttonConfirm;
 
-    Clan m_clan = new();
-    bool isFirstClick;
+    protected bool isFirstClick;
 
-    public void Init(Clan clan)
+    protected void Open(string? name)
     {
-        (m_clan, isFirstClick) = (clan, false);
-        inputName.SetTextSilently(clan.Name ?? "");
+        isFirstClick = false;
+        inputName.SetTextSilently(name ?? "");
         OnUpdateInput();
     }
 
@@ -28,73 +27,63 @@ public sealed class MSGClanNamePopup : BasePopup
     {
         isFirstClick = true;
         if (ClanNames.Check(inputName.Text))
-        {
-            m_clan.Name = inputName.Text;
-            DeActive(true);
-            UiHandler.Refresher(false);
-        }
+            Keep(inputName.Text);
         OnUpdateInput();
     }
 
+    /// <summary>Takes a name that passed the checks.</summary>
+    protected abstract void Keep(string name);
+
     protected override Element Build() =>
         Dialog(
-            "ClanGame/EditClanName",
+            title,
             520,
-            Kit.Field(out inputName, "ClanGame/ClanNamePlaceholder", Kit.Label().Muted().Ref(out countInputField)),
+            Kit.Field(out inputName, placeholder, Kit.Label().Muted().Ref(out countInputField)),
             Kit.Button("ClanGame/SaveName", Tone.Go, OnClick).Width(240).Ref(out buttonConfirm)
         );
 
     protected override void OnAttached() => inputName.Changed += _ => OnUpdateInput();
 }
 
-/// <summary>Renames the player's member, saved at once. A refused name leaves the old one.</summary>
-public sealed class MSGClanNamePlayerPopup : BasePopup
+/// <summary>Names the clan in the editor's working copy; the editor saves it.</summary>
+public sealed class MSGClanNamePopup() : ClanNameInput("ClanGame/EditClanName", "ClanGame/ClanNamePlaceholder")
 {
-    [Wired]
-    internal InputField inputName;
+    Clan m_clan = new();
 
-    [Wired]
-    Label countInputField;
+    public void Init(Clan clan)
+    {
+        m_clan = clan;
+        Open(clan.Name);
+    }
 
-    [Wired]
-    internal KitButton buttonConfirm;
+    protected override void Keep(string name)
+    {
+        m_clan.Name = name;
+        DeActive(true);
+        UiHandler.Refresher(false);
+    }
+}
 
+/// <summary>Renames the player's member, saved at once. A refused name leaves the old one.</summary>
+public sealed class MSGClanNamePlayerPopup()
+    : ClanNameInput("ClanGame/EditMemberName", "ClanGame/MemberNamePlaceholder")
+{
     Member m_member = new();
-    bool isFirstClick;
 
     public void Init(Member member)
     {
-        (m_member, isFirstClick) = (member, false);
-        inputName.SetTextSilently(member.Name ?? "");
-        OnUpdateInput();
+        m_member = member;
+        Open(member.Name);
     }
 
-    public void OnUpdateInput() => ClanNames.ShowCount(countInputField, inputName.Text, isFirstClick);
-
-    public async void OnClick()
+    protected override async void Keep(string name)
     {
-        isFirstClick = true;
-        if (!ClanNames.Check(inputName.Text))
-        {
-            OnUpdateInput();
-            return;
-        }
         var old = m_member.Name;
-        m_member.Name = inputName.Text;
+        m_member.Name = name;
         if ((await m_member.SetMember(Lifetime)).Answered())
             DeActive(true);
         else
             m_member.Name = old;
         UiHandler.Refresher(false);
     }
-
-    protected override Element Build() =>
-        Dialog(
-            "ClanGame/EditMemberName",
-            520,
-            Kit.Field(out inputName, "ClanGame/MemberNamePlaceholder", Kit.Label().Muted().Ref(out countInputField)),
-            Kit.Button("ClanGame/SaveName", Tone.Go, OnClick).Width(240).Ref(out buttonConfirm)
-        );
-
-    protected override void OnAttached() => inputName.Changed += _ => OnUpdateInput();
 }

@@ -209,8 +209,7 @@ public sealed class LegendMemberItemUI : ActiveHandler
         SetActive(true);
     }
 
-    // TODO(profile): open ProfilePopup on the row's member instead, once it has a member tab
-    public void OnClick_ShowMember() => ProfileMemberPopup.Open(m_record?.Member);
+    public void OnClick_ShowMember() => ProfilePopup.Open(m_record?.Member);
 
     protected override Element Build() =>
         Kit.Tappable(

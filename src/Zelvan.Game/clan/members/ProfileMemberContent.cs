@@ -102,28 +102,3 @@ public sealed class ProfileMemberContent : Component
             Kit.Empty("ClanGame/NoMember", "emoji:bust-in-silhouette").Hidden().RefNode(out HasNotMember)
         );
 }
-
-/// <summary>A clan member's profile, on its own until the player's profile popup has a member tab.</summary>
-public sealed class ProfileMemberPopup : BasePopup
-{
-    [Wired]
-    internal ProfileMemberContent content;
-
-    public static void Open(BaseMember? member)
-    {
-        if (member is null)
-            return;
-        UiHandler.Instance.GoPopup<ProfileMemberPopup>()?.Load(member).Forget();
-    }
-
-    async Task Load(BaseMember member)
-    {
-        var response = await member.GetProfile(true, Lifetime);
-        response.Handle(content.Init, onTry: null);
-    }
-
-    public override void Refresh(bool _OnBack = false) => content.RefreshContent();
-
-    protected override Element Build() =>
-        Dialog("ClanGame/MemberTitle", 980, new ProfileMemberContent().Ref(out content));
-}

@@ -7,11 +7,34 @@ public readonly record struct GetClanRequest([property: JsonProperty("clan_id")]
 public readonly record struct SetClanRequest(
     [property: JsonProperty("name")] string? Name,
     [property: JsonProperty("is_open")] bool? IsOpen,
-    [property: JsonProperty("logo")] int? Logo
+    [property: JsonProperty("logo")] int? Logo,
+    [property: JsonProperty("visual")] EmblemDesignRequest? Visual = null
 )
 {
     public SetClanRequest(Clan clan)
-        : this(clan.Name, clan.IsOpen, clan.Visual?.Logo ?? 0) { }
+        : this(clan.Name, clan.IsOpen, clan.Visual?.Logo ?? 0, clan.Visual is { } visual ? new(visual) : null) { }
+}
+
+/// <summary>What the emblem designer chose; the logo goes on its own, since the clan must own it.</summary>
+public readonly struct EmblemDesignRequest(ClanVisual visual)
+{
+    [JsonProperty("color1")]
+    public readonly int Color1 = visual.ColorShapeId;
+
+    [JsonProperty("color2")]
+    public readonly int Color2 = visual.ColorPatternId;
+
+    [JsonProperty("color3")]
+    public readonly int Color3 = visual.ColorSymbolId;
+
+    [JsonProperty("shape")]
+    public readonly int Shape = visual.ShapeId;
+
+    [JsonProperty("pattern")]
+    public readonly int Pattern = visual.PatternId;
+
+    [JsonProperty("symbol")]
+    public readonly int Symbol = visual.SymbolId;
 }
 
 public readonly record struct SearchClanRequest(

@@ -1,91 +1,54 @@
 namespace Zelvan.Game;
 
-/// <summary>Tells the player that he is now his clan's captain.</summary>
-public sealed class CaptainPopup : BasePopup
+/// <summary>A word to the player about his clan, under its emblem and name, closed by one button.</summary>
+public abstract class ClanNoticePopup(string title) : BasePopup
 {
     [Wired]
-    ProfileClanNameUI profileClanVisualUI;
+    internal ProfileClanNameUI profileClan;
 
-    Clan? m_clan;
+    [Wired]
+    internal Label message;
 
-    public void Init(Clan clan)
+    protected Clan? m_clan;
+
+    /// <param name="text">Shown as it stands, since it may hold the clan's name.</param>
+    protected void Show(Clan clan, string text)
     {
         m_clan = clan;
-        profileClanVisualUI.Init(clan);
+        profileClan.Init(clan);
+        message.Text = text;
     }
 
-    public void OnClick_Ok() => DeActive(false);
+    public virtual void OnClick() => DeActive(false);
 
     protected override Element Build() =>
         Dialog(
-            "ClanGame/CaptainTitle",
+            title,
             520,
-            OnClick_Ok,
-            new Row(0, new ProfileClanNameUI().Ref(out profileClanVisualUI)).Aligned(Align.Center),
-            Kit.Text("ClanGame/CaptainDescription").Centered().Wrapped(),
-            Kit.Button("ClanGame/Ok", Tone.Go, OnClick_Ok).Width(200)
+            OnClick,
+            new Row(0, new ProfileClanNameUI().Ref(out profileClan)).Aligned(Align.Center),
+            Kit.PlainLabel().Centered().Wrapped().Ref(out message),
+            Kit.Button("ClanGame/Ok", Tone.Go, OnClick).Width(200)
         );
+}
+
+/// <summary>Tells the player that he is now his clan's captain.</summary>
+public sealed class CaptainPopup() : ClanNoticePopup("ClanGame/CaptainTitle")
+{
+    public void Init(Clan clan) => Show(clan, Kit.Entry("ClanGame/CaptainDescription").Text);
 }
 
 /// <summary>Welcomes a new member into his clan.</summary>
-public sealed class WellcomeToClanPopup : BasePopup
+public sealed class WellcomeToClanPopup() : ClanNoticePopup("ClanGame/WellcomeTitle")
 {
-    [Wired]
-    ProfileClanNameUI profileClan;
-
-    [Wired]
-    Label lseMessage;
-
-    Clan? m_clan;
-
-    public void Init(Clan clan)
-    {
-        m_clan = clan;
-        profileClan.Init(clan);
-        lseMessage.Text = Kit.Entry("ClanGame/WellcomeToClan", clan.Name).Text;
-    }
+    public void Init(Clan clan) => Show(clan, Kit.Entry("ClanGame/WellcomeToClan", clan.Name).Text);
 
     // TODO(clanleague): then open ClanGameMenu
-    public void OnClick() => DeActive(true);
-
-    protected override Element Build() =>
-        Dialog(
-            "ClanGame/WellcomeTitle",
-            520,
-            OnClick,
-            new Row(0, new ProfileClanNameUI().Ref(out profileClan)).Aligned(Align.Center),
-            Kit.PlainLabel().Centered().Wrapped().Ref(out lseMessage),
-            Kit.Button("ClanGame/Ok", Tone.Go, OnClick).Width(200)
-        );
+    public override void OnClick() => DeActive(true);
 }
 
 /// <summary>Tells a player that his captain has removed him from the clan.</summary>
-public sealed class MessageKickedMemberPopup : BasePopup
+public sealed class MessageKickedMemberPopup() : ClanNoticePopup("ClanGame/KickMessageTitle")
 {
-    [Wired]
-    ProfileClanNameUI profileClan;
-
-    [Wired]
-    Label lseDescription;
-
-    Clan? m_clan;
-
-    public void Init(Clan clan)
-    {
-        m_clan = clan;
-        profileClan.Init(clan);
-        lseDescription.Text = Kit.Entry("ClanGame/KickMessageDescription", clan.Name).Text;
-    }
-
-    public void OnClick() => DeActive(false);
-
-    protected override Element Build() =>
-        Dialog(
-            "ClanGame/KickMessageTitle",
-            520,
-            OnClick,
-            new Row(0, new ProfileClanNameUI().Ref(out profileClan)).Aligned(Align.Center),
-            Kit.PlainLabel().Centered().Wrapped().Ref(out lseDescription),
-            Kit.Button("ClanGame/Ok", Tone.Go, OnClick).Width(200)
-        );
+    public void Init(Clan clan) => Show(clan, Kit.Entry("ClanGame/KickMessageDescription", clan.Name).Text);
 }

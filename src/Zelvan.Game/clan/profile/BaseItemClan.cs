@@ -61,8 +61,7 @@ public abstract class BaseItemClan : ActiveHandler
         txtLastSeen.Text = member.LastSeen == default ? "" : member.LastSeen.ToDistanceLastSeen();
     }
 
-    // TODO(profile): open ProfilePopup on its member tab instead, once it has one
-    public void OnClick_ShowMember() => ProfileMemberPopup.Open(m_context?.Member ?? m_member);
+    public void OnClick_ShowMember() => ProfilePopup.Open(m_context?.Member ?? m_member);
 
     protected Element Line(float height, params Element?[] trailing) =>
         Kit.Box(

@@ -49,7 +49,7 @@ public sealed class ItemLevelMemberUI : Component
     {
         if (ClanManager.Current.CurrentMember is not { HasLevelUp: true } || MemberLevelupPopup.IsShowing)
             return;
-        // TODO(clanleague): switch the slot machine's auto-spin off first
+        SlotMachineManager.Instance?.IsAutoSpin = false;
         var popup = UiHandler.Instance.GoPopup<MemberLevelupPopup>();
         popup.Init();
         popup.SetEndAction(() => UiHandler.Instance.Refresher(false));
@@ -58,7 +58,14 @@ public sealed class ItemLevelMemberUI : Component
     protected override Element Build() =>
         new Row(
             8,
-            Kit.Box(Theme.Selected, 10, Kit.Label().Strong().Centered().Floating().Ref(out lvl)).Size(32),
+            // The level's box tells what the level is for.
+            Kit.Tappable(Kit.Box(Theme.Selected, 10, Kit.Label().Strong().Centered().Floating().Ref(out lvl)), null)
+                .Having(
+                    new ItemPreviewButton(() =>
+                        new HintDetails("ClanGame/MemberLevelTitle", "ClanGame/MemberLevelHint")
+                    )
+                )
+                .Size(32),
             new Slider(
                 Kit.Bar(out var fill, Tone.Neutral, 22)
                     .Holding(

@@ -57,14 +57,7 @@ public class TShirtProfileViewer : ActiveHandler
             Online?.SetActive(HalvexWebSocket.Instance?.IsMemberOnline(m_member.UserId) == true);
     }
 
-    public void OnClick()
-    {
-        // A computer member has no club of its own to show, only its career in the clan.
-        if (m_member is { UserId: { Length: > 0 } user })
-            ProfilePopup.Open(user, false, false);
-        else
-            ProfileMemberPopup.Open(m_member);
-    }
+    public void OnClick() => ProfilePopup.Open(m_member);
 
     protected override Element Build() => Shirt().Size(56);
 

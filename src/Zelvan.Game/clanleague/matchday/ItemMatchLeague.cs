@@ -1,11 +1,18 @@
 namespace Zelvan.Game;
 
 /// <summary>
-/// One member match of the match day: the main member of each side and how many help him, and once the clan match
-/// is over, the possession of each side and the shot that decided it.
+/// One member match of the match day: the main member of each side and how many help him, the possession bar, and
+/// the play button, "attack" on the player's own and "assist" on another he picks. Once the clan match is over it
+/// shows the possession of each side and the shot that decided it; a tap then opens the match on the slot machine.
 /// </summary>
-public sealed class ItemMatchLeague : ActiveHandler
+public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
 {
+    /// <summary>A refused opening is asked for again this many times in all.</summary>
+    const int PlayTries = 3;
+
+    static readonly Color odd = Color.Hex("#FFFFFF12");
+    static readonly Color even = Theme.Plate;
+
     [Wired]
     Label txtIndex,
         txtHomeName,
@@ -14,99 +21,276 @@ public sealed class ItemMatchLeague : ActiveHandler
         txtAwayState,
         time,
         title,
-        detail;
+        detail,
+        btnPlayText;
 
     [Wired]
     Node onItem,
         iconGoal,
-        parentEndMatch;
+        parentEndMatch,
+        parentPlayMatch,
+        LeftOnItem,
+        RightOnItem;
 
-    ClanMemberMatchHandler? m_handler;
+    [Wired]
+    Image background;
 
-    public ClanMemberMatchHandler? Handler => m_handler;
+    [Wired]
+    internal KitButton btnPlayMatch;
 
-    public void Init(ClanMemberMatchHandler handler, bool isCompleted)
+    [Wired]
+    ProgressbarMatchUI progressBarMatchSlotUI;
+
+    MatchLeagueGroupHandler? groupHandler;
+
+    public MatchSlotContext? Context { get; private set; }
+
+    public ClanMemberMatchHandler? Handler => Context?.MemberMatchHandler;
+
+    bool isComplete => Context?.IsCompleted == true;
+
+    bool isMyGamePlay => Handler?.IsMyGamePlay == true;
+
+    public void Init(MatchSlotContext context, MatchLeagueGroupHandler? group)
     {
-        m_handler = handler;
-        var match = handler.ClanMatchResponse;
-        txtIndex.Text = $"{match.Index + 1}";
-        txtHomeName.Text = MainName(match.HomePossession);
-        txtAwayName.Text = MainName(match.AwayPossession);
-        onItem.SetActive(handler.IsMyGamePlay);
-        parentEndMatch.SetActive(isCompleted);
-        if (isCompleted)
-        {
-            txtHomeState.Text = $"{handler.HomePossession}";
-            txtAwayState.Text = $"{handler.AwayPossession}";
-            SetShot(match, handler.HomePossession >= handler.AwayPossession);
-        }
+        (Context, groupHandler) = (context, group);
+        background.Color = context.Index % 2 == 1 ? odd : even;
+        txtIndex.Text = $"{context.MatchNumber}";
+        Reset();
+        SetActive(true);
+        if (isComplete)
+            SetEndMatch();
         else
-        {
-            txtHomeState.Text = Helpers(match.HomePossession);
-            txtAwayState.Text = Helpers(match.AwayPossession);
-        }
+            SetPlayMatch();
     }
 
-    static string MainName(List<MemberPossession> lines) =>
-        lines.Find(line => line.IsMainMember) is { } main ? NameOf(main.MemberPk) : "";
+    void Reset()
+    {
+        LeftOnItem.SetActive(false);
+        RightOnItem.SetActive(false);
+        groupHandler?.RegisterItem(this);
+        progressBarMatchSlotUI.Bind(Handler!.GetMatchSlotModel(Context!.Index, Context.IsMyHome));
+        parentEndMatch.SetActive(isComplete);
+        parentPlayMatch.SetActive(!isComplete);
+        onItem.SetActive(isMyGamePlay);
+    }
 
-    static string NameOf(int pk) => ClanManager.Current.GetMemberClan(pk)?.Name ?? "";
+    public void SetPlayMatch()
+    {
+        SetContentPlayMatch();
+        CheckForcedState();
+    }
 
-    static string Helpers(List<MemberPossession> lines) =>
-        Kit.Entry("ClanGame/AssistingMembers", lines.Count(line => !line.IsMainMember)).Text;
+    /// <summary>Names are typed by players: they go into the lines as they stand, which shows no tags.</summary>
+    public void SetContentPlayMatch()
+    {
+        var context = Context!;
+        txtHomeName.Text = MainName(context.HomeTeam);
+        txtAwayName.Text = MainName(context.AwayTeam);
+        txtHomeState.Text = Helpers(context.HomeTeam);
+        txtAwayState.Text = Helpers(context.AwayTeam);
+    }
+
+    static string MainName(TeamMachineSlot side) => side.PlayerInGame.FirstOrDefault()?.PlayerName ?? "";
+
+    static string Helpers(TeamMachineSlot side) =>
+        side.PlayerAssisting.Count > 0 ? Kit.Entry("ClanGame/AssistingMembers", side.PlayerAssisting.Count).Text : "";
+
+    void CheckForcedState()
+    {
+        btnPlayText.Text = Kit.Entry(isMyGamePlay ? "ClanGame/SpinAttack" : "ClanGame/AssistMatch").Text;
+        btnPlayMatch.Tone = isMyGamePlay ? Tone.Go : Tone.Neutral;
+        btnPlayMatch.SetActive(isMyGamePlay && !isComplete && Context!.CanPlay);
+    }
 
     /// <summary>The side that kept the ball longer shot, through its main member with the most possession.</summary>
-    void SetShot(MatchMemberInLeague match, bool home)
+    public void SetEndMatch()
     {
+        var context = Context!;
+        var home = context.HomeShoot;
+        txtHomeName.Text = MainName(context.HomeTeam);
+        txtAwayName.Text = MainName(context.AwayTeam);
+        // The bar shows the totals.
+        (txtHomeState.Text, txtAwayState.Text) = ("", "");
+        LeftOnItem.SetActive(home);
+        RightOnItem.SetActive(!home);
+        var match = context.MemberMatchHandler.ClanMatchResponse;
         var side = home ? match.HomePossession : match.AwayPossession;
         if (side.Where(line => line.IsMainMember).MaxBy(line => line.Possession) is not { } shot)
         {
             (time.Text, title.Text, detail.Text) = ("", "", "");
             iconGoal.SetActive(false);
-            return;
         }
-        // Names are typed by players: they are put into the line as they stand, which shows no tags.
-        var shooter = NameOf(shot.MemberPk);
-        title.Text =
-            shot.Assist > 0
-                ? Kit.Entry("ClanGame/TitleMatchGetBallHasAssist", NameOf(shot.Assist), shooter).Text
-                : Kit.Entry("ClanGame/TitleMatchGetBall", shooter).Text;
-        var verdict = Kit.Entry(shot.Goal > 0 ? "ClanGame/IsScoresShoot" : "ClanGame/IsMissesShoot").Text;
-        time.Text = $"`{shot.Time}";
-        detail.Text = Kit.Entry("ClanGame/MatchShootResult", shooter, shot.Distance.ToString("N1"), verdict).Text;
-        iconGoal.SetActive(shot.Goal > 0);
+        else
+        {
+            var shooter = context.GetMember(shot.MemberPk)?.Name ?? "";
+            title.Text =
+                shot.Assist > 0
+                    ? Kit.Entry(
+                        "ClanGame/TitleMatchGetBallHasAssist",
+                        context.GetMember(shot.Assist)?.Name ?? "",
+                        shooter
+                    ).Text
+                    : Kit.Entry("ClanGame/TitleMatchGetBall", shooter).Text;
+            var verdict = Kit.Entry(shot.Goal > 0 ? "ClanGame/IsScoresShoot" : "ClanGame/IsMissesShoot").Text;
+            time.Text = $"`{shot.Time}";
+            detail.Text = Kit.Entry("ClanGame/MatchShootResult", shooter, shot.Distance.ToString("N1"), verdict).Text;
+            iconGoal.SetActive(shot.Goal > 0);
+        }
+        CheckForcedState();
     }
 
-    protected override Element Build() =>
-        Kit.Box(
-                Theme.Plate,
-                12,
-                new Column(
-                    4,
-                    new Row(
-                        12,
-                        Kit.PlainLabel().Strong().Tinted(Theme.Highlight).Centered().Width(40).Ref(out txtIndex),
-                        Side(out txtHomeName, out txtHomeState),
-                        Kit.Label("VS").Muted().Centered().Width(50),
-                        Side(out txtAwayName, out txtAwayState)
-                    ).Height(44),
-                    new Row(
-                        8,
-                        Kit.PlainLabel().Strong(Theme.MutedSize).Tinted(Theme.Highlight).Ref(out time),
-                        Kit.Icon("emoji:soccer-ball", 22).RefNode(out iconGoal),
-                        Kit.PlainLabel().Strong(Theme.MutedSize).Ref(out title),
-                        Kit.PlainLabel().Muted().Grow().Ref(out detail)
-                    )
-                        .Height(30)
-                        .RefNode(out parentEndMatch)
-                ).Padded(14, 6)
-            )
-            .Holding(Kit.OwnMark().Hidden().RefNode(out onItem));
+    public void OnClick()
+    {
+        if (Context is not { } context)
+            return;
+        var clans = ClanManager.Current;
+        if (!clans.IsMyClan(context.Home) && !clans.IsMyClan(context.Away))
+            return;
+        if (context.IsCompleted)
+        {
+            UiHandler.Instance.GoGamePlaySlot(context);
+            return;
+        }
+        if (!context.CanPlay)
+            UiHandler.Instance.msg_InfoController.Init(Kit.Entry("ClanGame/WaitForResults").Text);
+        if (isMyGamePlay)
+            return;
+        if (groupHandler is not null)
+            groupHandler.SelectItem(this);
+        else
+            SetButtonActive(true);
+    }
 
-    static Element Side(out Label name, out Label state) =>
+    public void SetButtonActive(bool active) =>
+        btnPlayMatch.SetActive(Context?.CanPlay == true && !isComplete && (isMyGamePlay || active));
+
+    public void OnClickPlayMatch() => PlayMatch(1).Forget();
+
+    public void OnClickPlayMatchTutorial()
+    {
+        if (Context is { } context)
+            UiHandler.Instance.GoGamePlaySlot(context);
+    }
+
+    /// <summary>The member match as it stands now, then the slot machine; a refusal is asked again, a few times.</summary>
+    async Task PlayMatch(int attempt)
+    {
+        var ui = UiHandler.Instance;
+        ui.Loading.StartLoading();
+        var day = ui.GetMenu<MatchLeagueClanMenu>();
+        day?.KillRequestMatch();
+        var answer = await HandleUpdateMatch();
+        if (answer is not { Success: true })
+        {
+            ui.Loading.EndLoading();
+            var last = answer is null || attempt >= PlayTries;
+            if (!last)
+            {
+                PlayMatch(attempt + 1).Forget();
+                return;
+            }
+            answer.Handler();
+            day?.StartRequestMatch();
+            return;
+        }
+        answer.Handler(onOk: latest =>
+        {
+            ui.Loading.EndLoading();
+            if (Context is not { } context)
+                return;
+            context.MemberMatchHandler.UpdateMatchMemberInLeague(latest);
+            Context = new(
+                context.MemberMatchHandler,
+                context.IsMyHome,
+                context.State,
+                context.Home,
+                context.Away,
+                context.IsCompleted
+            );
+            ui.GoGamePlaySlot(Context);
+        });
+    }
+
+    public Task<SocketResponse<MatchMemberInLeague>?> HandleUpdateMatch() =>
+        HalvexWebSocket.Instance.SendRequestAsync<IDRequest, MatchMemberInLeague>(
+            Guid.NewGuid().ToString(),
+            SocketMessageType.MatchPlay,
+            new IDRequest(Handler?.PK ?? 0)
+        );
+
+    protected override void OnDestroy() => groupHandler?.UnregisterItem(this);
+
+    protected override Element Build() =>
+        Kit.Tappable(
+                new Image(Surfaces.Rounded(12))
+                    .Tinted(Theme.Plate)
+                    .Ref(out background)
+                    .Holding(
+                        new Column(
+                            4,
+                            new Row(
+                                12,
+                                Kit.PlainLabel()
+                                    .Strong()
+                                    .Tinted(Theme.Highlight)
+                                    .Centered()
+                                    .Width(40)
+                                    .Ref(out txtIndex),
+                                Side(out txtHomeName, out txtHomeState, out LeftOnItem),
+                                new ProgressbarMatchUI().Width(barWidth).Ref(out progressBarMatchSlotUI),
+                                Side(out txtAwayName, out txtAwayState, out RightOnItem),
+                                new Node(
+                                    Kit.Button(Kit.Label().Ref(out btnPlayText), Tone.Go, OnClickPlayMatch)
+                                        .Small()
+                                        .Fill()
+                                        .Hidden()
+                                        .Ref(out btnPlayMatch)
+                                )
+                                    .Width(120)
+                                    .RefNode(out parentPlayMatch)
+                            ).Height(48),
+                            new Row(
+                                8,
+                                Kit.PlainLabel().Strong(Theme.MutedSize).Tinted(Theme.Highlight).Ref(out time),
+                                Kit.Icon("emoji:soccer-ball", 22).RefNode(out iconGoal),
+                                Kit.PlainLabel().Strong(Theme.MutedSize).Ref(out title),
+                                Kit.PlainLabel().Muted().Grow().Ref(out detail)
+                            )
+                                .Height(30)
+                                .RefNode(out parentEndMatch)
+                        ).Padded(14, 6),
+                        Kit.OwnMark().Hidden().RefNode(out onItem)
+                    ),
+                OnClick
+            )
+            .FitHeight();
+
+    static Element Side(out Label name, out Label state, out Node shot) =>
         new Row(
             8,
+            Kit.Icon("emoji:goal-net", 22).Hidden().RefNode(out shot),
             Kit.PlainLabel().Strong().Grow().Ref(out name),
-            Kit.Label().Muted().Width(120).Ref(out state)
+            Kit.Label().Muted().Ref(out state)
         ).Grow();
+}
+
+/// <summary>The rows of a match day: one other member's match at a time offers its assist button.</summary>
+public sealed class MatchLeagueGroupHandler
+{
+    readonly List<ItemMatchLeague> registeredItems = [];
+
+    public void RegisterItem(ItemMatchLeague item)
+    {
+        if (!registeredItems.Contains(item))
+            registeredItems.Add(item);
+    }
+
+    public void UnregisterItem(ItemMatchLeague item) => registeredItems.Remove(item);
+
+    public void SelectItem(ItemMatchLeague selected)
+    {
+        foreach (var item in registeredItems)
+            item.SetButtonActive(item == selected);
+    }
 }

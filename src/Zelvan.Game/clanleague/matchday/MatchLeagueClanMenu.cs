@@ -30,6 +30,7 @@ public sealed class MatchLeagueClanMenu : BaseMenu
     [Wired]
     internal List<ItemMatchLeague> ItemMatchLeagueCollection;
 
+    readonly MatchLeagueGroupHandler group = new();
     ClanMatchHandler? m_clanMatchHandler;
     CancellationTokenSource? m_matchRequestCts;
 
@@ -73,13 +74,16 @@ public sealed class MatchLeagueClanMenu : BaseMenu
 
     void SetRows()
     {
-        if (Match is not { } match)
+        if (m_clanMatchHandler is not { Match: var match } handler)
             return;
+        var (home, away) = (handler.GetClan(true), handler.GetClan(false));
+        var day = match.IsCompleted ? "" : match.GetDay;
         for (var i = 0; i < match.MemberMatches.Count; i++)
         {
-            var row = ItemMatchLeagueCollection.GetItem(i);
-            row.Init(new ClanMemberMatchHandler(match.MemberMatches[i], match.MatchTime), match.IsCompleted);
-            row.SetActive(true);
+            var pair = new ClanMemberMatchHandler(match.MemberMatches[i], match.MatchTime);
+            ItemMatchLeagueCollection
+                .GetItem(i)
+                .Init(new MatchSlotContext(pair, handler.IsHome, day, home, away, match.IsCompleted), group);
         }
     }
 

@@ -56,7 +56,10 @@ public sealed class ClanGamePlayMetaData
 
     public int GetDistance(int goalChance) => DistanceCollection.Pick(goalChance - MinChance);
 
-    // TODO(clanleague): GetGoalChance and GetDistance of a MatchSlotContext, from its teams' TotalPossessions and its Index
+    public int GetGoalChance(MatchSlotContext context) =>
+        GetGoalChance(context.HomeTeam.TotalPossessions, context.AwayTeam.TotalPossessions, context.Index);
+
+    public int GetDistance(MatchSlotContext context) => GetDistance(GetGoalChance(context));
 }
 
 /// <summary>The "clanSlotMachineData" section.</summary>

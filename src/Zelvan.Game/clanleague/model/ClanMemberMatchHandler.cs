@@ -17,6 +17,9 @@ public sealed class ClanMemberMatchHandler(MatchMemberInLeague match, long match
     public int HomePossession => ClanMatchResponse.HomePossession.Sum(line => line.Possession);
     public int AwayPossession => ClanMatchResponse.AwayPossession.Sum(line => line.Possession);
 
+    public MatchLeagueClanModel GetMatchSlotModel(int indexMatch, bool isLeftBlue) =>
+        new(indexMatch, isLeftBlue, HomePossession, AwayPossession);
+
     static bool RulleInGame(MemberPossession line, int myPk) => line.IsMainMember && line.MemberPk == myPk;
 
     /// <summary>Always into a new object, as a clone empties its receiver first.</summary>

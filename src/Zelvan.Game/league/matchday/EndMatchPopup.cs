@@ -61,7 +61,8 @@ public sealed partial class EndMatchPopup : BasePopup
         this.earn = earn;
         if (!isGameFinish)
             SpecialHandler.Instance.ToNextTime(PlayResultSound, SoundDelay);
-        else if (MetaHandler.Instance.MatchConfig.GetPlayMode(PlayedMode) == GamePlayType.ModeStatic3D)
+        // By the mode, not by its view: a league shown in the static view would otherwise be refused and lose its rewards.
+        else if (PlayedMode == TypeGamePlay.GoalChance)
             EndGoalChance();
 
         match ??= MatchHandler.Instance.Match?.match;

@@ -100,7 +100,8 @@ public sealed class LeagueMatchClass
 
     /// <summary>
     /// Puts the goals that the player saw in place of the half's own, side by side and in the order they came, for as
-    /// many as were shown. A goal that a skip passed over keeps its scorer and minute.
+    /// many as were shown. A goal that a skip passed over keeps its scorer and minute. The players' counts follow the
+    /// goals, so the best player at full time is the one the calendar shows later.
     /// </summary>
     public List<MatchBlock> SetGoalBlock(List<MatchBlock> shown, int half)
     {
@@ -115,6 +116,8 @@ public sealed class LeagueMatchClass
                 Blocks[Blocks.IndexOf(goal)] = replacement;
             }
         }
+        player_statistics = new();
+        SetPlayer_statistics();
         return Blocks;
     }
 

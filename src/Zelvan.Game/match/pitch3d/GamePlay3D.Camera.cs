@@ -21,14 +21,15 @@ partial class GamePlay3D
     public bool IsCameraFree => !IsClanStadium && intro is not { IsActive: true };
 
     /// <summary>The empty stadium as the backdrop of a clan match, pushed aside for the slot machine.</summary>
-    public void InitSlotMachine()
+    public void InitSlotMachine(MatchSlotContext? context = null)
     {
         camera.Viewport = Camera.WholeScreen with { X = -0.45f };
         BothSides(team => team.SetActive(false));
         ball.SetActive(false);
         IsClanStadium = true;
         SetActive(true);
-        // TODO(clanleague): take a MatchSlotContext, open SlotMachineManager through UiHandler.ChangeMenu and Init it with that
+        if (context is not null)
+            UiHandler.Instance.ChangeMenu<SlotMachineManager>(_isOnSide: false).Init(context);
     }
 
     /// <param name="_distanceRatio">How much of the way from the middle anchor to go, from 0 to 1.</param>

@@ -141,8 +141,16 @@ partial class MatchRuner
             return;
         }
         Match.SetGoalBlock(shown, half);
-        LeagueViews.League.TellShown(Match.id, half, [.. shown.Select(goal => new MatchBlock(goal))], then);
+        LeagueViews.League.TellShown(Match.id, half, Told(shown, half), then);
     }
+
+    /// <summary>The goals as shown, and the half's goal chances as answered: an answer may have unmade a goal.</summary>
+    List<MatchBlock> Told(List<MatchBlock> shown, int half) =>
+        [
+            .. shown
+                .Concat(Match.GetBlock(half).Where(block => block.IsGoalChance && !shown.Contains(block)))
+                .Select(block => new MatchBlock(block) { IsGoalChance = block.IsGoalChance }),
+        ];
 
     void Killer()
     {

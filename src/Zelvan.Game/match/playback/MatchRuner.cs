@@ -95,12 +95,12 @@ public sealed partial class MatchRuner : Component
         InitView(isFirstHalf: false);
     }
 
-    // TODO(clanleague): take a MatchSlotContext and hand it to the 3D view
-    public void InitSlotMachine()
+    /// <summary>The empty stadium of a clan match, and over it the slot machine for a member match when one is given.</summary>
+    public void InitSlotMachine(MatchSlotContext? context = null)
     {
         Canvas.SetActive(false);
         GamePlay2D.SetActive(false);
-        GamePlay3D.InitSlotMachine();
+        GamePlay3D.InitSlotMachine(context);
     }
 
     public void ChangeActive(bool isActive)

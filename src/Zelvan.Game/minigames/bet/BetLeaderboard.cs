@@ -76,8 +76,9 @@ public sealed class BetLeaderboard : Component
                 myItemLeaderBoardBet.Init(own, own.Rank >= 1 && own.Rank <= prizes.Count ? prizes[own.Rank - 1] : null);
             SetVNL(own.Score);
         }
+        // A place is paid at the round's end only to a club that scored.
         for (int i = 0; i < list.Count && i < MaxRows; i++)
-            GetItem(i).Init(list[i], prizes.Count == 0 ? null : prizes.Pick(i));
+            GetItem(i).Init(list[i], prizes.Count == 0 || list[i].ScoreValue <= 0 ? null : prizes.Pick(i));
     }
 
     public void SetVNL(float score) => UiHandler.Instance.CurrentMenuController?.TopMenu.SetWCPoint((int)score);

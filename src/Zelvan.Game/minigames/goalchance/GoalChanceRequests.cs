@@ -17,15 +17,17 @@ public sealed record GoalChanceRequest(
 /// <param name="post">The post that the card holds in the lineup.</param>
 public sealed record PkPostRequest(int pk, PlayerPost post);
 
+/// <param name="match">The match as it was shown, for the answers to the second half's chances.</param>
 public sealed record EndGoalChanceMatchRequest(
     int home_team_goals,
     int away_team_goals,
     string opp_pk,
-    TypeGamePlay match_mode
+    TypeGamePlay match_mode,
+    LeagueMatchClass? match = null
 )
 {
     public EndGoalChanceMatchRequest(LeagueMatchClass match, TypeGamePlay mode)
-        : this(match.GoalHome, match.GoalAway, match.GetOpp(), mode) { }
+        : this(match.GoalHome, match.GoalAway, match.GetOpp(), mode, match) { }
 }
 
 public sealed class EndGoalChanceMatchResponse

@@ -49,6 +49,9 @@ public sealed class PreviewGoalChance : Component
             UiHandler.Instance.ChangeMenu<PreMatchMenuV2>().Init(userName, profileClass, TypeGamePlay.GoalChance);
             isPlay = true;
         }
+        // The pre-match screen needs an opponent: until one is found, the tap only says so.
+        else
+            Toast.Show("در جستجوی تیم حریف");
     }
 
     /// <summary>At most five requests in a row; the next showing starts again.</summary>

@@ -72,6 +72,20 @@ public sealed class LotteryPrizeData
     public void OnIconSprite(Action<Sprite?>? callback = null) =>
         Fetch(IconSprite, IconURL, "Icon", sprite => IconSprite = sprite, callback);
 
+    /// <summary>Shows the painted picture at once, and the content's own once it has arrived.</summary>
+    public void ShowPicture(Image image, bool isTier)
+    {
+        image.Sprite = Art.LotteryPrizePicture(this, isTier);
+        OnSprite(sprite => image.Sprite = sprite ?? image.Sprite);
+    }
+
+    /// <inheritdoc cref="ShowPicture"/>
+    public void ShowIcon(Image image, bool isTier)
+    {
+        image.Sprite = Art.LotteryPrizeIcon(this, isTier);
+        OnIconSprite(sprite => image.Sprite = sprite ?? image.Sprite);
+    }
+
     void Fetch(Sprite? loaded, string? url, string folder, Action<Sprite?> store, Action<Sprite?>? callback)
     {
         if (loaded is not null)

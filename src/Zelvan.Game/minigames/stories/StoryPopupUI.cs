@@ -80,10 +80,11 @@ public sealed partial class StoryPopupUI : BasePopup
     {
         if (!isForce)
         {
-            // TODO(minigames): the lottery's stories go on through LeaderBoardLottery.GetNextButtonUI
-            var strip = UiHandler.GetMenu<BetMenu>();
+            Func<StoryButtonUI, StoryButtonUI?> after = type is StoryType.None or StoryType.Lottery
+                ? UiHandler.GetPopup<LeaderBoardLottery>().GetNextButtonUI
+                : UiHandler.GetMenu<BetMenu>().GetNextButtonUI;
             currentIndex = 0;
-            for (var next = strip.GetNextButtonUI(currentButton!); next is not null; next = strip.GetNextButtonUI(next))
+            for (var next = after(currentButton!); next is not null; next = after(next))
                 if (next.StoryCollection.Count > 0)
                 {
                     ShowPopup(next, type);
@@ -91,7 +92,8 @@ public sealed partial class StoryPopupUI : BasePopup
                 }
         }
         items.ElementAtOrDefault(currentIndex)?.Timer?.KillTimer();
-        DeActive();
+        // The lottery's stories lie over its popup, which they go back to; the bet's over a menu.
+        DeActive(type is StoryType.None or StoryType.Lottery);
     }
 
     public override void DeActive(bool _isBack = false)

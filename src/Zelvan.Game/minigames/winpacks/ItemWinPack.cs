@@ -21,6 +21,17 @@ public sealed class ItemWinPack : Component
     [Wired]
     Label packs;
 
+    /// <summary>A prize of one pack shows it large; of several, small side by side.</summary>
+    [Wired]
+    internal Node One,
+        Dubl;
+
+    [Wired]
+    internal ItemLeaguePrize packOne;
+
+    [Wired]
+    internal List<ItemLeaguePrize> PackDubl = [];
+
     internal int index;
     internal WinPackItemClass WinPackPrize = new();
     internal WinPackProfile WinPackProfile = new();
@@ -33,7 +44,25 @@ public sealed class ItemWinPack : Component
         Node.SetActive(true);
         txtLvl.SetLocalized("LvlPlus", LocalizeStringTable.UI, level.Lvl);
         packs.Text = Kit.Entry("WinPackPacks", level.Earn.Count, level.Win).Text;
+        SetContentPack();
         Refresh();
+    }
+
+    void SetContentPack()
+    {
+        bool isOne = WinPackPrize.Earn.Count == 1;
+        One.SetActive(isOne);
+        Dubl.SetActive(!isOne);
+        for (int i = 0; i < WinPackPrize.Earn.Count; i++)
+        {
+            var view = isOne ? packOne : PackDubl.GetItem(i);
+            if (MetaHandler.Instance.PackData.GetPack(WinPackPrize.Earn[i].pack) is { } pack)
+                view.Init(pack);
+            else
+                view.SetActive(false);
+        }
+        if (!isOne)
+            PackDubl.DeActiveCollection(WinPackPrize.Earn.Count);
     }
 
     public void Refresh()
@@ -56,7 +85,14 @@ public sealed class ItemWinPack : Component
         Kit.Surface(
                 new Row(
                     18,
-                    Kit.Icon("emoji:wrapped-gift", 52),
+                    new Node(
+                        new Node(new ItemLeaguePrize(compact: true, compactIcon: 84).Ref(out packOne))
+                            .CenteredAt(Align.Center)
+                            .RefNode(out One),
+                        new Row(8, Kit.Rows(out PackDubl, () => new ItemLeaguePrize(compact: true, compactIcon: 60), 2))
+                            .CenteredAt(Align.Center)
+                            .RefNode(out Dubl)
+                    ).Size(230, 96),
                     new Column(
                         6,
                         Kit.Label().Heading().Bound(out txtLvl),

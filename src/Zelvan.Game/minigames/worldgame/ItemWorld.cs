@@ -1,8 +1,13 @@
 namespace Zelvan.Game;
 
-/// <summary>One of the day's opponents: its team, how hard it is, the prize for a win, and the result once played.</summary>
+/// <summary>
+/// One of the day's opponents: its team, how hard it is, the prize for a win, and the result once played. Its crest
+/// and its ratings take turns, the slots one after the other.
+/// </summary>
 public sealed class ItemWorld : Component
 {
+    const float AlternateSeconds = 5;
+
     [Wired]
     internal KitButton BtnPlayMatch;
 
@@ -29,6 +34,17 @@ public sealed class ItemWorld : Component
 
     [Wired]
     Image crest;
+
+    [Wired]
+    internal Node Over,
+        Logo;
+
+    [Wired]
+    TmpItemOVR rate,
+        strength;
+
+    internal bool isLogo = true;
+    Tween? alternation;
 
     internal ProfileClass? profileTeam;
     internal WorldGameMatch? WorldGameMatch;
@@ -74,7 +90,43 @@ public sealed class ItemWorld : Component
             return;
         (teamName.Text, crest.Sprite) = (team.name, LeagueViews.Crest(team.logo));
         power.Text = $"{(int)team.PowerArrange}";
+        rate.Init(team.RateArrange, TmpOvrType.OvrArrange);
+        strength.Init(team.PowerArrange, TmpOvrType.PowerArrange);
         alertDificulity.Color = Difficulty(Profile.team.PowerArrange - team.PowerArrange);
+        ResetAlternation();
+        if (Node.ActiveInHierarchy)
+            alternation = Tweens.After(AlternateSeconds, Alternate, this);
+    }
+
+    void Alternate()
+    {
+        isLogo = !isLogo;
+        float delay = 0.1f * Node.SiblingIndex;
+        var (going, coming) = isLogo ? (Over, Logo) : (Logo, Over);
+        coming.SetActive(true);
+        going.TweenScale(0, isLogo ? 0.75f : 0.5f).Delayed(delay).OnComplete(() => going.SetActive(false));
+        coming.TweenScale(1, isLogo ? 0.5f : 0.75f).Delayed(delay);
+        alternation = Tweens.After(AlternateSeconds, Alternate, this);
+    }
+
+    void ResetAlternation()
+    {
+        alternation?.Kill();
+        (isLogo, Over.Scale, Logo.Scale) = (true, new(0), new(1));
+        Over.SetActive(false);
+        Logo.SetActive(true);
+    }
+
+    protected override void OnDisable() => ResetAlternation();
+
+    public void OnClick_Profile()
+    {
+        if (string.IsNullOrEmpty(WorldGameMatch?.id))
+            Toast.Show("در جستجوی تیم حریف");
+        else if (profileTeam is not null)
+            ProfilePopup.Open(profileTeam);
+        else
+            ProfilePopup.Open(WorldGameMatch.id);
     }
 
     internal static Color Difficulty(float lead) =>
@@ -102,7 +154,20 @@ public sealed class ItemWorld : Component
                     new Node(Kit.Spinner(32).CenteredAt(Align.Center)).Grow().RefNode(out loading),
                     new Column(
                         8,
-                        Kit.Picture(Art.WindowIcon).Size(96).Ref(out crest),
+                        Kit.Tappable(
+                            new Node(
+                                Kit.Picture(Art.WindowIcon)
+                                    .Size(96)
+                                    .Ref(out crest)
+                                    .CenteredAt(Align.Center)
+                                    .RefNode(out Logo),
+                                new Row(8, new TmpItemOVR(64).Ref(out rate), new TmpItemOVR(64).Ref(out strength))
+                                    .CenteredAt(Align.Center)
+                                    .Hidden()
+                                    .RefNode(out Over)
+                            ).Size(150, 96),
+                            OnClick_Profile
+                        ),
                         Kit.PlainLabel().Strong(22).Centered().Ref(out teamName),
                         new Row(
                             8,

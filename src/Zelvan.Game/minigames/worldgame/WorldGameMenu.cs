@@ -40,7 +40,7 @@ public sealed class WorldGameMenu : BaseMenu
     }
 
     /// <summary>A record that never started lies in the past.</summary>
-    static bool IsToday(int startUnix) =>
+    internal static bool IsToday(int startUnix) =>
         startUnix > 0 && ExtensionMethods.ConvertUnixToShamsi(startUnix, 0).IsCurrentDay();
 
     void FindOpponents()

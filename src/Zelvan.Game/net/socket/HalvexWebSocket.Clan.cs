@@ -136,8 +136,11 @@ partial class HalvexWebSocket
         // A goalless match is over too: the flag, not the goals, says so.
         (match.HomeGoals, match.AwayGoals, match.isCompleted) = (ended.HomeGoals, ended.AwayGoals, true);
         Clans.CurrentMember?.UncompletedMatches.Add(match.Pk);
-        // TODO(clanleague): when SlotMachineManager is the current menu, Ui.OnBackMenu() instead of refreshing
-        Ui.Refresher(false);
+        // The slot machine of a match that is over is left, once the spin on screen is done.
+        if (Ui.currentMenu is SlotMachineManager slot)
+            slot.OnMatchEnded();
+        else
+            Ui.Refresher(false);
     }
 
     static void HandleCaptain(SocketMessage message)
@@ -145,7 +148,9 @@ partial class HalvexWebSocket
         if (Clans.CurrentMember is not { } me)
             return;
         me.Role = RoleClan.Captain;
-        // TODO(clanleague): stop here when SlotMachineManager is the current menu
+        // A spin is not interrupted: the role is taken, and the news waits for the clan's screens.
+        if (Ui.currentMenu is SlotMachineManager)
+            return;
         Ui.Refresher(false);
         // A scene without the popup (a test's) only takes the role.
         Ui.GoPopup<CaptainPopup>()?.Init(Clans.Clan);

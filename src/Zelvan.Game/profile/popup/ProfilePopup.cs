@@ -1,31 +1,33 @@
 namespace Zelvan.Game;
 
-/// <summary>A club's profile: its badge and best three, level and seasons; the player's own has its edits and settings.</summary>
-public sealed class ProfilePopup : BasePopup
+/// <summary>
+/// A club's profile: its badge and best three, level, seasons, bands and trophies; the player's own has its edits
+/// and settings. A second tab shows its owner as a clan member.
+/// </summary>
+public sealed partial class ProfilePopup : BasePopup
 {
-    [Wired]
-    internal ItemTeamOVR ItemTeamOVR;
-
-    [Wired]
-    internal ItemCurrentLevelAndPrizeProfile ItemCurrentLevelAndPrizeProfile;
-
-    [Wired]
-    internal PreviewInPorfilePointChampion PreviewInPorfileLastSeason,
-        PreviewInPorfileBestSeason;
-
-    [Wired]
-    internal Node mainProfilePanel,
-        ReportButton,
-        SettingButton,
-        offInOtherProfile;
+    public enum ProfileTab
+    {
+        Main,
+        Member,
+    }
 
     public ProfileClass? MainProfile;
+    public MemberProfileResponse? MemberProfile;
     bool m_isLeague;
     public bool WithSetting;
+    ProfileTab m_currentTab;
 
     static ProfileClass Own => ProfileHandler.Instance.Profile;
 
     public string userId => MainProfile?.UserId ?? "";
+
+    public bool isOther => MainProfile?.UserId != Own.UserId;
+
+    public ProfileTab CurrentTab => m_currentTab;
+
+    /// <summary>A computer member has no club of its own to show.</summary>
+    bool HoldsBot => MemberProfile?.Member is { IsBot: true };
 
     /// <summary>Opens a club's profile by its id, the player's own with none.</summary>
     /// <param name="onClose">Runs once when it closes, such as a paused story going on.</param>
@@ -40,18 +42,22 @@ public sealed class ProfilePopup : BasePopup
     public static void Open(ProfileClass profile, bool isLeague = false, bool withSetting = false) =>
         UiHandler.Instance.GoPopup<ProfilePopup>().Init(profile, isLeague, withSetting);
 
-    public bool isOther => MainProfile?.UserId != Own.UserId;
+    /// <summary>Opens a clan member on the member tab.</summary>
+    public static void Open(BaseMember? member)
+    {
+        if (member is not null)
+            UiHandler.Instance.GoPopup<ProfilePopup>().Init(member, false).Forget();
+    }
 
     /// <param name="userId">With none, the player's own profile.</param>
     public async Task Init(string? userId, bool isLeague, bool withSetting)
     {
-        mainProfilePanel.SetActive(false);
+        HidePages();
         var profile = await Own.ShowProfile(userId, isLoading: true);
         if (profile is null)
         {
             // Nothing to show: the load has told the player why.
-            ForceDeActive(false);
-            UiHandler.OnNextPopup(true);
+            CloseEmpty();
             return;
         }
         Init(profile, isLeague, withSetting);
@@ -59,18 +65,107 @@ public sealed class ProfilePopup : BasePopup
 
     public void Init(ProfileClass mainClass, bool isLeague, bool withSetting)
     {
-        mainProfilePanel.SetActive(false);
+        MemberProfile = null;
+        HidePages();
         (WithSetting, m_isLeague) = (withSetting, isLeague);
         SetMainProfile(mainClass);
+    }
+
+    public async Task<ProfilePopup> Init(BaseMember member, bool withSetting)
+    {
+        (MainProfile, WithSetting, m_isLeague) = (null, withSetting, false);
+        HidePages();
+        var response = await member.GetProfile(true, Lifetime);
+        if (response.IsOk() && response.SerializedBody is { } answer)
+            SetMember(answer);
+        else
+        {
+            response.Handle(_ => { });
+            CloseEmpty();
+        }
+        return this;
+    }
+
+    /// <param name="pk">0 or less: the player's own member.</param>
+    public Task<ProfilePopup> Init(int pk, bool withSetting) =>
+        Init(pk <= 0 && ClanManager.Current.CurrentMember is { } mine ? mine : new BaseMember { Pk = pk }, withSetting);
+
+    void CloseEmpty()
+    {
+        ForceDeActive(false);
+        UiHandler.OnNextPopup(true);
+    }
+
+    void HidePages()
+    {
+        mainProfilePanel.SetActive(false);
+        memberProfilePanel.SetActive(false);
     }
 
     public void SetMainProfile(ProfileClass res)
     {
         MainProfile = res;
         InitializeMainProfile();
-        mainProfilePanel.SetActive(true);
+        SetTab(ProfileTab.Main);
         SetButtons();
         this.FixedLayout();
+    }
+
+    public void SetMember(MemberProfileResponse res)
+    {
+        MemberProfile = res;
+        memberProfileContent.Init(res);
+        SetTab(ProfileTab.Member);
+        this.FixedLayout();
+    }
+
+    public void SetTab(ProfileTab tab)
+    {
+        m_currentTab = tab;
+        mainProfilePanel.SetActive(tab == ProfileTab.Main);
+        if (tab == ProfileTab.Main)
+        {
+            HasMember.SetActive(!HoldsBot);
+            HasNotMember.SetActive(HoldsBot);
+        }
+        memberProfilePanel.SetActive(tab == ProfileTab.Member);
+        tabs.Select((int)tab);
+        Panel.Title.Text = Kit.Entry(tab == ProfileTab.Main ? "ProfileTitle" : "ProfileMemberTitle").Text;
+    }
+
+    public void OnClick_MainProfileTab()
+    {
+        if (MainProfile is not null || HoldsBot)
+            SetTab(ProfileTab.Main);
+        else if (MemberProfile?.Member is { } member)
+            Own.ShowProfile(member.UserId, SetMainProfile, isLoading: true, isShowMessage: true);
+    }
+
+    public async void OnClick_MemberProfileTab()
+    {
+        if (MemberProfile is not null)
+        {
+            SetTab(ProfileTab.Member);
+            return;
+        }
+        if (await GetMemberProfile(false, default) is { } answer)
+            SetMember(answer);
+        else
+            tabs.Select((int)m_currentTab);
+    }
+
+    /// <summary>The member of the shown club's owner; a failure is told to the player and clears it.</summary>
+    public async Task<MemberProfileResponse?> GetMemberProfile(bool withLoading, CancellationToken cancel)
+    {
+        var response = await ClanCall.Get<MemberProfileResponse>(
+            "/api/clan/member/profile/",
+            new GetMemberRequest(userId),
+            withLoading,
+            cancel
+        );
+        MemberProfile = null;
+        response.Handle(answer => MemberProfile = answer ?? new());
+        return MemberProfile;
     }
 
     void InitializeMainProfile()
@@ -79,8 +174,12 @@ public sealed class ProfilePopup : BasePopup
             return;
         PreviewInPorfileLastSeason.Init(profile.lastSeason, false);
         PreviewInPorfileBestSeason.Init(profile.bestSeason, true);
+        m_profileAchievement.Init(profile);
         ItemCurrentLevelAndPrizeProfile.Init(profile);
         ItemTeamOVR.Init(profile.team, true, !HidesPower(profile), isOther);
+        SetPartical(profile);
+        var coach = profile.leaderBoard.GetMember(nameof(LeaderBordType.TrophyLeaderBoard));
+        m_leaderboardCoach.Init(profile, $"{coach?.ScoreValue ?? 0:N0}", $"{coach?.Rank ?? 0:N0}");
     }
 
     /// <summary>From the league, a next opponent's power stays hidden until the analyst has studied the match.</summary>
@@ -95,6 +194,34 @@ public sealed class ProfilePopup : BasePopup
         return !Own.analyst.CanShow(id);
     }
 
+    /// <summary>One second of sparkle for each league title of the first three tiers.</summary>
+    void SetPartical(ProfileClass profile)
+    {
+        int count = ChampionCount(profile);
+        goPartical1.SetActive(count > 0);
+        goPartical2.SetActive(count > 0);
+        if (count <= 0)
+            return;
+        foreach (var particles in (Particles[])[partical1, partical2])
+        {
+            particles.Stop(clear: true);
+            particles.Duration = count;
+            particles.Play();
+        }
+    }
+
+    /// <summary>
+    /// Another club's league records are not public, so its titles are counted from its summaries, which the server
+    /// keeps for every club alike; the records count only where there are no summaries.
+    /// </summary>
+    public static int ChampionCount(ProfileClass profile)
+    {
+        int[] types = [1, 2, 3];
+        if (profile.userMetaData?.LeagueSummary is [_, ..] summaries)
+            return summaries.Where(summary => types.Contains(summary.type)).Sum(summary => summary.ranks.First);
+        return types.Sum(type => profile.leagueRecord.ChampionCount(type, 1));
+    }
+
     public void SetButtons()
     {
         offInOtherProfile.SetActive(!isOther);
@@ -105,9 +232,16 @@ public sealed class ProfilePopup : BasePopup
     public override void Refresh(bool _OnBack = false)
     {
         if (_OnBack)
+        {
             InitializeMainProfile();
+            memberProfileContent.RefreshContent();
+            SetTab(m_currentTab);
+        }
         else if (MainProfile is { } profile)
+        {
             ItemTeamOVR.Init(profile.team, true, !HidesPower(profile), isOther);
+            memberProfileContent.RefreshContent();
+        }
     }
 
     public void OnClick_Setting() => UiHandler.GoPopup<SettingMenu>().Init();
@@ -135,123 +269,4 @@ public sealed class ProfilePopup : BasePopup
         UiHandler.GoPopup<MSGCoachNamePopup>().Init();
         ForceDeActive(false);
     }
-
-    protected override Element Build() =>
-        Dialog(
-            "ProfileTitle",
-            980,
-            new Column(
-                Theme.Gap,
-                new ItemTeamOVR(3).Height(170).Ref(out ItemTeamOVR),
-                new Row(
-                    10,
-                    Kit.Button("ProfileEditCrest", Tone.Quiet, OnClick_EditLogo).Grow(),
-                    Kit.Button("ProfileEditName", Tone.Quiet, OnClick_ChangeNameTeam).Grow(),
-                    Kit.Button("ProfileEditCoach", Tone.Quiet, OnClick_ChangeNameCoach).Grow()
-                ).RefNode(out offInOtherProfile),
-                new Row(
-                    Theme.Gap,
-                    new ItemCurrentLevelAndPrizeProfile().Ref(out ItemCurrentLevelAndPrizeProfile).Grow(),
-                    new PreviewInPorfilePointChampion().Ref(out PreviewInPorfileLastSeason).Grow(),
-                    new PreviewInPorfilePointChampion().Ref(out PreviewInPorfileBestSeason).Grow()
-                ).Height(156),
-                new Row(
-                    10,
-                    Kit.Button("ProfileSettings", Tone.Neutral, OnClick_Setting)
-                        .WithIcon("emoji:gear")
-                        .RefNode(out SettingButton)
-                        .Grow(),
-                    Kit.Button("ProfileReport", Tone.Danger, OnClick_Report)
-                        .WithIcon("emoji:warning")
-                        .RefNode(out ReportButton)
-                        .Grow()
-                )
-            )
-                .Hidden()
-                .RefNode(out mainProfilePanel)
-        );
-}
-
-/// <summary>The level reached, the way to the next, and the gems it pays.</summary>
-public sealed class ItemCurrentLevelAndPrizeProfile : Component
-{
-    [Wired]
-    Label level,
-        progress,
-        countNextPrize;
-
-    [Wired]
-    Node objParentNextLvl;
-
-    [Wired]
-    Image bar;
-
-    public void Init(ProfileClass profile)
-    {
-        var table = MetaHandler.Instance.CreditClass;
-        var current = table.GetCurrentLvl((int)profile.credit);
-        var next = table.GetCreditInLvl(current.Lvl + 1);
-        bool hasNext = next.Lvl > current.Lvl;
-        int full = (hasNext ? next : current).ShowCredit;
-        int now = ((int)profile.credit).CreditShower();
-        level.Text = Kit.Entry("ProfileLevel", current.Lvl).Text;
-        progress.Text = hasNext || now <= full ? $"{now:N0}/{full:N0}" : "حداکثر";
-        bar.FillAmount = full <= 0 ? 1 : Math.Clamp(now / (float)full, 0, 1);
-        objParentNextLvl.SetActive(hasNext);
-        countNextPrize.Text = $"{next.Earn?.gem ?? 0:N0}";
-    }
-
-    protected override Element Build() =>
-        Kit.Panel(
-            Kit.Label().Strong().Ref(out level),
-            new Image(Sprite.White) { Color = Theme.Accent, FillFrom = FillFrom.Right }
-                .Height(10)
-                .Ref(out bar),
-            Kit.Label().Muted().Ref(out progress),
-            new Row(
-                6,
-                Kit.Text("ProfileNextPrize").Muted().Grow(),
-                Kit.Label().Ref(out countNextPrize),
-                Kit.Icon("emoji:gem-stone", 22)
-            ).RefNode(out objParentNextLvl)
-        );
-}
-
-/// <summary>One season's points and rank: the last one, or the best.</summary>
-public sealed class PreviewInPorfilePointChampion : Component
-{
-    [Wired]
-    Label txt_Title,
-        txt_Point,
-        txt_Rank;
-
-    public SeasonItemLeaderBord? SeasonItemLeaderBord;
-    bool isBest;
-
-    public void Init(SeasonItemLeaderBord? record, bool best)
-    {
-        (SeasonItemLeaderBord, isBest) = (record, best);
-        SetLeaderBord();
-        txt_Title.Text = isBest
-            ? Kit.Entry("BestSeason", record is { season: not 0 } ? $"{record.season}" : "-").Text
-            : Kit.Entry("CurrentSeason", MetaHandler.Instance.Season.id).Text;
-    }
-
-    public void SetLeaderBord()
-    {
-        if (SeasonItemLeaderBord is not { score: not 0 } record)
-        {
-            (txt_Point.Text, txt_Rank.Text) = ("-", "#-");
-            return;
-        }
-        txt_Point.Text = $"{record.score}";
-        txt_Rank.Text = $"#{(isBest ? record.rank : record.calculated_rank)}";
-    }
-
-    protected override Element Build() =>
-        Kit.Panel(
-            Kit.Label().Muted().Ref(out txt_Title),
-            new Row(6, Kit.Text("ProfilePoints").Grow(), Kit.Label().Strong().Ref(out txt_Point)),
-            new Row(6, Kit.Text("ProfileRank").Grow(), Kit.Label().Strong().Ref(out txt_Rank))
-        );
 }

@@ -2,8 +2,6 @@ namespace Zelvan.Game;
 
 partial class AlertSystem
 {
-    const int WorldGamesADay = 5;
-
     static readonly (PlayerPostType, SubAlertType)[] Posts =
     [
         (PlayerPostType.Attacker, SubAlertType.Attacker),
@@ -109,11 +107,10 @@ partial class AlertSystem
 
     static void EvaluateMatches()
     {
-        var world = Profile.worldgame;
-        int toPlay = world.matchCollection is { Count: > 0 } matches ? matches.Count : WorldGamesADay;
         SetAlert(
             AlertType.HasMatch,
-            MetaHandler.Instance.WorldGameClass.IsUnlock && toPlay != world.GetCountMatchPlay(),
+            MetaHandler.Instance.WorldGameClass.IsUnlock
+                && PreviewWorldGame.CountHasMatch != PreviewWorldGame.CountPlayedMatch,
             1,
             SubAlertType.WorldGame
         );

@@ -61,10 +61,10 @@ partial class RewardParticleManager
                     : null
             );
 
-    // TODO(clanleague): possession flies to the blue side of the member match's bar
     static Node? DefaultTarget(RewardType type) =>
         type switch
         {
+            RewardType.PossessionLTR or RewardType.PossessionRTL => MatchSlotUI.Instance?.GetTargetPositionBlue(),
             RewardType.Calory => Scene.Find<ItemLevelMemberUI>(includeHidden: false)?.Node
                 ?? (menuController?.PreviewProfile as ClanPreviewProfile)?.calory,
             RewardType.Credit => (menuController?.PreviewProfile as MainPreviewProfile)

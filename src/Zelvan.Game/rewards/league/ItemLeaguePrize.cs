@@ -2,7 +2,7 @@ namespace Zelvan.Game;
 
 /// <summary>A prize tile: a pack with its number of cards, a cup, or an amount beside the icon that the tile was made with.</summary>
 /// <param name="compact">A small chip for a row of a table, without a title.</param>
-public sealed class ItemLeaguePrize(bool compact = false, Sprite? look = null) : ActiveHandler
+public sealed class ItemLeaguePrize(bool compact = false, Sprite? look = null, float compactIcon = 44) : ActiveHandler
 {
     [Wired]
     Image icon;
@@ -71,7 +71,7 @@ public sealed class ItemLeaguePrize(bool compact = false, Sprite? look = null) :
         (icon, txtCount) = (Kit.Picture(look), Kit.Label());
         var title = Kit.Label().Bound(out lse_Title);
         return compact
-            ? new Row(4, icon.Size(44), txtCount.Strong(), title.Hidden())
+            ? new Row(4, icon.Size(compactIcon), txtCount.Strong(), title.Hidden())
             : PrizeViews.Tile(icon, txtCount, title).Holding(InfoPopover.Over(PrizeViews.TileHeight, out info));
     }
 

@@ -26,7 +26,7 @@ public sealed class RewardUI : ActiveHandler
         ];
         (currencyType, int amount) = Array.Find(amounts, entry => entry.Amount != 0);
         if (amount != 0)
-            (icon.Sprite, count.Text) = (Art.Currency(currencyType), $"{amount}");
+            (icon.Sprite, count.Text) = (Art.Currency(currencyType), amount.ToCurrency());
         else if (bundle.FirstPack is { } pack)
             (icon.Sprite, count.Text) = (PackArt(pack), "1");
         return amount != 0 || bundle.FirstPack is not null;

@@ -130,14 +130,22 @@ public sealed class CardInfoGacha : CardInfo
 
     public override void SetCard() => backCard.Sprite = Art.SmallCard(GachaData.GetRarity(), PlayerType);
 
+    // Three short lines rather than one long one: the panel of a chance pack's narrow tile has no room for a row.
     protected override Element Build() =>
         Kit.ListRow(
-                Kit.Picture().Size(44).Ref(out backCard),
-                new Column(0, Kit.Label().Strong().Ref(out txtType), Kit.Label().Muted().Ref(out txtRarity)).Grow(),
-                Kit.Label().Strong().Ref(out txtCount),
-                Kit.Chip(Kit.Label().Strong().Tinted(Theme.Highlight).Ref(out Gacha))
+                Kit.Picture().Size(40).Ref(out backCard),
+                new Column(
+                    2,
+                    Kit.Label().Strong(Theme.MutedSize).Ref(out txtType),
+                    new Row(
+                        6,
+                        Kit.Label().Muted(Theme.SmallSize).Ref(out txtRarity),
+                        Kit.Label().Strong(Theme.SmallSize).Ref(out txtCount)
+                    ),
+                    Kit.Label().Strong(Theme.SmallSize).Tinted(Theme.Highlight).Ref(out Gacha)
+                ).Grow()
             )
-            .Height(60);
+            .Height(78);
 }
 
 /// <summary>The content row of an offer: the rarity and type in one plain line.</summary>

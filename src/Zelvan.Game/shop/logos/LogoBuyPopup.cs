@@ -12,8 +12,10 @@ public sealed partial class LogoBuyPopup : BasePopup, ILogoSelectionHandler
     [Wired]
     Label previewTitleLogo,
         previewTeamName,
-        previewCoachName,
-        txtBuyPrice;
+        previewCoachName;
+
+    [Wired]
+    internal Label txtBuyPrice;
 
     [Wired]
     internal KitButton btnBuy,
@@ -88,8 +90,9 @@ public sealed partial class LogoBuyPopup : BasePopup, ILogoSelectionHandler
         btnSelect.SetActive(owned);
         btnBuy.SetActive(!owned);
         btnSelect.Tone = lastLogo!.indexLogo != Profile.team.logo ? Tone.Go : Tone.Off;
-        if (!owned)
-            txtBuyPrice.Text = lastLogo.gameItemMetaClass!.Cost.ToCurrency(100);
+        // A free emblem's price would be a lone gem, as the amount 0 is written as nothing.
+        if (!owned && lastLogo.gameItemMetaClass!.Cost is var cost)
+            txtBuyPrice.Text = cost.price > 0 ? cost.ToCurrency(100) : "LogoFree".GetLocalizedString();
     }
 
     public bool HasLogo() =>

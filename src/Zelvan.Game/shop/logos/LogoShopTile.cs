@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 public sealed class LogoShopTile : ActiveHandler
 {
     [Wired]
-    Image crest;
+    internal Image crest;
 
     [Wired]
     internal Button open;

@@ -22,7 +22,7 @@ partial class ShopMenu
             itemShopCollection.AddRange(tiles);
             AddShelf(key, icon, new Row(Theme.Gap, [.. tiles]));
         }
-        AddShelf("ShopSectionLogos", "emoji:shield", new LogoShopTile());
+        AddShelf("ShopSectionLogos", "emoji:shield", new LogoShopTile().Ref(out logoTile));
         logoShelf = [shelves[^1].Node, tabs[^1].Node];
 
         var scrollView = new ScrollView(Axis.Horizontal, new Row(28, [.. shelves]).Padded(4, 0), fromRight: true)
@@ -46,7 +46,7 @@ partial class ShopMenu
         {
             var shelf = new Column(10, Kit.Header(key), tiles);
             var index = CollectionParametrGeneric.Count;
-            var tab = new SectionTab(key, icon, () => ShourtCutSelectItem(shelves[index]));
+            var tab = new SectionTab(key, icon, () => scroll.BringIn(shelves[index], ScrollSeconds));
             CollectionParametrGeneric.Add((shelf.Node, tab));
             shelves.Add(shelf);
             tabs.Add(tab);

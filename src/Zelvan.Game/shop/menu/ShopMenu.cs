@@ -28,6 +28,9 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
     /// <summary>The emblem shop's shelf and tab, which the remote switch may close.</summary>
     Node[] logoShelf = [];
 
+    [Wired]
+    LogoShopTile logoTile;
+
     ShopHandler? ShopHandler;
     bool isShowAnimFade;
     bool canResetScroller = true;
@@ -39,6 +42,8 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
         ShopHandler ??= ShopHandler.Instance;
         foreach (var node in logoShelf)
             node.SetActive(MetaHandler.Instance.LogoBuyClass.IsActive);
+        // The crest on the emblem shop's door is the club's, which the emblem shop changes.
+        Log.Guard(logoTile.Init);
         SetContent().Forget();
     }
 
@@ -133,6 +138,17 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
     /// <summary>Lights the tab of the shelf nearest the middle, and pops in what has come into view.</summary>
     public void ChangeViewport()
     {
+        // The last shelf can never reach the middle of the view; at the end of the scroll it is the one looked at.
+        if (
+            scroll.Range > 0
+            && scroll.Offset >= scroll.Range - 1
+            && CollectionParametrGeneric.FindLast(pair => pair.Anchor.ActiveInHierarchy) is { Tab: { } last }
+        )
+        {
+            CollectionParametrGeneric.ForEach(pair => pair.Tab.Init(pair.Tab == last));
+            AnimationShowItemInVioport();
+            return;
+        }
         (Node Anchor, SectionTab Tab)? best = null;
         var bestDistance = float.MaxValue;
         for (var i = CollectionParametrGeneric.Count - 1; i >= 0; i--)

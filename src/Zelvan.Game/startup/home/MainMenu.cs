@@ -24,8 +24,13 @@ public sealed class MainMenu : BaseMenu
     [Wired]
     public PreviewGoalChance PreviewGoalChance;
 
+    /// <summary>Beside the bet event's tile while that is shown.</summary>
     [Wired]
     public PreviewWorldGame PreviewWorldGame;
+
+    /// <summary>In the bet event's place otherwise.</summary>
+    [Wired]
+    public PreviewWorldGame PreviewWorldGameFull;
 
     public override void Init()
     {
@@ -40,7 +45,11 @@ public sealed class MainMenu : BaseMenu
         PreviewBetVNL.Init();
         PreviewPredictionGame.Init();
         PreviewGoalChance.Init();
-        PreviewWorldGame.Init();
+        var (shown, hidden) = PreviewBetVNL.Node.ActiveSelf
+            ? (PreviewWorldGame, PreviewWorldGameFull)
+            : (PreviewWorldGameFull, PreviewWorldGame);
+        shown.Init();
+        hidden.Node.SetActive(false);
         winPack.SetActive(WinPack.IsRunning(ProfileHandler.Instance.Profile.winPack));
         this.FixedLayout(true);
     }
@@ -54,6 +63,7 @@ public sealed class MainMenu : BaseMenu
                         Theme.Gap,
                         new PreviewPredictionGame().Grow().Ref(out PreviewPredictionGame),
                         new PreviewBetVNL().Grow().Ref(out PreviewBetVNL),
+                        new PreviewWorldGame(isFull: true).Grow().Ref(out PreviewWorldGameFull),
                         new Column(
                             6,
                             new PreviewGoalChance().Grow().Ref(out PreviewGoalChance),

@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>The team hub: a tile each for the lineup, the squad and the saved tactics.</summary>
+/// <summary>The team hub: a tile each for the lineup, the squad, the saved tactics and the exchange.</summary>
 public sealed class MyTeamMenu : BaseMenu
 {
     [Wired]
@@ -9,15 +9,23 @@ public sealed class MyTeamMenu : BaseMenu
     [Wired]
     public PreviewTarkib PreviewTarkib;
 
+    [Wired]
+    public PreviewExchangePlayer PreviewExchangePlayer;
+
     public override void Init()
     {
         PreviewComposition.Init();
         PreviewTarkib.Init();
+        PreviewExchangePlayer.Init();
     }
 
     protected override Element Build()
     {
-        var strategy = new PreviewStrategyTeam().Height(136);
+        var strategy = new Row(
+            Theme.Gap,
+            new PreviewStrategyTeam().Grow(),
+            new PreviewExchangePlayer().Grow().Ref(out PreviewExchangePlayer)
+        ).Height(136);
         return Page(
             NameMenu.MyTeam,
             new Row(

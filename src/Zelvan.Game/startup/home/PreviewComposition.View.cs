@@ -40,7 +40,7 @@ partial class PreviewComposition
                 new Column(
                     4,
                     Kit.Text(line.ToString()).Strong().Centered(),
-                    new Row(0, new TmpItemOVR(48).Ref(out power), new TmpItemOVR(48).Ref(out rate)).Aligned(
+                    new Row(8, new TmpItemOVR(46).Ref(out power), new TmpItemOVR(46).Ref(out rate)).Aligned(
                         Align.Center
                     )
                 ).Aligned(Align.Center)

@@ -17,7 +17,8 @@ public sealed class DialogHandler(Action onClick) : ActiveHandler
     Node box,
         dimNode;
 
-    public Color showDim = Theme.Dim.WithAlpha(0.45f),
+    // A step that is only its dialog darkens the screen as much as a step with a hole does.
+    public Color showDim = TutorialHandler.Shade,
         hideDim = Color.Clear;
 
     public void Init(Tutorial tutorial, params object?[] arguments)

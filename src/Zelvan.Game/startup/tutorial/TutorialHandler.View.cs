@@ -2,7 +2,8 @@ namespace Zelvan.Game;
 
 partial class TutorialHandler
 {
-    static readonly Color Shade = Theme.Dim.WithAlpha(0.72f);
+    // Darker than a popup's backdrop, so that the one control left lit is plain to see.
+    internal static readonly Color Shade = Theme.Dim.WithAlpha(0.86f);
 
     [Wired]
     internal Node objParentMask,

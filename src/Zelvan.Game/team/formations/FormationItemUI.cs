@@ -110,7 +110,7 @@ public sealed partial class FormationItemUI : Component
         if (cost is { currency: CurrencyType.Coin or CurrencyType.Gem })
         {
             string key = cost.currency == CurrencyType.Coin ? "UnlockFormationWithCoin" : "UnlockFormationWithGem";
-            PurchaseButton.Title.Text = Kit.Entry(key, cost.price).Text;
+            PurchaseButton.Title.Text = Kit.Entry(key, cost.price.ToCurrency()).Text;
         }
     }
 

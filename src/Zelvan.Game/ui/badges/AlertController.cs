@@ -131,7 +131,7 @@ public sealed class AlertController : Component
         || Profile.playToken != 0
         || (
             MetaHandler.Instance.WorldGameClass.IsUnlock
-            && Profile.worldgame.GetCountMatchPlay() != Profile.worldgame.matchCollection.Count
+            && PreviewWorldGame.CountHasMatch != PreviewWorldGame.CountPlayedMatch
         );
 
     string? NewCardCount() =>

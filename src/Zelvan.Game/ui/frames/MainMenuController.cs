@@ -7,7 +7,8 @@ public sealed class MainMenuController : BaseMenuController
 
     public override bool IsMain => true;
 
-    // TODO(minigames): badge the lottery's entry with Story/Lottery once the top bar has one
+    public MainTopMenu Bar => bar;
+
     public void ShowDailyLogin() => UiHandler.Instance.GoPopup<DailyRewardPopup>().Init(false);
 
     /// <summary>The first staged offer that runs, in its popup; nothing opens when none runs.</summary>

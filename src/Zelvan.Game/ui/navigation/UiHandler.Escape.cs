@@ -49,6 +49,8 @@ partial class UiHandler
             ExitGame();
         else if (IsActiveMenu && CurrentMenuController is { Back.ActiveSelf: true } frame)
             frame.OnClickBack();
+        else if (currentMenu is SlotMachineManager slot)
+            slot.OnnClick_Back();
 
         static void Close(BasePopup popup)
         {

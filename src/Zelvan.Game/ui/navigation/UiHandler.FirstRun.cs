@@ -11,7 +11,8 @@ partial class UiHandler
     /// <summary>The season whose reset or prize is being dealt with.</summary>
     public SeasonItemLeaderBord? LastSeason;
 
-    bool isShowPopup;
+    /// <summary>The lottery has opened by itself in this run.</summary>
+    internal bool isShowPopup;
 
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
@@ -123,9 +124,8 @@ partial class UiHandler
     public void CheckRemotePrize()
     {
         var prize = Profile.remotePrize.RemoteOfferCollection.Find(granted => granted.Type == RemotePrizeType.WorldCup);
-        // TODO(minigames): a rank under 4 is shown by ShowLotteryReward
         if (prize is not null)
-            GoPopupSafeMode<ExitLeaguePopup>().Init(prize);
+            PreviewIconLottery.Open(prize);
     }
 
     /// <summary>Opens the lottery by itself, once a run, when nothing else is in the way.</summary>
@@ -139,10 +139,13 @@ partial class UiHandler
         void OpenLottery()
         {
             if (HasActivePopup())
+            {
                 SetEndedPopup(() => ShowPopup());
-            else
-                isShowPopup = true;
-            // TODO(minigames): once isShowPopup is set, and only on the main frame, press the top bar's lottery icon
+                return;
+            }
+            isShowPopup = true;
+            if (!ShowReward() && CurrentMenuController is MainMenuController { IsMain: true } main)
+                main.Bar.LotteryEntry.OnClick();
         }
     }
 

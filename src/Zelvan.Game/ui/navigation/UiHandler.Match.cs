@@ -47,11 +47,11 @@ partial class UiHandler
         }
     }
 
-    // TODO(clanleague): take a MatchSlotContext and hand it to the playback
-    public void GoGamePlaySlot()
+    /// <summary>A member match of the clan league, on the slot machine over the empty stadium.</summary>
+    public void GoGamePlaySlot(MatchSlotContext context)
     {
         ChangeModeMenu(false);
-        GameRoot.InitSlotMachine();
+        GameRoot.InitSlotMachine(context);
     }
 
     public PreMatchMenuV2 GetPrematchMenu(bool _isShow = true) => ChangeMenu<PreMatchMenuV2>();
@@ -76,6 +76,7 @@ partial class UiHandler
         Time.Scale = 1;
         if (SerializedBody.meta_data is { } metaData)
             Profile.userMetaData.Apply(metaData);
+        Profile.winPack.Clone(SerializedBody.win_pack);
         MatchHandler.Instance.Match = SerializedBody;
         var match = SerializedBody.match;
         if (matchMode == TypeGamePlay.League)
@@ -157,7 +158,26 @@ partial class UiHandler
 
     public void RefreshGame() => Scene.Reload();
 
-    // TODO(clanleague): the test button OnClick_TestSlotMachine opens SlotMachineManager
+    /// <summary>A developer's button: the slot machine on the player's own member match of today.</summary>
+    public void OnClick_TestSlotMachine()
+    {
+        var clans = ClanManager.Current;
+        if (clans.League?.Matches.FirstOrDefault() is not { } match)
+            return;
+        var handler = new ClanMatchHandler(match);
+        if (match.MemberMatches.Find(pair => pair.IsPlayed()) is not { } mine)
+            return;
+        GoGamePlaySlot(
+            new(
+                new ClanMemberMatchHandler(mine, match.MatchTime),
+                handler.IsHome,
+                match.GetDay,
+                handler.GetClan(true),
+                handler.GetClan(false),
+                match.IsCompleted
+            )
+        );
+    }
 
     /// <summary>A developer's button: the reveal of the squad's first card.</summary>
     public void OnClickTest()

@@ -85,6 +85,9 @@ partial class UiHandler
             return OnBackPopup();
         CheckBaseMenu();
         PruneHistory();
+        // A menu that a match came back to was remembered as it was left for the match: it is not a step back.
+        while (menuHistory is [.., var same] && same == currentMenu)
+            menuHistory.RemoveAt(menuHistory.Count - 1);
         if (menuHistory is not [.., var previous])
             return false;
 

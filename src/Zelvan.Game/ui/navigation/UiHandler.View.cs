@@ -18,7 +18,11 @@ partial class UiHandler
             )
                 .Named("Menus")
                 .Ref(out MenuRoot),
-            new Node(new MatchRuner().Ref(out GameRoot), new EndWin().Hidden().Ref(out EndWin))
+            new Node(
+                new MatchRuner().Ref(out GameRoot),
+                new SlotMachineManager().Hidden(),
+                new EndWin().Hidden().Ref(out EndWin)
+            )
                 .Named("Match")
                 .Ref(out MatchRoot),
             new Node().Named("Popups").Ref(out TransformParrentPopup),

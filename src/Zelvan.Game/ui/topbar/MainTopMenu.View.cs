@@ -34,7 +34,8 @@ partial class MainTopMenu
                         .Ref(out TrainingPoint),
                     Counter(CurrencyType.Ticket, out IconTicket, out txtTicket).Hidden().Ref(out Ticket),
                     Block(Kit.Counter(new Image("emoji:trophy"), out txtWC)).Hidden().Ref(out WCPoint),
-                    new PreviewIconMiniGameClan().Ref(out ClanEntry)
+                    new PreviewIconMiniGameClan().Ref(out ClanEntry),
+                    new PreviewIconLottery().Hidden().Ref(out LotteryEntry)
                 ).Ref(out counters)
             ),
             new Node(FurtherCurrencies().Hidden().RefNode(out OtherPost))

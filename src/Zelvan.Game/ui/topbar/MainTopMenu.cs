@@ -39,11 +39,14 @@ public sealed partial class MainTopMenu : BaseTopMenu
 
     protected override NameMenu Shop => NameMenu.Shop;
 
-    // TODO(minigames): fill the lottery icon in Init
+    [Wired]
+    public PreviewIconLottery LotteryEntry;
+
     public override void Init()
     {
         base.Init();
         ClanEntry.Init();
+        LotteryEntry.Init(MetaHandler.Instance.LotteryData);
     }
 
     public override void SetData()

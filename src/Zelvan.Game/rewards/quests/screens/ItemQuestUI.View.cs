@@ -3,6 +3,9 @@ namespace Zelvan.Game;
 partial class ItemQuestUI
 {
     const float SubHeight = 88;
+    const float CheckRoom = 88;
+
+    Node? checkRoom;
 
     protected override Element Build()
     {
@@ -29,7 +32,12 @@ partial class ItemQuestUI
                 .Aligned(Align.Center)
                 .Width(110),
             isSub ? Kit.Chip(Kit.Text("QuestGoTo"), Kit.Icon("emoji:left-arrow", 22)).Hidden().RefNode(out GoTo) : null,
-            Kit.Button("QuestTake", Tone.Go, () => TakePrize()).Small().Hidden().Ref(out btnTakePrize)
+            Kit.Button("QuestTake", Tone.Go, () => TakePrize()).Small().Hidden().Ref(out btnTakePrize),
+            // Holds the button's place under the check mark, so that the prize does not slide beneath it.
+            new Node()
+                .Width(CheckRoom)
+                .Hidden()
+                .RefNode(out checkRoom)
         ).Padded(16, 8);
         infoSeasonPoint = points;
 
@@ -37,7 +45,10 @@ partial class ItemQuestUI
             Kit.Box(Theme.Plate, 16).Floating().Ref(out back),
             line.Height(isSub ? SubHeight - 8 : 104),
             Kit.Box(Theme.Dim, 16).Floating().Hidden().RefNode(out deem),
-            Kit.Icon("emoji:check-mark-button", 40).CenteredAt(Align.Left, 60).Hidden().RefNode(out complete)
+            Kit.Icon("emoji:check-mark-button", 40)
+                .CenteredAt(Align.Left, 16 + CheckRoom / 2)
+                .Hidden()
+                .RefNode(out complete)
         ).Height(isSub ? SubHeight - 8 : 104);
 
         if (isSub)

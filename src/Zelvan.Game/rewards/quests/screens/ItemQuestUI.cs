@@ -153,6 +153,7 @@ public sealed partial class ItemQuestUI : ActiveHandler
     {
         IsTaked = taken;
         complete.SetActive(taken);
+        checkRoom?.SetActive(taken);
         deem.SetActive(taken);
     }
 
@@ -235,10 +236,19 @@ public sealed partial class ItemQuestUI : ActiveHandler
         ui.GetPopup<ShowReward>()
             .SetEndAction(() =>
             {
+                // The prize and the quests under it have had their turn; left in the queue, a back step from the
+                // quests would show either of them again.
+                ui.RemovePopup<ShowReward>();
                 if (popup is QuestUI)
+                {
+                    ui.RemovePopup<QuestUI>();
                     ui.GoPopup<QuestUI>().Refresh();
+                }
                 else
+                {
+                    ui.RemovePopup<QuestPopup>();
                     ui.GoPopup<QuestPopup>().Refresh();
+                }
             });
     }
 }

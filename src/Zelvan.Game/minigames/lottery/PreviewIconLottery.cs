@@ -1,0 +1,118 @@
+namespace Zelvan.Game;
+
+/// <summary>
+/// The lottery's way in from the top bar, with a countdown to the season's end. A prize that the server has granted
+/// is shown before the board.
+/// </summary>
+public sealed class PreviewIconLottery : ActiveHandler
+{
+    const int MaxIconTries = 4;
+
+    /// <summary>A rank below this is told in the lottery's own prize popup, a lower one in the league's.</summary>
+    public const int FirstRankOfExitPopup = 4;
+
+    [Wired]
+    internal Button button;
+
+    [Wired]
+    internal ClockController ClockController;
+
+    [Wired]
+    Image prize;
+
+    int trySetIcon;
+    List<RemotePrizeClass> RemotePrizeClass = [];
+    int generation;
+
+    public bool HasRemoteOffer => RemotePrizeClass.Count > 0;
+
+    public void Init(LotteryData lottery)
+    {
+        SetActive(lottery.IsActive);
+        if (!lottery.IsActive)
+            return;
+        var season = MetaHandler.Instance.Season;
+        if (season.ToEnd)
+            ClockController.Init(season.TimeEnd);
+        else
+            ClockController.SetActive(false);
+        trySetIcon = 0;
+        prize.Sprite = Art.LotteryTicket(0);
+        LoadIcon(lottery, ++generation);
+        UiHandler.Instance.FindPopup<LeaderBoardLottery>()?.SetStory();
+    }
+
+    public void OnClick()
+    {
+        RemotePrizeClass = [.. ProfileHandler.Instance.Profile.remotePrize.RemoteOfferCollection];
+        if (HasRemoteOffer)
+            ShowRemoteOffer();
+        else
+            UiHandler.Instance.GoPopup<LeaderBoardLottery>().Init();
+    }
+
+    /// <summary>Opens the first pending prize, and takes it off the list.</summary>
+    public void ShowRemoteOffer()
+    {
+        var first = RemotePrizeClass[0];
+        RemotePrizeClass.RemoveAt(0);
+        Open(first);
+    }
+
+    /// <summary>Shows a granted prize in the popup that suits its rank, after the popup that is showing.</summary>
+    public static void Open(RemotePrizeClass granted)
+    {
+        var ui = UiHandler.Instance;
+        if (int.TryParse(granted.Content, out var rank) && rank < FirstRankOfExitPopup)
+            ui.GoPopupSafeMode<ShowLotteryReward>(true, false, false).Init(granted);
+        else
+            ui.GoPopupSafeMode<ExitLeaguePopup>(true, false, false).Init(granted);
+    }
+
+    void LoadIcon(LotteryData lottery, int asked)
+    {
+        if (trySetIcon >= MaxIconTries || string.IsNullOrEmpty(lottery.IconURL))
+            return;
+        ImageDownloader.instance.Download(
+            lottery.IconURL,
+            "Icon",
+            lottery.FileName,
+            sprite =>
+            {
+                // A later Init starts its own tries.
+                if (asked != generation)
+                    return;
+                if (sprite is not null)
+                    prize.Sprite = sprite;
+                else
+                {
+                    trySetIcon++;
+                    LoadIcon(lottery, asked);
+                }
+            }
+        );
+    }
+
+    protected override Element Build() =>
+        Kit.Tappable(
+                Kit.Box(
+                    Theme.Well.WithAlpha(0.85f),
+                    26,
+                    Kit.Outline(Theme.Border, 26, 1),
+                    new Row(
+                        6,
+                        Kit.Picture().Size(46, 30).Ref(out prize),
+                        Kit.Label().Strong(Theme.SmallSize).Ref(out var timeLeft)
+                    ).Padded(10, 0),
+                    new AlertBadgeUI(new AlertTarget(AlertType.Story, SubAlertType.Lottery)).CenteredAt(
+                        Align.TopRight,
+                        -6,
+                        -6
+                    )
+                ),
+                OnClick
+            )
+            .Height(52)
+            .Ref(out button)
+            .Having(new ClockController { txtTime = timeLeft }, out ClockController);
+}

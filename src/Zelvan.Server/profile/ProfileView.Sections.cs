@@ -1,0 +1,51 @@
+namespace Zelvan.Server;
+
+partial record ProfileView
+{
+    public List<BoardLine>? Leaderboard { get; init; }
+    public List<AchievementView>? Achievements { get; init; }
+
+    /// <summary>
+    /// Adds what the profile popup shows of any club: its seasons, the bands it finished them in and its place among
+    /// the coaches by trophies. The board ranks every club, so only a look at one profile pays for it.
+    /// </summary>
+    public ProfileView WithSections(Call call, Club club) =>
+        this with
+        {
+            LastSeason = call.Last(club) is { } last ? SeasonView.Of(club, last) : SeasonView.Of(club, 0, 0, 0, null),
+            BestSeason = call.Best(club) is { } best ? SeasonView.Of(club, best) : null,
+            Achievements = Bands(call, club),
+            Leaderboard = Boards.Rank(call, Boards.Trophy)!.Find(row => row.Club.Id == club.Id) is { } row
+                ? [BoardLine.Of(Boards.Trophy, row)]
+                : [],
+        };
+
+    static List<AchievementView> Bands(Call call, Club club)
+    {
+        var current = call.Content.Seasons.At(call.Time).Id;
+        return
+        [
+            .. club
+                .Seasons.Where(entry => entry.Season < current && entry.Rank > 0)
+                .Select(entry => Band(entry.Rank))
+                .Where(band => band != AchievementType.None)
+                .GroupBy(band => band)
+                .OrderBy(group => group.Key)
+                .Select(group => new AchievementView((int)group.Key, group.Count())),
+        ];
+    }
+
+    static AchievementType Band(int rank) =>
+        rank switch
+        {
+            1 => AchievementType.ST1,
+            2 => AchievementType.ST2,
+            3 => AchievementType.ST3,
+            <= 10 => AchievementType.ST4To10,
+            <= 50 => AchievementType.ST11To50,
+            _ => AchievementType.None,
+        };
+}
+
+/// <param name="Type">The placement band, as <see cref="AchievementType"/> counts it.</param>
+sealed record AchievementView(int Type, int Count);

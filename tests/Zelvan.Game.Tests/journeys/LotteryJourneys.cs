@@ -1,0 +1,165 @@
+using Zelvan.Server;
+
+namespace Zelvan.Game.Tests;
+
+public class LotteryJourneys
+{
+    const string Phone = "09121234567";
+
+    [Fact]
+    public void TicketsWonInALeagueMatchGreetTheirTierAndFillTheBoard()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
+        var tiers = MetaHandler.Instance.LotteryData.LotteryPrize;
+        game.GrantTickets(tiers[0].MinTicket - 1);
+        game.JoinLeague();
+
+        game.TapPlay();
+        do
+        {
+            game.TapOnToKickOff();
+            game.SkipHalf();
+        } while (game.Runner.CurrentState != MatchRuner.MatchState.Finished);
+        var greeting = game.Ui.GetPopup<ShowTakeBilit>();
+        game.TapOnUntil(() => greeting.Node.ActiveSelf);
+        int tickets = game.OnServer(call => call.Tickets(call.Club));
+        Assert.Equal((tickets, true), (game.Profile.LotteryTicket, tickets >= tiers[0].MinTicket));
+        Assert.Contains(tiers[0].Title, greeting.description.Label!.PlainText);
+        game.Driver.Tap(greeting.buttonOk);
+        game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
+
+        // A name as its owner typed it, tags and all, is shown as it stands.
+        const string typed = "<color=red>شیران</color>";
+        game.OnServer(call => call.Club.Name = typed);
+        game.TapLottery();
+        var lottery = game.Ui.GetPopup<LeaderBoardLottery>();
+        game.Driver.Run(2);
+        var line = lottery.LineRewardLottery;
+        Assert.Equal($"{tickets}", line.txtTickets.PlainText);
+        Assert.Equal(1, line.itemLineRewardLotteryCollection[0].imgNavbar.FillAmount);
+        Assert.True(line.itemLineRewardLotteryCollection[1].imgNavbar.FillAmount < 1);
+        var own = lottery
+            .ItemLeaderBoardLotteryCollection.Concat([lottery.myItem])
+            .First(row => row.Node.ActiveInHierarchy && row.member?.UserId == game.Profile.UserId);
+        Assert.Equal($"{tickets}", own.score.PlainText);
+        Assert.Equal((typed, false), (own.nameTeam.Text, own.nameTeam.RichText));
+    }
+
+    [Fact]
+    public void TheLotteryOpensByItselfOnceARunAndItsStoriesGoOnToTheNextAuthor()
+    {
+        using var game = Playtest.AtHub(opensLottery: true);
+        var badge = game.LotteryEntry.Node.Find<AlertBadgeUI>()!;
+        game.Driver.RunUntil(() => badge.visualObject.ActiveInHierarchy, what: "the unseen stories light the entry");
+        var lottery = game.Ui.GetPopup<LeaderBoardLottery>();
+        game.Driver.RunUntil(() => lottery.Node.ActiveSelf && !lottery.IsRunAnim);
+        var right = lottery.rightStoryButtonUICollection;
+        game.Driver.RunUntil(() => right[0].Node.ActiveSelf && right[1].Node.ActiveSelf);
+        Assert.Equal(StoryClass.NewsAuthor, right[0].user!.user_id);
+
+        game.Driver.Tap(right[0]);
+        var popup = game.Driver.Shown<StoryPopupUI>();
+        game.Driver.Run(1);
+        game.Driver.Tap(new Vector2(Screen.Width / 2 + 150, Screen.Height / 2));
+        Assert.Same(right[1], popup.currentButton);
+        game.Driver.Tap(new Vector2(Screen.Width / 2 + 150, Screen.Height / 2));
+        game.Driver.Run(1);
+        Assert.False(popup.Node.ActiveSelf);
+
+        game.Driver.Tap(lottery.Panel.CloseButton);
+        game.Driver.Run(2);
+        Assert.False(lottery.Node.ActiveSelf);
+        game.OpenTab(NameMenu.Main);
+        game.OpenTab(NameMenu.League);
+        game.Driver.Run(2);
+        Assert.False(lottery.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheDrawPaysAPrizeThatIsClaimedOnceAndAFailedClaimKeepsTheNext()
+    {
+        using var game = Playtest.AtHub(seasonDays: 3);
+        game.GrantTickets(5000);
+        game.AfterTheDraw();
+        var held = game.Profile.remotePrize.RemoteOfferCollection;
+        var top = held.Single(prize => prize.Type == RemotePrizeType.TopLottery);
+        Assert.Equal("1", top.Content);
+        Assert.True(held.Count > 1, "five thousand tickets hold a tier's draw too");
+        int gems = game.Profile.gem;
+
+        // The first prize asks for a phone number first, and is claimed once the number is in.
+        game.TapLottery();
+        var reward = game.Ui.GetPopup<ShowLotteryReward>();
+        Assert.Equal(top.Id, reward.remotePrizeClass!.Id);
+        Claim(game, reward);
+        Assert.NotNull(HalvexBackend.Instance.CurrentUser.GetLink(LinkType.phone));
+        int prize = MetaHandler.Instance.LotteryData.LeaderboardPrize[0].earn.gem;
+        Assert.Equal(gems + prize, game.Profile.gem);
+        Assert.Equal(gems + prize, game.OnServer(call => call.Club.Wallet[CurrencyType.Gem]));
+        Assert.DoesNotContain(game.Profile.remotePrize.RemoteOfferCollection, held => held.Id == top.Id);
+
+        // The next one was claimed on another device meanwhile: the refusal is told, and nothing is paid or lost.
+        var next = game.Profile.remotePrize.RemoteOfferCollection[0];
+        game.OnServer(call =>
+        {
+            var club = call.Club;
+            club.TakenPrizes.Add(next.Id);
+            return club.RemotePrizes.RemoveAll(prize => prize.Id == next.Id);
+        });
+        game.TapLottery();
+        Assert.Equal(next.Id, reward.remotePrizeClass!.Id);
+        game.Driver.Tap(reward.buttonTake);
+        game.TapCaption("Message/OK");
+        Assert.Equal(gems + prize, game.Profile.gem);
+        Assert.Contains(game.Profile.remotePrize.RemoteOfferCollection, held => held.Id == next.Id);
+
+        // A start later the draw has paid nothing twice.
+        game.Restart();
+        Assert.DoesNotContain(
+            game.Profile.remotePrize.RemoteOfferCollection,
+            held => held.Id == top.Id || held.Id == next.Id
+        );
+        Assert.Equal(gems + prize, game.Profile.gem);
+    }
+
+    [Fact]
+    public void TheBetEventsEndPaysItsFirstPlaceOnce()
+    {
+        using var game = Playtest.AtHub();
+        var bet = game.BetEvent;
+        game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
+        int gems = game.Profile.gem;
+
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600);
+        game.Restart();
+        var reward = game.Ui.GetPopup<ShowLotteryReward>();
+        game.Driver.RunUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
+        Assert.Equal((RemotePrizeType.WorldCup, "1"), (reward.remotePrizeClass!.Type, reward.remotePrizeClass.Content));
+        Claim(game, reward);
+
+        int paid = gems + 300;
+        Assert.Equal(paid, game.Profile.gem);
+        game.Restart();
+        game.Driver.Run(2);
+        Assert.False(reward.Node.ActiveSelf);
+        Assert.Empty(game.Profile.remotePrize.RemoteOfferCollection);
+        Assert.Equal(paid, game.OnServer(call => call.Club.Wallet[CurrencyType.Gem]));
+    }
+
+    /// <summary>Taps the prize's button, gives a phone number when asked for one, and answers the box that follows.</summary>
+    static void Claim(Playtest game, ShowLotteryReward reward)
+    {
+        game.Driver.Tap(reward.buttonTake);
+        var phone = game.Ui.GetPopup<PhoneNumber>();
+        game.Driver.Run(1);
+        if (phone.Node.ActiveSelf)
+        {
+            game.Driver.RunUntil(() => !phone.IsRunAnim);
+            game.Driver.Type(phone.inputField, Phone);
+            game.Driver.Tap(phone.btnSubmit);
+        }
+        game.TapCaption("Message/YES");
+        game.Driver.Run(2);
+    }
+}

@@ -1,0 +1,233 @@
+namespace Zelvan.Game.Tests;
+
+public class SlotMachineJourneys
+{
+    [Fact]
+    public void AMemberAutoSpinsAtTwiceTheStakeUntilHisClanEnergyRunsOutAndTheBoardKeepsTheServersCount()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        game.SetClanEnergy(7);
+        var slot = game.OpenSlotMachine();
+        Assert.Equal("x1", slot.MultiplierText);
+        game.Driver.Tap(slot.btnMultiplier);
+        Assert.Equal((2, "x2"), (slot.Multiplier, slot.MultiplierText));
+
+        // A long press spins by itself, one spin after the other, until two energy can no longer be paid.
+        game.Driver.Hold(slot.autoSpin, 0.8f);
+        Assert.True(slot.IsAutoSpin);
+        // Calories that reach the next level stop it for the level-up, after which it is pressed on again.
+        for (var levels = 0; ; levels++)
+        {
+            game.Driver.RunUntil(
+                () => game.Ui.MsgBox.Node.ActiveSelf || !slot.IsAutoSpin && !slot.IsSpinning,
+                90,
+                "the shortage of clan energy"
+            );
+            if (game.Ui.MsgBox.Node.ActiveSelf)
+                break;
+            Assert.IsType<MemberLevelupPopup>(game.Ui.GetLastPopup());
+            Assert.True(levels < 3);
+            game.TapOnUntil(() => !game.Ui.HasActivePopup());
+            game.Driver.Hold(slot.autoSpin, 0.8f);
+        }
+        Assert.False(slot.IsSpinning);
+        var left = game.OnClans(clan => clan.Mine!.Energy);
+        Assert.InRange(left, 0, 1);
+        Assert.Equal(left, game.Clans.CurrentMember!.Energy.Count);
+        game.Driver.Tap(game.Ui.MsgBox.btnNo);
+        game.Driver.Tap(slot.autoSpin);
+        Assert.False(slot.IsAutoSpin);
+
+        var context = slot.Context!;
+        var pk = context.MemberMatchHandler.PK;
+        var mine = game.OnClans(clan =>
+        {
+            var match = new Zelvan.Server.ClanMatchStore(clan.Store.Db).Find(
+                Zelvan.Server.ClanMatchRecord.MatchOfDuel(pk)
+            )!;
+            var duel = match.Duels.Find(duel => match.DuelPk(duel.Index) == pk)!;
+            return duel.Lines.Where(line => line.Member == clan.Mine!.Id).Sum(line => line.Possession);
+        });
+        Assert.True(
+            mine >= 3 * 2 * 2 && mine % 2 == 0,
+            "three spins or more at x2, each moving the ball twice its way"
+        );
+        var model = slot.matchSlotUI.MatchSlotModel!;
+        Assert.Equal(mine, context.IsMyHome ? model.HomePositions : model.AwayPositions);
+        Assert.Equal(mine, (context.IsMyHome ? context.HomeTeam : context.AwayTeam).TotalPossessions);
+    }
+
+    [Fact]
+    public void APenaltyIsTakenAtTheOtherSidesKeeperAndItsCaloriesAreCollectedOnce()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        game.SetClanEnergy(200);
+        var slot = game.OpenSlotMachine();
+        var answer = game.SpinUntil(
+            slot,
+            result => result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave
+        );
+
+        var penalty = game.Driver.Shown<PenaltyGameManager>();
+        game.Driver.Run(2);
+        game.Driver.Tap(penalty.Targets[2].button);
+        game.Driver.Tap(penalty.Targets[4].button);
+        var defended = penalty.Targets.Count(target => target.IsDefended);
+        Assert.Equal(answer.Result == SlotMachineResultType.PenaltySave, penalty.Targets[2].IsDefended);
+        Assert.True(defended <= Math.Max(1, (int)(answer.OpponentCost!.Amount + answer.OpponentCost.CurrentValue)));
+        game.Driver.RunUntil(() => penalty.resultPanel.btnCollect.Node.ActiveInHierarchy, 10, "the result");
+        game.Driver.Run(1);
+        game.Driver.Tap(penalty.resultPanel.btnCollect);
+        game.Driver.RunUntil(() => !penalty.Node.ActiveSelf && !slot.IsSpinning, 20, "the shoot-out to end");
+
+        var calories = game.OnClans(clan => clan.Mine!.Calory);
+        Assert.Equal(calories, game.Clans.CurrentMember!.Calory);
+        var keeper = answer.OpponentCost!.IntExtraData;
+        var news = game.OnClans(clan => clan.Store.FindMember(keeper)!.News);
+        Assert.Contains(news, item => item.Type is ClanNewsType.PenaltyGoal or ClanNewsType.PenaltySave);
+    }
+
+    [Fact]
+    public void TheEndOfTheClanMatchTakesThePlayerOffTheMachineAndItsPrizeIsTakenOnce()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        game.SetClanEnergy(10);
+        var slot = game.OpenSlotMachine();
+        game.SpinUntil(
+            slot,
+            result => result is not (SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave)
+        );
+        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+
+        var match = game.Clans.League.Matches[0];
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(match.MatchTime + 60);
+        game.Driver.Await(() => game.Ui.currentMenu is MatchLeagueClanMenu, "the match day again");
+        var day = game.Driver.Shown<MatchLeagueClanMenu>();
+        game.Driver.Await(
+            () => day.Match?.IsCompleted == true && day.ItemMatchLeagueCollection[0].Node.ActiveSelf,
+            "the result"
+        );
+
+        // The member match, ended, opens on the machine to show its outcome, and its reels are still.
+        game.Driver.Tap(day.ItemMatchLeagueCollection[0]);
+        slot = game.Driver.Shown<SlotMachineManager>();
+        game.Driver.Run(1.5f);
+        Assert.True(slot.ItemMatchLeague.Node.ActiveSelf);
+        game.Driver.Tap(slot.btnBack);
+        game.Driver.Shown<MatchLeagueClanMenu>();
+
+        // The hub asks to see the result first, then offers its prize.
+        game.OpenClanLeague();
+        game.OpenTab(NameMenu.ClanMembers);
+        var hub = game.OpenClanLeague();
+        game.Driver.Await(
+            () => hub.itemToday.CheckResult.ActiveInHierarchy || hub.itemToday.TakePrize.ActiveInHierarchy,
+            "the result to check"
+        );
+        if (hub.itemToday.CheckResult.ActiveInHierarchy)
+        {
+            game.Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
+            game.Driver.Shown<MatchLeagueClanMenu>();
+            game.Back();
+        }
+        game.Driver.Await(() => hub.itemToday.TakePrize.ActiveInHierarchy, "the prize to take");
+        game.Driver.Tap(hub.itemToday.TakePrize.Find<KitButton>()!);
+        game.Driver.Tap<GamePlayRewardPopup>(popup => popup.buttonTake);
+        game.Driver.Await(() => !game.Clans.CurrentMember!.UncompletedMatches.Contains(match.Pk), "the prize taken");
+        game.Driver.Run(2);
+        Assert.False(hub.itemToday.TakePrize.ActiveInHierarchy);
+        Assert.Equal(
+            1,
+            game.OnClans(clan =>
+                new Zelvan.Server.ClanMatchStore(clan.Store.Db).PrizeTaken(match.Pk, clan.Mine!.Id) ? 1 : 0
+            )
+        );
+    }
+
+    [Fact]
+    public void ASpinWhoseConnectionIsLostIsPaidAtMostOnceAndLeavesTheMachineUsable()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        game.SetClanEnergy(10);
+        var slot = game.OpenSlotMachine();
+
+        game.Driver.Tap(slot.autoSpin);
+        game.StopServer();
+        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to give up");
+        game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf, 10, "the connection box");
+        Assert.False(game.Ui.Loading.IsRun);
+
+        game.StartServer();
+        game.TapCaption("Message/OK");
+        game.Driver.RunUntil(() => HalvexWebSocket.Instance.IsConnected, 60, "the connection again");
+        game.Driver.Run(2);
+        var energy = game.OnClans(clan => clan.Mine!.Energy);
+        Assert.InRange(energy, 9, 10);
+        game.Driver.Await(() => game.Clans.CurrentMember!.Energy.Count == energy, "the energy the server counts");
+
+        // The machine spins again, and the back control leaves it.
+        game.Driver.Tap(slot.autoSpin);
+        game.Driver.Await(() => slot.LastAnswer is not null, "the next answer");
+        Assert.Equal(energy - 1, game.OnClans(clan => clan.Mine!.Energy));
+        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+        game.Driver.Tap(slot.btnBack);
+        game.Driver.Shown<MatchLeagueClanMenu>();
+    }
+
+    [Fact]
+    public void AMemberPicksAnotherMembersMatchAndHelpsInItAsAnAssistingMember()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        game.SetClanEnergy(20);
+        var hub = game.OpenClanLeague();
+        game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
+        var day = game.Driver.Shown<MatchLeagueClanMenu>();
+        game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
+        game.Driver.Run(0.5f);
+        var rows = day.ItemMatchLeagueCollection.Take(4).ToList();
+        var other = rows.First(row => !row.Handler!.IsMyGamePlay);
+        Assert.False(other.btnPlayMatch.Node.ActiveSelf);
+
+        game.Driver.Tap(other);
+        Assert.True(other.btnPlayMatch.Node.ActiveSelf);
+        Assert.Equal(Kit.Entry("ClanGame/AssistMatch").Text, other.btnPlayMatch.Title.Text);
+        Assert.All(
+            rows.Where(row => row != other),
+            row => Assert.Equal(row.Handler!.IsMyGamePlay, row.btnPlayMatch.Node.ActiveSelf)
+        );
+
+        game.Driver.Tap(other.btnPlayMatch);
+        var slot = game.Driver.Shown<SlotMachineManager>();
+        game.Driver.Run(1.5f);
+        game.SpinUntil(
+            slot,
+            result => result is not (SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave)
+        );
+        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+        var pk = slot.Context!.MemberMatchHandler.PK;
+        var help = game.OnClans(clan =>
+        {
+            var match = new Zelvan.Server.ClanMatchStore(clan.Store.Db).Find(
+                Zelvan.Server.ClanMatchRecord.MatchOfDuel(pk)
+            )!;
+            var line = match
+                .Duels.Find(duel => match.DuelPk(duel.Index) == pk)!
+                .Lines.First(line => line.Member == clan.Mine!.Id);
+            return (line.Main, line.Possession);
+        });
+        Assert.False(help.Main);
+        Assert.True(help.Possession > 0);
+        var side = slot.Context.IsMyHome ? slot.Context.HomeTeam : slot.Context.AwayTeam;
+        Assert.Contains(side.PlayerAssisting, entry => entry.Pk == game.Clans.CurrentMember!.Pk);
+    }
+}
