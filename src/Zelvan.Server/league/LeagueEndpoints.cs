@@ -13,7 +13,7 @@ static class LeagueEndpoints
         api.MapAsync<HalfRequest>(HttpMethods.Patch, "/api/league/simulate/", PlayFirstHalf);
         api.MapAsync<HalfRequest>(HttpMethods.Patch, "/api/league/simulatehalf2/", PlaySecondHalf);
         api.Patch<ShownRequest>("/api/league/shown/", TellShown);
-        api.Patch<LeagueRequest>("/api/league/exit/", Exit);
+        api.MapAsync<LeagueRequest>(HttpMethods.Patch, "/api/league/exit/", Exit);
         api.Get("/api/profile/getleaguerecord/", GetRecords);
     }
 
@@ -89,12 +89,21 @@ static class LeagueEndpoints
         return new { Match = new LeaguePlay(call, league).Tell(fixture, request.Half, request.Match) };
     }
 
-    static object Exit(Call call, LeagueRequest request)
+    /// <summary>Rehearsed as a round is: the player's reports lose their moves on the snapshot, and the write stores them.</summary>
+    static async Task<object> Exit(Caller caller, LeagueRequest request)
     {
+        var ahead = new PlayedHalves();
+        caller.World.Rehearse(caller.UserId, call => Exit(call, request, ahead));
+        return await caller.WriteAnswer(call => Exit(call, request, ahead), StatusCodes.Status200OK);
+    }
+
+    static object Exit(Call call, LeagueRequest request, PlayedHalves ahead)
+    {
+        call.Ahead = ahead;
         var league = Own(call, request.LeagueId);
         Refusal.Unless(!league.IsRunning, Errors.LeagueRecordNotFound);
-        var earn = league.CollectPrize(call);
         LeagueMatch.DropMoves(call, league);
+        var earn = league.CollectPrize(call);
         return new { Earn = earn, Quest = call.Records(call.Club) };
     }
 

@@ -47,13 +47,20 @@ sealed class LeagueMatch
             "SELECT * FROM league_matches WHERE id IN @ids",
             new { ids = watched.Select(fixture => fixture.Id) }
         );
-        foreach (var stored in matches)
-        {
-            var report = MatchReport.Read(stored.Report);
-            if (report.Blocks.Count > 0)
-                Save(call, report with { Blocks = [] }, stored.Seed, stored.Receipt);
-        }
+        // All are stripped before any is saved, so that a rehearsal strips them all and the write only stores them.
+        var stripped = matches
+            .Select(stored => (stored.Id, Report: call.Ahead?.Strip(stored.Report, Strip) ?? Strip(stored.Report)))
+            .ToList();
+        foreach (var (id, report) in stripped)
+            if (report is not null)
+                call.Db.Execute("UPDATE league_matches SET report = @report WHERE id = @id", new { id, report });
     }
+
+    /// <summary>A report without its moves, packed; null when it has none.</summary>
+    static byte[]? Strip(byte[] json) =>
+        MatchReport.Read(json) is { Blocks.Count: > 0 } report
+            ? Pack((report with { Blocks = [] }).Write().Utf8)
+            : null;
 
     /// <summary>
     /// The report as it is stored. Packing is most of what saving a report costs, so a round packs its reports as it

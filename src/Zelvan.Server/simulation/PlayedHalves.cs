@@ -38,6 +38,20 @@ sealed class PlayedHalves
         return bytes;
     }
 
+    readonly Dictionary<byte[], byte[]?> stripped = new(SameBytes.Instance);
+
+    /// <summary>A report's stored form without its moves, by its JSON.</summary>
+    public byte[]? Strip(byte[] json, Func<byte[], byte[]?> strip)
+    {
+        lock (stripped)
+            if (stripped.TryGetValue(json, out var known))
+                return known;
+        var bytes = strip(json);
+        lock (stripped)
+            stripped[json] = bytes;
+        return bytes;
+    }
+
     // A computer club's side is shared by every request; the player's is made afresh by each.
     static bool Same(Side one, Side other) =>
         ReferenceEquals(one, other)
