@@ -47,9 +47,14 @@ quietly() {
 # starts quickly: all its libraries as one image, which is compiled in one go rather than one library at a time.
 publish() {
   need_build_tools
+  # The fonts and icons are fetched while the packages are restored, rather than in the middle of the build.
+  quietly dotnet msbuild "$root/src/Zelvan.Engine" -t:RestoreAssets -nologo &
+  local assets=$!
   if dotnet restore "$1" -p:PublishReadyToRun=true >/dev/null 2>&1; then
+    wait $assets
     quietly dotnet publish "$1" -c Release --no-restore -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$2"
   else
+    wait $assets
     quietly dotnet publish "$1" -c Release -p:PublishReadyToRun=false -o "$2"
   fi
 }

@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Zelvan.Desktop;
 
-/// <summary>Turns a draw list into pixels, leaving out what is hidden behind large opaque quads.</summary>
+/// <summary>
+/// Turns a draw list into pixels, leaving out what is hidden behind large opaque quads, and drawing again only the part
+/// of the window where the list differs from the one last drawn.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     // From this many pixels on, a quad is worth a draw call of its own if that makes each pixel cheaper.
@@ -10,9 +13,19 @@ public sealed class Renderer : IDisposable
 
     readonly Atlas atlas = new();
     readonly Batcher batcher = new();
+    readonly Canvas canvas = new();
     readonly List<(int Index, Rect Area)> covers = [];
     Piece[] pieces = [];
     Vector2 pixels;
+
+    // Whether the canvas, or the window's buffer at that size, holds the whole of the last frame drawn.
+    bool canvasHolds;
+    bool bufferHolds;
+    Vector2 bufferSize;
+
+    // What the window is to show of the frame drawn since it last showed one.
+    bool hasDrawn;
+    Rect? partToShow;
 
     public int DrawCalls => batcher.DrawCalls;
     public int PaintCount => atlas.PaintCount;
@@ -20,6 +33,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Whether what was prepared would look just like the frame before it.</summary>
     public bool RepeatsLastFrame => batcher.RepeatsLastFrame;
+
+    /// <summary>Off, every frame is drawn whole, as a measure of the cost of a frame that changes everywhere.</summary>
+    public bool DrawsOnlyChanges { get; set; } = true;
 
     /// <summary>Paints the sprites that are missing and works out the triangles for <see cref="Draw"/>.</summary>
     /// <param name="windowPixels">The size of the window, which the canvas fills.</param>
@@ -43,15 +59,81 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws what has changed, leaving the whole picture in the window's buffer or on the canvas. A frame that changes
+    /// everywhere goes straight to the window.
+    /// </summary>
     public void Draw()
     {
         Raylib.BeginDrawing();
+        var whole = new Rect(0, 0, pixels.X, pixels.Y);
+        var changed = DrawsOnlyChanges ? batcher.ChangedArea().Intersect(whole) : whole;
+        (partToShow, hasDrawn) = (null, true);
+        if (changed == whole)
+        {
+            (canvasHolds, bufferHolds) = (false, false);
+            DrawPart(whole);
+        }
+        else if (PartialShow.IsAvailable)
+        {
+            // The window's buffer is never swapped, so it keeps the picture, as the canvas would.
+            if (!bufferHolds || bufferSize != pixels)
+                (changed, bufferHolds, bufferSize) = (whole, true, pixels);
+            DrawPart(changed);
+            // A frame that changes nothing is drawn to show the picture again, in case the system has lost it.
+            partToShow = changed.IsEmpty ? whole : changed;
+        }
+        else
+        {
+            if (canvas.Fit(pixels) || !canvasHolds)
+                (changed, canvasHolds) = (whole, true);
+            canvas.Begin();
+            DrawPart(changed);
+            canvas.End();
+            canvas.CopyToWindow(whole);
+        }
+    }
+
+    /// <summary>As the window shows the frame: the part of it to show without a swap, in pixels from the top left.</summary>
+    public Rect? TakePartToShow()
+    {
+        var part = hasDrawn ? partToShow : null;
+        // A swap leaves the buffer with whatever the system makes of it.
+        bufferHolds &= part is not null;
+        (hasDrawn, partToShow) = (false, null);
+        return part;
+    }
+
+    /// <summary>Runs a read of the screen's pixels on the whole picture last drawn.</summary>
+    public T ReadPicture<T>(Func<T> read)
+    {
+        if (!canvasHolds)
+            return read();
+        canvas.Begin();
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            canvas.End();
+        }
+    }
+
+    void DrawPart(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)area.X, (int)(pixels.Y - area.Top), (int)area.Width, (int)area.Height);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        batcher.Draw(pixels);
+        batcher.Draw(pixels, area);
+        Rlgl.DisableScissorTest();
     }
 
     public void Dispose()
     {
+        canvas.Dispose();
         batcher.Dispose();
         atlas.Dispose();
     }

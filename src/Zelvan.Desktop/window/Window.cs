@@ -29,6 +29,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (size is null)
             SuitMonitor();
+        PartialShow.Find();
         Renderer = new();
     }
 
@@ -48,12 +49,18 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Shows what was drawn. Unlike Raylib's own end of frame, it neither polls nor spins.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    public void Present()
+    {
+        if (Renderer.TakePartToShow() is { } part)
+            PartialShow.Show((int)part.X, (int)(Pixels.Y - part.Top), (int)part.Width, (int)part.Height);
+        else
+            Raylib.SwapScreenBuffer();
+    }
 
-    /// <summary>What has been drawn and not yet presented, as a PNG.</summary>
+    /// <summary>What the renderer last drew, as a PNG.</summary>
     public byte[] Capture()
     {
-        var screen = Raylib.LoadImageFromScreen();
+        var screen = Renderer.ReadPicture(Raylib.LoadImageFromScreen);
         var format = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var pixels = new SKPixmap(format, (nint)screen.Data);
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;

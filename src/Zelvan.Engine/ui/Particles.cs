@@ -84,12 +84,15 @@ public sealed class Particles(Sprite sprite) : Graphic
     protected override void Draw(DrawList list)
     {
         var transform = list.Transform;
+        // All at the scale of the largest, so that one painting serves every size rather than one painting each.
+        float scale = ParticleSize / Math.Min(sprite.Size.X, sprite.Size.Y);
         foreach (var p in particles)
         {
             float fade = Math.Min(MathEx.Clamp01(p.Age / 0.1f), MathEx.Clamp01(2.5f * (1 - p.Age / Life)));
             var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(p.Spin * p.Age));
             list.Transform = turn * Matrix3x2.CreateTranslation(p.Position) * transform;
-            list.Add(sprite, new(-p.Size / 2, -p.Size / 2, p.Size, p.Size), p.Color.WithAlpha(p.Color.A * fade));
+            var color = p.Color.WithAlpha(p.Color.A * fade);
+            list.Add(sprite, new(-p.Size / 2, -p.Size / 2, p.Size, p.Size), Rect.Unit, color, color, scale);
         }
     }
 

@@ -3,22 +3,26 @@ using System.Diagnostics;
 namespace Zelvan.Tools;
 
 /// <summary>
-/// <c>./play</c> on a fresh clone of what is committed, and again with nothing changed. The first is set against the
-/// release build of an empty program, the second against starting the built game by itself.
+/// <c>./play</c> on a fresh clone of what is committed, up to the game's first frame, and again with nothing changed.
+/// The first is set against the release build of an empty program, the second against starting the built game by itself.
 /// </summary>
 sealed class BuildBench : Bench
 {
+    // A fresh clone builds everything, on a machine that may be busy with more.
+    const double LongestBuild = 300;
+
     protected override void Run()
     {
         string root = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(BuiltGame)!, "..", ".."));
         var scratch = Directory.CreateTempSubdirectory("zelvan-");
         try
         {
+            int starts = 0;
             string clone = Path.Combine(scratch.FullName, "clone");
             Run(scratch.FullName, "git", "clone", "--quiet", root, clone);
-            double fresh = Run(clone, "./play", "--help");
-            double again = Run(clone, "./play", "--help");
-            double alone = Run(clone, "artifacts/play/Zelvan", "--help");
+            double fresh = FirstFrame("./play", LongestBuild);
+            double again = FirstFrame("./play");
+            double alone = FirstFrame("artifacts/play/Zelvan");
 
             string empty = Path.Combine(scratch.FullName, "empty");
             Run(scratch.FullName, "dotnet", "new", "console", "--output", empty);
@@ -28,6 +32,16 @@ sealed class BuildBench : Bench
             Report("fresh.over_empty_program", fresh / emptyBuild, "x");
             Report("again", again, "ms");
             Report("again.over_game_alone", again / alone, "x");
+
+            double FirstFrame(string program, double longestSeconds = 30)
+            {
+                using var game = new LoggedStart(
+                    clone,
+                    program,
+                    scratch.CreateSubdirectory($"data{++starts}").FullName
+                );
+                return game.TimeOf("First frame", longestSeconds);
+            }
         }
         finally
         {

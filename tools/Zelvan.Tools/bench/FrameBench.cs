@@ -10,6 +10,7 @@ sealed class FrameBench : Bench
         var sheet = BusySheet.Show(game);
         var stage = game.Driver.Stage;
         var renderer = window.Renderer;
+        renderer.DrawsOnlyChanges = false;
 
         Report("busy.first", Milliseconds(Frame), "ms");
         MedianMilliseconds(Frame);

@@ -8,8 +8,16 @@ sealed class StadiumBench : Bench
         using var shown = new ShownGame();
         new Rehearsal(shown.Game).Begin(seed: 0);
 
-        var frames = shown.Frames(3600).Order().ToList();
-        double floor = MedianMilliseconds(() => FloorLoop.DrawFrame(shown.Window));
+        // A bare frame between every few, so that whatever else the machine is doing weighs on both alike.
+        var (frames, floors) = (new List<double>(), new List<double>());
+        for (int i = 0; i < 3600; i++)
+        {
+            if (i % 6 == 0)
+                floors.Add(Milliseconds(() => FloorLoop.DrawFrame(shown.Window)));
+            frames.AddRange(shown.Frames(1));
+        }
+        frames.Sort();
+        double floor = Median(floors);
         Report("frame.median", Median(frames), "ms");
         Report("frame.p99", frames[frames.Count * 99 / 100], "ms");
         Report("floor", floor, "ms");

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Zelvan.Tools;
 
 /// <summary>Starts the built game for a player who has an account, and watches its log.</summary>
@@ -26,31 +24,9 @@ sealed class StartBench : Bench
 
     static (double FirstFrame, double Hub, double Megabytes) Start(string data)
     {
-        string log = Path.Combine(data, "game.log");
-        File.Delete(log);
-        var clock = Stopwatch.StartNew();
-        using var game = Process.Start(BuiltGame, ["--data", data]);
-        try
-        {
-            var (firstFrame, hub) = (TimeOf("First frame"), TimeOf("In the game"));
-            Thread.Sleep(1500);
-            game.Refresh();
-            return (firstFrame, hub, game.PeakWorkingSet64 / 1e6);
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-
-        double TimeOf(string line)
-        {
-            while (!File.Exists(log) || !File.ReadAllText(log).Contains(line))
-            {
-                if (game.WaitForExit(5) || clock.Elapsed.TotalSeconds > 30)
-                    throw new InvalidOperationException($"The game never logged \"{line}\".");
-            }
-            return clock.Elapsed.TotalMilliseconds;
-        }
+        using var game = new LoggedStart(Environment.CurrentDirectory, BuiltGame, data);
+        var (firstFrame, hub) = (game.TimeOf("First frame"), game.TimeOf("In the game"));
+        Thread.Sleep(1500);
+        return (firstFrame, hub, game.PeakMegabytes());
     }
 }
