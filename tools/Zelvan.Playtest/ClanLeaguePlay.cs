@@ -22,6 +22,34 @@ public static class ClanLeaguePlay
             return hub;
         }
 
+        /// <summary>Puts computer members of the given levels into the player's clan, behind the game's back.</summary>
+        public void AddComputerMembers(params int[] levels) =>
+            game.OnClans(clan =>
+            {
+                foreach (var level in levels)
+                {
+                    var bot = Server.ClanWorld.NewBot(clan, level);
+                    bot.ClanId = clan.Mine!.ClanId;
+                    clan.Store.Save(bot);
+                }
+                return 0;
+            });
+
+        /// <summary>
+        /// Lets the server's clock run on an hour at a time, waiting a little in real time at each, so that its
+        /// computer members spin and each day's match is settled; then the game's clock follows.
+        /// </summary>
+        public void PlayClanDays(int days)
+        {
+            var end = game.Host.Clock.Now.AddDays(days);
+            while (game.Host.Clock.Now < end)
+            {
+                game.Host.Clock.Advance(3600);
+                Thread.Sleep(120);
+            }
+            game.StepClockTo(game.Host.Clock.Now);
+        }
+
         /// <summary>From the hub to today's match day, and there to the player's own member match on the slot machine.</summary>
         public SlotMachineManager OpenSlotMachine()
         {

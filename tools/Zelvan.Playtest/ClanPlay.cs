@@ -53,9 +53,21 @@ public static class ClanPlay
             game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
             game.Driver.Shown<WellcomeToClanPopup>();
             game.TapCaption("ClanGame/Ok");
-            game.Driver.Shown<ClanProfileMenu>();
+            // The new member lands on the clan league, and goes on to his clan from its members tab.
+            game.Driver.Shown<ClanGameMenu>();
             game.Driver.Run(1);
+            game.OpenMyClanProfile();
             return clan;
+        }
+
+        /// <summary>Opens the player's own clan from the members tab.</summary>
+        public ClanProfileMenu OpenMyClanProfile()
+        {
+            game.OpenClanTab(NameMenu.ClanMembers);
+            game.Driver.Tap<ClanMenu>(menu => menu.PreviewMenuClanMember.button);
+            var profile = game.Driver.Shown<ClanProfileMenu>();
+            game.Driver.Run(1);
+            return profile;
         }
 
         /// <summary>Goes back to a tab of the clan frame, and opens it.</summary>

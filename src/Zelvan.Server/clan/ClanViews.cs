@@ -147,7 +147,10 @@ sealed partial class ClanCall
             member.Calory,
             member.Gloves,
             Time(member.IsBot ? ClanWorld.LastSeen(member, Call.Time) : member.LastSeen)
-        );
+        )
+        {
+            LeagueRecords = LeagueRecords(member),
+        };
     }
 
     MemberView Own(MemberRecord member)

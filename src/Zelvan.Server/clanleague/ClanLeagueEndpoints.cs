@@ -124,28 +124,24 @@ static class ClanLeagueEndpoints
     /// <summary>The members of the league by their goals, assists or possession this season.</summary>
     static object Leaders(ClanCall clan, GetLeadersRequest request)
     {
-        var matches = Season(clan, Known(clan, request.LeagueId)).FindAll(match => match.Settled);
-        var lines = matches.SelectMany(match => match.Duels).SelectMany(duel => duel.Lines).ToList();
-        var scores = request.Type switch
+        var tallies = clan.Tallies(Known(clan, request.LeagueId));
+        Func<SeasonTally, int> score = request.Type switch
         {
-            LeagueLeadersType.Goal => lines.Where(line => line.Goal > 0).Select(line => (line.Member, 1)),
-            LeagueLeadersType.Assist => lines
-                .Where(line => line.Goal > 0 && line.Assist > 0)
-                .Select(line => (Member: line.Assist, 1)),
-            LeagueLeadersType.Possession => lines.Select(line => (line.Member, line.Possession)),
+            LeagueLeadersType.Goal => tally => tally.Goals,
+            LeagueLeadersType.Assist => tally => tally.Assists,
+            LeagueLeadersType.Possession => tally => tally.Possessions,
             _ => throw new Refusal(Errors.NotFound),
         };
-        var ranked = scores
-            .GroupBy(score => score.Item1, score => score.Item2)
-            .Select(group => (Member: group.Key, Score: group.Sum()))
+        var ranked = tallies
+            .Select(pair => (Member: pair.Key, Score: score(pair.Value)))
             .Where(row => row.Score > 0)
             .OrderByDescending(row => row.Score)
             .ThenBy(row => row.Member)
             .ToList();
         var board = new List<MemberBoardRow>();
-        foreach (var (memberId, score) in ranked)
+        foreach (var (memberId, points) in ranked)
             if (clan.Store.FindMember(memberId) is { } member)
-                board.Add(new(board.Count + 1, score, new(clan.Public(member), member.ClanId)));
+                board.Add(new(board.Count + 1, points, new(clan.Public(member), member.ClanId)));
         return board;
     }
 

@@ -58,4 +58,140 @@ public class ClanLeagueJourneys
             )
         );
     }
+
+    [Fact]
+    public void AfterAWeekOfComputerPlayThePlayerReadsTheWeeksResultsTheLeadersAndHisClansCaptaincyChances()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        // Three computer members join before the fixtures are made, so that they play and the player too.
+        game.AddComputerMembers(3, 4, 5);
+        game.OpenClanLeague();
+        game.PlayClanDays(7);
+        game.OpenTab(NameMenu.ClanMembers);
+        var hub = game.OpenClanLeague();
+
+        // The calendar tile tells the last result and opens the week of the next match.
+        var last = game.Clans.League.Matches.FindLast(match => match.IsCompleted)!;
+        var next = game.Clans.League.Matches.Find(match => !match.IsCompleted)!;
+        var tile = hub.Node.Find<PreviewCalenderClanGames>()!;
+        Assert.Contains(tile.Node.FindAll<Label>(), label => label.Text == $"{last.HomeGoals}-{last.AwayGoals}");
+        game.Driver.Tap(tile);
+        var results = game.Driver.Shown<ResultClanGamesMenu>();
+        Assert.Equal(next.Week, results.m_week);
+        game.Driver.Await(() => results.ItemResultClanGameCollection[0].Match?.Week == next.Week, "the next week");
+
+        // An earlier week is chosen from the list: every match of it is over, the player's own is marked.
+        game.Driver.Tap(results.Dropdown);
+        var option = Scene
+            .FindAll<Label>()
+            .First(label =>
+                label.Text == Kit.Entry("ClanGame/WeekOption", last.Week).Text
+                && label.Node.FindInParents<Dropdown>() is null
+            );
+        game.Driver.Tap(option.Node.FindInParents<Button>()!);
+        game.Driver.Await(() => results.ItemResultClanGameCollection[0].Match?.Week == last.Week, "the chosen week");
+        var rows = results.ItemResultClanGameCollection.Where(row => row.Node.ActiveSelf).ToList();
+        Assert.Equal(4, rows.Count);
+        Assert.All(rows, row => Assert.True(row.txtHomeResult.Node.ActiveSelf && !row.toEnd.ActiveSelf));
+        var mine = Assert.Single(rows, row => row.myItem.ActiveSelf);
+        game.Driver.Tap(mine.txtHomeResult);
+        var day = game.Driver.Shown<MatchLeagueClanMenu>();
+        game.Driver.Await(() => day.Match?.Pk == last.Pk && day.Match.IsCompleted, "the match day of that match");
+        game.Back();
+        game.Driver.Run(0.6f);
+        game.Back();
+        game.Driver.Run(0.6f);
+
+        // The leaders, by goals and then by possession, best first.
+        game.Driver.Tap<ClanGameMenu>(menu => menu.Node.Find<PreviewBestInClanGames>()!);
+        var leaders = game.Driver.Shown<BestInClanGameMenu>();
+        game.Driver.Await(() => leaders.memberLeaderBordCollection[0].Node.ActiveSelf, "the goal scorers");
+        game.Driver.Tap(leaders.tabs.Node.FindAll<Button>()[2]);
+        game.Driver.Await(
+            () => leaders.leaderBordMember == LeagueLeadersType.Possession && !leaders.Loading.ActiveSelf,
+            "the possession board"
+        );
+        var board = game.OnClans(clan =>
+            new Zelvan.Server.ClanCall(clan.Call, null).Tallies(clan.Store.FindClan(clan.Mine!.ClanId)!.LeagueId)
+        );
+        var shown = leaders.memberLeaderBordCollection.Where(row => row.Node.ActiveSelf).ToList();
+        Assert.Equal(board.Count(tally => tally.Value.Possessions > 0), shown.Count);
+        Assert.Equal(
+            board.Values.Max(tally => tally.Possessions),
+            board[shown[0].profileMember.m_member!.Pk].Possessions
+        );
+
+        // The captaincy chances list the clan's people only, and leave the clan's own list as it was.
+        game.Driver.Tap(leaders.tabs.Node.FindAll<Button>()[3]);
+        game.Driver.Await(() => leaders.ItemChanceCaptainCollection[0].Node.ActiveSelf, "the captaincy chances");
+        var chances = leaders.ItemChanceCaptainCollection.Where(row => row.Node.ActiveSelf).ToList();
+        // The chances are those of a clan of four, computer members counted, of which the player is the first.
+        var row = MetaHandler.Instance.ClanMetaData.CaptainData.FindChance(4, 0)!;
+        Assert.Equal($"{row.ChanceCollection[0]}%", Assert.Single(chances).txtChance.Text);
+        var stored = game.OnClans(clan => clan.Store.Members(clan.Mine!.ClanId).ConvertAll(member => member.Id));
+        Assert.Equal(4, stored.Count);
+        Assert.Equal(stored, game.Clans.Clan.Members.Select(member => member.Pk).ToList());
+
+        // Today's card is the oldest result still to be taken; once it is taken the cards move on by a day.
+        hub = game.OpenClanLeague();
+        var (today, tomorrow) = (hub.itemToday.Match!, hub.itemTomarrow.Match!);
+        var at = (hub.itemToday.Node.AnchoredPosition, hub.itemTomarrow.Node.AnchoredPosition);
+        game.Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
+        game.Driver.Shown<MatchLeagueClanMenu>();
+        game.Back();
+        game.Driver.Await(() => hub.itemToday.TakePrize.ActiveInHierarchy, "the prize to take");
+        game.Driver.Tap(hub.itemToday.TakePrize.Find<KitButton>()!);
+        game.Driver.Tap<GamePlayRewardPopup>(popup => popup.buttonTake);
+        // The cards slide on the stepped clock, and then stand where they stood, a day on.
+        game.Driver.RunUntil(() => hub.itemToday.Node.AnchoredPosition != at.Item1, what: "today's card sliding away");
+        game.Driver.RunUntil(() => hub.itemToday.Match?.Pk == tomorrow.Pk, what: "yesterday's card gone");
+        game.Driver.Run(1);
+        Assert.NotEqual(today.Pk, hub.itemToday.Match!.Pk);
+        Assert.Equal(at, (hub.itemToday.Node.AnchoredPosition, hub.itemTomarrow.Node.AnchoredPosition));
+    }
+
+    [Fact]
+    public void TheClanLeaguesSeasonPrizesOpenFromTheHubAndFromTheTable()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        var hub = game.OpenClanLeague();
+
+        game.Driver.Tap(hub.Node.Find<PreviewShowPrize>()!.Node.Find<KitButton>()!);
+        var prizes = game.Driver.Shown<LeagueClanPrizePopup>();
+        var places = MetaHandler.Instance.RemotePrizeClan.League.Count;
+        Assert.Equal(places, prizes.itemCollection.Count(row => row.Node.ActiveSelf));
+        game.Driver.Tap(prizes.Panel.CloseButton);
+        game.Driver.Run(0.6f);
+
+        game.Driver.Tap<ClanGameMenu>(menu => menu.Node.Find<PreviewLeaderBordClanGames>()!);
+        var table = game.Driver.Shown<RankingClanGameMenu>();
+        game.Driver.Tap(table.Node.Find<PreviewShowPrize>()!.Node.Find<KitButton>()!);
+        game.Driver.Shown<LeagueClanPrizePopup>();
+    }
+
+    [Fact]
+    public void TheFirstLessonTakesTheNewClanToItsOwnMemberMatchOnce()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        var hub = game.OpenClanLeague();
+        Assert.False(hub.itemTomarrow.lesson.ActiveSelf);
+
+        // Through today's match day straight onto the slot machine of the player's own member match.
+        game.Driver.Tap(hub.itemToday.lesson);
+        var slot = game.Driver.Shown<SlotMachineManager>();
+        game.Driver.Run(1.5f);
+        var day = game.Ui.GetMenu<MatchLeagueClanMenu>();
+        Assert.Equal(game.Clans.League.Matches[0].Pk, day.Match!.Pk);
+        game.Driver.Tap(slot.btnBack);
+        game.Driver.Shown<MatchLeagueClanMenu>();
+
+        hub = game.OpenClanLeague();
+        Assert.False(hub.itemToday.lesson.ActiveSelf);
+    }
 }

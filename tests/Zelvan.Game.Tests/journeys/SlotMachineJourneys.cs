@@ -225,7 +225,8 @@ public class SlotMachineJourneys
         var day = game.Driver.Shown<MatchLeagueClanMenu>();
         game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
         game.Driver.Run(0.5f);
-        var rows = day.ItemMatchLeagueCollection.Take(4).ToList();
+        // The first four on screen: the rows stand last duel first.
+        var rows = day.ItemMatchLeagueCollection.OrderBy(row => row.Node.SiblingIndex).Take(4).ToList();
         var other = rows.First(row => !row.Handler!.IsMyGamePlay);
         Assert.False(other.btnPlayMatch.Node.ActiveSelf);
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Zelvan.Server.Tests;
 
-public class ClanTests : ServerTest
+public class ClanTests : ClanTest
 {
     [Fact]
     public async Task Two_players_chat_in_one_clan_and_see_each_others_words_as_typed()
@@ -329,26 +329,4 @@ public class ClanTests : ServerTest
         var inventory = (await player.Profile())["inventory"]!.AsArray();
         Assert.Contains(inventory, item => (string)item!["type"]! == "ClanLogo" && (string)item["item_id"]! == "12");
     }
-
-    async Task<TestPlayer> Member()
-    {
-        var player = await NewGuest();
-        await As(player, call => call.Club.TopLevel = 5);
-        (await player.Post("/api/clan/member/create/")).Expect(200);
-        return player;
-    }
-
-    async Task<int> Found(TestPlayer player, string name) =>
-        (int)
-            (
-                await player.Post(
-                    "/api/clan/member/clan/",
-                    new
-                    {
-                        name,
-                        is_open = true,
-                        logo = 2,
-                    }
-                )
-            ).Expect(200)["pk"]!;
 }

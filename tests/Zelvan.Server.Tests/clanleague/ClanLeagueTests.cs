@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Zelvan.Server.Tests;
 
-public class ClanLeagueTests : ServerTest
+public class ClanLeagueTests : ClanTest
 {
     [Fact]
     public async Task A_lone_players_clan_gets_a_full_league_and_a_match_every_day_against_computer_clans()
@@ -144,6 +144,26 @@ public class ClanLeagueTests : ServerTest
         Assert.NotEmpty(leaders);
         Assert.Equal(1, (int)leaders[0]!["rank"]!);
         Assert.NotNull(leaders[0]!["data"]!["member"]!["name"]);
+
+        // Each member's own record of the season tells the same figures as the boards.
+        var members = (await captain.Get("/api/clan/league/get/")).Expect(200)["clans"]!
+            .AsArray()
+            .SelectMany(entry => entry!["members"]!.AsArray())
+            .ToDictionary(member => (int)member!["pk"]!, member => member!["league_records"]!.AsArray());
+        var best = leaders[0]!;
+        var record = Assert.Single(members[(int)best["data"]!["member"]!["pk"]!])!;
+        Assert.Equal((float)best["score"]!, (int)record["possessions"]!);
+        var scorers = (await captain.Get("/api/clan/league/leaders/", new { league_id = leagueId, type = "Goal" }))
+            .Expect(200)
+            .AsArray();
+        Assert.All(
+            scorers,
+            row => Assert.Equal((float)row!["score"]!, (int)members[(int)row["data"]!["member"]!["pk"]!][0]!["goals"]!)
+        );
+        Assert.Equal(
+            table.Sum(row => (int)row!["goals_scored"]!),
+            members.Values.Sum(records => records.Sum(line => (int)line!["goals"]!))
+        );
         (await captain.Get("/api/clan/league/week/", new { league_id = 999, week = 1 })).ExpectError("Not-Found");
     }
 
@@ -154,26 +174,4 @@ public class ClanLeagueTests : ServerTest
         var clan = (await player.Get("/api/clan/get/", new { clan_id = clanId })).Expect(200);
         return clan["members"]!.AsArray().First(member => (string?)member!["user"] == player.Id)!;
     }
-
-    async Task<TestPlayer> Member()
-    {
-        var player = await NewGuest();
-        await As(player, call => call.Club.TopLevel = 5);
-        (await player.Post("/api/clan/member/create/")).Expect(200);
-        return player;
-    }
-
-    async Task<int> Found(TestPlayer player, string name) =>
-        (int)
-            (
-                await player.Post(
-                    "/api/clan/member/clan/",
-                    new
-                    {
-                        name,
-                        is_open = true,
-                        logo = 2,
-                    }
-                )
-            ).Expect(200)["pk"]!;
 }

@@ -47,4 +47,69 @@ sealed class ClanLeagueShots : GameShots
         Driver.Await(() => day.Match?.IsCompleted == true, "the result");
         Driver.Run(1);
     }
+
+    /// <summary>The clan league after a week of the computer clans' play, with the results settled.</summary>
+    ClanGameMenu PlayedWeek()
+    {
+        Game.BecomeMember();
+        Game.FoundClan("ستاره‌های شرق");
+        Game.AddComputerMembers(3, 4, 5);
+        Game.OpenClanLeague();
+        Game.PlayClanDays(7);
+        Game.OpenTab(NameMenu.ClanMembers);
+        return Game.OpenClanLeague();
+    }
+
+    public void ClanGameMenuAfterAWeek()
+    {
+        PlayedWeek();
+        Driver.Run(1);
+    }
+
+    public void BestInClanGameMenu()
+    {
+        PlayedWeek();
+        Driver.Tap<ClanGameMenu>(menu => menu.Node.Find<PreviewBestInClanGames>()!);
+        var leaders = Driver.Shown<BestInClanGameMenu>();
+        Driver.Await(() => leaders.memberLeaderBordCollection[0].Node.ActiveSelf, "the leaders");
+        Driver.Run(1);
+    }
+
+    public void BestInClanGameMenuCaptains()
+    {
+        BestInClanGameMenu();
+        var leaders = Driver.Shown<BestInClanGameMenu>();
+        Driver.Tap(leaders.tabs.Node.FindAll<Button>()[3]);
+        Driver.Await(() => leaders.ItemChanceCaptainCollection[0].Node.ActiveSelf, "the captain's chances");
+        Driver.Run(1);
+    }
+
+    public void ResultClanGamesMenu()
+    {
+        PlayedWeek();
+        Driver.Tap<ClanGameMenu>(menu => menu.Node.Find<PreviewCalenderClanGames>()!);
+        var results = Driver.Shown<ResultClanGamesMenu>();
+        Driver.Await(() => results.ItemResultClanGameCollection[0].Node.ActiveSelf, "the week's matches");
+        results.SetWeek(2);
+        Driver.Await(() => results.ItemResultClanGameCollection[0].Match?.Week == 2, "the second week");
+        Driver.Run(1);
+    }
+
+    public void LeagueClanPrizePopup()
+    {
+        ClanGameMenu();
+        Driver.Tap<ClanGameMenu>(menu => menu.Node.Find<PreviewShowPrize>()!.Node.Find<KitButton>()!);
+        Driver.Shown<LeagueClanPrizePopup>();
+        Driver.Run(1);
+    }
+
+    /// <summary>A new clan's first hub, with the lesson's hint on today's card.</summary>
+    public void ClanGameMenuLesson()
+    {
+        Game.BecomeMember();
+        Game.FoundClan("ستاره‌های شرق");
+        var hub = Game.OpenClanLeague();
+        Driver.Await(() => hub.itemToday.lesson.ActiveInHierarchy, "the lesson's hint");
+        Driver.Run(1);
+    }
 }

@@ -43,8 +43,11 @@ public sealed class WellcomeToClanPopup() : ClanNoticePopup("ClanGame/WellcomeTi
 {
     public void Init(Clan clan) => Show(clan, Kit.Entry("ClanGame/WellcomeToClan", clan.Name).Text);
 
-    // TODO(clanleague): then open ClanGameMenu
-    public override void OnClick() => DeActive(true);
+    public override void OnClick()
+    {
+        DeActive(true);
+        UiHandler.Instance.ChangeMenu<ClanGameMenu>();
+    }
 }
 
 /// <summary>Tells a player that his captain has removed him from the clan.</summary>

@@ -126,8 +126,7 @@ public sealed class ItemClanVisualUI : Component
         var ui = UiHandler.Instance;
         if (ui.currentMenu is TransferToAnotherClan)
             ui.OnBackMenu();
-        // TODO(clanleague): open ClanGameMenu with a back entry instead
-        ui.ChangeMenu<ClanProfileMenu>().Init(ClanManager.Current.Clan.Pk);
+        ui.ChangeMenu<ClanGameMenu>();
         if (ClanManager.Current.CurrentMember.IsCaptain())
             ui.GoPopup<CaptainPopup>().Init(clan);
         else

@@ -11,16 +11,29 @@ partial class ClanGameMenu
                 Theme.Gap,
                 new Row(
                     Theme.Gap,
-                    Card("ClanGame/TodayMatch", out itemToday),
-                    Card("ClanGame/TomorrowMatch", out itemTomarrow)
+                    Card(Kit.Text("ClanGame/TodayMatch").Heading().Shadowed(), out itemToday),
+                    Card(
+                        new Row(
+                            12,
+                            Kit.Text("ClanGame/TomorrowMatch").Heading().Shadowed(),
+                            View.Spacer(),
+                            new PreviewShowPrize(clanGames: true)
+                        ).Height(40),
+                        out itemTomarrow
+                    )
                 )
                     .Grow()
                     .Ref(out layoutGroup),
-                new Row(Theme.Gap, new PreviewLeaderBordClanGames().Grow()).Height(152)
+                new Row(
+                    Theme.Gap,
+                    new PreviewBestInClanGames().Grow(),
+                    new PreviewCalenderClanGames().Grow(),
+                    new PreviewLeaderBordClanGames().Grow()
+                ).Height(152)
             )
         );
     }
 
-    static Element Card(string title, out ItemLeagueMatch card) =>
-        new Column(8, Kit.Text(title).Heading().Shadowed(), new ItemLeagueMatch().Grow().Ref(out card)).Grow();
+    static Element Card(Element title, out ItemLeagueMatch card) =>
+        new Column(8, title, new ItemLeagueMatch().Grow().Having(new OpacityGroup()).Ref(out card)).Grow();
 }

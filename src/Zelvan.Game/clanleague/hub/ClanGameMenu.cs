@@ -15,6 +15,12 @@ public sealed partial class ClanGameMenu : BaseMenu
     ClanManager m_clanManager = ClanManager.Current;
     bool isShow;
 
+    /// <summary>The matches on the cards, to tell when the days have moved on.</summary>
+    int? shownToday,
+        shownTomorrow;
+
+    Sequence? dayChange;
+
     /// <summary>Sends a player without a clan on to the clans to join, telling him first who removed him.</summary>
     public void Show()
     {
@@ -54,7 +60,18 @@ public sealed partial class ClanGameMenu : BaseMenu
             }
             return;
         }
-        var response = await m_clanManager.GetLeague(true);
+        // The pages stay put while the league loads, so that its answer lays out the page that asked for it.
+        var pager = ScrollMenuController.Instance;
+        pager?.canScroll = false;
+        HttpResponse<League> response;
+        try
+        {
+            response = await m_clanManager.GetLeague(true);
+        }
+        finally
+        {
+            pager?.canScroll = true;
+        }
         response.Handle(() => LeagueDataReceived(true), notOk: () => LeagueDataReceived(false));
         base.Init();
         UiHandler.CurrentMenuController?.CheckRemotePrize();
@@ -62,10 +79,10 @@ public sealed partial class ClanGameMenu : BaseMenu
 
     void LeagueDataReceived(bool success)
     {
-        itemToday.Node.SetActive(false);
-        itemTomarrow.Node.SetActive(false);
         if (!success || !Node.IsAlive())
         {
+            itemToday.Node.SetActive(false);
+            itemTomarrow.Node.SetActive(false);
             UiHandler.CurrentMenuController?.OnClickBack();
             return;
         }
@@ -74,22 +91,22 @@ public sealed partial class ClanGameMenu : BaseMenu
     }
 
     /// <summary>Lays the cards out again from the league in hand.</summary>
-    public void SetContent()
-    {
-        itemToday.Node.SetActive(false);
-        itemTomarrow.Node.SetActive(false);
-        SetMatches();
-    }
+    public void SetContent() => SetMatches();
 
     /// <summary>
     /// Drops finished matches whose prize is taken, but never below two, then shows the earliest and the next later.
+    /// When yesterday's card has gone and tomorrow's has become today's, the cards slide on by a day.
     /// </summary>
     void SetMatches()
     {
+        dayChange?.Kill(complete: true);
         var matches = m_clanManager.League.Matches;
         if (matches is not { Count: > 0 })
         {
             Log.Info("Need Data");
+            itemToday.Node.SetActive(false);
+            itemTomarrow.Node.SetActive(false);
+            (shownToday, shownTomorrow) = (null, null);
             return;
         }
         for (var i = 0; i < matches.Count && matches.Count > 2; )
@@ -100,12 +117,19 @@ public sealed partial class ClanGameMenu : BaseMenu
         matches.Sort((a, b) => a.MatchTime.CompareTo(b.MatchTime));
         var today = matches[0];
         var tomorrow = m_clanManager.NextMyMatch(today);
-        itemToday.Node.SetActive(true);
-        itemToday.Init(today);
-        if (tomorrow is not null)
+        var movedOn =
+            itemToday.Node.ActiveSelf
+            && itemTomarrow.Node.ActiveSelf
+            && shownTomorrow == today.Pk
+            && shownToday != today.Pk;
+        (shownToday, shownTomorrow) = (today.Pk, tomorrow?.Pk);
+        if (movedOn)
+            AnimateToNextDay(today, tomorrow);
+        else
         {
-            itemTomarrow.Node.SetActive(true);
-            itemTomarrow.Init(tomorrow);
+            Fill(itemToday, today);
+            Fill(itemTomarrow, tomorrow);
+            itemToday.OfferLesson();
         }
     }
 
@@ -114,23 +138,28 @@ public sealed partial class ClanGameMenu : BaseMenu
     {
         var (today, tomorrow) = (itemToday.Node, itemTomarrow.Node);
         var (todayAt, tomorrowAt) = (today.AnchoredPosition, tomorrow.AnchoredPosition);
-        var distance = Math.Abs(tomorrowAt.X - todayAt.X);
+        // The cards stand in columns of their own, so that the step between them is measured on the screen; rows
+        // run from the right, and today's card leaves away from tomorrow's.
+        var step = new Vector2(tomorrow.WorldRect.Center.X - today.WorldRect.Center.X, 0);
         layoutGroup.Enabled = false;
-        var group = tomorrow.Get<OpacityGroup>();
-        var motion = new Sequence(this).Join(
-            today.TweenAnchoredPosition(new(todayAt.X - distance, todayAt.Y), animDuration).Eased(Ease.InOutQuad)
+        var (todayFade, tomorrowFade) = (today.Get<OpacityGroup>(), tomorrow.Get<OpacityGroup>());
+        var motion = dayChange = new Sequence(this).Join(
+            today.TweenAnchoredPosition(todayAt - step, animDuration).Eased(Ease.InOutQuad)
         );
+        motion.Join(todayFade?.TweenAlpha(0, animDuration).Eased(Ease.InOutQuad));
         if (newTomorrowMatch is not null)
-            motion.Join(tomorrow.TweenAnchoredPosition(todayAt, animDuration).Eased(Ease.InOutQuad));
-        else if (group is not null)
-            motion.Join(group.TweenAlpha(0, animDuration).Eased(Ease.InOutQuad));
+            motion.Join(tomorrow.TweenAnchoredPosition(tomorrowAt - step, animDuration).Eased(Ease.InOutQuad));
+        else
+            motion.Join(tomorrowFade?.TweenAlpha(0, animDuration).Eased(Ease.InOutQuad));
         motion.OnComplete(() =>
         {
+            dayChange = null;
             Fill(itemToday, newTodayMatch);
             Fill(itemTomarrow, newTomorrowMatch);
+            itemToday.OfferLesson();
             (today.AnchoredPosition, tomorrow.AnchoredPosition) = (todayAt, tomorrowAt);
-            if (group is not null)
-                group.Alpha = 1;
+            todayFade?.Alpha = 1;
+            tomorrowFade?.Alpha = 1;
             layoutGroup.Enabled = true;
             Node.RebuildLayout();
         });

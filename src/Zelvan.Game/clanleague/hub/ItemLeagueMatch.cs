@@ -22,11 +22,12 @@ public sealed partial class ItemLeagueMatch : Component
     [Wired]
     internal Node PlayMatch,
         TakePrize,
-        CheckResult;
+        CheckResult,
+        lesson;
 
     ClanMatchHandler? m_clanMatchHandler;
 
-    MatchInLeague? Match => m_clanMatchHandler?.Match;
+    internal MatchInLeague? Match => m_clanMatchHandler?.Match;
 
     public void Init(MatchInLeague match)
     {
@@ -81,6 +82,7 @@ public sealed partial class ItemLeagueMatch : Component
         CheckResult.SetActive(waiting && !IsCheckedResult);
         txtClock.Text = match.GetTimeClock;
         txtDay.Text = match.GetDay;
+        lesson.SetActive(false);
     }
 
     public void OnClick()
@@ -97,6 +99,9 @@ public sealed partial class ItemLeagueMatch : Component
             return;
         if (match.IsCompleted && !IsCheckedResult)
             AddToCheckedResult();
+        // A player who finds his way to today's match has no more need of the lesson.
+        if (lesson.ActiveSelf)
+            ClanLeagueTutorial.Seen();
         UiHandler.Instance.ChangeMenu<MatchLeagueClanMenu>().Init(m_clanMatchHandler!).Forget();
     }
 
@@ -106,6 +111,26 @@ public sealed partial class ItemLeagueMatch : Component
             return;
         UiHandler.Instance.GoPopup<GamePlayRewardPopup>().Init(match);
         UiHandler.Instance.SetEndedPopup(() => UiHandler.Instance.CurrentMenuController?.CheckRemotePrize());
+    }
+
+    /// <summary>Today's card offers the lesson while it is due.</summary>
+    public void OfferLesson() => lesson.SetActive(Match is { } match && ClanLeagueTutorial.IsDue(match));
+
+    public void OnClick_Lesson()
+    {
+        ClanLeagueTutorial.Seen();
+        lesson.SetActive(false);
+        OnBoarding_ShowMyMatch().Forget();
+    }
+
+    /// <summary>The clan league's first lesson: the match day of this card, and on it the player's own match.</summary>
+    public async Task OnBoarding_ShowMyMatch()
+    {
+        if (m_clanMatchHandler is not { } handler)
+            return;
+        var day = UiHandler.Instance.ChangeMenu<MatchLeagueClanMenu>();
+        await day.Init(handler);
+        day.OnBoarding_ShowMyMatch();
     }
 
     /// <summary>Whether the player has opened this match's result; entries of matches no longer waiting are dropped.</summary>

@@ -19,7 +19,7 @@ public sealed class PreviewLeaderBordClanGames : BasePreviewInMenu
         );
     }
 
-    public override void OnCLick_ShowMenu() => UiHandler.Instance.ChangeMenu<RankingClanGameMenu>().Init();
+    public override void OnCLick_ShowMenu() => UiHandler.Instance.ChangeMenu<RankingClanGameMenu>();
 
     protected override Element Build() =>
         Kit.Tile(

@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 /// The match day of one clan match: both clans, and a row for each member match. While it is shown it asks the
 /// server again every 15 seconds, so that the other members' play shows.
 /// </summary>
-public sealed class MatchLeagueClanMenu : BaseMenu
+public sealed partial class MatchLeagueClanMenu : BaseMenu
 {
     const float PollSeconds = 15;
     const float RetryAfterSilence = 3;
@@ -29,6 +29,14 @@ public sealed class MatchLeagueClanMenu : BaseMenu
 
     [Wired]
     internal List<ItemMatchLeague> ItemMatchLeagueCollection;
+
+    /// <summary>They stand among the rows, and split a finished match's duels into its two halves.</summary>
+    [Wired]
+    internal Node headerHalf1,
+        headerHalf2;
+
+    [Wired]
+    ScrollView m_ScrollRect;
 
     readonly MatchLeagueGroupHandler group = new();
     ClanMatchHandler? m_clanMatchHandler;
@@ -55,6 +63,7 @@ public sealed class MatchLeagueClanMenu : BaseMenu
         );
         Side(handler.GetClan(true), homeClanUI, homeNameUI, HomeLevel);
         Side(handler.GetClan(false), awayClanUI, awayNameUI, awayLevel);
+        m_ScrollRect.ResetScroller(true, itemSize: 150, minDuration: 0, maxDuration: 0);
         ItemMatchLeagueCollection.ForEach(row => row.SetActive(false));
         SetRows();
         var done = match.IsCompleted;
@@ -62,6 +71,9 @@ public sealed class MatchLeagueClanMenu : BaseMenu
         TimeStats.Text = done ? $"{match.HomeGoals} - {match.AwayGoals}" : match.GetTimeClock;
         iconClock.SetActive(!done);
         this.FixedLayout();
+        // The player's own duel is brought into view.
+        if (ItemMatchLeagueCollection.Find(row => row.Node.ActiveSelf && row.Handler?.IsMyGamePlay == true) is { } mine)
+            m_ScrollRect.ScrollToItem(mine, new(0.35f, 0, Ease.OutQuint, true));
         StartRequestMatch();
     }
 
@@ -81,10 +93,23 @@ public sealed class MatchLeagueClanMenu : BaseMenu
         for (var i = 0; i < match.MemberMatches.Count; i++)
         {
             var pair = new ClanMemberMatchHandler(match.MemberMatches[i], match.MatchTime);
-            ItemMatchLeagueCollection
-                .GetItem(i)
-                .Init(new MatchSlotContext(pair, handler.IsHome, day, home, away, match.IsCompleted), group);
+            var row = ItemMatchLeagueCollection.GetItem(i);
+            row.Init(new MatchSlotContext(pair, handler.IsHome, day, home, away, match.IsCompleted), group);
+            row.Node.MoveToFirst();
         }
+        PlaceHalves();
+    }
+
+    /// <summary>The rows stand last duel first, so the second half's six come on top.</summary>
+    void PlaceHalves()
+    {
+        var done = Match?.IsCompleted == true;
+        headerHalf1.SetActive(done);
+        headerHalf2.SetActive(done);
+        if (!done)
+            return;
+        headerHalf2.SiblingIndex = 0;
+        headerHalf1.SiblingIndex = 7;
     }
 
     public override void Active(bool _isClick = true, bool _canBack = true)
@@ -175,10 +200,30 @@ public sealed class MatchLeagueClanMenu : BaseMenu
                         ).Padded(Theme.Padding, 8)
                     )
                     .Height(150),
-                Kit.ScrollList(out _, Kit.Rows(out ItemMatchLeagueCollection, () => new ItemMatchLeague())).Grow()
+                Kit.ScrollList(
+                        out _,
+                        [
+                            Half("ClanGame/FirstHalf").RefNode(out headerHalf1),
+                            Half("ClanGame/SecondHalf").RefNode(out headerHalf2),
+                            .. Kit.Rows(out ItemMatchLeagueCollection, () => new ItemMatchLeague()),
+                        ]
+                    )
+                    .Grow()
+                    .Ref(out m_ScrollRect)
             )
         );
     }
+
+    static Row Half(string key) =>
+        new Row(
+            12,
+            Kit.Divider().Grow(),
+            Kit.Text(key).Strong(Theme.MutedSize).Tinted(Theme.Highlight),
+            Kit.Divider().Grow()
+        )
+            .Aligned(Align.Center)
+            .Height(34)
+            .Hidden();
 
     static Element Team(out ProfileClanVisualUI emblem, out Label name, out Label level) =>
         new Row(

@@ -32,7 +32,33 @@ public sealed class League
     }
 
     public Task<HttpResponse<League>> Fetch(bool isLoading, CancellationToken cancel = default) =>
-        ClanCall.Get<League>("/api/clan/league/get/", null, isLoading, cancel, UpdateFrom);
+        ClanCall.Get<League>(
+            "/api/clan/league/get/",
+            null,
+            isLoading,
+            cancel,
+            answer =>
+            {
+                UpdateFrom(answer);
+                TakeUntaken(answer);
+            }
+        );
+
+    /// <summary>
+    /// The league's copy of the player's clan carries his prizes still to be taken; the hub decides by them which
+    /// finished matches to keep, and a game left open over days would otherwise judge by the day it loaded the clan.
+    /// </summary>
+    static void TakeUntaken(League answer)
+    {
+        var clans = ClanManager.Current;
+        if (clans.CurrentMember is not { } mine)
+            return;
+        var copy = answer.Clans.Find(clans.IsMyClan)?.Members.Find(member => member.Pk == mine.Pk);
+        if (copy is null || copy.UncompletedMatches == mine.UncompletedMatches)
+            return;
+        mine.UncompletedMatches.Clear();
+        mine.UncompletedMatches.AddRange(copy.UncompletedMatches);
+    }
 
     public Task<HttpResponse<List<MatchInLeague>>> GetWeek(
         int week,

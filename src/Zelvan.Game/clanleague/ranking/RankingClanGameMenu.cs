@@ -39,6 +39,7 @@ public sealed class RankingClanGameMenu : BaseMenu
             "ClanGame/ClanLeagueTable",
             new Column(
                 8,
+                new Row(0, View.Spacer(), new PreviewShowPrize(clanGames: true)).Height(44),
                 ItemRankingClanGame.Heading(),
                 Kit.ScrollList(out _, Kit.Rows(out clanLeaderbord, () => new ItemRankingClanGame())).Grow()
             )

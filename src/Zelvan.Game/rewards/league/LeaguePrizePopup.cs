@@ -54,12 +54,15 @@ public sealed class LeaguePrizePopup : BasePopup
         );
 }
 
-/// <summary>The hub's button to the league's prizes.</summary>
-public sealed class PreviewShowPrize : Component
+/// <summary>The hub's button to the league's prizes; in the clan league, to the clan league's.</summary>
+public sealed class PreviewShowPrize(bool clanGames = false) : Component
 {
-    // TODO(clanleague): OnClick_ClanGames opens the clan league's prize popup
     public void OnClick() => UiHandler.Instance.GoPopup<LeaguePrizePopup>().Init(true);
 
+    public void OnClick_ClanGames() => UiHandler.Instance.GoPopup<LeagueClanPrizePopup>();
+
     protected override Element Build() =>
-        Kit.Button("Prizes", Tone.Quiet, OnClick).WithIcon("emoji:wrapped-gift").Small();
+        Kit.Button("Prizes", Tone.Quiet, clanGames ? OnClick_ClanGames : OnClick)
+            .WithIcon("emoji:wrapped-gift")
+            .Small();
 }

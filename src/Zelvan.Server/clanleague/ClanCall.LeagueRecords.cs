@@ -1,0 +1,79 @@
+namespace Zelvan.Server;
+
+/// <summary>A member's goals, assists and possession in his league this season, as the settled matches tell them.</summary>
+sealed record MemberLeagueView(
+    int Pk,
+    int Member,
+    int ClanInLeague,
+    int Rank,
+    int Season,
+    int Goals,
+    int Assists,
+    int Possessions
+);
+
+sealed partial class ClanCall
+{
+    readonly Dictionary<int, Dictionary<int, SeasonTally>> tallies = [];
+    readonly Dictionary<int, int> leagueOfClan = [];
+
+    /// <summary>The member's record of this season, or none when he has not played in his league yet.</summary>
+    public List<object> LeagueRecords(MemberRecord member)
+    {
+        if (member.ClanId == MemberRecord.NoClan)
+            return [];
+        // A clan's members are shown together, so that its league is looked up once.
+        if (!leagueOfClan.TryGetValue(member.ClanId, out var leagueId))
+            leagueOfClan[member.ClanId] = leagueId = Store.FindClan(member.ClanId)?.LeagueId ?? 0;
+        if (leagueId <= 0 || !Tallies(leagueId).TryGetValue(member.Id, out var tally))
+            return [];
+        var season = ClanSchedule.Day(Call.Now) / ClanSchedule.Weeks(this) + 1;
+        return
+        [
+            new MemberLeagueView(
+                member.Id,
+                member.Id,
+                member.ClanId,
+                0,
+                season,
+                tally.Goals,
+                tally.Assists,
+                tally.Possessions
+            ),
+        ];
+    }
+
+    /// <summary>Every member's tally in the league's settled matches of this season, counted once a call.</summary>
+    public Dictionary<int, SeasonTally> Tallies(int leagueId)
+    {
+        if (tallies.TryGetValue(leagueId, out var known))
+            return known;
+        var weeks = ClanSchedule.Weeks(this);
+        var season = ClanSchedule.Day(Call.Now) / weeks + 1;
+        var lines = new ClanMatchStore(Store.Db)
+            .OfLeague(leagueId, (season - 1) * weeks)
+            .Where(match => match.Settled && match.Season == season)
+            .SelectMany(match => match.Duels)
+            .SelectMany(duel => duel.Lines);
+        var counted = new Dictionary<int, SeasonTally>();
+        SeasonTally Of(int member) => counted.TryGetValue(member, out var tally) ? tally : counted[member] = new();
+        foreach (var line in lines)
+        {
+            var tally = Of(line.Member);
+            tally.Possessions += line.Possession;
+            if (line.Goal <= 0)
+                continue;
+            tally.Goals++;
+            if (line.Assist > 0)
+                Of(line.Assist).Assists++;
+        }
+        return tallies[leagueId] = counted;
+    }
+}
+
+sealed class SeasonTally
+{
+    public int Goals { get; set; }
+    public int Assists { get; set; }
+    public int Possessions { get; set; }
+}

@@ -1,0 +1,29 @@
+namespace Zelvan.Server.Tests;
+
+/// <summary>Base of the tests among clans: players who have made their member, and the clans they found.</summary>
+public abstract class ClanTest : ServerTest
+{
+    /// <summary>A new guest at the level that opens the clans, with his member made.</summary>
+    protected async Task<TestPlayer> Member()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.TopLevel = 5);
+        (await player.Post("/api/clan/member/create/")).Expect(200);
+        return player;
+    }
+
+    /// <summary>Founds an open clan and gives its pk.</summary>
+    protected async Task<int> Found(TestPlayer player, string name) =>
+        (int)
+            (
+                await player.Post(
+                    "/api/clan/member/clan/",
+                    new
+                    {
+                        name,
+                        is_open = true,
+                        logo = 2,
+                    }
+                )
+            ).Expect(200)["pk"]!;
+}
