@@ -22,7 +22,9 @@ static class GoalChanceGame
         if (count <= 0)
             return match;
         var chosen = match
-            .Blocks.Where(block => block.Half == half && block.Shot is { } shot && shot.Team == block.FinalEvent.LastTouchedTeam)
+            .Blocks.Where(block =>
+                block.Half == half && block.Shot is { } shot && shot.Team == block.FinalEvent.LastTouchedTeam
+            )
             .OrderByDescending(block => block.IsGoal)
             .ThenBy(_ => random.Next())
             .Take(count)
