@@ -145,7 +145,7 @@ def wheel(x, y, notches):
 
 
 def key(name):
-    shift = name.isupper() and len(name) == 1
+    shift = (name.isupper() and len(name) == 1) or name in SHIFTED
     code = x11.XKeysymToKeycode(display, x11.XStringToKeysym(name.encode()))
     shift_code = x11.XKeysymToKeycode(display, x11.XStringToKeysym(b"Shift_L"))
     if shift:
@@ -161,6 +161,8 @@ def key(name):
 
 
 NAMES = {" ": "space", "-": "minus", ".": "period", "_": "underscore", "@": "at"}
+# Keys that a US keyboard types with shift held: their keysym shares the unshifted key's code.
+SHIFTED = {"at", "underscore"}
 
 if __name__ == "__main__":
     command, args = (sys.argv[1], sys.argv[2:]) if len(sys.argv) > 1 else ("help", [])

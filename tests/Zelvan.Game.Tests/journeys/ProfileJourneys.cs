@@ -107,7 +107,9 @@ public sealed class ProfileJourneys
     {
         using var game = Playtest.AtHub();
         game.OpenTab(NameMenu.Main);
-        game.Driver.Tap(game.Ui.GetMenu<MainMenu>().Node.Find<PreviewInbox>()!);
+        var preview = game.Ui.GetMenu<MainMenu>().Node.Find<PreviewInbox>()!;
+        Assert.True(preview.badge.ActiveSelf);
+        game.Driver.Tap(preview);
         var inbox = game.Driver.Shown<InboxPopup>();
         var row = inbox.MailItemCollection[0];
         Assert.True(row.Prize.Node.ActiveSelf);
@@ -119,6 +121,8 @@ public sealed class ProfileJourneys
         game.TapOnUntil(() => game.Ui.GetPopup<ShowReward>() is not { Node.ActiveSelf: true });
         Assert.Equal(gems + 20, game.OnServer(call => call.Club.Wallet[CurrencyType.Gem]));
         Assert.False(row.Mail!.IsPrizeExist());
+        // The home screen stays open under the inbox, so its mark must follow the prize.
+        Assert.False(preview.badge.ActiveSelf);
 
         game.Restart();
         Assert.False(game.Profile.inbox.MailCollection.Single().IsPrizeExist());

@@ -153,18 +153,18 @@ public sealed class PreviewBetVNL : ActiveHandler
         return Kit.Tappable(
                 Kit.Surface(
                     new Row(
-                        12,
+                        8,
                         new Node(
-                            Kit.Icon("emoji:trophy", 64).CenteredAt(Align.Center),
+                            Kit.Icon("emoji:trophy", 44).CenteredAt(Align.Center),
                             Kit.Badge(out var full)
                                 .With(_ => full.Text = "!")
                                 .CenteredAt(Align.TopLeft, 4, -4)
                                 .Hidden()
                                 .RefNode(out alert)
-                        ).Size(70),
+                        ).Size(48),
                         new Column(
                             4,
-                            Kit.Text("BetTile").Heading(),
+                            Kit.Text("BetTile").Strong(Theme.BodySize),
                             running,
                             ended,
                             new Row(6, Kit.Icon("emoji:stopwatch", 20), time)
@@ -173,7 +173,7 @@ public sealed class PreviewBetVNL : ActiveHandler
                         )
                             .Aligned(Align.Center)
                             .Grow()
-                    ).Padded(14, 8)
+                    ).Padded(10, 8)
                 ),
                 OnClick
             )

@@ -49,27 +49,27 @@ public sealed class PreviewPredictionGame : Component
         return Kit.Tappable(
                 Kit.Surface(
                     new Row(
-                        12,
+                        8,
                         // The card only shows: a tap on it is the tile's.
                         new Node(Card = CardCharecters.Small(CardScale))
                             .Size(CardCharecters.SmallSize.X * CardScale, CardCharecters.SmallSize.Y * CardScale)
                             .Having(new OpacityGroup { BlocksPointer = false }),
                         new Column(
                             4,
-                            Kit.Text("PredictionTile").Heading(),
+                            Kit.Text("PredictionTile").Strong(Theme.BodySize),
                             new Row(
                                 6,
-                                new Image(Art.Currency(CurrencyType.Ticket)).Size(24),
+                                new Image(Art.Currency(CurrencyType.Ticket)).Size(22),
                                 Kit.Label().Strong().Ref(out costPrice)
                             ),
-                            new Row(6, Kit.Icon("emoji:stopwatch", 20), time).Having(
+                            new Row(4, Kit.Icon("emoji:stopwatch", 18), time).Having(
                                 new ClockController { txtTime = time },
                                 out clock
                             )
                         )
                             .Aligned(Align.Center)
                             .Grow()
-                    ).Padded(14, 8)
+                    ).Padded(10, 8)
                 ),
                 OnClick
             )
@@ -82,5 +82,5 @@ public sealed class PreviewPredictionGame : Component
             );
     }
 
-    const float CardScale = 0.64f;
+    const float CardScale = 0.5f;
 }

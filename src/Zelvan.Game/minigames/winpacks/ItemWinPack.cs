@@ -74,7 +74,7 @@ public sealed class ItemWinPack : Component
         var tone =
             IsTaked ? Tone.Off
             : WinPackProfile.CountWin >= need ? Tone.Go
-            : Tone.Price;
+            : Tone.Quiet;
         button.Tone = tone;
         txtTitleButton.Text = IsTaked ? "دریافت شد" : "دریافت جایزه";
     }

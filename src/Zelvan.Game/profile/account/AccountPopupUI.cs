@@ -79,19 +79,19 @@ public sealed class AccountPopupUI : BasePopup
                 8,
                 Kit.Text("AccountUserId").Muted().Grow(),
                 Kit.PlainLabel().Strong().Ref(out UserId),
-                Kit.Button("AccountCopy", Tone.Quiet, CopyToClipboard)
+                Kit.Button("AccountCopy", Tone.Quiet, CopyToClipboard).Small()
             ),
             new Row(
                 8,
                 Kit.Text("AccountEmail").Muted().Grow(),
                 Kit.PlainLabel().Strong().Ref(out Email),
-                Kit.Button("AccountAddEmail", Tone.Quiet, SubmitEmail).RefNode(out SignEmail)
+                Kit.Button("AccountAddEmail", Tone.Quiet, SubmitEmail).Small().RefNode(out SignEmail)
             ),
             new Row(
                 8,
                 Kit.Text("AccountPhone").Muted().Grow(),
                 Kit.PlainLabel().Strong().Ref(out Phone),
-                Kit.Button("AccountAddPhone", Tone.Quiet, SubmitPhone)
+                Kit.Button("AccountAddPhone", Tone.Quiet, SubmitPhone).Small()
             ).RefNode(out PhoneRow),
             Kit.Button("AccountRegister", Tone.Go, Register).RefNode(out RegisterButton),
             Kit.Button("ChangePassword", Tone.Quiet, ChangePassword).RefNode(out btnChangePassword),

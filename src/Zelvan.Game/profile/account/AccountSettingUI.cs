@@ -18,6 +18,6 @@ public sealed class AccountSettingUI : Component
         Kit.ListRow(
             Kit.Icon("emoji:bust-in-silhouette", 34),
             new Column(2, Kit.Text("SettingsAccount"), Kit.PlainLabel().Muted().Ref(out UserId)).Grow(),
-            Kit.Button("SettingsAccountOpen", Tone.Quiet, ShowAccountPopup)
+            Kit.Button("SettingsAccountOpen", Tone.Quiet, ShowAccountPopup).Small()
         );
 }

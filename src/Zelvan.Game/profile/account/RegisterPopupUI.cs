@@ -183,7 +183,7 @@ public sealed class RegisterPopupUI : BasePopup
                 Theme.Gap,
                 Kit.Field(out Username, "AccountUsername"),
                 ShowPassword.Field(out Password, "AccountPassword"),
-                ShowPassword.Field(out ConfirmPassword, "AccountConfirmPassword")
+                ShowPassword.Field(out ConfirmPassword, "AccountRepeatPassword")
             )
                 .Clipped()
                 .Height(CredentialHeight)

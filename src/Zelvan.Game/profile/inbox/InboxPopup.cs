@@ -75,13 +75,17 @@ public sealed class MailItem : ActiveHandler
             ProfileHandler.Instance.Profile.inbox.ResetMail(answer.Mail);
             ProfileHandler.Instance.ApplyItem(answer.Earn, IsShowReward: true, _isShowPopup: true);
             Prize.SetActive(answer.Mail.IsPrizeExist());
+            Scene.Find<PreviewInbox>(includeHidden: true)?.Refresh();
         });
 
     protected override Element Build() =>
         Kit.ListRow(
             Kit.Icon("emoji:envelope", 36),
             Kit.PlainLabel().Wrapped().Grow().Ref(out Message),
-            Kit.Button("InboxTakePrize", Tone.Go, OnClick_TakePrize).WithIcon("emoji:wrapped-gift").Ref(out Prize)
+            Kit.Button("InboxTakePrize", Tone.Go, OnClick_TakePrize)
+                .WithIcon("emoji:wrapped-gift")
+                .Small()
+                .Ref(out Prize)
         );
 }
 
@@ -89,11 +93,14 @@ public sealed class MailItem : ActiveHandler
 public sealed class PreviewInbox : Component
 {
     [Wired]
-    Node badge;
+    internal Node badge;
 
     public void OnClick() => UiHandler.Instance.GoPopup<InboxPopup>().Init();
 
-    protected override void OnEnable() =>
+    protected override void OnEnable() => Refresh();
+
+    /// <summary>The mark follows the prizes as they are taken, while the home screen stays open under the inbox.</summary>
+    public void Refresh() =>
         badge.SetActive(ProfileHandler.Instance.Profile.inbox.MailCollection.Exists(mail => mail.IsPrizeExist()));
 
     protected override Element Build() =>

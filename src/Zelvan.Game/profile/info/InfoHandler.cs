@@ -115,7 +115,8 @@ public sealed class InfoHandler : BasePopup
         {
             var tab = ButtonTab.Titled($"infoTitle_{page.type}", page);
             ContentCollection[page.type] = tab;
-            return tab;
+            // Alone in a column a choice would be only as tall as its words, a strip of pills too thin to tap.
+            return tab.Height(Theme.ControlHeight - 8);
         });
         return Dialog(
             "infoTitle_None",

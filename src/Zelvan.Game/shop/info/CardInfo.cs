@@ -133,14 +133,18 @@ public sealed class CardInfoGacha : CardInfo
     // Three short lines rather than one long one: the panel of a chance pack's narrow tile has no room for a row.
     protected override Element Build() =>
         Kit.ListRow(
-                Kit.Picture().Size(40).Ref(out backCard),
+                Kit.Picture().Size(30).Ref(out backCard),
                 new Column(
                     2,
                     Kit.Label().Strong(Theme.MutedSize).Ref(out txtType),
                     new Row(
-                        6,
-                        Kit.Label().Muted(Theme.SmallSize).Ref(out txtRarity),
-                        Kit.Label().Strong(Theme.SmallSize).Ref(out txtCount)
+                        4,
+                        Kit.Label().Muted(Theme.SmallSize).Ref(out txtRarity).Grow(),
+                        // Its colon follows the type, as Persian reads.
+                        Kit.Label()
+                            .Strong(Theme.SmallSize)
+                            .Ref(out txtCount)
+                            .With(label => label.Direction = TextDirection.RightToLeft)
                     ),
                     Kit.Label().Strong(Theme.SmallSize).Tinted(Theme.Highlight).Ref(out Gacha)
                 ).Grow()

@@ -19,7 +19,8 @@ static class TutorialSteps
             Beside(8, 2, Align.BottomLeft),
             Beside(9, 0, Align.Top),
             Beside(10, 0, Align.Top),
-            Beside(10, 1, Align.Top),
+            // Below the reveal, clear of its title.
+            Beside(10, 1, Align.BottomLeft),
             Told(11, 0),
             Beside(301, 0, Align.Top),
             Beside(301, 1, Align.Top),

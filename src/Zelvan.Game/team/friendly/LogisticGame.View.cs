@@ -3,6 +3,7 @@ namespace Zelvan.Game;
 partial class LogisticGame
 {
     const float CardScale = 0.92f;
+    const float HintWidth = 220;
 
     internal KitButton buttonPlay;
 
@@ -23,7 +24,12 @@ partial class LogisticGame
                 .Floating(),
             new Column(
                 8,
-                new Column(0, Kit.Header("FriendlyTitle"), Kit.Text("FriendlyHint").Muted()),
+                // Narrow, so the home screen's offer icons in the corner leave it readable.
+                new Column(
+                    0,
+                    Kit.Header("FriendlyTitle"),
+                    Kit.Text("FriendlyHint").Muted().Wrapped().Width(HintWidth)
+                ).Aligned(Align.Right),
                 new Row(
                     0,
                     new Node(
@@ -47,9 +53,7 @@ partial class LogisticGame
                     .WithIcon("emoji:soccer-ball")
                     .Size(300, 64)
                     .Ref(out buttonPlay)
-            )
-                .Aligned(Align.Top)
-                .Padded(new Edges(Theme.Padding, 16, Theme.Padding, 28))
+            ).Aligned(Align.Top).Padded(new Edges(Theme.Padding, 16, Theme.Padding, 28))
         );
 
     static Element Club(out ItemTeamOVR club)
