@@ -132,6 +132,9 @@ static class ClanSeason
         }
         foreach (var member in given.Values)
             clan.Store.Save(member);
+        // The players' games fetch their clan again, and so see the prizes.
+        foreach (var clanId in given.Values.Where(member => !member.IsBot).Select(member => member.ClanId).Distinct())
+            clan.PushClan(clanId, SocketMessageType.UpdateMember, null);
     }
 
     /// <summary>Pays the prize and takes it off the list; a second take is refused, and so pays nothing twice.</summary>
