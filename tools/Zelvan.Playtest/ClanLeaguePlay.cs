@@ -50,6 +50,19 @@ public static class ClanLeaguePlay
             game.StepClockTo(game.Host.Clock.Now);
         }
 
+        /// <summary>Steps both clocks past the season's last deadline into the next season, which hands out its prizes.</summary>
+        public void EndClanSeason()
+        {
+            var next = game.OnClans(clan =>
+            {
+                var weeks = Server.ClanSchedule.Weeks(clan);
+                var season = Server.ClanSchedule.Day(clan.Call.Now) / weeks + 1;
+                return Server.ClanSchedule.Deadline(season * weeks) - 12 * 3600;
+            });
+            game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(next));
+            Thread.Sleep(300);
+        }
+
         /// <summary>
         /// Takes the season prizes that the clan frame offers, by the cup's button and the prize's, until none is on
         /// show, closing a level reached on the way; the number taken.

@@ -11,14 +11,7 @@ public class ClanSeasonJourneys
         game.OpenClanLeague();
 
         // The clock runs past the season's last deadline into the next season, which hands out the places.
-        var next = game.OnClans(clan =>
-        {
-            var weeks = Zelvan.Server.ClanSchedule.Weeks(clan);
-            var season = Zelvan.Server.ClanSchedule.Day(clan.Call.Now) / weeks + 1;
-            return Zelvan.Server.ClanSchedule.Deadline(season * weeks) - 12 * 3600;
-        });
-        game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(next));
-        Thread.Sleep(300);
+        game.EndClanSeason();
         var held = game.OnClans(clan => clan.Mine!.RemotePrizes.ToList());
         var prize = Assert.Single(held, prize => prize.Type == RemoteClanPrizeType.League);
         var calory = game.OnClans(clan => clan.Mine!.Calory);
