@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -21,6 +22,12 @@ sealed class Tokens(string keyPath, string issuer, TimeProvider clock)
     readonly SymmetricSecurityKey key = new(LoadOrCreateKey(keyPath));
     readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
 
+    // Counted aside, so that a flood of distinct tokens cannot grow it without end: counting the dictionary itself
+    // would take all its locks.
+    const int MostCheckedTokens = 1 << 14;
+    readonly ConcurrentDictionary<string, (TokenClaims Claims, DateTimeOffset Expires)> checkedTokens = [];
+    int checkedCount;
+
     public TokenPair Issue(long userId, long sessionId, int generation) =>
         new(
             Create(userId, sessionId, null, Access, AccessLife),
@@ -28,14 +35,27 @@ sealed class Tokens(string keyPath, string issuer, TimeProvider clock)
         );
 
     /// <summary>The caller's claims, which still have to be checked against the session.</summary>
-    public Task<TokenClaims> ReadAccessToken(HttpRequest request)
+    public async Task<TokenClaims> ReadAccessToken(HttpRequest request)
     {
         const string scheme = "Bearer ";
         var header = request.Headers.Authorization.ToString();
-        return Validate(header.StartsWith(scheme) ? header[scheme.Length..] : null, Access);
+        var token = header.StartsWith(scheme) ? header[scheme.Length..] : null;
+        // Every call shows its token, and checking a signature costs more than most calls: a token once found sound
+        // stays so, and only its time runs out.
+        if (token is not null && checkedTokens.TryGetValue(token, out var known))
+            return known.Expires > clock.GetUtcNow() ? known.Claims : throw Refusal.BadToken();
+
+        var (claims, expires) = await Validate(token, Access);
+        if (Interlocked.Increment(ref checkedCount) > MostCheckedTokens)
+        {
+            checkedTokens.Clear();
+            checkedCount = 0;
+        }
+        checkedTokens[token!] = (claims, expires);
+        return claims;
     }
 
-    public Task<TokenClaims> ReadRefreshToken(string? token) => Validate(token, Refresh);
+    public async Task<TokenClaims> ReadRefreshToken(string? token) => (await Validate(token, Refresh)).Claims;
 
     /// <summary>A keyed hash, for secrets so short that a plain hash could be guessed from a copy of the database.</summary>
     public string Fingerprint(string secret) =>
@@ -66,7 +86,7 @@ sealed class Tokens(string keyPath, string issuer, TimeProvider clock)
     /// A token from before sessions has no session and counts as generation 0. A signed token that says nothing
     /// sensible is as bad as a forged one.
     /// </summary>
-    async Task<TokenClaims> Validate(string? token, string audience)
+    async Task<(TokenClaims Claims, DateTimeOffset Expires)> Validate(string? token, string audience)
     {
         var result = await handler.ValidateTokenAsync(
             token,
@@ -91,7 +111,7 @@ sealed class Tokens(string keyPath, string issuer, TimeProvider clock)
                 || Number(sid, out sessionId)
             )
             && (!signed.TryGetPayloadValue<string>(Generation, out var gen) || int.TryParse(gen, out generation));
-        return sound ? new(userId, sessionId, generation) : throw Refusal.BadToken();
+        return sound ? (new(userId, sessionId, generation), signed.ValidTo) : throw Refusal.BadToken();
 
         static bool Number(string text, out long? number)
         {

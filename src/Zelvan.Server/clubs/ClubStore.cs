@@ -1,20 +1,30 @@
+using System.Buffers;
 using System.Data;
+using System.Text;
+using System.Text.Json;
 
 namespace Zelvan.Server;
 
 /// <summary>The clubs one call has touched. Each is loaded once, and written back at the end if it changed.</summary>
 sealed class ClubStore(IDbConnection db)
 {
-    readonly Dictionary<long, (Club Club, string? Stored)> loaded = [];
+    // A club is read on nearly every call and written back on few, so it is kept as the UTF-8 that it is stored as.
+    [ThreadStatic]
+    static ArrayBufferWriter<byte>? scratch;
+
+    readonly Dictionary<long, (Club Club, byte[]? Stored)> loaded = [];
 
     public Club? Find(long id)
     {
         if (loaded.TryGetValue(id, out var entry))
             return entry.Club;
-        if (db.ExecuteScalar<string>("SELECT document FROM clubs WHERE id = @id", new { id }) is not { } document)
+        var document = db.ExecuteScalar<byte[]>("SELECT CAST(document AS BLOB) FROM clubs WHERE id = @id", new { id });
+        if (document is null)
             return null;
 
-        var club = Json.Read<Club>(document);
+        var club =
+            JsonSerializer.Deserialize<Club>(document, Json.Options)
+            ?? throw new JsonException("Expected a club but found null.");
         club.Id = id;
         loaded[id] = (club, document);
         return club;
@@ -43,23 +53,34 @@ sealed class ClubStore(IDbConnection db)
     public int NextCardPk() => db.ExecuteScalar<int>("UPDATE card_numbers SET last = last + 1 RETURNING last");
 
     /// <summary>Whether any club loaded by this call would be written back.</summary>
-    public bool HasChanges => loaded.Values.Any(entry => Json.Write(entry.Club) != entry.Stored);
+    public bool HasChanges => loaded.Values.Any(entry => IsChanged(entry.Club, entry.Stored));
 
     public void SaveChanges()
     {
         foreach (var (club, stored) in loaded.Values)
         {
-            var document = Json.Write(club);
-            if (document != stored)
-                db.Execute(
-                    "UPDATE clubs SET name = @Name, document = @document WHERE id = @Id",
-                    new
-                    {
-                        club.Id,
-                        club.Name,
-                        document,
-                    }
-                );
+            if (!IsChanged(club, stored))
+                continue;
+            var document = Encoding.UTF8.GetString(scratch!.WrittenSpan);
+            db.Execute(
+                "UPDATE clubs SET name = @Name, document = @document WHERE id = @Id",
+                new
+                {
+                    club.Id,
+                    club.Name,
+                    document,
+                }
+            );
         }
+    }
+
+    /// <summary>Writes the club into <see cref="scratch"/>, and compares that with what was read.</summary>
+    static bool IsChanged(Club club, byte[]? stored)
+    {
+        var written = scratch ??= new ArrayBufferWriter<byte>();
+        written.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(written, new JsonWriterOptions { Encoder = Json.Options.Encoder }))
+            JsonSerializer.Serialize(writer, club, Json.Options);
+        return stored is null || !written.WrittenSpan.SequenceEqual(stored);
     }
 }

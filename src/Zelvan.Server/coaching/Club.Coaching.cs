@@ -52,8 +52,13 @@ static class Coaching
     }
 
     /// <summary>The card's morale as the client must see it: with the gain of a running task still to come.</summary>
-    public static Spirit SpiritOf(this Club club, Card card) =>
-        club.RunningTasks.FirstOrDefault(task => task.Pk == card.Pk) is { } task
-            ? new Spirit(card.Morale, card.Morale, task.Unix, task.Add)
-            : new Spirit(card.Morale, card.Morale);
+    // Each card of every profile asks, so the few tasks are walked without building a query.
+    public static Spirit SpiritOf(this Club club, Card card)
+    {
+        foreach (var coach in club.Coaches)
+        foreach (var task in coach.Tasks)
+            if (task.Pk == card.Pk)
+                return new Spirit(card.Morale, card.Morale, task.Unix, task.Add);
+        return new Spirit(card.Morale, card.Morale);
+    }
 }

@@ -13,6 +13,26 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
     public long UserId => userId;
     public ClubStore Clubs { get; } = new(db);
 
+    /// <summary>Drawn once a server, so that no player can work out a match's seed from its id.</summary>
+    public required ulong Salt { get; init; }
+
+    public required RecordLists RecordLists { get; init; }
+
+    /// <summary>Halves that were played on a snapshot before this call's write, for it to take up.</summary>
+    public PlayedHalves? Ahead { get; set; }
+
+    /// <summary>
+    /// A match's seed, from its id: the same wherever and whenever it is simulated, so that a round can be played on a
+    /// snapshot beside other requests and its write finds the same halves.
+    /// </summary>
+    public int SeedOf(long matchId)
+    {
+        var mixed = (ulong)matchId + Salt * 0x9E3779B97F4A7C15;
+        mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
+        mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
+        return (int)((mixed ^ (mixed >> 31)) >> 33);
+    }
+
     /// <summary>Unix seconds. The client holds them in 32 bits.</summary>
     public int Now => (int)time.ToUnixTimeSeconds();
 

@@ -92,13 +92,25 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
         await Send(http.Response, status, answer!);
     }
 
-    public static Task Send(HttpResponse response, int status, object answer)
+    public static async Task Send(HttpResponse response, int status, object answer)
     {
-        var bytes = answer is RawJson raw ? raw.Bytes : JsonSerializer.SerializeToUtf8Bytes(answer, Json.Options);
         response.StatusCode = status;
         response.ContentType = "application/json; charset=utf-8";
-        response.ContentLength = bytes.Length;
-        return response.Body.WriteAsync(bytes).AsTask();
+        if (answer is RawJson raw)
+        {
+            response.ContentLength = raw.Bytes.Length;
+            await response.Body.WriteAsync(raw.Bytes);
+            return;
+        }
+        // Straight into the connection's buffers: most answers are read, and are sent once.
+        using (
+            var writer = new Utf8JsonWriter(
+                response.BodyWriter,
+                new JsonWriterOptions { Encoder = Json.Options.Encoder }
+            )
+        )
+            JsonSerializer.Serialize(writer, answer, Json.Options);
+        await response.BodyWriter.FlushAsync();
     }
 
     // GET requests carry bodies too, and "no data" arrives as nothing, as null or as {}.

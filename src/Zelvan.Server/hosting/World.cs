@@ -9,6 +9,8 @@ sealed class World : IDisposable
 {
     readonly Database database;
     readonly Random random;
+    readonly ulong salt;
+    readonly RecordLists recordLists = new();
     readonly Rivals rivals = new();
     readonly ConcurrentDictionary<long, long> writes = [];
 
@@ -16,6 +18,7 @@ sealed class World : IDisposable
     {
         this.database = database;
         random = options.Seed is { } seed ? new Random(seed) : new Random();
+        salt = (ulong)(options.Seed ?? Random.Shared.NextInt64());
         Content = content;
         Clock = options.Clock;
         DataFolder = options.DataFolder;
@@ -68,7 +71,11 @@ sealed class World : IDisposable
         writes.AddOrUpdate(userId, 1, static (_, count) => count + 1);
         return database.Write(connection =>
         {
-            var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), random, userId);
+            var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), random, userId)
+            {
+                Salt = salt,
+                RecordLists = recordLists,
+            };
             var result = work(call);
             call.Clubs.SaveChanges();
             return result;
@@ -78,7 +85,13 @@ sealed class World : IDisposable
     /// <summary>Runs the work on a snapshot, beside other requests. Nothing it changes is saved.</summary>
     public T Read<T>(long userId, Func<Call, T> work) =>
         database.Read(connection =>
-            work(new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId))
+            work(
+                new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
+                {
+                    Salt = salt,
+                    RecordLists = recordLists,
+                }
+            )
         );
 
     /// <summary>
@@ -92,7 +105,11 @@ sealed class World : IDisposable
         {
             return database.Read(connection =>
             {
-                var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId);
+                var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
+                {
+                    Salt = salt,
+                    RecordLists = recordLists,
+                };
                 var result = work(call);
                 return call.Clubs.HasChanges ? null : result;
             });
@@ -101,6 +118,29 @@ sealed class World : IDisposable
         {
             // It wanted to store something besides the clubs.
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Runs the work on a snapshot, beside other requests, for what it works out on the way: it stops, unsaved, at
+    /// its first change to the database, or at a refusal, and the write that follows does it all again.
+    /// </summary>
+    public void Rehearse(long userId, Action<Call> work)
+    {
+        try
+        {
+            Read(
+                userId,
+                call =>
+                {
+                    work(call);
+                    return true;
+                }
+            );
+        }
+        catch (Exception error) when (error is Refusal or SqliteException)
+        {
+            // The write meets the same refusal, or makes the change.
         }
     }
 

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text.Json;
+
 namespace Zelvan.Server;
 
 /// <summary>One of the caller's leagues, running or past.</summary>
@@ -21,8 +24,6 @@ sealed class League
 
     public List<Fixture> Fixtures => field ??= Schedule.For(Id, Clubs.Count);
 
-    LeagueRecord Record => new(Id, Rank!.Value, Tier, Exited: Receipt is not null, Json.Read<Bundle>(Prize!));
-
     /// <summary>Another player's league is never found.</summary>
     public static League? Find(Call call, long id) =>
         call.Db.QuerySingleOrDefault<League>(
@@ -30,27 +31,51 @@ sealed class League
             new { id, call.UserId }
         );
 
-    /// <summary>The caller's finished leagues, oldest first.</summary>
-    public static List<LeagueRecord> Records(Call call)
+    /// <summary>The caller's finished leagues, oldest first, as records on the wire.</summary>
+    /// <remarks>
+    /// Every profile carries them all, however many, so they are written straight from the rows, each prize as it was
+    /// stored, which is as the wire spells it; and a long list is kept until a league ends or pays.
+    /// </remarks>
+    public static Verbatim Records(Call call)
     {
-        // Every profile carries them all, so only what a record shows is read, and the few prizes are read once each.
-        var prizes = new Dictionary<string, Bundle>();
-        var leagues = call.Db.Query<League>(
+        var (finished, collected) = call.Db.QuerySingle<(long, long)>(
+            "SELECT COUNT(*), COUNT(receipt) FROM leagues WHERE club_id = @UserId AND rank IS NOT NULL",
+            new { call.UserId }
+        );
+        return call.RecordLists.Get(call.UserId, finished, collected, () => WriteRecords(call));
+    }
+
+    [ThreadStatic]
+    static ArrayBufferWriter<byte>? scratch;
+
+    static Verbatim WriteRecords(Call call)
+    {
+        using var rows = call.Db.ExecuteReader(
             """
-            SELECT id, tier, rank, prize, CASE WHEN receipt IS NULL THEN NULL ELSE '' END AS receipt
-            FROM leagues WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id
+            SELECT id, rank, tier, receipt IS NOT NULL, CAST(prize AS BLOB) FROM leagues
+            WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id
             """,
             new { call.UserId }
         );
-        return
-        [
-            .. leagues.Select(league =>
+        var json = scratch ??= new ArrayBufferWriter<byte>();
+        json.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(json))
+        {
+            writer.WriteStartArray();
+            while (rows.Read())
             {
-                if (!prizes.TryGetValue(league.Prize!, out var earn))
-                    prizes[league.Prize!] = earn = Json.Read<Bundle>(league.Prize!);
-                return new LeagueRecord(league.Id, league.Rank!.Value, league.Tier, league.Receipt is not null, earn);
-            }),
-        ];
+                writer.WriteStartObject();
+                writer.WriteNumber("id", rows.GetInt64(0));
+                writer.WriteNumber("rank", rows.GetInt32(1));
+                writer.WriteNumber("type", rows.GetInt32(2));
+                writer.WriteBoolean("exited", rows.GetBoolean(3));
+                writer.WritePropertyName("earn");
+                writer.WriteRawValue((byte[])rows.GetValue(4), skipInputValidation: true);
+                writer.WriteEndObject();
+            }
+            writer.WriteEndArray();
+        }
+        return new(json.WrittenSpan.ToArray());
     }
 
     /// <summary>Starts a league in the caller's tier, full from the first moment.</summary>
@@ -110,7 +135,7 @@ sealed class League
         if (Receipt is not null)
             return Server.Receipt.Read(Receipt).Repeat(call).Earn;
 
-        var earn = call.Grant(call.Club, Record.Earn);
+        var earn = call.Grant(call.Club, Json.Read<Bundle>(Prize!));
         Receipt = Json.Write(new Receipt(earn));
         if (call.Club.LeagueId == Id)
             call.Club.LeagueId = Club.NoLeague;
@@ -130,5 +155,3 @@ sealed class League
             }
         );
 }
-
-sealed record LeagueRecord(long Id, int Rank, int Type, bool Exited, Bundle Earn);

@@ -10,10 +10,10 @@ static class LeagueEndpoints
         api.MapAsync<LeagueRequest>(HttpMethods.Get, "/api/league/get/", Get);
         api.Get<TeamRequest>("/api/league/getteam/", GetTeam).ReadOnly();
         api.Get<MatchesRequest>("/api/league/matches/", GetMatches).ReadOnly();
-        api.Patch<HalfRequest>("/api/league/simulate/", PlayFirstHalf);
-        api.Patch<HalfRequest>("/api/league/simulatehalf2/", PlaySecondHalf);
+        api.MapAsync<HalfRequest>(HttpMethods.Patch, "/api/league/simulate/", PlayFirstHalf);
+        api.MapAsync<HalfRequest>(HttpMethods.Patch, "/api/league/simulatehalf2/", PlaySecondHalf);
         api.Patch<ShownRequest>("/api/league/shown/", TellShown);
-        api.Patch<LeagueRequest>("/api/league/exit/", Exit);
+        api.MapAsync<LeagueRequest>(HttpMethods.Patch, "/api/league/exit/", Exit);
         api.Get("/api/profile/getleaguerecord/", GetRecords);
     }
 
@@ -54,16 +54,33 @@ static class LeagueEndpoints
         return LeagueView.Reports(league, fixtures, LeagueMatch.AllOf(call, league));
     }
 
-    static HalfAnswer PlayFirstHalf(Call call, HalfRequest request)
+    static Task<object> PlayFirstHalf(Caller caller, HalfRequest request) =>
+        Play(caller, request, (play, fixture) => play.FirstHalf(fixture));
+
+    static Task<object> PlaySecondHalf(Caller caller, HalfRequest request) =>
+        Play(caller, request, (play, fixture) => play.SecondHalf(fixture, request.ArrangeProfile));
+
+    /// <summary>
+    /// The round is first played on a snapshot, beside other requests, so that the one writer only takes up its
+    /// halves and saves them; a round that the world has overtaken in between is played again in the write.
+    /// </summary>
+    static async Task<object> Play(Caller caller, HalfRequest request, Func<LeaguePlay, Fixture, HalfAnswer> half)
     {
-        var (league, fixture) = OwnFixture(call, request.MatchId);
-        return new LeaguePlay(call, league).FirstHalf(fixture);
+        var ahead = new PlayedHalves();
+        caller.World.Rehearse(caller.UserId, call => Play(call, request, half, ahead));
+        return await caller.WriteAnswer(call => Play(call, request, half, ahead), StatusCodes.Status200OK);
     }
 
-    static HalfAnswer PlaySecondHalf(Call call, HalfRequest request)
+    static HalfAnswer Play(
+        Call call,
+        HalfRequest request,
+        Func<LeaguePlay, Fixture, HalfAnswer> half,
+        PlayedHalves ahead
+    )
     {
+        call.Ahead = ahead;
         var (league, fixture) = OwnFixture(call, request.MatchId);
-        return new LeaguePlay(call, league).SecondHalf(fixture, request.ArrangeProfile);
+        return half(new LeaguePlay(call, league), fixture);
     }
 
     static object TellShown(Call call, ShownRequest request)
@@ -72,12 +89,21 @@ static class LeagueEndpoints
         return new { Match = new LeaguePlay(call, league).Tell(fixture, request.Half, request.Match) };
     }
 
-    static object Exit(Call call, LeagueRequest request)
+    /// <summary>Rehearsed as a round is: the player's reports lose their moves on the snapshot, and the write stores them.</summary>
+    static async Task<object> Exit(Caller caller, LeagueRequest request)
     {
+        var ahead = new PlayedHalves();
+        caller.World.Rehearse(caller.UserId, call => Exit(call, request, ahead));
+        return await caller.WriteAnswer(call => Exit(call, request, ahead), StatusCodes.Status200OK);
+    }
+
+    static object Exit(Call call, LeagueRequest request, PlayedHalves ahead)
+    {
+        call.Ahead = ahead;
         var league = Own(call, request.LeagueId);
         Refusal.Unless(!league.IsRunning, Errors.LeagueRecordNotFound);
-        var earn = league.CollectPrize(call);
         LeagueMatch.DropMoves(call, league);
+        var earn = league.CollectPrize(call);
         return new { Earn = earn, Quest = call.Records(call.Club) };
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 
 namespace Zelvan.Server;
@@ -33,25 +34,48 @@ sealed class LeagueMatch
             )
             .ToDictionary(match => match.Id);
 
-    /// <summary>Once the player has left a league its matches are never played back, only listed by their scores.</summary>
+    /// <summary>
+    /// Once the player has left a league its matches are never played back, only listed by their scores. Only the
+    /// player's own were kept with their moves.
+    /// </summary>
     public static void DropMoves(Call call, League league)
     {
-        var matches = call.Db.Query<LeagueMatch>(
-            "SELECT * FROM league_matches WHERE id BETWEEN @first AND @last",
-            new { first = league.Fixtures[0].Id, last = league.Fixtures[^1].Id }
+        var watched = league.Fixtures.Where(fixture =>
+            fixture.Home == Schedule.Player || fixture.Away == Schedule.Player
         );
-        foreach (var stored in matches)
-        {
-            var report = MatchReport.Read(stored.Report);
-            if (report.Blocks.Count > 0)
-                Save(call, report with { Blocks = [] }, stored.Seed, stored.Receipt);
-        }
+        var matches = call.Db.Query<LeagueMatch>(
+            "SELECT * FROM league_matches WHERE id IN @ids",
+            new { ids = watched.Select(fixture => fixture.Id) }
+        );
+        // All are stripped before any is saved, so that a rehearsal strips them all and the write only stores them.
+        var stripped = matches
+            .Select(stored => (stored.Id, Report: call.Ahead?.Strip(stored.Report, Strip) ?? Strip(stored.Report)))
+            .ToList();
+        foreach (var (id, report) in stripped)
+            if (report is not null)
+                call.Db.Execute("UPDATE league_matches SET report = @report WHERE id = @id", new { id, report });
     }
 
-    public static void Save(Call call, MatchReport match, int seed, Receipt? receipt = null) =>
-        Save(call, match, seed, receipt is null ? null : Json.Write(receipt));
+    /// <summary>A report without its moves, packed; null when it has none.</summary>
+    static byte[]? Strip(byte[] json) =>
+        MatchReport.Read(json) is { Blocks.Count: > 0 } report
+            ? Pack((report with { Blocks = [] }).Write().Utf8)
+            : null;
 
-    public static void Save(Call call, MatchReport match, int seed, string? receipt) =>
+    /// <summary>
+    /// The report as it is stored. Packing is most of what saving a report costs, so a round packs its reports as it
+    /// plays them, and a rehearsal packs them ahead of the write.
+    /// </summary>
+    public static byte[] Packed(MatchReport match, PlayedHalves? ahead)
+    {
+        var json = match.Write().Utf8;
+        return ahead is null ? Pack(json) : ahead.Pack(json, Pack);
+    }
+
+    public static void Save(Call call, MatchReport match, int seed, Receipt? receipt = null, byte[]? packed = null) =>
+        Save(call, match, seed, receipt is null ? null : Json.Write(receipt), packed);
+
+    public static void Save(Call call, MatchReport match, int seed, string? receipt, byte[]? packed = null) =>
         call.Db.Execute(
             "REPLACE INTO league_matches VALUES (@Id, @seed, @Count, @HomeGoals, @AwayGoals, @receipt, @Report)",
             new
@@ -62,7 +86,7 @@ sealed class LeagueMatch
                 match.HomeGoals,
                 match.AwayGoals,
                 receipt,
-                Report = Pack(match.Write().Utf8),
+                Report = packed ?? Pack(match.Write().Utf8),
             }
         );
 
@@ -79,9 +103,23 @@ sealed class LeagueMatch
     {
         if (stored is not [0x1f, 0x8b, ..])
             return stored;
+        if (Unpacked.TryGetValue(stored, out var known))
+            return known;
         using var zip = new GZipStream(new MemoryStream(stored), CompressionMode.Decompress);
         using var json = new MemoryStream();
         zip.CopyTo(json);
-        return json.ToArray();
+        // Counting the dictionary itself would take all its locks.
+        if (Interlocked.Increment(ref unpackedCount) > MostUnpacked)
+        {
+            Unpacked.Clear();
+            unpackedCount = 0;
+        }
+        return Unpacked[stored] = json.ToArray();
     }
+
+    // A league's table and calendar show all its reports, at every load, and a report is written once or twice and
+    // then read many times. The same packed bytes always open to the same report, so they are kept by their bytes.
+    const int MostUnpacked = 1 << 15;
+    static readonly ConcurrentDictionary<byte[], byte[]> Unpacked = new(SameBytes.Instance);
+    static int unpackedCount;
 }

@@ -3,6 +3,8 @@ namespace Zelvan.Server;
 /// <summary>
 /// Moves a league on, a week at a time and at its player's pace. Each home match is free, and finishing it plays the
 /// rest of its week. The return leg, where the player is away, follows the last home match week by week.
+/// A round plays every half it needs before it saves anything, and each match's seed follows from its id, so that a
+/// rehearsal on a snapshot plays them all and the write only takes them up.
 /// </summary>
 sealed class LeaguePlay(Call call, League league)
 {
@@ -34,13 +36,14 @@ sealed class LeaguePlay(Call call, League league)
                 && (previous is null || LeagueMatch.Find(call, previous) is { IsFinished: true }),
             Errors.MatchNotFound
         );
-        if (!isAway)
-            return PlayHalf(fixture, league.Unplayed(fixture), call.Random.Next(), Field(call.Club.Tactic));
-
         var side = Field(call.Club.Tactic);
-        PlayOut(fixture, league.Unplayed(fixture), call.Random.Next(), side);
-        PlayRestOfWeek(fixture, side);
-        return HalfAnswer.Of(call, MatchReport.Read(LeagueMatch.Find(call, fixture)!.Report), Receipt.Empty);
+        if (!isAway)
+            return PlayHalf(fixture, league.Unplayed(fixture), call.SeedOf(fixture.Id), side);
+
+        var week = RestOfWeek(fixture, side);
+        var away = PlayOut(fixture, league.Unplayed(fixture), call.SeedOf(fixture.Id), side);
+        SaveWeek(fixture, week);
+        return HalfAnswer.Of(call, away, Receipt.Empty);
     }
 
     /// <summary>A match that has kicked off may be finished after the league's last day.</summary>
@@ -56,8 +59,9 @@ sealed class LeaguePlay(Call call, League league)
         }
 
         var side = Field(call.HalfTimeTactic(tactic));
+        var week = RestOfWeek(fixture, side);
         var answer = PlayHalf(fixture, match, stored.Seed, side);
-        PlayRestOfWeek(fixture, side);
+        SaveWeek(fixture, week);
         return answer;
     }
 
@@ -82,30 +86,45 @@ sealed class LeaguePlay(Call call, League league)
         return told;
     }
 
-    /// <summary>The other fixtures of the player's week, so that every club has played as often. The last week ends the league.</summary>
-    void PlayRestOfWeek(Fixture fixture, Side side)
+    /// <summary>The other fixtures of the player's week, so that every club has played as often: played and packed, not saved.</summary>
+    List<(Fixture Fixture, MatchReport Played, byte[] Packed)> RestOfWeek(Fixture fixture, Side side) =>
+        [
+            .. league
+                .Fixtures.Where(other => other.Stage == fixture.Stage && other != fixture)
+                .Select(other =>
+                {
+                    var played = league
+                        .Unplayed(other)
+                        .PlayOut(SideOf(other.Home, side), SideOf(other.Away, side), call.SeedOf(other.Id), call.Ahead);
+                    return (other, played, LeagueMatch.Packed(Kept(other, played), call.Ahead));
+                }),
+        ];
+
+    /// <summary>The last week ends the league.</summary>
+    void SaveWeek(Fixture fixture, List<(Fixture Fixture, MatchReport Played, byte[] Packed)> week)
     {
-        foreach (var other in league.Fixtures.Where(other => other.Stage == fixture.Stage && other != fixture))
-            PlayOut(other, league.Unplayed(other), call.Random.Next(), side);
+        foreach (var (other, played, packed) in week)
+            Save(other, league.Unplayed(other), played, call.SeedOf(other.Id), packed);
         if (fixture.Stage == league.Fixtures[^1].Stage)
             End();
     }
 
     HalfAnswer PlayHalf(Fixture fixture, MatchReport match, int seed, Side side)
     {
-        match = match.PlayHalf(side, SideOf(fixture.Away, side), seed);
+        match = match.PlayHalf(side, SideOf(fixture.Away, side), seed, call.Ahead);
         match = GoalChanceGame.Flag(
             match,
             match.Halves.Count,
             call.Content.GoalChance.LeagueChancesPerHalf,
             new(seed + match.Halves.Count)
         );
+        var packed = LeagueMatch.Packed(match, call.Ahead);
         var receipt = new Receipt(
             match.IsFinished ? call.Content.MatchPrizes.Award(call, TypeGamePlay.League, match) : [],
             Morale.Apply(call.Club, side, match, call.Random)
         );
         call.CountSeasonPoints(fixture, match);
-        LeagueMatch.Save(call, match, seed, receipt);
+        LeagueMatch.Save(call, match, seed, receipt, packed);
         return HalfAnswer.Of(call, match, receipt);
     }
 
@@ -118,22 +137,32 @@ sealed class LeaguePlay(Call call, League league)
         {
             var stored = LeagueMatch.Find(call, fixture);
             if (stored is null)
-                PlayOut(fixture, league.Unplayed(fixture), call.Random.Next(), side);
+                PlayOut(fixture, league.Unplayed(fixture), call.SeedOf(fixture.Id), side);
             else if (!stored.IsFinished)
                 PlayOut(fixture, MatchReport.Read(stored.Report), stored.Seed, side);
         }
         End();
     }
 
-    void PlayOut(Fixture fixture, MatchReport match, int seed, Side player)
+    MatchReport PlayOut(Fixture fixture, MatchReport match, int seed, Side player)
     {
-        var played = match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed);
+        var played = match.PlayOut(SideOf(fixture.Home, player), SideOf(fixture.Away, player), seed, call.Ahead);
+        Save(fixture, match, played, seed);
+        return played;
+    }
+
+    void Save(Fixture fixture, MatchReport match, MatchReport played, int seed, byte[]? packed = null)
+    {
+        var kept = Kept(fixture, played);
+        packed ??= LeagueMatch.Packed(kept, call.Ahead);
         if (!match.IsFinished)
             call.CountSeasonPoints(fixture, played);
-        // Nobody watches a match between two computer clubs: its score and figures are kept, not its moves.
-        bool isWatched = fixture.Home == Schedule.Player || fixture.Away == Schedule.Player;
-        LeagueMatch.Save(call, isWatched ? played : played with { Blocks = [] }, seed);
+        LeagueMatch.Save(call, kept, seed, packed: packed);
     }
+
+    // Nobody watches a match between two computer clubs: its score and figures are kept, not its moves.
+    static MatchReport Kept(Fixture fixture, MatchReport played) =>
+        fixture.Home == Schedule.Player || fixture.Away == Schedule.Player ? played : played with { Blocks = [] };
 
     void End()
     {

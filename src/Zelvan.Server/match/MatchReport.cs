@@ -35,14 +35,16 @@ sealed record MatchReport(long Id, string HomeTeam, string AwayTeam, int Stage, 
 
     public Verbatim Write() => Verbatim.Of(this);
 
-    public MatchReport PlayHalf(Side home, Side away, int seed)
+    /// <param name="ahead">Where halves played ahead of the write are found.</param>
+    public MatchReport PlayHalf(Side home, Side away, int seed, PlayedHalves? ahead = null)
     {
-        var half = HalfSimulator.Play(home, away, Halves.Count + 1, seed);
+        var half =
+            ahead?.Play(home, away, Halves.Count + 1, seed) ?? HalfSimulator.Play(home, away, Halves.Count + 1, seed);
         return this with { Halves = [.. Halves, half.Score], Blocks = Ordered([.. Blocks, .. half.Blocks]) };
     }
 
-    public MatchReport PlayOut(Side home, Side away, int seed) =>
-        IsFinished ? this : PlayHalf(home, away, seed).PlayOut(home, away, seed);
+    public MatchReport PlayOut(Side home, Side away, int seed, PlayedHalves? ahead = null) =>
+        IsFinished ? this : PlayHalf(home, away, seed, ahead).PlayOut(home, away, seed, ahead);
 
     public MatchReport FirstHalf() =>
         this with

@@ -12,13 +12,17 @@ static class GoalChanceGame
     /// <summary>Without steps in the content, each point of lead moves the chance by this much.</summary>
     const float ChancePerPoint = 0.01f;
 
-    /// <summary>Flags up to <paramref name="count"/> of the half's shots, goals first, so that the 2D view, which stops only at goals, stops too.</summary>
+    /// <summary>
+    /// Flags up to <paramref name="count"/> of the half's shots, goals first, so that the 2D view, which stops only at
+    /// goals, stops too. A shot last touched by the other side (a save, a deflection) is left alone: its answer is
+    /// told by the last touch, which would credit the wrong side.
+    /// </summary>
     public static MatchReport Flag(MatchReport match, int half, int count, Random random)
     {
         if (count <= 0)
             return match;
         var chosen = match
-            .Blocks.Where(block => block.Half == half && block.Shot is not null)
+            .Blocks.Where(block => block.Half == half && block.Shot is { } shot && shot.Team == block.FinalEvent.LastTouchedTeam)
             .OrderByDescending(block => block.IsGoal)
             .ThenBy(_ => random.Next())
             .Take(count)

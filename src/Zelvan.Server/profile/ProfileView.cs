@@ -105,7 +105,7 @@ sealed partial record ProfileState(int Credit, int TopLvl, int League, bool IsEn
     public int? TrainingPoint { get; init; }
     public int? Ticket { get; init; }
     public int? PlayToken { get; init; }
-    public List<LeagueRecord>? LeagueRecord { get; init; }
+    public Verbatim? LeagueRecord { get; init; }
     public EnergyView EnergyFill { get; init; } = new(0, EnergyRefill.Full, 0, 0, 0);
     public int? ActiveCoach { get; init; }
     public AnalysisView? Analyst { get; init; }

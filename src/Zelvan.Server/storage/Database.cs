@@ -13,10 +13,10 @@ sealed class Database : IDisposable
     const int MaxBatch = 32;
 
     readonly string path;
-    readonly SqliteConnection writer;
+    readonly PreparedConnection writer;
     readonly Thread writing;
     readonly BlockingCollection<Job> queue = [];
-    readonly ConcurrentBag<SqliteConnection> readers = [];
+    readonly ConcurrentBag<PreparedConnection> readers = [];
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
@@ -76,10 +76,10 @@ sealed class Database : IDisposable
         writer.Dispose();
     }
 
-    SqliteConnection Connect(string pragmas)
+    PreparedConnection Connect(string pragmas)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-        var connection = new SqliteConnection(settings.ToString());
+        var connection = new PreparedConnection(settings.ToString());
         connection.Open();
         connection.Execute(pragmas);
         return connection;

@@ -152,8 +152,11 @@ public sealed class ProfileJourneys
         var club = game.Profile.team.name;
         Register(game);
 
-        // Signing out forgets everything on the device, as a new one would.
-        game.Ui.GetPopup<AccountPopupUI>().SignOut();
+        // Signing out forgets everything on the device, as a new one would; only a guest is warned of losing the club.
+        game.TapCaption("AccountSignOut");
+        var question = game.Ui.MsgBox.Node.FindAll<Label>(includeHidden: false).Select(label => label.Text).ToList();
+        Assert.Contains(Localization.Get("Message", "SignOutQuestion"), question);
+        Assert.DoesNotContain(question, text => text.Contains("از دست"));
         game.TapCaption("Message/YES");
         // Started again, the game finds nothing of the account on the device and offers a new guest or a login.
         game.Relaunch();

@@ -183,6 +183,37 @@ public class SlotMachineJourneys
     }
 
     [Fact]
+    public void ASpinWhoseAnswerTheConnectionLosesIsAskedAgainOnTheNewConnectionAndPaidOnce()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        game.SetClanEnergy(10);
+        var slot = game.OpenSlotMachine();
+        var energy = game.OnClans(clan => clan.Mine!.Energy);
+        var spinsAsked = game.OnClans(clan => clan.Mine!.Spins.Count);
+
+        // The server pays the spin and answers; the line drops as the answer comes in.
+        var lost = 0;
+        HalvexWebSocket.Instance.LoseWithConnection = message => message.Type == SocketMessageType.Spin && ++lost > 0;
+        game.Driver.Tap(slot.autoSpin);
+        game.Driver.Await(() => lost == 1, "the answer lost");
+        Assert.Null(slot.LastAnswer);
+
+        game.Driver.Await(() => slot.LastAnswer is not null, "the answer to the spin asked again");
+        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+        Assert.Equal((energy - 1, spinsAsked + 1), game.OnClans(clan => (clan.Mine!.Energy, clan.Mine!.Spins.Count)));
+        Assert.Equal(energy - 1, game.Clans.CurrentMember!.Energy.Count);
+        Assert.False(game.Ui.MsgBox.Node.ActiveSelf);
+        Assert.False(game.Ui.Loading.IsRun);
+
+        // Nothing is left waiting: the machine spins again at once.
+        game.Driver.Tap(slot.autoSpin);
+        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the next spin to end");
+        Assert.Equal(energy - 2, game.OnClans(clan => clan.Mine!.Energy));
+    }
+
+    [Fact]
     public void AMemberPicksAnotherMembersMatchAndHelpsInItAsAnAssistingMember()
     {
         using var game = Playtest.AtHub();

@@ -286,6 +286,45 @@ public class LeagueTests : ServerTest
     }
 
     [Fact]
+    public async Task A_long_list_of_records_follows_each_league_that_ends_or_pays()
+    {
+        var player = await NewGuest();
+        var league = await player.PlayThrough();
+        await Copy(RecordLists.KeptFrom, exited: true);
+        await player.Profile();
+
+        Assert.Equal([false, .. Enumerable.Repeat(true, RecordLists.KeptFrom)], await Exited());
+        (await player.Exit(league)).Expect(200);
+        Assert.All(await Exited(), Assert.True);
+        await Copy(1, exited: false);
+        Assert.Equal([.. Enumerable.Repeat(true, RecordLists.KeptFrom + 1), false], await Exited());
+
+        async Task<List<bool>> Exited() =>
+            [.. (await player.Profile())["profile"]!.List("league_record").Select(record => (bool)record["exited"]!)];
+
+        Task<int> Copy(int count, bool exited) =>
+            As(
+                player,
+                call =>
+                    call.Db.Execute(
+                        """
+                        INSERT INTO leagues (club_id, tier, members, starts_at, ends_at, rank, prize, receipt)
+                        SELECT club_id, tier, members, starts_at, ends_at, rank, prize, iif(@exited, '{}', NULL)
+                        FROM leagues,
+                            (WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < @count) SELECT i FROM n)
+                        WHERE id = @Id
+                        """,
+                        new
+                        {
+                            exited,
+                            count,
+                            Id = league.Id(),
+                        }
+                    )
+            );
+    }
+
+    [Fact]
     public async Task The_last_club_goes_down_with_nothing_to_collect()
     {
         var player = await NewGuest();

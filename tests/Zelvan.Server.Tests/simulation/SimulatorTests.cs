@@ -47,6 +47,24 @@ public class SimulatorTests
         static HalfReport Play(int seed) => HalfSimulator.Play(Home, Away, 1, seed);
     }
 
+    [Fact]
+    public void A_half_played_ahead_is_taken_up_only_by_the_same_sides_and_seed()
+    {
+        var ahead = new PlayedHalves();
+        var played = ahead.Play(Home, Away, 1, seed: 7);
+        var sameAgain = Home with { Eleven = [.. Home.Eleven] };
+
+        Assert.Same(played, ahead.Play(sameAgain, Away, 1, seed: 7));
+        Assert.NotSame(played, ahead.Play(Home, Away, 1, seed: 8));
+        Assert.NotSame(played, ahead.Play(Home, Away, 2, seed: 7));
+        Assert.NotSame(played, ahead.Play(Home with { Mentality = 90 }, Away, 1, seed: 7));
+        Assert.NotSame(played, ahead.Play(Home with { Eleven = [.. Home.Eleven.Skip(1), Home.Eleven[0]] }, Away, 1, 7));
+        Assert.NotSame(
+            played,
+            ahead.Play(Home with { Eleven = [.. Home.Eleven.Select(p => p with { Morale = 1 })] }, Away, 1, 7)
+        );
+    }
+
     [Theory]
     [InlineData(60, 1)]
     [InlineData(60, 2)]

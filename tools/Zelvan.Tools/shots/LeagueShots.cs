@@ -6,6 +6,8 @@ sealed class LeagueShots : GameShots
 
     public void LeagueMenuBeforeJoining() => Game.Driver.Step();
 
+    public void LeagueMenuJoined() => Play(0);
+
     public void CalenderUI() => Play(2).TapTile(hub => hub.PreviewCalander);
 
     public void ResultMatchLeague() => Play(2).TapTile(hub => hub.lastResult);

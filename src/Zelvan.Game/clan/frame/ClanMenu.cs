@@ -20,7 +20,7 @@ public sealed class ClanMenu : BaseMenu
                 Theme.Gap,
                 new PreviewMenuClanMember().Grow().Ref(out PreviewMenuClanMember),
                 new PreviewTransferClan().Grow().Ref(out PreviewTransferClan)
-            ).Dock(Align.Top, 300)
+            ).Fill()
         );
     }
 }
@@ -61,12 +61,17 @@ public sealed class PreviewMenuClanMember : Component
                     new Column(
                         12,
                         Kit.Text("ClanGame/MyClan").Heading(),
-                        new Row(0, new ProfileClanNameUI().Ref(out profileClan)).Aligned(Align.Center),
-                        new Row(
-                            24,
-                            Kit.Label().Muted().Ref(out lseCountMember),
-                            Kit.Label().Muted().Ref(out lseTotalLevel)
-                        ).Aligned(Align.Center)
+                        new Column(
+                            12,
+                            new Row(0, new ProfileClanNameUI().Ref(out profileClan)).Aligned(Align.Center),
+                            new Row(
+                                24,
+                                Kit.Label().Muted().Ref(out lseCountMember),
+                                Kit.Label().Muted().Ref(out lseTotalLevel)
+                            ).Aligned(Align.Center)
+                        )
+                            .Aligned(Align.Center)
+                            .Grow()
                     ).Padded(Theme.Padding)
                 ),
                 OnClick
@@ -111,8 +116,13 @@ public sealed class PreviewTransferClan : Component
                     new Column(
                         12,
                         Kit.Text("ClanGame/TransferTile").Heading(),
-                        new Row(0, Kit.Icon("emoji:handshake", 96)).Aligned(Align.Center),
-                        Kit.Label().Strong().Centered().Ref(out lseTransferStats)
+                        new Column(
+                            12,
+                            new Row(0, Kit.Icon("emoji:handshake", 96)).Aligned(Align.Center),
+                            Kit.Label().Strong().Centered().Ref(out lseTransferStats)
+                        )
+                            .Aligned(Align.Center)
+                            .Grow()
                     ).Padded(Theme.Padding)
                 ),
                 OnClick

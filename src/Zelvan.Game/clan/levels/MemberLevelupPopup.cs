@@ -134,7 +134,7 @@ public sealed class MemberLevelupPopup : BasePopup
             Kit.Text("ClanGame/MemberLevelUpDescription").Centered().Wrapped(),
             new Row(12, Kit.Rows(out rewardCollection, () => new ItemCurrencyReward()))
                 .Aligned(Align.Center)
-                .Height(90),
+                .Height(PrizeViews.TileHeight),
             Kit.Button("ClanGame/ClaimLevelUp", Tone.Go, OnClick).Width(240).Ref(out buttonClaim)
         );
 }

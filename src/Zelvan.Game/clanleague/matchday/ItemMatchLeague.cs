@@ -5,7 +5,8 @@ namespace Zelvan.Game;
 /// the play button, "attack" on the player's own and "assist" on another he picks. Once the clan match is over it
 /// shows the possession of each side and the shot that decided it; a tap then opens the match on the slot machine.
 /// </summary>
-public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
+/// <param name="sideShirts">Off where the row is narrow and the board above already shows the two sides.</param>
+public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true) : ActiveHandler
 {
     /// <summary>A refused opening is asked for again this many times in all.</summary>
     const int PlayTries = 3;
@@ -28,12 +29,26 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
     Node onItem,
         iconGoal,
         parentEndMatch,
-        parentPlayMatch,
+        parentPlayMatch;
+
+    [Wired]
+    Image background,
         LeftOnItem,
         RightOnItem;
 
+    /// <summary>The main members' shirts of each side, and the shooter's under the result.</summary>
+    TShirtProfileViewer? homePlayer,
+        awayPlayer;
+
     [Wired]
-    Image background;
+    TShirtProfileViewer shooter;
+
+    /// <summary>The result: the shooter's shirt and lines, from the side that shot.</summary>
+    [Wired]
+    Row parent;
+
+    [Wired]
+    Column result;
 
     [Wired]
     internal KitButton btnPlayMatch;
@@ -87,8 +102,17 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
         var context = Context!;
         txtHomeName.Text = MainName(context.HomeTeam);
         txtAwayName.Text = MainName(context.AwayTeam);
-        txtHomeState.Text = Helpers(context.HomeTeam);
-        txtAwayState.Text = Helpers(context.AwayTeam);
+        ShowHelpers(txtHomeState, Helpers(context.HomeTeam));
+        ShowHelpers(txtAwayState, Helpers(context.AwayTeam));
+        homePlayer?.Init(context.HomeTeam.PlayerInGame.FirstOrDefault()?.Member);
+        awayPlayer?.Init(context.AwayTeam.PlayerInGame.FirstOrDefault()?.Member);
+    }
+
+    /// <summary>Without helpers the name stands alone, in the middle of its side.</summary>
+    static void ShowHelpers(Label state, string text)
+    {
+        state.Text = text;
+        state.SetActive(text.Length > 0);
     }
 
     static string MainName(TeamMachineSlot side) => side.PlayerInGame.FirstOrDefault()?.PlayerName ?? "";
@@ -108,22 +132,35 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
     {
         var context = Context!;
         var home = context.HomeShoot;
-        txtHomeName.Text = MainName(context.HomeTeam);
-        txtAwayName.Text = MainName(context.AwayTeam);
+        SetContentPlayMatch();
         // The bar shows the totals.
-        (txtHomeState.Text, txtAwayState.Text) = ("", "");
+        ShowHelpers(txtHomeState, "");
+        ShowHelpers(txtAwayState, "");
+        // Home reads from the right: the result of an away shot starts at the left, under the away side.
+        parent.Reversed = !home;
+        result.Alignment = home ? Align.Right : Align.Left;
         LeftOnItem.SetActive(home);
         RightOnItem.SetActive(!home);
+        var marker = home ? LeftOnItem : RightOnItem;
+        var shotByUs = home == context.IsMyHome;
+        marker.Sprite = isMyGamePlay
+            ? DataController.Instance.Refrence.GetOnItem(OnItemType.MyGamePlay)
+            : DataController
+                .Instance.PositionThemeConfigSO.GetVisuals(shotByUs ? ColorPosition.Blue : ColorPosition.Red)
+                .OnItem;
         var match = context.MemberMatchHandler.ClanMatchResponse;
         var side = home ? match.HomePossession : match.AwayPossession;
         if (side.Where(line => line.IsMainMember).MaxBy(line => line.Possession) is not { } shot)
         {
             (time.Text, title.Text, detail.Text) = ("", "", "");
             iconGoal.SetActive(false);
+            this.shooter.Init(null);
         }
         else
         {
-            var shooter = context.GetMember(shot.MemberPk)?.Name ?? "";
+            var member = context.GetMember(shot.MemberPk);
+            this.shooter.Init(member);
+            var shooter = member?.Name ?? "";
             title.Text =
                 shot.Assist > 0
                     ? Kit.Entry(
@@ -228,18 +265,19 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
                     .Ref(out background)
                     .Holding(
                         new Column(
-                            4,
+                            2,
                             new Row(
                                 12,
                                 Kit.PlainLabel()
                                     .Strong()
                                     .Tinted(Theme.Highlight)
                                     .Centered()
-                                    .Width(40)
+                                    .Width(32)
                                     .Ref(out txtIndex),
-                                Side(out txtHomeName, out txtHomeState, out LeftOnItem),
+                                Side(out homePlayer, out txtHomeName, out txtHomeState, out LeftOnItem),
                                 new ProgressbarMatchUI().Width(barWidth).Ref(out progressBarMatchSlotUI),
-                                Side(out txtAwayName, out txtAwayState, out RightOnItem),
+                                Side(out awayPlayer, out txtAwayName, out txtAwayState, out RightOnItem, Align.Left)
+                                    .LeftToRight(),
                                 new Node(
                                     Kit.Button(Kit.Label().Ref(out btnPlayText), Tone.Go, OnClickPlayMatch)
                                         .Small()
@@ -249,15 +287,29 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
                                 )
                                     .Width(120)
                                     .RefNode(out parentPlayMatch)
-                            ).Height(48),
+                            ).Height(52),
                             new Row(
-                                8,
-                                Kit.PlainLabel().Strong(Theme.MutedSize).Tinted(Theme.Highlight).Ref(out time),
-                                Kit.Icon("emoji:soccer-ball", 22).RefNode(out iconGoal),
-                                Kit.PlainLabel().Strong(Theme.MutedSize).Ref(out title),
-                                Kit.PlainLabel().Muted().Grow().Ref(out detail)
+                                10,
+                                new TShirtProfileViewer().Size(40).Ref(out shooter),
+                                new Column(
+                                    0,
+                                    new Row(
+                                        8,
+                                        Kit.PlainLabel().Strong(Theme.MutedSize).Tinted(Theme.Highlight).Ref(out time),
+                                        Kit.Icon("emoji:soccer-ball", 20).RefNode(out iconGoal),
+                                        Kit.PlainLabel().Strong(Theme.MutedSize).Ref(out title)
+                                    )
+                                        .Unstretched()
+                                        .Height(24),
+                                    Kit.PlainLabel().Muted().Height(22).Ref(out detail)
+                                )
+                                    .Unstretched()
+                                    .Ref(out result)
+                                    .Grow()
                             )
-                                .Height(30)
+                                .Ref(out parent)
+                                .Padded(new Edges(Right: 44))
+                                .Height(48)
                                 .RefNode(out parentEndMatch)
                         ).Padded(14, 6),
                         Kit.OwnMark().Hidden().RefNode(out onItem)
@@ -266,13 +318,28 @@ public sealed class ItemMatchLeague(float barWidth = 400) : ActiveHandler
             )
             .FitHeight();
 
-    static Element Side(out Label name, out Label state, out Node shot) =>
+    /// <summary>A side's main member: his shirt, name and helpers, and the mark when his side shot.</summary>
+    Row Side(
+        out TShirtProfileViewer? shirt,
+        out Label name,
+        out Label state,
+        out Image shot,
+        Align reads = Align.Right
+    ) =>
         new Row(
             8,
-            Kit.Icon("emoji:goal-net", 22).Hidden().RefNode(out shot),
-            Kit.PlainLabel().Strong().Grow().Ref(out name),
-            Kit.Label().Muted().Ref(out state)
-        ).Grow();
+            (shirt = sideShirts ? new TShirtProfileViewer() : null)?.Size(40),
+            new Column(
+                0,
+                Kit.PlainLabel().Strong().Justified(reads).Height(24).Ref(out name),
+                Kit.Label().Muted(Theme.MutedSize).Justified(reads).Height(20).Ref(out state)
+            )
+                .Aligned(Align.Center)
+                .Grow(),
+            new Image(Art.RowMarker(Theme.Highlight)).Size(22).Hidden().Ref(out shot)
+        )
+            .Aligned(Align.Center)
+            .Grow();
 }
 
 /// <summary>The rows of a match day: one other member's match at a time offers its assist button.</summary>

@@ -174,10 +174,14 @@ public sealed partial class SlotMachineManager : BaseMenu
         StartRevealSequence();
         try
         {
+            // The server pays a spin once per id: one whose answer the connection lost is asked again when it is back.
             var response = await HalvexWebSocket.Instance.SendRequestAsync<ClanPlayMatchRequest, MemberMatchResult>(
-                Guid.NewGuid().ToString(),
-                SocketMessageType.Spin,
-                new ClanPlayMatchRequest(context.MemberMatchHandler.PK, multiplier)
+                new(
+                    Guid.NewGuid().ToString(),
+                    SocketMessageType.Spin,
+                    new ClanPlayMatchRequest(context.MemberMatchHandler.PK, multiplier)
+                ),
+                resendOnReconnect: true
             );
             if (response is null)
             {

@@ -171,6 +171,10 @@ public sealed class MarkProgressbarReward : Component
     [Wired]
     Node gachaReward;
 
+    // The prize tile shrinks to half, and the card is as tall as the shrunk tile under its title.
+    const float PrizeScale = 0.5f;
+    const float CardHeight = 104;
+
     float sizeBar,
         sizeNode;
 
@@ -222,14 +226,14 @@ public sealed class MarkProgressbarReward : Component
                             .Centered()
                             .Fading(out yourReward),
                         new Node(
-                            new ItemCurrencyReward().Scaled(0.5f).Ref(out reward),
+                            new ItemCurrencyReward().Scaled(PrizeScale).Ref(out reward),
                             Kit.Icon("emoji:wrapped-gift", 40).RefNode(out gachaReward)
-                        ).Height(48)
+                        ).Height(PrizeViews.TileHeight * PrizeScale)
                     )
                 )
-                .Size(96, 80)
+                .Size(96, CardHeight)
         )
-            .Size(96, 80)
+            .Size(96, CardHeight)
             .CenteredAt(Align.Left, 58)
             .Floating();
 }

@@ -55,27 +55,49 @@ partial class HalvexWebSocket
         float timeoutSeconds = ReplySeconds
     ) => SendRequestAsync<RequestType, ResponseType>(new(id, type, data), timeoutSeconds);
 
-    /// <summary>The reply with the request's id; null when none came in time.</summary>
+    /// <summary>
+    /// The reply with the request's id; null when none came in time. A request the server answers from memory under
+    /// its id may be sent again under that id each time the channel comes back while its reply is awaited, as that
+    /// reply may have been lost with the connection; the wait then starts afresh.
+    /// </summary>
     public async Task<SocketResponse<ResponseType>?> SendRequestAsync<RequestType, ResponseType>(
         SocketRequest<RequestType> request,
-        float timeoutSeconds = ReplySeconds
+        float timeoutSeconds = ReplySeconds,
+        bool resendOnReconnect = false
     )
     {
         string id =
             request.Id ?? throw new ArgumentException("Only a request with an id gets a reply.", nameof(request));
         var reply = pendingRequests[id] = new();
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        var resent = 0;
+        void Resend()
+        {
+            resent++;
+            Log.Info($"[WebSocket] Request {id} sent again on the new connection.");
+            SendMessage(request).Forget();
+            HoldSteppedClock(ended.Token).Forget();
+        }
+        if (resendOnReconnect)
+            OnConnect += Resend;
         try
         {
             await SendMessage(request);
             HoldSteppedClock(ended.Token).Forget();
-            if (await reply.Task.EndsWithin(timeoutSeconds))
-                return new(reply.Task.Result);
+            for (var seen = 0; ; seen = resent)
+            {
+                if (await reply.Task.EndsWithin(timeoutSeconds))
+                    return new(reply.Task.Result);
+                if (resent == seen)
+                    break;
+            }
             Log.Warning($"[WebSocket] Request {id} timed out after {timeoutSeconds}s.");
             return null;
         }
         finally
         {
+            if (resendOnReconnect)
+                OnConnect -= Resend;
             pendingRequests.Remove(id);
             ended.Cancel();
         }
@@ -93,6 +115,8 @@ partial class HalvexWebSocket
             var message =
                 JsonConvert.DeserializeObject<SocketMessage>(text, Wire.Verbatim)
                 ?? throw new JsonException("The frame holds no object.");
+            if (LostWithConnection(message))
+                return;
             if (message.Id is { Length: > 0 } id && pendingRequests.TryGetValue(id, out var waiting))
                 waiting.TrySetResult(new(message));
             else

@@ -180,13 +180,31 @@ public sealed partial class HalvexWebSocket : Component
         socket.Closed += _ =>
         {
             opened.TrySetResult(false);
-            Log.Guard(OnDisconnect);
-            StopHeartbeat();
-            OnlineUserCollection.Clear();
-            StartReconnectionLoop(false);
+            ConnectionLost();
         };
         socket.Received += HandleMessage;
         return socket;
+    }
+
+    void ConnectionLost()
+    {
+        Log.Guard(OnDisconnect);
+        StopHeartbeat();
+        OnlineUserCollection.Clear();
+        StartReconnectionLoop(false);
+    }
+
+    /// <summary>Lets a playtest lose a frame with the connection, as happens when the line drops while it comes in.</summary>
+    internal Predicate<SocketMessage>? LoseWithConnection;
+
+    bool LostWithConnection(SocketMessage message)
+    {
+        if (LoseWithConnection?.Invoke(message) != true)
+            return false;
+        LoseWithConnection = null;
+        WebSocket?.Abandon();
+        ConnectionLost();
+        return true;
     }
 
     static async Task ConnectSocketAsync(SocketClient socket, TaskCompletionSource<bool> connectionSource)

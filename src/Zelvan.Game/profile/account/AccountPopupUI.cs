@@ -48,7 +48,10 @@ public sealed class AccountPopupUI : BasePopup
         UiHandler.MsgBox.Show(
             MSGActionType.Question,
             "msgTitle",
-            "SignOutQuestion",
+            // Only a guest's club lives on the device alone; a registered one comes back with the login.
+            User.IsGuest
+                ? "SignOutGuestQuestion"
+                : "SignOutQuestion",
             yes =>
             {
                 if (yes)

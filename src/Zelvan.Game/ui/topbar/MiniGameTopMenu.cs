@@ -81,10 +81,12 @@ public sealed class MiniGameTopMenu : BaseTopMenu
 
     protected override Task LeaveForShop() => UiHandler.Instance.BackOnBaseMenu();
 
+    /// <summary>What changed while it was hidden, as behind the slot machine, shows again at once.</summary>
     protected override void OnEnable()
     {
         canScroll = true;
         Clan.OnChangeItem += RefreshData;
+        RefreshData();
     }
 
     protected override void OnDisable() => Clan.OnChangeItem -= RefreshData;

@@ -1,0 +1,59 @@
+namespace Zelvan.Server;
+
+/// <summary>
+/// Halves played ahead, on a snapshot beside other requests, for the write that follows to take up rather than play
+/// again. The same sides and seed give the same half, so a half that matches is as good as one played in the write;
+/// one that does not, because the world moved on in between, is simply played there. So it is with the reports' stored
+/// forms.
+/// </summary>
+sealed class PlayedHalves
+{
+    readonly List<(Side Home, Side Away, int Half, int Seed, HalfReport Report)> played = [];
+
+    public HalfReport Play(Side home, Side away, int half, int seed)
+    {
+        lock (played)
+        {
+            foreach (var entry in played)
+                if (entry.Half == half && entry.Seed == seed && Same(entry.Home, home) && Same(entry.Away, away))
+                    return entry.Report;
+        }
+        var report = HalfSimulator.Play(home, away, half, seed);
+        lock (played)
+            played.Add((home, away, half, seed, report));
+        return report;
+    }
+
+    readonly Dictionary<byte[], byte[]> packed = new(SameBytes.Instance);
+
+    /// <summary>A report's stored form, by its JSON: the same report packs the same.</summary>
+    public byte[] Pack(byte[] json, Func<byte[], byte[]> pack)
+    {
+        lock (packed)
+            if (packed.TryGetValue(json, out var known))
+                return known;
+        var bytes = pack(json);
+        lock (packed)
+            packed[json] = bytes;
+        return bytes;
+    }
+
+    readonly Dictionary<byte[], byte[]?> stripped = new(SameBytes.Instance);
+
+    /// <summary>A report's stored form without its moves, by its JSON.</summary>
+    public byte[]? Strip(byte[] json, Func<byte[], byte[]?> strip)
+    {
+        lock (stripped)
+            if (stripped.TryGetValue(json, out var known))
+                return known;
+        var bytes = strip(json);
+        lock (stripped)
+            stripped[json] = bytes;
+        return bytes;
+    }
+
+    // A computer club's side is shared by every request; the player's is made afresh by each.
+    static bool Same(Side one, Side other) =>
+        ReferenceEquals(one, other)
+        || one.Eleven.SequenceEqual(other.Eleven) && one with { Eleven = other.Eleven } == other;
+}
