@@ -75,6 +75,7 @@ public sealed class GameServer : IAsyncDisposable
         LeaderboardEndpoints.Map(api);
         ClanEndpoints.Map(api);
         ClanLeagueEndpoints.Map(api);
+        ClanSeason.Map(api);
         PredictionEndpoints.Map(api);
         BetEndpoints.Map(api);
         StoryEndpoints.Map(api);

@@ -50,6 +50,45 @@ public static class ClanLeaguePlay
             game.StepClockTo(game.Host.Clock.Now);
         }
 
+        /// <summary>Steps both clocks past the season's last deadline into the next season, which hands out its prizes.</summary>
+        public void EndClanSeason()
+        {
+            var next = game.OnClans(clan =>
+            {
+                var weeks = Server.ClanSchedule.Weeks(clan);
+                var season = Server.ClanSchedule.Day(clan.Call.Now) / weeks + 1;
+                return Server.ClanSchedule.Deadline(season * weeks) - 12 * 3600;
+            });
+            game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(next));
+            Thread.Sleep(300);
+        }
+
+        /// <summary>
+        /// Takes the season prizes that the clan frame offers, by the cup's button and the prize's, until none is on
+        /// show, closing a level reached on the way; the number taken.
+        /// </summary>
+        public int TakeSeasonPrizes()
+        {
+            var taken = 0;
+            for (var round = 0; round < 10; round++)
+            {
+                game.Driver.Run(1);
+                if (Scene.Find<ChampionMenu>(includeHidden: false) is { } cup)
+                    game.Driver.Tap(cup.buttonTake);
+                if (Scene.Find<ExitLeaguePopup>(includeHidden: false) is { } prize)
+                {
+                    game.Driver.Tap(prize.buttonTake);
+                    game.Driver.RunUntil(() => !prize.Node.ActiveSelf, 10, "the season's prize taken");
+                    taken++;
+                }
+                else if (game.Ui.HasActivePopup())
+                    game.TapOnUntil(() => !game.Ui.HasActivePopup());
+                else
+                    return taken;
+            }
+            return taken;
+        }
+
         /// <summary>From the hub to today's match day, and there to the player's own member match on the slot machine.</summary>
         public SlotMachineManager OpenSlotMachine()
         {

@@ -161,6 +161,7 @@ sealed partial class ClanCall
         {
             Energy = new(member.Energy, member.EnergyRefill, rule.Period, rule.Max, rule.Amount),
             News = member.News.ConvertAll(View),
+            RemotePrize = [.. member.RemotePrizes],
             UncompleteMatches = ClanLeagueEndpoints.Untaken(this, member),
         };
     }

@@ -14,7 +14,7 @@ sealed record MemberLeagueView(
 
 sealed partial class ClanCall
 {
-    readonly Dictionary<int, Dictionary<int, SeasonTally>> tallies = [];
+    readonly Dictionary<(int, int), Dictionary<int, SeasonTally>> tallies = [];
     readonly Dictionary<int, int> leagueOfClan = [];
 
     /// <summary>The member's record of this season, or none when he has not played in his league yet.</summary>
@@ -43,13 +43,13 @@ sealed partial class ClanCall
         ];
     }
 
-    /// <summary>Every member's tally in the league's settled matches of this season, counted once a call.</summary>
-    public Dictionary<int, SeasonTally> Tallies(int leagueId)
+    /// <summary>Every member's tally in the league's settled matches of this season (or of the one given), counted once a call.</summary>
+    public Dictionary<int, SeasonTally> Tallies(int leagueId, int? of = null)
     {
-        if (tallies.TryGetValue(leagueId, out var known))
-            return known;
         var weeks = ClanSchedule.Weeks(this);
-        var season = ClanSchedule.Day(Call.Now) / weeks + 1;
+        var season = of ?? ClanSchedule.Day(Call.Now) / weeks + 1;
+        if (tallies.TryGetValue((leagueId, season), out var known))
+            return known;
         var lines = new ClanMatchStore(Store.Db)
             .OfLeague(leagueId, (season - 1) * weeks)
             .Where(match => match.Settled && match.Season == season)
@@ -67,7 +67,7 @@ sealed partial class ClanCall
             if (line.Assist > 0)
                 Of(line.Assist).Assists++;
         }
-        return tallies[leagueId] = counted;
+        return tallies[(leagueId, season)] = counted;
     }
 }
 

@@ -27,16 +27,17 @@ static class ClanLeagueEndpoints
     static object Lazily<T>(ClanCall clan, T request, Func<ClanCall, T, object> handle)
     {
         ClanLeagueWorld.SettleDue(clan);
+        ClanSeason.CloseEnded(clan);
         return handle(clan, request);
     }
 
     /// <summary>This season's matches; with <paramref name="ahead"/>, also tomorrow's when it opens the next season.</summary>
-    static List<ClanMatchRecord> Season(ClanCall clan, int leagueId, bool ahead = false)
+    static List<ClanMatchRecord> Season(ClanCall clan, int leagueId, bool ahead = false, int? of = null)
     {
         ClanSchedule.Ensure(clan, leagueId);
         var today = ClanSchedule.Day(clan.Call.Now);
         var weeks = ClanSchedule.Weeks(clan);
-        var season = today / weeks + 1;
+        var season = of ?? today / weeks + 1;
         return new ClanMatchStore(clan.Store.Db)
             .OfLeague(leagueId, (season - 1) * weeks)
             .FindAll(match => match.Season == season || ahead && match.Day > today);
@@ -73,9 +74,10 @@ static class ClanLeagueEndpoints
         return matches.ConvertAll(match => clan.View(match, true));
     }
 
-    public static List<TableRowView> Table(ClanCall clan, int leagueId, bool withClans = true)
+    /// <summary>The table of this season, or of <paramref name="season"/> when given.</summary>
+    public static List<TableRowView> Table(ClanCall clan, int leagueId, bool withClans = true, int? season = null)
     {
-        var played = Season(clan, leagueId).FindAll(match => match.Settled);
+        var played = Season(clan, leagueId, of: season).FindAll(match => match.Settled);
         var rows = ClanSchedule
             .Clans(clan, leagueId)
             .Select(record =>
@@ -124,25 +126,32 @@ static class ClanLeagueEndpoints
     /// <summary>The members of the league by their goals, assists or possession this season.</summary>
     static object Leaders(ClanCall clan, GetLeadersRequest request)
     {
-        var tallies = clan.Tallies(Known(clan, request.LeagueId));
-        Func<SeasonTally, int> score = request.Type switch
+        var ranked = Ranked(clan.Tallies(Known(clan, request.LeagueId)), request.Type);
+        var board = new List<MemberBoardRow>();
+        foreach (var (memberId, points) in ranked)
+            if (clan.Store.FindMember(memberId) is { } member)
+                board.Add(new(board.Count + 1, points, new(clan.Public(member), member.ClanId)));
+        return board;
+    }
+
+    /// <summary>The members who scored on the board, the best first; the lower id first on a tie.</summary>
+    public static List<(int Member, int Score)> Ranked(Dictionary<int, SeasonTally> tallies, LeagueLeadersType type)
+    {
+        Func<SeasonTally, int> score = type switch
         {
             LeagueLeadersType.Goal => tally => tally.Goals,
             LeagueLeadersType.Assist => tally => tally.Assists,
             LeagueLeadersType.Possession => tally => tally.Possessions,
             _ => throw new Refusal(Errors.NotFound),
         };
-        var ranked = tallies
-            .Select(pair => (Member: pair.Key, Score: score(pair.Value)))
-            .Where(row => row.Score > 0)
-            .OrderByDescending(row => row.Score)
-            .ThenBy(row => row.Member)
-            .ToList();
-        var board = new List<MemberBoardRow>();
-        foreach (var (memberId, points) in ranked)
-            if (clan.Store.FindMember(memberId) is { } member)
-                board.Add(new(board.Count + 1, points, new(clan.Public(member), member.ClanId)));
-        return board;
+        return
+        [
+            .. tallies
+                .Select(pair => (Member: pair.Key, Score: score(pair.Value)))
+                .Where(row => row.Score > 0)
+                .OrderByDescending(row => row.Score)
+                .ThenBy(row => row.Member),
+        ];
     }
 
     static ClanMatchRecord Match(ClanCall clan, int id) =>

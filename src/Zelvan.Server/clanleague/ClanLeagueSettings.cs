@@ -2,12 +2,14 @@ using static Zelvan.Server.ContentFiles;
 
 namespace Zelvan.Server;
 
-/// <summary>The clan league's rules of "clanGameplayData" and "clanMatchPrizeData".</summary>
+/// <summary>The clan league's rules of "clanGameplayData", "clanMatchPrizeData" and "clanLeaguePrizeData".</summary>
 sealed class ClanLeagueSettings(ContentFiles files)
 {
     public ClanGameplay Gameplay { get; } = files.Section<ClanGameplay>("clanGameplayData", Check, Json.AsDeclared);
 
     public ClanMatchPrizes Prizes { get; } = files.Section<ClanMatchPrizes>("clanMatchPrizeData");
+
+    public ClanSeasonPrizes SeasonPrizes { get; } = files.Section<ClanSeasonPrizes>("clanLeaguePrizeData");
 
     readonly SlotMachinePrices machine = files.Section<SlotMachinePrices>(
         "clanSlotMachineData",

@@ -52,6 +52,7 @@ sealed class ClanLeagueWorld
         foreach (var league in leagues)
             ClanSchedule.Ensure(clan, league);
         SettleDue(clan);
+        ClanSeason.CloseEnded(clan);
         ComputersSpin(clan, leagues);
         return new NoData();
     }

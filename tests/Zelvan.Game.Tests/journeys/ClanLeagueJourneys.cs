@@ -69,6 +69,8 @@ public class ClanLeagueJourneys
         game.AddComputerMembers(3, 4, 5);
         game.OpenClanLeague();
         game.PlayClanDays(7);
+        // The week crosses a season's end, whose prizes the frame offers first.
+        game.TakeSeasonPrizes();
         game.OpenTab(NameMenu.ClanMembers);
         var hub = game.OpenClanLeague();
 

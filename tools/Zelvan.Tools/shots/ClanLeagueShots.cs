@@ -10,6 +10,20 @@ sealed class ClanLeagueShots : GameShots
         Driver.Run(1);
     }
 
+    /// <summary>The prize of the clan's final place, offered on the clan frame when the season has ended.</summary>
+    public void ExitLeaguePopupClanSeason()
+    {
+        Game.BecomeMember();
+        Game.FoundClan("ستاره‌های شرق");
+        Game.OpenClanLeague();
+        Game.EndClanSeason();
+        Driver.Run(1);
+        if (Scene.Find<ChampionMenu>(includeHidden: false) is { } cup)
+            Driver.Tap(cup.buttonTake);
+        Driver.Shown<ExitLeaguePopup>();
+        Driver.Run(1);
+    }
+
     public void RankingClanGameMenu()
     {
         ClanGameMenu();
@@ -56,6 +70,7 @@ sealed class ClanLeagueShots : GameShots
         Game.AddComputerMembers(3, 4, 5);
         Game.OpenClanLeague();
         Game.PlayClanDays(7);
+        Game.TakeSeasonPrizes();
         Game.OpenTab(NameMenu.ClanMembers);
         return Game.OpenClanLeague();
     }

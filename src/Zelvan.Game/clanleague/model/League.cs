@@ -58,6 +58,12 @@ public sealed class League
             return;
         mine.UncompletedMatches.Clear();
         mine.UncompletedMatches.AddRange(copy.UncompletedMatches);
+        // So do the season's prizes, which the server hands out when a season ends; the ones in hand keep their state.
+        if (!copy.RemotePrize.Select(prize => prize.Id).SequenceEqual(mine.RemotePrize.Select(prize => prize.Id)))
+        {
+            mine.RemotePrize.Clear();
+            mine.RemotePrize.AddRange(copy.RemotePrize);
+        }
     }
 
     public Task<HttpResponse<List<MatchInLeague>>> GetWeek(

@@ -1,0 +1,85 @@
+namespace Zelvan.Server.Tests;
+
+public class ClanSeasonTests : ClanTest
+{
+    [Fact]
+    public async Task The_season_end_gives_every_member_his_places_once_and_a_prize_is_taken_once()
+    {
+        var captain = await Member();
+        var clanId = await Found(captain, "تنها");
+        var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
+        // The test's clock stands on a season's last day: a day and a half of computer play crosses its end.
+        var start = Clock.Now;
+        while (Clock.Now < start.AddHours(36))
+        {
+            Clock.Now = Clock.Now.AddHours(1);
+            await Task.Delay(120);
+        }
+        captain.Token = (string)
+            (await Stranger().Post("/api/jwt/refresh/", new { refresh = captain.RefreshToken })).Expect(200)["access"]!;
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+
+        var members = await As(
+            captain,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                return store
+                    .Clans()
+                    .Where(clan => clan.LeagueId == leagueId)
+                    .SelectMany(clan => store.Members(clan.Id))
+                    .ToList();
+            }
+        );
+        var prizes = Content.ClanLeague.SeasonPrizes;
+        // Each member of the eight clans holds one prize for his clan's place, the computer members too.
+        Assert.All(
+            members,
+            member =>
+            {
+                var league = Assert.Single(member.RemotePrizes, prize => prize.Type == RemoteClanPrizeType.League);
+                Assert.Equal(prizes.Of(RemoteClanPrizeType.League, league.Content), league.Earn);
+            }
+        );
+        Assert.Equal(8, members.Select(member => member.ClanId).Distinct().Count());
+        Assert.Equal(
+            Enumerable.Range(1, 8),
+            members.GroupBy(member => member.ClanId).Select(clan => clan.First().RemotePrizes[0].Content).Order()
+        );
+        // The possession board's top three places are given once each, to three members.
+        var possession = members
+            .SelectMany(member => member.RemotePrizes)
+            .Where(prize => prize.Type == RemoteClanPrizeType.Possession);
+        Assert.Equal([1, 2, 3], possession.Select(prize => prize.Content).Order());
+
+        // Later calls and ticks hand nothing out again.
+        Clock.Now = Clock.Now.AddHours(1);
+        await Task.Delay(300);
+        var own = await Own(captain, clanId);
+        var shown = own["remote_prize"]!.AsArray();
+        var mine = members.First(member => member.UserId == long.Parse(captain.Id));
+        Assert.Equal(mine.RemotePrizes.Count, shown.Count);
+        var prize = mine.RemotePrizes.First(prize => prize.Type == RemoteClanPrizeType.League);
+        Assert.Equal("League", (string?)shown[0]!["type"]);
+        Assert.Equal(prize.Content, (int)shown[0]!["content"]!);
+
+        var gems = await As(captain, call => call.Club.Wallet[CurrencyType.Gem]);
+        var paid = (await captain.Post("/api/clan/member/prize/take/", new { id = prize.Id })).Expect(200).AsArray();
+        Assert.Contains(paid, line => (string?)line!["type"] == "Calory");
+        Assert.Equal(gems + (prize.Earn.Gem ?? 0), await As(captain, call => call.Club.Wallet[CurrencyType.Gem]));
+        var after = await Stored(captain);
+        (await captain.Post("/api/clan/member/prize/take/", new { id = prize.Id })).ExpectError("Prize-Taken");
+        (await captain.Post("/api/clan/member/prize/take/", new { id = 999 })).ExpectError("Prize-Not-Found");
+        Assert.Equal(after, await Stored(captain));
+        Assert.DoesNotContain(
+            (await Own(captain, clanId))["remote_prize"]!.AsArray(),
+            entry => (int)entry!["id"]! == prize.Id
+        );
+    }
+
+    async Task<System.Text.Json.Nodes.JsonNode> Own(TestPlayer player, int clanId)
+    {
+        var clan = (await player.Get("/api/clan/get/", new { clan_id = clanId })).Expect(200);
+        return clan["members"]!.AsArray().First(member => (string?)member!["user"] == player.Id)!;
+    }
+}
