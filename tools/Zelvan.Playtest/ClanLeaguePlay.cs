@@ -22,6 +22,32 @@ public static class ClanLeaguePlay
             return hub;
         }
 
+        /// <summary>
+        /// Lets the server's clock pass the first clan match's deadline an hour at a time, so that it is settled, and
+        /// opens its match day from the hub's result button.
+        /// </summary>
+        public MatchLeagueClanMenu OpenSettledMatchDay()
+        {
+            game.OpenClanLeague();
+            var match = game.Clans.League.Matches[0];
+            while (game.Host.Clock.Now.ToUnixTimeSeconds() < match.MatchTime + 60)
+            {
+                game.Host.Clock.Advance(3600);
+                Thread.Sleep(150);
+            }
+            game.OpenTab(NameMenu.ClanMembers);
+            var hub = game.OpenClanLeague();
+            game.Driver.Await(() => hub.itemToday.CheckResult.ActiveInHierarchy, "the result to check");
+            game.Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
+            var day = game.Driver.Shown<MatchLeagueClanMenu>();
+            game.Driver.Await(() => day.Match?.IsCompleted == true, "the result");
+            return day;
+        }
+
+        /// <summary>Whether the server has the player's prize of a member match as taken.</summary>
+        public bool ClanMatchPrizeTaken(int matchPk) =>
+            game.OnClans(clan => new Server.ClanMatchStore(clan.Store.Db).PrizeTaken(matchPk, clan.Mine!.Id));
+
         /// <summary>Puts computer members of the given levels into the player's clan, behind the game's back.</summary>
         public void AddComputerMembers(params int[] levels) =>
             game.OnClans(clan =>

@@ -51,12 +51,7 @@ public class ClanLeagueJourneys
         game.Driver.Run(2);
         Assert.True(game.OnClans(clan => clan.Mine!.Calory) > calory);
         Assert.False(hub.itemToday.TakePrize.ActiveInHierarchy);
-        Assert.Equal(
-            1,
-            game.OnClans(clan =>
-                new Zelvan.Server.ClanMatchStore(clan.Store.Db).PrizeTaken(match.Pk, clan.Mine!.Id) ? 1 : 0
-            )
-        );
+        Assert.True(game.ClanMatchPrizeTaken(match.Pk));
     }
 
     [Fact]

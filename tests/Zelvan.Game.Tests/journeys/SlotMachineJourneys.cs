@@ -142,12 +142,7 @@ public class SlotMachineJourneys
         game.Driver.Await(() => !game.Clans.CurrentMember!.UncompletedMatches.Contains(match.Pk), "the prize taken");
         game.Driver.Run(2);
         Assert.False(hub.itemToday.TakePrize.ActiveInHierarchy);
-        Assert.Equal(
-            1,
-            game.OnClans(clan =>
-                new Zelvan.Server.ClanMatchStore(clan.Store.Db).PrizeTaken(match.Pk, clan.Mine!.Id) ? 1 : 0
-            )
-        );
+        Assert.True(game.ClanMatchPrizeTaken(match.Pk));
     }
 
     [Fact]

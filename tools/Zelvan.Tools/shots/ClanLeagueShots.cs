@@ -46,19 +46,7 @@ sealed class ClanLeagueShots : GameShots
     {
         Game.BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
-        Game.OpenClanLeague();
-        var match = Game.Clans.League.Matches[0];
-        while (Game.Host.Clock.Now.ToUnixTimeSeconds() < match.MatchTime + 60)
-        {
-            Game.Host.Clock.Advance(3600);
-            Thread.Sleep(150);
-        }
-        Game.OpenTab(NameMenu.ClanMembers);
-        var hub = Game.OpenClanLeague();
-        Driver.Await(() => hub.itemToday.CheckResult.ActiveInHierarchy, "the result to check");
-        Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
-        var day = Driver.Shown<MatchLeagueClanMenu>();
-        Driver.Await(() => day.Match?.IsCompleted == true, "the result");
+        Game.OpenSettledMatchDay();
         Driver.Run(1);
     }
 

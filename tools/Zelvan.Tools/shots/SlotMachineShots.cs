@@ -79,22 +79,8 @@ sealed class SlotMachineShots : GameShots
     {
         Game.BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
-        Game.OpenClanLeague();
-        var match = Game.Clans.League.Matches[0];
-        while (Game.Host.Clock.Now.ToUnixTimeSeconds() < match.MatchTime + 60)
-        {
-            Game.Host.Clock.Advance(3600);
-            Thread.Sleep(150);
-        }
-        Game.OpenTab(NameMenu.ClanMembers);
-        var hub = Game.OpenClanLeague();
-        Driver.Await(() => hub.itemToday.CheckResult.ActiveInHierarchy, "the result to check");
-        Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
-        var day = Driver.Shown<MatchLeagueClanMenu>();
-        Driver.Await(
-            () => day.Match?.IsCompleted == true && day.ItemMatchLeagueCollection[0].Node.ActiveSelf,
-            "the result"
-        );
+        var day = Game.OpenSettledMatchDay();
+        Driver.Await(() => day.ItemMatchLeagueCollection[0].Node.ActiveSelf, "the member matches");
         Driver.Tap(day.ItemMatchLeagueCollection[0]);
         Driver.Shown<SlotMachineManager>();
         Driver.Run(1.5f);
