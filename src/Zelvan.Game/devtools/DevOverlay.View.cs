@@ -14,6 +14,7 @@ partial class DevOverlay
             Tool("GIF players", Gifs),
             Tool("Entry animations", () => new AnimationSampler()),
             Tool("Unused screens", UnusedScreens),
+            DevTools.Clock is null ? null : Tool("Clock", ClockTool),
             View.Spacer(),
             DebugText.Button("Close", Close)
         ).Width(230);
