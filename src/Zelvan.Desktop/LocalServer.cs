@@ -10,7 +10,13 @@ sealed class LocalServer : IDisposable
     readonly Task<GameServer> starting;
 
     /// <param name="seasonDays">A short season, to see one end on a single machine.</param>
-    public LocalServer(string dataFolder, string urls = AnyLoopbackPort, int? seasonDays = null)
+    /// <param name="clock">The server's clock, when not the system's: the developer's tools step it.</param>
+    public LocalServer(
+        string dataFolder,
+        string urls = AnyLoopbackPort,
+        int? seasonDays = null,
+        TimeProvider? clock = null
+    )
     {
         starting = Task.Run(() =>
             GameServer.StartAsync(
@@ -19,6 +25,7 @@ sealed class LocalServer : IDisposable
                     DataFolder = Path.Combine(dataFolder, "server"),
                     Urls = urls,
                     SeasonDays = seasonDays,
+                    Clock = clock ?? TimeProvider.System,
                 }
             )
         );

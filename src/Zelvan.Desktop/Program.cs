@@ -49,10 +49,12 @@ static class Program
         GameSettings.Current = GameSettings.Load();
         DevTools.IsOn = options.DevTools;
         using var stop = new StopSignals();
-        using var host = new DesktopHost(options.DataFolder);
+        // Only a server inside the game shares a clock that the developer's tools can step.
+        DevTools.Clock = options.DevTools && options.Server is null ? new DevClock() : null;
+        using var host = new DesktopHost(options.DataFolder, DevTools.Clock ?? TimeProvider.System);
         using var log = new LogFile(Path.Combine(host.DataFolder, "game.log"));
         using var server = options.Server is null
-            ? new LocalServer(host.DataFolder, seasonDays: options.SeasonDays)
+            ? new LocalServer(host.DataFolder, seasonDays: options.SeasonDays, clock: DevTools.Clock)
             : null;
         using var notices = FreedesktopNotices.ForSession();
         DesktopNotices.Service = notices;

@@ -4,11 +4,11 @@ using Raylib_cs;
 
 namespace Zelvan.Desktop;
 
-sealed class DesktopHost(string dataFolder) : Host(dataFolder), IDisposable
+sealed class DesktopHost(string dataFolder, TimeProvider clock) : Host(dataFolder), IDisposable
 {
     readonly Speaker speaker = new();
 
-    public override TimeProvider Clock => TimeProvider.System;
+    public override TimeProvider Clock => clock;
 
     public override string Clipboard
     {

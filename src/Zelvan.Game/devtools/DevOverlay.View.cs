@@ -14,14 +14,16 @@ partial class DevOverlay
             Tool("GIF players", Gifs),
             Tool("Entry animations", () => new AnimationSampler()),
             Tool("Unused screens", UnusedScreens),
+            DevTools.Clock is null ? null : Tool("Clock", ClockTool),
             View.Spacer(),
             DebugText.Button("Close", Close)
         ).Width(230);
         return new Node(
             DebugText
                 .Button("DEV", () => Open(Shown ?? "Rally simulator"))
-                .Size(96, 36)
-                .At(Align.Bottom, 0, 4)
+                // In the corner, where it covers none of the buttons along the bottom of the screens.
+                .Size(72, 30)
+                .At(Align.BottomRight, -4, 4)
                 .RefNode(out opener),
             new Image()
                 .Tinted(Color.Black.WithAlpha(0.85f))

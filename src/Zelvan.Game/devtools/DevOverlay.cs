@@ -46,6 +46,7 @@ public sealed partial class DevOverlay : Component
         Shown = tool;
         foreach (var (name, page) in tools)
             page.SetActive(name == tool);
+        ShowClock();
     }
 
     public void Close()

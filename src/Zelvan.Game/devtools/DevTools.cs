@@ -5,6 +5,9 @@ public static class DevTools
 {
     public static bool IsOn { get; set; }
 
+    /// <summary>The clock of the server inside the game, which the overlay can step; null with a server elsewhere.</summary>
+    public static DevClock? Clock { get; set; }
+
     /// <summary>Nothing of the tools is made without the switch.</summary>
     public static Element? Overlay() => IsOn ? new DevOverlay() : null;
 }
