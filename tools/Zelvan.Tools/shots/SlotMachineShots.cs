@@ -34,19 +34,19 @@ sealed class SlotMachineShots : GameShots
         Driver.Run(0.2f);
     }
 
-    public void PenaltyGameManager()
-    {
-        var slot = Open(energy: 200);
-        Game.SpinUntil(
-            slot,
-            result => result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave
-        );
-        var penalty = Driver.Shown<PenaltyGameManager>();
-        Driver.Run(2.2f);
-    }
+    public void PenaltyGameManager() => OpenPenalty();
 
     public void PenaltyGameManagerResult()
     {
+        var penalty = OpenPenalty();
+        Driver.Tap(penalty.Targets[1].button);
+        Driver.RunUntil(() => penalty.resultPanel.Node.ActiveSelf, 10, "the result");
+        Driver.Run(1.2f);
+    }
+
+    /// <summary>Spins until the reels give a penalty, and lets its keeper come in.</summary>
+    PenaltyGameManager OpenPenalty()
+    {
         var slot = Open(energy: 200);
         Game.SpinUntil(
             slot,
@@ -54,9 +54,7 @@ sealed class SlotMachineShots : GameShots
         );
         var penalty = Driver.Shown<PenaltyGameManager>();
         Driver.Run(2.2f);
-        Driver.Tap(penalty.Targets[1].button);
-        Driver.RunUntil(() => penalty.resultPanel.Node.ActiveSelf, 10, "the result");
-        Driver.Run(1.2f);
+        return penalty;
     }
 
     /// <summary>The other side's members come to help in the first member match; the board lists them all on a tap.</summary>

@@ -115,13 +115,8 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
         int logo = lastLogo.indexLogo;
         item.Buy(response =>
         {
-            if (
-                response
-                is not { StatusCode: StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created, SerializedBody: { } answer }
-            )
+            if (!GameItemMetaClass.ApplyBought(response))
                 return;
-            ProfileHandler.Instance.ApplyItem(answer.cost, false, false, false, true, false, false);
-            ProfileHandler.Instance.ApplyItem(answer.earn, false, false, false, true, false, false);
             var owned = ClanManager.Current.Clan.InventoryLogo ??= [];
             if (!owned.Contains(logo))
                 owned.Add(logo);

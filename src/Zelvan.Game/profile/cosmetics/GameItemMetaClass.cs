@@ -36,6 +36,19 @@ public class GameItemMetaClass
         return true;
     }
 
+    /// <summary>Takes a paid purchase's cost and grant into the profile; false for an answer that paid nothing.</summary>
+    public static bool ApplyBought(HttpResponse<GameItemAddResponse> response)
+    {
+        if (
+            response
+            is not { StatusCode: StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created, SerializedBody: { } answer }
+        )
+            return false;
+        ProfileHandler.Instance.ApplyItem(answer.cost, false, false, false, true, false, false);
+        ProfileHandler.Instance.ApplyItem(answer.earn, false, false, false, true, false, false);
+        return true;
+    }
+
     /// <summary>The caller applies the answer's lines. A refusal is shown here and never reaches it.</summary>
     public void Buy(Action<HttpResponse<GameItemAddResponse>> callback) =>
         HalvexBackend.Instance.Post<GameItemAddRequest[], GameItemAddResponse>(

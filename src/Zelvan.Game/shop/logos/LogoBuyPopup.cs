@@ -105,13 +105,8 @@ public sealed partial class LogoBuyPopup : BasePopup, ILogoSelectionHandler
             return;
         item.Buy(response =>
         {
-            if (
-                response
-                is not { StatusCode: StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created, SerializedBody: { } answer }
-            )
+            if (!GameItemMetaClass.ApplyBought(response))
                 return;
-            ProfileHandler.Instance.ApplyItem(answer.cost, false, false, false, true, false, false);
-            ProfileHandler.Instance.ApplyItem(answer.earn, false, false, false, true, false, false);
             UiHandler.Instance.RefreshPopupLast();
             SpecialHandler.Instance.ToNextFrame(MoveOnLogoSelected);
         });
