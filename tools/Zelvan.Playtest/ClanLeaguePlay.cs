@@ -44,6 +44,16 @@ public static class ClanLeaguePlay
             return day;
         }
 
+        /// <summary>Takes the prize of today's card once it offers it, and waits for the member match to leave the list.</summary>
+        public void TakeTodaysPrize(ClanGameMenu hub, int matchPk)
+        {
+            game.Driver.Await(() => hub.itemToday.TakePrize.ActiveInHierarchy, "the prize to take");
+            game.Driver.Tap(hub.itemToday.TakePrize.Find<KitButton>()!);
+            game.Driver.Tap<GamePlayRewardPopup>(popup => popup.buttonTake);
+            game.Driver.Await(() => !game.Clans.CurrentMember!.UncompletedMatches.Contains(matchPk), "the prize taken");
+            game.Driver.Run(2);
+        }
+
         /// <summary>Whether the server has the player's prize of a member match as taken.</summary>
         public bool ClanMatchPrizeTaken(int matchPk) =>
             game.OnClans(clan => new Server.ClanMatchStore(clan.Store.Db).PrizeTaken(matchPk, clan.Mine!.Id));

@@ -43,12 +43,8 @@ public class ClanLeagueJourneys
             "the result"
         );
         game.Back();
-        game.Driver.Await(() => hub.itemToday.TakePrize.ActiveInHierarchy, "the prize to take");
         var calory = game.OnClans(clan => clan.Mine!.Calory);
-        game.Driver.Tap(hub.itemToday.TakePrize.Find<KitButton>()!);
-        game.Driver.Tap<GamePlayRewardPopup>(popup => popup.buttonTake);
-        game.Driver.Await(() => !game.Clans.CurrentMember!.UncompletedMatches.Contains(match.Pk), "the prize taken");
-        game.Driver.Run(2);
+        game.TakeTodaysPrize(hub, match.Pk);
         Assert.True(game.OnClans(clan => clan.Mine!.Calory) > calory);
         Assert.False(hub.itemToday.TakePrize.ActiveInHierarchy);
         Assert.True(game.ClanMatchPrizeTaken(match.Pk));

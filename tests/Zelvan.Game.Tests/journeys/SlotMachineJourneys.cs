@@ -136,11 +136,7 @@ public class SlotMachineJourneys
             game.Driver.Shown<MatchLeagueClanMenu>();
             game.Back();
         }
-        game.Driver.Await(() => hub.itemToday.TakePrize.ActiveInHierarchy, "the prize to take");
-        game.Driver.Tap(hub.itemToday.TakePrize.Find<KitButton>()!);
-        game.Driver.Tap<GamePlayRewardPopup>(popup => popup.buttonTake);
-        game.Driver.Await(() => !game.Clans.CurrentMember!.UncompletedMatches.Contains(match.Pk), "the prize taken");
-        game.Driver.Run(2);
+        game.TakeTodaysPrize(hub, match.Pk);
         Assert.False(hub.itemToday.TakePrize.ActiveInHierarchy);
         Assert.True(game.ClanMatchPrizeTaken(match.Pk));
     }
