@@ -104,6 +104,23 @@ public class ClanLeagueTests : ClanTest
     }
 
     [Fact]
+    public async Task A_day_the_server_did_not_see_is_played_by_the_computer_members_before_it_is_settled()
+    {
+        var captain = await Member();
+        var clan = await Found(captain, "تنها");
+        var today = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
+        var pk = (int)today["pk"]!;
+
+        // The clock leaps past the deadline at once, as when the game was closed for the day.
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! + 60);
+        var match = (await captain.Get("/api/clan/match/get/", new { match_id = pk })).Expect(200);
+        Assert.True((bool)match["is_completed"]!);
+        var rivals = (int)match["home_clan"]! == clan ? "away_possession" : "home_possession";
+        var lines = match["member_matches"]!.AsArray().SelectMany(duel => duel![rivals]!.AsArray()).ToList();
+        Assert.True(lines.Sum(line => (int)line!["possession"]!) > 0, "the computer clan played its day");
+    }
+
+    [Fact]
     public async Task A_week_of_computer_play_fills_the_weekly_results_the_table_and_the_leaders()
     {
         var captain = await Member();
