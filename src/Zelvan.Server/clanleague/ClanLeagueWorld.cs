@@ -44,8 +44,12 @@ sealed class ClanLeagueWorld
 
     static object Tick(ClanCall clan)
     {
-        // Leagues of computer clans alone have nobody to watch them, and are left still.
-        var leagues = clan.Store.Clans("is_computer = 0").Select(record => record.LeagueId).ToHashSet();
+        // Leagues of computer clans alone have nobody to watch them, and are left still. A player may have founded
+        // his clan or joined one of the world's.
+        var leagues = clan
+            .Store.Clans("is_computer = 0 OR id IN (SELECT clan_id FROM clan_members WHERE user_id IS NOT NULL)")
+            .Select(record => record.LeagueId)
+            .ToHashSet();
         foreach (var league in leagues)
             ClanSchedule.Ensure(clan, league);
         ComputersSpin(clan, leagues);

@@ -121,6 +121,31 @@ public class ClanLeagueTests : ClanTest
     }
 
     [Fact]
+    public async Task A_player_who_joined_a_computer_clan_sees_his_team_mates_and_rivals_play_before_the_deadline()
+    {
+        var player = await Member();
+        var open = (await player.Get("/api/clan/suggest/")).Expect(200).AsArray()[0]!;
+        (await player.Post("/api/clan/member/join/", new { clan_id = (int)open["pk"]! })).Expect(200);
+        var today = (await player.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
+
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! - 600);
+        int Played(JsonNode match, string side) =>
+            match["member_matches"]!
+                .AsArray()
+                .SelectMany(duel => duel![side]!.AsArray())
+                .Sum(line => (int)line!["possession"]!);
+        JsonNode match;
+        var waited = 0;
+        do
+        {
+            await Task.Delay(100);
+            match = (await player.Get("/api/clan/match/get/", new { match_id = (int)today["pk"]! })).Expect(200);
+        } while ((Played(match, "home_possession") == 0 || Played(match, "away_possession") == 0) && ++waited < 50);
+        Assert.False((bool)match["is_completed"]!);
+        Assert.True(Played(match, "home_possession") > 0 && Played(match, "away_possession") > 0, match.ToJsonString());
+    }
+
+    [Fact]
     public async Task A_week_of_computer_play_fills_the_weekly_results_the_table_and_the_leaders()
     {
         var captain = await Member();
