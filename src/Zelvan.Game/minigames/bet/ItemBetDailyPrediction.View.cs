@@ -75,6 +75,7 @@ partial class ItemBetDailyPrediction
                 new Row(
                     14,
                     new Column(2, Kit.Label().Strong(Theme.MutedSize).Centered().Ref(out date), countdown.Centered())
+                        .Aligned(Align.Center)
                         .Width(96)
                         .Having(new ClockController { txtTime = countdown }, out clockController),
                     new CountryDisplay().Ref(out teamHome),
@@ -97,7 +98,9 @@ partial class ItemBetDailyPrediction
                             Kit.Icon("emoji:cross-mark", 22).RefNode(out faild)
                         ).Aligned(Align.Center),
                         Kit.Label().Muted().Centered().Ref(out pendingResult)
-                    ).Width(110),
+                    )
+                        .Aligned(Align.Center)
+                        .Width(110),
                     new Node(Kit.Button("Edit", Tone.Go, OnClick_Edit).Small().Width(110).Ref(out btnEditButton))
                         .Size(110, 42)
                         .RefNode(out btnEdit),
@@ -112,7 +115,7 @@ partial class ItemBetDailyPrediction
                     ).Size(120, 42)
                 ).Padded(14, 8)
             )
-            .Height(112)
+            .Height(124)
             .Ref(out back);
     }
 
