@@ -14,18 +14,19 @@ static class GoalChanceGame
 
     /// <summary>
     /// Flags up to <paramref name="count"/> of the half's shots, goals first, so that the 2D view, which stops only at
-    /// goals, stops too. A shot last touched by the other side (a save, a deflection) is left alone: its answer is
-    /// told by the last touch, which would credit the wrong side.
+    /// goals, stops too. The answer is told by the block's last touch, so a shot that the other side touched last (a
+    /// save, a deflection) is taken only when the half has too few others, and then ends as the shooter's miss, for
+    /// the chance to make a goal of: a paid-for match never goes a half without a chance while it has a shot.
     /// </summary>
     public static MatchReport Flag(MatchReport match, int half, int count, Random random)
     {
         if (count <= 0)
             return match;
+        static bool IsShootersOwn(MatchBlock block) => block.Shot!.Team == block.FinalEvent.LastTouchedTeam;
         var chosen = match
-            .Blocks.Where(block =>
-                block.Half == half && block.Shot is { } shot && shot.Team == block.FinalEvent.LastTouchedTeam
-            )
+            .Blocks.Where(block => block.Half == half && block.Shot is not null)
             .OrderByDescending(block => block.IsGoal)
+            .ThenByDescending(IsShootersOwn)
             .ThenBy(_ => random.Next())
             .Take(count)
             .ToHashSet();
@@ -33,7 +34,15 @@ static class GoalChanceGame
         {
             Blocks =
             [
-                .. match.Blocks.Select(block => chosen.Contains(block) ? block with { IsGoalChance = true } : block),
+                .. match.Blocks.Select(block =>
+                    !chosen.Contains(block) ? block
+                    : IsShootersOwn(block) ? block with { IsGoalChance = true }
+                    : block with
+                    {
+                        IsGoalChance = true,
+                        FinalEvent = new(BlockEventType.PostOut, block.Shot!.Team, block.Shot.Player),
+                    }
+                ),
             ],
         };
     }

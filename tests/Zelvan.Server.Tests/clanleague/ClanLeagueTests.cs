@@ -126,7 +126,20 @@ public class ClanLeagueTests : ClanTest
         var player = await Member();
         var open = (await player.Get("/api/clan/suggest/")).Expect(200).AsArray()[0]!;
         (await player.Post("/api/clan/member/join/", new { clan_id = (int)open["pk"]! })).Expect(200);
-        var today = (await player.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
+        var league = (await player.Get("/api/clan/league/get/")).Expect(200);
+        var today = league["matches"]![0]!;
+        // The clan has more members than a match has places, all stronger than him, and he plays all the same.
+        var members = league["clans"]!.AsArray().First(entry => (int)entry!["pk"]! == (int)open["pk"]!)!["members"]!;
+        Assert.True(members.AsArray().Count > 12);
+        var me = (int)members.AsArray().First(member => (string?)member!["user"] == player.Id)!["pk"]!;
+        Assert.Contains(
+            today["member_matches"]!.AsArray(),
+            duel =>
+                duel!["home_possession"]!
+                    .AsArray()
+                    .Concat(duel["away_possession"]!.AsArray())
+                    .Any(line => (int)line!["id"]! == me)
+        );
 
         Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! - 600);
         int Played(JsonNode match, string side) =>
