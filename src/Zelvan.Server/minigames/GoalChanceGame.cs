@@ -152,10 +152,22 @@ static class GoalChanceGame
         return rules.CardVisual[group].ConvertAll(code => PredictionGame.RowCodes[code]);
     }
 
-    static int ValueOf(Call call, Candidate candidate, PredictionAbility ability) =>
-        PredictionGame.ValueOf(call, candidate.Player, candidate.Card.Rate, ability);
+    /// <summary>
+    /// The number the candidate's card shows for the ability: the card's own type at its rate, in the post it holds
+    /// in the lineup, out of its own post's penalty and all, as the card view reads them.
+    /// </summary>
+    internal static int ValueOf(Call call, Candidate candidate, PredictionAbility ability)
+    {
+        if (ability is PredictionAbility.Rate or PredictionAbility.Power)
+            return candidate.Card.Rate;
+        var rated = new RatedCard(candidate.Card, candidate.Player, call.Content.Power);
+        var abilities = candidate.Post == PlayerPost.None ? rated.Abilities : rated.GetPowerInPost(candidate.Post);
+        string code = PredictionGame.RowCodes.First(row => row.Value == ability).Key;
+        return Enum.TryParse(code, out AbilityGroup group) ? abilities[group] : abilities[Enum.Parse<Ability>(code)];
+    }
 
-    public sealed record Candidate(Card Card, CataloguePlayer Player);
+    /// <param name="Post">The post it holds in the lineup, as the game sends it; none reads its own.</param>
+    public sealed record Candidate(Card Card, CataloguePlayer Player, PlayerPost Post = PlayerPost.None);
 
     public sealed record Offer(
         int MyIndex,

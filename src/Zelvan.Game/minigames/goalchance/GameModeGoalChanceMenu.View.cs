@@ -61,10 +61,10 @@ partial class GameModeGoalChanceMenu
     LocalizedText oppTitle;
 
     [Wired]
-    CardCharecters leftCard;
+    internal CardCharecters leftCard;
 
     [Wired]
-    CardCharecters rightCard;
+    internal CardCharecters rightCard;
 
     [Wired]
     internal LocalizedText State;
