@@ -26,7 +26,7 @@ public sealed partial class DailyRewardPopup : BasePopup
 
     static List<ItemDailyRewardClass> Days => MetaHandler.Instance.DailyRewardClass.PrizeCollection;
 
-    /// <param name="_canTake">Opened to claim: only the take button. Otherwise only the close button.</param>
+    /// <param name="_canTake">Opened to claim: only the take button, while a day waits. Otherwise only the close button.</param>
     public void Init(bool _canTake)
     {
         var daily = Daily;
@@ -44,7 +44,8 @@ public sealed partial class DailyRewardPopup : BasePopup
                 daily.take_step
             )
         );
-        canTake = _canTake;
+        // With nothing left to claim the popup is only a calendar, which can always be closed.
+        canTake = _canTake && daily.HasPrize();
         btnTake.SetActive(canTake);
         btnClose.SetActive(!canTake);
         OnEscape = canTake ? null : () => DeActive(true);
