@@ -6,7 +6,8 @@ using System.Text.Json;
 namespace Zelvan.Server;
 
 /// <summary>The clubs one call has touched. Each is loaded once, and written back at the end if it changed.</summary>
-sealed class ClubStore(IDbConnection db)
+/// <param name="kept">Where clubs are taken from as they were last kept, rather than read anew; null for none.</param>
+sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
 {
     // A club is read on nearly every call and written back on few, so it is kept as the UTF-8 that it is stored as.
     [ThreadStatic]
@@ -22,10 +23,14 @@ sealed class ClubStore(IDbConnection db)
         if (document is null)
             return null;
 
-        var club =
-            JsonSerializer.Deserialize<Club>(document, Json.Options)
-            ?? throw new JsonException("Expected a club but found null.");
-        club.Id = id;
+        var club = kept?.Take(id, document);
+        if (club is null)
+        {
+            club =
+                JsonSerializer.Deserialize<Club>(document, Json.Options)
+                ?? throw new JsonException("Expected a club but found null.");
+            club.Id = id;
+        }
         loaded[id] = (club, document);
         return club;
     }
@@ -57,21 +62,37 @@ sealed class ClubStore(IDbConnection db)
 
     public void SaveChanges()
     {
+        List<(Club, byte[])> saved = [];
         foreach (var (club, stored) in loaded.Values)
         {
             if (!IsChanged(club, stored))
                 continue;
-            var document = Encoding.UTF8.GetString(scratch!.WrittenSpan);
+            var bytes = scratch!.WrittenSpan.ToArray();
             db.Execute(
                 "UPDATE clubs SET name = @Name, document = @document WHERE id = @Id",
                 new
                 {
                     club.Id,
                     club.Name,
-                    document,
+                    document = Encoding.UTF8.GetString(bytes),
                 }
             );
+            saved.Add((club, bytes));
         }
+        foreach (var (club, bytes) in saved)
+            loaded[club.Id] = (club, bytes);
+    }
+
+    /// <summary>
+    /// The clubs with the documents they now match, for <see cref="KeptClubs"/>: call it when nothing is changed or
+    /// all is saved. The call must not touch them again.
+    /// </summary>
+    public void Release(List<(byte[] Stored, Club Club)> into)
+    {
+        foreach (var (club, stored) in loaded.Values)
+            if (stored is not null)
+                into.Add((stored, club));
+        loaded.Clear();
     }
 
     /// <summary>Writes the club into <see cref="scratch"/>, and compares that with what was read.</summary>

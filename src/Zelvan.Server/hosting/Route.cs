@@ -44,7 +44,17 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
             var (request, body) = await ReadBody(http.Request);
             var key = IsReadOnly ? null : RequestKeys.Of(http.Request, bearer.UserId, body);
             if (key is null)
-                await Send(http.Response, successStatus, await handle(this, new Caller(http, world, bearer), request));
+            {
+                var caller = new Caller(http, world, bearer);
+                try
+                {
+                    await Send(http.Response, successStatus, await handle(this, caller, request));
+                }
+                finally
+                {
+                    caller.KeepClubs();
+                }
+            }
             else
                 await ServeOnce(http, bearer, key, request);
         }
@@ -65,6 +75,18 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
         }
 
         var caller = new Caller(http, world, bearer, key);
+        try
+        {
+            await ServeOnce(http, caller, key, request);
+        }
+        finally
+        {
+            caller.KeepClubs();
+        }
+    }
+
+    async Task ServeOnce(HttpContext http, Caller caller, RequestKey key, object request)
+    {
         var (status, answer) = (successStatus, (object?)null);
         try
         {

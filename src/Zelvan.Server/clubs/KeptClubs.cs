@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+
+namespace Zelvan.Server;
+
+/// <summary>
+/// Clubs as last read or written, each with the document it was read from or saved as. Reading a club back from its
+/// JSON is the largest part of most calls, and a club is wholly its document: a call that finds the very bytes it kept
+/// takes the club as it was instead. A call takes a club out, so that no two share one, and hands it back only when
+/// its answer is written, so that no answer still being written can see what a later call changes.
+/// </summary>
+sealed class KeptClubs
+{
+    // Past this, the least a club keeps costs more memory than the server should hold for it.
+    const int MostClubs = 4096;
+
+    readonly ConcurrentDictionary<long, (byte[] Stored, Club Club)> kept = [];
+
+    /// <summary>The club kept with exactly this document, or null.</summary>
+    public Club? Take(long id, byte[] stored) =>
+        kept.TryGetValue(id, out var entry)
+        && entry.Stored.AsSpan().SequenceEqual(stored)
+        && kept.TryRemove(KeyValuePair.Create(id, entry))
+            ? entry.Club
+            : null;
+
+    /// <summary>Clubs that a call has done with. Each must be as its document says, and seen by no other call.</summary>
+    public void Keep(List<(byte[] Stored, Club Club)> clubs)
+    {
+        foreach (var (stored, club) in clubs)
+        {
+            if (kept.Count >= MostClubs)
+                kept.Clear();
+            kept[club.Id] = (stored, club);
+        }
+        clubs.Clear();
+    }
+}
