@@ -9,7 +9,16 @@ public class KeptClubTests : ServerTest
         var (world, id) = (Server.World, long.Parse(guest.Id));
         List<(byte[], Club)> done = [];
 
-        var first = await world.Write(id, call => call.Club, done);
+        // Saved, the club is kept as it now stands.
+        var first = await world.Write(
+            id,
+            call =>
+            {
+                call.Club.Coach = "Kept";
+                return call.Club;
+            },
+            done
+        );
         world.Keep(done);
         Assert.Same(first, await world.Write(id, call => call.Club, done));
 

@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Data;
-using System.Text;
 using System.Text.Json;
 
 namespace Zelvan.Server;
@@ -67,17 +66,18 @@ sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
         {
             if (!IsChanged(club, stored))
                 continue;
-            var bytes = scratch!.WrittenSpan.ToArray();
+            // The column holds text, and the UTF-8 goes in as it is rather than by way of a string.
+            var document = scratch!.WrittenSpan.ToArray();
             db.Execute(
-                "UPDATE clubs SET name = @Name, document = @document WHERE id = @Id",
+                "UPDATE clubs SET name = @Name, document = CAST(@document AS TEXT) WHERE id = @Id",
                 new
                 {
                     club.Id,
                     club.Name,
-                    document = Encoding.UTF8.GetString(bytes),
+                    document,
                 }
             );
-            saved.Add((club, bytes));
+            saved.Add((club, document));
         }
         foreach (var (club, bytes) in saved)
             loaded[club.Id] = (club, bytes);

@@ -25,6 +25,10 @@ sealed class LeagueMatch
     public static LeagueMatch? Find(Call call, Fixture fixture) =>
         call.Db.QuerySingleOrDefault<LeagueMatch>("SELECT * FROM league_matches WHERE id = @Id", new { fixture.Id });
 
+    /// <summary>Whether the fixture is played out, without reading its report.</summary>
+    public static bool IsPlayedOut(Call call, Fixture fixture) =>
+        call.Db.ExecuteScalar<int?>("SELECT halves FROM league_matches WHERE id = @Id", new { fixture.Id }) == 2;
+
     /// <summary>By fixture id.</summary>
     public static Dictionary<long, LeagueMatch> AllOf(Call call, League league) =>
         call

@@ -1,0 +1,25 @@
+using System.Collections.Concurrent;
+
+namespace Zelvan.Server;
+
+partial class Content
+{
+    // Enough for every card of a busy server; a catalogue player has few types, rates and posts in play.
+    const int MostPowers = 1 << 16;
+
+    // Every half fields the player's eleven afresh, and rating each card in its post is most of that. A card's power
+    // follows from its footballer, type and rate alone, so it is worked out once.
+    readonly ConcurrentDictionary<(string PlayerId, PlayerType Type, int Rate, PlayerPost Post), float> powers = [];
+
+    /// <summary>The card's overall power when it plays in the post.</summary>
+    public float PowerInPost(Card card, PlayerPost post)
+    {
+        if (powers.Count >= MostPowers)
+            powers.Clear();
+        return powers.GetOrAdd(
+            (card.PlayerId, card.Type, card.Rate, post),
+            static (key, args) => args.Content.Rate(args.Card).GetOverallPowerInPost(key.Post),
+            (Content: this, Card: card)
+        );
+    }
+}
