@@ -88,7 +88,7 @@ sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? ke
         return answer;
     }
 
-    public T Read<T>(Func<Call, T> work) => world.Read(userId, work);
+    public T Read<T>(Func<Call, T> work) => world.Read(userId, work, done);
 
     /// <summary>The work's result from a snapshot when it changes nothing, else from a write.</summary>
     public async Task<T> ReadOrWrite<T>(Func<Call, T> work)

@@ -94,16 +94,21 @@ sealed class World : IDisposable
     public void Keep(List<(byte[] Stored, Club Club)> done) => kept.Keep(done);
 
     /// <summary>Runs the work on a snapshot, beside other requests. Nothing it changes is saved.</summary>
-    public T Read<T>(long userId, Func<Call, T> work) =>
+    /// <param name="done">As for <see cref="Write"/>: takes the clubs of the call when it changed none of them.</param>
+    public T Read<T>(long userId, Func<Call, T> work, List<(byte[] Stored, Club Club)>? done = null) =>
         database.Read(connection =>
-            work(
-                new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
-                {
-                    Salt = salt,
-                    RecordLists = recordLists,
-                }
-            )
-        );
+        {
+            var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
+            {
+                Salt = salt,
+                RecordLists = recordLists,
+                Kept = done is null ? null : kept,
+            };
+            var result = work(call);
+            if (done is not null && !call.Clubs.HasChanges)
+                call.Clubs.Release(done);
+            return result;
+        });
 
     /// <summary>
     /// Runs the work on a snapshot, beside other requests and without waiting for the writer, and gives its result

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.IO.Compression;
 
@@ -30,13 +31,45 @@ sealed class LeagueMatch
         call.Db.ExecuteScalar<int?>("SELECT halves FROM league_matches WHERE id = @Id", new { fixture.Id }) == 2;
 
     /// <summary>By fixture id.</summary>
-    public static Dictionary<long, LeagueMatch> AllOf(Call call, League league) =>
-        call
-            .Db.Query<LeagueMatch>(
-                "SELECT id, halves, home_goals, away_goals, report FROM league_matches WHERE id BETWEEN @first AND @last",
-                new { first = league.Fixtures[0].Id, last = league.Fixtures[^1].Id }
-            )
-            .ToDictionary(match => match.Id);
+    /// <remarks>
+    /// Every load of a league shows all its reports, and nearly all have been opened before: each is looked up by its
+    /// stored bytes where they are read, and only one never seen is copied out.
+    /// </remarks>
+    public static Dictionary<long, LeagueMatch> AllOf(Call call, League league)
+    {
+        using var rows = call.Db.ExecuteReader(
+            "SELECT id, halves, home_goals, away_goals, report FROM league_matches WHERE id BETWEEN @first AND @last",
+            new { first = league.Fixtures[0].Id, last = league.Fixtures[^1].Id }
+        );
+        var (matches, stored) = (new Dictionary<long, LeagueMatch>(), ArrayPool<byte>.Shared.Rent(1 << 14));
+        try
+        {
+            while (rows.Read())
+            {
+                var length = (int)rows.GetBytes(4, 0, null, 0, 0);
+                if (length > stored.Length)
+                {
+                    ArrayPool<byte>.Shared.Return(stored);
+                    stored = ArrayPool<byte>.Shared.Rent(length);
+                }
+                rows.GetBytes(4, 0, stored, 0, length);
+                var match = new LeagueMatch
+                {
+                    Id = rows.GetInt64(0),
+                    Halves = rows.GetInt32(1),
+                    HomeGoals = rows.GetInt32(2),
+                    AwayGoals = rows.GetInt32(3),
+                    Report = Unpack(stored.AsSpan(0, length)),
+                };
+                matches[match.Id] = match;
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(stored);
+        }
+        return matches;
+    }
 
     /// <summary>
     /// Once the player has left a league its matches are never played back, only listed by their scores. Only the
@@ -103,13 +136,15 @@ sealed class LeagueMatch
         return packed.ToArray();
     }
 
-    static byte[] Unpack(byte[] stored)
+    static byte[] Unpack(byte[] stored) => stored is [0x1f, 0x8b, ..] ? Unpack(stored.AsSpan()) : stored;
+
+    static byte[] Unpack(ReadOnlySpan<byte> stored)
     {
         if (stored is not [0x1f, 0x8b, ..])
-            return stored;
-        if (Unpacked.TryGetValue(stored, out var known))
+            return stored.ToArray();
+        if (UnpackedBySpan.TryGetValue(stored, out var known))
             return known;
-        using var zip = new GZipStream(new MemoryStream(stored), CompressionMode.Decompress);
+        using var zip = new GZipStream(new MemoryStream(stored.ToArray()), CompressionMode.Decompress);
         using var json = new MemoryStream();
         zip.CopyTo(json);
         // Counting the dictionary itself would take all its locks.
@@ -118,12 +153,14 @@ sealed class LeagueMatch
             Unpacked.Clear();
             unpackedCount = 0;
         }
-        return Unpacked[stored] = json.ToArray();
+        return Unpacked[stored.ToArray()] = json.ToArray();
     }
 
     // A league's table and calendar show all its reports, at every load, and a report is written once or twice and
     // then read many times. The same packed bytes always open to the same report, so they are kept by their bytes.
     const int MostUnpacked = 1 << 15;
     static readonly ConcurrentDictionary<byte[], byte[]> Unpacked = new(SameBytes.Instance);
+    static readonly ConcurrentDictionary<byte[], byte[]>.AlternateLookup<ReadOnlySpan<byte>> UnpackedBySpan =
+        Unpacked.GetAlternateLookup<ReadOnlySpan<byte>>();
     static int unpackedCount;
 }

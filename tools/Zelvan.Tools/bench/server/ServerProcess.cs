@@ -28,6 +28,16 @@ sealed class ServerProcess : IDisposable
 
     public HttpClient Http { get; }
 
+    /// <summary>The processor time the server has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>A client on another loopback address, since the server lets one address make only so many guests.</summary>
     public HttpClient From(string local) =>
         new(
