@@ -15,22 +15,34 @@ sealed class KeptClubs
 
     readonly ConcurrentDictionary<long, (byte[] Stored, Club Club)> kept = [];
 
+    // Counting the dictionary itself would take all its locks on every call.
+    int count;
+
     /// <summary>The club kept with exactly this document, or null.</summary>
-    public Club? Take(long id, byte[] stored) =>
-        kept.TryGetValue(id, out var entry)
-        && entry.Stored.AsSpan().SequenceEqual(stored)
-        && kept.TryRemove(KeyValuePair.Create(id, entry))
-            ? entry.Club
-            : null;
+    public Club? Take(long id, byte[] stored)
+    {
+        if (
+            !kept.TryGetValue(id, out var entry)
+            || !entry.Stored.AsSpan().SequenceEqual(stored)
+            || !kept.TryRemove(KeyValuePair.Create(id, entry))
+        )
+            return null;
+        Interlocked.Decrement(ref count);
+        return entry.Club;
+    }
 
     /// <summary>Clubs that a call has done with. Each must be as its document says, and seen by no other call.</summary>
     public void Keep(List<(byte[] Stored, Club Club)> clubs)
     {
         foreach (var (stored, club) in clubs)
         {
-            if (kept.Count >= MostClubs)
+            if (!kept.TryAdd(club.Id, (stored, club)))
+                kept[club.Id] = (stored, club);
+            else if (Interlocked.Increment(ref count) > MostClubs)
+            {
                 kept.Clear();
-            kept[club.Id] = (stored, club);
+                count = 0;
+            }
         }
         clubs.Clear();
     }

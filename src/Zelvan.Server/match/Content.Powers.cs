@@ -11,15 +11,20 @@ partial class Content
     // follows from its footballer, type and rate alone, so it is worked out once.
     readonly ConcurrentDictionary<(string PlayerId, PlayerType Type, int Rate, PlayerPost Post), float> powers = [];
 
+    // Counting the dictionary itself would take all its locks on every call.
+    int powersCount;
+
     /// <summary>The card's overall power when it plays in the post.</summary>
     public float PowerInPost(Card card, PlayerPost post)
     {
-        if (powers.Count >= MostPowers)
+        var key = (card.PlayerId, card.Type, card.Rate, post);
+        if (powers.TryGetValue(key, out var power))
+            return power;
+        if (Interlocked.Increment(ref powersCount) > MostPowers)
+        {
             powers.Clear();
-        return powers.GetOrAdd(
-            (card.PlayerId, card.Type, card.Rate, post),
-            static (key, args) => args.Content.Rate(args.Card).GetOverallPowerInPost(key.Post),
-            (Content: this, Card: card)
-        );
+            powersCount = 0;
+        }
+        return powers[key] = Rate(card).GetOverallPowerInPost(post);
     }
 }
