@@ -127,24 +127,32 @@ sealed class LeagueMatch
             }
         );
 
-    // Reports stored before they were packed are plain JSON, and start with a brace; a packed one never does.
+    // Most reports are a few hundred bytes of figures, which Brotli packs a fifth smaller than gzip, at a little more
+    // work. Its window is kept at 64 KB, which a report never reaches and which makes the first byte even: never the
+    // brace of a report stored before they were packed, nor the first byte of one packed with gzip, as they were next.
+    const int Quality = 5;
+    const int Window = 16;
+
     static byte[] Pack(byte[] json)
     {
-        using var packed = new MemoryStream();
-        using (var zip = new GZipStream(packed, CompressionLevel.Optimal))
-            zip.Write(json);
-        return packed.ToArray();
+        var packed = new byte[BrotliEncoder.GetMaxCompressedLength(json.Length)];
+        if (!BrotliEncoder.TryCompress(json, packed, out var length, Quality, Window))
+            throw new InvalidOperationException("A report did not pack.");
+        return packed[..length];
     }
 
-    static byte[] Unpack(byte[] stored) => stored is [0x1f, 0x8b, ..] ? Unpack(stored.AsSpan()) : stored;
+    static byte[] Unpack(byte[] stored) => stored is [(byte)'{', ..] ? stored : Unpack(stored.AsSpan());
 
     static byte[] Unpack(ReadOnlySpan<byte> stored)
     {
-        if (stored is not [0x1f, 0x8b, ..])
+        if (stored is [(byte)'{', ..])
             return stored.ToArray();
         if (UnpackedBySpan.TryGetValue(stored, out var known))
             return known;
-        using var zip = new GZipStream(new MemoryStream(stored.ToArray()), CompressionMode.Decompress);
+        var packed = new MemoryStream(stored.ToArray());
+        using Stream zip = stored is [0x1f, 0x8b, ..]
+            ? new GZipStream(packed, CompressionMode.Decompress)
+            : new BrotliStream(packed, CompressionMode.Decompress);
         using var json = new MemoryStream();
         zip.CopyTo(json);
         // Counting the dictionary itself would take all its locks.
