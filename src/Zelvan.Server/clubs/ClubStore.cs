@@ -18,20 +18,31 @@ sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
     {
         if (loaded.TryGetValue(id, out var entry))
             return entry.Club;
-        var document = db.ExecuteScalar<byte[]>("SELECT CAST(document AS BLOB) FROM clubs WHERE id = @id", new { id });
-        if (document is null)
+        using var row = db.ExecuteReader("SELECT CAST(document AS BLOB) FROM clubs WHERE id = @id", new { id });
+        if (!row.Read())
             return null;
 
-        var club = kept?.Take(id, document);
-        if (club is null)
+        // The document is compared where it is read, and copied out only when the kept club is not what it holds.
+        var length = (int)row.GetBytes(0, 0, null, 0, 0);
+        var read = ArrayPool<byte>.Shared.Rent(length);
+        try
         {
-            club =
-                JsonSerializer.Deserialize<Club>(document, Json.Options)
-                ?? throw new JsonException("Expected a club but found null.");
-            club.Id = id;
+            row.GetBytes(0, 0, read, 0, length);
+            if (kept?.Take(id, read.AsSpan(0, length)) is not ({ } document, { } club))
+            {
+                document = read[..length];
+                club =
+                    JsonSerializer.Deserialize<Club>(document, Json.Options)
+                    ?? throw new JsonException("Expected a club but found null.");
+                club.Id = id;
+            }
+            loaded[id] = (club, document);
+            return club;
         }
-        loaded[id] = (club, document);
-        return club;
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(read);
+        }
     }
 
     /// <summary>By a user id as the client sends it.</summary>

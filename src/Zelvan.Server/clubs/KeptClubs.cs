@@ -18,8 +18,8 @@ sealed class KeptClubs
     // Counting the dictionary itself would take all its locks on every call.
     int count;
 
-    /// <summary>The club kept with exactly this document, or null.</summary>
-    public Club? Take(long id, byte[] stored)
+    /// <summary>The club kept with exactly this document, and the document as it was kept; or null.</summary>
+    public (byte[] Stored, Club Club)? Take(long id, ReadOnlySpan<byte> stored)
     {
         if (
             !kept.TryGetValue(id, out var entry)
@@ -28,7 +28,7 @@ sealed class KeptClubs
         )
             return null;
         Interlocked.Decrement(ref count);
-        return entry.Club;
+        return entry;
     }
 
     /// <summary>Clubs that a call has done with. Each must be as its document says, and seen by no other call.</summary>
