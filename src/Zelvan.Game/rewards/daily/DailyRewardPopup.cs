@@ -26,7 +26,7 @@ public sealed partial class DailyRewardPopup : BasePopup
 
     static List<ItemDailyRewardClass> Days => MetaHandler.Instance.DailyRewardClass.PrizeCollection;
 
-    /// <param name="_canTake">Opened to claim: only the take button, while a day waits. Otherwise only the close button.</param>
+    /// <param name="_canTake">Opened to claim: only the take button. Otherwise only the close button.</param>
     public void Init(bool _canTake)
     {
         var daily = Daily;
@@ -44,8 +44,8 @@ public sealed partial class DailyRewardPopup : BasePopup
                 daily.take_step
             )
         );
-        // With nothing left to claim the popup is only a calendar, which can always be closed.
-        canTake = _canTake && daily.HasPrize();
+        // A copy queued before the day was claimed offers only to close, or it could never be left.
+        canTake = _canTake && !daily.IsTake();
         btnTake.SetActive(canTake);
         btnClose.SetActive(!canTake);
         OnEscape = canTake ? null : () => DeActive(true);
