@@ -40,6 +40,9 @@ sealed class Atlas : IDisposable
         return found;
     }
 
+    /// <summary>Keeps the page of a painting that is drawn again without being looked up.</summary>
+    public void Touch(Page page) => page.LastUsed = pages.Frame;
+
     public void NextFrame()
     {
         pages.NextFrame();
