@@ -22,6 +22,9 @@ struct Piece
     /// <summary>Placing the same quad again would give the same piece: its painting is the one it will keep.</summary>
     public bool IsSettled;
 
+    /// <summary>The sprite's newest painting when it was placed: a newer one may be chosen in its stead.</summary>
+    public Painting? Newest;
+
     [InlineArray(4)]
     public struct Corners
     {
@@ -62,6 +65,7 @@ struct Piece
 
         bool fits = Atlas.Fits(painting.Scale, scale);
         IsSettled = fits && painting.Phase == phase;
+        Newest = Atlas.NewestOf(sprite);
         if (fits && isGlyphAtRest)
             SnapGlyph(
                 painting.Texels,

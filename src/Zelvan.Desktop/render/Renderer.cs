@@ -171,6 +171,12 @@ public sealed class Renderer : IDisposable
         }
         // Most of a frame is the frame before it: only what has moved or changed is placed anew.
         int earlier = lastPlacing.ToPixels == toPixels ? lastPlacing.Count : 0;
+        // What a longer list left behind would keep its sprites alive.
+        if (lastPlacing.Count > quads.Length)
+        {
+            Array.Clear(placedQuads, quads.Length, lastPlacing.Count - quads.Length);
+            Array.Clear(placed, quads.Length, lastPlacing.Count - quads.Length);
+        }
         lastPlacing = (quads.Length, toPixels);
         covers.Clear();
         int count = 0;
@@ -179,7 +185,13 @@ public sealed class Renderer : IDisposable
             ref readonly var quad = ref quads[i];
             ref var piece = ref placed[i];
             bool isShown;
-            if (i < earlier && piece.IsSettled && IsSame(quad, placedQuads[i]) && piece.Page?.IsDropped != true)
+            if (
+                i < earlier
+                && piece.IsSettled
+                && IsSame(quad, placedQuads[i])
+                && piece.Page?.IsDropped != true
+                && piece.Newest == Atlas.NewestOf(quad.Sprite)
+            )
             {
                 isShown = piece.Page is not null;
                 if (isShown)
