@@ -11,7 +11,8 @@ sealed unsafe class Batcher : IDisposable
 {
     const int GlFloat = 0x1406;
 
-    // Beyond these, the changed area is drawn as one rectangle.
+    // When more triangles than this have changed, the changed area is drawn as one rectangle; when fewer, in at most
+    // so many parts.
     const int MostChangedTriangles = 96;
     const int MostParts = 6;
 
