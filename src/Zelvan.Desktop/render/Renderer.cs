@@ -165,7 +165,8 @@ public sealed class Renderer : IDisposable
     {
         if (placed.Length < quads.Length)
         {
-            Array.Resize(ref placed, quads.Length * 2);
+            // A quad's copy and its piece take some hundreds of bytes, so room is added sparingly.
+            Array.Resize(ref placed, quads.Length + quads.Length / 4);
             Array.Resize(ref placedQuads, placed.Length);
             Array.Resize(ref shown, placed.Length);
         }
