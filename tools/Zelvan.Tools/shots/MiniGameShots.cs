@@ -48,9 +48,18 @@ sealed class MiniGameShots : GameShots
         Driver.Run(2);
     }
 
+    // The home screen's bet tile once the event is over.
+    public void MainMenuBetEnded()
+    {
+        Game.AtBetDay(13);
+        Game.OpenTab(NameMenu.Main);
+        Driver.Run(2);
+    }
+
     public void BetPredictionPopup()
     {
-        BetMenu();
+        // The round's first day has no results yet to list before its matches.
+        OpenBet(day: 0);
         Driver.Tap<BetPredictDaily>(daily => daily.buttonPredict);
         Driver.Run(1);
     }

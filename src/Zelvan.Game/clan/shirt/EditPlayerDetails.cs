@@ -27,6 +27,7 @@ public sealed partial class EditPlayerDetails : BasePopup
     Member m_member = new();
     bool m_isCreateMember;
     bool isCreated;
+    DesignPickers? pickers;
 
     static ClanManager Clans => ClanManager.Current;
 
@@ -37,7 +38,7 @@ public sealed partial class EditPlayerDetails : BasePopup
         Panel.Title.Text = Kit.Entry(isCreateMember ? "ClanGame/TitleCreateMember" : "ClanGame/TitleEditMember").Text;
         Panel.CloseButton.SetActive(!isCreateMember);
         m_member = isCreateMember
-            ? new Member { UserId = HalvexBackend.Instance.CurrentUser.UserId ?? "", Tshirt = new() }
+            ? new Member { UserId = HalvexBackend.Instance.CurrentUser.UserId ?? "", Tshirt = FirstShirt() }
             : new Member().Clone(member ?? Clans.CurrentMember ?? new());
         var shirt = m_member.Tshirt;
         mainColor.Init(shirt.mainColorId);
@@ -48,6 +49,12 @@ public sealed partial class EditPlayerDetails : BasePopup
         patternPicker.Init(DataController.Instance.ProfileCustomizationDSO.tshertPatterns, shirt.patternId);
         RefreshViewer();
     }
+
+    /// <summary>A new member's shirt starts with a number that stands out from it, on a ground that sets it off.</summary>
+    static ProfileTShirtData FirstShirt() => new() { textColorId = YellowId, backgroundColorId = NavyId };
+
+    const int YellowId = 4,
+        NavyId = 9;
 
     public void RefreshViewer() => tshirtProfileViewer.Init(m_member);
 
@@ -129,39 +136,30 @@ public sealed partial class EditPlayerDetails : BasePopup
             step().Forget();
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Pickers.Listen();
+
+    protected override void OnDisable() => Pickers.Ignore();
+
+    DesignPickers Pickers =>
+        pickers ??= new DesignPickers(RefreshViewer)
+            .Color(mainColor, id => m_member.Tshirt.mainColorId = id)
+            .Color(secendaryColor, id => m_member.Tshirt.secondaryColorId = id)
+            .Color(textColor, id => m_member.Tshirt.textColorId = id)
+            .Color(BackgroundColor, id => m_member.Tshirt.backgroundColorId = id)
+            .Layer(patternPicker, id => m_member.Tshirt.patternId = id);
+
+    protected override void OnAttached()
     {
-        mainColor.OnColorChanged += SetMain;
-        secendaryColor.OnColorChanged += SetSecondary;
-        textColor.OnColorChanged += SetText;
-        BackgroundColor.OnColorChanged += SetBackground;
-        patternPicker.OnPatternChanged += SetPattern;
+        inputNumber.EndedEdit += _ => HandleNumber();
+        inputNumber.Changed += PreviewNumber;
     }
 
-    protected override void OnDisable()
+    // The shirt follows the number as it is typed; the field itself is tidied when the typing ends.
+    void PreviewNumber(string text)
     {
-        mainColor.OnColorChanged -= SetMain;
-        secendaryColor.OnColorChanged -= SetSecondary;
-        textColor.OnColorChanged -= SetText;
-        BackgroundColor.OnColorChanged -= SetBackground;
-        patternPicker.OnPatternChanged -= SetPattern;
-    }
-
-    protected override void OnAttached() => inputNumber.EndedEdit += _ => HandleNumber();
-
-    void SetMain(int id) => Change(() => m_member.Tshirt.mainColorId = id);
-
-    void SetSecondary(int id) => Change(() => m_member.Tshirt.secondaryColorId = id);
-
-    void SetText(int id) => Change(() => m_member.Tshirt.textColorId = id);
-
-    void SetBackground(int id) => Change(() => m_member.Tshirt.backgroundColorId = id);
-
-    void SetPattern(int id) => Change(() => m_member.Tshirt.patternId = id);
-
-    void Change(Action change)
-    {
-        change();
+        if (text.Length == 0 || !text.All(char.IsAsciiDigit) || !int.TryParse(text, out int number))
+            return;
+        m_member.Tshirt.number = number;
         RefreshViewer();
     }
 }
