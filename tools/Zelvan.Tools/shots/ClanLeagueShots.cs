@@ -98,6 +98,17 @@ sealed class ClanLeagueShots : GameShots
         Driver.Run(1);
     }
 
+    /// <summary>The list of weeks, opened at a late week that is chosen: it shows that week, not the first.</summary>
+    public void ResultClanGamesWeekList()
+    {
+        ResultClanGamesMenu();
+        var results = Driver.Shown<ResultClanGamesMenu>();
+        results.SetWeek(12);
+        Driver.Run(1);
+        Driver.Tap(results.Dropdown);
+        Driver.Run(0.5f);
+    }
+
     public void LeagueClanPrizePopup()
     {
         ClanGameMenu();
