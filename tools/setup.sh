@@ -81,6 +81,15 @@ is_current() {
   [[ -z $(find "$root"/{src,content,assets,*.props} -name node_modules -prune -o -path "$root/assets" -o -newer "$1/.built" -print 2>/dev/null) ]]
 }
 
+# Whether the packages need restoring: only on the first build, and after a change to what the restore reads.
+needs_restore() {
+  [[ -e $built/.built && -e $root/artifacts/obj/Zelvan.Desktop/project.assets.json ]] || return 0
+  local sdks
+  sdks=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
+  [[ -n $(find "$root"/{src,assets,*.props} -name node_modules -prune -o \( -name '*.*proj' -o -name '*.props' -o -name '*.targets' -o -name 'package*.json' \) -newer "$built/.built" -print 2>/dev/null) ||
+    -n $(find "$sdks" -maxdepth 0 -newer "$built/.built" 2>/dev/null) ]]
+}
+
 # Brings the game up to date, and points $game at the quickest build of it that is.
 build_game() {
   game=$precompiled/Zelvan
@@ -92,7 +101,7 @@ build_game() {
     mkdir -p "$built"
     rm -f "$built/.not-precompiled"
     touch "$built/.built.next"
-    if restore_packages "$root/src/Zelvan.Desktop"; then
+    if ! needs_restore || restore_packages "$root/src/Zelvan.Desktop"; then
       quietly dotnet publish "$root/src/Zelvan.Desktop" -c Release --no-restore -o "$built"
     else
       quietly dotnet publish "$root/src/Zelvan.Desktop" -c Release -o "$built"
@@ -120,11 +129,15 @@ precompile_later() {
 # outlived it would otherwise keep the lock.
 precompile() {
   echo $$ >"$root/artifacts/precompile.pid"
-  local next=$precompiled.next
-  # An image left by a precompile that was stopped could look up to date.
-  rm -rf "$next" "$root/artifacts/obj/Zelvan.Desktop/release/R2R"
+  local next=$precompiled.next images=$root/artifacts/obj/Zelvan.Desktop/release/R2R
+  # The image is compiled again only when its libraries have changed, unless a precompile that did not finish left
+  # one that looks up to date.
+  [[ ! -e $images.unfinished ]] || rm -rf "$images"
+  touch "$images.unfinished"
+  rm -rf "$next"
   if dotnet publish "$root/src/Zelvan.Desktop" -c Release --no-restore --no-build -nodeReuse:false \
     -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$next" 9>&-; then
+    rm "$images.unfinished"
     touch -r "$built/.built" "$next/.built"
     rm -rf "$precompiled"
     mv "$next" "$precompiled"
