@@ -59,7 +59,8 @@ restore_packages() {
   quietly dotnet msbuild "$root/src/Zelvan.Engine" -t:RestoreAssets -nologo &
   local assets=$! status=0
   dotnet restore "$1" -p:PublishReadyToRun=true >/dev/null 2>&1 || status=$?
-  wait $assets
+  # The fetch has said why it failed.
+  wait $assets || exit
   return $status
 }
 
