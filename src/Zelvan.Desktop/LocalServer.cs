@@ -39,6 +39,8 @@ sealed class LocalServer : IDisposable
 
     public Task<Uri> Address { get; }
 
+    public Task<GameServer> Started => starting;
+
     public void Dispose() =>
         Task.Run(async () =>
             {

@@ -56,6 +56,7 @@ static class Program
         using var server = options.Server is null
             ? new LocalServer(host.DataFolder, seasonDays: options.SeasonDays, clock: DevTools.Clock)
             : null;
+        DevTools.Grants = DevTools.Clock is null || server is null ? null : new DevGrants(server.Started);
         using var notices = FreedesktopNotices.ForSession();
         DesktopNotices.Service = notices;
         host.ServerAddress = server?.Address ?? Task.FromResult(options.Server!);

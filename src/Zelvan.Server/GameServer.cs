@@ -7,7 +7,7 @@ using Microsoft.Extensions.Hosting;
 namespace Zelvan.Server;
 
 /// <summary>The running server. It is the same inside the game's process and on its own.</summary>
-public sealed class GameServer : IAsyncDisposable
+public sealed partial class GameServer : IAsyncDisposable
 {
     readonly WebApplication app;
 

@@ -115,6 +115,33 @@ public class ProfileTests : ServerTest
     }
 
     [Fact]
+    public async Task The_developers_grants_level_the_club_and_fill_its_wallet_as_one_write_each()
+    {
+        var player = await NewGuest();
+        long id = long.Parse(player.Id);
+        // Each level is reached as if its credit were earned, and pays its prize.
+        Assert.Equal(2, await Server.GrantLevel(id));
+        Assert.Equal(3, await Server.GrantLevel(id));
+        Assert.Equal(40, await Server.Grant(id, "clanEnergy", 40));
+        Assert.Equal(Wallet.MaxBalance, await Server.Grant(id, "Coin", long.MaxValue));
+
+        var profile = (await player.Profile())["profile"]!;
+        Assert.Equal((2, Content.Levels[2].Credit), ((int)profile["top_lvl"]!, (int)profile["credit"]!));
+        Assert.Equal(
+            (Content.Starter.Balances.Gem + Content.Levels.Take(3).Sum(level => level.Earn.Gem), Wallet.MaxBalance),
+            ((int)profile["gem"]!, (int)profile["coin"]!)
+        );
+        Assert.Equal(40, await As(player, call => call.Club.Wallet[CurrencyType.ClanEnergy]));
+
+        // What the wallet does not keep is no grant, and the last level has none above it: neither changes a thing.
+        await As(player, call => call.Club.TopLevel = Content.Levels.Count - 1);
+        var before = await Stored(player);
+        await Assert.ThrowsAsync<ArgumentException>(() => Server.Grant(id, "Card", 1));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => Server.GrantLevel(id));
+        Assert.Equal(before, await Stored(player));
+    }
+
+    [Fact]
     public async Task Energy_refills_from_the_first_spending_and_stops_when_full()
     {
         var player = await NewGuest();

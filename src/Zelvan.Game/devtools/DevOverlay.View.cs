@@ -15,6 +15,7 @@ partial class DevOverlay
             Tool("Entry animations", () => new AnimationSampler()),
             Tool("Unused screens", UnusedScreens),
             DevTools.Clock is null ? null : Tool("Clock", ClockTool),
+            DevTools.Grants is null ? null : Tool("Club", ClubTool),
             View.Spacer(),
             DebugText.Button("Close", Close)
         ).Width(230);

@@ -8,6 +8,9 @@ public static class DevTools
     /// <summary>The clock of the server inside the game, which the overlay can step; null with a server elsewhere.</summary>
     public static DevClock? Clock { get; set; }
 
+    /// <summary>Levels and balances for the player from the server inside the game; null with a server elsewhere.</summary>
+    public static IDevGrants? Grants { get; set; }
+
     /// <summary>Nothing of the tools is made without the switch.</summary>
     public static Element? Overlay() => IsOn ? new DevOverlay() : null;
 }

@@ -17,6 +17,31 @@ sealed partial class ClanCall
     readonly Dictionary<(int, int), Dictionary<int, SeasonTally>> tallies = [];
     readonly Dictionary<int, int> leagueOfClan = [];
 
+    /// <summary>
+    /// Acts in this transaction as of an earlier moment of the clock, for what the server let pass unplayed; what
+    /// that pushes goes out with this call's.
+    /// </summary>
+    public void At(int unix, Action<ClanCall> act)
+    {
+        var past = new ClanCall(
+            new Call(
+                call.Db,
+                call.Content,
+                call.Rivals,
+                DateTimeOffset.FromUnixTimeSeconds(unix),
+                call.Random,
+                call.UserId
+            )
+            {
+                Salt = call.Salt,
+                RecordLists = call.RecordLists,
+            },
+            hub
+        );
+        act(past);
+        pushes.AddRange(past.pushes);
+    }
+
     /// <summary>The member's record of this season, or none when he has not played in his league yet.</summary>
     public List<object> LeagueRecords(MemberRecord member)
     {

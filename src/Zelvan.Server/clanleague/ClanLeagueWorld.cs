@@ -14,9 +14,6 @@ sealed class ClanLeagueWorld
 
     DateTimeOffset next;
 
-    /// <summary>The stretch of the clock in which each computer member last spun.</summary>
-    readonly Dictionary<int, int> spun = [];
-
     public static void Start(Api api, ClanHub hub)
     {
         var world = new ClanLeagueWorld();
@@ -45,23 +42,33 @@ sealed class ClanLeagueWorld
         }
     }
 
-    object Tick(ClanCall clan)
+    static object Tick(ClanCall clan)
     {
-        // Leagues of computer clans alone have nobody to watch them, and are left still.
-        var leagues = clan.Store.Clans("is_computer = 0").Select(record => record.LeagueId).ToHashSet();
+        // Leagues of computer clans alone have nobody to watch them, and are left still. A player may have founded
+        // his clan or joined one of the world's.
+        var leagues = clan
+            .Store.Clans("is_computer = 0 OR id IN (SELECT clan_id FROM clan_members WHERE user_id IS NOT NULL)")
+            .Select(record => record.LeagueId)
+            .ToHashSet();
         foreach (var league in leagues)
             ClanSchedule.Ensure(clan, league);
+        ComputersSpin(clan, leagues);
         SettleDue(clan);
         ClanSeason.CloseEnded(clan);
-        ComputersSpin(clan, leagues);
         return new NoData();
     }
 
-    /// <summary>Settles what is past its deadline and tells both clans, once.</summary>
+    /// <summary>
+    /// Settles what is past its deadline and tells both clans, once. The computer members first play what they had
+    /// still to play of that day, so that a match the server was not running for ends as it would have.
+    /// </summary>
     public static void SettleDue(ClanCall clan)
     {
-        foreach (var match in new ClanMatchStore(clan.Store.Db).Due(clan.Call.Now))
+        var store = new ClanMatchStore(clan.Store.Db);
+        foreach (var match in store.Due(clan.Call.Now))
         {
+            if (CatchUp(clan, match))
+                store.Save(match);
             ClanSchedule.Settle(clan, match);
             var view = clan.View(match, false);
             clan.PushClan(match.Home, SocketMessageType.EndMatch, view);
@@ -69,49 +76,77 @@ sealed class ClanLeagueWorld
         }
     }
 
-    /// <summary>
-    /// Each computer member spins at his own times of the day, by the players' rules: a member whose turn it is spins
-    /// once at multiplier 1 in his weakest duel of the day's open match.
-    /// </summary>
-    void ComputersSpin(ClanCall clan, HashSet<int> leagues)
+    /// <summary>Today's open matches of the watched leagues, with the computer members' turns up to now.</summary>
+    static void ComputersSpin(ClanCall clan, HashSet<int> leagues)
     {
         var store = new ClanMatchStore(clan.Store.Db);
         var today = ClanSchedule.Day(clan.Call.Now);
-        var cost = clan.Call.Content.ClanLeague.SpinCost;
         foreach (
             var match in store
                 .Open(clan.Call.Now)
-                .Where(match => match.Day == today && leagues.Contains(match.LeagueId))
+                .Where(match => match.Day <= today && leagues.Contains(match.LeagueId))
         )
-        {
-            var changed = false;
-            foreach (
-                var id in match
-                    .Duels.SelectMany(duel => duel.Lines)
-                    .Where(line => line.Main)
-                    .Select(line => line.Member)
-                    .Distinct()
-            )
-            {
-                if (clan.Store.FindMember(id) is not { IsBot: true } bot || !ClanWorld.IsOnline(bot, clan.Call.Time))
-                    continue;
-                // Each member's stretches are shifted by his id, so that the clan does not spin all at once.
-                var stretch = (clan.Call.Now + bot.Id * 97) / SpinEvery;
-                if (spun.TryGetValue(bot.Id, out var last) && last == stretch)
-                    continue;
-                clan.RefillEnergy(bot);
-                if (bot.Energy < cost)
-                    continue;
-                spun[bot.Id] = stretch;
-                var duel = match
-                    .Duels.Where(duel => duel.Lines.Any(line => line.Main && line.Member == bot.Id))
-                    .MinBy(duel => duel.Lines.First(line => line.Main && line.Member == bot.Id).Possession)!;
-                ClanSpin.Play(clan, bot, match, duel, 1);
-                clan.Store.Save(bot);
-                changed = true;
-            }
-            if (changed)
+            if (CatchUp(clan, match))
                 store.Save(match);
-        }
+    }
+
+    /// <summary>
+    /// Each computer member spins at his own times of the match's day, by the players' rules: once a stretch of the
+    /// clock while he is online and has the energy, at multiplier 1, in his weakest duel. The turns that the clock
+    /// passed since the match was last looked at are played in order, each at its own time, so that a clock that
+    /// jumped, or a server that was off, loses none of them. Says whether the match has changed.
+    /// </summary>
+    static bool CatchUp(ClanCall clan, ClanMatchRecord match)
+    {
+        var from = Math.Max(match.ComputersUntil, ClanSchedule.Deadline(match.Day) - 86400);
+        var to = Math.Min(clan.Call.Now, match.MatchTime);
+        if (to <= from)
+            return false;
+        var bots = match
+            .Duels.SelectMany(duel => duel.Lines)
+            .Where(line => line.Main)
+            .Select(line => line.Member)
+            .Distinct()
+            .Select(clan.Store.FindMember)
+            .OfType<MemberRecord>()
+            .Where(member => member.IsBot)
+            .ToList();
+        var turns = bots.SelectMany(bot => Turns(bot, from, to).Select(time => (time, bot.Id)))
+            .OrderBy(turn => turn.time)
+            .ThenBy(turn => turn.Id)
+            .ToList();
+        var cost = clan.Call.Content.ClanLeague.SpinCost;
+        foreach (var (time, id) in turns)
+            clan.At(
+                time,
+                past =>
+                {
+                    // Read again at each turn: a penalty of another member may have changed him.
+                    if (past.Store.FindMember(id) is not { } bot)
+                        return;
+                    past.RefillEnergy(bot);
+                    if (bot.Energy < cost)
+                        return;
+                    var duel = match
+                        .Duels.Where(duel => duel.Lines.Any(line => line.Main && line.Member == bot.Id))
+                        .MinBy(duel => duel.Lines.First(line => line.Main && line.Member == bot.Id).Possession)!;
+                    ClanSpin.Play(past, bot, match, duel, 1);
+                    past.Store.Save(bot);
+                }
+            );
+        match.ComputersUntil = to;
+        return true;
+    }
+
+    /// <summary>
+    /// The starts of the member's stretches in (<paramref name="from"/>, <paramref name="to"/>] at which he is online.
+    /// Each member's stretches are shifted by his id, so that a clan does not spin all at once.
+    /// </summary>
+    static IEnumerable<int> Turns(MemberRecord bot, int from, int to)
+    {
+        var shift = bot.Id * 97 % SpinEvery;
+        for (var time = (from + shift) / SpinEvery * SpinEvery - shift; time <= to; time += SpinEvery)
+            if (time > from && ClanWorld.IsOnline(bot, DateTimeOffset.FromUnixTimeSeconds(time)))
+                yield return time;
     }
 }

@@ -19,6 +19,9 @@ sealed class ClanMatchRecord
     public int HomeGoals { get; set; }
     public int AwayGoals { get; set; }
     public bool Settled { get; set; }
+
+    /// <summary>The moment up to which the computer members have had their turns in it.</summary>
+    public int ComputersUntil { get; set; }
     public List<DuelRecord> Duels { get; set; } = [];
 
     public bool Has(int clanId) => Home == clanId || Away == clanId;

@@ -119,11 +119,22 @@ static class ClanSchedule
         return pairs;
     }
 
-    /// <summary>The strongest meet the strongest: members by level, round again when a clan has fewer than twelve.</summary>
+    /// <summary>
+    /// The strongest meet the strongest: members by level, round again when a clan has fewer than twelve. In a clan of
+    /// more, its players have their places before its computer members, so that one who has just joined plays too.
+    /// </summary>
     static List<DuelRecord> Duels(ClanCall clan, int home, int away)
     {
         List<MemberRecord> Ranked(int clanId) =>
-            [.. clan.Store.Members(clanId).OrderByDescending(member => member.Level).ThenBy(member => member.Id)];
+            [
+                .. clan
+                    .Store.Members(clanId)
+                    .OrderBy(member => member.IsBot)
+                    .ThenByDescending(member => member.Level)
+                    .Take(ClanMatchRecord.DuelsPerMatch)
+                    .OrderByDescending(member => member.Level)
+                    .ThenBy(member => member.Id),
+            ];
         var (homes, aways) = (Ranked(home), Ranked(away));
         if (homes.Count == 0 || aways.Count == 0)
             return [];

@@ -17,6 +17,9 @@ static class Payments
     public static List<RewardLine> Charge(this Call call, Club club, Bundle price) =>
         [.. price.Amounts().Select(part => call.Charge(club, part.Currency, part.Amount))];
 
+    public static RewardLine Grant(this Call call, Club club, CurrencyType currency, int amount) =>
+        Change(call, club, currency, amount);
+
     /// <summary>Refuses the request when the club has too little.</summary>
     public static RewardLine Charge(this Call call, Club club, CurrencyType currency, int amount) =>
         Change(call, club, currency, -amount);

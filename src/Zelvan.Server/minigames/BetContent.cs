@@ -56,6 +56,9 @@ sealed record BetEventPlan(
             ConfirmAfter >= ResultAfter && ResultAfter > PlayTime,
             "a result comes after kick-off, then its confirmation"
         );
+        // A match drops off the list once its expiry has passed; a player who looks in once a day must still find
+        // every result there.
+        Require(ExpireTime >= ResultAfter + Day, "a result stays listed for a day");
         Require(Cost is { Currency: CurrencyType.BetEnergy, Price: > 0 }, "a bet match costs bet energy");
         Require(Prize.Count > 0, "the leaderboard needs a prize");
     }

@@ -63,7 +63,9 @@ static class GoalChanceEndpoints
         asked.ConvertAll(candidate =>
         {
             var card = club.FindCard($"{candidate.Pk}") ?? throw new Refusal(Errors.PlayerNotFound);
-            return new GoalChanceGame.Candidate(card, call.Content.Catalogue[card.PlayerId]);
+            var post =
+                Enum.TryParse(candidate.Post, out PlayerPost held) && Enum.IsDefined(held) ? held : PlayerPost.None;
+            return new GoalChanceGame.Candidate(card, call.Content.Catalogue[card.PlayerId], post);
         });
 
     /// <summary>The side the player is facing: the friendly's rival, else the club holding every card asked about.</summary>

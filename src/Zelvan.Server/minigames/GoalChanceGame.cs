@@ -14,18 +14,19 @@ static class GoalChanceGame
 
     /// <summary>
     /// Flags up to <paramref name="count"/> of the half's shots, goals first, so that the 2D view, which stops only at
-    /// goals, stops too. A shot last touched by the other side (a save, a deflection) is left alone: its answer is
-    /// told by the last touch, which would credit the wrong side.
+    /// goals, stops too. The answer is told by the block's last touch, so a shot that the other side touched last (a
+    /// save, a deflection) is taken only when the half has too few others, and then ends as the shooter's miss, for
+    /// the chance to make a goal of: a paid-for match never goes a half without a chance while it has a shot.
     /// </summary>
     public static MatchReport Flag(MatchReport match, int half, int count, Random random)
     {
         if (count <= 0)
             return match;
+        static bool IsShootersOwn(MatchBlock block) => block.Shot!.Team == block.FinalEvent.LastTouchedTeam;
         var chosen = match
-            .Blocks.Where(block =>
-                block.Half == half && block.Shot is { } shot && shot.Team == block.FinalEvent.LastTouchedTeam
-            )
+            .Blocks.Where(block => block.Half == half && block.Shot is not null)
             .OrderByDescending(block => block.IsGoal)
+            .ThenByDescending(IsShootersOwn)
             .ThenBy(_ => random.Next())
             .Take(count)
             .ToHashSet();
@@ -33,7 +34,15 @@ static class GoalChanceGame
         {
             Blocks =
             [
-                .. match.Blocks.Select(block => chosen.Contains(block) ? block with { IsGoalChance = true } : block),
+                .. match.Blocks.Select(block =>
+                    !chosen.Contains(block) ? block
+                    : IsShootersOwn(block) ? block with { IsGoalChance = true }
+                    : block with
+                    {
+                        IsGoalChance = true,
+                        FinalEvent = new(BlockEventType.PostOut, block.Shot!.Team, block.Shot.Player),
+                    }
+                ),
             ],
         };
     }
@@ -143,10 +152,22 @@ static class GoalChanceGame
         return rules.CardVisual[group].ConvertAll(code => PredictionGame.RowCodes[code]);
     }
 
-    static int ValueOf(Call call, Candidate candidate, PredictionAbility ability) =>
-        PredictionGame.ValueOf(call, candidate.Player, candidate.Card.Rate, ability);
+    /// <summary>
+    /// The number the candidate's card shows for the ability: the card's own type at its rate, in the post it holds
+    /// in the lineup, out of its own post's penalty and all, as the card view reads them.
+    /// </summary>
+    internal static int ValueOf(Call call, Candidate candidate, PredictionAbility ability)
+    {
+        if (ability is PredictionAbility.Rate or PredictionAbility.Power)
+            return candidate.Card.Rate;
+        var rated = new RatedCard(candidate.Card, candidate.Player, call.Content.Power);
+        var abilities = candidate.Post == PlayerPost.None ? rated.Abilities : rated.GetPowerInPost(candidate.Post);
+        string code = PredictionGame.RowCodes.First(row => row.Value == ability).Key;
+        return Enum.TryParse(code, out AbilityGroup group) ? abilities[group] : abilities[Enum.Parse<Ability>(code)];
+    }
 
-    public sealed record Candidate(Card Card, CataloguePlayer Player);
+    /// <param name="Post">The post it holds in the lineup, as the game sends it; none reads its own.</param>
+    public sealed record Candidate(Card Card, CataloguePlayer Player, PlayerPost Post = PlayerPost.None);
 
     public sealed record Offer(
         int MyIndex,

@@ -36,7 +36,7 @@ static class ProfileEndpoints
         return ProfileView.Public(club).WithSections(call, club);
     }
 
-    static LevelUpAnswer LevelUp(Call call)
+    internal static LevelUpAnswer LevelUp(Call call)
     {
         var club = call.Club;
         var next = call.Content.Levels.ElementAtOrDefault(club.TopLevel + 1);
@@ -55,7 +55,7 @@ static class ProfileEndpoints
 
     sealed record OtherRequest(string UserId);
 
-    sealed record LevelUpAnswer(int TopLvl, List<RewardLine> Earn);
+    internal sealed record LevelUpAnswer(int TopLvl, List<RewardLine> Earn);
 }
 
 /// <summary>A row of "levelToCredit": the credit a level starts at, and the prize for reaching it.</summary>

@@ -45,15 +45,30 @@ public sealed class TimeTextTests : UtilityTest
     }
 
     [Theory]
-    [InlineData("2025-03-21 20:29:59", "2025-03-21 20:30")]
-    [InlineData("2025-03-21 22:00", "2025-03-28 20:30")]
-    [InlineData("2025-03-23 12:00", "2025-03-28 20:30")]
-    public void The_week_ends_at_the_next_local_Saturday(string now, string end)
+    [InlineData("2025-03-21 20:29:59", "2025-03-21 20:30", 3.5)]
+    [InlineData("2025-03-21 22:00", "2025-03-28 20:30", 3.5)]
+    [InlineData("2025-03-23 12:00", "2025-03-28 20:30", 3.5)]
+    [InlineData("2025-03-23 12:00", "2025-03-28 20:30", 0)]
+    [InlineData("2025-03-21 22:00", "2025-03-28 20:30", -8)]
+    public void The_week_ends_when_the_servers_Saturday_begins_whatever_the_devices_zone(
+        string now,
+        string end,
+        double deviceHours
+    )
     {
-        SetNow(Unix(now));
+        Driver.Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "Device",
+            TimeSpan.FromHours(deviceHours),
+            null,
+            null
+        );
+        int unix = Unix(now);
+        UnixTimeHandler.Instance.init(unix, (unix + TehranSeconds) % TimeExtensions.Day);
 
         Assert.Equal(Unix(end), ExtensionMethods.GetUnixTimeEndWeekly());
     }
+
+    const int TehranSeconds = 3 * 3600 + 1800;
 
     [Fact]
     public void Relative_texts_follow_the_server_clock()

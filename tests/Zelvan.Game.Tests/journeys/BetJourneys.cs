@@ -6,18 +6,28 @@ public class BetJourneys
     public void AScoreIsPredictedBeforeKickOffRefusedAfterTheDeadlineAndPaidOnceConfirmed()
     {
         using var game = Playtest.AtHub();
-        game.AtBetDay(2);
+        game.AtBetDay(0);
         var popup = OpenPredictions(game, out var menu);
         var row = popup.itemVNLDailyPredictionCollection[0];
         var match = menu.predictDaily.GetMatchCollection()[0];
 
+        // The first tap fills the empty pair with naughts, so two taps make one goal.
         game.Driver.Tap(row.numberBoxHome.plus);
         game.Driver.Tap(row.numberBoxHome.plus);
         Assert.Equal(("1", "0"), (row.numberBoxHome.txtNumber.PlainText, row.numberBoxAway.txtNumber.PlainText));
+        // From then on every tap counts, two that come within one frame as well.
+        var input = game.Driver.Stage.Input;
+        input.Move(row.numberBoxAway.plus.Node.WorldRect.Center);
+        input.Press();
+        input.Release();
+        input.Press();
+        input.Release();
+        game.Driver.Step();
+        Assert.Equal("2", row.numberBoxAway.txtNumber.PlainText);
         game.Driver.Tap(row.btnEditButton);
         game.Driver.RunUntil(() => row.answer.Node.ActiveSelf);
         var stored = game.OnServer(call => call.Club.BetGames[0].Lines.Single());
-        Assert.Equal((match.ID, 1, 0), (stored.MatchId, stored.Home, stored.Away));
+        Assert.Equal((match.ID, 1, 2), (stored.MatchId, stored.Home, stored.Away));
 
         // Past the deadline the row still offers an edit until kick-off, and the server refuses it.
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(match.Time - 60);
@@ -25,7 +35,7 @@ public class BetJourneys
         game.Driver.Tap(row.numberBoxAway.plus);
         game.Driver.Tap(row.btnEditButton);
         game.TapCaption("Message/OK");
-        Assert.Equal(0, game.OnServer(call => call.Club.BetGames[0].Lines.Single().Away));
+        Assert.Equal(2, game.OnServer(call => call.Club.BetGames[0].Lines.Single().Away));
         Assert.False(game.Ui.MsgBox.Node.ActiveSelf);
 
         // Later the tile asks again, and the confirmed result comes with the list.
@@ -42,6 +52,32 @@ public class BetJourneys
         game.Driver.RunUntil(() => !row.Node.ActiveSelf);
         Assert.Equal(shown, game.OnServer(call => call.Club.BetGames[0].Points));
         Assert.True(game.Profile.miniGames.GetMiniGame(menu.betClass!.Key)!.GetBetData(match.ID)!.IsTaked);
+    }
+
+    [Fact]
+    public void TheNextMorningYesterdaysMatchesAreListedWithTheirResults()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(0);
+        var popup = OpenPredictions(game, out var menu);
+        var day = menu.predictDaily.GetMatchCollection();
+        Assert.Equal(3, day.Count);
+        var row = popup.itemVNLDailyPredictionCollection[0];
+        game.Driver.Tap(row.numberBoxHome.plus);
+        game.Driver.Tap(row.btnEditButton);
+        game.Driver.RunUntil(() => row.answer.Node.ActiveSelf);
+        game.Driver.Tap(popup.Panel.CloseButton);
+        game.Back();
+
+        // The evening's matches, which were not predicted, kicked off more than half a day ago.
+        game.AtBetDay(1);
+        menu = OpenBet(game);
+        var listed = menu.predictDaily.GetMatchCollection();
+        Assert.All(day, match => Assert.True(listed.Single(shown => shown.ID == match.ID).HasResult));
+        Assert.All(
+            menu.predictDaily.ItemBetPredictDailyCollection.Take(3),
+            shown => Assert.Equal("Ended".GetLocalizedString(), shown.timeState.PlainText)
+        );
     }
 
     [Fact]

@@ -92,6 +92,62 @@ public class GoalChanceJourneys
         Assert.Equal(seen, (kept.GoalHome, kept.GoalAway));
     }
 
+    [Fact]
+    public void AChanceIsWorkedOutOnTheNumbersItsCardsShowInTheirLineupPosts()
+    {
+        using var game = StartMatch();
+        var menu = game.Runner.GoalChanceMenu;
+        var runner = game.Runner;
+        int taken = 0;
+        // A whole match's chances, so that some card stands outside its own post.
+        while (runner.CurrentState != MatchRuner.MatchState.Finished)
+        {
+            game.Driver.RunUntil(
+                () => menu.canGoal || runner.CurrentState == MatchRuner.MatchState.Finished || game.Ui.HasActivePopup(),
+                900
+            );
+            if (!menu.canGoal)
+            {
+                if (runner.CurrentState != MatchRuner.MatchState.Finished)
+                    game.TapOnToKickOff();
+                continue;
+            }
+            taken++;
+            var (offer, pair) = (menu.GameModeClass, menu.abikitySelected!);
+            var (left, right) = menu.isMyLeft
+                ? (menu.mySelectedPlayer!, menu.oppSelectedPlayer!)
+                : (menu.oppSelectedPlayer!, menu.mySelectedPlayer!);
+            var shown = (Shown(menu.leftCard, pair.Key), Shown(menu.rightCard, pair.Value));
+            var worked = game.OnServer(call =>
+                (
+                    Value(call, left, pair.Key, left == menu.mySelectedPlayer),
+                    Value(call, right, pair.Value, right == menu.mySelectedPlayer)
+                )
+            );
+            Assert.Equal(shown, worked);
+            game.Driver.Tap(menu.cells[offer.GoalIndex[0]]);
+            game.Driver.RunUntil(() => !menu.Node.ActiveSelf, 30);
+        }
+        Assert.True(taken > 0);
+
+        static int Shown(CardCharecters card, PredictionAbility ability) =>
+            int.Parse(card.OnMark(ability, animate: false)!.ItemValue.txtValue.Text);
+
+        static int Value(Call call, PlayerClass shown, PredictionAbility ability, bool isMine)
+        {
+            var club = isMine
+                ? call.Club
+                : call.Rivals.All.Select(rival => rival.Club).First(club => club.FindCard(shown.pk) is not null);
+            var card = club.FindCard(shown.pk)!;
+            var candidate = new GoalChanceGame.Candidate(
+                card,
+                call.Content.Catalogue[card.PlayerId],
+                shown.CurrentPost
+            );
+            return GoalChanceGame.ValueOf(call, candidate, Enum.Parse<Zelvan.Server.PredictionAbility>($"{ability}"));
+        }
+    }
+
     static Playtest StartMatch()
     {
         var game = Playtest.AtHub();

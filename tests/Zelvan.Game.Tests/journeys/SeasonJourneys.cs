@@ -109,19 +109,38 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
-    public void Once_the_season_is_over_its_tiles_say_so_instead_of_counting_down_for_ever()
+    public void A_season_that_ends_while_the_game_is_open_hands_its_clocks_on_to_the_next_one()
     {
         using var game = Playtest.AtHub();
-        game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 60));
+        var ended = MetaHandler.Instance.Season;
         game.OpenTab(NameMenu.LeaderBord);
         var menu = game.Driver.Shown<LeaderBordMenu>();
+        game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(ended.TimeEnd + 60));
+        game.Driver.RunUntil(() => MetaHandler.Instance.Season.id == ended.id + 1);
         game.Driver.Run(2);
 
-        string ended = Kit.Entry("EndedSeason").Text;
+        // The tiles, whose countdowns ended under them, say so only until the next season has come.
+        string over = Kit.Entry("EndedSeason").Text;
         Assert.All(
             menu.Tiles.Where(tile => tile.txt_TitleClock is not null),
-            tile => Assert.Equal(ended, tile.txt_TitleClock!.Node.Get<Label>()!.Text)
+            tile => Assert.NotEqual(over, tile.txt_TitleClock!.Node.Get<Label>()!.Text)
         );
+        var next = MetaHandler.Instance.Season;
+        string ends = (next.TimeEnd - TimeExtensions.Now).ShortTimeClockEN();
+        var topBar = (MainPreviewProfile)game.Ui.CurrentMenuController!.PreviewProfile;
+        Assert.Equal((next.TimeEnd - TimeExtensions.Now).IntToLongTime(), topBar.clockController.txtTime.Text);
+
+        game.OpenTab(NameMenu.League);
+        var hub = game.Driver.Shown<LeagueMenu>();
+        game.Driver.Run(1);
+        Assert.Equal(ends, hub.season.ClockController.txtTime.Text);
+
+        // Last season's board does not list the player; its own line still names the coach.
+        game.Driver.Tap<PreviewIconSeason>(icon => icon);
+        var board = game.Driver.Shown<LeaderBordPopup>();
+        game.TapCaption("SeasonPrevious");
+        game.Driver.RunUntil(() => !board.loading.ActiveSelf && board.MyItemLeaderBord.Node.ActiveSelf);
+        Assert.Equal(game.Profile.team.CoachName, board.MyItemLeaderBord.txtNameManager.Text);
     }
 
     static int OwnWeeklyScore(Playtest game)

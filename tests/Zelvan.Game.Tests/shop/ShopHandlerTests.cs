@@ -28,6 +28,8 @@ public sealed class ShopHandlerTests : ProfileTest
     [Fact]
     public void AStagedPurchaseLeavesTheOrdinaryOfferOfTheSameId()
     {
+        // A club past its tutorial, so that no tutorial a journey before this one left behind takes the purchase up.
+        Profile.isEndTutorial = true;
         Profile.offer.OfferCollection.Add(new(7));
         var answer = new CreatePurchaseResponse { cost = [new(CurrencyType.Gem, 20, 30)] };
 

@@ -104,6 +104,61 @@ public class ClanLeagueTests : ClanTest
     }
 
     [Fact]
+    public async Task A_day_the_server_did_not_see_is_played_by_the_computer_members_before_it_is_settled()
+    {
+        var captain = await Member();
+        var clan = await Found(captain, "تنها");
+        var today = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
+        var pk = (int)today["pk"]!;
+
+        // The clock leaps past the deadline at once, as when the game was closed for the day.
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! + 60);
+        var match = (await captain.Get("/api/clan/match/get/", new { match_id = pk })).Expect(200);
+        Assert.True((bool)match["is_completed"]!);
+        var rivals = (int)match["home_clan"]! == clan ? "away_possession" : "home_possession";
+        var lines = match["member_matches"]!.AsArray().SelectMany(duel => duel![rivals]!.AsArray()).ToList();
+        Assert.True(lines.Sum(line => (int)line!["possession"]!) > 0, "the computer clan played its day");
+    }
+
+    [Fact]
+    public async Task A_player_who_joined_a_computer_clan_sees_his_team_mates_and_rivals_play_before_the_deadline()
+    {
+        var player = await Member();
+        var open = (await player.Get("/api/clan/suggest/")).Expect(200).AsArray()[0]!;
+        (await player.Post("/api/clan/member/join/", new { clan_id = (int)open["pk"]! })).Expect(200);
+        var league = (await player.Get("/api/clan/league/get/")).Expect(200);
+        var today = league["matches"]![0]!;
+        // The clan has more members than a match has places, all stronger than him, and he plays all the same.
+        var members = league["clans"]!.AsArray().First(entry => (int)entry!["pk"]! == (int)open["pk"]!)!["members"]!;
+        Assert.True(members.AsArray().Count > 12);
+        var me = (int)members.AsArray().First(member => (string?)member!["user"] == player.Id)!["pk"]!;
+        Assert.Contains(
+            today["member_matches"]!.AsArray(),
+            duel =>
+                duel!["home_possession"]!
+                    .AsArray()
+                    .Concat(duel["away_possession"]!.AsArray())
+                    .Any(line => (int)line!["id"]! == me)
+        );
+
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! - 600);
+        int Played(JsonNode match, string side) =>
+            match["member_matches"]!
+                .AsArray()
+                .SelectMany(duel => duel![side]!.AsArray())
+                .Sum(line => (int)line!["possession"]!);
+        JsonNode match;
+        var waited = 0;
+        do
+        {
+            await Task.Delay(100);
+            match = (await player.Get("/api/clan/match/get/", new { match_id = (int)today["pk"]! })).Expect(200);
+        } while ((Played(match, "home_possession") == 0 || Played(match, "away_possession") == 0) && ++waited < 50);
+        Assert.False((bool)match["is_completed"]!);
+        Assert.True(Played(match, "home_possession") > 0 && Played(match, "away_possession") > 0, match.ToJsonString());
+    }
+
+    [Fact]
     public async Task A_week_of_computer_play_fills_the_weekly_results_the_table_and_the_leaders()
     {
         var captain = await Member();

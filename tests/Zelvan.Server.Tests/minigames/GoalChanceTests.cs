@@ -143,6 +143,41 @@ public class GoalChanceTests : ServerTest
             $"{block["FinalEvent"]!["EventType"]} {block["FinalEvent"]!["LastTouchedTeam"]}".Contains(what);
     }
 
+    [Fact]
+    public void A_half_whose_shots_were_all_saved_still_stops_for_its_chances_each_the_shooters_miss()
+    {
+        static MatchBlock Shot(int time, BlockEventType ending, TeamNames touched, string toucher) =>
+            new(
+                1,
+                AttackStrategy.DirectAttack,
+                DeffendStrtegy.MidBlock,
+                new(TeamNames.TeamB, StartSituation.Kickoff, "7", time),
+                new(ending, touched, toucher),
+                new(TeamNames.TeamB, "9", ShotType.InBox)
+            );
+        var save = Shot(100, BlockEventType.GoalkeeperSave, TeamNames.TeamA, "1");
+        var deflected = Shot(200, BlockEventType.Corner, TeamNames.TeamA, "4");
+        var wide = Shot(300, BlockEventType.Out, TeamNames.TeamB, "9");
+        var half = new MatchReport(1, "1", "2", 0, "") { Blocks = [save, deflected, wide] };
+
+        var blocks = GoalChanceGame.Flag(half, 1, 2, new(5)).Blocks;
+
+        // The shooter's own miss is taken first; the other shot that makes up the count becomes the shooter's miss.
+        Assert.Equal(wide with { IsGoalChance = true }, blocks[2]);
+        var chances = blocks.Where(block => block.IsGoalChance).ToList();
+        Assert.Equal(2, chances.Count);
+        Assert.All(
+            chances,
+            block =>
+                Assert.Equal(
+                    (TeamNames.TeamB, "9", false),
+                    (block.FinalEvent.LastTouchedTeam, block.FinalEvent.LastTouched, block.IsGoal)
+                )
+        );
+        Assert.Contains(blocks, block => block is { IsGoalChance: false } && (block == save || block == deflected));
+        Assert.Equal(BlockEventType.PostOut, chances[0].FinalEvent.EventType);
+    }
+
     static int Goals(JsonNode match, string side) => match.List("result").Sum(set => (int)set![side]!);
 
     static Task<Answer> End(TestPlayer player, string opponent, int home, int away) =>

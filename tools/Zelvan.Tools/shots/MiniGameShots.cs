@@ -50,7 +50,8 @@ sealed class MiniGameShots : GameShots
 
     public void BetPredictionPopup()
     {
-        BetMenu();
+        // The round's first day has no results yet to list before its matches.
+        OpenBet(day: 0);
         Driver.Tap<BetPredictDaily>(daily => daily.buttonPredict);
         Driver.Run(1);
     }

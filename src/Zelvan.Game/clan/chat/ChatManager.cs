@@ -238,7 +238,9 @@ public sealed partial class ChatManager : BaseMenu
             return;
         }
         bool atNewest = scrollecrContent.IsResetedScroller(true, ItemSize, reverse: true);
-        SetContent(atNewest && isNew, isMine);
+        // Following a new message down takes a layout pass first, or the scroll stops short of the row it added.
+        bool follows = atNewest && isNew;
+        SetContent(follows, isMine || follows);
     }
 
     void OnOnlineListHandler(SocketMessage _) => WriteOnline();

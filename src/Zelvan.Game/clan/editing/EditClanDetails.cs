@@ -17,6 +17,7 @@ public sealed partial class EditClanDetails : BasePopup
     internal ClanEmblemLayers ProfileClanVisualViewer;
 
     Clan m_clan = new();
+    DesignPickers? pickers;
 
     /// <summary>Runs once when the popup closes.</summary>
     public Action? OnEdit;
@@ -51,44 +52,19 @@ public sealed partial class EditClanDetails : BasePopup
         edited?.Invoke();
     }
 
-    protected override void OnEnable()
-    {
-        shapeColor.OnColorChanged += SetShapeColor;
-        patternColor.OnColorChanged += SetPatternColor;
-        symbolColor.OnColorChanged += SetSymbolColor;
-        shapePicker.OnPatternChanged += SetShape;
-        patternPicker.OnPatternChanged += SetPattern;
-        symbolPicker.OnPatternChanged += SetSymbol;
-    }
+    protected override void OnEnable() => Pickers.Listen();
 
-    protected override void OnDisable()
-    {
-        shapeColor.OnColorChanged -= SetShapeColor;
-        patternColor.OnColorChanged -= SetPatternColor;
-        symbolColor.OnColorChanged -= SetSymbolColor;
-        shapePicker.OnPatternChanged -= SetShape;
-        patternPicker.OnPatternChanged -= SetPattern;
-        symbolPicker.OnPatternChanged -= SetSymbol;
-    }
-
-    void SetShapeColor(int id) => Change(() => Visual.ColorShapeId = id);
-
-    void SetPatternColor(int id) => Change(() => Visual.ColorPatternId = id);
-
-    void SetSymbolColor(int id) => Change(() => Visual.ColorSymbolId = id);
+    protected override void OnDisable() => Pickers.Ignore();
 
     // The shape is a layer of the design; the logo stays the emblem that the clan owns.
-    void SetShape(int id) => Change(() => Visual.ShapeId = id);
-
-    void SetPattern(int id) => Change(() => Visual.PatternId = id);
-
-    void SetSymbol(int id) => Change(() => Visual.SymbolId = id);
-
-    void Change(Action change)
-    {
-        change();
-        ProfileClanVisualViewer.Init(Visual);
-    }
+    DesignPickers Pickers =>
+        pickers ??= new DesignPickers(() => ProfileClanVisualViewer.Init(Visual))
+            .Color(shapeColor, id => Visual.ColorShapeId = id)
+            .Color(patternColor, id => Visual.ColorPatternId = id)
+            .Color(symbolColor, id => Visual.ColorSymbolId = id)
+            .Layer(shapePicker, id => Visual.ShapeId = id)
+            .Layer(patternPicker, id => Visual.PatternId = id)
+            .Layer(symbolPicker, id => Visual.SymbolId = id);
 
     protected override Element Build() =>
         Dialog(

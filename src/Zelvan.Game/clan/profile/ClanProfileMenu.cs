@@ -80,7 +80,7 @@ public sealed partial class ClanProfileMenu : BaseMenu
         ItemClanVisualUI.Init(m_clan, m_isSuggest);
         for (int i = 0; i < m_clan.Members.Count; i++)
             itemClanCollection.GetItem(i).Init(new(i + 1, m_clan.Members[i], OnClick_ItemMember));
-        requestMemberInClanUI.Init(m_clan);
+        requestMemberInClanUI.Init(m_clan, Refresh);
         editLogo.SetActive(isMyClan && IsCaptain);
         if (canResetScroller)
             scroll.ScrollToStart();

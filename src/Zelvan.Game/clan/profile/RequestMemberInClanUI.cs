@@ -7,10 +7,12 @@ public sealed class RequestMemberInClanUI : Component
     public List<ItemClanRequestUI> itemClanCollection;
 
     Clan? m_clan;
+    Action? m_approved;
 
-    public void Init(Clan clan)
+    /// <param name="approved">Runs after an approval: the new member is in the clan, and the list must show him.</param>
+    public void Init(Clan clan, Action? approved = null)
     {
-        m_clan = clan;
+        (m_clan, m_approved) = (clan, approved ?? m_approved);
         if (clan.Requests is not { Count: > 0 } requests)
         {
             Node.SetActive(false);
@@ -31,6 +33,8 @@ public sealed class RequestMemberInClanUI : Component
         if (index >= 0)
             requests.RemoveAt(index);
         Init(m_clan);
+        if (approved)
+            m_approved?.Invoke();
     }
 
     protected override Element Build() =>

@@ -27,6 +27,7 @@ public sealed partial class EditPlayerDetails : BasePopup
     Member m_member = new();
     bool m_isCreateMember;
     bool isCreated;
+    DesignPickers? pickers;
 
     static ClanManager Clans => ClanManager.Current;
 
@@ -129,39 +130,17 @@ public sealed partial class EditPlayerDetails : BasePopup
             step().Forget();
     }
 
-    protected override void OnEnable()
-    {
-        mainColor.OnColorChanged += SetMain;
-        secendaryColor.OnColorChanged += SetSecondary;
-        textColor.OnColorChanged += SetText;
-        BackgroundColor.OnColorChanged += SetBackground;
-        patternPicker.OnPatternChanged += SetPattern;
-    }
+    protected override void OnEnable() => Pickers.Listen();
 
-    protected override void OnDisable()
-    {
-        mainColor.OnColorChanged -= SetMain;
-        secendaryColor.OnColorChanged -= SetSecondary;
-        textColor.OnColorChanged -= SetText;
-        BackgroundColor.OnColorChanged -= SetBackground;
-        patternPicker.OnPatternChanged -= SetPattern;
-    }
+    protected override void OnDisable() => Pickers.Ignore();
+
+    DesignPickers Pickers =>
+        pickers ??= new DesignPickers(RefreshViewer)
+            .Color(mainColor, id => m_member.Tshirt.mainColorId = id)
+            .Color(secendaryColor, id => m_member.Tshirt.secondaryColorId = id)
+            .Color(textColor, id => m_member.Tshirt.textColorId = id)
+            .Color(BackgroundColor, id => m_member.Tshirt.backgroundColorId = id)
+            .Layer(patternPicker, id => m_member.Tshirt.patternId = id);
 
     protected override void OnAttached() => inputNumber.EndedEdit += _ => HandleNumber();
-
-    void SetMain(int id) => Change(() => m_member.Tshirt.mainColorId = id);
-
-    void SetSecondary(int id) => Change(() => m_member.Tshirt.secondaryColorId = id);
-
-    void SetText(int id) => Change(() => m_member.Tshirt.textColorId = id);
-
-    void SetBackground(int id) => Change(() => m_member.Tshirt.backgroundColorId = id);
-
-    void SetPattern(int id) => Change(() => m_member.Tshirt.patternId = id);
-
-    void Change(Action change)
-    {
-        change();
-        RefreshViewer();
-    }
 }

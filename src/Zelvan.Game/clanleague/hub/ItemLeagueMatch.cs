@@ -49,6 +49,8 @@ public sealed partial class ItemLeagueMatch : Component
                 match.AwayGoals
             );
             CenterDetail.Label!.FontSize = 48;
+            // Right to left, so that each side's goals stand beside its crest: the home side's on the right.
+            CenterDetail.Label.Direction = TextDirection.RightToLeft;
         }
         else
         {
@@ -59,6 +61,7 @@ public sealed partial class ItemLeagueMatch : Component
                 ClanManager.Current.TotalWeeks
             );
             CenterDetail.Label!.FontSize = 26;
+            CenterDetail.Label.Direction = TextDirection.Auto;
         }
         SetAction();
     }

@@ -69,6 +69,8 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
         var done = match.IsCompleted;
         DayStats.Text = done ? "" : match.GetDay;
         TimeStats.Text = done ? $"{match.HomeGoals} - {match.AwayGoals}" : match.GetTimeClock;
+        // Right to left, so that each side's goals stand beside its crest: the home side's on the right.
+        TimeStats.Direction = done ? TextDirection.RightToLeft : TextDirection.Auto;
         iconClock.SetActive(!done);
         this.FixedLayout();
         // The player's own duel is brought into view.

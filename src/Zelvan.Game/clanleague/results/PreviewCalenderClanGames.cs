@@ -44,6 +44,7 @@ public sealed class PreviewCalenderClanGames : BasePreviewInMenu
                 Kit.Label().Strong().Tinted(Theme.Highlight).Ref(out result),
                 Kit.Label().Muted().Bound(out detailtResult)
             ).RefNode(out lastResult),
-            Kit.Text("ClanGame/NoResultYet").Muted().Hidden().RefNode(out noResult)
+            // The hub keeps no finished match whose prize is taken, so that none in hand does not mean none played.
+            Kit.Text("ClanGame/ResultsOfEachWeek").Muted().Hidden().RefNode(out noResult)
         );
 }

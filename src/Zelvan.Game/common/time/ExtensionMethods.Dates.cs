@@ -15,12 +15,17 @@ public static partial class ExtensionMethods
     public static int GetUnixTimeEndDaily() =>
         TimeExtensions.Now - (UnixTimeHandler.Instance?.Now_second ?? 0) + TimeExtensions.Day;
 
-    /// <summary>The coming Saturday at 00:00 on the device's clock.</summary>
+    /// <summary>
+    /// The first second of the server's coming Saturday, when its week turns. The server's days, not the device's:
+    /// on a device in another zone the weekly board would otherwise count down to another hour than its own.
+    /// </summary>
     public static int GetUnixTimeEndWeekly()
     {
-        var today = TimeExtensions.DateOf(TimeExtensions.Now, inDeviceZone: true).Date;
-        var saturday = today.AddDays(today.DayOfWeek == DayOfWeek.Saturday ? 7 : DayOfWeek.Saturday - today.DayOfWeek);
-        return (int)new DateTimeOffset(saturday, App.TimeZone.GetUtcOffset(saturday)).ToUnixTimeSeconds();
+        int tomorrow = GetUnixTimeEndDaily();
+        // The middle of the server's day falls on its date in UTC too, whatever the server's zone.
+        var today = DateTimeOffset.FromUnixTimeSeconds(tomorrow - TimeExtensions.Day / 2).UtcDateTime.DayOfWeek;
+        int daysAfterTomorrow = (DayOfWeek.Saturday - today - 1 + 7) % 7;
+        return tomorrow + daysAfterTomorrow * TimeExtensions.Day;
     }
 
     public static int ConvertDayToUnixTime(this int days) => days * TimeExtensions.Day;

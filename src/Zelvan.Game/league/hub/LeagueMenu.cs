@@ -27,7 +27,7 @@ public sealed partial class LeagueMenu : BaseMenu
     PreviewBestCoach bestCoach;
 
     [Wired]
-    PreviewIconSeason season;
+    internal PreviewIconSeason season;
 
     [Wired]
     internal PreviewIconDaily previewDailyLogin;

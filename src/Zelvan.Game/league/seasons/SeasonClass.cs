@@ -3,6 +3,9 @@ namespace Zelvan.Game;
 /// <summary>The section "Season", and the calls about it. Their callbacks run on success only.</summary>
 public sealed class SeasonClass
 {
+    const string Section = "Season";
+    const float RenewRetrySeconds = 5;
+
     public int id;
     public int previousId;
     public string name = "";
@@ -10,6 +13,10 @@ public sealed class SeasonClass
     public int lenDay;
     public bool active;
     public int nextSeasionUnix;
+
+    /// <summary>What waits for the season that follows this one; null while nothing is being asked.</summary>
+    [JsonIgnore]
+    List<Action>? whenRenewed;
 
     [JsonIgnore]
     public int TimeEnd => startUnix + lenDay * TimeExtensions.Day;
@@ -85,6 +92,55 @@ public sealed class SeasonClass
         );
 
     public void RefreshConfig() => FirstLaunchHandler.Instance.GetInitialConfig();
+
+    /// <summary>
+    /// Once this season has ended, asks the server for the one that has followed it, puts that in its place and then
+    /// runs <paramref name="then"/>. The configuration is read at start, so a game left open across a season's end
+    /// would otherwise count down to an end that has passed. Calls that come while it asks wait for the same answer.
+    /// </summary>
+    public void Renew(Action then)
+    {
+        if (MetaHandler.Instance.Season != this)
+        {
+            then();
+            return;
+        }
+        if (whenRenewed is { } waiting)
+        {
+            waiting.Add(then);
+            return;
+        }
+        whenRenewed = [then];
+        AskForNext();
+    }
+
+    // Quietly, with no loading screen: it may come in the middle of anything.
+    void AskForNext() =>
+        HalvexBackend.Instance.Get<GetKeyRequest, SeasonSection>(
+            "/api/config/key/",
+            new(Section),
+            false,
+            response =>
+            {
+                if (MetaHandler.Instance.Season != this)
+                    RunRenewed();
+                else if (response.IsOkOrCreated() && response.SerializedBody?.Season is { } next && next.id != id)
+                {
+                    MetaHandler.Instance.Season = next;
+                    RunRenewed();
+                }
+                else
+                    // No answer, or a server whose clock has not yet reached the end: ask again in a moment.
+                    SpecialHandler.Instance.ToNextTime(AskForNext, RenewRetrySeconds);
+            }
+        );
+
+    void RunRenewed()
+    {
+        var waiting = whenRenewed ?? [];
+        whenRenewed = null;
+        waiting.ForEach(then => Log.Guard(then));
+    }
 
     void GetBoard<T>(string path, Action<HttpResponse<T>> callback, bool isCurrent, bool isLoading) =>
         HalvexBackend.Instance.Get<SeasonGetRequest, T>(

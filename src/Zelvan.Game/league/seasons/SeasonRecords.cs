@@ -33,3 +33,9 @@ public sealed class SeasonTakeResult
 {
     public List<ItemReward> earn = [];
 }
+
+/// <summary>The answer for the configuration's section "Season" alone.</summary>
+public sealed class SeasonSection
+{
+    public SeasonClass? Season;
+}

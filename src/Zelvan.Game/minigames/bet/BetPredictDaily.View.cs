@@ -46,7 +46,8 @@ partial class BetPredictDaily
                 10,
                 Kit.Header("BetTodayMatches", Kit.Label().Muted().Bound(out CountToPredict)),
                 new Node(
-                    new Column(8, Kit.Rows(out ItemBetPredictDailyCollection, () => new ItemBetPredictDaily())),
+                    // Predictions that wait for their prize stay listed, so the list can outgrow the panel.
+                    Kit.ScrollList(out _, Kit.Rows(out ItemBetPredictDailyCollection, () => new ItemBetPredictDaily())),
                     Kit.Empty("BetNoMatches", "emoji:soccer-ball").RefNode(out NoPredict)
                 ).Grow(),
                 Kit.Button("BetPredictButton", Tone.Neutral, OnClick_OpenPredictionPopup)

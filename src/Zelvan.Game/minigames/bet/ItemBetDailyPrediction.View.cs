@@ -73,15 +73,17 @@ partial class ItemBetDailyPrediction
                 Theme.Plate,
                 12,
                 new Row(
-                    14,
+                    12,
                     new Column(2, Kit.Label().Strong(Theme.MutedSize).Centered().Ref(out date), countdown.Centered())
+                        .Aligned(Align.Center)
                         .Width(96)
                         .Having(new ClockController { txtTime = countdown }, out clockController),
                     new CountryDisplay().Ref(out teamHome),
-                    Cell("BetResult", Kit.Label().Heading().Centered().Ref(out result)),
+                    Cell("BetResult", 80, Kit.Label().Heading().Centered().Ref(out result)),
                     new CountryDisplay().Ref(out teamAway),
                     Cell(
                         "BetYourPrediction",
+                        130,
                         new Node(
                             Kit.Label().Heading().Centered().Ref(out answer),
                             new Column(4, numberBoxHome, numberBoxAway).Aligned(Align.Center)
@@ -97,11 +99,15 @@ partial class ItemBetDailyPrediction
                             Kit.Icon("emoji:cross-mark", 22).RefNode(out faild)
                         ).Aligned(Align.Center),
                         Kit.Label().Muted().Centered().Ref(out pendingResult)
-                    ).Width(110),
-                    new Node(Kit.Button("Edit", Tone.Go, OnClick_Edit).Small().Width(110).Ref(out btnEditButton))
-                        .Size(110, 42)
-                        .RefNode(out btnEdit),
+                    )
+                        .Aligned(Align.Center)
+                        .Width(96),
+                    // The edit button and the prize take turns in one slot.
                     new Node(
+                        new Node(Kit.Button("Edit", Tone.Go, OnClick_Edit).Small().Width(110).Ref(out btnEditButton))
+                            .Size(110, 42)
+                            .CenteredAt(Align.Center)
+                            .RefNode(out btnEdit),
                         Kit.Button(Kit.Label().Ref(out txtReward), Tone.Price, OnClick_TakeReward)
                             .WithIcon("emoji:sports-medal")
                             .Small()
@@ -112,10 +118,10 @@ partial class ItemBetDailyPrediction
                     ).Size(120, 42)
                 ).Padded(14, 8)
             )
-            .Height(112)
+            .Height(124)
             .Ref(out back);
     }
 
-    static Column Cell(string caption, Element value) =>
-        new Column(4, Kit.Text(caption).Muted().Centered(), value).Aligned(Align.Center).Width(110);
+    static Column Cell(string caption, float width, Element value) =>
+        new Column(4, Kit.Text(caption).Muted().Centered(), value).Aligned(Align.Center).Width(width);
 }

@@ -44,6 +44,9 @@ public sealed partial class ItemBetDailyPrediction : ActiveHandler
         SetAnswer();
         SetResultAnswer(match.CanPredict(config) && !match.CanTake);
         SetReward();
+        // Before the deadline there is no prize to tell of, and the edit button has its slot.
+        if (btnEdit.ActiveSelf)
+            notReward.SetActive(false);
     }
 
     public void SetBackColor(float duration) =>

@@ -133,6 +133,7 @@ partial class GameModeGoalChanceMenu
         State.Node.Scale = Vector3.Zero;
         selectedIndexCell = -1;
         PaintCells();
+        tapHint.SetActive(true);
         playWindow.SetActive(true);
 
         var tapped = new TaskCompletionSource<bool>();
@@ -140,6 +141,8 @@ partial class GameModeGoalChanceMenu
         canGoal = true;
         bool isCorrect = await tapped.Task;
         shot = null;
+        tapHint.SetActive(false);
+        ShowStruck();
 
         await playChance.Node.TweenScale(0, 0.35f).Unscaled().Completion;
         PaintCells();
@@ -199,6 +202,16 @@ partial class GameModeGoalChanceMenu
                 selectedIndexCell < 0 ? Theme.Band.WithAlpha(0.85f)
                 : index == selectedIndexCell ? (isWinning ? Theme.Good : Theme.Bad)
                 : (isWinning ? Theme.Good : Theme.Bad).WithAlpha(0.35f);
+        }
+        ShowStruck();
+    }
+
+    void ShowStruck()
+    {
+        foreach (var (index, mark) in struck.Index())
+        {
+            mark.Node.SetActive(index == selectedIndexCell);
+            mark.Sprite = isAtk ? Art.Ball : Sprites.Get("emoji:gloves");
         }
     }
 }

@@ -61,10 +61,10 @@ partial class GameModeGoalChanceMenu
     LocalizedText oppTitle;
 
     [Wired]
-    CardCharecters leftCard;
+    internal CardCharecters leftCard;
 
     [Wired]
-    CardCharecters rightCard;
+    internal CardCharecters rightCard;
 
     [Wired]
     internal LocalizedText State;
@@ -75,6 +75,11 @@ partial class GameModeGoalChanceMenu
     /// <summary>The goal's cells, numbered as the server numbers them.</summary>
     [Wired]
     internal Image[] cells = new Image[GoalChanceCells.Count];
+
+    /// <summary>The ball, or the keeper's gloves in defence, on the cell the player tapped.</summary>
+    readonly Image[] struck = new Image[GoalChanceCells.Count];
+
+    Node tapHint = null!;
 
     protected override Element Build() =>
         new Node(
@@ -149,8 +154,15 @@ partial class GameModeGoalChanceMenu
             for (int i = 0; i < 3; i++)
             {
                 int index = top * 3 + i;
-                line[i] = Kit.Tappable(Kit.Box(Theme.Band, 8).Size(128, 96).Ref(out cells[index]), () => OnGoal(index))
-                    .Named($"Cell{index}");
+                var cell = Kit.Box(
+                        Theme.Band,
+                        8,
+                        new Image(Art.GoalNet).Fill(),
+                        new Image().Size(56).CenteredAt(Align.Center).Hidden().Ref(out struck[index])
+                    )
+                    .Size(128, 96)
+                    .Ref(out cells[index]);
+                line[i] = Kit.Tappable(cell, () => OnGoal(index)).Named($"Cell{index}");
             }
             lines[top] = new Row(6, line);
         }
@@ -175,7 +187,7 @@ partial class GameModeGoalChanceMenu
                         Holder(rightCard = new CardCharecters(1.1f), 1.1f)
                     ).Aligned(Align.Center)
                 ).Aligned(Align.Center),
-                new Node(Kit.Text("GoalChanceTap").Muted().Centered()).Height(30),
+                new Node(Kit.Text("GoalChanceTap").Muted().Centered().RefNode(out tapHint)).Height(30),
                 new Node(Kit.Label().Strong(44).Centered().Bound(out State)).Height(64)
             )
                 .Aligned(Align.Center)

@@ -14,7 +14,7 @@ public sealed partial class GameModeGoalChanceMenu : Component
 
     internal PlayerClass? mySelectedPlayer;
     internal PlayerClass? oppSelectedPlayer;
-    CustomKeyValuePair<PredictionAbility, PredictionAbility>? abikitySelected;
+    internal CustomKeyValuePair<PredictionAbility, PredictionAbility>? abikitySelected;
     internal bool isAtk;
     internal bool isMyLeft;
     string? lastTouchPlayer;

@@ -95,7 +95,8 @@ public sealed partial class LeaderBoardLottery : BasePopup
         if (own is null || own.Rank is >= 1 and <= 3)
             myItem.SetActive(false);
         else
-            myItem.Init(own, own.Rank >= 1 && own.Rank <= prizes.Count ? prizes[own.Rank - 1] : null);
+            // The own place shows the prize its row in the list shows, so a place past the list's prizes has the last one.
+            myItem.Init(own, own.Rank is >= 1 and <= MaxRows && prizes.Count > 0 ? prizes.Pick(own.Rank - 1) : null);
         objLeaderBoard[1].SetActive(objLeaderBoard[0].ActiveSelf && myItem.Node.ActiveSelf);
     }
 

@@ -25,7 +25,9 @@ partial class StoryPopupUI
                         new Row(
                             10,
                             Kit.Picture().Size(44).Ref(out Logo),
-                            Kit.PlainLabel().Heading().Grow().Ref(out CoachName),
+                            Kit.PlainLabel().Heading().Ref(out CoachName),
+                            // Keeps the cross at the left when a story shows no author.
+                            new Node().Grow(),
                             Kit.IconButton(Glyphs.Cross, Tone.Danger, () => Close(true), 44)
                         ).Height(48),
                         new Node(Kit.Rows(out StoryItemCollection, () => new StoryItemUI())).Grow()

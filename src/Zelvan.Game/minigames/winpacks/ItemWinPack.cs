@@ -89,10 +89,14 @@ public sealed class ItemWinPack : Component
                         new Node(new ItemLeaguePrize(compact: true, compactIcon: 84).Ref(out packOne))
                             .CenteredAt(Align.Center)
                             .RefNode(out One),
-                        new Row(8, Kit.Rows(out PackDubl, () => new ItemLeaguePrize(compact: true, compactIcon: 60), 2))
+                        // Apart enough that each count reads with its own pack.
+                        new Row(
+                            22,
+                            Kit.Rows(out PackDubl, () => new ItemLeaguePrize(compact: true, compactIcon: 60), 2)
+                        )
                             .CenteredAt(Align.Center)
                             .RefNode(out Dubl)
-                    ).Size(230, 96),
+                    ).Size(260, 96),
                     new Column(
                         6,
                         Kit.Label().Heading().Bound(out txtLvl),

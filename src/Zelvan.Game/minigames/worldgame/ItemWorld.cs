@@ -77,8 +77,16 @@ public sealed class ItemWorld : Component
         bool played = WorldGameMatch is { IsPlay: true };
         MatchResult.Node.SetActive(played);
         BtnPlayMatch.Node.SetActive(!played);
-        if (played)
-            MatchResult.SetLocalized($"MatchResult{WorldGameMatch!.stateWin}");
+        if (!played)
+            return;
+        var result = WorldGameMatch!.stateWin;
+        MatchResult.SetLocalized($"MatchResult{result}");
+        MatchResult.Label!.Color = result switch
+        {
+            ResultMatch.W => Theme.Good,
+            ResultMatch.L => Theme.Bad,
+            _ => Theme.Text,
+        };
     }
 
     void ShowOpponent()
@@ -157,7 +165,7 @@ public sealed class ItemWorld : Component
                         Kit.Tappable(
                             new Node(
                                 Kit.Picture(Art.WindowIcon)
-                                    .Size(96)
+                                    .Size(128)
                                     .Ref(out crest)
                                     .CenteredAt(Align.Center)
                                     .RefNode(out Logo),
@@ -165,7 +173,7 @@ public sealed class ItemWorld : Component
                                     .CenteredAt(Align.Center)
                                     .Hidden()
                                     .RefNode(out Over)
-                            ).Size(150, 96),
+                            ).Size(160, 128),
                             OnClick_Profile
                         ),
                         Kit.PlainLabel().Strong(22).Centered().Ref(out teamName),
@@ -186,7 +194,8 @@ public sealed class ItemWorld : Component
                             Kit.Label().Strong().Centered().Wrapped().Ref(out prize)
                         ).Padded(8, 6)
                     ),
-                    Kit.Label().Strong(24).Centered().Bound(out MatchResult),
+                    // As tall as the button it stands for, so that a played slot keeps its crest in line with the others.
+                    Kit.Label().Strong(24).Centered().Height(Theme.ControlHeight).Bound(out MatchResult),
                     Kit.Button("WorldGamePlay", Tone.Go, OnClick_Play).Ref(out BtnPlayMatch)
                 ).Padded(14)
             )

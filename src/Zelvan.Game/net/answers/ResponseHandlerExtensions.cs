@@ -76,6 +76,16 @@ public static class ResponseHandlerExtensions
     public static bool OnErrorHandler(this HttpResponse response, bool isDefault = true, Action<bool>? onTry = null) =>
         MsgHandler.Instance.ShowError(response.ErrorResponse.SerializedBody.error, onTry, isDefault);
 
+    /// <summary>A refusal's own message where the game has one, else the general box.</summary>
+    public static void ShowRefusalOrFailure(this HttpResponse response)
+    {
+        if (
+            response.StatusCode != StatusCode.HTTP_400_BadRequest
+            || !MsgHandler.Instance.ShowError(response.ErrorCode())
+        )
+            UiHandler.Instance.MsgBox.Show();
+    }
+
     public static void OnFailedForVPN(this HttpResponse response, Action<bool>? onTry = null) =>
         MsgHandler.Instance.ShowUseVPN(onTry);
 

@@ -78,11 +78,8 @@ public sealed class PhoneNumber : BasePopup
             {
                 if (response.StatusCode == StatusCode.HTTP_200_OK)
                     DeActive(true);
-                else if (
-                    response.StatusCode != StatusCode.HTTP_400_BadRequest
-                    || !MsgHandler.Instance.ShowError(response.ErrorCode())
-                )
-                    UiHandler.MsgBox.Show();
+                else
+                    response.ShowRefusalOrFailure();
             }
         );
     }

@@ -128,11 +128,8 @@ public sealed class VerifyEmailPopup : BasePopup
                     DeActive(false);
                     UiHandler.MsgBox.Show("TitleEmailSuccessfullyVerified", "EmailSuccessfullyVerified");
                 }
-                else if (
-                    response.StatusCode != StatusCode.HTTP_400_BadRequest
-                    || !MsgHandler.Instance.ShowError(response.ErrorCode())
-                )
-                    UiHandler.MsgBox.Show();
+                else
+                    response.ShowRefusalOrFailure();
             }
         );
     }

@@ -87,11 +87,8 @@ public sealed class ReportPopupUI : BasePopup
             DeActive(true);
             UiHandler.MsgBox.Show("TitleReportSend", "ReportSent");
         }
-        else if (
-            response.StatusCode != StatusCode.HTTP_400_BadRequest
-            || !MsgHandler.Instance.ShowError(response.ErrorCode())
-        )
-            UiHandler.MsgBox.Show();
+        else
+            response.ShowRefusalOrFailure();
     }
 
     protected override Element Build() =>

@@ -72,7 +72,15 @@ public sealed class FirstLaunchHandler : Component
             return;
         AnalyticsHandler.Init();
         AnalyticsHandler.SendEvent("Launch");
+        var shown = UiHandler.Instance.CurrentMenuController;
         UiHandler.Instance.Init();
+        // Loaded again over a running game, as after the developer's clock or grants: the page alone is refreshed
+        // when it stays, so the frame's bars show the new profile too.
+        if (shown is not null && shown == UiHandler.Instance.CurrentMenuController)
+        {
+            shown.PreviewProfile.Init();
+            shown.TopMenu.Init();
+        }
         Log.Info("In the game.");
     }
 

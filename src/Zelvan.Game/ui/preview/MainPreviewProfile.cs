@@ -15,7 +15,7 @@ public sealed partial class MainPreviewProfile : BasePreviewProfile
     Label txtCoachName;
 
     [Wired]
-    ClockController clockController;
+    internal ClockController clockController;
 
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
@@ -40,13 +40,20 @@ public sealed partial class MainPreviewProfile : BasePreviewProfile
         }
     }
 
+    /// <summary>At the season's end the clock goes on with the season that follows.</summary>
     void ShowSeasonClock()
     {
         var season = MetaHandler.Instance.Season;
         if (season.ToStart)
             clockController.SetActive(false);
         else if (season.ToEnd)
-            SpecialHandler.Instance.ToNextFrame(() => clockController.Init(season.TimeEnd, true, true));
+            SpecialHandler.Instance.ToNextFrame(() =>
+            {
+                clockController.Init(season.TimeEnd, true, true);
+                clockController.SetEndMethod(_ => season.Renew(ShowSeasonClock));
+            });
+        else
+            season.Renew(ShowSeasonClock);
     }
 
     void ShowLogo()

@@ -4,9 +4,20 @@ namespace Zelvan.Game;
 public sealed class PreviewIconSeason : ActiveHandler
 {
     [Wired]
-    ClockController ClockController;
+    internal ClockController ClockController;
 
-    public void Init() => ClockController.Init(MetaHandler.Instance.Season.TimeEnd, false, false);
+    /// <summary>At the season's end it goes on with the season that follows.</summary>
+    public void Init()
+    {
+        var season = MetaHandler.Instance.Season;
+        if (!season.ToEnd)
+        {
+            season.Renew(Init);
+            return;
+        }
+        ClockController.Init(season.TimeEnd, false, false);
+        ClockController.SetEndMethod(_ => season.Renew(Init));
+    }
 
     public void OnClick_ShowSeasonLeaderBord() => UiHandler.Instance.GoPopup<LeaderBordPopup>(true).Season();
 

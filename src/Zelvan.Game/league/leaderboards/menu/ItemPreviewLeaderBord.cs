@@ -75,7 +75,10 @@ public sealed partial class ItemPreviewLeaderBord : BasePreviewInMenu
 
     string RankKey => isMain ? "LeaderBordRankArguments" : "LeaderBordRankClanArguments";
 
-    /// <summary>Counts only while the end lies ahead: a countdown already at zero would finish inside this call, and start itself again.</summary>
+    /// <summary>
+    /// Counts only while the end lies ahead: a countdown already at zero would finish inside this call, and start
+    /// itself again. Past the end it says so until the season that follows has come.
+    /// </summary>
     void CountToSeasonEnd(LocalizeStringEventUI title)
     {
         if (SeasonClass.TimeEnd > TimeExtensions.Now)
@@ -88,7 +91,10 @@ public sealed partial class ItemPreviewLeaderBord : BasePreviewInMenu
                 TimerType.ToTime
             );
         else
+        {
             title.SetLocalized("EndedSeason");
+            SeasonClass.Renew(() => Init(false));
+        }
     }
 
     void ShowSeason(LocalizeStringEventUI title, ClockController clock)
@@ -102,11 +108,13 @@ public sealed partial class ItemPreviewLeaderBord : BasePreviewInMenu
         {
             title.SetLocalized("EndedSeason");
             clock.SetActive(false);
+            SeasonClass.Renew(() => Init(false));
         }
         else
         {
             title.SetLocalized("StartedSeason");
             clock.Init(SeasonClass.TimeEnd, false, true);
+            clock.SetEndMethod(_ => Init(false));
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class ItemLeaderBord : BaseItemLeaderBord<LeaderBoardMemberClass?>
     internal Label txtNameTeam;
 
     [Wired]
-    Label txtNameManager;
+    internal Label txtNameManager;
 
     [Wired]
     internal Label txtScore;
@@ -68,7 +68,10 @@ public sealed class ItemLeaderBord : BaseItemLeaderBord<LeaderBoardMemberClass?>
         var logo = LeagueViews.Crest(data?.TeamLogo ?? team.logo);
         if (imgLogoTeam.Sprite != logo)
             imgLogoTeam.Sprite = logo;
-        txtNameManager.Text = data is { Coach: { Length: > 0 } coach } ? coach : DataController.GetDefualtCoachName;
+        txtNameManager.Text =
+            data is { Coach: { Length: > 0 } coach } ? coach
+            : isShowMe ? team.CoachName
+            : DataController.GetDefualtCoachName;
 
         ownMark.SetActive(isShowMe);
         objTitlePrize.SetActive(false);

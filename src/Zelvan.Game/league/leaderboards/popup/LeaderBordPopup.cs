@@ -65,8 +65,10 @@ public sealed partial class LeaderBordPopup : BasePopup
     bool isCurrentTeamRate;
     bool lastTeamRate;
 
-    /// <summary>The season before, for the medals; fetched once for as long as the game runs.</summary>
+    /// <summary>The season before, for the medals; fetched once a season.</summary>
     LeaderBoardClass? endSeason;
+
+    int endSeasonId;
 
     int requestVersion;
     TimerRegistration? weekClock;
@@ -81,11 +83,15 @@ public sealed partial class LeaderBordPopup : BasePopup
 
     public void Init(LeaderBordType typeLeaderBord)
     {
-        if (endSeason is null)
+        if (endSeasonId != Seasons.previousId)
+        {
+            // A season that ended while the game was open leaves the medals of the one before it.
+            (endSeason, endSeasonId) = (null, Seasons.previousId);
+            int asked = endSeasonId;
             Seasons.Get(
                 answer =>
                 {
-                    if (answer.SerializedBody is not { } rows)
+                    if (asked != endSeasonId || answer.SerializedBody is not { } rows)
                         return;
                     endSeason = new LeaderBoardClass(rows);
                     // The board may have come first; its rows get their medals now.
@@ -95,6 +101,7 @@ public sealed partial class LeaderBordPopup : BasePopup
                 false,
                 false
             );
+        }
 
         if (typeLeaderBord == TypeLeaderBord)
         {
@@ -192,7 +199,9 @@ public sealed partial class LeaderBordPopup : BasePopup
     {
         var type = TypeLeaderBord;
         scoreTitle.SetLocalized($"Score{type}");
-        txtTitle.SetLocalized($"About{type}");
+        txtTitle.SetLocalized(
+            type == LeaderBordType.SeasonLeaderBoard && !isCurrentSeason ? "AboutSeasonBefore" : $"About{type}"
+        );
         seasonChoice.SetActive(type == LeaderBordType.SeasonLeaderBoard);
         btnCurrentSeason.Tone = isCurrentSeason ? Tone.Neutral : Tone.Quiet;
         btnPreviousSeason.Tone = isCurrentSeason ? Tone.Quiet : Tone.Neutral;

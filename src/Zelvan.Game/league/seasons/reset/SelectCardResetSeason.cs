@@ -164,9 +164,12 @@ public sealed partial class SelectCardResetSeason : BaseMenu
         numPage.SetLocalizedStringArguments("NumPage", indexPage, maxPage);
     }
 
+    // A page's number goes with its button: without a page there, it would name the page shown.
     void ShowPageButtons()
     {
         btn_Next.Node.SetActive(indexPage < maxPage);
+        pageNumberNext.SetActive(indexPage < maxPage);
         btn_Back.Node.SetActive(indexPage > 1);
+        pageNumberBack.SetActive(indexPage > 1);
     }
 }

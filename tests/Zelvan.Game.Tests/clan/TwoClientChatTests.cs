@@ -1,0 +1,76 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using Zelvan.Server;
+
+namespace Zelvan.Game.Tests;
+
+/// <summary>The game and a second client, another player on his own account and socket, in one clan of one server.</summary>
+public class TwoClientChatTests
+{
+    [Fact]
+    public void TwoClientsChatInOneClanAndEachSeesTheOthersWordsAsTyped()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        int clan = game.Clans.Clan.Pk;
+
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false })
+        {
+            BaseAddress = new(game.Server.Address),
+        };
+        var created = game.Driver.Await(
+            Answer(http.PostAsJsonAsync("/api/profile/create/", new { apk_name = "Myket" }))
+        );
+        var (mateId, token) = ((string)created["id"]!, (string)created["access"]!);
+        game.Driver.Await(game.Server.World.Write(long.Parse(mateId), call => call.Club.TopLevel = 5));
+        http.DefaultRequestHeaders.Add("Authorization", $"Bearer {token}");
+        game.Driver.Await(Answer(http.PostAsync("/api/clan/member/create/", null)));
+        game.Driver.Await(Answer(http.PostAsJsonAsync("/api/clan/member/join/", new { clan_id = clan })));
+
+        var heard = new List<JsonNode>();
+        var mate = new SocketClient(
+            Task.FromResult(game.Server.Address.Replace("http", "ws") + SocketEndpoint.Path),
+            HalvexWebSocket.Instance.GetHeader(token)
+        );
+        mate.Received += frame => heard.Add(JsonNode.Parse(frame)!);
+        game.Driver.Await(mate.Connect());
+        var chat = game.OpenChat();
+
+        // The game's words reach the other client as typed, and his come back into the game's chat unparsed.
+        game.Driver.Type(chat.inputMessage, "سلام <b>رفیق</b>");
+        game.Driver.Tap(chat.btnSendMessage);
+        game.Driver.RunUntil(() =>
+        {
+            mate.Pump();
+            return heard.Exists(frame => Said(frame) == "سلام <b>رفیق</b>");
+        });
+        const string answer = "<color=red>درود</color> {0}";
+        var frame = new JsonObject
+        {
+            ["type"] = "ChatMessage",
+            ["data"] = new JsonObject { ["content"] = new JsonObject { ["msg"] = answer } },
+        };
+        game.Driver.Await(mate.Send(frame.ToJsonString()));
+        game.Driver.RunUntil(() =>
+            chat.messageCollection.Any(row => row.Node.ActiveSelf && row.ChatData.Sender == mateId)
+        );
+        var shown = chat
+            .messageCollection.First(row => row.Node.ActiveSelf && row.ChatData.Sender == mateId)
+            .Node.FindAll<Label>()
+            .First(label => label.Text.Contains("درود"));
+        Assert.Equal((answer, false), (shown.Text, shown.RichText));
+        game.Driver.Await(mate.Close());
+    }
+
+    static string? Said(JsonNode frame) =>
+        (string?)frame["type"] == "ChatMessage" ? (string?)frame["data"]?["content"]?["msg"] : null;
+
+    static async Task<JsonNode> Answer(Task<HttpResponseMessage> sent)
+    {
+        using var response = await sent;
+        var text = await response.Content.ReadAsStringAsync();
+        Assert.True(response.IsSuccessStatusCode, text);
+        return JsonNode.Parse(text.Length == 0 ? "{}" : text)!;
+    }
+}
