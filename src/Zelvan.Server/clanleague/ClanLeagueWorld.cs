@@ -44,12 +44,7 @@ sealed class ClanLeagueWorld
 
     static object Tick(ClanCall clan)
     {
-        // Leagues of computer clans alone have nobody to watch them, and are left still. A player may have founded
-        // his clan or joined one of the world's.
-        var leagues = clan
-            .Store.Clans("is_computer = 0 OR id IN (SELECT clan_id FROM clan_members WHERE user_id IS NOT NULL)")
-            .Select(record => record.LeagueId)
-            .ToHashSet();
+        var leagues = Watched(clan);
         foreach (var league in leagues)
             ClanSchedule.Ensure(clan, league);
         ComputersSpin(clan, leagues);
@@ -57,6 +52,16 @@ sealed class ClanLeagueWorld
         ClanSeason.CloseEnded(clan);
         return new NoData();
     }
+
+    /// <summary>
+    /// The leagues that a player has a clan in: leagues of computer clans alone have nobody to watch them, and are
+    /// left still. A player may have founded his clan or joined one of the world's.
+    /// </summary>
+    public static HashSet<int> Watched(ClanCall clan) =>
+        clan
+            .Store.Clans("is_computer = 0 OR id IN (SELECT clan_id FROM clan_members WHERE user_id IS NOT NULL)")
+            .Select(record => record.LeagueId)
+            .ToHashSet();
 
     /// <summary>
     /// Settles what is past its deadline and tells both clans, once. The computer members first play what they had

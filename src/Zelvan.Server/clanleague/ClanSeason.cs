@@ -76,13 +76,13 @@ static class ClanSeason
         );
     }
 
-    /// <summary>Hands out the season just ended in every league that has a player's clan.</summary>
+    /// <summary>Hands out the season just ended in every league that a player has a clan in.</summary>
     public static void CloseEnded(ClanCall clan)
     {
         var ended = ClanSchedule.Day(clan.Call.Now) / ClanSchedule.Weeks(clan);
         if (ended < 1)
             return;
-        foreach (var league in clan.Store.Clans("is_computer = 0").Select(record => record.LeagueId).Distinct())
+        foreach (var league in ClanLeagueWorld.Watched(clan))
         {
             var fresh = false;
             // The draws' table keeps which league's season has been handed out, so that it is done once.

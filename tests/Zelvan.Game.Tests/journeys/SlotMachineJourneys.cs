@@ -216,8 +216,11 @@ public class SlotMachineJourneys
         var day = game.Driver.Shown<MatchLeagueClanMenu>();
         game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
         game.Driver.Run(0.5f);
-        // The first four on screen: the rows stand last duel first.
-        var rows = day.ItemMatchLeagueCollection.OrderBy(row => row.Node.SiblingIndex).Take(4).ToList();
+        // Further down the list, scrolled into view: the rows stand last duel first.
+        var ordered = day.ItemMatchLeagueCollection.OrderBy(row => row.Node.SiblingIndex).ToList();
+        game.Driver.Wheel(ordered[1], 3);
+        game.Driver.Run(1);
+        var rows = ordered.Skip(5).Take(4).ToList();
         var other = rows.First(row => !row.Handler!.IsMyGamePlay);
         Assert.False(other.btnPlayMatch.Node.ActiveSelf);
 

@@ -6,7 +6,8 @@ sealed class SeasonShots : GameShots
     {
         Played();
         Game.OpenTab(NameMenu.LeaderBord);
-        Driver.Run(1);
+        // Past the quest's progress toast, which would cover the tiles.
+        Driver.Run(4);
     }
 
     public void LeaderBordPopup()

@@ -59,7 +59,7 @@ public class ItemTrophyUI : Component
         }
         (m_career, m_clanHonors, m_clanSeasonRecords) = (career, null, null);
         Show(career.Rank > 0 ? $"#{career.Rank}" : "", career.Goals, career.Assists, 0, career.Trophies, null);
-        txtSecondTitle.Text = Kit.Entry("ClanGame/HistoryAssists").Text;
+        SecondTitle("ClanGame/HistoryAssists");
     }
 
     public void Init(ClanSeasonRecords? season)
@@ -99,7 +99,7 @@ public class ItemTrophyUI : Component
         List<SeasonMemberRecords>? legends
     )
     {
-        txtSecondTitle.Text = Kit.Entry("ClanGame/HistoryConceded").Text;
+        SecondTitle("ClanGame/HistoryConceded");
         txtRank.Direction = TextDirection.LeftToRight;
         txtRank.Text = rank;
         (txtGoals.Text, txtAssists.Text) = ($"{first}", $"{second}");
@@ -116,6 +116,9 @@ public class ItemTrophyUI : Component
             groupedTrophies[i].Init(group, canShowCount, legends?.FindAll(legend => types.Contains(legend.TrophyType)));
         }
     }
+
+    // Through its entry, which the label shows again each time it is shown.
+    void SecondTitle(string key) => txtSecondTitle.Node.Get<LocalizedText>()!.Reference = Kit.Entry(key);
 
     protected Row Figures() =>
         new Row(

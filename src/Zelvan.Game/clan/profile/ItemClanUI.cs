@@ -49,7 +49,8 @@ public sealed class ItemClanUI : BaseItemClan
             new Node(
                 Line(
                     RowHeight,
-                    Kit.Icon("emoji:crown", 26).RefNode(out capitian),
+                    // The badge keeps its place when hidden, so that every row's columns line up.
+                    new Node(Kit.Icon("emoji:crown", 26).CenteredAt(Align.Center).RefNode(out capitian)).Width(30),
                     new Row(
                         2,
                         Kit.Icon("emoji:soccer-ball", 18).RefNode(out logoGoals),

@@ -38,7 +38,7 @@ public sealed partial class EditPlayerDetails : BasePopup
         Panel.Title.Text = Kit.Entry(isCreateMember ? "ClanGame/TitleCreateMember" : "ClanGame/TitleEditMember").Text;
         Panel.CloseButton.SetActive(!isCreateMember);
         m_member = isCreateMember
-            ? new Member { UserId = HalvexBackend.Instance.CurrentUser.UserId ?? "", Tshirt = new() }
+            ? new Member { UserId = HalvexBackend.Instance.CurrentUser.UserId ?? "", Tshirt = FirstShirt() }
             : new Member().Clone(member ?? Clans.CurrentMember ?? new());
         var shirt = m_member.Tshirt;
         mainColor.Init(shirt.mainColorId);
@@ -49,6 +49,12 @@ public sealed partial class EditPlayerDetails : BasePopup
         patternPicker.Init(DataController.Instance.ProfileCustomizationDSO.tshertPatterns, shirt.patternId);
         RefreshViewer();
     }
+
+    /// <summary>A new member's shirt starts with a number that stands out from it, on a ground that sets it off.</summary>
+    static ProfileTShirtData FirstShirt() => new() { textColorId = YellowId, backgroundColorId = NavyId };
+
+    const int YellowId = 4,
+        NavyId = 9;
 
     public void RefreshViewer() => tshirtProfileViewer.Init(m_member);
 

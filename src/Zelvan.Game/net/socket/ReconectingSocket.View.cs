@@ -22,7 +22,8 @@ partial class ReconectingSocket
                     .Aligned(Align.Center)
             )
             .Height(48)
-            .At(Align.Top, 0, -84);
+            // Below the toasts, which tell what the lost connection kept from being sent.
+            .At(Align.Top, 0, -180);
 
     static Sprite Signal(int litBars) =>
         new(

@@ -97,6 +97,8 @@ public sealed partial class LeaderBordPopup : BasePopup
                     // The board may have come first; its rows get their medals now.
                     foreach (var row in ItemLeaderBordCollection.Where(row => row.Node.ActiveSelf))
                         row.SetMedalSeason(GetRankSeason(row.UserId));
+                    if (MyItemLeaderBord.Node.ActiveSelf)
+                        MyItemLeaderBord.SetMedalSeason(GetRankSeason(SignedIn.UserId));
                 },
                 false,
                 false

@@ -10,7 +10,11 @@ partial class ItemLegendaryCardResetSeason
             new CardCharecters().Ref(out CardCharecters),
             new Node(
                 Kit.Label().Strong(Theme.MutedSize).Tinted(Theme.Highlight).Centered().Fill().Ref(out LblValue),
-                new Row(6, Kit.Icon("emoji:gem-stone", 22), Kit.Label().Muted(Theme.SmallSize).Bound(out txtGroupCount))
+                new Row(
+                    6,
+                    Kit.Icon("emoji:glowing-star", 22),
+                    Kit.Label().Muted(Theme.SmallSize).Bound(out txtGroupCount)
+                )
                     .Aligned(Align.Center)
                     .Fill()
                     .With(row => legandryCardCollection.Add(row.Node))

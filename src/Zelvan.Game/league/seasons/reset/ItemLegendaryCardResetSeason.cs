@@ -58,6 +58,8 @@ public class ItemCardResetSeason : ActiveHandler
         bool isKept = Menu.IsSelected(playerClass.pk);
         BtnSelect.SetActive(!isKept);
         LblSelected.SetActive(isKept);
+        // Once every place is taken, another card can only come in for one let go.
+        BtnSelect.Get<KitButton>()?.Tone = Menu.CanConfirm ? Tone.Off : Tone.Neutral;
     }
 
     public void OnClickSelect()
