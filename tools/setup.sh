@@ -67,6 +67,7 @@ restore_packages() {
 # Builds a project for release into a folder, compiled ahead of time where that compiler can be had: all its libraries
 # as one image, which is compiled in one go rather than one library at a time.
 publish() {
+  # Its references are the game's, whose intermediate files a precompile may be reading.
   wait_for_precompiling
   if restore_packages "$1"; then
     quietly dotnet publish "$1" -c Release --no-restore -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$2"
