@@ -19,14 +19,12 @@ public class TwoClientChatTests
         {
             BaseAddress = new(game.Server.Address),
         };
-        var created = game.Driver.Await(
-            Answer(http.PostAsJsonAsync("/api/profile/create/", new { apk_name = "Myket" }))
-        );
+        var created = Real(() => Answer(http.PostAsJsonAsync("/api/profile/create/", new { apk_name = "Myket" })));
         var (mateId, token) = ((string)created["id"]!, (string)created["access"]!);
-        game.Driver.Await(game.Server.World.Write(long.Parse(mateId), call => call.Club.TopLevel = 5));
+        Real(() => game.Server.World.Write(long.Parse(mateId), call => call.Club.TopLevel = 5));
         http.DefaultRequestHeaders.Add("Authorization", $"Bearer {token}");
-        game.Driver.Await(Answer(http.PostAsync("/api/clan/member/create/", null)));
-        game.Driver.Await(Answer(http.PostAsJsonAsync("/api/clan/member/join/", new { clan_id = clan })));
+        Real(() => Answer(http.PostAsync("/api/clan/member/create/", null)));
+        Real(() => Answer(http.PostAsJsonAsync("/api/clan/member/join/", new { clan_id = clan })));
 
         var heard = new List<JsonNode>();
         var mate = new SocketClient(
@@ -34,34 +32,44 @@ public class TwoClientChatTests
             HalvexWebSocket.Instance.GetHeader(token)
         );
         mate.Received += frame => heard.Add(JsonNode.Parse(frame)!);
-        game.Driver.Await(mate.Connect());
+        game.Driver.Await(mate.Connect(), RealWait);
         var chat = game.OpenChat();
 
         // The game's words reach the other client as typed, and his come back into the game's chat unparsed.
         game.Driver.Type(chat.inputMessage, "سلام <b>رفیق</b>");
         game.Driver.Tap(chat.btnSendMessage);
-        game.Driver.RunUntil(() =>
-        {
-            mate.Pump();
-            return heard.Exists(frame => Said(frame) == "سلام <b>رفیق</b>");
-        });
+        game.Driver.RunUntil(
+            () =>
+            {
+                mate.Pump();
+                return heard.Exists(frame => Said(frame) == "سلام <b>رفیق</b>");
+            },
+            RealWait
+        );
         const string answer = "<color=red>درود</color> {0}";
         var frame = new JsonObject
         {
             ["type"] = "ChatMessage",
             ["data"] = new JsonObject { ["content"] = new JsonObject { ["msg"] = answer } },
         };
-        game.Driver.Await(mate.Send(frame.ToJsonString()));
-        game.Driver.RunUntil(() =>
-            chat.messageCollection.Any(row => row.Node.ActiveSelf && row.ChatData.Sender == mateId)
+        game.Driver.Await(mate.Send(frame.ToJsonString()), RealWait);
+        game.Driver.RunUntil(
+            () => chat.messageCollection.Any(row => row.Node.ActiveSelf && row.ChatData.Sender == mateId),
+            RealWait
         );
         var shown = chat
             .messageCollection.First(row => row.Node.ActiveSelf && row.ChatData.Sender == mateId)
             .Node.FindAll<Label>()
             .First(label => label.Text.Contains("درود"));
         Assert.Equal((answer, false), (shown.Text, shown.RichText));
-        game.Driver.Await(mate.Close());
+        game.Driver.Await(mate.Close(), RealWait);
     }
+
+    /// <summary>Game seconds enough for what the second client and the server do in real time.</summary>
+    const float RealWait = 900;
+
+    /// <summary>The second client and the server run in real time, away from the game's stepped clock.</summary>
+    static T Real<T>(Func<Task<T>> work) => Task.Run(work).WaitAsync(TimeSpan.FromSeconds(30)).GetAwaiter().GetResult();
 
     static string? Said(JsonNode frame) =>
         (string?)frame["type"] == "ChatMessage" ? (string?)frame["data"]?["content"]?["msg"] : null;

@@ -36,4 +36,16 @@ sealed class LotteryShots : GameShots
         Game.AfterTheDraw();
         Game.TapLottery();
     }
+
+    /// <summary>A tier's draw won: what it pays, where a place would stand.</summary>
+    public void ShowLotteryTierReward()
+    {
+        Game.GrantTickets(5000);
+        Game.AfterTheDraw();
+        var won = Game.Profile.remotePrize.RemoteOfferCollection.First(prize =>
+            prize.Type == RemotePrizeType.LotteryTicket
+        );
+        Ui.GoPopup<ShowLotteryReward>().Init(won);
+        Driver.Run(1.5f);
+    }
 }

@@ -148,5 +148,18 @@ public sealed partial class EditPlayerDetails : BasePopup
             .Color(BackgroundColor, id => m_member.Tshirt.backgroundColorId = id)
             .Layer(patternPicker, id => m_member.Tshirt.patternId = id);
 
-    protected override void OnAttached() => inputNumber.EndedEdit += _ => HandleNumber();
+    protected override void OnAttached()
+    {
+        inputNumber.EndedEdit += _ => HandleNumber();
+        inputNumber.Changed += PreviewNumber;
+    }
+
+    // The shirt follows the number as it is typed; the field itself is tidied when the typing ends.
+    void PreviewNumber(string text)
+    {
+        if (text.Length == 0 || !text.All(char.IsAsciiDigit) || !int.TryParse(text, out int number))
+            return;
+        m_member.Tshirt.number = number;
+        RefreshViewer();
+    }
 }

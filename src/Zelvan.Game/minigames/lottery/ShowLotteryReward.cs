@@ -40,13 +40,29 @@ public sealed class ShowLotteryReward : BasePopup
         txtPrize.SetActive(lotteryPrizeData is not null);
         if (lotteryPrizeData is not { } record)
             return;
-        rank.SetLocalized(
-            "DescriptionShowRank_WorldCup",
-            arguments: $"{"Rank".GetLocalizedString()} {Markup.Escape(granted.Content)}"
-        );
+        // A tier's draw has no place to tell, only what it pays.
+        if (granted.Type == RemotePrizeType.LotteryTicket)
+        {
+            string amounts = Amounts(record.earn);
+            rank.SetActive(amounts != "");
+            rank.SetLocalized("DescriptionShowTier", arguments: amounts);
+        }
+        else
+            rank.SetLocalized(
+                "DescriptionShowRank_WorldCup",
+                arguments: $"{"Rank".GetLocalizedString()} {Markup.Escape(granted.Content)}"
+            );
         record.ShowPicture(prize, isTier: granted.Type == RemotePrizeType.LotteryTicket);
         txtPrize.Text = record.Title;
     }
+
+    static string Amounts(EarnShopClass? earn) =>
+        string.Join(
+            " و ",
+            new[] { (earn?.gem ?? 0, "Gem"), (earn?.Coin ?? 0, "Coin") }
+                .Where(part => part.Item1 > 0)
+                .Select(part => $"{part.Item1.ToCurrency()} {part.Item2.GetLocalizedString()}")
+        );
 
     public void OnClick()
     {
