@@ -18,20 +18,13 @@ sealed partial class ClanCall
     readonly Dictionary<int, int> leagueOfClan = [];
 
     /// <summary>
-    /// Acts in this transaction as of an earlier moment of the clock, for what the server let pass unplayed; what
-    /// that pushes goes out with this call's.
+    /// Acts in this transaction as of an earlier moment of the clock and with chance of its own, for what the server
+    /// let pass unplayed; what that pushes goes out with this call's.
     /// </summary>
-    public void At(int unix, Action<ClanCall> act)
+    public void At(int unix, Random random, Action<ClanCall> act)
     {
         var past = new ClanCall(
-            new Call(
-                call.Db,
-                call.Content,
-                call.Rivals,
-                DateTimeOffset.FromUnixTimeSeconds(unix),
-                call.Random,
-                call.UserId
-            )
+            new Call(call.Db, call.Content, call.Rivals, DateTimeOffset.FromUnixTimeSeconds(unix), random, call.UserId)
             {
                 Salt = call.Salt,
                 RecordLists = call.RecordLists,

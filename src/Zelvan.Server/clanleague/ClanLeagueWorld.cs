@@ -124,6 +124,9 @@ sealed class ClanLeagueWorld
         foreach (var (time, id) in turns)
             clan.At(
                 time,
+                // Each turn rolls its own reels, so that the computers' play does not hang on when the server looked,
+                // nor shift the players' luck.
+                new Random(clan.Call.SeedOf(((long)match.Id << 32) | (uint)time)),
                 past =>
                 {
                     // Read again at each turn: a penalty of another member may have changed him.

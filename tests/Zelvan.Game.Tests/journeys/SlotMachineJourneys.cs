@@ -17,19 +17,29 @@ public class SlotMachineJourneys
         // A long press spins by itself, one spin after the other, until two energy can no longer be paid.
         game.Driver.Hold(slot.autoSpin, 0.8f);
         Assert.True(slot.IsAutoSpin);
-        // Calories that reach the next level stop it for the level-up, after which it is pressed on again.
+        // Calories that reach the next level stop it for the level-up, after which it is pressed on again; a
+        // penalty waits for its shot.
         for (var levels = 0; ; levels++)
         {
+            bool Penalty() => Scene.Find<PenaltyGameManager>(includeHidden: false) is not null;
             game.Driver.RunUntil(
-                () => game.Ui.MsgBox.Node.ActiveSelf || !slot.IsAutoSpin && !slot.IsSpinning,
+                () => game.Ui.MsgBox.Node.ActiveSelf || Penalty() || !slot.IsAutoSpin && !slot.IsSpinning,
                 90,
                 "the shortage of clan energy"
             );
             if (game.Ui.MsgBox.Node.ActiveSelf)
                 break;
+            if (Penalty())
+            {
+                game.TakePenalty();
+                levels--;
+                continue;
+            }
             Assert.IsType<MemberLevelupPopup>(game.Ui.GetLastPopup());
             Assert.True(levels < 3);
             game.TapOnUntil(() => !game.Ui.HasActivePopup());
+            if (game.Ui.MsgBox.Node.ActiveSelf)
+                break;
             game.Driver.Hold(slot.autoSpin, 0.8f);
         }
         Assert.False(slot.IsSpinning);
@@ -149,6 +159,7 @@ public class SlotMachineJourneys
         game.FoundClan("یاران شب");
         game.SetClanEnergy(10);
         var slot = game.OpenSlotMachine();
+        var spinsAsked = game.OnClans(clan => clan.Mine!.Spins.Count);
 
         game.Driver.Tap(slot.autoSpin);
         game.StopServer();
@@ -160,14 +171,17 @@ public class SlotMachineJourneys
         game.TapCaption("Message/OK");
         game.Driver.RunUntil(() => HalvexWebSocket.Instance.IsConnected, 60, "the connection again");
         game.Driver.Run(2);
-        var energy = game.OnClans(clan => clan.Mine!.Energy);
-        Assert.InRange(energy, 9, 10);
+        var (energy, spins) = game.OnClans(clan => (clan.Mine!.Energy, clan.Mine!.Spins.Count));
+        // Paid once or not at all; a paid spin may have given back energy of its own.
+        Assert.InRange(spins - spinsAsked, 0, 1);
+        if (spins == spinsAsked)
+            Assert.Equal(10, energy);
         game.Driver.Await(() => game.Clans.CurrentMember!.Energy.Count == energy, "the energy the server counts");
 
         // The machine spins again, and the back control leaves it.
         game.Driver.Tap(slot.autoSpin);
         game.Driver.Await(() => slot.LastAnswer is not null, "the next answer");
-        Assert.Equal(energy - 1, game.OnClans(clan => clan.Mine!.Energy));
+        Assert.Equal(energy - 1 + EnergyEarned(slot.LastAnswer), game.OnClans(clan => clan.Mine!.Energy));
         game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
         game.Driver.Tap(slot.btnBack);
         game.Driver.Shown<MatchLeagueClanMenu>();
@@ -193,16 +207,22 @@ public class SlotMachineJourneys
 
         game.Driver.Await(() => slot.LastAnswer is not null, "the answer to the spin asked again");
         game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
-        Assert.Equal((energy - 1, spinsAsked + 1), game.OnClans(clan => (clan.Mine!.Energy, clan.Mine!.Spins.Count)));
-        Assert.Equal(energy - 1, game.Clans.CurrentMember!.Energy.Count);
+        var left = energy - 1 + EnergyEarned(slot.LastAnswer);
+        Assert.Equal((left, spinsAsked + 1), game.OnClans(clan => (clan.Mine!.Energy, clan.Mine!.Spins.Count)));
+        Assert.Equal(left, game.Clans.CurrentMember!.Energy.Count);
         Assert.False(game.Ui.MsgBox.Node.ActiveSelf);
         Assert.False(game.Ui.Loading.IsRun);
 
         // Nothing is left waiting: the machine spins again at once.
         game.Driver.Tap(slot.autoSpin);
+        game.Driver.Await(() => slot.LastAnswer is not null, "the next answer");
         game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the next spin to end");
-        Assert.Equal(energy - 2, game.OnClans(clan => clan.Mine!.Energy));
+        Assert.Equal(left - 1 + EnergyEarned(slot.LastAnswer), game.OnClans(clan => clan.Mine!.Energy));
     }
+
+    /// <summary>The clan energy that a spin's reels gave back.</summary>
+    static int EnergyEarned(MemberMatchResult? answer) =>
+        answer?.Earn.Where(line => line.Type == CurrencyType.ClanEnergy).Sum(line => (int)line.Amount) ?? 0;
 
     [Fact]
     public void AMemberPicksAnotherMembersMatchAndHelpsInItAsAnAssistingMember()

@@ -9,7 +9,10 @@ public class WinPackJourneys
         game.OnServer(call => call.Club.History.WinCount = 3);
         game.Restart();
         game.OpenTab(NameMenu.Main);
-        game.Driver.Tap(game.Driver.Shown<MainMenu>().winPack);
+        var home = game.Driver.Shown<MainMenu>();
+        // The home page's way in is marked while a rung waits to be taken.
+        Assert.True(home.winPackReady.ActiveInHierarchy);
+        game.Driver.Tap(home.winPack);
         var menu = game.Driver.Shown<WinPack>();
         var (first, second) = (menu.ItemWinPackCollection[0], menu.ItemWinPackCollection[1]);
         Assert.Equal(("3/3", "3/10"), (first.countWin.PlainText, second.countWin.PlainText));
@@ -25,6 +28,8 @@ public class WinPackJourneys
         Assert.Equal([1], game.OnServer(call => call.Club.WinPacksTaken));
         Assert.Equal("دریافت شد", first.txtTitleButton.PlainText);
         Assert.True(game.Profile.team.playerCollection.Count > cards);
+        game.Back();
+        Assert.False(game.Driver.Shown<MainMenu>().winPackReady.ActiveInHierarchy);
     }
 
     [Fact]

@@ -48,6 +48,14 @@ sealed class MiniGameShots : GameShots
         Driver.Run(2);
     }
 
+    // The home screen's bet tile once the event is over.
+    public void MainMenuBetEnded()
+    {
+        Game.AtBetDay(13);
+        Game.OpenTab(NameMenu.Main);
+        Driver.Run(2);
+    }
+
     public void BetPredictionPopup()
     {
         // The round's first day has no results yet to list before its matches.

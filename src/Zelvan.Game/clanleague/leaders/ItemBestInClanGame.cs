@@ -73,12 +73,7 @@ public sealed class ItemBestInClanGame : BaseLeaderBordIcon<MemberLeaderbord>
     {
         var row = Kit.ListRow(
                 new Node(
-                    Kit.Label()
-                        .Strong()
-                        .Centered()
-                        .Fill()
-                        .With(rank => rank.Direction = TextDirection.RightToLeft)
-                        .Ref(out txtRank),
+                    Kit.Label().Strong().Centered().Fill().Ref(out txtRank),
                     Kit.Picture().Size(44).CenteredAt(Align.Center).Hidden().Ref(out var cup)
                 ).Size(56, 48),
                 new ProfileMemberViewer().Grow().Ref(out profileMember),

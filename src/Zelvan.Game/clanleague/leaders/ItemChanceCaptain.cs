@@ -66,12 +66,7 @@ public sealed class ItemChanceCaptain : BaseLeaderBord
     {
         var row = Kit.ListRow(
                 new Node(
-                    Kit.Label()
-                        .Strong()
-                        .Centered()
-                        .Fill()
-                        .With(rank => rank.Direction = TextDirection.RightToLeft)
-                        .Ref(out txtRank),
+                    Kit.Label().Strong().Centered().Fill().Ref(out txtRank),
                     Kit.Picture().Size(40).CenteredAt(Align.Center).Hidden().Ref(out var cup)
                 ).Size(56, 48),
                 new ProfileMemberViewer().Grow().Ref(out MemberProfileUI),

@@ -116,12 +116,7 @@ public sealed class ItemRankingClanGame : BaseLeaderBord
     protected override Element Build() =>
         Kit.Tappable(
             Kit.ListRow(
-                    Kit.Label()
-                        .Strong()
-                        .Centered()
-                        .Width(48)
-                        .With(rank => rank.Direction = TextDirection.RightToLeft)
-                        .Ref(out txtRank),
+                    Kit.Label().Strong().Centered().Width(48).Ref(out txtRank),
                     new ProfileClanVisualUI { IsActiveCountOnline = false }
                         .Size(44)
                         .Ref(out m_profileClanNameUI),

@@ -44,7 +44,8 @@ public sealed partial class DailyRewardPopup : BasePopup
                 daily.take_step
             )
         );
-        canTake = _canTake;
+        // A copy queued before the day was claimed offers only to close, or it could never be left.
+        canTake = _canTake && !daily.IsTake();
         btnTake.SetActive(canTake);
         btnClose.SetActive(!canTake);
         OnEscape = canTake ? null : () => DeActive(true);

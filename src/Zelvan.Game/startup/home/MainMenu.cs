@@ -16,6 +16,9 @@ public sealed class MainMenu : BaseMenu
     internal Button winPack;
 
     [Wired]
+    internal Node winPackReady;
+
+    [Wired]
     public PreviewPredictionGame PreviewPredictionGame;
 
     [Wired]
@@ -51,6 +54,7 @@ public sealed class MainMenu : BaseMenu
         shown.Init();
         hidden.Node.SetActive(false);
         winPack.SetActive(WinPack.IsRunning(ProfileHandler.Instance.Profile.winPack));
+        winPackReady.SetActive(WinPack.CanTakePrize(ProfileHandler.Instance.Profile.winPack));
         this.FixedLayout(true);
     }
 
@@ -78,13 +82,19 @@ public sealed class MainMenu : BaseMenu
                                     ),
                                     () => UiHandler.Instance.ChangeMenu<WinPack>()
                                 )
+                                // A rung's packs wait to be taken, as the goal-chance chip marks a match it can pay for.
+                                .Holding(
+                                    Kit.Box(Theme.Good, 6)
+                                        .Size(12)
+                                        .CenteredAt(Align.TopRight, -6, -6)
+                                        .Hidden()
+                                        .RefNode(out winPackReady)
+                                )
                                 .Grow()
                                 .Ref(out winPack)
                         ).Width(136)
                     )
-                )
-                    .Ref(out LogisticGame)
-                    .Fill(),
+                ).Ref(out LogisticGame).Fill(),
                 // In the fixture's empty corner, beside the cards of the opponent's stars.
                 new Row(
                     12,
