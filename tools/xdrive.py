@@ -6,7 +6,7 @@
   tools/xdrive.py drag X Y X2 Y2      press at one point, move in steps, release at the other
   tools/xdrive.py wheel X Y N         N notches of the wheel there; negative scrolls up
   tools/xdrive.py key NAME            one key by its X name: Escape, Return, BackSpace, a...
-  tools/xdrive.py type TEXT           ASCII text, key by key
+  tools/xdrive.py type TEXT           ASCII text, key by key, shifted characters too
 
 Start the game with DISPLAY set to a display of its own, e.g.
   Xvfb :7 -screen 0 1400x800x24 & DISPLAY=:7 ./play --data /tmp/zelvan
@@ -37,6 +37,8 @@ x11.XTranslateCoordinates.argtypes = [c.c_void_p, c.c_ulong, c.c_ulong, c.c_int,
 x11.XStringToKeysym.restype = c.c_ulong
 x11.XStringToKeysym.argtypes = [c.c_char_p]
 x11.XKeysymToKeycode.argtypes = [c.c_void_p, c.c_ulong]
+x11.XkbKeycodeToKeysym.restype = c.c_ulong
+x11.XkbKeycodeToKeysym.argtypes = [c.c_void_p, c.c_ubyte, c.c_int, c.c_int]
 x11.XFlush.argtypes = [c.c_void_p]
 x11.XSync.argtypes = [c.c_void_p, c.c_int]
 x11.XDestroyImage = None
@@ -145,8 +147,14 @@ def wheel(x, y, notches):
 
 
 def key(name):
-    shift = (name.isupper() and len(name) == 1) or name in SHIFTED
-    code = x11.XKeysymToKeycode(display, x11.XStringToKeysym(name.encode()))
+    """One key by its X name, or one printable ASCII character, with shift held where the keyboard needs it."""
+    # A printable ASCII character is its own keysym; anything longer is a keysym's name.
+    keysym = ord(name) if len(name) == 1 and " " <= name <= "~" else x11.XStringToKeysym(name.encode())
+    code = x11.XKeysymToKeycode(display, keysym)
+    if not keysym or not code:
+        sys.exit(f"no key for {name!r} on this keyboard")
+    # The keysym a key types with shift held is its second level.
+    shift = x11.XkbKeycodeToKeysym(display, code, 0, 0) != keysym and x11.XkbKeycodeToKeysym(display, code, 0, 1) == keysym
     shift_code = x11.XKeysymToKeycode(display, x11.XStringToKeysym(b"Shift_L"))
     if shift:
         xtst.XTestFakeKeyEvent(display, shift_code, True, 0)
@@ -159,10 +167,6 @@ def key(name):
     x11.XFlush(display)
     time.sleep(0.04)
 
-
-NAMES = {" ": "space", "-": "minus", ".": "period", "_": "underscore", "@": "at"}
-# Keys that a US keyboard types with shift held: their keysym shares the unshifted key's code.
-SHIFTED = {"at", "underscore"}
 
 if __name__ == "__main__":
     command, args = (sys.argv[1], sys.argv[2:]) if len(sys.argv) > 1 else ("help", [])
@@ -178,7 +182,7 @@ if __name__ == "__main__":
         key(args[0])
     elif command == "type":
         for char in " ".join(args):
-            key(NAMES.get(char, char))
+            key(char)
     else:
         print(__doc__)
     x11.XSync(display, 0)

@@ -62,9 +62,10 @@ public static class ClanLeaguePlay
         public void AddComputerMembers(params int[] levels) =>
             game.OnClans(clan =>
             {
+                var taken = clan.Store.Members(clan.Mine!.ClanId).Select(member => member.Name).ToHashSet();
                 foreach (var level in levels)
                 {
-                    var bot = Server.ClanWorld.NewBot(clan, level);
+                    var bot = Server.ClanWorld.NewBot(clan, level, taken);
                     bot.ClanId = clan.Mine!.ClanId;
                     clan.Store.Save(bot);
                 }

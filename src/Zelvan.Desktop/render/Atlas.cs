@@ -40,6 +40,12 @@ sealed class Atlas : IDisposable
         return found;
     }
 
+    public static Painting? NewestOf(Sprite sprite) =>
+        sprite.RendererData is List<Painting> { Count: > 0 } paintings ? paintings[^1] : null;
+
+    /// <summary>Keeps the page of a painting that is drawn again without being looked up.</summary>
+    public void Touch(Page page) => page.LastUsed = pages.Frame;
+
     public void NextFrame()
     {
         pages.NextFrame();

@@ -11,6 +11,11 @@ sealed unsafe class Batcher : IDisposable
 {
     const int GlFloat = 0x1406;
 
+    // When more triangles than this have changed, the changed area is drawn as one rectangle; when fewer, in at most
+    // so many parts.
+    const int MostChangedTriangles = 96;
+    const int MostParts = 6;
+
     readonly Shaders shaders = new();
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     List<Vertex> vertices = [];
@@ -59,7 +64,43 @@ sealed unsafe class Batcher : IDisposable
     /// The pixels that this frame's triangles may colour otherwise than those last drawn, and no other pixel: every
     /// triangle outside it is the same, with the same material, and in the same order among the others.
     /// </summary>
-    public Rect ChangedArea()
+    /// <param name="parts">
+    /// Filled with a few rectangles within the area that hold every such pixel, when a handful of small things has
+    /// moved, such as sparks over a picture; otherwise with the area alone.
+    /// </param>
+    public Rect ChangedArea(List<Rect> parts)
+    {
+        var (head, tail) = UnchangedEnds();
+        var now = CollectionsMarshal.AsSpan(vertices)[head..^tail];
+        var then = CollectionsMarshal.AsSpan(drawnVertices)[head..^tail];
+        var area = Bounds(now);
+        var before = Bounds(then);
+        var whole =
+            area.IsEmpty ? before
+            : before.IsEmpty ? area
+            : Rect.FromCorners(Vector2.Min(area.Min, before.Min), Vector2.Max(area.Max, before.Max));
+        parts.Clear();
+        if (whole.IsEmpty)
+            return whole;
+        if (now.Length + then.Length <= 3 * MostChangedTriangles)
+        {
+            AddEachTriangle(now, parts);
+            AddEachTriangle(then, parts);
+            Merge(parts);
+        }
+        float partsArea = 0;
+        foreach (var part in parts)
+            partsArea += part.Width * part.Height;
+        if (parts.Count == 0 || partsArea > whole.Width * whole.Height * 0.6f)
+        {
+            parts.Clear();
+            parts.Add(whole);
+        }
+        return whole;
+    }
+
+    /// <summary>How many vertices at the start, and at the end, are the same in both frames.</summary>
+    (int Head, int Tail) UnchangedEnds()
     {
         ReadOnlySpan<Vertex> now = CollectionsMarshal.AsSpan(vertices);
         ReadOnlySpan<Vertex> then = CollectionsMarshal.AsSpan(drawnVertices);
@@ -73,25 +114,77 @@ sealed unsafe class Batcher : IDisposable
             Math.Min(now.Length, then.Length) - head
         );
         tail -= tail % 3;
-        var area = Bounds(now[head..^tail]);
-        var before = Bounds(then[head..^tail]);
-        return area.IsEmpty ? before
-            : before.IsEmpty ? area
-            : Rect.FromCorners(Vector2.Min(area.Min, before.Min), Vector2.Max(area.Max, before.Max));
+        return (head, tail);
     }
 
-    /// <param name="area">The pixels to draw, from the window's top left: only the triangles that reach it are sent.</param>
-    public void Draw(Vector2 window, Rect area)
+    static void AddEachTriangle(ReadOnlySpan<Vertex> triangles, List<Rect> parts)
+    {
+        for (int i = 0; i < triangles.Length; i += 3)
+            parts.Add(Bounds(triangles.Slice(i, 3)));
+    }
+
+    /// <summary>Joins the rectangles that touch, and the nearest, until there are few enough and none touch.</summary>
+    static void Merge(List<Rect> parts)
+    {
+        while (true)
+        {
+            for (bool joined = true; joined; )
+            {
+                joined = false;
+                for (int i = 0; i < parts.Count; i++)
+                for (int j = parts.Count - 1; j > i; j--)
+                {
+                    if (!Touch(parts[i], parts[j]))
+                        continue;
+                    (parts[i], joined) = (Union(parts[i], parts[j]), true);
+                    parts.RemoveAt(j);
+                }
+            }
+            if (parts.Count <= MostParts)
+                return;
+            var (best, bestI, bestJ) = (float.MaxValue, 0, 1);
+            for (int i = 0; i < parts.Count; i++)
+            for (int j = i + 1; j < parts.Count; j++)
+            {
+                var union = Union(parts[i], parts[j]);
+                float added = union.Width * union.Height - parts[i].Width * parts[i].Height;
+                if ((added -= parts[j].Width * parts[j].Height) < best)
+                    (best, bestI, bestJ) = (added, i, j);
+            }
+            parts[bestI] = Union(parts[bestI], parts[bestJ]);
+            parts.RemoveAt(bestJ);
+        }
+    }
+
+    static bool Touch(in Rect a, in Rect b) => a.X <= b.Right && b.X <= a.Right && a.Y <= b.Top && b.Y <= a.Top;
+
+    static Rect Union(in Rect a, in Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>Draws the frame in some parts of the window: only the triangles that reach one are sent.</summary>
+    /// <param name="areas">In pixels from the window's top left; when there are several, none overlaps another.</param>
+    public void Draw(Vector2 window, ReadOnlySpan<Rect> areas)
     {
         drawnVertices.Clear();
         drawnVertices.AddRange(vertices);
         drawnRuns.Clear();
         drawnRuns.AddRange(runs);
+        var area = areas[0];
+        foreach (var other in areas[1..])
+            area = Union(area, other);
         bool isWhole = area.X <= 0 && area.Y <= 0 && area.Right >= window.X && area.Top >= window.Y;
-        if (!isWhole)
+        // Several small parts are cut out of the triangles rather than drawn one by one, each clear and draw call of
+        // which costs more than its few pixels.
+        bool isCut = !isWhole && areas.Length > 1 && runs.Count > 0;
+        if (isCut)
+            KeepCut(areas);
+        else if (!isWhole)
             KeepReaching(area);
         var (drawn, drawnStarts) = isWhole ? (vertices, runs) : (partVertices, partRuns);
 
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)area.X, (int)(window.Y - area.Top), (int)area.Width, (int)area.Height);
+        if (!isCut)
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableVertexArray(vertexArray);
@@ -106,6 +199,7 @@ sealed unsafe class Batcher : IDisposable
                 Rlgl.DisableColorBlend();
             Rlgl.DrawVertexArray(start, (i + 1 < drawnStarts.Count ? drawnStarts[i + 1].Start : drawn.Count) - start);
         }
+        Rlgl.DisableScissorTest();
 
         // Back to the state that Raylib's own drawing expects.
         Rlgl.DisableVertexArray();
@@ -152,15 +246,21 @@ sealed unsafe class Batcher : IDisposable
         return same;
     }
 
+    /// <summary>How many vertices at the ends of both are the same, compared a block at a time.</summary>
     static int SameFromEnd(ReadOnlySpan<Vertex> a, ReadOnlySpan<Vertex> b)
     {
-        var wordsA = MemoryMarshal.Cast<Vertex, int>(a);
-        var wordsB = MemoryMarshal.Cast<Vertex, int>(b);
+        const int Block = 64;
+        int most = Math.Min(a.Length, b.Length);
         int same = 0;
-        while (same < wordsA.Length && same < wordsB.Length && wordsA[^(same + 1)] == wordsB[^(same + 1)])
+        while (same + Block <= most && IsSame(a[^(same + Block)..^same], b[^(same + Block)..^same]))
+            same += Block;
+        while (same < most && IsSame(a.Slice(a.Length - same - 1, 1), b.Slice(b.Length - same - 1, 1)))
             same++;
-        return same / (sizeof(Vertex) / sizeof(int));
+        return same;
     }
+
+    static bool IsSame(ReadOnlySpan<Vertex> a, ReadOnlySpan<Vertex> b) =>
+        MemoryMarshal.AsBytes(a).SequenceEqual(MemoryMarshal.AsBytes(b));
 
     /// <summary>The whole pixels that some triangle touches.</summary>
     static Rect Bounds(ReadOnlySpan<Vertex> triangles)
@@ -194,6 +294,61 @@ sealed unsafe class Batcher : IDisposable
                 if (partRuns.Count == 0 || partRuns[^1].Material != material)
                     partRuns.Add((material, partVertices.Count));
                 partVertices.AddRange(triangle);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Keeps what falls in each area, cut to its edges, on black. The areas do not overlap, so a run of triangles can
+    /// cover them all at once in any order.
+    /// </summary>
+    void KeepCut(ReadOnlySpan<Rect> areas)
+    {
+        partVertices.Clear();
+        partRuns.Clear();
+        partRuns.Add((new Material(runs[0].Material.Page, Shading.Flat, false, default), 0));
+        var black = new Vector4(0, 0, 0, 1);
+        foreach (var area in areas)
+        {
+            Vertex Corner(float x, float y) => new(new(x, y), default, 0, black);
+            var (a, b, c, d) = (
+                Corner(area.X, area.Y),
+                Corner(area.Right, area.Y),
+                Corner(area.Right, area.Top),
+                Corner(area.X, area.Top)
+            );
+            ReadOnlySpan<Vertex> square = [a, b, c, a, c, d];
+            partVertices.AddRange(square);
+        }
+
+        Span<Vertex> cut = stackalloc Vertex[Clipper.MostCorners];
+        ReadOnlySpan<Vertex> all = CollectionsMarshal.AsSpan(vertices);
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var material = runs[i].Material;
+            for (int v = runs[i].Start, end = i + 1 < runs.Count ? runs[i + 1].Start : all.Length; v < end; v += 3)
+            {
+                var triangle = all.Slice(v, 3);
+                var bounds = Bounds(triangle);
+                foreach (var area in areas)
+                {
+                    if (!bounds.Overlaps(area))
+                        continue;
+                    if (partRuns[^1].Material != material)
+                        partRuns.Add((material, partVertices.Count));
+                    if (Piece.Holds(area, bounds, 0))
+                    {
+                        partVertices.AddRange(triangle);
+                        continue;
+                    }
+                    var polygon = Clipper.Clip(triangle, area, cut);
+                    for (int corner = 2; corner < polygon.Length; corner++)
+                    {
+                        partVertices.Add(polygon[0]);
+                        partVertices.Add(polygon[corner - 1]);
+                        partVertices.Add(polygon[corner]);
+                    }
+                }
             }
         }
     }

@@ -19,6 +19,12 @@ struct Piece
     /// <summary>The cheapest shader that draws it right.</summary>
     public Shading Shading;
 
+    /// <summary>Placing the same quad again would give the same piece: its painting is the one it will keep.</summary>
+    public bool IsSettled;
+
+    /// <summary>The sprite's newest painting when it was placed: a newer one may be chosen in its stead.</summary>
+    public Painting? Newest;
+
     [InlineArray(4)]
     public struct Corners
     {
@@ -38,6 +44,7 @@ struct Piece
         clip = Rect.FromCorners(Round(clip.Min), Round(clip.Max));
         float scale = quad.Scale * toPixels.M11;
         var alphas = new Vector4(v[0].Tint.W, v[1].Tint.W, v[2].Tint.W, v[3].Tint.W);
+        IsSettled = true;
         if (!(scale > 0 && sprite.Size is { X: > 0, Y: > 0 } && Bounds().Overlaps(clip)) || alphas == Vector4.Zero)
             return false;
 
@@ -57,6 +64,8 @@ struct Piece
         v[3].Texel = painting.TexelAt(quad.D.Uv);
 
         bool fits = Atlas.Fits(painting.Scale, scale);
+        IsSettled = fits && painting.Phase == phase;
+        Newest = Atlas.NewestOf(sprite);
         if (fits && isGlyphAtRest)
             SnapGlyph(
                 painting.Texels,

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Zelvan.Desktop;
@@ -15,8 +16,19 @@ public sealed class Renderer : IDisposable
     readonly Batcher batcher = new();
     readonly Canvas canvas = new();
     readonly List<(int Index, Rect Area)> covers = [];
-    Piece[] pieces = [];
+
+    // The parts of the window that the changes of a frame reach.
+    readonly List<Rect> parts = [];
+    Rect changedArea;
     Vector2 pixels;
+
+    // Each quad of the last list, and where it was placed, so that a quad that has not changed is not placed again.
+    Quad[] placedQuads = [];
+    Piece[] placed = [];
+    (int Count, Matrix3x2 ToPixels) lastPlacing;
+
+    // The indices of the pieces that show, in order.
+    int[] shown = [];
 
     // Whether the canvas, or the window's buffer at that size, holds the whole of the last frame drawn.
     bool canvasHolds;
@@ -51,7 +63,7 @@ public sealed class Renderer : IDisposable
         {
             if (firstCover < covers.Count && covers[firstCover].Index == i)
                 firstCover++;
-            ref var piece = ref pieces[i];
+            ref var piece = ref placed[shown[i]];
             if (IsLarge(piece.Area))
                 AddUncovered(piece, piece.Area, firstCover);
             else if (!IsCovered(piece.Area, firstCover))
@@ -67,19 +79,21 @@ public sealed class Renderer : IDisposable
     {
         Raylib.BeginDrawing();
         var whole = new Rect(0, 0, pixels.X, pixels.Y);
-        var changed = DrawsOnlyChanges ? batcher.ChangedArea().Intersect(whole) : whole;
+        parts.Clear();
+        var changed = changedArea = DrawsOnlyChanges ? batcher.ChangedArea(parts).Intersect(whole) : whole;
         (partToShow, hasDrawn) = (null, true);
         if (changed == whole)
         {
-            (canvasHolds, bufferHolds) = (false, false);
-            DrawPart(whole);
+            // A swap may leave anything in the buffer, so all of it is drawn.
+            (canvasHolds, bufferHolds, changedArea) = (false, false, default);
+            DrawParts(whole);
         }
         else if (PartialShow.IsAvailable)
         {
             // The window's buffer is never swapped, so it keeps the picture, as the canvas would.
             if (!bufferHolds || bufferSize != pixels)
                 (changed, bufferHolds, bufferSize) = (whole, true, pixels);
-            DrawPart(changed);
+            DrawParts(changed);
             // A frame that changes nothing is drawn to show the picture again, in case the system has lost it.
             partToShow = changed.IsEmpty ? whole : changed;
         }
@@ -88,7 +102,7 @@ public sealed class Renderer : IDisposable
             if (canvas.Fit(pixels) || !canvasHolds)
                 (changed, canvasHolds) = (whole, true);
             canvas.Begin();
-            DrawPart(changed);
+            DrawParts(changed);
             canvas.End();
             canvas.CopyToWindow(whole);
         }
@@ -120,15 +134,22 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    void DrawPart(Rect area)
+    /// <summary>Draws an area, or, when it is just what has changed, only the parts of it that the changes reach.</summary>
+    void DrawParts(Rect area)
     {
         if (area.IsEmpty)
             return;
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)area.X, (int)(pixels.Y - area.Top), (int)area.Width, (int)area.Height);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        batcher.Draw(pixels, area);
-        Rlgl.DisableScissorTest();
+        if (area == changedArea)
+        {
+            for (int i = parts.Count - 1; i >= 0; i--)
+                if ((parts[i] = parts[i].Intersect(area)).IsEmpty)
+                    parts.RemoveAt(i);
+        }
+        else
+            parts.Clear();
+        if (parts.Count == 0)
+            parts.Add(area);
+        batcher.Draw(pixels, CollectionsMarshal.AsSpan(parts));
     }
 
     public void Dispose()
@@ -142,21 +163,66 @@ public sealed class Renderer : IDisposable
 
     int Place(ReadOnlySpan<Quad> quads, in Matrix3x2 toPixels)
     {
-        if (pieces.Length < quads.Length)
-            pieces = new Piece[quads.Length * 2];
+        if (placed.Length < quads.Length)
+        {
+            // A quad's copy and its piece take some hundreds of bytes, so room is added sparingly.
+            Array.Resize(ref placed, quads.Length + quads.Length / 4);
+            Array.Resize(ref placedQuads, placed.Length);
+            Array.Resize(ref shown, placed.Length);
+        }
+        // Most of a frame is the frame before it: only what has moved or changed is placed anew.
+        int earlier = lastPlacing.ToPixels == toPixels ? lastPlacing.Count : 0;
+        // What a longer list left behind would keep its sprites alive.
+        if (lastPlacing.Count > quads.Length)
+        {
+            Array.Clear(placedQuads, quads.Length, lastPlacing.Count - quads.Length);
+            Array.Clear(placed, quads.Length, lastPlacing.Count - quads.Length);
+        }
+        lastPlacing = (quads.Length, toPixels);
         covers.Clear();
         int count = 0;
-        foreach (ref readonly var quad in quads)
+        for (int i = 0; i < quads.Length; i++)
         {
-            ref var piece = ref pieces[count];
-            if (!piece.Place(quad, toPixels, atlas))
+            ref readonly var quad = ref quads[i];
+            ref var piece = ref placed[i];
+            bool isShown;
+            if (
+                i < earlier
+                && piece.IsSettled
+                && IsSame(quad, placedQuads[i])
+                && piece.Page?.IsDropped != true
+                && piece.Newest == Atlas.NewestOf(quad.Sprite)
+            )
+            {
+                isShown = piece.Page is not null;
+                if (isShown)
+                    atlas.Touch(piece.Page!);
+            }
+            else
+            {
+                placedQuads[i] = quad;
+                isShown = piece.Place(quad, toPixels, atlas);
+                if (!isShown)
+                    piece.Page = null!;
+            }
+            if (!isShown)
                 continue;
             if (piece.IsOpaque && IsLarge(piece.Area))
                 covers.Add((count, WholePixelsOf(piece.Area)));
-            count++;
+            shown[count++] = i;
         }
         return count;
     }
+
+    static bool IsSame(in Quad a, in Quad b) =>
+        a.Sprite == b.Sprite
+        && a.A == b.A
+        && a.B == b.B
+        && a.C == b.C
+        && a.D == b.D
+        && a.Scale == b.Scale
+        && a.Clip == b.Clip
+        && a.Effects == b.Effects;
 
     static Rect WholePixelsOf(Rect area) =>
         Rect.FromCorners(new(MathF.Ceiling(area.X), MathF.Ceiling(area.Y)), Vector2.Truncate(area.Max));

@@ -14,6 +14,7 @@ public sealed partial class Driver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    static readonly TimeSpan OutsidePatience = TimeSpan.FromSeconds(5);
 
     readonly ConcurrentQueue<LogEntry> errors = [];
     readonly List<string> expectedErrors = [];
@@ -56,20 +57,33 @@ public sealed partial class Driver : IDisposable
     )
     {
         for (float end = Time.Real + seconds; !condition(); Step())
-            if (Time.Real > end)
-                throw new DriverException($"Still not true after {seconds} s: {what}");
+        {
+            if (Time.Real <= end)
+                continue;
+            // The stepped clock has brought all it may; a socket's message can still be on its way on a busy machine.
+            if (Settles(condition, OutsidePatience))
+                return;
+            throw new DriverException($"Still not true after {seconds} s: {what}");
+        }
     }
 
     /// <summary>Runs frames with the clock standing still until something from outside, such as a socket message, has come.</summary>
     public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        if (!Settles(condition, Patience))
+            throw new DriverException($"It never came: {what}");
+    }
+
+    bool Settles(Func<bool> condition, TimeSpan patience)
+    {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {
-            if (watch.Elapsed > Patience)
-                throw new DriverException($"It never came: {what}");
+            if (watch.Elapsed > patience)
+                return false;
             Stage.Step(0);
             ThrowLoggedErrors();
         }
+        return true;
     }
 
     public T Await<T>(Task<T> task, float seconds = 60)

@@ -57,7 +57,8 @@ internal sealed class PointerRouter
 
     public void RefreshHover()
     {
-        var hit = Pointer.HitTest(Position);
+        // A pointer off the window is over nothing, and the walk over the scene is saved on each frame it stays there.
+        var hit = Screen.Rect.Contains(Position) ? Pointer.HitTest(Position) : null;
         Cursor = CursorOf(Nearest(hit, static c => c is IPointerHandler));
         var now = Nearest(hit, static c => c is IHoverHandler && c.IsLive);
         if (now == hovered)

@@ -14,7 +14,8 @@ sealed class ClanWorld
     const int ApplicationEvery = 20 * 60;
     const int QuietAfterAnswer = 20;
     static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
-    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
+    // Often enough for a stepped clock to be seen at once, seldom enough to leave a resting game at rest.
+    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(250);
     static readonly TimeSpan GameZone = new(3, 30, 0);
 
     readonly List<(DateTimeOffset Due, Action<ClanCall> Act)> planned = [];
@@ -188,7 +189,11 @@ sealed class ClanWorld
                 || clan.Store.CountMembers(record.Id) + pending.Count >= ClanRules.MaximumMember
             )
                 continue;
-            var bot = free.Find(bot => !pending.Exists(request => request.MemberId == bot.Id));
+            // One whose name the clan has not got yet, so that two members are not told apart by their shirts only.
+            var names = clan.Store.Members(record.Id).Select(member => member.Name).ToHashSet();
+            var bot = free.Find(bot =>
+                !pending.Exists(request => request.MemberId == bot.Id) && !names.Contains(bot.Name)
+            );
             if (bot is null)
                 continue;
             free.Remove(bot);
@@ -214,9 +219,10 @@ sealed class ClanWorld
                 LeagueId = 1,
             };
             clan.Store.Add(record);
+            var taken = new HashSet<string>();
             for (var i = 0; i < planned.Members; i++)
             {
-                var bot = NewBot(clan, Math.Max(1, planned.Level + clan.Call.Random.Next(-2, 3)));
+                var bot = NewBot(clan, Math.Max(1, planned.Level + clan.Call.Random.Next(-2, 3)), taken);
                 bot.ClanId = record.Id;
                 if (i == 0)
                     bot.Role = RoleClan.Captain;
@@ -228,10 +234,16 @@ sealed class ClanWorld
         return new NoData();
     }
 
-    public static MemberRecord NewBot(ClanCall clan, int level)
+    /// <summary>
+    /// A new computer member. Its name is drawn from those not in <paramref name="taken"/> (the names of the clan it is
+    /// made for), and added there; only when every name is taken may one repeat.
+    /// </summary>
+    public static MemberRecord NewBot(ClanCall clan, int level, ISet<string>? taken = null)
     {
         var random = clan.Call.Random;
         var names = clan.Settings.World.Names;
+        if (taken is not null && names.Where(name => !taken.Contains(name)).ToList() is { Count: > 0 } left)
+            names = left;
         var activity = random.Next(4) switch
         {
             0 => RoleClan.LowActivityBot,
@@ -254,6 +266,7 @@ sealed class ClanWorld
             ),
             LastSeen = clan.Call.Time,
         };
+        taken?.Add(bot.Name);
         clan.Store.Add(bot);
         return bot;
     }

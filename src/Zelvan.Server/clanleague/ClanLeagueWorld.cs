@@ -7,7 +7,8 @@ namespace Zelvan.Server;
 sealed class ClanLeagueWorld
 {
     static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
-    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
+    // Often enough for a stepped clock to be seen at once, seldom enough to leave a resting game at rest.
+    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(250);
 
     /// <summary>A computer member spins about this often while he is online and has energy.</summary>
     const int SpinEvery = 15 * 60;

@@ -54,9 +54,10 @@ static class ClanSchedule
             LeagueId = leagueId,
         };
         clan.Store.Add(record);
+        var taken = new HashSet<string>();
         for (var i = 0; i < plan.Members; i++)
         {
-            var bot = ClanWorld.NewBot(clan, Math.Max(1, plan.Level + clan.Call.Random.Next(-2, 3)));
+            var bot = ClanWorld.NewBot(clan, Math.Max(1, plan.Level + clan.Call.Random.Next(-2, 3)), taken);
             bot.ClanId = record.Id;
             if (i == 0)
                 bot.Role = RoleClan.Captain;

@@ -1,12 +1,12 @@
 using System.Buffers;
 using System.Data;
-using System.Text;
 using System.Text.Json;
 
 namespace Zelvan.Server;
 
 /// <summary>The clubs one call has touched. Each is loaded once, and written back at the end if it changed.</summary>
-sealed class ClubStore(IDbConnection db)
+/// <param name="kept">Where clubs are taken from as they were last kept, rather than read anew; null for none.</param>
+sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
 {
     // A club is read on nearly every call and written back on few, so it is kept as the UTF-8 that it is stored as.
     [ThreadStatic]
@@ -18,16 +18,31 @@ sealed class ClubStore(IDbConnection db)
     {
         if (loaded.TryGetValue(id, out var entry))
             return entry.Club;
-        var document = db.ExecuteScalar<byte[]>("SELECT CAST(document AS BLOB) FROM clubs WHERE id = @id", new { id });
-        if (document is null)
+        using var row = db.ExecuteReader("SELECT CAST(document AS BLOB) FROM clubs WHERE id = @id", new { id });
+        if (!row.Read())
             return null;
 
-        var club =
-            JsonSerializer.Deserialize<Club>(document, Json.Options)
-            ?? throw new JsonException("Expected a club but found null.");
-        club.Id = id;
-        loaded[id] = (club, document);
-        return club;
+        // The document is compared where it is read, and copied out only when the kept club is not what it holds.
+        var length = (int)row.GetBytes(0, 0, null, 0, 0);
+        var read = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            row.GetBytes(0, 0, read, 0, length);
+            if (kept?.Take(id, read.AsSpan(0, length)) is not ({ } document, { } club))
+            {
+                document = read[..length];
+                club =
+                    JsonSerializer.Deserialize<Club>(document, Json.Options)
+                    ?? throw new JsonException("Expected a club but found null.");
+                club.Id = id;
+            }
+            loaded[id] = (club, document);
+            return club;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(read);
+        }
     }
 
     /// <summary>By a user id as the client sends it.</summary>
@@ -57,13 +72,15 @@ sealed class ClubStore(IDbConnection db)
 
     public void SaveChanges()
     {
+        List<(Club, byte[])> saved = [];
         foreach (var (club, stored) in loaded.Values)
         {
             if (!IsChanged(club, stored))
                 continue;
-            var document = Encoding.UTF8.GetString(scratch!.WrittenSpan);
+            // The column holds text, and the UTF-8 goes in as it is rather than by way of a string.
+            var document = scratch!.WrittenSpan.ToArray();
             db.Execute(
-                "UPDATE clubs SET name = @Name, document = @document WHERE id = @Id",
+                "UPDATE clubs SET name = @Name, document = CAST(@document AS TEXT) WHERE id = @Id",
                 new
                 {
                     club.Id,
@@ -71,7 +88,22 @@ sealed class ClubStore(IDbConnection db)
                     document,
                 }
             );
+            saved.Add((club, document));
         }
+        foreach (var (club, bytes) in saved)
+            loaded[club.Id] = (club, bytes);
+    }
+
+    /// <summary>
+    /// The clubs with the documents they now match, for <see cref="KeptClubs"/>: call it when nothing is changed or
+    /// all is saved. The call must not touch them again.
+    /// </summary>
+    public void Release(List<(byte[] Stored, Club Club)> into)
+    {
+        foreach (var (club, stored) in loaded.Values)
+            if (stored is not null)
+                into.Add((stored, club));
+        loaded.Clear();
     }
 
     /// <summary>Writes the club into <see cref="scratch"/>, and compares that with what was read.</summary>

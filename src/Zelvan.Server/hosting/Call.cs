@@ -11,7 +11,10 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
     public DateTimeOffset Time => time;
     public Random Random => random;
     public long UserId => userId;
-    public ClubStore Clubs { get; } = new(db);
+    public ClubStore Clubs => field ??= new(db, Kept);
+
+    /// <summary>Where the call takes its clubs from as they were last kept; null to read each anew.</summary>
+    public KeptClubs? Kept { get; init; }
 
     /// <summary>Drawn once a server, so that no player can work out a match's seed from its id.</summary>
     public required ulong Salt { get; init; }

@@ -9,6 +9,9 @@ sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? ke
 {
     readonly long userId = bearer.UserId;
 
+    // The clubs of this request's calls, kept for the next request once its answer is written.
+    readonly List<(byte[] Stored, Club Club)> done = [];
+
     // What a transaction gives back may be a tuple.
     static readonly JsonSerializerOptions StepOptions = new(Json.Options) { IncludeFields = true };
 
@@ -44,7 +47,7 @@ sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? ke
     public async Task<T> Write<T>(Func<Call, T> work)
     {
         if (key is null || HasWritten)
-            return await world.Write(userId, work);
+            return await world.Write(userId, work, done);
 
         var result = await world.Write(
             userId,
@@ -55,7 +58,8 @@ sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? ke
                 var result = work(call);
                 RequestKeys.KeepStep(call, key, JsonSerializer.Serialize(result, StepOptions));
                 return result;
-            }
+            },
+            done
         );
         HasWritten = true;
         return result;
@@ -68,7 +72,7 @@ sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? ke
     public async Task<object> WriteAnswer(Func<Call, object> work, int status)
     {
         if (key is null)
-            return await world.Write(userId, work);
+            return await world.Write(userId, work, done);
 
         var answer = await world.Write<object>(
             userId,
@@ -77,15 +81,19 @@ sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? ke
                 var bytes = JsonSerializer.SerializeToUtf8Bytes(work(call), Json.Options);
                 RequestKeys.KeepAnswer(call, key, status, bytes);
                 return new RawJson(bytes);
-            }
+            },
+            done
         );
         (HasWritten, IsAnswerKept) = (true, true);
         return answer;
     }
 
-    public T Read<T>(Func<Call, T> work) => world.Read(userId, work);
+    public T Read<T>(Func<Call, T> work) => world.Read(userId, work, done);
 
     /// <summary>The work's result from a snapshot when it changes nothing, else from a write.</summary>
     public async Task<T> ReadOrWrite<T>(Func<Call, T> work)
-        where T : class => world.ReadIfUnchanged(userId, work) ?? await Write(work);
+        where T : class => world.ReadIfUnchanged(userId, work, done) ?? await Write(work);
+
+    /// <summary>Once the answer is written, nothing refers to the request's clubs, and the next calls may take them.</summary>
+    public void KeepClubs() => world.Keep(done);
 }

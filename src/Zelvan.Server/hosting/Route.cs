@@ -44,7 +44,17 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
             var (request, body) = await ReadBody(http.Request);
             var key = IsReadOnly ? null : RequestKeys.Of(http.Request, bearer.UserId, body);
             if (key is null)
-                await Send(http.Response, successStatus, await handle(this, new Caller(http, world, bearer), request));
+            {
+                var caller = new Caller(http, world, bearer);
+                try
+                {
+                    await Send(http.Response, successStatus, await handle(this, caller, request), caller.KeepClubs);
+                }
+                finally
+                {
+                    caller.KeepClubs();
+                }
+            }
             else
                 await ServeOnce(http, bearer, key, request);
         }
@@ -65,6 +75,18 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
         }
 
         var caller = new Caller(http, world, bearer, key);
+        try
+        {
+            await ServeOnce(http, caller, key, request);
+        }
+        finally
+        {
+            caller.KeepClubs();
+        }
+    }
+
+    async Task ServeOnce(HttpContext http, Caller caller, RequestKey key, object request)
+    {
         var (status, answer) = (successStatus, (object?)null);
         try
         {
@@ -89,15 +111,19 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
             );
             answer = new RawJson(bytes);
         }
-        await Send(http.Response, status, answer!);
+        await Send(http.Response, status, answer!, caller.KeepClubs);
     }
 
-    public static async Task Send(HttpResponse response, int status, object answer)
+    /// <param name="written">
+    /// Runs once the answer is written out, before it is sent: a client may ask again as soon as it has the answer.
+    /// </param>
+    public static async Task Send(HttpResponse response, int status, object answer, Action? written = null)
     {
         response.StatusCode = status;
         response.ContentType = "application/json; charset=utf-8";
         if (answer is RawJson raw)
         {
+            written?.Invoke();
             response.ContentLength = raw.Bytes.Length;
             await response.Body.WriteAsync(raw.Bytes);
             return;
@@ -110,6 +136,7 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
             )
         )
             JsonSerializer.Serialize(writer, answer, Json.Options);
+        written?.Invoke();
         await response.BodyWriter.FlushAsync();
     }
 

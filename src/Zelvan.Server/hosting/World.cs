@@ -12,6 +12,7 @@ sealed class World : IDisposable
     readonly ulong salt;
     readonly RecordLists recordLists = new();
     readonly Rivals rivals = new();
+    readonly KeptClubs kept = new();
     readonly ConcurrentDictionary<long, long> writes = [];
 
     World(ServerOptions options, Content content, Database database)
@@ -66,7 +67,11 @@ sealed class World : IDisposable
     }
 
     /// <summary>Runs the work alone and whole: on disk before the task completes, or undone if it throws.</summary>
-    public Task<T> Write<T>(long userId, Func<Call, T> work)
+    /// <param name="done">
+    /// Takes the clubs of the call once they are saved, for <see cref="Keep"/> when nothing refers to them any more;
+    /// with it, the call may take its clubs from those kept.
+    /// </param>
+    public Task<T> Write<T>(long userId, Func<Call, T> work, List<(byte[] Stored, Club Club)>? done = null)
     {
         writes.AddOrUpdate(userId, 1, static (_, count) => count + 1);
         return database.Write(connection =>
@@ -75,30 +80,42 @@ sealed class World : IDisposable
             {
                 Salt = salt,
                 RecordLists = recordLists,
+                Kept = done is null ? null : kept,
             };
             var result = work(call);
             call.Clubs.SaveChanges();
+            if (done is not null)
+                call.Clubs.Release(done);
             return result;
         });
     }
 
+    /// <summary>Keeps the clubs of calls whose answers have been written, for the next calls to take up.</summary>
+    public void Keep(List<(byte[] Stored, Club Club)> done) => kept.Keep(done);
+
     /// <summary>Runs the work on a snapshot, beside other requests. Nothing it changes is saved.</summary>
-    public T Read<T>(long userId, Func<Call, T> work) =>
+    /// <param name="done">As for <see cref="Write"/>: takes the clubs of the call when it changed none of them.</param>
+    public T Read<T>(long userId, Func<Call, T> work, List<(byte[] Stored, Club Club)>? done = null) =>
         database.Read(connection =>
-            work(
-                new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
-                {
-                    Salt = salt,
-                    RecordLists = recordLists,
-                }
-            )
-        );
+        {
+            var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
+            {
+                Salt = salt,
+                RecordLists = recordLists,
+                Kept = done is null ? null : kept,
+            };
+            var result = work(call);
+            if (done is not null && !call.Clubs.HasChanges)
+                call.Clubs.Release(done);
+            return result;
+        });
 
     /// <summary>
     /// Runs the work on a snapshot, beside other requests and without waiting for the writer, and gives its result
     /// when it has changed nothing; else null, and the work is to be done again as a write.
     /// </summary>
-    public T? ReadIfUnchanged<T>(long userId, Func<Call, T> work)
+    /// <param name="done">As for <see cref="Write"/>: takes the clubs of a call that changed nothing.</param>
+    public T? ReadIfUnchanged<T>(long userId, Func<Call, T> work, List<(byte[] Stored, Club Club)>? done = null)
         where T : class
     {
         try
@@ -109,9 +126,14 @@ sealed class World : IDisposable
                 {
                     Salt = salt,
                     RecordLists = recordLists,
+                    Kept = done is null ? null : kept,
                 };
                 var result = work(call);
-                return call.Clubs.HasChanges ? null : result;
+                if (call.Clubs.HasChanges)
+                    return null;
+                if (done is not null)
+                    call.Clubs.Release(done);
+                return result;
             });
         }
         catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_READONLY)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.IO.Compression;
 
@@ -25,14 +26,50 @@ sealed class LeagueMatch
     public static LeagueMatch? Find(Call call, Fixture fixture) =>
         call.Db.QuerySingleOrDefault<LeagueMatch>("SELECT * FROM league_matches WHERE id = @Id", new { fixture.Id });
 
+    /// <summary>Whether the fixture is played out, without reading its report.</summary>
+    public static bool IsPlayedOut(Call call, Fixture fixture) =>
+        call.Db.ExecuteScalar<int?>("SELECT halves FROM league_matches WHERE id = @Id", new { fixture.Id }) == 2;
+
     /// <summary>By fixture id.</summary>
-    public static Dictionary<long, LeagueMatch> AllOf(Call call, League league) =>
-        call
-            .Db.Query<LeagueMatch>(
-                "SELECT id, halves, home_goals, away_goals, report FROM league_matches WHERE id BETWEEN @first AND @last",
-                new { first = league.Fixtures[0].Id, last = league.Fixtures[^1].Id }
-            )
-            .ToDictionary(match => match.Id);
+    /// <remarks>
+    /// Every load of a league shows all its reports, and nearly all have been opened before: each is looked up by its
+    /// stored bytes where they are read, and only one never seen is copied out.
+    /// </remarks>
+    public static Dictionary<long, LeagueMatch> AllOf(Call call, League league)
+    {
+        using var rows = call.Db.ExecuteReader(
+            "SELECT id, halves, home_goals, away_goals, report FROM league_matches WHERE id BETWEEN @first AND @last",
+            new { first = league.Fixtures[0].Id, last = league.Fixtures[^1].Id }
+        );
+        var (matches, stored) = (new Dictionary<long, LeagueMatch>(), ArrayPool<byte>.Shared.Rent(1 << 14));
+        try
+        {
+            while (rows.Read())
+            {
+                var length = (int)rows.GetBytes(4, 0, null, 0, 0);
+                if (length > stored.Length)
+                {
+                    ArrayPool<byte>.Shared.Return(stored);
+                    stored = ArrayPool<byte>.Shared.Rent(length);
+                }
+                rows.GetBytes(4, 0, stored, 0, length);
+                var match = new LeagueMatch
+                {
+                    Id = rows.GetInt64(0),
+                    Halves = rows.GetInt32(1),
+                    HomeGoals = rows.GetInt32(2),
+                    AwayGoals = rows.GetInt32(3),
+                    Report = Unpack(stored.AsSpan(0, length)),
+                };
+                matches[match.Id] = match;
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(stored);
+        }
+        return matches;
+    }
 
     /// <summary>
     /// Once the player has left a league its matches are never played back, only listed by their scores. Only the
@@ -90,22 +127,32 @@ sealed class LeagueMatch
             }
         );
 
-    // Reports stored before they were packed are plain JSON, and start with a brace; a packed one never does.
+    // Most reports are a few hundred bytes of figures, which Brotli packs a fifth smaller than gzip, at a little more
+    // work. Its window is kept at 64 KB, which a report never reaches and which makes the first byte even: never the
+    // brace of a report stored before they were packed, nor the first byte of one packed with gzip, as they were next.
+    const int Quality = 5;
+    const int Window = 16;
+
     static byte[] Pack(byte[] json)
     {
-        using var packed = new MemoryStream();
-        using (var zip = new GZipStream(packed, CompressionLevel.Optimal))
-            zip.Write(json);
-        return packed.ToArray();
+        var packed = new byte[BrotliEncoder.GetMaxCompressedLength(json.Length)];
+        if (!BrotliEncoder.TryCompress(json, packed, out var length, Quality, Window))
+            throw new InvalidOperationException("A report did not pack.");
+        return packed[..length];
     }
 
-    static byte[] Unpack(byte[] stored)
+    static byte[] Unpack(byte[] stored) => stored is [(byte)'{', ..] ? stored : Unpack(stored.AsSpan());
+
+    static byte[] Unpack(ReadOnlySpan<byte> stored)
     {
-        if (stored is not [0x1f, 0x8b, ..])
-            return stored;
-        if (Unpacked.TryGetValue(stored, out var known))
+        if (stored is [(byte)'{', ..])
+            return stored.ToArray();
+        if (UnpackedBySpan.TryGetValue(stored, out var known))
             return known;
-        using var zip = new GZipStream(new MemoryStream(stored), CompressionMode.Decompress);
+        var packed = new MemoryStream(stored.ToArray());
+        using Stream zip = stored is [0x1f, 0x8b, ..]
+            ? new GZipStream(packed, CompressionMode.Decompress)
+            : new BrotliStream(packed, CompressionMode.Decompress);
         using var json = new MemoryStream();
         zip.CopyTo(json);
         // Counting the dictionary itself would take all its locks.
@@ -114,12 +161,14 @@ sealed class LeagueMatch
             Unpacked.Clear();
             unpackedCount = 0;
         }
-        return Unpacked[stored] = json.ToArray();
+        return Unpacked[stored.ToArray()] = json.ToArray();
     }
 
     // A league's table and calendar show all its reports, at every load, and a report is written once or twice and
     // then read many times. The same packed bytes always open to the same report, so they are kept by their bytes.
     const int MostUnpacked = 1 << 15;
     static readonly ConcurrentDictionary<byte[], byte[]> Unpacked = new(SameBytes.Instance);
+    static readonly ConcurrentDictionary<byte[], byte[]>.AlternateLookup<ReadOnlySpan<byte>> UnpackedBySpan =
+        Unpacked.GetAlternateLookup<ReadOnlySpan<byte>>();
     static int unpackedCount;
 }

@@ -33,7 +33,7 @@ sealed class LeaguePlay(Call call, League league)
         var previous = league.Fixtures.Find(other => other.Stage == fixture.Stage - 1);
         Refusal.Unless(
             (fixture.Home == Schedule.Player || isAway)
-                && (previous is null || LeagueMatch.Find(call, previous) is { IsFinished: true }),
+                && (previous is null || LeagueMatch.IsPlayedOut(call, previous)),
             Errors.MatchNotFound
         );
         var side = Field(call.Club.Tactic);
@@ -50,7 +50,7 @@ sealed class LeaguePlay(Call call, League league)
     public HalfAnswer SecondHalf(Fixture fixture, Tactic? tactic)
     {
         var stored = LeagueMatch.Find(call, fixture) ?? throw new Refusal(Errors.MatchNotFound);
-        var match = MatchReport.Read(stored.Report);
+        var match = call.Ahead?.Read(stored.Report) ?? MatchReport.Read(stored.Report);
         if (match.IsFinished)
         {
             // Either a lost answer, or the calendar replaying an away match, or one that the last day overtook.

@@ -6,13 +6,11 @@ static class Sides
     /// <param name="morale">The same morale for all, in place of each card's own.</param>
     public static Side Field(this Club club, Tactic tactic, Content content, int? morale = null) =>
         new(
-            club.Eleven(tactic, content)
-                .ConvertAll(slot => new Footballer(
-                    slot.Card.Card.Key,
-                    slot.Post,
-                    slot.Card.GetOverallPowerInPost(slot.Post),
-                    morale ?? slot.Card.Card.Morale
-                )),
+            tactic.Arrange.Lineup.ConvertAll(slot =>
+            {
+                var card = club.FindCard(slot.Id)!;
+                return new Footballer(card.Key, slot.Post, content.PowerInPost(card, slot.Post), morale ?? card.Morale);
+            }),
             tactic.Strategy.Mentality,
             tactic.Strategy.PlayStyle,
             new Takers(tactic.Penalty, tactic.Freekick, tactic.LongFreekick, tactic.LeftCorner, tactic.RightCorner)

@@ -52,6 +52,20 @@ sealed class PlayedHalves
         return bytes;
     }
 
+    readonly Dictionary<byte[], MatchReport> read = new(SameBytes.Instance);
+
+    /// <summary>A stored report, by its JSON: a report is never changed, only replaced, so one read serves both.</summary>
+    public MatchReport Read(byte[] json)
+    {
+        lock (read)
+            if (read.TryGetValue(json, out var known))
+                return known;
+        var report = MatchReport.Read(json);
+        lock (read)
+            read[json] = report;
+        return report;
+    }
+
     // A computer club's side is shared by every request; the player's is made afresh by each.
     static bool Same(Side one, Side other) =>
         ReferenceEquals(one, other)

@@ -60,7 +60,8 @@ public sealed class SchedulerTests : UtilityTest
     [Theory]
     [InlineData(TimerType.ToClock, 125, 70, "00:01")]
     [InlineData(TimerType.toClockWithSecend, 65, 10, "00:00:5")]
-    [InlineData(TimerType.ToTime, 3790, 80, "1h 2m ")]
+    [InlineData(TimerType.ToTime, 3790, 80, "1h 1m ")]
+    [InlineData(TimerType.ToTime, 2 * 86400, 2, "1d 23h ")]
     [InlineData(TimerType.ToTime, 3610, 25, "59m 4")]
     public void A_countdown_keeps_up_and_completes_once(TimerType type, int seconds, int wait, string expectedStart)
     {

@@ -78,6 +78,32 @@ public class ClanJourneys
         );
         game.Driver.RunUntil(() => game.Clans.CurrentMember!.Energy.count > 0);
         Assert.Equal(game.OnClans(clan => clan.Mine!.Energy), game.Clans.CurrentMember!.Energy.count);
+
+        // Filled by the rest of the clan, the request leaves the chat, but the server holds the cooldown from the
+        // ask: the button says when help can be asked again, and a refused ask says why.
+        int asked = HalvexWebSocket
+            .Instance.chatHistory!.First(entry =>
+                entry.GetContent<ChatRequestContent>() is not null && entry.Sender == game.Profile.UserId
+            )
+            .Pk;
+        game.OnClans(clan =>
+        {
+            var request = clan.Store.FindChat(asked)!;
+            foreach (var mate in clan.Store.Members(clan.Mine!.ClanId))
+                ClanHelp.Help(clan, request, mate);
+            return 0;
+        });
+        game.Driver.RunUntil(
+            () => !chat.helpRequestChatCollection.Any(row => row.Node.ActiveSelf),
+            what: "the full request leaves the chat"
+        );
+        Assert.False(chat.helpRequest.Interactable);
+        Assert.StartsWith(Kit.Entry("ClanGame/NextTimeSendRequestHelp", "").Text, chat.lseSendHelpRequest.Text);
+        chat.OnClick_SendHelpRequest();
+        game.Driver.RunUntil(() =>
+            game.Ui.msg_InfoController.Node.Find<Label>()!.Text
+            == Kit.Entry("Message/" + ErrorCodes.DescriptionOf("Help-Cooldown")).Text
+        );
     }
 
     [Fact]

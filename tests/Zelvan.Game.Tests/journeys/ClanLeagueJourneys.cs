@@ -146,6 +146,25 @@ public class ClanLeagueJourneys
     }
 
     [Fact]
+    public void AMemberWhoMovesToAnotherClanSeesNoneOfTheOldClansFixturesOrPlace()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        game.OpenClanLeague();
+        var old = game.Clans.League.Matches.ConvertAll(match => match.Pk);
+        Assert.NotEmpty(old);
+        var other = game.Clans.League.Clans.First(clan => !game.Clans.IsMyClan(clan));
+
+        // Every road into another clan (a transfer, a join, a kick's push) ends in the player's clan taking its place.
+        game.Clans.Clan.Clone(new Clan().Clone(other));
+        Assert.Empty(game.Clans.League.Matches);
+        Assert.Empty(game.Clans.League.ClansInLeague);
+        Assert.Equal(0, game.Clans.TotalWeeks);
+        Assert.Null(game.Clans.TodayMatch());
+    }
+
+    [Fact]
     public void TheClanLeaguesSeasonPrizesOpenFromTheHubAndFromTheTable()
     {
         using var game = Playtest.AtHub();

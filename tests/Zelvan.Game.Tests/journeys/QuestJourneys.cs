@@ -89,6 +89,34 @@ public class QuestJourneys
     }
 
     [Fact]
+    public void DaysTurningUnderAnOpenCalendarLeaveOneClaimThatCloses()
+    {
+        using var game = AtHubOn(QuestDay);
+        game.Relaunch();
+        game.WaitForHub();
+        var calendar = game.Driver.Shown<DailyRewardPopup>();
+        // The developer's clock, or a game left open: each new day reloads the profile under the open calendar.
+        for (int day = 0; day < 3; day++)
+        {
+            game.Host.Clock.Advance(24 * 3600);
+            FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+            game.Driver.RunUntil(() => !Background.IsBusy && game.Ui.IsPopupDue<DailyRewardPopup>());
+            game.Driver.Run(1);
+        }
+        Assert.True(calendar.btnTake.Node.ActiveSelf);
+
+        game.TakeDailyPrize();
+        Assert.Equal(1, game.OnServer(call => call.Club.DailyLogin.TakeStep));
+        Assert.False(game.Ui.IsPopupDue<DailyRewardPopup>());
+        // Opened again with the day's prize taken, it is a calendar that closes.
+        game.Ui.GoPopup<DailyRewardPopup>().Init(true);
+        game.Driver.Shown<DailyRewardPopup>();
+        Assert.False(calendar.btnTake.Node.ActiveSelf);
+        game.Driver.Tap(calendar.btnClose);
+        game.Driver.RunUntil(() => !game.Ui.HasActivePopup());
+    }
+
+    [Fact]
     public void TheHomeTabsBadgeGoesOutWithTheLastEnergy()
     {
         using var game = Playtest.AtHub();

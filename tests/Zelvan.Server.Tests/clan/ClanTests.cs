@@ -282,6 +282,30 @@ public class ClanTests : ClanTest
             ((string)line["type"]!, (int)line["amount"]!, (int)line["current_value"]!);
     }
 
+    [Fact]
+    public async Task The_computer_members_of_one_clan_all_have_names_of_their_own()
+    {
+        var player = await Member();
+        await Found(player, "یاران");
+        // The league's computer clans are made when the player's clan first looks at its league.
+        (await player.Get("/api/clan/league/get/")).Expect(200);
+        var repeats = await As(
+            player,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                return store
+                    .Clans("is_computer = 1")
+                    .SelectMany(clan =>
+                        store.Members(clan.Id).GroupBy(member => member.Name).Where(group => group.Count() > 1)
+                    )
+                    .Select(group => group.Key)
+                    .ToList();
+            }
+        );
+        Assert.Empty(repeats);
+    }
+
     static bool IsMessage(JsonNode frame) => (string?)frame["data"]!["type"] == "Message";
 
     static int Spend(Call call)

@@ -137,17 +137,23 @@ public class LeagueTests : ServerTest
         );
         Assert.All(left, match => Assert.All(match.List("result"), half => Assert.NotNull(half["home_statistics"])));
 
-        // Reports are stored packed now; one stored before, as plain JSON, reads as it always did.
+        // Reports stored in the forms of earlier versions, as plain JSON and packed with gzip, read as they always did.
         var plain = Encoding.UTF8.GetBytes(left[0].ToJsonString());
-        await As(
-            player,
-            call =>
-                call.Db.Execute(
-                    "UPDATE league_matches SET report = @plain WHERE id = @id",
-                    new { plain, id = left[0].Id() }
-                )
-        );
-        Assert.Equal(left[0].ToJsonString(), (await player.Reload(league)).List("matches")[0].ToJsonString());
+        using var zipped = new MemoryStream();
+        using (var zip = new System.IO.Compression.GZipStream(zipped, System.IO.Compression.CompressionLevel.Optimal))
+            zip.Write(plain);
+        foreach (var stored in new[] { plain, zipped.ToArray() })
+        {
+            await As(
+                player,
+                call =>
+                    call.Db.Execute(
+                        "UPDATE league_matches SET report = @stored WHERE id = @id",
+                        new { stored, id = left[0].Id() }
+                    )
+            );
+            Assert.Equal(left[0].ToJsonString(), (await player.Reload(league)).List("matches")[0].ToJsonString());
+        }
     }
 
     [Fact]

@@ -38,10 +38,13 @@ abstract class Bench
         return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(action)));
     }
 
-    protected static double Median(IEnumerable<double> samples)
+    protected static double Median(IEnumerable<double> samples) => Percentile(samples, 50);
+
+    /// <summary>The sample that this many hundredths of all are below.</summary>
+    protected static double Percentile(IEnumerable<double> samples, int hundredths)
     {
         var sorted = samples.Order().ToList();
-        return sorted[sorted.Count / 2];
+        return sorted[sorted.Count * hundredths / 100];
     }
 
     static string GroupOf(Type type) => type.Name.Replace(nameof(Bench), "").ToLowerInvariant();

@@ -34,6 +34,7 @@ sealed class RestBench : Bench
             ("lineup", () => ui.ChangeMenu<LineupMenu>()),
             ("home", () => ui.ChangeMenu<MainMenu>()),
         ];
+        int differing = 0;
         foreach (var (name, open) in screens)
         {
             open();
@@ -43,13 +44,30 @@ sealed class RestBench : Bench
             Report(name, share, "%_of_a_core");
             Report($"{name}.over_floor", share / floor, "x");
             Report($"{name}.rate", loop.Rate, "frames_a_second");
+            differing += LooksDrawnWhole(shown) ? 0 : 1;
         }
+        // The frames above drew only what changed, and so must leave what a whole frame would draw.
+        Report("partial_frames_differ", differing, "screens");
 
         void RunFor(double seconds)
         {
             for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; loop.WaitForNextFrame())
                 loop.Frame();
         }
+    }
+
+    /// <summary>Whether the picture in the window is the one that drawing the same frame whole gives.</summary>
+    static bool LooksDrawnWhole(ShownGame shown)
+    {
+        var (window, stage) = (shown.Window, shown.Game.Driver.Stage);
+        var drawn = window.Capture();
+        window.Renderer.DrawsOnlyChanges = false;
+        window.Renderer.Prepare(stage.Draw(), window.Pixels);
+        window.Renderer.Draw();
+        var whole = window.Capture();
+        window.Present();
+        window.Renderer.DrawsOnlyChanges = true;
+        return drawn.AsSpan().SequenceEqual(whole);
     }
 
     /// <summary>The process's time on the processor over the wall time, while a frame and a wait repeat.</summary>

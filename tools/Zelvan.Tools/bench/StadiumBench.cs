@@ -8,20 +8,24 @@ sealed class StadiumBench : Bench
         using var shown = new ShownGame();
         new Rehearsal(shown.Game).Begin(seed: 0);
 
-        // A bare frame between every few, so that whatever else the machine is doing weighs on both alike.
+        // A bare frame between every few, so that whatever else the machine is doing weighs on both alike. Each is
+        // set against the same share of the other: a slowest frame against the floor's own slowest, since a busy
+        // machine stalls a present of either now and then, and a median against a median.
         var (frames, floors) = (new List<double>(), new List<double>());
         for (int i = 0; i < 3600; i++)
         {
-            if (i % 6 == 0)
+            if (i % 3 == 0)
                 floors.Add(Milliseconds(() => FloorLoop.DrawFrame(shown.Window)));
             frames.AddRange(shown.Frames(1));
         }
-        frames.Sort();
-        double floor = Median(floors);
-        Report("frame.median", Median(frames), "ms");
-        Report("frame.p99", frames[frames.Count * 99 / 100], "ms");
+        var (median, p99) = (Median(frames), Percentile(frames, 99));
+        var (floor, floorP99) = (Median(floors), Percentile(floors, 99));
+        Report("frame.median", median, "ms");
+        Report("frame.p99", p99, "ms");
         Report("floor", floor, "ms");
-        Report("frame.p99.over_floor", frames[frames.Count * 99 / 100] / floor, "x");
+        Report("floor.p99", floorP99, "ms");
+        Report("frame.median.over_floor", median / floor, "x");
+        Report("frame.p99.over_floor", p99 / floorP99, "x");
         Report("draw_calls", shown.Window.Renderer.DrawCalls, "calls");
 
         // What is left comes from the players' decisions, and from painting a name or a face for the first time.

@@ -12,8 +12,10 @@ public sealed partial class ChatManager : BaseMenu
     [Wired]
     Label txtOnline,
         countNewMessage,
-        txtHelpNewMessage,
-        lseSendHelpRequest;
+        txtHelpNewMessage;
+
+    [Wired]
+    internal Label lseSendHelpRequest;
 
     [Wired]
     internal List<ChatMessageBox> messageCollection;
@@ -58,6 +60,10 @@ public sealed partial class ChatManager : BaseMenu
         MoreLoading;
 
     Countdown? m_timer;
+
+    // When the player last asked for help, in unix seconds. The server refuses another ask for the whole expiry
+    // from then, even after the request has filled and left the chat, so the button waits for the same time.
+    long ownHelpAskedAt;
     bool isFirst;
     List<int> newMessageCollection = [];
     bool hasRequestdMoreChat;
@@ -137,6 +143,8 @@ public sealed partial class ChatManager : BaseMenu
             (knownCache, hasMoreMessages) = (Cache, true);
         m_clanManager.MemberCached.Clear();
         var cache = Cache ?? [];
+        foreach (var mine in cache.Where(IsMyHelpRequest))
+            ownHelpAskedAt = Math.Max(ownHelpAskedAt, mine.GetDateTime.GetUnixTimeSeconds());
         cache.RemoveAll(IsDeadHelp);
         foreach (var chat in cache)
             if (chat.Member is { } member)
@@ -390,11 +398,16 @@ public sealed partial class ChatManager : BaseMenu
         btnSendMessage.Interactable = true;
     }
 
-    public Chat? GetLastMyHelpRequest() =>
-        Cache?.Find(chat => chat.ChatType == ChatType.HelpRequest && m_clanManager.IsMyMember(chat.Sender));
+    public Chat? GetLastMyHelpRequest() => Cache?.Find(IsMyHelpRequest);
+
+    bool IsMyHelpRequest(Chat chat) => chat.ChatType == ChatType.HelpRequest && m_clanManager.IsMyMember(chat.Sender);
 
     public bool CanSendHelpRequest =>
-        GetLastMyHelpRequest() is not { } mine || mine.GetContent<ChatRequestContent>()?.IsExpireHelp(mine) != false;
+        (GetLastMyHelpRequest() is not { } mine || mine.GetContent<ChatRequestContent>()?.IsExpireHelp(mine) != false)
+        && TimeExtensions.Now >= NextHelpAt;
+
+    /// <summary>When the server takes the next help request, in unix seconds.</summary>
+    long NextHelpAt => ownHelpAskedAt + Meta.ChatData.helpRequestExpire;
 
     public long GetTimeExpireHelp(Chat chat) => chat.GetDateTime.GetUnixTimeSeconds() + Meta.ChatData.helpRequestExpire;
 
@@ -413,7 +426,7 @@ public sealed partial class ChatManager : BaseMenu
             return;
         }
         helpRequest.Interactable = false;
-        if (GetLastMyHelpRequest() is not { } mine || CanSendHelpRequest)
+        if (CanSendHelpRequest)
         {
             lseSendHelpRequest.Text = Kit.Entry(
                 "ClanGame/NextTimeSendRequestHelp",
@@ -423,8 +436,12 @@ public sealed partial class ChatManager : BaseMenu
         }
         if (m_timer is { IsEnded: false })
             return;
-        m_timer = new(lseSendHelpRequest, "NextTimeSendRequestHelp", GetTimeExpireHelp(mine), Refresh);
+        var live = GetLastMyHelpRequest();
+        long end = Math.Max(NextHelpAt, live is null ? 0 : GetTimeExpireHelp(live));
+        m_timer = new(lseSendHelpRequest, "NextTimeSendRequestHelp", end, Refresh);
     }
+
+    const string HelpCooldown = "Help-Cooldown";
 
     public async void OnClick_SendHelpRequest()
     {
@@ -432,8 +449,15 @@ public sealed partial class ChatManager : BaseMenu
         var response = await (m_clanManager.CurrentMember ?? new()).RequestResource(Lifetime);
         response.IsHandle = true;
         SetHelpButton(false);
+        // The cooldown is the server's to hold: its refusal says so rather than that something went wrong.
         if (!response.IsOk())
-            UiHandler.msg_InfoController.Init(Kit.Entry("ClanGame/HelpRequestFailed").Text);
+            UiHandler.msg_InfoController.Init(
+                Kit.Entry(
+                    response.ErrorCode() == HelpCooldown
+                        ? $"Message/{ErrorCodes.DescriptionOf(HelpCooldown)}"
+                        : "ClanGame/HelpRequestFailed"
+                ).Text
+            );
     }
 
     public void OnClick_Caprain(PanelChatBox chatMessage)

@@ -7,7 +7,23 @@ public sealed partial class ClanManager
     const int NoMember = -1;
 
     public Clan Clan;
-    public League League;
+
+    League m_league;
+    int m_leagueClanPk;
+
+    /// <summary>
+    /// The league of the player's clan. One loaded while he was in another clan (before a transfer, a kick or a new
+    /// clan) is dropped, so that no screen shows the old clan's fixtures or table until the new one is loaded.
+    /// </summary>
+    public League League
+    {
+        get
+        {
+            if (m_leagueClanPk != Clan.Pk)
+                (m_league, m_leagueClanPk) = (new(), Clan.Pk);
+            return m_league;
+        }
+    }
 
     /// <summary>The player's own applications; the profile's very list.</summary>
     public List<RequestJoinClan> RequestCollection;
@@ -24,7 +40,8 @@ public sealed partial class ClanManager
 
     public ClanManager(Clan? clan, League? league, List<RequestJoinClan>? requests)
     {
-        (Clan, League, RequestCollection) = (clan ?? new(), league ?? new(), requests ?? []);
+        (Clan, m_league, RequestCollection) = (clan ?? new(), league ?? new(), requests ?? []);
+        m_leagueClanPk = Clan.Pk;
         SetUser();
     }
 

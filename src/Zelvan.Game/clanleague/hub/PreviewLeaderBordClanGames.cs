@@ -6,11 +6,11 @@ public sealed class PreviewLeaderBordClanGames : BasePreviewInMenu
     [Wired]
     LocalizedText txtRankClan;
 
-    /// <summary>The place is the row's position in the list, which the server sends in table order.</summary>
+    /// <summary>The place is the server's rank of the row, the very place that the season's prizes are paid for.</summary>
     public override void Init()
     {
         var rows = ClanManager.Current.League.ClansInLeague;
-        var place = rows.FindIndex(row => ClanManager.Current.IsMyClan(row.ClanPk)) + 1;
+        var place = rows.Find(row => ClanManager.Current.IsMyClan(row.ClanPk))?.Rank ?? 0;
         txtRankClan.SetLocalizedStringTableArguments(
             place > 0 ? "RankInClanLeague" : "NoRankInClanLeague",
             LocalizeStringTable.ClanGame,

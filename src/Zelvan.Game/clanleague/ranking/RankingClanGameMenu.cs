@@ -26,7 +26,7 @@ public sealed class RankingClanGameMenu : BaseMenu
         for (var i = 0; i < rows.Count; i++)
         {
             var row = clanLeaderbord.GetItem(i);
-            row.Init(rows[i], i + 1);
+            row.Init(rows[i], rows[i].Rank > 0 ? rows[i].Rank : i + 1);
             row.SetActive(true);
         }
     }

@@ -48,15 +48,15 @@ public sealed class TimerRegistration : IDisposable
     /// <summary>The time is up or the countdown was disposed; it never starts again.</summary>
     public bool IsCompleted { get; private set; }
 
-    /// <summary>Seconds until the smallest unit of a <see cref="TimerType.ToTime"/> text is next whole.</summary>
+    /// <summary>Seconds until a <see cref="TimerType.ToTime"/> text, which drops the part of its smallest unit, next changes.</summary>
     public static float GetToTimeRefreshInterval(long seconds)
     {
         long left = Math.Abs(seconds);
         return left switch
         {
             <= TimeExtensions.Hour => 1,
-            <= TimeExtensions.Day => UntilWhole(left, TimeExtensions.Minute),
-            _ => UntilWhole(left, TimeExtensions.Hour),
+            <= TimeExtensions.Day => UntilChanged(left, TimeExtensions.Minute),
+            _ => UntilChanged(left, TimeExtensions.Hour),
         };
     }
 
@@ -79,6 +79,9 @@ public sealed class TimerRegistration : IDisposable
     }
 
     static long UntilWhole(long seconds, int unit) => seconds % unit is > 0 and var rest ? rest : unit;
+
+    // At a whole unit the text is still right, and goes wrong a second later: "2d" is "1d 23h" from then on.
+    static long UntilChanged(long seconds, int unit) => seconds % unit + 1;
 
     void OnTick() => Refresh(forceRegister: false);
 

@@ -4,6 +4,8 @@ public sealed class KitDropdown : Dropdown
 {
     Label caption;
     Image picture;
+    ScrollView? openList;
+    Element? chosenRow;
 
     protected override Element Build() =>
         Kit.Well(
@@ -23,16 +25,25 @@ public sealed class KitDropdown : Dropdown
         picture.SetActive(picture.Sprite is not null);
     }
 
-    protected override Element BuildList(Action<int> choose) =>
-        Kit.Surface(
-            new ScrollView(
-                Axis.Vertical,
-                new Column(2, [.. Options.Select((option, i) => Choice(option, i == Index, () => choose(i)))])
-            )
-            {
-                MaxFitLength = 280,
-            }.Fill(8)
+    /// <summary>A long list opens scrolled to the chosen row, not at its first.</summary>
+    public override void Click()
+    {
+        base.Click();
+        if (openList is not null && chosenRow is not null)
+            openList.Reveal(chosenRow);
+        (openList, chosenRow) = (null, null);
+    }
+
+    protected override Element BuildList(Action<int> choose)
+    {
+        var rows = Options.Select((option, i) => Choice(option, i == Index, () => choose(i))).ToList();
+        chosenRow = rows.ElementAtOrDefault(Index);
+        return Kit.Surface(
+            new ScrollView(Axis.Vertical, new Column(2, [.. rows])) { MaxFitLength = 280 }
+                .Ref(out openList)
+                .Fill(8)
         );
+    }
 
     static Element Choice(DropdownOption option, bool chosen, Action choose) =>
         Kit.Tappable(

@@ -33,7 +33,11 @@ public sealed class PreviewIconLottery : ActiveHandler
             return;
         var season = MetaHandler.Instance.Season;
         if (season.ToEnd)
+        {
             ClockController.Init(season.TimeEnd);
+            // A game left open past the season's end counts down to the next one.
+            ClockController.SetEndMethod(_ => season.Renew(() => Init(lottery)));
+        }
         else
             ClockController.SetActive(false);
         trySetIcon = 0;

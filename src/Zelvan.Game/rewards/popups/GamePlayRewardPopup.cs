@@ -193,8 +193,10 @@ public sealed partial class GamePlayRewardPopup : BasePopup
         if (Rank != -1)
             rank.SetLocalizedStringOrText("UI", $"TitleRank{SourcePrizeType}{Rank}");
         SetTitle();
+        // A season's or a board's prize is a trophy whatever the last match was.
+        bool isRankPrize = SourcePrizeType is SourcePrizeType.Season or SourcePrizeType.LeaderBord;
         emblem.Sprite = Sprites.Get(
-            m_matchResultType switch
+            (isRankPrize ? MatchResultType.None : m_matchResultType) switch
             {
                 MatchResultType.Draw => "emoji:handshake",
                 MatchResultType.Loss => "emoji:flexed-biceps",

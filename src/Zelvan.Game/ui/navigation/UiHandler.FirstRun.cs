@@ -81,14 +81,27 @@ partial class UiHandler
     {
         if (!IsReturningPlayer || Profile.dailyLoginProfile.step == Profile.dailyLoginProfile.take_step)
             return false;
-        GoPopupSafeMode<DailyRewardPopup>(true, true).Init(true);
+        OfferDaily(() => GoPopupSafeMode<DailyRewardPopup>(true, true));
         return true;
     }
 
     public void CheckDaily()
     {
         if (Profile.isEndTutorial && !Profile.dailyLoginProfile.IsTake(-1))
-            GoPopupSafeMode<DailyRewardPopup>(true, false).Init(true);
+            OfferDaily(() => GoPopupSafeMode<DailyRewardPopup>(true, false));
+    }
+
+    /// <summary>
+    /// The daily prize is offered once however often the profile reloads (a clock stepped day by day, a game left
+    /// open over several days): one already open or waiting shows the day reached instead of queueing again, since a
+    /// second entry would come back after the claim with a prize already taken.
+    /// </summary>
+    void OfferDaily(Func<DailyRewardPopup> queue)
+    {
+        if (!IsPopupDue<DailyRewardPopup>())
+            queue().Init(true);
+        else if (FindPopup<DailyRewardPopup>() is { Node.ActiveSelf: true } open)
+            open.Init(true);
     }
 
     public void CheckHasPrize() => CheckDaily();
@@ -97,7 +110,7 @@ partial class UiHandler
     public void OnTutorialEnded()
     {
         QuestHandler.instance.Init();
-        GoPopupSafeMode<DailyRewardPopup>().Init(true);
+        OfferDaily(() => GoPopupSafeMode<DailyRewardPopup>());
     }
 
     public bool CanShowInfoSeason() => IsReturningPlayer && Prefs.GetString(Key_ShowInfoSeason, "True") != "False";

@@ -43,6 +43,8 @@ sealed class LoadPlayer
         }
     }
 
+    public string Id => id;
+
     /// <summary>The same pace against a path that nothing handles: what the machine and HTTP cost by themselves.</summary>
     public async Task CallNothing(CancellationToken stop)
     {
@@ -50,15 +52,30 @@ sealed class LoadPlayer
             (await Send(HttpMethod.Get, "nothing/", new { })).Dispose();
     }
 
+    public async Task CallNothing(int times)
+    {
+        for (int i = 0; i < times; i++)
+            (await Send(HttpMethod.Get, "nothing/", new { })).Dispose();
+    }
+
     /// <summary>The load that the game makes as it starts, and again after a league.</summary>
     public async Task LoadProfiles(CancellationToken stop)
     {
         while (!stop.IsCancellationRequested)
-        {
-            using var answer = await Send(HttpMethod.Get, "api/profile/get/", new { });
-            if (!answer.IsSuccessStatusCode)
-                Errors++;
-        }
+            await LoadProfile();
+    }
+
+    public async Task LoadProfiles(int times)
+    {
+        for (int i = 0; i < times; i++)
+            await LoadProfile();
+    }
+
+    async Task LoadProfile()
+    {
+        using var answer = await Send(HttpMethod.Get, "api/profile/get/", new { });
+        if (!answer.IsSuccessStatusCode)
+            Errors++;
     }
 
     /// <summary>A call that was under way may have been stored as well, so the server can be ahead, but never behind.</summary>

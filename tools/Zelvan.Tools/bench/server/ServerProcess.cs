@@ -13,7 +13,10 @@ sealed class ServerProcess : IDisposable
     public ServerProcess(string dataFolder)
     {
         string[] arguments = ["--serve", "--urls", "http://127.0.0.1:0", "--data", dataFolder];
-        process = Process.Start(new ProcessStartInfo(Bench.BuiltGame, arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(Bench.BuiltGame, arguments) { RedirectStandardOutput = true };
+        // As ./play --serve starts it.
+        start.Environment["DOTNET_gcServer"] = "1";
+        process = Process.Start(start)!;
         var address = Regex.Match(process.StandardOutput.ReadLine() ?? "", @"http://\S+");
         if (!address.Success)
         {
@@ -27,6 +30,16 @@ sealed class ServerProcess : IDisposable
     }
 
     public HttpClient Http { get; }
+
+    /// <summary>The processor time the server has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
 
     /// <summary>A client on another loopback address, since the server lets one address make only so many guests.</summary>
     public HttpClient From(string local) =>

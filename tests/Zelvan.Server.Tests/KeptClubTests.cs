@@ -1,0 +1,48 @@
+namespace Zelvan.Server.Tests;
+
+public class KeptClubTests : ServerTest
+{
+    [Fact]
+    public async Task A_kept_club_is_taken_up_only_while_it_is_what_is_stored()
+    {
+        var guest = await NewGuest();
+        var (world, id) = (Server.World, long.Parse(guest.Id));
+        List<(byte[], Club)> done = [];
+
+        // Saved, the club is kept as it now stands.
+        var first = await world.Write(
+            id,
+            call =>
+            {
+                call.Club.Coach = "Kept";
+                return call.Club;
+            },
+            done
+        );
+        world.Keep(done);
+        Assert.Same(first, await world.Write(id, call => call.Club, done));
+
+        // A change that passed the keeper by is read from the database.
+        world.Keep(done);
+        await As(guest, call => call.Club.Coach = "Elsewhere");
+        var reread = await world.Write(id, call => call.Club, done);
+        Assert.NotSame(first, reread);
+        Assert.Equal("Elsewhere", reread.Coach);
+
+        // A refused call gives back nothing of what it had changed.
+        world.Keep(done);
+        await Assert.ThrowsAsync<Refusal>(() =>
+            world.Write<int>(
+                id,
+                call =>
+                {
+                    call.Club.Coach = "Refused";
+                    throw new Refusal(Errors.InvalidData);
+                },
+                done
+            )
+        );
+        world.Keep(done);
+        Assert.Equal("Elsewhere", (string?)(await guest.Profile())["team"]!["coach"]);
+    }
+}
