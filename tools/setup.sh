@@ -14,9 +14,11 @@ command -v dotnet >/dev/null || fail "Zelvan needs the .NET 10 SDK: https://dot.
 # Installs the Debian packages that are missing. On other systems that is left to the user.
 need_packages() {
   command -v apt-get >/dev/null || return 0
-  local package missing=() as_root=()
+  local installed package missing=() as_root=()
+  # One query for all of them, which every start makes.
+  installed=" $(dpkg-query -W -f '${db:Status-Status}:${Package} ' "$@" 2>/dev/null || true) "
   for package; do
-    [[ $(dpkg-query -W -f '${db:Status-Status} ' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+    [[ $installed == *" installed:$package "* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
@@ -43,35 +45,134 @@ quietly() {
   output=$("$@" 2>&1) || fail "$output"
 }
 
-# Builds a project for release into a folder. It is compiled ahead of time, where that compiler can be had, so that it
-# starts quickly: all its libraries as one image, which is compiled in one go rather than one library at a time.
-publish() {
+# The game is built in two steps. The first compiles it and starts it; the second precompiles that build in the
+# background and takes its place, so that later starts are quicker. Both are always of the same sources.
+built=$root/artifacts/play-jit
+precompiled=$root/artifacts/play
+lock=$root/artifacts/precompile.lock
+
+# Restores a project's packages for release, with the ahead-of-time compiler where it can be had, and fails where it
+# cannot. The fonts and icons are fetched meanwhile, rather than in the middle of the build.
+restore_packages() {
   need_build_tools
-  # The fonts and icons are fetched while the packages are restored, rather than in the middle of the build.
+  mkdir -p "$root/artifacts"
   quietly dotnet msbuild "$root/src/Zelvan.Engine" -t:RestoreAssets -nologo &
-  local assets=$!
-  if dotnet restore "$1" -p:PublishReadyToRun=true >/dev/null 2>&1; then
-    wait $assets
+  local assets=$! status=0
+  dotnet restore "$1" -p:PublishReadyToRun=true >/dev/null 2>&1 || status=$?
+  # The fetch has said why it failed.
+  wait $assets || exit
+  return $status
+}
+
+# Builds a project for release into a folder, compiled ahead of time where that compiler can be had: all its libraries
+# as one image, which is compiled in one go rather than one library at a time.
+publish() {
+  # Its references are the game's, whose intermediate files a precompile may be reading.
+  wait_for_precompiling
+  if restore_packages "$1"; then
     quietly dotnet publish "$1" -c Release --no-restore -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$2"
   else
-    wait $assets
     quietly dotnet publish "$1" -c Release -p:PublishReadyToRun=false -o "$2"
   fi
 }
 
-# Brings $game up to date.
-build_game() {
-  local stamp=$root/artifacts/play/.built
-  if [[ -x $game && -e $stamp ]]; then
-    # The restore of the fonts and icons changes the folder that holds them, which is no change to the game.
-    [[ $(find "$root"/{src,content,assets,*.props} -name node_modules -prune -o -path "$root/assets" -o -newer "$stamp" -print 2>/dev/null) ]] || return 0
-  fi
+# Whether the build in a folder is newer than every source.
+is_current() {
+  [[ -x $1/Zelvan && -e $1/.built ]] || return 1
+  # The restore of the fonts and icons changes the folder that holds them, which is no change to the game.
+  [[ -z $(find "$root"/{src,content,assets,*.props} -name node_modules -prune -o -path "$root/assets" -o -newer "$1/.built" -print 2>/dev/null) ]]
+}
 
-  echo "Building Zelvan..." >&2
-  mkdir -p "$root/artifacts/play"
-  touch "$stamp.next"
-  publish "$root/src/Zelvan.Desktop" "$root/artifacts/play"
-  mv "$stamp.next" "$stamp"
+# Whether the packages need restoring: only on the first build, and after a change to what the restore reads.
+needs_restore() {
+  [[ -e $built/.built && -e $root/artifacts/obj/Zelvan.Desktop/project.assets.json ]] || return 0
+  local sdks
+  sdks=$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk
+  [[ -n $(find "$root"/{src,assets,*.props} -name node_modules -prune -o \( -name '*.*proj' -o -name '*.props' -o -name '*.targets' -o -name 'package*.json' \) -newer "$built/.built" -print 2>/dev/null) ||
+    -n $(find "$sdks" -maxdepth 0 -newer "$built/.built" 2>/dev/null) ]]
+}
+
+# Brings the game up to date, and points $game at the quickest build of it that is.
+build_game() {
+  game=$precompiled/Zelvan
+  is_current "$precompiled" && return 0
+  game=$built/Zelvan
+  if ! is_current "$built"; then
+    stop_precompiling
+    echo "Building Zelvan..." >&2
+    mkdir -p "$built"
+    rm -f "$built/.not-precompiled"
+    touch "$built/.built.next"
+    if ! needs_restore || restore_packages "$root/src/Zelvan.Desktop"; then
+      quietly dotnet publish "$root/src/Zelvan.Desktop" -c Release --no-restore -o "$built"
+    else
+      quietly dotnet publish "$root/src/Zelvan.Desktop" -c Release -o "$built"
+      echo "The ahead-of-time compiler could not be had." >"$built/.not-precompiled"
+    fi
+    mv "$built/.built.next" "$built/.built"
+  fi
+  precompile_later
+}
+
+is_precompiling() { [[ -e $lock ]] && ! flock -n "$lock" true; }
+
+# Starts precompiling the built game, unless that is running or cannot be done. The lock is taken here and handed to
+# the background job, which runs on after this script in a session of its own, at the lowest priority.
+precompile_later() {
+  [[ -e $built/.not-precompiled ]] && return 0
+  exec 9>>"$lock"
+  if flock -n 9; then
+    (setsid nice -n 19 bash -c 'source "$0" && precompile' "$root/tools/setup.sh" </dev/null >"$root/artifacts/precompile.log" 2>&1 &)
+  fi
+  exec 9>&-
+}
+
+# Runs in the background, holding the lock on descriptor 9, which its own commands do not inherit: a command that
+# outlived it would otherwise keep the lock.
+precompile() {
+  echo $$ >"$root/artifacts/precompile.pid"
+  local next=$precompiled.next images=$root/artifacts/obj/Zelvan.Desktop/release/R2R
+  # The image is compiled again only when its libraries have changed, unless a precompile that did not finish left
+  # one that looks up to date.
+  [[ ! -e $images.unfinished ]] || rm -rf "$images"
+  touch "$images.unfinished"
+  rm -rf "$next"
+  if dotnet publish "$root/src/Zelvan.Desktop" -c Release --no-restore --no-build -nodeReuse:false \
+    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$next" 9>&-; then
+    rm "$images.unfinished"
+    touch -r "$built/.built" "$next/.built"
+    rm -rf "$precompiled"
+    mv "$next" "$precompiled"
+  else
+    echo "The precompile failed: see artifacts/precompile.log." >"$built/.not-precompiled"
+  fi
+}
+
+# Stops a precompile that is running, which a new build would overwrite from under it.
+stop_precompiling() {
+  is_precompiling || return 0
+  local pid
+  pid=$(<"$root/artifacts/precompile.pid")
+  # Only the group that the job leads, and only while the job is the one that wrote the file.
+  if [[ $pid =~ ^[0-9]+$ && $(tr '\0' ' ' <"/proc/$pid/cmdline" 2>/dev/null) == *precompile* ]]; then
+    kill -- -"$pid" 2>/dev/null || true
+  fi
+  flock -w 60 "$lock" true || fail "An earlier precompile of the game would not stop."
+}
+
+wait_for_precompiling() {
+  if is_precompiling; then
+    echo "Waiting for the game's precompile..." >&2
+    flock "$lock" true
+  fi
+}
+
+# Brings the game up to date, precompiled where that can be done, for figures that are the player's.
+build_precompiled_game() {
+  build_game
+  wait_for_precompiling
+  build_game
+  [[ $game == "$precompiled/Zelvan" ]] || echo "The game could not be precompiled: the figures are of a slower start." >&2
 }
 
 # Where there is no display, starts one of our own that ends with this script.

@@ -14,6 +14,7 @@ sealed class ClanWorld
     const int ApplicationEvery = 20 * 60;
     const int QuietAfterAnswer = 20;
     static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
+
     // Often enough for a stepped clock to be seen at once, seldom enough to leave a resting game at rest.
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(250);
     static readonly TimeSpan GameZone = new(3, 30, 0);

@@ -7,6 +7,7 @@ namespace Zelvan.Server;
 sealed class ClanLeagueWorld
 {
     static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
+
     // Often enough for a stepped clock to be seen at once, seldom enough to leave a resting game at rest.
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(250);
 
