@@ -130,28 +130,4 @@ public sealed class ShopViewTests : IDisposable
     static List<CardInfoV2> Rows(ItemOfferV2 view) => view.Node.FindAll<CardInfoV2>(includeHidden: false);
 
     static string CountText(CardInfoV2 row) => row.Node.FindAll<Label>(includeHidden: false)[^1].Text;
-
-    [Fact]
-    public void The_clan_shops_energy_panel_says_a_full_energy_is_full_and_counts_down_otherwise()
-    {
-        game.BecomeMember();
-        game.Ui.ChangeMenu<ShopClanMenu>();
-        game.Driver.Run(3);
-        var panel = game.Ui.GetMenu<ShopClanMenu>().itemFreeEnergyInShop;
-        bool Shows(string key) =>
-            panel.Node.FindAll<Label>().Any(label => label.Node.ActiveInHierarchy && label.Text == Kit.Entry(key).Text);
-        Assert.True(game.Clans.CurrentMember!.Energy.IsFull);
-        Assert.True(Shows("FreeEnergyFull"));
-        Assert.False(Shows("FreeEnergyNext"));
-        Assert.DoesNotContain(
-            panel.Node.FindAll<Label>(),
-            label => label.Node.ActiveInHierarchy && label.Text == 0.ToClock(true, false)
-        );
-
-        game.Clans.CurrentMember!.Energy.Count = 0;
-        panel.Init();
-        game.Driver.Run(1);
-        Assert.True(Shows("FreeEnergyNext"));
-        Assert.False(Shows("FreeEnergyFull"));
-    }
 }

@@ -5,12 +5,7 @@ public sealed class ItemFreeEnergyInShop : ActiveHandler
 {
     [Wired]
     Label lseCountFreeEnergy,
-        txtTimeToNextFree,
-        txtNextFree,
-        txtFull;
-
-    [Wired]
-    Image countdown;
+        txtTimeToNextFree;
 
     EnergyResponse? m_energyResponse;
     TimerRegistration? m_time;
@@ -22,12 +17,7 @@ public sealed class ItemFreeEnergyInShop : ActiveHandler
         SetActive(true);
         if (m_energyResponse is null)
             SetEnergy();
-        bool isFull = Energy is null or { IsFull: true };
-        // A full energy has no next one to count down to: the panel says it is full instead of showing a zero clock.
-        countdown.SetActive(!isFull);
-        txtNextFree.SetActive(!isFull);
-        txtFull.SetActive(isFull);
-        if (isFull)
+        if (Energy is null or { IsFull: true })
         {
             ResetTimer();
             txtTimeToNextFree.Text = 0.ToClock(true, false);
@@ -81,10 +71,8 @@ public sealed class ItemFreeEnergyInShop : ActiveHandler
                     12,
                     Kit.Icon("emoji:high-voltage", 84),
                     Kit.Label().Heading().Centered().Ref(out lseCountFreeEnergy),
-                    Kit.Text("FreeEnergyNext").Muted().Centered().Ref(out txtNextFree),
-                    Kit.Text("FreeEnergyFull").Muted().Centered().Ref(out txtFull),
+                    Kit.Text("FreeEnergyNext").Muted().Centered(),
                     Kit.Chip(Kit.Icon("emoji:stopwatch", 24), Kit.Label().Strong().Ref(out txtTimeToNextFree))
-                        .Ref(out countdown)
                 )
                     .Aligned(Align.Center)
                     .Padded(16)
