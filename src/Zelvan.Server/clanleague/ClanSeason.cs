@@ -141,10 +141,7 @@ static class ClanSeason
     static object Take(ClanCall clan, RemotePrizeRequest request)
     {
         var me = clan.Me;
-        Refusal.Unless(!me.TakenPrizes.Contains(request.Id), Errors.PrizeTaken);
-        var prize = me.RemotePrizes.Find(prize => prize.Id == request.Id) ?? throw new Refusal(Errors.PrizeNotFound);
-        me.RemotePrizes.Remove(prize);
-        me.TakenPrizes.Add(prize.Id);
+        var prize = PrizeClaims.Claim(me.RemotePrizes, me.TakenPrizes, request.Id, prize => prize.Id);
         var earn = prize.Earn;
         var lines = ClanLevels.Grant(clan, me, new ClanPrize(earn.Calory, earn.ClanEnergy));
         lines.AddRange(

@@ -79,10 +79,7 @@ static class RemotePrizes
     static object Take(Call call, TakeRequest request)
     {
         var club = call.Club;
-        Refusal.Unless(!club.TakenPrizes.Contains(request.Id), Errors.PrizeTaken);
-        var prize = club.RemotePrizes.Find(prize => prize.Id == request.Id) ?? throw new Refusal(Errors.PrizeNotFound);
-        club.RemotePrizes.Remove(prize);
-        club.TakenPrizes.Add(prize.Id);
+        var prize = PrizeClaims.Claim(club.RemotePrizes, club.TakenPrizes, request.Id, prize => prize.Id);
         return new { Earn = call.Grant(club, prize.Earn) };
     }
 

@@ -27,43 +27,28 @@ sealed class PlayedHalves
     readonly Dictionary<byte[], byte[]> packed = new(SameBytes.Instance);
 
     /// <summary>A report's stored form, by its JSON: the same report packs the same.</summary>
-    public byte[] Pack(byte[] json, Func<byte[], byte[]> pack)
-    {
-        lock (packed)
-            if (packed.TryGetValue(json, out var known))
-                return known;
-        var bytes = pack(json);
-        lock (packed)
-            packed[json] = bytes;
-        return bytes;
-    }
+    public byte[] Pack(byte[] json, Func<byte[], byte[]> pack) => Remembered(packed, json, pack);
 
     readonly Dictionary<byte[], byte[]?> stripped = new(SameBytes.Instance);
 
     /// <summary>A report's stored form without its moves, by its JSON.</summary>
-    public byte[]? Strip(byte[] json, Func<byte[], byte[]?> strip)
-    {
-        lock (stripped)
-            if (stripped.TryGetValue(json, out var known))
-                return known;
-        var bytes = strip(json);
-        lock (stripped)
-            stripped[json] = bytes;
-        return bytes;
-    }
+    public byte[]? Strip(byte[] json, Func<byte[], byte[]?> strip) => Remembered(stripped, json, strip);
 
     readonly Dictionary<byte[], MatchReport> read = new(SameBytes.Instance);
 
     /// <summary>A stored report, by its JSON: a report is never changed, only replaced, so one read serves both.</summary>
-    public MatchReport Read(byte[] json)
+    public MatchReport Read(byte[] json) => Remembered(read, json, MatchReport.Read);
+
+    // The work runs outside the lock: two requests may both do it once, and the answers are the same.
+    static T Remembered<T>(Dictionary<byte[], T> known, byte[] json, Func<byte[], T> work)
     {
-        lock (read)
-            if (read.TryGetValue(json, out var known))
-                return known;
-        var report = MatchReport.Read(json);
-        lock (read)
-            read[json] = report;
-        return report;
+        lock (known)
+            if (known.TryGetValue(json, out var value))
+                return value;
+        var made = work(json);
+        lock (known)
+            known[json] = made;
+        return made;
     }
 
     // A computer club's side is shared by every request; the player's is made afresh by each.

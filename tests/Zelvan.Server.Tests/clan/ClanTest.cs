@@ -26,4 +26,19 @@ public abstract class ClanTest : ServerTest
                     }
                 )
             ).Expect(200)["pk"]!;
+
+    /// <summary>
+    /// Moves the clock on an hour at a time, with a moment for the computer members' play in each, and renews the
+    /// player's token, which so much time has run out.
+    /// </summary>
+    protected async Task PlayOn(TestPlayer player, TimeSpan span)
+    {
+        for (var end = Clock.Now + span; Clock.Now < end; )
+        {
+            Clock.Now = Clock.Now.AddHours(1);
+            await Task.Delay(120);
+        }
+        player.Token = (string)
+            (await Stranger().Post("/api/jwt/refresh/", new { refresh = player.RefreshToken })).Expect(200)["access"]!;
+    }
 }

@@ -164,15 +164,7 @@ public class ClanLeagueTests : ClanTest
         var captain = await Member();
         await Found(captain, "تنها");
         var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
-        var start = Clock.Now;
-        while (Clock.Now < start.AddDays(7))
-        {
-            Clock.Now = Clock.Now.AddHours(1);
-            await Task.Delay(120);
-        }
-        captain.Token = (string)
-            (await Stranger().Post("/api/jwt/refresh/", new { refresh = captain.RefreshToken })).Expect(200)["access"]!;
-        { }
+        await PlayOn(captain, TimeSpan.FromDays(7));
 
         var week = (await captain.Get("/api/clan/league/week/", new { league_id = leagueId, week = 1 }))
             .Expect(200)

@@ -25,14 +25,7 @@ public class ClanSeasonTests : ClanTest
         var clanId = await Found(captain, "تنها");
         var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
         // The test's clock stands on a season's last day: a day and a half of computer play crosses its end.
-        var start = Clock.Now;
-        while (Clock.Now < start.AddHours(36))
-        {
-            Clock.Now = Clock.Now.AddHours(1);
-            await Task.Delay(120);
-        }
-        captain.Token = (string)
-            (await Stranger().Post("/api/jwt/refresh/", new { refresh = captain.RefreshToken })).Expect(200)["access"]!;
+        await PlayOn(captain, TimeSpan.FromHours(36));
         (await captain.Get("/api/clan/league/get/")).Expect(200);
 
         var members = await As(
