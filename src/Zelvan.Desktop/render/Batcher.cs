@@ -23,6 +23,11 @@ sealed unsafe class Batcher : IDisposable
     List<(Material Material, int Start)> runs = [];
     List<(Material Material, int Start)> earlierRuns = [];
 
+    // The same triangles with their shared corners once, which a software renderer transforms once each. Each index
+    // stands where its corner stands in the list of triangles, so a run starts at the same place in both.
+    readonly List<Vertex> corners = [];
+    readonly List<ushort> indices = [];
+
     // The triangles of this frame that reach the part of the window being drawn.
     readonly List<Vertex> partVertices = [];
     readonly List<(Material Material, int Start)> partRuns = [];
@@ -32,6 +37,8 @@ sealed unsafe class Batcher : IDisposable
     readonly List<(Material Material, int Start)> drawnRuns = [];
     uint buffer;
     int capacity;
+    uint indexBuffer;
+    int indexCapacity;
 
     public int DrawCalls => runs.Count;
 
@@ -45,6 +52,8 @@ sealed unsafe class Batcher : IDisposable
         (runs, earlierRuns) = (earlierRuns, runs);
         vertices.Clear();
         runs.Clear();
+        corners.Clear();
+        indices.Clear();
     }
 
     /// <summary>Adds a convex polygon.</summary>
@@ -52,11 +61,16 @@ sealed unsafe class Batcher : IDisposable
     {
         if (runs.Count == 0 || runs[^1].Material != material)
             runs.Add((material, vertices.Count));
+        int first = corners.Count;
+        corners.AddRange(polygon);
         for (int i = 2; i < polygon.Length; i++)
         {
             vertices.Add(polygon[0]);
             vertices.Add(polygon[i - 1]);
             vertices.Add(polygon[i]);
+            indices.Add((ushort)first);
+            indices.Add((ushort)(first + i - 1));
+            indices.Add((ushort)(first + i));
         }
     }
 
@@ -188,7 +202,11 @@ sealed unsafe class Batcher : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableVertexArray(vertexArray);
-        Upload(drawn);
+        bool isIndexed = isWhole && corners.Count <= ushort.MaxValue + 1;
+        if (isIndexed)
+            UploadIndexed();
+        else
+            Upload(drawn);
         for (int i = 0; i < drawnStarts.Count; i++)
         {
             var (material, start) = drawnStarts[i];
@@ -197,7 +215,11 @@ sealed unsafe class Batcher : IDisposable
                 Rlgl.EnableColorBlend();
             else
                 Rlgl.DisableColorBlend();
-            Rlgl.DrawVertexArray(start, (i + 1 < drawnStarts.Count ? drawnStarts[i + 1].Start : drawn.Count) - start);
+            int count = (i + 1 < drawnStarts.Count ? drawnStarts[i + 1].Start : drawn.Count) - start;
+            if (isIndexed)
+                Rlgl.DrawVertexArrayElements(start, count, null);
+            else
+                Rlgl.DrawVertexArray(start, count);
         }
         Rlgl.DisableScissorTest();
 
@@ -213,6 +235,7 @@ sealed unsafe class Batcher : IDisposable
     {
         shaders.Dispose();
         Rlgl.UnloadVertexBuffer(buffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
         Rlgl.UnloadVertexArray(vertexArray);
     }
 
@@ -359,6 +382,20 @@ sealed unsafe class Batcher : IDisposable
             Grow(list.Capacity);
         fixed (Vertex* data = CollectionsMarshal.AsSpan(list))
             Rlgl.UpdateVertexBuffer(buffer, data, list.Count * sizeof(Vertex), 0);
+    }
+
+    void UploadIndexed()
+    {
+        Upload(corners);
+        if (indexCapacity < indices.Count)
+        {
+            Rlgl.UnloadVertexBuffer(indexBuffer);
+            indexCapacity = indices.Capacity;
+            indexBuffer = Rlgl.LoadVertexBufferElement(null, indexCapacity * sizeof(ushort), true);
+        }
+        Rlgl.EnableVertexBufferElement(indexBuffer);
+        fixed (ushort* data = CollectionsMarshal.AsSpan(indices))
+            Rlgl.UpdateVertexBufferElements(indexBuffer, data, indices.Count * sizeof(ushort), 0);
     }
 
     void Grow(int size)
