@@ -61,16 +61,25 @@ sealed unsafe class Batcher : IDisposable
     {
         if (runs.Count == 0 || runs[^1].Material != material)
             runs.Add((material, vertices.Count));
+        if (polygon.Length < 3)
+            return;
         int first = corners.Count;
         corners.AddRange(polygon);
-        for (int i = 2; i < polygon.Length; i++)
+        // Written in place: this runs for every quad of every frame.
+        int start = vertices.Count;
+        int count = 3 * (polygon.Length - 2);
+        CollectionsMarshal.SetCount(vertices, start + count);
+        CollectionsMarshal.SetCount(indices, start + count);
+        var triangles = CollectionsMarshal.AsSpan(vertices).Slice(start, count);
+        var corner = CollectionsMarshal.AsSpan(indices).Slice(start, count);
+        for (int i = 2, at = 0; i < polygon.Length; i++, at += 3)
         {
-            vertices.Add(polygon[0]);
-            vertices.Add(polygon[i - 1]);
-            vertices.Add(polygon[i]);
-            indices.Add((ushort)first);
-            indices.Add((ushort)(first + i - 1));
-            indices.Add((ushort)(first + i));
+            (triangles[at], triangles[at + 1], triangles[at + 2]) = (polygon[0], polygon[i - 1], polygon[i]);
+            (corner[at], corner[at + 1], corner[at + 2]) = (
+                (ushort)first,
+                (ushort)(first + i - 1),
+                (ushort)(first + i)
+            );
         }
     }
 

@@ -16,22 +16,24 @@ static class Turf
     static readonly Color Chalk = Color.Hex("#EEF7EE");
     static readonly (Vector3 From, Vector3 To)[] Markings = [.. Quarter().SelectMany(Mirrors)];
 
+    // The ground's shades never change, so they are worked out once for each livery rather than every frame.
+    static Shades? shades;
+
+    sealed record Shades(Livery Livery, Color[] Tiles, Color[] Seams);
+
     public static void Draw(in Brush brush, Livery livery)
     {
-        for (int stripe = -Stripes; stripe < Stripes; stripe++)
-        {
-            var green = stripe % 2 == 0 ? livery.Grass : livery.Grass.Darken(0.11f);
-            for (int row = -NearRows; row < FarRows; row++)
-                Tile(brush, new(stripe * StripeWidth, 0, row * TileDepth), row % 2 == 0 ? green : green.Darken(0.025f));
-        }
+        var (_, tiles, seams) = ShadesOf(livery);
+        for (int stripe = -Stripes, tile = 0; stripe < Stripes; stripe++)
+        for (int row = -NearRows; row < FarRows; row++, tile += 4)
+            Tile(brush, new(stripe * StripeWidth, 0, row * TileDepth), tiles.AsSpan(tile, 4));
 
         // The tiles' own edges are jagged; a line of the colour between two stripes smooths them.
-        for (int stripe = 1 - Stripes; stripe < Stripes; stripe++)
-        for (int row = -NearRows; row < FarRows; row++)
+        for (int stripe = 1 - Stripes, seam = 0; stripe < Stripes; stripe++)
+        for (int row = -NearRows; row < FarRows; row++, seam++)
         {
             var near = new Vector3(stripe * StripeWidth, 0, row * TileDepth);
-            var far = near with { Z = near.Z + TileDepth };
-            brush.Marking(near, far, 0.06f, Lit(livery.Grass.Darken(0.16f), (near + far) / 2));
+            brush.Marking(near, near with { Z = near.Z + TileDepth }, 0.06f, seams[seam]);
         }
 
         foreach (var (from, to) in Markings)
@@ -40,11 +42,41 @@ static class Turf
             brush.Patch(new(spot * Field.Pentaly.X, 0, 0), 0.36f, Chalk);
     }
 
-    static void Tile(in Brush brush, Vector3 a, Color green)
+    static void Tile(in Brush brush, Vector3 a, ReadOnlySpan<Color> shades)
     {
         var c = a + new Vector3(StripeWidth, 0, TileDepth);
-        var (b, d) = (a with { Z = c.Z }, a with { X = c.X });
-        brush.Face(Grass, [a, b, c, d], [Lit(green, a), Lit(green, b), Lit(green, c), Lit(green, d)]);
+        brush.Face(Grass, [a, a with { Z = c.Z }, c, a with { X = c.X }], shades);
+    }
+
+    static Shades ShadesOf(Livery livery)
+    {
+        if (shades is { } kept && ReferenceEquals(kept.Livery, livery))
+            return kept;
+        List<Color> tiles = [];
+        for (int stripe = -Stripes; stripe < Stripes; stripe++)
+        {
+            var green = stripe % 2 == 0 ? livery.Grass : livery.Grass.Darken(0.11f);
+            for (int row = -NearRows; row < FarRows; row++)
+            {
+                var shade = row % 2 == 0 ? green : green.Darken(0.025f);
+                var a = new Vector3(stripe * StripeWidth, 0, row * TileDepth);
+                var c = a + new Vector3(StripeWidth, 0, TileDepth);
+                tiles.AddRange([
+                    Lit(shade, a),
+                    Lit(shade, a with { Z = c.Z }),
+                    Lit(shade, c),
+                    Lit(shade, a with { X = c.X }),
+                ]);
+            }
+        }
+        List<Color> seams = [];
+        for (int stripe = 1 - Stripes; stripe < Stripes; stripe++)
+        for (int row = -NearRows; row < FarRows; row++)
+        {
+            var near = new Vector3(stripe * StripeWidth, 0, row * TileDepth);
+            seams.Add(Lit(livery.Grass.Darken(0.16f), near with { Z = near.Z + TileDepth / 2 }));
+        }
+        return shades = new(livery, [.. tiles], [.. seams]);
     }
 
     /// <summary>The floodlights pool in each half and fall away towards the stands.</summary>
