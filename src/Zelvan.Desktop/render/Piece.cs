@@ -16,6 +16,9 @@ struct Piece
     /// <summary>It covers its whole area, and nothing shows through.</summary>
     public bool IsOpaque;
 
+    /// <summary>Nothing shows through wherever it is drawn, though it may not be upright.</summary>
+    public bool IsSolid;
+
     /// <summary>The cheapest shader that draws it right.</summary>
     public Shading Shading;
 
@@ -79,14 +82,17 @@ struct Piece
         (Page, Effects) = (painting.Page, quad.Effects);
         IsClipped = !Holds(clip, bounds, 0);
         Area = IsClipped ? bounds.Intersect(clip) : bounds;
-        IsOpaque =
-            isUpright
-            && alphas == Vector4.One
+        IsSolid =
+            alphas == Vector4.One
             && Holds(
                 painting.Solid,
-                Rect.FromCorners(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv)),
+                Rect.FromCorners(
+                    Vector2.Min(Vector2.Min(quad.A.Uv, quad.B.Uv), Vector2.Min(quad.C.Uv, quad.D.Uv)),
+                    Vector2.Max(Vector2.Max(quad.A.Uv, quad.B.Uv), Vector2.Max(quad.C.Uv, quad.D.Uv))
+                ),
                 1e-4f
             );
+        IsOpaque = isUpright && IsSolid;
         Shading =
             Effects is not { Grey: <= 0, Flash.A: <= 0, Sweep: <= 0 or >= 1 } ? Shading.Effects
             : sprite == Sprite.White ? Shading.Flat

@@ -12,6 +12,10 @@ public sealed class Renderer : IDisposable
     // From this many pixels on, a quad is worth a draw call of its own if that makes each pixel cheaper.
     const float Large = 160 * 160;
 
+    // From this many small pieces in a row that hide what is behind them, such as the tiles of a lawn, they are drawn
+    // without blending, which is much cheaper without a graphics card. Fewer would only cut a blended run in two.
+    const int SolidStretch = 16;
+
     readonly Atlas atlas = new();
     readonly Batcher batcher = new();
     readonly Canvas canvas = new();
@@ -59,16 +63,34 @@ public sealed class Renderer : IDisposable
         batcher.BeginFrame();
         float scale = Screen.PixelsPerUnit;
         int count = Place(list.Quads, new(scale, 0, 0, -scale, 0, pixels.Y));
+        bool inSolidStretch = false;
         for (int i = 0, firstCover = 0; i < count; i++)
         {
             if (firstCover < covers.Count && covers[firstCover].Index == i)
                 firstCover++;
             ref var piece = ref placed[shown[i]];
+            inSolidStretch = IsSmallAndSolid(i) && (inSolidStretch || StartsSolidStretch(i, count));
             if (IsLarge(piece.Area))
                 AddUncovered(piece, piece.Area, firstCover);
             else if (!IsCovered(piece.Area, firstCover))
-                Add(piece, piece.Area);
+                Add(piece, piece.Area, blends: !inSolidStretch);
         }
+    }
+
+    bool IsSmallAndSolid(int index)
+    {
+        ref var piece = ref placed[shown[index]];
+        return piece.IsSolid && piece.Shading != Shading.Effects && !IsLarge(piece.Area);
+    }
+
+    bool StartsSolidStretch(int index, int count)
+    {
+        if (index + SolidStretch > count)
+            return false;
+        for (int i = index + 1; i < index + SolidStretch; i++)
+            if (!IsSmallAndSolid(i))
+                return false;
+        return true;
     }
 
     /// <summary>
@@ -256,12 +278,12 @@ public sealed class Renderer : IDisposable
         Add(piece, area);
     }
 
-    void Add(in Piece piece, Rect area)
+    void Add(in Piece piece, Rect area, bool blends = true)
     {
         var material =
             piece.Shading == Shading.Effects ? new Material(piece.Page, Shading.Effects, true, piece.Effects)
             : IsLarge(piece.Area) ? new Material(piece.Page, piece.Shading, !piece.IsOpaque, default)
-            : new Material(piece.Page, Shading.Filtered, true, default);
+            : new Material(piece.Page, Shading.Filtered, blends, default);
         if (piece.IsClipped || area != piece.Area)
             AddClipped(material, piece, area);
         else
