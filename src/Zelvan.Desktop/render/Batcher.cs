@@ -87,22 +87,29 @@ sealed unsafe class Batcher : IDisposable
     /// The pixels that this frame's triangles may colour otherwise than those last drawn, and no other pixel: every
     /// triangle outside it is the same, with the same material, and in the same order among the others.
     /// </summary>
+    /// <param name="window">The pixels of the window: once the changes reach all of them, nothing else is asked.</param>
     /// <param name="parts">
     /// Filled with a few rectangles within the area that hold every such pixel, when a handful of small things has
     /// moved, such as sparks over a picture; otherwise with the area alone.
     /// </param>
-    public Rect ChangedArea(List<Rect> parts)
+    public Rect ChangedArea(Rect window, List<Rect> parts)
     {
         var (head, tail) = UnchangedEnds();
         var now = CollectionsMarshal.AsSpan(vertices)[head..^tail];
         var then = CollectionsMarshal.AsSpan(drawnVertices)[head..^tail];
         var area = Bounds(now);
+        parts.Clear();
+        // A moving camera changes the whole window, as the new triangles alone show.
+        if (now.Length + then.Length > 3 * MostChangedTriangles && Piece.Holds(area, window, 0))
+        {
+            parts.Add(area);
+            return area;
+        }
         var before = Bounds(then);
         var whole =
             area.IsEmpty ? before
             : before.IsEmpty ? area
             : Rect.FromCorners(Vector2.Min(area.Min, before.Min), Vector2.Max(area.Max, before.Max));
-        parts.Clear();
         if (whole.IsEmpty)
             return whole;
         if (now.Length + then.Length <= 3 * MostChangedTriangles)

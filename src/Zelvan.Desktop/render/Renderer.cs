@@ -102,7 +102,7 @@ public sealed class Renderer : IDisposable
         Raylib.BeginDrawing();
         var whole = new Rect(0, 0, pixels.X, pixels.Y);
         parts.Clear();
-        var changed = changedArea = DrawsOnlyChanges ? batcher.ChangedArea(parts).Intersect(whole) : whole;
+        var changed = changedArea = DrawsOnlyChanges ? batcher.ChangedArea(whole, parts).Intersect(whole) : whole;
         (partToShow, hasDrawn) = (null, true);
         if (changed == whole)
         {
