@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Zelvan.Desktop;
+
+/// <summary>
+/// A wait between frames that the window's next event cuts short, so that a tap on a resting screen is answered at
+/// once rather than at the rest's next frame. On X11 the events come down one socket; elsewhere the wait is a sleep.
+/// </summary>
+static unsafe class X11Wake
+{
+    const int QueuedAfterReading = 1;
+    const short PollIn = 1;
+
+    /// <summary>Whether an event came before the time was up.</summary>
+    public static bool Wait(TimeSpan longest)
+    {
+        if (longest <= TimeSpan.Zero)
+            return false;
+        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (var display and not 0))
+        {
+            Thread.Sleep(longest);
+            return false;
+        }
+        // Events that have been read already, by a reply's round trip for example, would not wake the socket.
+        if (XEventsQueued(display, QueuedAfterReading) > 0)
+            return true;
+        var socket = new PollFd { Descriptor = XConnectionNumber(display), Events = PollIn };
+        return poll(&socket, 1, (int)Math.Ceiling(longest.TotalMilliseconds)) > 0;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct PollFd
+    {
+        public int Descriptor;
+        public short Events;
+        public short Returned;
+    }
+
+    [DllImport("libGL.so.1")]
+    static extern nint glXGetCurrentDisplay();
+
+    [DllImport("libX11.so.6")]
+    static extern int XEventsQueued(nint display, int mode);
+
+    [DllImport("libX11.so.6")]
+    static extern int XConnectionNumber(nint display);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int poll(PollFd* descriptors, nuint count, int milliseconds);
+}
