@@ -62,12 +62,12 @@ public sealed class FrameLoop(Window window, Stage stage, Host host)
     public void WaitForNextFrame()
     {
         nextFrame = Math.Max(Now, nextFrame + 1.0 / Rate);
+        if (!X11Wake.Wait(TimeSpan.FromSeconds(nextFrame - Now)))
+            return;
         // A rest ends at the window's next event, so that the first tap after it is taken at once; but no sooner than
         // a frame at the full rate after the last, or a moving pointer would drive frames at its own rate.
-        double soonest = Math.Min(nextFrame, lastStep + 1.0 / Math.Max(1, host.TargetFrameRate));
-        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, soonest - Now)));
-        if (X11Wake.Wait(TimeSpan.FromSeconds(nextFrame - Now)))
-            nextFrame = Now;
+        nextFrame = Math.Max(Now, Math.Min(nextFrame, lastStep + 1.0 / Math.Max(1, host.TargetFrameRate)));
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, nextFrame - Now)));
     }
 
     /// <summary>Whether the picture has changed.</summary>

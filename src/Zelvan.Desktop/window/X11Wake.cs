@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Zelvan.Desktop;
@@ -10,6 +11,7 @@ static unsafe class X11Wake
 {
     const int QueuedAfterReading = 1;
     const short PollIn = 1;
+    const int Interrupted = 4;
 
     /// <summary>Whether an event came before the time was up.</summary>
     public static bool Wait(TimeSpan longest)
@@ -25,7 +27,20 @@ static unsafe class X11Wake
         if (XEventsQueued(display, QueuedAfterReading) > 0)
             return true;
         var socket = new PollFd { Descriptor = XConnectionNumber(display), Events = PollIn };
-        return poll(&socket, 1, (int)Math.Ceiling(longest.TotalMilliseconds)) > 0;
+        long end = Stopwatch.GetTimestamp() + (long)(longest.TotalSeconds * Stopwatch.Frequency);
+        while (true)
+        {
+            var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), end);
+            int ready = poll(&socket, 1, Math.Max(0, (int)Math.Ceiling(left.TotalMilliseconds)));
+            if (ready >= 0)
+                return ready > 0;
+            // The runtime's own signals break into a wait; anything else leaves a plain sleep.
+            if (Marshal.GetLastPInvokeError() == Interrupted)
+                continue;
+            if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), end) is var rest && rest > TimeSpan.Zero)
+                Thread.Sleep(rest);
+            return false;
+        }
     }
 
     [StructLayout(LayoutKind.Sequential)]
