@@ -46,6 +46,28 @@ public class LeagueJourneys
 
         Assert.False(levelUp.Node.ActiveSelf);
         game.TapOnUntil(() => levelUp.Node.ActiveSelf);
+        int level = game.Profile.TopLvl;
+        game.Driver.RunUntil(() => levelUp.btnTakePrize.ActiveSelf);
+        game.Driver.Run(1);
+        game.Driver.Tap(levelUp.btnTakePrize);
+        game.TapOnUntil(() => IsAtRest(game));
+        Assert.Equal(level + 1, game.Profile.TopLvl);
+        // The developer's clock, or a game left open over days: each step loads the profile again, and the level
+        // has had its celebration.
+        for (int day = 0; day < 2; day++)
+        {
+            game.Host.Clock.Advance(86400);
+            FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+            game.Driver.RunUntil(() => !Background.IsBusy && !game.Ui.Loading.IsRun);
+            game.Driver.Run(1);
+            if (game.Ui.FindPopup<DailyRewardPopup>() is { Node.ActiveSelf: true } daily)
+            {
+                game.Driver.Tap(daily.btnTake.Node.ActiveSelf ? daily.btnTake : daily.btnClose);
+                game.Driver.Run(1);
+            }
+            game.TapOnUntil(() => IsAtRest(game) || levelUp.Node.ActiveSelf);
+            Assert.False(levelUp.Node.ActiveSelf);
+        }
     }
 
     [Fact]

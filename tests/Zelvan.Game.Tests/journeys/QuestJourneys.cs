@@ -117,6 +117,28 @@ public class QuestJourneys
     }
 
     [Fact]
+    public void ThePopupsAfterTheDaysPrizeCloseWithoutShowingItsPrizeAgain()
+    {
+        using var game = AtHubOn(QuestDay);
+        // The second login explains the season's end once, after the day's prize.
+        Prefs.SetString("CanShowInfoSeason", "True");
+        game.Relaunch();
+        game.WaitForHub();
+        var calendar = game.Driver.Shown<DailyRewardPopup>();
+        game.Driver.Run(0.5f);
+        game.Driver.Tap(calendar.btnTake);
+        var prize = game.Driver.Shown<ShowReward>();
+        game.Driver.Tap(prize.buttonTake);
+        var info = game.Driver.Shown<InfoHandler>();
+
+        game.Driver.Tap(info.Panel.CloseButton);
+        game.Driver.RunUntil(() => !game.Ui.HasActivePopup(), what: "every popup closed");
+        Assert.False(prize.Node.ActiveSelf);
+        Assert.False(calendar.Node.ActiveSelf);
+        Assert.Equal(1, game.OnServer(call => call.Club.DailyLogin.TakeStep));
+    }
+
+    [Fact]
     public void TheHomeTabsBadgeGoesOutWithTheLastEnergy()
     {
         using var game = Playtest.AtHub();

@@ -44,8 +44,9 @@ public sealed class CoachSlotUI : Component
                 )
                 .Any(other => other.cost.Price < entry.cost.Price);
             Coach.Init(entry, isLocked);
-            // The slots he would open, locked, so that his row shows what hiring him gives.
-            foreach (var (i, card) in Players.Index().Where(slot => slot.Index < entry.slutCount))
+            // The slots he would open, locked, so that his row shows what hiring him gives. A row still closed
+            // shows its own lock and why instead: theirs would stand under it and its words.
+            foreach (var (i, card) in Players.Index().Where(slot => !isLocked && slot.Index < entry.slutCount))
                 card.Init(i, null, false, false);
         }
         deemLock.SetActive(isLocked);

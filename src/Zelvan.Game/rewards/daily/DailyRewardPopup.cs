@@ -83,6 +83,7 @@ public sealed partial class DailyRewardPopup : BasePopup
         var handler = ProfileHandler.Instance;
         if (day?.prize is not { Pack.Count: > 0 })
         {
+            LeaveQueue();
             handler.ApplyItem(answer.earn, true, false, true, true, true);
             ForceDeActive(false);
             return;
@@ -93,10 +94,16 @@ public sealed partial class DailyRewardPopup : BasePopup
             .Init(PackType.Daily, league.id == LeagueClass.NoLeague ? 1 : league.type, answer.earn);
         handler.ApplyItem(answer.earn, false, false, true, false, true);
         if (Daily.step == Daily.take_step)
+        {
+            LeaveQueue();
             DeActive(false);
+        }
         else
             Refresh(false);
     }
+
+    /// <summary>The day taken, the calendar has had its turn: a back step from a later popup must not bring it back.</summary>
+    void LeaveQueue() => UiHandler.RemovePopup<DailyRewardPopup>();
 
     /// <summary>Brings the day to claim to the middle, and counts down to the next day.</summary>
     void ShowDay(int claim)

@@ -71,6 +71,17 @@ public sealed partial class ShowReward : BasePopup
     /// <summary>The flights are queued already, so only the views are filled again.</summary>
     public override void Refresh(bool _OnBack = false) => Fill(isClickable: true);
 
+    /// <summary>
+    /// A prize is shown once: taken, it leaves the queue, or a back step from the popup after it (the season's note
+    /// after the day's prize) would show it again.
+    /// </summary>
+    public override void OnDeActive(bool _isBack, bool isToNext)
+    {
+        if (!_isBack)
+            UiHandler.RemovePopup<ShowReward>();
+        base.OnDeActive(_isBack, isToNext);
+    }
+
     public void ChangeClickableCard(bool canClick) =>
         TmpCardCharecterCollection.ForEach(card => card.ChangeClickable(canClick));
 

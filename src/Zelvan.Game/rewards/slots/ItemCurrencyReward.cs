@@ -36,7 +36,7 @@ public sealed partial class ItemCurrencyReward(CurrencyType kind = CurrencyType.
     {
         GetCount = count;
         SetActive(true);
-        txtCount.Text = count < 0 ? $"<color=red>{count}" : $"<size=125%>×</size>{count}";
+        txtCount.Text = count < 0 ? $"<color=red>{count}" : $"<size=125%>×</size>{count:N0}";
         string? name = ItemResponse is { Type: CurrencyType.Post }
             ? ItemResponse.ExtraString
             : EarnShopClass?.Type.ToString() ?? ItemResponse?.Type.ToString();

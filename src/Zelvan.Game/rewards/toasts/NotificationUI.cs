@@ -160,5 +160,5 @@ public sealed partial class NotificationUI : Component
             });
     }
 
-    static string Written(float count, float end) => $"{(int)count}/{(int)end}";
+    static string Written(float count, float end) => $"{(int)count:N0}/{(int)end:N0}";
 }

@@ -271,7 +271,7 @@ public sealed class InfoDetailComtroller : Component
 
     protected override Element Build() =>
         Kit.Box(
-                Theme.Well.WithAlpha(0.97f),
+                Theme.Well,
                 16,
                 Kit.Outline(Theme.Border, 16),
                 Kit.Scroll(

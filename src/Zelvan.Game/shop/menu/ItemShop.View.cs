@@ -40,6 +40,7 @@ partial class ItemShop
     static Image Ribbon(string key, Color color) =>
         Kit.Box(color, 10, Kit.Text(key).Strong(Theme.SmallSize).Centered().Fill((10f, 0f)))
             .Size(118, 28)
-            .CenteredAt(Align.TopRight, -40, 0)
+            // Inside the tile's right edge: past it, the shelf's own edge would cut the ribbon of its last tile.
+            .CenteredAt(Align.TopRight, -70, 0)
             .Floating();
 }
