@@ -111,6 +111,44 @@ public class LeagueJourneys
     }
 
     [Fact]
+    public void AnAwayMatchCanBeWatchedAgainOnlyWhileItsLeagueKeepsItsMoves()
+    {
+        using var game = Playtest.AtHub();
+        game.JoinLeague();
+        int first = game.League.id;
+        game.SkipMatches(9);
+        game.TapOnUntil(() => IsAtRest(game));
+        Assert.Equal([true, true, true, true], Watchable());
+
+        game.TapPlay();
+        game.SkipToMenus();
+        game.TapOnUntil(() => game.Profile.leagueRecord.find(first) is { exited: true } && IsAtRest(game));
+        // The hub asks for the league again, and now hears only its scores.
+        game.Ui.GetMenu<LeagueMenu>().LoadLeague(true, false);
+        game.Driver.Run(1);
+        Assert.Equal([false, false, false, false, false], Watchable());
+
+        // Whether each away match of the calendar offers to be watched again.
+        List<bool> Watchable()
+        {
+            game.Driver.Tap(game.Driver.Shown<PreviewCalander>());
+            game.Driver.Run(1);
+            var away = game
+                .Driver.Shown<CalenderUI>()
+                .ItemCalenderCollection.Where(card =>
+                    card.Node.ActiveSelf
+                    && card.LeagueMatchClass is { HasKickedOff: true } played
+                    && !played.IsHomeTeam()
+                )
+                .Select(card => card.btn_ShowMatch.ActiveSelf)
+                .ToList();
+            game.Back();
+            game.Driver.Run(1);
+            return away;
+        }
+    }
+
+    [Fact]
     public void HalvesThatWentBothWaysAreAWinOnTotalGoals()
     {
         using var game = Playtest.AtHub();

@@ -77,8 +77,13 @@ public sealed partial class ItemCalender : ActiveHandler
         SetIndexMatch();
         SetTeam();
         SetStateGame();
+        // A league that the player has left keeps only its scores, and a match without its moves has nothing to show.
         btn_ShowMatch.SetActive(
-            UserId == SignedIn.UserId && !fixture.IsHomeTeam() && fixture.HasKickedOff && !fixture.IsSystem()
+            UserId == SignedIn.UserId
+                && !fixture.IsHomeTeam()
+                && fixture.HasKickedOff
+                && !fixture.IsSystem()
+                && fixture.Blocks.Count > 0
         );
         CheckShowAlert();
     }
