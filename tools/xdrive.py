@@ -7,6 +7,9 @@
   tools/xdrive.py wheel X Y N         N notches of the wheel there; negative scrolls up
   tools/xdrive.py key NAME            one key by its X name: Escape, Return, BackSpace, a...
   tools/xdrive.py type TEXT           ASCII text, key by key, shifted characters too
+  tools/xdrive.py taps X Y N HOLD GAP N quick clicks there, each held about HOLD ms (0: released at once) and about
+                                      GAP ms apart; prints the wall time of each press, to time what the game got
+  tools/xdrive.py drags X Y N DX      N short, quick drags from there, DX pixels to the right, 150 ms apart
 
 Start the game with DISPLAY set to a display of its own, e.g.
   Xvfb :7 -screen 0 1400x800x24 & DISPLAY=:7 ./play --data /tmp/zelvan
@@ -14,6 +17,7 @@ Input goes in through the X test extension, so it reaches the game as a real poi
 """
 
 import ctypes as c
+import random
 import struct
 import sys
 import time
@@ -138,6 +142,33 @@ def drag(x, y, x2, y2):
     button(1, False)
 
 
+def taps(x, y, count, hold, gap):
+    """Times vary by half either way, so that presses and releases fall at every point of the game's frames."""
+    move(x, y)
+    shuffle = random.Random(count * 1000 + hold * 10 + gap)
+    time.sleep(0.05)
+    for _ in range(count):
+        print(f"press {time.time():.4f}", flush=True)
+        button(1, True)
+        if hold:
+            time.sleep(hold * shuffle.uniform(0.5, 1.5) / 1000)
+        button(1, False)
+        time.sleep(gap * shuffle.uniform(0.5, 1.5) / 1000)
+
+
+def drags(x, y, count, dx):
+    for _ in range(count):
+        move(x, y)
+        time.sleep(0.02)
+        print(f"press {time.time():.4f}", flush=True)
+        button(1, True)
+        for i in range(1, 4):
+            time.sleep(0.005)
+            move(x + dx * i // 3, y)
+        button(1, False)
+        time.sleep(0.13)
+
+
 def wheel(x, y, notches):
     move(x, y)
     for _ in range(abs(notches)):
@@ -176,6 +207,10 @@ if __name__ == "__main__":
         click(int(args[0]), int(args[1]))
     elif command == "drag":
         drag(*map(int, args))
+    elif command == "taps":
+        taps(*map(int, args))
+    elif command == "drags":
+        drags(*map(int, args))
     elif command == "wheel":
         wheel(*map(int, args))
     elif command == "key":

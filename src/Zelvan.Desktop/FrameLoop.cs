@@ -4,7 +4,8 @@ namespace Zelvan.Desktop;
 
 /// <summary>
 /// Runs a stage in a window on the real clock. A frame that looks like the one before is not drawn, and while nothing
-/// moves the loop only looks for input, a few times a second; what moves slowly is stepped at the rate it asks for.
+/// moves the loop sleeps until input comes, waking a few times a second; what moves slowly is stepped at the rate it
+/// asks for.
 /// </summary>
 public sealed class FrameLoop(Window window, Stage stage, Host host)
 {
@@ -61,6 +62,11 @@ public sealed class FrameLoop(Window window, Stage stage, Host host)
     public void WaitForNextFrame()
     {
         nextFrame = Math.Max(Now, nextFrame + 1.0 / Rate);
+        if (!X11Wake.Wait(TimeSpan.FromSeconds(nextFrame - Now)))
+            return;
+        // A rest ends at the window's next event, so that the first tap after it is taken at once; but no sooner than
+        // a frame at the full rate after the last, or a moving pointer would drive frames at its own rate.
+        nextFrame = Math.Max(Now, Math.Min(nextFrame, lastStep + 1.0 / Math.Max(1, host.TargetFrameRate)));
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, nextFrame - Now)));
     }
 

@@ -4,7 +4,9 @@ namespace Zelvan.Desktop;
 
 /// <summary>
 /// Raylib reports only how the button stands after each poll, so a touchpad's tap, or any click within a slow frame,
-/// would be lost. On X11 the events can be read from the queue just before Raylib takes them.
+/// would be lost. On X11 the events can be read from the queue just before Raylib takes them. Only a press and its
+/// release that both came in the moment between this look and Raylib's own could still pass unseen, and no hand
+/// clicks that fast (`./dev bench input` counts what quick taps and drags the game takes).
 /// </summary>
 static unsafe class X11Clicks
 {

@@ -251,6 +251,9 @@ public class SlotMachineJourneys
             rows.Where(row => row != other),
             row => Assert.Equal(row.Handler!.IsMyGamePlay, row.btnPlayMatch.Node.ActiveSelf)
         );
+        // The day is asked for again while the player makes up his mind, and its rows are filled anew.
+        game.Driver.Run(16);
+        Assert.True(other.btnPlayMatch.Node.ActiveSelf);
 
         game.Driver.Tap(other.btnPlayMatch);
         var slot = game.Driver.Shown<SlotMachineManager>();

@@ -124,7 +124,7 @@ public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true
     {
         btnPlayText.Text = Kit.Entry(isMyGamePlay ? "ClanGame/SpinAttack" : "ClanGame/AssistMatch").Text;
         btnPlayMatch.Tone = isMyGamePlay ? Tone.Go : Tone.Neutral;
-        btnPlayMatch.SetActive(isMyGamePlay && !isComplete && Context!.CanPlay);
+        SetButtonActive(groupHandler?.IsSelected(this) == true);
     }
 
     /// <summary>The side that kept the ball longer shot, through its main member with the most possession.</summary>
@@ -347,6 +347,14 @@ public sealed class MatchLeagueGroupHandler
 {
     readonly List<ItemMatchLeague> registeredItems = [];
 
+    // The pick is kept by its match, as the rows are filled anew whenever the day is asked for again; else the
+    // button would go under the player's finger, and his tap on it would only bring it back.
+    int? selected;
+
+    public bool IsSelected(ItemMatchLeague item) => item.Handler?.PK is { } pk && pk == selected;
+
+    public void Forget() => selected = null;
+
     public void RegisterItem(ItemMatchLeague item)
     {
         if (!registeredItems.Contains(item))
@@ -355,9 +363,10 @@ public sealed class MatchLeagueGroupHandler
 
     public void UnregisterItem(ItemMatchLeague item) => registeredItems.Remove(item);
 
-    public void SelectItem(ItemMatchLeague selected)
+    public void SelectItem(ItemMatchLeague picked)
     {
+        selected = picked.Handler?.PK;
         foreach (var item in registeredItems)
-            item.SetButtonActive(item == selected);
+            item.SetButtonActive(item == picked);
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
         Side(handler.GetClan(true), homeClanUI, homeNameUI, HomeLevel);
         Side(handler.GetClan(false), awayClanUI, awayNameUI, awayLevel);
         m_ScrollRect.ResetScroller(true, itemSize: 150, minDuration: 0, maxDuration: 0);
+        group.Forget();
         ItemMatchLeagueCollection.ForEach(row => row.SetActive(false));
         SetRows();
         var done = match.IsCompleted;
