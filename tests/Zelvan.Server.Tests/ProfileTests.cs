@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zelvan.Server.Tests;
 
 public class ProfileTests : ServerTest
@@ -95,6 +97,46 @@ public class ProfileTests : ServerTest
         var board = answer.List("leaderboard").Single();
         Assert.Equal("TrophyLeaderBoard", (string?)board["name"]);
         Assert.True((int)board["rank"]! >= 1);
+    }
+
+    [Fact]
+    public async Task A_computer_coachs_profile_has_the_seasons_and_credit_that_its_boards_show()
+    {
+        var player = await NewGuest();
+        var current = Content.Seasons.At(Clock.Now).Id;
+        Assert.True(current > 2, "the test clock should stand a few seasons on");
+        var boards = new List<List<JsonNode>>();
+        for (var season = 1; season < current; season++)
+            boards.Add([
+                .. (await player.Get("/api/seasons/get/", new { season_id = season }))
+                    .Expect(200)
+                    .AsArray()
+                    .OfType<JsonNode>(),
+            ]);
+        var coach = (string)boards[^1].First(row => (double)row["score"]! > 0)["user"]!;
+        var ranks = boards.ConvertAll(board => (int)board.Single(row => (string?)row["user"] == coach)["rank"]!);
+
+        var answer = (await player.Get("/api/profile/getother/", new { user_id = coach })).Expect(200);
+        var (last, best) = (answer["last_season"]!, answer["best_season"]!);
+        var lastRow = boards[^1].Single(row => (string?)row["user"] == coach);
+        Assert.Equal(
+            (current - 1, (double)lastRow["score"]!, ranks[^1]),
+            ((int)last["season"]!, (double)last["score"]!, (int)last["calculated_rank"]!)
+        );
+        Assert.Equal(ranks.Min(), (int)best["rank"]!);
+        Assert.Equal(ranks.Count(rank => rank <= 50), answer.List("achievements").Sum(band => (int)band["count"]!));
+        var credit = (
+            await player.Get(
+                "/api/leaderboard/get/",
+                new
+                {
+                    leaderboard_name = "CreditLeaderBoard",
+                    type = "one",
+                    user_id = coach,
+                }
+            )
+        ).Expect(200).AsArray().Single();
+        Assert.Equal((double)credit!["score"]!, (int)answer["profile"]!["credit"]!);
     }
 
     [Fact]

@@ -79,15 +79,27 @@ static class GoalChanceGame
             blocks[index] = block with { FinalEvent = block.FinalEvent with { EventType = seen } };
             changed = true;
             int by = isGoal ? 1 : -1;
+            // A goal is a shot on target; a save that becomes one is no longer a save of the other side's keeper.
+            bool wasSave = block.FinalEvent.EventType == BlockEventType.GoalkeeperSave;
+            TeamStatistics Shooter(TeamStatistics side) =>
+                side with
+                {
+                    Goals = side.Goals + by,
+                    ShotsOnTarget = Math.Max(side.ShotsOnTarget + (wasSave ? 0 : by), side.Goals + by),
+                };
+            TeamStatistics Keeper(TeamStatistics side) =>
+                wasSave ? side with { Saves = Math.Max(side.Saves - by, 0) } : side;
             score =
                 side.Key == TeamNames.TeamB
                     ? score with
                     {
-                        Away = score.Away with { Goals = score.Away.Goals + by },
+                        Away = Shooter(score.Away),
+                        Home = Keeper(score.Home),
                     }
                     : score with
                     {
-                        Home = score.Home with { Goals = score.Home.Goals + by },
+                        Home = Shooter(score.Home),
+                        Away = Keeper(score.Away),
                     };
         }
         if (!changed)

@@ -7,33 +7,39 @@ partial record ProfileView
 
     /// <summary>
     /// Adds what the profile popup shows of any club: its seasons, the bands it finished them in and its place among
-    /// the coaches by trophies. The board ranks every club, so only a look at one profile pays for it.
+    /// the coaches by trophies. The board ranks every club, so only a look at one profile pays for it. A computer
+    /// club's seasons and credit come from the clock, as the boards have them.
     /// </summary>
-    public ProfileView WithSections(Call call, Club club) =>
-        this with
-        {
-            LastSeason = call.Last(club) is { } last ? SeasonView.Of(club, last) : SeasonView.Of(club, 0, 0, 0, null),
-            BestSeason = call.Best(club) is { } best ? SeasonView.Of(club, best) : null,
-            Achievements = Bands(call, club),
-            Leaderboard = Boards.Rank(call, Boards.Trophy)!.Find(row => row.Club.Id == club.Id) is { } row
-                ? [BoardLine.Of(Boards.Trophy, row)]
-                : [],
-        };
-
-    static List<AchievementView> Bands(Call call, Club club)
+    public ProfileView WithSections(Call call, Club club)
     {
         var current = call.Content.Seasons.At(call.Time).Id;
-        return
+        var coach = ComputerCoach.Of(call, club);
+        var ended =
+            coach?.EndedSeasons(call) ?? [.. club.Seasons.Where(entry => entry.Season < current && entry.Rank > 0)];
+        var trophies = Boards.Rank(call, Boards.Trophy)!;
+        return this with
+        {
+            LastSeason = ended.LastOrDefault() is { } last
+                ? SeasonView.Of(club, last)
+                : SeasonView.Of(club, 0, 0, 0, null),
+            BestSeason = ended.MinBy(entry => entry.Rank) is { } best ? SeasonView.Of(club, best) : null,
+            Achievements = Bands(ended),
+            Leaderboard = trophies.Find(row => row.Club.Id == club.Id) is { } row
+                ? [BoardLine.Of(Boards.Trophy, row)]
+                : [],
+            Profile = coach is null ? Profile : Profile with { Credit = coach.Credit(call.Time) },
+        };
+    }
+
+    static List<AchievementView> Bands(List<SeasonEntry> ended) =>
         [
-            .. club
-                .Seasons.Where(entry => entry.Season < current && entry.Rank > 0)
+            .. ended
                 .Select(entry => Band(entry.Rank))
                 .Where(band => band != AchievementType.None)
                 .GroupBy(band => band)
                 .OrderBy(group => group.Key)
                 .Select(group => new AchievementView((int)group.Key, group.Count())),
         ];
-    }
 
     static AchievementType Band(int rank) =>
         rank switch

@@ -49,6 +49,22 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void TheClanFramesHomeTabLeadsBackToTheMainFrameAndTheClanChipInAgain()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        game.OpenClanTab(NameMenu.Main);
+        game.Driver.Shown<MainMenu>();
+        Assert.Same(game.Ui.MainMenuController, game.Ui.CurrentMenuController);
+        Assert.False(game.Ui.ClanMenuController.Node.ActiveSelf);
+
+        game.TapClanEntry();
+        game.Driver.Shown<ClanGameMenu>();
+        Assert.Same(game.Ui.ClanMenuController, game.Ui.CurrentMenuController);
+    }
+
+    [Fact]
     public void AMemberOfAnOpenComputerClanAsksForHelpAndIsGivenEnergy()
     {
         using var game = Playtest.AtHub();

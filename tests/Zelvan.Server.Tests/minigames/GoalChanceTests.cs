@@ -87,9 +87,16 @@ public class GoalChanceTests : ServerTest
         var chances = blocks.FindAll(block => (bool?)block["IsGoalChance"] == true);
         Assert.NotEmpty(chances);
         int homeChange = 0;
+        var onTarget = new[] { "home", "away" }.ToDictionary(
+            side => side,
+            side => (int)half["result"]![0]![$"{side}_statistics"]!["shotsonTarget"]!
+        );
         foreach (var block in chances)
         {
             bool wasGoal = Is(block, "Goal");
+            // A goal is a shot on target, and a save made a goal already was one.
+            if (!Is(block, "GoalkeeperSave"))
+                onTarget[Is(block, "TeamA") ? "home" : "away"] += wasGoal ? -1 : 1;
             block["FinalEvent"]!["EventType"] = wasGoal ? "PostOut" : "Goal";
             homeChange += Is(block, "TeamA") ? (wasGoal ? -1 : 1) : 0;
         }
@@ -109,6 +116,13 @@ public class GoalChanceTests : ServerTest
         ).Expect(200)["match"]!;
 
         Assert.Equal(home + homeChange, (int)whole["result"]![0]!["home_team"]!);
+        Assert.Equal(
+            onTarget,
+            onTarget.ToDictionary(
+                side => side.Key,
+                side => (int)whole["result"]![0]![$"{side.Key}_statistics"]!["shotsonTarget"]!
+            )
+        );
 
         // The second half's answers come with the final score, and the prize follows them.
         int awayChange = 0;

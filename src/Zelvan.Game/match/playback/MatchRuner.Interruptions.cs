@@ -107,7 +107,11 @@ partial class MatchRuner
         TimerHandler.Stop();
         bool isGoal = isCorect == isAttak;
         if (isGoal != Block.IsGoal)
-            ChangeGoals(Block.FinalEvent.LastTouchedTeam, isGoal ? 1 : -1);
+            ChangeGoals(
+                Block.FinalEvent.LastTouchedTeam,
+                isGoal ? 1 : -1,
+                Block.FinalEvent.EventType == BlockEventType.GoalkeeperSave
+            );
         Block.FinalEvent.EventType = isGoal ? BlockEventType.Goal : BlockEventType.PostOut;
         Block.FinalEvent.LastTouched = $"{pk}";
         bool isTeamA = isAttak == homeIsGoal;
@@ -126,7 +130,11 @@ partial class MatchRuner
         Time.Scale = 0;
     }
 
-    void ChangeGoals(TeamNames team, int by)
+    /// <summary>
+    /// A goal is a shot on target, as the server writes it too; a save that becomes a goal is no longer the other
+    /// keeper's save.
+    /// </summary>
+    void ChangeGoals(TeamNames team, int by, bool wasSave)
     {
         var set = Match.result[^1];
         if (team == TeamNames.TeamB)
@@ -135,6 +143,14 @@ partial class MatchRuner
             set.home_team += by;
         set.home_statistics?.goals = set.home_team;
         set.away_statistics?.goals = set.away_team;
+        var (shooter, keeper) =
+            team == TeamNames.TeamB
+                ? (set.away_statistics, set.home_statistics)
+                : (set.home_statistics, set.away_statistics);
+        if (shooter is not null)
+            shooter.shotsonTarget = Math.Max(shooter.shotsonTarget + (wasSave ? 0 : by), shooter.goals);
+        if (wasSave && keeper is not null)
+            keeper.saves = Math.Max(keeper.saves - by, 0);
     }
 
     void CountGoal(TeamNames team)

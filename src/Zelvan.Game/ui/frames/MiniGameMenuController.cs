@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>The clan's frame.</summary>
+/// <summary>The clan's frame. Its first tab leads back to the main frame's home page, the only way out of it.</summary>
 public sealed class MiniGameMenuController : BaseMenuController
 {
     public override bool IsMain => false;
@@ -8,6 +8,8 @@ public sealed class MiniGameMenuController : BaseMenuController
     public override void Init(bool _isDefualt = false)
     {
         base.Init(_isDefualt);
+        // The home page sits in the other frame, so no page of this one unlocks its tab.
+        GetSideMenu(NameMenu.Main).Get<ButtonSideMenu>()!.Unlock();
         CheckRemotePrize();
     }
 
@@ -49,6 +51,7 @@ public sealed class MiniGameMenuController : BaseMenuController
         Frame(
             new MiniGameTopMenu(),
             new ClanPreviewProfile(),
+            new(NameMenu.Main, "icon:house"),
             new(NameMenu.ClanShop, "icon:shopping-cart"),
             new(
                 NameMenu.ChatAndNews,
