@@ -148,6 +148,21 @@ public class GoalChanceJourneys
         }
     }
 
+    [Fact]
+    public void TheHomeTileFitsItsTitleBesideAFourDigitTokenCount()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Grant(call.Club, new Bundle { PlayToken = 8888 }));
+        game.Restart();
+        game.OpenTab(NameMenu.Main);
+        var tile = game.Driver.Shown<PreviewGoalChance>();
+        game.Driver.Run(0.2f);
+
+        Assert.Equal("8888", tile.txtCountPlayToken.Text);
+        foreach (var label in tile.Node.FindAll<Label>(includeHidden: false))
+            Assert.InRange(label.PreferredWidth, 0, label.Node.Width + 0.5f);
+    }
+
     static Playtest StartMatch()
     {
         var game = Playtest.AtHub();

@@ -57,6 +57,7 @@ public sealed class AlertBadgeTests : IDisposable
 
         Assert.True(badge.visualObject.ActiveSelf && badge.countText.Node.ActiveSelf);
         Assert.Equal(shown, badge.countText.Text);
+        Assert.InRange(badge.countText.PreferredWidth, 0, badge.visualObject.Width - 4);
     }
 
     [Fact]

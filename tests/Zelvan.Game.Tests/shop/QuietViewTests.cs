@@ -61,6 +61,21 @@ public sealed class QuietViewTests : IDisposable
     }
 
     [Fact]
+    public void A_packs_extra_prizes_group_their_thousands()
+    {
+        var detail = new InfoDetailComtroller();
+        game.Ui.GetMenu<MainMenu>().Node.Add(new Node(detail).Size(330, 420).At(Align.Center));
+        var pack = MetaHandler.Instance.PackData.GetPackListByName("ForYou")![0];
+
+        detail.Init(pack, new EarnShopClass { trainingPoint = 2500, energy = 12 });
+        game.Driver.Run(0.2f);
+
+        var lines = detail.Node.FindAll<Label>(includeHidden: false).Select(label => label.Text).ToList();
+        Assert.Contains(lines, line => line.EndsWith("+2,500", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith("+12", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_two_row_offer_splits_its_cards_by_type_and_closes_only_on_an_offer_that_has_run_out()
     {
         var offer = game.Profile.offer.GetOffer(ShopSku.MegaProPack)!;

@@ -46,11 +46,12 @@ partial class Kit
             .Height(40)
             .FitWidth();
 
-    /// <summary>The red dot with a number, centred on its parent's top-left corner.</summary>
+    /// <summary>The red dot with a number, centred on its parent's top-left corner. Its ends are round, so a wider
+    /// one is a pill rather than an egg.</summary>
     public static Image Badge(out Label count) =>
-        new Image(Surfaces.Circle)
+        new Image(Surfaces.Rounded(12))
             .Holding(
-                new Image(Surfaces.Circle).Tinted(Theme.Alert).Fill(2),
+                new Image(Surfaces.Rounded(10)).Tinted(Theme.Alert).Fill(2),
                 Label().Strong(Theme.SmallSize).Centered().Ref(out count)
             )
             .Size(24)

@@ -9,6 +9,8 @@ public sealed class AlertBadgeUI : Component
     const string Mark = "<size=150%>!";
     const float Pop = 0.3f;
     const float PopDelay = 0.1f;
+    const float Side = 24;
+    const float TextMargin = 12;
 
     public List<AlertTarget> targetAlerts;
 
@@ -63,7 +65,7 @@ public sealed class AlertBadgeUI : Component
 
         countText.SetActive(any && sum > 0);
         if (!canShowNumber || (sum < 2 && !hasWhole && !hasCards))
-            countText.Text = Mark;
+            (countText.Text, visualObject.Width) = (Mark, Side);
         else
             SetText(sum);
     }
@@ -82,13 +84,17 @@ public sealed class AlertBadgeUI : Component
         RefreshUI();
     }
 
-    public void SetText(int value) =>
+    public void SetText(int value)
+    {
         countText.Text = value switch
         {
             >= 100 => "99+",
             < 10 => $"<size=20px>{value}",
             _ => $"{value}",
         };
+        // A long count widens the dot into a pill instead of spilling out of it.
+        visualObject.Width = MathF.Max(Side, MathF.Ceiling(countText.PreferredWidth) + TextMargin);
+    }
 
     void OnAlertChanged(AlertType type, SubAlertType changedSubKey, AlertSystem.AlertState state)
     {

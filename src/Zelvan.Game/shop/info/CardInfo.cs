@@ -71,7 +71,7 @@ public class CardInfo : ActiveHandler
 
     public virtual void SetRarity() => txtRarity.Text = $"PlayerType{(int)PackEarn.Type}".GetLocalizedString();
 
-    public virtual void SetCount() => txtCount.Text = $"<size=125%>×</size>{count}";
+    public virtual void SetCount() => txtCount.Text = $"<size=125%>×</size>{count.ToCurrency()}";
 
     public virtual void SetCard() => backCard.Sprite = Art.SmallCard(PackEarn.GetRarity(), PackEarn.Type);
 

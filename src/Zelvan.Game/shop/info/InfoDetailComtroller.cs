@@ -217,22 +217,22 @@ public sealed class InfoDetailComtroller : Component
         if (pack.Type == PackType.PackPost)
         {
             for (var i = 0; i < Math.Min(post.count, Posts.Length); i++)
-                lines.Add($"{Posts[i].GetLocalizedString()} +{post.amount / post.count}");
+                lines.Add($"{Posts[i].GetLocalizedString()} +{post.amount / post.count:N0}");
         }
         else
         {
             if (post.amount > 0)
-                lines.Add($"{"Post".GetLocalizedString()} +{post.amount}");
+                lines.Add($"{"Post".GetLocalizedString()} +{post.amount.ToCurrency()}");
             if (earn.ticket > 0)
-                lines.Add($"{"Ticket".GetLocalizedString()} +{earn.ticket}");
+                lines.Add($"{"Ticket".GetLocalizedString()} +{earn.ticket.ToCurrency()}");
             if (earn.playToken > 0)
-                lines.Add($"{"PlayToken".GetLocalizedString()} +{earn.playToken}");
+                lines.Add($"{"PlayToken".GetLocalizedString()} +{earn.playToken.ToCurrency()}");
             if (earn.trainingPoint > 0)
-                lines.Add($"{"TrainingPoint".GetLocalizedString()} +{earn.trainingPoint}");
+                lines.Add($"{"TrainingPoint".GetLocalizedString()} +{earn.trainingPoint.ToCurrency()}");
             if (earn.coin > 0)
                 lines.Add($"{"Coin".GetLocalizedString()} +{earn.coin.ToCurrency()}");
             if (earn.energy > 0)
-                lines.Add($"{"Energy".GetLocalizedString()} +{earn.energy}");
+                lines.Add($"{"Energy".GetLocalizedString()} +{earn.energy.ToCurrency()}");
         }
         for (var i = 0; i < lines.Count; i++)
         {

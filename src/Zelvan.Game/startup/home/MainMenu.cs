@@ -92,7 +92,7 @@ public sealed class MainMenu : BaseMenu
                                 )
                                 .Grow()
                                 .Ref(out winPack)
-                        ).Width(136)
+                        ).Width(164)
                     )
                 ).Ref(out LogisticGame).Fill(),
                 // In the fixture's empty corner, beside the cards of the opponent's stars.
