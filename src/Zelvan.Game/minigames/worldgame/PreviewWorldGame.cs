@@ -126,8 +126,7 @@ public sealed class PreviewWorldGame : Component
                 .CenteredAt(Align.Center, (i - 1) * 30, 0);
         // The middle crest is drawn last, over its neighbours.
         (crests[1], crests[2]) = (crests[2], crests[1]);
-        return Kit.Surface(
-                new Column(
+        return Kit.Surface(new Column(
                     4,
                     new Node(crests).Size(104, 44).RefNode(out var logoNode),
                     Kit.Text("WorldGameTile").Strong(Theme.SmallSize).Centered(),
@@ -146,11 +145,11 @@ public sealed class PreviewWorldGame : Component
                         new Row(6, Kit.Icon("emoji:locked", 18), Kit.Label().Muted().Ref(out lse_Unlock))
                     )
                         .Aligned(Align.Center)
+                        // Shown in place of the crests once the tile knows it is locked: both at once overflow the
+                        // tile, and the page under the hub then shows the lock's edge below the top bar.
+                        .Hidden()
                         .RefNode(out locked)
-                )
-                    .Aligned(Align.Center)
-                    .Padded(10, 6)
-            )
+                ).Aligned(Align.Center).Padded(10, 6))
             .Holding(
                 new AlertBadgeUI(new AlertTarget(AlertType.HasMatch, SubAlertType.WorldGame)).CenteredAt(
                     Align.TopRight,

@@ -115,6 +115,14 @@ partial class UiHandler
         popup.Init(earn);
         popup.SetEndAction(() =>
         {
+            // The prize's credit may have reached a new level, whose popup waits behind this one: it shows first,
+            // and the season's end goes on when the queue has run out.
+            if (IsPopupDue<NextLevelPopup>())
+            {
+                afterEndPopup += () => Scene.AtEndOfFrame(EndResetSeason);
+                OnNextPopup();
+                return;
+            }
             ResetPopup();
             Scene.AtEndOfFrame(() => Scene.AtEndOfFrame(EndResetSeason));
         });

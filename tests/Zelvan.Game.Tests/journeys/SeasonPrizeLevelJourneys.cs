@@ -1,0 +1,47 @@
+using Zelvan.Server;
+
+namespace Zelvan.Game.Tests;
+
+public sealed class SeasonPrizeLevelJourneys
+{
+    [Fact]
+    public void A_season_prize_that_reaches_a_new_level_shows_the_level_once_the_prize_is_closed()
+    {
+        using var game = Playtest.AtHub(seasonDays: 1);
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = 95));
+        game.JoinLeague();
+        game.SkipMatches(1);
+        var season = MetaHandler.Instance.Season.id;
+        // One credit short of the next level, so that only the prize's credit reaches it.
+        var level = game.OnServer(call =>
+        {
+            var club = call.Club;
+            var rank = Boards.FinalRank(call, club, season);
+            Assert.True(
+                Zelvan.Server.SeasonPrize.For(call.Content.SeasonPrizes, rank)?.Credit > 0,
+                "the rank's prize has credit"
+            );
+            club.Wallet.Balances[Rules.CurrencyType.Credit] = call.Content.Levels[club.TopLevel + 1].Credit - 1;
+            return club.TopLevel;
+        });
+        game.EndSeason();
+        Assert.False(ProfileHandler.Instance.HasLevelUp());
+
+        game.TapCaption("EndSeasonGo");
+        var select = game.Driver.Shown<SelectCardResetSeason>();
+        while (!select.CanConfirm)
+        {
+            string keep = Kit.Entry("KeepCard").Text;
+            if (!Scene.FindAll<KitButton>(includeHidden: false).Exists(button => button.Title.Text == keep))
+                game.Driver.Tap(select.btn_Next);
+            game.TapCaption("KeepCard");
+        }
+        game.TapCaption("ConfirmKept");
+        game.Driver.Shown<RemoveCardMenu>();
+        game.TapCaption("StartNewSeason");
+        game.TapOnUntil(() => game.Ui.GetPopup<ShowReward>().Node.ActiveSelf);
+        game.TapOnUntil(() => game.Ui.GetPopup<NextLevelPopup>().Node.ActiveSelf);
+        game.TapOnUntil(() => game.Ui.IsLastMenu<LeagueMenu>() && !game.Ui.HasActivePopup());
+        Assert.Equal(level + 1, game.OnServer(call => call.Club.TopLevel));
+    }
+}
