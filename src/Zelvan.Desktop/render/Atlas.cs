@@ -34,11 +34,37 @@ sealed class Atlas : IDisposable
     /// <param name="canvasScale">Pixels per canvas unit: the scale at which most sprites come to rest.</param>
     public Painting Find(Sprite sprite, float scale, int phase, float canvasScale)
     {
-        float limit = Math.Min(sprite.MaxScale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        float limit = LimitOf(sprite);
         var found = Choose(sprite, Math.Min(scale, limit), phase, canvasScale, limit);
         found.Page.LastUsed = pages.Frame;
         return found;
     }
+
+    /// <summary>
+    /// The painting that <see cref="Find"/> would choose when one already fits, or null when it would paint or let go
+    /// of one. It changes nothing but the page's last use, so several threads may look up at once.
+    /// </summary>
+    public Painting? FindPainted(Sprite sprite, float scale, int phase)
+    {
+        if (sprite.RendererData is not List<Painting> paintings)
+            return null;
+        scale = Math.Min(scale, LimitOf(sprite));
+        for (int i = paintings.Count - 1; i >= 0; i--)
+        {
+            var candidate = paintings[i];
+            if (candidate.Page.IsDropped)
+                return null;
+            if (candidate.Phase == phase && Fits(candidate.Scale, scale))
+            {
+                candidate.Page.LastUsed = pages.Frame;
+                return candidate;
+            }
+        }
+        return null;
+    }
+
+    static float LimitOf(Sprite sprite) =>
+        Math.Min(sprite.MaxScale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
     public static Painting? NewestOf(Sprite sprite) =>
         sprite.RendererData is List<Painting> { Count: > 0 } paintings ? paintings[^1] : null;

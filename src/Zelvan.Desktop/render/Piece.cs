@@ -35,7 +35,13 @@ struct Piece
     }
 
     /// <summary>False when nothing of the quad shows.</summary>
-    public bool Place(in Quad quad, in Matrix3x2 toPixels, Atlas atlas)
+    public bool Place(in Quad quad, in Matrix3x2 toPixels, Atlas atlas) => Place(quad, toPixels, atlas, false) == true;
+
+    /// <summary>
+    /// False when nothing of the quad shows. With <paramref name="onlyPainted"/>, it is null when the quad needs a
+    /// painting that does not fit yet, and it is then to be placed again without.
+    /// </summary>
+    public bool? Place(in Quad quad, in Matrix3x2 toPixels, Atlas atlas, bool onlyPainted)
     {
         var sprite = quad.Sprite;
         ref var v = ref Vertices;
@@ -60,7 +66,11 @@ struct Piece
         pen = new(MathF.Floor(pen.X * Easel.Phases + 0.51f) / Easel.Phases, Round(pen).Y);
         int phase = isGlyphAtRest ? (int)(MathEx.Repeat(pen.X, 1) * Easel.Phases) : 0;
 
-        var painting = atlas.Find(sprite, scale, phase, toPixels.M11);
+        var painting = onlyPainted
+            ? atlas.FindPainted(sprite, scale, phase)
+            : atlas.Find(sprite, scale, phase, toPixels.M11);
+        if (painting is null)
+            return null;
         v[0].Texel = painting.TexelAt(quad.A.Uv);
         v[1].Texel = painting.TexelAt(quad.B.Uv);
         v[2].Texel = painting.TexelAt(quad.C.Uv);

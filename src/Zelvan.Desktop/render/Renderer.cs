@@ -34,6 +34,15 @@ public sealed class Renderer : IDisposable
     // The indices of the pieces that show, in order.
     int[] shown = [];
 
+    // A long list is placed on several threads, in slices. What shows of each quad, or null for one that needs a
+    // painting, which only this thread may make.
+    const int PlacedTogether = 1024;
+    const int Slice = 128;
+    readonly Crew crew = new(Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
+    readonly Action<int, int> placeSlice;
+    bool?[] shows = [];
+    (DrawList List, int Earlier, Matrix3x2 ToPixels) placing;
+
     // Whether the canvas, or the window's buffer at that size, holds the whole of the last frame drawn.
     bool canvasHolds;
     bool bufferHolds;
@@ -53,6 +62,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Off, every frame is drawn whole, as a measure of the cost of a frame that changes everywhere.</summary>
     public bool DrawsOnlyChanges { get; set; } = true;
 
+    public Renderer() => placeSlice = PlaceSlice;
+
     /// <summary>Paints the sprites that are missing and works out the triangles for <see cref="Draw"/>.</summary>
     /// <param name="windowPixels">The size of the window, which the canvas fills.</param>
     /// <param name="exact">Takes the time to paint every sprite at just its size, for a still picture.</param>
@@ -62,7 +73,7 @@ public sealed class Renderer : IDisposable
         atlas.NextFrame();
         batcher.BeginFrame();
         float scale = Screen.PixelsPerUnit;
-        int count = Place(list.Quads, new(scale, 0, 0, -scale, 0, pixels.Y));
+        int count = Place(list, new(scale, 0, 0, -scale, 0, pixels.Y));
         bool inSolidStretch = false;
         for (int i = 0, firstCover = 0; i < count; i++)
         {
@@ -176,6 +187,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        crew.Dispose();
         canvas.Dispose();
         batcher.Dispose();
         atlas.Dispose();
@@ -183,14 +195,16 @@ public sealed class Renderer : IDisposable
 
     static bool IsLarge(Rect area) => area.Width * area.Height >= Large;
 
-    int Place(ReadOnlySpan<Quad> quads, in Matrix3x2 toPixels)
+    int Place(DrawList list, in Matrix3x2 toPixels)
     {
+        var quads = list.Quads;
         if (placed.Length < quads.Length)
         {
             // A quad's copy and its piece take some hundreds of bytes, so room is added sparingly.
             Array.Resize(ref placed, quads.Length + quads.Length / 4);
             Array.Resize(ref placedQuads, placed.Length);
             Array.Resize(ref shown, placed.Length);
+            Array.Resize(ref shows, placed.Length);
         }
         // Most of a frame is the frame before it: only what has moved or changed is placed anew.
         int earlier = lastPlacing.ToPixels == toPixels ? lastPlacing.Count : 0;
@@ -201,29 +215,25 @@ public sealed class Renderer : IDisposable
             Array.Clear(placed, quads.Length, lastPlacing.Count - quads.Length);
         }
         lastPlacing = (quads.Length, toPixels);
+        placing = (list, earlier, toPixels);
+        bool isTogether = quads.Length >= PlacedTogether;
+        if (isTogether)
+            crew.Run(quads.Length, Slice, placeSlice);
         covers.Clear();
         int count = 0;
         for (int i = 0; i < quads.Length; i++)
         {
-            ref readonly var quad = ref quads[i];
             ref var piece = ref placed[i];
             bool isShown;
-            if (
-                i < earlier
-                && piece.IsSettled
-                && IsSame(quad, placedQuads[i])
-                && piece.Page?.IsDropped != true
-                && piece.Newest == Atlas.NewestOf(quad.Sprite)
-            )
-            {
-                isShown = piece.Page is not null;
-                if (isShown)
-                    atlas.Touch(piece.Page!);
-            }
+            if (!isTogether)
+                isShown = PlaceOne(quads[i], i, onlyPainted: false) == true;
+            else if (shows[i] is { } found)
+                isShown = found;
             else
             {
-                placedQuads[i] = quad;
-                isShown = piece.Place(quad, toPixels, atlas);
+                // Its painting is made here, in order, as it would be were the list placed on this thread alone.
+                placedQuads[i] = quads[i];
+                isShown = piece.Place(quads[i], toPixels, atlas);
                 if (!isShown)
                     piece.Page = null!;
             }
@@ -234,6 +244,39 @@ public sealed class Renderer : IDisposable
             shown[count++] = i;
         }
         return count;
+    }
+
+    void PlaceSlice(int from, int to)
+    {
+        var quads = placing.List.Quads;
+        for (int i = from; i < to; i++)
+            shows[i] = PlaceOne(quads[i], i, onlyPainted: true);
+    }
+
+    /// <summary>Places a quad unless it is just as last placed, and tells whether it shows.</summary>
+    bool? PlaceOne(in Quad quad, int i, bool onlyPainted)
+    {
+        ref var piece = ref placed[i];
+        if (
+            i < placing.Earlier
+            && piece.IsSettled
+            && IsSame(quad, placedQuads[i])
+            && piece.Page?.IsDropped != true
+            && piece.Newest == Atlas.NewestOf(quad.Sprite)
+        )
+        {
+            if (piece.Page is null)
+                return false;
+            atlas.Touch(piece.Page);
+            return true;
+        }
+        var isShown = piece.Place(quad, placing.ToPixels, atlas, onlyPainted);
+        if (isShown is null)
+            return null;
+        placedQuads[i] = quad;
+        if (isShown == false)
+            piece.Page = null!;
+        return isShown;
     }
 
     static bool IsSame(in Quad a, in Quad b) =>
