@@ -14,6 +14,25 @@ public static class SeasonPlay
             game.Driver.Run(1);
         }
 
+        /// <summary>From the season's end popup, keeps cards until the reset can be confirmed, and confirms it.</summary>
+        /// <returns>The cards kept.</returns>
+        public List<string> KeepCardsForNewSeason()
+        {
+            game.TapCaption("EndSeasonGo");
+            var select = game.Driver.Shown<SelectCardResetSeason>();
+            while (!select.CanConfirm)
+            {
+                string keep = Kit.Entry("KeepCard").Text;
+                if (!Scene.FindAll<KitButton>(includeHidden: false).Exists(button => button.Title.Text == keep))
+                    game.Driver.Tap(select.btn_Next);
+                game.TapCaption("KeepCard");
+            }
+            var kept = select.SelectedPlayer.ConvertAll(card => card.pk);
+            game.TapCaption("ConfirmKept");
+            game.Driver.Shown<RemoveCardMenu>();
+            return kept;
+        }
+
         /// <summary>Moves the shared clock on, as if the game had stayed open so long.</summary>
         public void StepClockTo(DateTimeOffset time)
         {

@@ -31,18 +31,7 @@ public sealed class SeasonJourneys
         game.EndSeason();
         var rank = game.OnServer(call => Boards.FinalRank(call, call.Club, season));
         Assert.Equal(rank, game.Profile.resetSeason.rank);
-        game.TapCaption("EndSeasonGo");
-        var select = game.Driver.Shown<SelectCardResetSeason>();
-        while (!select.CanConfirm)
-        {
-            string keep = Kit.Entry("KeepCard").Text;
-            if (!Scene.FindAll<KitButton>(includeHidden: false).Exists(button => button.Title.Text == keep))
-                game.Driver.Tap(select.btn_Next);
-            game.TapCaption("KeepCard");
-        }
-        var kept = select.SelectedPlayer.ConvertAll(card => card.pk);
-        game.TapCaption("ConfirmKept");
-        game.Driver.Shown<RemoveCardMenu>();
+        var kept = game.KeepCardsForNewSeason();
         var coins = game.OnServer(call => call.Club.Wallet[Rules.CurrencyType.Coin]);
         game.TapCaption("StartNewSeason");
         game.TapOnUntil(() => IsAtRest(game));

@@ -27,17 +27,7 @@ public sealed class SeasonPrizeLevelJourneys
         game.EndSeason();
         Assert.False(ProfileHandler.Instance.HasLevelUp());
 
-        game.TapCaption("EndSeasonGo");
-        var select = game.Driver.Shown<SelectCardResetSeason>();
-        while (!select.CanConfirm)
-        {
-            string keep = Kit.Entry("KeepCard").Text;
-            if (!Scene.FindAll<KitButton>(includeHidden: false).Exists(button => button.Title.Text == keep))
-                game.Driver.Tap(select.btn_Next);
-            game.TapCaption("KeepCard");
-        }
-        game.TapCaption("ConfirmKept");
-        game.Driver.Shown<RemoveCardMenu>();
+        game.KeepCardsForNewSeason();
         game.TapCaption("StartNewSeason");
         game.TapOnUntil(() => game.Ui.GetPopup<ShowReward>().Node.ActiveSelf);
         game.TapOnUntil(() => game.Ui.GetPopup<NextLevelPopup>().Node.ActiveSelf);
