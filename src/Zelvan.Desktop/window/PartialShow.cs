@@ -22,7 +22,7 @@ static unsafe partial class PartialShow
             return;
         try
         {
-            nint display = glXGetCurrentDisplay();
+            nint display = X11Display.Current;
             if (display == 0 || glXGetCurrentDrawable() == 0)
                 return;
             string extensions =
@@ -42,10 +42,7 @@ static unsafe partial class PartialShow
 
     /// <summary>Shows an area of the drawn buffer, in pixels from the window's bottom left.</summary>
     public static void Show(int x, int y, int width, int height) =>
-        copy(glXGetCurrentDisplay(), glXGetCurrentDrawable(), x, y, width, height);
-
-    [LibraryImport(Library)]
-    private static partial nint glXGetCurrentDisplay();
+        copy(X11Display.Current, glXGetCurrentDrawable(), x, y, width, height);
 
     [LibraryImport(Library)]
     private static partial nint glXGetCurrentDrawable();

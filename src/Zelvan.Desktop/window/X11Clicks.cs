@@ -20,7 +20,7 @@ static unsafe class X11Clicks
     public static List<(Vector2 Pixel, bool IsDown)> Peek()
     {
         Seen.Clear();
-        if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is var display and not 0)
+        if (X11Display.Current is var display and not 0)
         {
             ButtonEvent unused;
             XCheckIfEvent(display, &unused, &Note, 0);
@@ -36,9 +36,6 @@ static unsafe class X11Clicks
             Seen.Add((new(e->X, e->Y), e->Type == ButtonPress));
         return 0;
     }
-
-    [DllImport("libGL.so.1")]
-    static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
     static extern int XCheckIfEvent(

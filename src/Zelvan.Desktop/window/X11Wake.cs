@@ -18,7 +18,7 @@ static unsafe class X11Wake
     {
         if (longest <= TimeSpan.Zero)
             return false;
-        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (var display and not 0))
+        if (X11Display.Current is not (var display and not 0))
         {
             Thread.Sleep(longest);
             return false;
@@ -50,9 +50,6 @@ static unsafe class X11Wake
         public short Events;
         public short Returned;
     }
-
-    [DllImport("libGL.so.1")]
-    static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
     static extern int XEventsQueued(nint display, int mode);

@@ -27,6 +27,17 @@ public abstract class ClanTest : ServerTest
                 )
             ).Expect(200)["pk"]!;
 
+    /// <summary>The members of the clans that <paramref name="which"/> picks, read from the database as it stands.</summary>
+    private protected Task<List<MemberRecord>> MembersOf(TestPlayer player, Func<ClanRecord, bool> which) =>
+        As(
+            player,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                return store.Clans().Where(which).SelectMany(clan => store.Members(clan.Id)).ToList();
+            }
+        );
+
     /// <summary>
     /// Moves the clock on an hour at a time, with a moment for the computer members' play in each, and renews the
     /// player's token, which so much time has run out.

@@ -289,21 +289,10 @@ public class ClanTests : ClanTest
         await Found(player, "یاران");
         // The league's computer clans are made when the player's clan first looks at its league.
         (await player.Get("/api/clan/league/get/")).Expect(200);
-        var repeats = await As(
-            player,
-            call =>
-            {
-                var store = new ClanStore(call.Db);
-                return store
-                    .Clans("is_computer = 1")
-                    .SelectMany(clan =>
-                        store.Members(clan.Id).GroupBy(member => member.Name).Where(group => group.Count() > 1)
-                    )
-                    .Select(group => group.Key)
-                    .ToList();
-            }
+        var members = await MembersOf(player, clan => clan.IsComputer);
+        Assert.Empty(
+            members.GroupBy(member => (member.ClanId, member.Name)).Where(group => group.Count() > 1).Select(g => g.Key)
         );
-        Assert.Empty(repeats);
     }
 
     static bool IsMessage(JsonNode frame) => (string?)frame["data"]!["type"] == "Message";

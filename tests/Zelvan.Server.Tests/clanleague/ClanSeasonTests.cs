@@ -28,18 +28,7 @@ public class ClanSeasonTests : ClanTest
         await PlayOn(captain, TimeSpan.FromHours(36));
         (await captain.Get("/api/clan/league/get/")).Expect(200);
 
-        var members = await As(
-            captain,
-            call =>
-            {
-                var store = new ClanStore(call.Db);
-                return store
-                    .Clans()
-                    .Where(clan => clan.LeagueId == leagueId)
-                    .SelectMany(clan => store.Members(clan.Id))
-                    .ToList();
-            }
-        );
+        var members = await MembersOf(captain, clan => clan.LeagueId == leagueId);
         var prizes = Content.ClanLeague.SeasonPrizes;
         // Each member of the eight clans holds one prize for his clan's place, the computer members too.
         Assert.All(
