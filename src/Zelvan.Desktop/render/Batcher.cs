@@ -16,6 +16,9 @@ sealed unsafe class Batcher : IDisposable
     const int MostChangedTriangles = 96;
     const int MostParts = 6;
 
+    // From this many corners of triangles on, a frame is handed to OpenGL in parts as it is sent.
+    const int HandedOverFrom = 6000;
+
     readonly Shaders shaders = new();
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     List<Vertex> vertices = [];
@@ -223,6 +226,11 @@ sealed unsafe class Batcher : IDisposable
             UploadIndexed();
         else
             Upload(drawn);
+        // A software renderer colours with threads of its own, from what it has been handed. A frame begins with what
+        // hides all behind it, the backdrop and the lawn: few triangles but most of the pixels. That is handed over at
+        // once, and then the first half of the rest, so that those threads colour while this one sends the rest.
+        bool handsOver = drawn.Count >= HandedOverFrom;
+        int half = int.MaxValue;
         for (int i = 0; i < drawnStarts.Count; i++)
         {
             var (material, start) = drawnStarts[i];
@@ -231,11 +239,20 @@ sealed unsafe class Batcher : IDisposable
                 Rlgl.EnableColorBlend();
             else
                 Rlgl.DisableColorBlend();
-            int count = (i + 1 < drawnStarts.Count ? drawnStarts[i + 1].Start : drawn.Count) - start;
-            if (isIndexed)
-                Rlgl.DrawVertexArrayElements(start, count, null);
-            else
-                Rlgl.DrawVertexArray(start, count);
+            int end = i + 1 < drawnStarts.Count ? drawnStarts[i + 1].Start : drawn.Count;
+            if (handsOver && material.Blends && half == int.MaxValue)
+            {
+                if (start > 0)
+                    HandOver.Now();
+                half = start + (drawn.Count - start) / 6 * 3;
+            }
+            if (start < half && half <= end)
+            {
+                DrawTriangles(start, half - start, isIndexed);
+                HandOver.Now();
+                start = half;
+            }
+            DrawTriangles(start, end - start, isIndexed);
         }
         Rlgl.DisableScissorTest();
 
@@ -245,6 +262,16 @@ sealed unsafe class Batcher : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    static void DrawTriangles(int start, int count, bool isIndexed)
+    {
+        if (count == 0)
+            return;
+        if (isIndexed)
+            Rlgl.DrawVertexArrayElements(start, count, null);
+        else
+            Rlgl.DrawVertexArray(start, count);
     }
 
     public void Dispose()

@@ -13,6 +13,7 @@ sealed class GoalFrame(int end) : IActor
     const int Across = 16;
     const int Up = 8;
     const int Back = 6;
+    const float SwingSeconds = 2;
 
     static readonly Color Cord = new(1, 1, 1, 0.62f);
     static readonly Color Mesh = new(1, 1, 1, 0.09f);
@@ -21,6 +22,8 @@ sealed class GoalFrame(int end) : IActor
     float struckAt = float.NegativeInfinity;
 
     public Vector3 Position => At(0, 0, -1);
+
+    bool IsSwinging => Time.Real - struckAt <= SwingSeconds;
 
     public void Bulge(Vector3 point) => (struck, struckAt) = (point, Time.Real);
 
@@ -41,13 +44,15 @@ sealed class GoalFrame(int end) : IActor
         }
 
         brush.Face(At(1, 0, -1), At(1, 1, -1), At(1, 1, 1), At(1, 0, 1), Mesh, Mesh);
+        // A still net's cords are straight, each drawn as one line; a swinging one bends at every knot.
+        var (upward, sideways) = IsSwinging ? (1, 1) : (Up, Across);
         for (int i = 0; i <= Across; i++)
         for (int j = 0; j <= Up; j++)
         {
-            if (j < Up)
-                brush.Line(Knot(i, j), Knot(i, j + 1), CordRadius, Cord);
-            if (i < Across)
-                brush.Line(Knot(i, j), Knot(i + 1, j), j == 0 ? 0.05f : CordRadius, Cord);
+            if (j < Up && j % upward == 0)
+                brush.Line(Knot(i, j), Knot(i, j + upward), CordRadius, Cord);
+            if (i < Across && i % sideways == 0)
+                brush.Line(Knot(i, j), Knot(i + sideways, j), j == 0 ? 0.05f : CordRadius, Cord);
         }
         DrawSide(brush, 1);
     }
@@ -96,7 +101,7 @@ sealed class GoalFrame(int end) : IActor
     {
         var knot = At(1, (float)up / Up, 2f * across / Across - 1);
         float age = Time.Real - struckAt;
-        if (age > 2 || across is 0 or Across || up is 0 or Up)
+        if (age > SwingSeconds || across is 0 or Across || up is 0 or Up)
             return knot;
         float swing = MathF.Exp(-2.5f * age) * MathF.Sin(age * 9);
         return knot with { X = knot.X + end * 1.7f * swing / (1 + 0.35f * Vector3.DistanceSquared(knot, struck)) };

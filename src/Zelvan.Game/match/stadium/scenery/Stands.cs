@@ -14,7 +14,10 @@ sealed class Stands
     const float TierRise = RowsInTier * RowRise;
     const float RoofHeight = WallHeight + BalconyHeight + 2 * TierRise + 3.5f;
 
-    static readonly Vector2 GroupSize = new(3.1f, 2.3f);
+    // A card shows two of the sheet's groups of three side by side, since a wide shot takes in hundreds of cards.
+    const int GroupsInCard = 2;
+    const float CardSpacing = 5.8f;
+    static readonly Vector2 CardSize = new(GroupsInCard * 3.1f, 2.3f);
     static readonly Sprite[] Boards = [.. Enumerable.Range(0, StadiumPainter.BoardCount).Select(Art.Board)];
     static readonly Sprite Halo = Art.Halo;
 
@@ -175,20 +178,21 @@ sealed class Stands
         // The visitors gather at the right-hand end, but wherever the camera looks some of each side are there to cheer.
         float visitors = MathEx.Lerp(0.2f, 0.55f, left.X / 66);
         float light = 0.8f - 0.022f * (tier * RowsInTier + row);
-        int groups = (int)MathF.Round((length - 1.2f) / 2.8f);
-        for (int i = 0; i < groups; i++)
+        int cards = (int)MathF.Round((length - 1.2f) / CardSpacing);
+        for (int i = 0; i < cards; i++)
         {
             uint luck = Scramble((uint)(((bayIndex * 2 + tier) * RowsInTier + row) * 16 + i));
             int side = (luck >> 24) / 256f < visitors ? 1 : 0;
             bool isCheering = Cheering == side;
             float beat = MathF.Sin(Time.Real * (isCheering ? 9 : 1.5f) + luck % 63);
             bool isUp = isCheering || (beat > 0 && luck % 11 == 0);
-            var seat = Vector3.Lerp(left, right, (0.6f + (i + 0.5f) * (length - 1.2f) / groups) / length);
+            var seat = Vector3.Lerp(left, right, (0.6f + (i + 0.5f) * (length - 1.2f) / cards) / length);
             seat.Y += beat * (isCheering ? 0.22f : 0.04f);
             float cell = 1f / StadiumPainter.FanGroups;
-            var part = new Rect((luck >> 8) % StadiumPainter.FanGroups * cell, isUp ? 0 : 0.5f, cell, 0.5f);
+            int first = (int)((luck >> 8) % (StadiumPainter.FanGroups - GroupsInCard + 1));
+            var part = new Rect(first * cell, isUp ? 0 : 0.5f, GroupsInCard * cell, 0.5f);
             float shade = light * (0.85f + (luck >> 16) % 16 * 0.01f);
-            brush.Card(fans[side], part, seat, GroupSize, new(shade, shade, shade * 1.12f));
+            brush.Card(fans[side], part, seat, CardSize, new(shade, shade, shade * 1.12f));
             if (isCheering && Scramble(luck + (uint)(Time.Real * 9)) % 60 == 0)
                 brush.Card(Halo, Rect.Unit, seat + Vector3.UnitY * 0.6f, new(2.2f), Color.White);
         }
