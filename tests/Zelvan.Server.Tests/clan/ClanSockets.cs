@@ -33,15 +33,32 @@ sealed class ClanSocket : IAsyncDisposable
         );
 
     /// <summary>The first frame of this type that matches, waiting for it if need be; it is then used up.</summary>
-    public async Task<JsonNode> Next(string type, Func<JsonNode, bool>? matches = null, Action? meanwhile = null)
+    public Task<JsonNode> Next(string type, Func<JsonNode, bool>? matches = null, Action? meanwhile = null) =>
+        Take(
+            frame => (string?)frame["type"] == type && (matches?.Invoke(frame) ?? true),
+            $"No {type} frame came",
+            meanwhile
+        );
+
+    /// <summary>Waits until a player is told to be online: in the list sent on connecting, or as joining since.</summary>
+    public Task SeesOnline(string id) =>
+        Take(
+            frame =>
+                (string?)frame["type"] switch
+                {
+                    "OnlineJoin" => (string?)frame["data"] == id,
+                    "OnlineList" => frame["data"]!.AsArray().Any(entry => (string?)entry == id),
+                    _ => false,
+                },
+            $"{id} was never seen online"
+        );
+
+    async Task<JsonNode> Take(Func<JsonNode, bool> matches, string failure, Action? meanwhile = null)
     {
         for (var tries = 0; tries < 400; tries++)
         {
             lock (frames)
-                if (
-                    frames.Find(frame => (string?)frame["type"] == type && (matches?.Invoke(frame) ?? true)) is
-                    { } found
-                )
+                if (frames.Find(frame => matches(frame)) is { } found)
                 {
                     frames.Remove(found);
                     return found;
@@ -49,7 +66,7 @@ sealed class ClanSocket : IAsyncDisposable
             meanwhile?.Invoke();
             await Task.Delay(25);
         }
-        throw new TimeoutException($"No {type} frame came; there were: {string.Join('\n', frames)}");
+        throw new TimeoutException($"{failure}; there were: {string.Join('\n', frames)}");
     }
 
     public bool Has(string type)

@@ -15,7 +15,8 @@ public class ClanTests : ClanTest
         await using var second = await ClanSocket.Open(Server.Address, mate);
         await first.Next("ConnectionContext");
         await second.Next("ChatHistory");
-        await first.Next("OnlineJoin", frame => (string?)frame["data"] == mate.Id);
+        // The mate may have come online before the captain's list was sent, and is then in it.
+        await first.SeesOnline(mate.Id);
 
         const string typed = "<color=red>سلام</color> {0}";
         await first.Send(new { type = "ChatMessage", data = new { content = new { msg = typed } } });
