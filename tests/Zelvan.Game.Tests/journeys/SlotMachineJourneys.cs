@@ -92,7 +92,12 @@ public class SlotMachineJourneys
         game.Driver.RunUntil(() => penalty.resultPanel.btnCollect.Node.ActiveInHierarchy, 10, "the result");
         game.Driver.Run(1);
         game.Driver.Tap(penalty.resultPanel.btnCollect);
-        game.Driver.RunUntil(() => !penalty.Node.ActiveSelf && !slot.IsSpinning, 20, "the shoot-out to end");
+        // The collect's answer can come after the machine is shown again, on a busy machine.
+        game.Driver.RunUntil(
+            () => !penalty.Node.ActiveSelf && !slot.IsSpinning && !Background.IsBusy,
+            20,
+            "the shoot-out to end"
+        );
 
         var calories = game.OnClans(clan => clan.Mine!.Calory);
         Assert.Equal(calories, game.Clans.CurrentMember!.Calory);
