@@ -99,11 +99,41 @@ public class SlotMachineJourneys
             "the shoot-out to end"
         );
 
-        var calories = game.OnClans(clan => clan.Mine!.Calory);
-        Assert.Equal(calories, game.Clans.CurrentMember!.Calory);
+        // The other clan's computer members spin on the server clock and may score on this member's goal too: their
+        // news comes by the socket, so the club agrees with the server once it has come.
+        game.Driver.RunUntil(
+            () => game.OnClans(clan => clan.Mine!.Calory) == game.Clans.CurrentMember!.Calory,
+            10,
+            "the club's calories to agree with the server's"
+        );
         var keeper = answer.OpponentCost!.IntExtraData;
         var news = game.OnClans(clan => clan.Store.FindMember(keeper)!.News);
         Assert.Contains(news, item => item.Type is ClanNewsType.PenaltyGoal or ClanNewsType.PenaltySave);
+    }
+
+    [Fact]
+    public void APenaltyConcededWhileASpinsCaloriesFlyIsNotGivenBackWhenTheyLand()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        game.SetClanEnergy(50);
+        var slot = game.OpenSlotMachine();
+        game.SpinUntil(slot, result => result.ToString().StartsWith("Calor", StringComparison.Ordinal));
+
+        // Another clan scores on this member's goal while the reels still turn: its news comes before the landing.
+        var lost = game.OnClans(clan =>
+        {
+            var me = clan.Mine!;
+            var lost = Math.Min(me.Calory, 5);
+            me.Calory -= lost;
+            clan.Notify(me, ClanNewsType.PenaltyGoal, cost: new(Calory: lost));
+            return lost;
+        });
+        Assert.True(lost > 0);
+        game.Driver.RunUntil(() => !slot.IsSpinning && !Background.IsBusy, 30, "the spin to end");
+
+        Assert.Equal(game.OnClans(clan => clan.Mine!.Calory), game.Clans.CurrentMember!.Calory);
     }
 
     [Fact]

@@ -41,4 +41,12 @@ public sealed class MemberMatchResult
 
     [JsonProperty("member_match")]
     public MatchMemberInLeague? match;
+
+    /// <summary>What the member's goal had conceded when the answer came; its rewards land later.</summary>
+    [JsonIgnore]
+    public ClanManager.ConcededMark ConcededAtAnswer;
+
+    /// <summary>The earned lines as they stand when they land.</summary>
+    [JsonIgnore]
+    public List<ItemReward> EarnAsLanded => ClanManager.Current.LessConcededSince(ConcededAtAnswer, Earn);
 }

@@ -159,7 +159,11 @@ public sealed class ResultPanel : Component
                     StartTarget = rewardWinCalory.Node.ActiveInHierarchy ? rewardWinCalory.Node : rewardLoseCalory.Node,
                     EndTarget = SlotMachineManager.Instance?.GetIcon(RewardType.Calory),
                     Config = ParticleExtentions.ClanGame.Chained(1) with { DurationFirstInstantiateWait = 1 },
-                    OnComplete = () => ProfileHandler.Instance.ApplyItem(line, false),
+                    OnComplete = () =>
+                        ProfileHandler.Instance.ApplyItem(
+                            m_memberMatch!.EarnAsLanded.Find(landed => landed.Type == line.Type)!,
+                            false
+                        ),
                 }
             )
             .Forget();

@@ -116,7 +116,7 @@ partial class SlotMachineManager
                     }
                 )
                 .Forget();
-        void ApplyEarn() => ProfileHandler.Instance.ApplyItem(earn);
+        void ApplyEarn() => ProfileHandler.Instance.ApplyItem(answer.EarnAsLanded);
         if (calories > 0)
             Fly(RewardType.Calory, calories, GetIcon(RewardType.Calory), ApplyEarn);
         if (gloves > 0)

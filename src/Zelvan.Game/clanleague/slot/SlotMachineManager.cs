@@ -190,6 +190,7 @@ public sealed partial class SlotMachineManager : BaseMenu
                 return;
             }
             var answer = response.Success ? response.SerializedData : null;
+            answer?.ConcededAtAnswer = ClanManager.Current.Conceded;
             response.Handler(onOk: _ => RunMatch(answer).Forget(), notOk: () => OnFaildEunMatch().Forget());
         }
         catch (Exception error)

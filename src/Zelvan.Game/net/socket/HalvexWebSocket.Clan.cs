@@ -59,14 +59,7 @@ partial class HalvexWebSocket
             return;
         me.NewsResponse.Add(news);
         if (news is { Type: ClanNewsType.PenaltyGoal or ClanNewsType.PenaltySave, Cost: { } cost })
-        {
-            // Never below none: a member read again between the spend and its news has it taken already.
-            if (news.Type == ClanNewsType.PenaltyGoal)
-                me.Calory = Math.Max(0, me.Calory - cost.Calory);
-            else
-                me.Gloves = Math.Max(0, me.Gloves - cost.Gloves);
-            Clans.OnChangeItem?.Invoke();
-        }
+            Clans.Concede(me, news.Type, cost);
         UpdateAlerts(AlertType.MiniGameClanNewNews);
     }
 
