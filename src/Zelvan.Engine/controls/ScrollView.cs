@@ -11,7 +11,7 @@ public enum Axis
 /// ends. The tree is scroll view, viewport, content. Scrolling is the content's anchored position, which code may
 /// set or tween: it rises from 0 when scrolling down, and falls from 0 when scrolling right.
 /// </summary>
-public class ScrollView : Component, IDragHandler, IWheelHandler, ILayoutSource
+public class ScrollView : Component, IDragHandler, IPressInsideHandler, IWheelHandler, ILayoutSource
 {
     const float WheelStep = 96;
     const float WheelOverscroll = 24;
@@ -104,6 +104,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, ILayoutSource
 
     public ValueTween<float> TweenNormalizedPosition(float end, float seconds) =>
         Tweens.To(() => NormalizedPosition, value => NormalizedPosition = value, end, seconds, this);
+
+    /// <summary>A press catches the coasting content, so that the row it was meant for stays under the pointer.</summary>
+    public void OnPressInside(PointerEvent pointer) => StopMovement();
 
     public virtual bool WantsDrag(PointerEvent pointer) => pointer.IsHorizontal == (Axis == Axis.Horizontal);
 

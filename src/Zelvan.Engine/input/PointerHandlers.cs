@@ -29,6 +29,12 @@ public interface IPressHandler : IPointerHandler
     void OnPointerUp(PointerEvent pointer);
 }
 
+/// <summary>Told of a press anywhere on or inside its node, before the control under the pointer is.</summary>
+public interface IPressInsideHandler : IPointerHandler
+{
+    void OnPressInside(PointerEvent pointer);
+}
+
 public interface IClickHandler : IPointerHandler
 {
     /// <summary>Pressed and released on the same node, with no drag between.</summary>

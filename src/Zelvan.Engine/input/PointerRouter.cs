@@ -35,6 +35,8 @@ internal sealed class PointerRouter
         (IsDown, PressedFrame, pressPosition) = (true, Time.Frame, Position);
         RefreshHover();
         pressedHit = Pointer.HitTest(Position);
+        for (var node = pressedHit; node is not null; node = node.Parent)
+            Send<IPressInsideHandler>(node, Current, static (handler, e) => handler.OnPressInside(e));
         pressed = PressTarget(pressedHit);
         Send<IPressHandler>(pressed, Current, static (handler, e) => handler.OnPointerDown(e));
     }

@@ -51,6 +51,22 @@ public class ControlTests
     }
 
     [Fact]
+    public void APressCatchesACoastingListAndItsTapReachesTheRowUnderIt()
+    {
+        int taps = 0;
+        var scroll = new ScrollView(Axis.Vertical, new Column(0, new Button().Height(3000).OnClick(() => taps++)));
+        using var driver = new Driver(() => scroll);
+        driver.Drag(new Vector2(600, 100), new(600, 400));
+        driver.Run(0.2f);
+        Assert.NotEqual(0, scroll.Velocity.Y);
+
+        driver.Tap(new Vector2(600, 300));
+        float caught = scroll.Offset;
+        driver.Run(1);
+        Assert.Equal((caught, 1), (scroll.Offset, taps));
+    }
+
+    [Fact]
     public void ARecyclingListKeepsOnlyTheRowsInSight()
     {
         var list = new RecyclingList(spacing: 10) { Source = new Rows(View.Template(() => new Button())) };
