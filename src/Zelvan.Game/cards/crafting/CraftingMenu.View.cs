@@ -87,13 +87,16 @@ partial class CraftingMenu
                     .. RequiredWidgets.Values,
                 ]
             ).RefNode(out parentRules),
-            Kit.Divider(),
-            Kit.Header("CraftingTypeChance"),
             new Column(
-                4,
-                ItemAMT = ItemValue.Titled("AMT"),
-                ItemRIK = ItemValue.Titled("SEM"),
-                ItemPRO = ItemValue.Titled("PRO")
+                12,
+                Kit.Divider(),
+                Kit.Header("CraftingTypeChance"),
+                new Column(
+                    4,
+                    ItemAMT = ItemValue.Titled("AMT"),
+                    ItemRIK = ItemValue.Titled("SEM"),
+                    ItemPRO = ItemValue.Titled("PRO")
+                )
             ).RefNode(out parentValues),
             new UpgradeCardPreviewUI().Hidden().Ref(out upgradeCardPreview)
         );

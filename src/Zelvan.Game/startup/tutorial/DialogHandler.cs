@@ -5,6 +5,8 @@ public sealed class DialogHandler(Action onClick) : ActiveHandler
 {
     const string Table = "TutorialV2";
     const float Inset = 40;
+    const float Margin = 8;
+    const float Gap = 6;
 
     [Wired]
     Label title,
@@ -17,6 +19,8 @@ public sealed class DialogHandler(Action onClick) : ActiveHandler
     Node box,
         dimNode;
 
+    Vector2 resting;
+
     // A step that is only its dialog darkens the screen as much as a step with a hole does.
     public Color showDim = TutorialHandler.Shade,
         hideDim = Color.Clear;
@@ -26,12 +30,47 @@ public sealed class DialogHandler(Action onClick) : ActiveHandler
         var point = tutorial.Position.Point();
         box.SetAnchors(point, point);
         box.Pivot = point;
-        box.AnchoredPosition = new((0.5f - point.X) * 2 * Inset, (0.5f - point.Y) * 2 * Inset);
+        box.AnchoredPosition = resting = new((0.5f - point.X) * 2 * Inset, (0.5f - point.Y) * 2 * Inset);
         title.Node.Get<LocalizedText>()!.Reference = new(Table, tutorial.TitleKey, arguments);
         description.Node.Get<LocalizedText>()!.Reference = new(Table, tutorial.DescriptionKey);
         SetDim(tutorial.canCloseDialog, tutorial.isShowDim);
         SetActive(true);
         this.FixedLayout();
+    }
+
+    protected override void LateUpdate()
+    {
+        var wanted = resting + ShiftClearOfPopup();
+        if (box.AnchoredPosition != wanted)
+            box.AnchoredPosition = wanted;
+    }
+
+    /// <summary>
+    /// A dialog at the top or the bottom that would cover a little of the popup under it draws back towards its edge,
+    /// down to a small margin, so that the popup's corner shows. The popup is taken where it comes to rest, as it may
+    /// still be rising.
+    /// </summary>
+    Vector2 ShiftClearOfPopup()
+    {
+        var point = box.Pivot;
+        if (
+            point.Y is not (0 or 1)
+            || UiHandler.Instance.GetLastPopup() is not { HasPanel: true, Node.ActiveInHierarchy: true } popup
+        )
+            return Vector2.Zero;
+        var (size, center) = (popup.Panel.Node.Size, popup.Node.WorldRect.Center);
+        var panel = new Rect(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
+        var at = box.WorldRect;
+        var dialog = at with
+        {
+            X = at.X + resting.X - box.AnchoredPosition.X,
+            Y = at.Y + resting.Y - box.AnchoredPosition.Y,
+        };
+        if (!dialog.Overlaps(panel))
+            return Vector2.Zero;
+        // One that cannot clear it stays, lying over the popup's head as its own.
+        var shift = Gap + (point.Y == 0 ? dialog.Top - panel.Bottom : panel.Top - dialog.Bottom);
+        return shift > Inset - Margin ? Vector2.Zero : new(0, point.Y == 0 ? -shift : shift);
     }
 
     /// <summary>Only an enabled dim catches taps, so a dialog that cannot be closed lets the hole be reached.</summary>
