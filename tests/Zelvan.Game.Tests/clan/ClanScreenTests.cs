@@ -56,6 +56,9 @@ public sealed class ClanScreenTests
         me.Calory = 400;
         popup = game.Ui.GoPopup<MemberLevelupPopup>();
         popup.Init();
+        // The popup shown again shows the next level's prize alone, not added to the last one's.
+        var shown = popup.rewardCollection.Where(view => view.Node.ActiveSelf).ToList();
+        Assert.Equal((CurrencyType.Gem, 5), (shown.Single().GetGetType, shown.Single().GetCount));
         game.Driver.Tap(popup.buttonClaim);
         game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf);
         game.TapCaption("Message/OK");

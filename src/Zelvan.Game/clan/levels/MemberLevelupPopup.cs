@@ -37,7 +37,7 @@ public sealed class MemberLevelupPopup : BasePopup
         m_itemCollection = AggregateRewards(levels.GetCombinedRewardsBetweenLevels(me.Level, target));
         rewardCollection.ForEach(view => view.SetActive(false));
         for (int i = 0; i < m_itemCollection.Count; i++)
-            rewardCollection.GetItem(i).With(view => view.Init(m_itemCollection[i])).SetActive(true);
+            rewardCollection.GetItem(i).With(view => ClanPrizeView.ShowOnly(view, m_itemCollection[i])).SetActive(true);
         star.KillTweens();
         star.TweenScale(1, 0.75f).From(Vector3.Zero).Eased(Ease.OutBack);
     }

@@ -117,7 +117,7 @@ public sealed partial class ClanManager
 
     public bool CheckLevelUp()
     {
-        if (CurrentMember is not { HasLevelUp: true })
+        if (CurrentMember is not { HasLevelUp: true } || MemberLevelupPopup.IsShowing)
             return false;
         UiHandler.Instance.GoPopup<MemberLevelupPopup>().Init();
         return true;

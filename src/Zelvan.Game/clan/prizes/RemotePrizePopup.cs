@@ -33,7 +33,7 @@ public sealed class RemotePrizePopup : BasePopup
             $"RemotePrize{prize.Type}".GetLocalized(LocalizeStringTable.ClanGame)
         );
         if (prize.Prize?.GetItemReward().FirstOrDefault() is { } line)
-            ItemRewardUI.Init(line);
+            ClanPrizeView.ShowOnly(ItemRewardUI, line);
     }
 
     public void OnClick() => Take().Forget();
