@@ -41,6 +41,7 @@ public sealed class ClanScreenTests
         using var game = Member();
         game.OnClans(clan => Give(clan, 650));
         game.Clans.CurrentMember!.Calory = 650;
+        int total = game.Clans.Clan.TotalLevel;
         var popup = game.Ui.GoPopup<MemberLevelupPopup>();
         popup.Init();
         game.Driver.Tap(popup.buttonClaim);
@@ -51,6 +52,7 @@ public sealed class ClanScreenTests
         Assert.Equal((4, 50), (me.Level, me.Calory));
         Assert.Equal((4, 50), game.OnClans(clan => (clan.Mine!.Level, clan.Mine.Calory)));
         Assert.Equal(game.OnClans(clan => clan.Mine!.Energy), me.Energy.count);
+        Assert.Equal(total + 3, game.Clans.Clan.TotalLevel);
 
         // The device believes in a level that the server refuses: one box, and nothing sent after it.
         me.Calory = 400;

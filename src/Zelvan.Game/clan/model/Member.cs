@@ -106,7 +106,13 @@ public sealed class Member : BaseMember
             null,
             false,
             cancel,
-            answer => Level = answer.Level
+            answer =>
+            {
+                // The clan's total is the sum of its members' levels; it stays true until the clan is loaded again.
+                if (ClanManager.Current is { HasClan: true } clans && clans.IsMyMember(this))
+                    clans.Clan.TotalLevel += answer.Level - Level;
+                Level = answer.Level;
+            }
         );
 
     /// <summary>Asks the clan for the first kind of help. The request comes back as a chat entry.</summary>
