@@ -82,6 +82,9 @@ static class ClanSchedule
                 Home = home,
                 Away = away,
                 MatchTime = Deadline(day),
+                // Nobody played it before it was drawn up: a league first watched in the middle of its day starts that
+                // day's match from now, and a player who has just joined takes no shots dated before he came.
+                ComputersUntil = clan.Call.Now,
             };
             store.Add(match);
             match.Duels = Duels(clan, home, away);

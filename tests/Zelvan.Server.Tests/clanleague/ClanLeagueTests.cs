@@ -104,6 +104,23 @@ public class ClanLeagueTests : ClanTest
     }
 
     [Fact]
+    public async Task A_league_first_seen_late_in_its_day_is_played_from_then_on_and_not_from_the_days_start()
+    {
+        // Two hours before the deadline: the day began twenty hours before anybody watched this league.
+        var day = ClanSchedule.Day((int)Clock.Now.ToUnixTimeSeconds()) + 1;
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(ClanSchedule.Deadline(day) - 2 * 3600);
+        var came = (int)Clock.Now.ToUnixTimeSeconds();
+        var captain = await Member();
+        var clan = await Found(captain, "تنها");
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+        await PlayOn(captain, TimeSpan.FromHours(1));
+
+        // The computer members played since he came, and shot at him no earlier.
+        var news = await As(captain, call => new ClanStore(call.Db).Members(clan).Single(member => !member.IsBot).News);
+        Assert.All(news, item => Assert.True(item.Time >= came, $"{item.Type} at {item.Time}, before {came}"));
+    }
+
+    [Fact]
     public async Task A_day_the_server_did_not_see_is_played_by_the_computer_members_before_it_is_settled()
     {
         var captain = await Member();
