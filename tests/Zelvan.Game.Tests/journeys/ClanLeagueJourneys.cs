@@ -3,6 +3,22 @@ namespace Zelvan.Game.Tests;
 public class ClanLeagueJourneys
 {
     [Fact]
+    public void BeforeAnyMatchHasEndedTheBoardsSaySoAndTheCaptaincyChancesListThePeopleAlone()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        game.OpenClanLeague();
+
+        game.Driver.Tap<ClanGameMenu>(menu => menu.Node.Find<PreviewBestInClanGames>()!);
+        var leaders = game.Driver.Shown<BestInClanGameMenu>();
+        game.Driver.Await(() => leaders.noLeaders.ActiveInHierarchy, "the note that no match has ended");
+        game.Driver.Tap(leaders.tabs.Node.FindAll<Button>()[3]);
+        game.Driver.Await(() => leaders.ItemChanceCaptainCollection[0].Node.ActiveSelf, "the captaincy chances");
+        Assert.False(leaders.noLeaders.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void ALonePlayersClanMeetsAComputerClanAndTakesTheMatchPrizeOnceAfterTheDeadline()
     {
         using var game = Playtest.AtHub();

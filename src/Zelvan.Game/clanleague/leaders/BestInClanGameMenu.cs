@@ -27,8 +27,10 @@ public sealed partial class BestInClanGameMenu : BaseMenu
 
     [Wired]
     Node title,
-        titleSelectCaptain,
-        noLeaders;
+        titleSelectCaptain;
+
+    [Wired]
+    internal Node noLeaders;
 
     [Wired]
     internal Node ContentLeaderbords,
@@ -99,6 +101,8 @@ public sealed partial class BestInClanGameMenu : BaseMenu
         m_requestVersion++;
         ItemChanceCaptainCollection.ForEach(row => row.SetActive(false));
         Loading.SetActive(true);
+        // The note that no match has ended speaks of the boards, not of the clan's own people.
+        noLeaders.SetActive(false);
         ShowLeaders(false);
         var clan = ClanManager.Current.Clan;
         var response = await clan.Fetch(true, Lifetime);
