@@ -35,9 +35,10 @@ public sealed class MemberLevelupPopup : BasePopup
         int target = levels.CalculateTargetLevel(me.Level, me.Calory);
         level.Text = target.ToSymbolic();
         m_itemCollection = AggregateRewards(levels.GetCombinedRewardsBetweenLevels(me.Level, target));
-        rewardCollection.ForEach(view => view.SetActive(false));
+        // Shown again for the next level, and a slot adds each line to what it shows: each starts from none.
+        rewardCollection.ForEach(view => view.Refresh());
         for (int i = 0; i < m_itemCollection.Count; i++)
-            rewardCollection.GetItem(i).With(view => ClanPrizeView.ShowOnly(view, m_itemCollection[i])).SetActive(true);
+            rewardCollection.GetItem(i).With(view => view.Init(m_itemCollection[i])).SetActive(true);
         star.KillTweens();
         star.TweenScale(1, 0.75f).From(Vector3.Zero).Eased(Ease.OutBack);
     }

@@ -32,8 +32,10 @@ public sealed class RemotePrizePopup : BasePopup
             prize.Content,
             $"RemotePrize{prize.Type}".GetLocalized(LocalizeStringTable.ClanGame)
         );
+        // The popup is shown again for the next prize, and a slot adds each line to what it shows.
+        ItemRewardUI.Refresh();
         if (prize.Prize?.GetItemReward().FirstOrDefault() is { } line)
-            ClanPrizeView.ShowOnly(ItemRewardUI, line);
+            ItemRewardUI.Init(line);
     }
 
     public void OnClick() => Take().Forget();
