@@ -18,7 +18,8 @@ partial class ItemQuestUI
                 Kit.Label().Muted().Ref(out titleText).Bound(out lse_Title),
                 new ProgressBarUI().Width(260).Ref(out progressBar)
             )
-                .Aligned(Align.Center)
+                // The bar starts under the texts, wherever the row's buttons leave the column's edge.
+                .Aligned(Align.Right)
                 .Grow(),
             new Column(
                 2,
