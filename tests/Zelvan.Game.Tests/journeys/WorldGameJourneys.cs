@@ -16,6 +16,8 @@ public class WorldGameJourneys
         game.OnServer(call => call.Club.TopLevel = 5);
         game.Restart();
         var menu = OpenWorldGame(game);
+        // A slot shows everything its win pays, the gems and tickets beside the coins.
+        Assert.Equal("400 سکه + 5 الماس", menu.items[4].prize.Text);
         var slot = menu.items[0];
         var opponent = slot.WorldGameMatch!.id;
 

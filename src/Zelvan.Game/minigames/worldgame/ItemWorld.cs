@@ -30,7 +30,7 @@ public sealed class ItemWorld : Component
     Node content;
 
     [Wired]
-    Label prize;
+    internal Label prize;
 
     [Wired]
     Image crest;
@@ -56,10 +56,27 @@ public sealed class ItemWorld : Component
         Node.SetActive(true);
         WorldGameMatch = match;
         var bundle = MetaHandler.Instance.WorldGameClass.GetPrize(Node.SiblingIndex);
-        prize.Text = bundle is { coin: > 0 } ? $"{bundle.coin.ToCurrency()} " + "Coin".GetLocalizedString() : "";
+        prize.Text = bundle is null ? "" : PrizeText(bundle);
         ShowState();
         ShowOpponent();
     }
+
+    /// <summary>Every amount a win pays, not only its coins: a slot may add gems or tickets.</summary>
+    static string PrizeText(EarnShopClass bundle) =>
+        string.Join(
+            " + ",
+            new (int amount, string key)[]
+            {
+                (bundle.coin, "Coin"),
+                (bundle.gem, "Gem"),
+                (bundle.ticket, "Ticket"),
+                (bundle.lotteryTicket, "LotteryTicket"),
+                (bundle.energy, "Energy"),
+                (bundle.trainingPoint, "TrainingPoint"),
+            }
+                .Where(part => part.amount > 0)
+                .Select(part => $"{part.amount.ToCurrency()} {part.key.GetLocalizedString()}")
+        );
 
     public void SetPorfile(GetProfileResponse answer)
     {
