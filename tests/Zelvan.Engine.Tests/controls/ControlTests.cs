@@ -12,6 +12,23 @@ public class ControlTests
             list.Take(template).Named($"row {dataIndex}");
     }
 
+    /// <summary>A list of one tall button, flung down by a drag that has just been let go.</summary>
+    sealed class FlungList : IDisposable
+    {
+        public int Taps;
+        public readonly ScrollView Scroll;
+        public readonly Driver Driver;
+
+        public FlungList()
+        {
+            Scroll = new ScrollView(Axis.Vertical, new Column(0, new Button().Height(3000).OnClick(() => Taps++)));
+            Driver = new Driver(() => Scroll);
+            Driver.Drag(new Vector2(600, 100), new(600, 400));
+        }
+
+        public void Dispose() => Driver.Dispose();
+    }
+
     [Fact]
     public void ADisabledButtonSwallowsTapsAndACoveredOneCannotBeReached()
     {
@@ -31,15 +48,13 @@ public class ControlTests
     [Fact]
     public void ADragScrollsInsteadOfTappingCoastsAndSpringsBack()
     {
-        int taps = 0;
-        var scroll = new ScrollView(Axis.Vertical, new Column(0, new Button().Height(3000).OnClick(() => taps++)));
-        using var driver = new Driver(() => scroll);
-        driver.Drag(new Vector2(600, 100), new(600, 400));
+        using var list = new FlungList();
+        var (scroll, driver) = (list.Scroll, list.Driver);
         float released = scroll.Offset;
         driver.Run(3);
         Assert.InRange(released, 250, 330);
         Assert.True(scroll.Offset > released + 50);
-        Assert.Equal(0, taps);
+        Assert.Equal(0, list.Taps);
 
         scroll.NormalizedPosition = 1;
         float highest = 0;
@@ -53,17 +68,15 @@ public class ControlTests
     [Fact]
     public void APressCatchesACoastingListAndItsTapReachesTheRowUnderIt()
     {
-        int taps = 0;
-        var scroll = new ScrollView(Axis.Vertical, new Column(0, new Button().Height(3000).OnClick(() => taps++)));
-        using var driver = new Driver(() => scroll);
-        driver.Drag(new Vector2(600, 100), new(600, 400));
+        using var list = new FlungList();
+        var (scroll, driver) = (list.Scroll, list.Driver);
         driver.Run(0.2f);
         Assert.NotEqual(0, scroll.Velocity.Y);
 
         driver.Tap(new Vector2(600, 300));
         float caught = scroll.Offset;
         driver.Run(1);
-        Assert.Equal((caught, 1), (scroll.Offset, taps));
+        Assert.Equal((caught, 1), (scroll.Offset, list.Taps));
     }
 
     [Fact]

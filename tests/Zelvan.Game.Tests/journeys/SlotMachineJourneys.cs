@@ -2,13 +2,20 @@ namespace Zelvan.Game.Tests;
 
 public class SlotMachineJourneys
 {
+    /// <summary>A member who has just founded his clan, with this much clan energy to spin with.</summary>
+    static Playtest InANewClan(int energy)
+    {
+        var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        game.SetClanEnergy(energy);
+        return game;
+    }
+
     [Fact]
     public void AMemberAutoSpinsAtTwiceTheStakeUntilHisClanEnergyRunsOutAndTheBoardKeepsTheServersCount()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
-        game.SetClanEnergy(7);
+        using var game = InANewClan(energy: 7);
         var slot = game.OpenSlotMachine();
         Assert.Equal("x1", slot.MultiplierText);
         game.Driver.Tap(slot.btnMultiplier);
@@ -72,10 +79,7 @@ public class SlotMachineJourneys
     [Fact]
     public void APenaltyIsTakenAtTheOtherSidesKeeperAndItsCaloriesAreCollectedOnce()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
-        game.SetClanEnergy(200);
+        using var game = InANewClan(energy: 200);
         var slot = game.OpenSlotMachine();
         var answer = game.SpinUntil(
             slot,
@@ -114,10 +118,7 @@ public class SlotMachineJourneys
     [Fact]
     public void APenaltyConcededWhileASpinsCaloriesFlyIsNotGivenBackWhenTheyLand()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
-        game.SetClanEnergy(50);
+        using var game = InANewClan(energy: 50);
         var slot = game.OpenSlotMachine();
         game.SpinUntil(slot, result => result.ToString().StartsWith("Calor", StringComparison.Ordinal));
 
@@ -139,10 +140,7 @@ public class SlotMachineJourneys
     [Fact]
     public void TheEndOfTheClanMatchTakesThePlayerOffTheMachineAndItsPrizeIsTakenOnce()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
-        game.SetClanEnergy(10);
+        using var game = InANewClan(energy: 10);
         var slot = game.OpenSlotMachine();
         game.SpinUntil(
             slot,
@@ -189,10 +187,7 @@ public class SlotMachineJourneys
     [Fact]
     public void ASpinWhoseConnectionIsLostIsPaidAtMostOnceAndLeavesTheMachineUsable()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
-        game.SetClanEnergy(10);
+        using var game = InANewClan(energy: 10);
         var slot = game.OpenSlotMachine();
         var spinsAsked = game.OnClans(clan => clan.Mine!.Spins.Count);
 
@@ -225,10 +220,7 @@ public class SlotMachineJourneys
     [Fact]
     public void ASpinWhoseAnswerTheConnectionLosesIsAskedAgainOnTheNewConnectionAndPaidOnce()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
-        game.SetClanEnergy(10);
+        using var game = InANewClan(energy: 10);
         var slot = game.OpenSlotMachine();
         var energy = game.OnClans(clan => clan.Mine!.Energy);
         var spinsAsked = game.OnClans(clan => clan.Mine!.Spins.Count);
