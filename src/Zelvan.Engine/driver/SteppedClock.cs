@@ -1,9 +1,12 @@
 namespace Zelvan.Engine;
 
-/// <summary>A wall clock that moves only when told to. A server under test can share it with the game.</summary>
+/// <summary>
+/// A wall clock that moves only when told to, from where <see cref="TestNow"/> starts it. A server under test can share
+/// it with the game.
+/// </summary>
 public sealed class SteppedClock : TimeProvider
 {
-    long ticks = DateTime.UtcNow.Ticks;
+    long ticks = TestNow.Start.UtcTicks;
 
     public DateTimeOffset Now
     {

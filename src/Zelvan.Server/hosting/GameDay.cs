@@ -20,6 +20,13 @@ static class GameDay
     /// <summary>The unix second at which the day begins.</summary>
     public static int Start(int day) => (int)(day * 86400L - (long)Offset.TotalSeconds);
 
+    /// <summary>The first moment, from this one on, at this time of the game's day.</summary>
+    public static DateTimeOffset Next(DateTimeOffset from, TimeSpan timeOfDay)
+    {
+        var at = DateTimeOffset.FromUnixTimeSeconds(Start(Number(from))) + timeOfDay;
+        return at >= from ? at : at.AddDays(1);
+    }
+
     public static int WeekNumber(DateTimeOffset time) => (int)Math.Floor((Number(time) - FirstSaturday) / 7.0);
 
     public static int FirstOfWeek(int week) => week * 7 + FirstSaturday;

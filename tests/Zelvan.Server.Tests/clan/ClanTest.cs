@@ -3,6 +3,21 @@ namespace Zelvan.Server.Tests;
 /// <summary>Base of the tests among clans: players who have made their member, and the clans they found.</summary>
 public abstract class ClanTest : ServerTest
 {
+    /// <summary>A clan's story starts at midday of a game day, with the day's match open for hours.</summary>
+    public override async Task InitializeAsync()
+    {
+        await base.InitializeAsync();
+        StepToGameTime(Midday);
+    }
+
+    /// <summary>Steps on a day at a time to the last day of a clan league season.</summary>
+    protected void StepToClanSeasonsLastDay()
+    {
+        var weeks = ClanRules.Weeks(Content.Clans.Data.League.Capacity);
+        while ((ClanSchedule.Day((int)Clock.Now.ToUnixTimeSeconds()) + 1) % weeks != 0)
+            Clock.Now = Clock.Now.AddDays(1);
+    }
+
     /// <summary>A new guest at the level that opens the clans, with his member made.</summary>
     protected async Task<TestPlayer> Member()
     {

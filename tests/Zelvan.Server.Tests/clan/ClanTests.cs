@@ -156,6 +156,8 @@ public class ClanTests : ClanTest
     [Fact]
     public async Task Clans_are_joined_only_while_open_or_in_the_transfer_window_and_searched_by_a_literal_name()
     {
+        while (GameDay.WeekDay(Clock.Now) != DayOfWeek.Wednesday)
+            Clock.Now = Clock.Now.AddDays(1);
         var player = await Member();
         var clans = (await player.Get("/api/clan/suggest/")).Expect(200).AsArray();
         var closed = clans.First(clan => !(bool)clan!["is_open"]!)!;
@@ -165,9 +167,9 @@ public class ClanTests : ClanTest
         );
         (await player.Post("/api/clan/member/join/", new { clan_id = open[0] })).Expect(200);
 
-        // The window opens each Friday, game time, for two days; the test clock stands on a Wednesday.
+        // The window opens each Friday, game time, for two days; the clock stands on a Wednesday.
         (await player.Post("/api/clan/member/join/", new { clan_id = open[1] })).ExpectError("Transfer-Window-Closed");
-        Clock.Now = new DateTimeOffset(2027, 3, 12, 1, 0, 0, TimeSpan.Zero);
+        Clock.Now = GameDay.Next(Clock.Now.AddDays(1), new(4, 30, 0));
         (await player.Post("/api/clan/member/join/", new { clan_id = open[1] })).Expect(200);
         var config = (await player.Get("/api/config/key/", new { key = "clanData" })).Expect(200)["clanData"]![
             "league"

@@ -178,6 +178,7 @@ public class ClanLeagueTests : ClanTest
     [Fact]
     public async Task A_week_of_computer_play_fills_the_weekly_results_the_table_and_the_leaders()
     {
+        StepToClanSeasonsLastDay();
         var captain = await Member();
         await Found(captain, "تنها");
         var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;

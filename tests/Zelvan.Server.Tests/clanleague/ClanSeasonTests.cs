@@ -5,13 +5,14 @@ public class ClanSeasonTests : ClanTest
     [Fact]
     public async Task A_player_who_joined_one_of_the_worlds_clans_is_given_its_place_at_the_season_end()
     {
+        StepToClanSeasonsLastDay();
         var player = await Member();
         var open = (await player.Get("/api/clan/suggest/")).Expect(200).AsArray()[0]!;
         var clanId = (int)open["pk"]!;
         (await player.Post("/api/clan/member/join/", new { clan_id = clanId })).Expect(200);
         (await player.Get("/api/clan/league/get/")).Expect(200);
 
-        // The test's clock stands on a season's last day; the next day is of the next season.
+        // The clock stands on a season's last day; the next day is of the next season.
         Clock.Now = Clock.Now.AddDays(1);
         (await player.Get("/api/clan/league/get/")).Expect(200);
         var prizes = (await Own(player, clanId))["remote_prize"]!.AsArray();
@@ -21,6 +22,7 @@ public class ClanSeasonTests : ClanTest
     [Fact]
     public async Task The_season_end_gives_every_member_his_places_once_and_a_prize_is_taken_once()
     {
+        StepToClanSeasonsLastDay();
         var captain = await Member();
         var clanId = await Found(captain, "تنها");
         var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;

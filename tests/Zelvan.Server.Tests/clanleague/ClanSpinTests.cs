@@ -4,6 +4,13 @@ namespace Zelvan.Server.Tests;
 
 public class ClanSpinTests : ServerTest
 {
+    /// <summary>A member's spins need the day's clan match open.</summary>
+    public override async Task InitializeAsync()
+    {
+        await base.InitializeAsync();
+        StepToGameTime(Midday, seasonDaysLeft: 2);
+    }
+
     [Fact]
     public async Task A_spin_costs_energy_times_its_multiplier_moves_the_ball_and_is_paid_once_for_its_id()
     {

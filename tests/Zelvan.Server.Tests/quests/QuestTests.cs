@@ -4,6 +4,13 @@ namespace Zelvan.Server.Tests;
 
 public class QuestTests : ServerTest
 {
+    /// <summary>A quest's day, and the next, stay within one season.</summary>
+    public override async Task InitializeAsync()
+    {
+        await base.InitializeAsync();
+        StepToGameTime(Midday, seasonDaysLeft: 2);
+    }
+
     const string Take = "/api/quest/take/";
 
     [Fact]

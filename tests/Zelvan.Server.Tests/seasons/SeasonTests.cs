@@ -4,6 +4,13 @@ namespace Zelvan.Server.Tests;
 
 public class SeasonTests : ServerTest
 {
+    /// <summary>A league played through, and a week on, stay within one season.</summary>
+    public override async Task InitializeAsync()
+    {
+        await base.InitializeAsync();
+        StepToGameTime(Midday, seasonDaysLeft: 9);
+    }
+
     Season Running => Content.Seasons.At(Clock.Now);
 
     [Fact]

@@ -38,6 +38,21 @@ public abstract class ServerTest : IAsyncLifetime
         Assert.True(log.Errors.IsEmpty, string.Join('\n', log.Errors));
     }
 
+    /// <summary>Half past noon in the game's zone: the day's clan match is open for hours, and no day turns soon.</summary>
+    protected static readonly TimeSpan Midday = new(12, 30, 0);
+
+    /// <summary>
+    /// Steps the clock on from where it started to the next moment at this time of the game's day, on a day that
+    /// leaves the season as many whole days as the test's story needs.
+    /// </summary>
+    protected void StepToGameTime(TimeSpan timeOfDay, int seasonDaysLeft = 1)
+    {
+        var at = GameDay.Next(Clock.Now, timeOfDay);
+        while (Content.Seasons.At(at).End - at < TimeSpan.FromDays(seasonDaysLeft))
+            at = at.AddDays(1);
+        Clock.Now = at;
+    }
+
     protected async Task Restart()
     {
         await Server.DisposeAsync();
@@ -92,9 +107,10 @@ public abstract class ServerTest : IAsyncLifetime
     }
 }
 
+/// <summary>A clock that moves only when a test sets it, from where every test clock starts.</summary>
 public sealed class TestClock : TimeProvider
 {
-    public DateTimeOffset Now { get; set; } = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+    public DateTimeOffset Now { get; set; } = Engine.TestNow.Start;
 
     public override DateTimeOffset GetUtcNow() => Now;
 }
