@@ -18,14 +18,21 @@ public sealed class Playtest : IDisposable
     /// <param name="seasonDays">Shortens the server's seasons, to see one end.</param>
     /// <param name="newcomer">New guests get the first-run tutorial; else they start past it, named and with a crest.</param>
     /// <param name="opensLottery">The lottery opens by itself at each start; other journeys take it as opened.</param>
+    /// <param name="atGameTime">
+    /// Steps the clock on from the test's start to the next moment at this time of the game's day, before the game
+    /// starts, for a story that needs an hour: <see cref="Midday"/> for an open clan match.
+    /// </param>
     public Playtest(
         Vector2? windowPixels = null,
         int seed = 1,
         int? seasonDays = null,
         bool newcomer = false,
-        bool opensLottery = false
+        bool opensLottery = false,
+        TimeSpan? atGameTime = null
     )
     {
+        if (atGameTime is { } time)
+            Host.Clock.Now = Zelvan.Server.GameDay.Next(Host.Clock.Now, time);
         (this.windowPixels, this.seed, this.seasonDays, this.newcomer, this.opensLottery) = (
             windowPixels,
             seed,
@@ -45,6 +52,9 @@ public sealed class Playtest : IDisposable
         Prefs.SetString(TutorialHandler.KeyGoToGameMode, "True");
     }
 
+    /// <summary>Half past noon in the game's zone: the day's clan match is open for hours, and no day turns soon.</summary>
+    public static readonly TimeSpan Midday = new(12, 30, 0);
+
     public TestHost Host { get; } = new();
     public Driver Driver { get; private set; }
     public GameServer Server => server ?? throw new InvalidOperationException("The server is stopped.");
@@ -62,10 +72,11 @@ public sealed class Playtest : IDisposable
         int seed = 1,
         int? seasonDays = null,
         bool withAdvert = false,
-        bool opensLottery = false
+        bool opensLottery = false,
+        TimeSpan? atGameTime = null
     )
     {
-        var game = new Playtest(windowPixels, seed, seasonDays, opensLottery: opensLottery);
+        var game = new Playtest(windowPixels, seed, seasonDays, opensLottery: opensLottery, atGameTime: atGameTime);
         if (!withAdvert)
             Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
