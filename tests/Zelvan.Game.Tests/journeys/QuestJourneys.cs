@@ -58,6 +58,44 @@ public class QuestJourneys
     }
 
     [Fact]
+    public void APartDoneBeforeMidnightIsClaimedAfterItFromAListThatTurnedToTheNewDay()
+    {
+        // Two minutes before midnight in the game's zone.
+        var midnight = new DateTimeOffset(2027, 3, 11, 20, 30, 0, TimeSpan.Zero);
+        using var game = AtHubOn(midnight.AddMinutes(-2));
+        var yesterday = QuestHandler.instance.QuestCollections.Find(quest => quest.Type == QuestType.Daily)!;
+        var done = yesterday.QuestsCollection[0];
+        game.OnServer(call =>
+        {
+            call.CountQuest(call.Club, done.Condition, done.Step!.Target);
+            return true;
+        });
+        game.Restart();
+        game.OpenTab(NameMenu.League);
+        game.Driver.Tap(game.Driver.Shown<LeagueMenu>().previewQuest.Node.Get<Button>()!);
+        var popup = game.Driver.Shown<QuestPopup>();
+
+        Assert.True(game.Host.Clock.Now < midnight);
+        // The game is left open across midnight.
+        game.Driver.RunUntil(
+            () => QuestHandler.instance.QuestCollections.Count(quest => quest.Type == QuestType.Daily) == 2,
+            (float)(midnight - game.Host.Clock.Now).TotalSeconds + 10,
+            "the new day's quest beside yesterday's"
+        );
+        var rows = popup.conditionCollection.Where(row => row.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(2, rows.Count(row => row.questCollection?.Type == QuestType.Daily));
+        var row = rows.First(row => row.questCollection?.Id == yesterday.Id).SubCollection[0];
+        game.Driver.RunUntil(() => row.btnTakePrize.Node.ActiveInHierarchy && !popup.IsRunAnim);
+        int coins = game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]);
+        game.Driver.Tap(row.btnTakePrize);
+        game.TapCaption("TakeReward");
+        game.Driver.RunUntil(() => popup.Node.ActiveSelf && !popup.IsRunAnim);
+
+        Assert.Equal(coins + done.Step!.Earn.Coin, game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]));
+        Assert.Equal(game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]), game.Profile.coin);
+    }
+
+    [Fact]
     public void TheCalendarPaysOneDayEachGameDay()
     {
         using var game = AtHubOn(QuestDay);
