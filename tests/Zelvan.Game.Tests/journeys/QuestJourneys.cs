@@ -96,6 +96,26 @@ public class QuestJourneys
     }
 
     [Fact]
+    public void ACardsLevelUpCountsForTheQuestsInItsOwnAnswer()
+    {
+        using var game = AtHubOn(QuestDay);
+        game.OnServer(call => call.Grant(call.Club, new Bundle { Coin = 100_000 }));
+        game.Restart();
+        var season = QuestHandler.instance.QuestCollections.Find(quest => quest.Type == QuestType.Season)!;
+        Assert.NotNull(season.GetCondition(SpendCoin));
+        var card = game.Profile.team.playerCollection[0];
+        HttpResponse<LevelupPlayerResponse>? answer = null;
+        card.Levelup(response => answer = response);
+        game.Driver.RunUntil(() => answer is not null);
+
+        Assert.Equal(StatusCode.HTTP_200_OK, answer!.StatusCode);
+        int spent = game.OnServer(call => call.Club.Quests.Single(record => record.QuestId == season.Id).Progress)[
+            $"{SpendCoin}"
+        ];
+        Assert.Equal(spent, QuestProfile.RecordOf(season.Id)!.GetProgress(SpendCoin));
+    }
+
+    [Fact]
     public void TheCalendarPaysOneDayEachGameDay()
     {
         using var game = AtHubOn(QuestDay);
