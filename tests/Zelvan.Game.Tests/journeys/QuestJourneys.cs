@@ -84,7 +84,10 @@ public class QuestJourneys
         );
         var rows = popup.conditionCollection.Where(row => row.Node.ActiveInHierarchy).ToList();
         Assert.Equal(2, rows.Count(row => row.questCollection?.Type == QuestType.Daily));
-        var row = rows.First(row => row.questCollection?.Id == yesterday.Id).SubCollection[0];
+        var ended = rows.First(row => row.questCollection?.Id == yesterday.Id);
+        // Nothing done now counts for yesterday's quest, so its other parts lead nowhere.
+        Assert.All(ended.SubCollection.Skip(1), part => Assert.False(part.GoTo!.ActiveSelf));
+        var row = ended.SubCollection[0];
         game.Driver.RunUntil(() => row.btnTakePrize.Node.ActiveInHierarchy && !popup.IsRunAnim);
         int coins = game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]);
         game.Driver.Tap(row.btnTakePrize);
