@@ -64,7 +64,7 @@ sealed partial record ProfileView(
                     Point = call.Tickets(club),
                 },
                 Quests = call.Records(club),
-                Questsdata = call.Quests(),
+                Questsdata = call.Quests(club),
                 Coaches = club.Coaches.ConvertAll(CoachView.Of),
                 MiniGames = MiniGameView.All(call),
                 Profile = view.Profile with

@@ -11,37 +11,63 @@ sealed record QuestBook(List<QuestPlan> Daily, List<QuestPlan> Weekly, List<Ques
     /// <summary>The quests running at that moment, in the order the client lists them.</summary>
     public List<QuestView> At(DateTimeOffset time, SeasonCalendar seasons)
     {
-        var today = GameDay.Number(time);
-        var week = GameDay.WeekNumber(time);
         var season = seasons.At(time);
         List<QuestView> running = [];
-        if (Daily.Count > 0)
-            running.Add(
-                Daily[today % Daily.Count]
-                    .Issue($"daily-{today}", QuestType.Daily, today, GameDay.Start(today), GameDay.Start(today + 1))
-            );
-        if (Weekly.Count > 0)
-        {
-            var first = GameDay.FirstOfWeek(week);
-            running.Add(
-                Weekly[week % Weekly.Count]
-                    .Issue($"weekly-{week}", QuestType.Weekly, week, GameDay.Start(first), GameDay.Start(first + 7))
-            );
-        }
-        running.AddRange(
-            Season.Select(
-                (plan, index) =>
-                    plan.Issue(
-                        $"season-{season.Id}-{index + 1}",
-                        QuestType.Season,
-                        season.Id,
-                        (int)season.StartUnix,
-                        (int)season.NextStartUnix
-                    )
-            )
-        );
+        if (DailyOf(GameDay.Number(time)) is { } daily)
+            running.Add(daily);
+        if (WeeklyOf(GameDay.WeekNumber(time)) is { } weekly)
+            running.Add(weekly);
+        running.AddRange(Season.Select((_, index) => SeasonOf(season, index)!));
         return running;
     }
+
+    /// <summary>
+    /// The quest once handed out under that id, so that a prize earned before its period ended can still be claimed.
+    /// None when the id names no period of these lists.
+    /// </summary>
+    public QuestView? Issued(string id, SeasonCalendar seasons)
+    {
+        var parts = id.Split('-');
+        if (parts.Length < 2 || !int.TryParse(parts[1], out int number))
+            return null;
+        return (parts[0], parts.Length) switch
+        {
+            ("daily", 2) => DailyOf(number),
+            ("weekly", 2) => WeeklyOf(number),
+            ("season", 3) when number > 0 && int.TryParse(parts[2], out int index) => SeasonOf(
+                seasons.Number(number),
+                index - 1
+            ),
+            _ => null,
+        };
+    }
+
+    QuestView? DailyOf(int day) =>
+        Daily.Count == 0
+            ? null
+            : Daily[Math.Abs(day % Daily.Count)]
+                .Issue($"daily-{day}", QuestType.Daily, day, GameDay.Start(day), GameDay.Start(day + 1));
+
+    QuestView? WeeklyOf(int week)
+    {
+        if (Weekly.Count == 0)
+            return null;
+        var first = GameDay.FirstOfWeek(week);
+        return Weekly[Math.Abs(week % Weekly.Count)]
+            .Issue($"weekly-{week}", QuestType.Weekly, week, GameDay.Start(first), GameDay.Start(first + 7));
+    }
+
+    QuestView? SeasonOf(Season season, int index) =>
+        index < 0 || index >= Season.Count
+            ? null
+            : Season[index]
+                .Issue(
+                    $"season-{season.Id}-{index + 1}",
+                    QuestType.Season,
+                    season.Id,
+                    (int)season.StartUnix,
+                    (int)season.NextStartUnix
+                );
 
     public void Check(Content content)
     {
@@ -104,6 +130,11 @@ sealed record QuestView(
         record.Progress.GetValueOrDefault($"{condition.Condition}") >= condition.Step.Target;
 
     public bool IsComplete(QuestRecord record) => Quests.TrueForAll(condition => IsComplete(condition, record));
+
+    /// <summary>Whether a prize of the quest, a part's or its own, is earned and not yet taken.</summary>
+    public bool HasPrizeWaiting(QuestRecord record) =>
+        Quests.Exists(condition => IsComplete(condition, record) && !record.Take.Contains(condition.Step.Id))
+        || (IsComplete(record) && !record.Take.Contains(RootStep));
 }
 
 sealed record ConditionView(QuestCondition Condition, List<StepView> Steps)

@@ -5,8 +5,12 @@ static class QuestEndpoints
     public static void Map(Api api)
     {
         api.Post<TakeRequest>("/api/quest/take/", Take);
+        api.Get("/api/quest/", List);
         api.Post("/api/profile/dailylogin/", TakeDaily);
     }
+
+    /// <summary>The club's quests and its records of them, as the profile has them: the game asks when a period ends.</summary>
+    static QuestList List(Call call) => new(call.Quests(call.Club), call.Records(call.Club));
 
     /// <summary>Pays a part of a quest, or the whole quest under "Root", once it is complete.</summary>
     static TakeAnswer Take(Call call, TakeRequest request)
@@ -60,6 +64,8 @@ static class QuestEndpoints
     }
 
     sealed record TakeRequest(string QuestId, string StepId, string? ChallengeId = null, bool IsUserData = true);
+
+    sealed record QuestList(List<QuestView> Questsdata, List<QuestRecord> Quests);
 
     sealed record TakeAnswer(QuestRecord Quest, List<RewardLine> Earn);
 }

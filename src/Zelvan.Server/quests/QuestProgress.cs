@@ -13,7 +13,7 @@ static class QuestProgress
             return;
         var name = $"{condition}";
         foreach (var (quest, record) in call.Running(club))
-            if (quest.Quests.Exists(entry => entry.Condition == condition))
+            if (quest.EndUnix > call.Now && quest.Quests.Exists(entry => entry.Condition == condition))
                 record.Progress[name] = record.Progress.GetValueOrDefault(name) + amount;
     }
 
@@ -29,20 +29,35 @@ static class QuestProgress
     public static List<QuestRecord> Records(this Call call, Club club) =>
         [.. call.Running(club).Select(entry => entry.Record)];
 
-    /// <summary>The quests handed out now, as the profile's "questsdata".</summary>
-    public static List<QuestView> Quests(this Call call) => call.Content.Quests.At(call.Time, call.Content.Seasons);
+    /// <summary>The club's quests, as the profile's "questsdata".</summary>
+    public static List<QuestView> Quests(this Call call, Club club) =>
+        call.Running(club).ConvertAll(entry => entry.Quest);
 
-    /// <summary>Each running quest with the club's record of it. Records of quests that have ended are dropped.</summary>
+    /// <summary>
+    /// Each quest of the club with its record: the quests handed out now, then those that have ended with a prize
+    /// earned and not yet taken, which stay until it is. Records of other quests that have ended are dropped.
+    /// </summary>
     public static List<(QuestView Quest, QuestRecord Record)> Running(this Call call, Club club)
     {
-        var running = call.Quests();
-        club.Quests.RemoveAll(record => !running.Exists(quest => quest.Id == record.QuestId));
-        return running.ConvertAll(quest =>
+        var (book, seasons) = (call.Content.Quests, call.Content.Seasons);
+        var running = book.At(call.Time, seasons);
+        List<(QuestView, QuestRecord)> ended = [];
+        club.Quests.RemoveAll(record =>
+        {
+            if (running.Exists(quest => quest.Id == record.QuestId))
+                return false;
+            if (book.Issued(record.QuestId, seasons) is not { } quest || !quest.HasPrizeWaiting(record))
+                return true;
+            ended.Add((quest, record));
+            return false;
+        });
+        var current = running.ConvertAll(quest =>
         {
             if (club.Quests.Find(record => record.QuestId == quest.Id) is not { } record)
                 club.Quests.Add(record = new(quest.Id, [], []));
             return (quest, record);
         });
+        return [.. current, .. ended];
     }
 }
 

@@ -58,6 +58,67 @@ public class QuestJourneys
     }
 
     [Fact]
+    public void APartDoneBeforeMidnightIsClaimedAfterItFromAListThatTurnedToTheNewDay()
+    {
+        // Two minutes before midnight in the game's zone.
+        var midnight = new DateTimeOffset(2027, 3, 11, 20, 30, 0, TimeSpan.Zero);
+        using var game = AtHubOn(midnight.AddMinutes(-2));
+        var yesterday = QuestHandler.instance.QuestCollections.Find(quest => quest.Type == QuestType.Daily)!;
+        var done = yesterday.QuestsCollection[0];
+        game.OnServer(call =>
+        {
+            call.CountQuest(call.Club, done.Condition, done.Step!.Target);
+            return true;
+        });
+        game.Restart();
+        game.OpenTab(NameMenu.League);
+        game.Driver.Tap(game.Driver.Shown<LeagueMenu>().previewQuest.Node.Get<Button>()!);
+        var popup = game.Driver.Shown<QuestPopup>();
+
+        Assert.True(game.Host.Clock.Now < midnight);
+        // The game is left open across midnight.
+        game.Driver.RunUntil(
+            () => QuestHandler.instance.QuestCollections.Count(quest => quest.Type == QuestType.Daily) == 2,
+            (float)(midnight - game.Host.Clock.Now).TotalSeconds + 10,
+            "the new day's quest beside yesterday's"
+        );
+        var rows = popup.conditionCollection.Where(row => row.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(2, rows.Count(row => row.questCollection?.Type == QuestType.Daily));
+        var ended = rows.First(row => row.questCollection?.Id == yesterday.Id);
+        // Nothing done now counts for yesterday's quest, so its other parts lead nowhere.
+        Assert.All(ended.SubCollection.Skip(1), part => Assert.False(part.GoTo!.ActiveSelf));
+        var row = ended.SubCollection[0];
+        game.Driver.RunUntil(() => row.btnTakePrize.Node.ActiveInHierarchy && !popup.IsRunAnim);
+        int coins = game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]);
+        game.Driver.Tap(row.btnTakePrize);
+        game.TapCaption("TakeReward");
+        game.Driver.RunUntil(() => popup.Node.ActiveSelf && !popup.IsRunAnim);
+
+        Assert.Equal(coins + done.Step!.Earn.Coin, game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]));
+        Assert.Equal(game.OnServer(call => call.Club.Wallet[CurrencyType.Coin]), game.Profile.coin);
+    }
+
+    [Fact]
+    public void ACardsLevelUpCountsForTheQuestsInItsOwnAnswer()
+    {
+        using var game = AtHubOn(QuestDay);
+        game.OnServer(call => call.Grant(call.Club, new Bundle { Coin = 100_000 }));
+        game.Restart();
+        var season = QuestHandler.instance.QuestCollections.Find(quest => quest.Type == QuestType.Season)!;
+        Assert.NotNull(season.GetCondition(SpendCoin));
+        var card = game.Profile.team.playerCollection[0];
+        HttpResponse<LevelupPlayerResponse>? answer = null;
+        card.Levelup(response => answer = response);
+        game.Driver.RunUntil(() => answer is not null);
+
+        Assert.Equal(StatusCode.HTTP_200_OK, answer!.StatusCode);
+        int spent = game.OnServer(call => call.Club.Quests.Single(record => record.QuestId == season.Id).Progress)[
+            $"{SpendCoin}"
+        ];
+        Assert.Equal(spent, QuestProfile.RecordOf(season.Id)!.GetProgress(SpendCoin));
+    }
+
+    [Fact]
     public void TheCalendarPaysOneDayEachGameDay()
     {
         using var game = AtHubOn(QuestDay);

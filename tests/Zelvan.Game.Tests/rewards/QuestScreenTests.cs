@@ -35,12 +35,15 @@ public class QuestScreenTests
 
         var condition = rich.GetCondition(SpendCoin)!;
         NotificationManager.Instance!.AddNotification(
-            new NotificationData(NotificationCategory.Quest, 0, 2, new QuestNotificationPayload(condition, rich))
+            new NotificationData(NotificationCategory.Quest, 0, 9800, new QuestNotificationPayload(condition, rich))
         );
         game.Ui.ResetPopup();
         game.Driver.RunUntil(() => NotificationManager.Instance.View is { Node.ActiveSelf: true });
         var toast = NotificationManager.Instance.View!;
         Assert.Equal(Kit.Entry("InfoQuest_SpendCoin", 300).Text, toast.Node.FindAll<Label>()[1].Text);
+        // Coins spent past the target count as the target, as on the quest's bar.
+        game.Driver.RunUntil(() => toast.background.Color == Theme.Highlight);
+        Assert.Equal("300/300", toast.value.Text);
     }
 
     static QuestCollection Quest(string id, params QuestCondition[] conditions) =>

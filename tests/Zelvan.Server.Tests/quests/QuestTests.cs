@@ -117,7 +117,7 @@ public class QuestTests : ServerTest
     public async Task A_complete_step_pays_once_and_a_refusal_changes_nothing()
     {
         var player = await NewGuest();
-        var (daily, first) = await As(player, call => (call.Quests()[0], call.Quests()[0].Quests[0]));
+        var (daily, first) = await As(player, call => (call.Quests(call.Club)[0], call.Quests(call.Club)[0].Quests[0]));
         var body = new
         {
             quest_id = daily.Id,
@@ -172,12 +172,52 @@ public class QuestTests : ServerTest
     }
 
     [Fact]
+    public async Task A_prize_earned_before_midnight_is_claimed_after_it_and_the_new_day_counts_alone()
+    {
+        var player = await NewGuest();
+        Clock.Now = new DateTimeOffset(2027, 3, 11, 20, 0, 0, TimeSpan.Zero);
+        var daily = await As(player, call => call.Quests(call.Club)[0]);
+        var first = daily.Quests[0];
+        await Count(player, first);
+
+        // Midnight in the game's zone.
+        Clock.Now += TimeSpan.FromHours(1);
+        var listed = (await player.Get("/api/quest/")).Expect(200);
+        var ids = listed.List("questsdata").Select(quest => (string)quest["id"]!).ToList();
+        Assert.Equal(ids, (await player.Profile()).List("questsdata").Select(quest => (string)quest["id"]!));
+        Assert.Equal(daily.Id, ids[^1]);
+        var today = ids[0];
+        Assert.NotEqual(daily.Id, today);
+        // What is done now counts for today's quest only.
+        await Count(player, first);
+        var records = (await player.Get("/api/quest/")).Expect(200).List("quests");
+        Assert.Equal(first.Step.Target, (int)Record(records, daily.Id)["progress"]![$"{first.Condition}"]!);
+
+        var coins = await player.Coins();
+        var body = new
+        {
+            quest_id = daily.Id,
+            step_id = first.Step.Id,
+            is_user_data = true,
+        };
+        (await player.Post(Take, body)).Expect(200);
+        Assert.Equal(coins + (first.Step.Earn.Coin ?? 0), await player.Coins());
+        // With nothing more to take, yesterday's quest is gone.
+        var after = (await player.Get("/api/quest/")).Expect(200);
+        Assert.DoesNotContain(after.List("questsdata"), quest => (string?)quest["id"] == daily.Id);
+        (await player.Post(Take, body)).ExpectError("Quest-Record-Not-Found");
+    }
+
+    static JsonNode Record(List<JsonNode> records, string id) =>
+        records.Single(record => (string?)record["quest_id"] == id);
+
+    [Fact]
     public async Task Season_points_count_and_the_season_quest_is_sent_without_its_own()
     {
         var player = await NewGuest();
         var (daily, season) = await As(
             player,
-            call => (call.Quests()[0], call.Quests().First(quest => quest.Type == QuestType.Season))
+            call => (call.Quests(call.Club)[0], call.Quests(call.Club).First(quest => quest.Type == QuestType.Season))
         );
         var paying = daily.Quests.First(condition => condition.Step.Earn.SeasonPoint > 0);
         await Count(player, paying);

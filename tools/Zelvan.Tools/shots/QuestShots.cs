@@ -75,7 +75,7 @@ sealed class QuestShots : GameShots
     {
         Game.OnServer(call =>
         {
-            var daily = call.Quests()[0].Quests;
+            var daily = call.Quests(call.Club)[0].Quests;
             call.CountQuest(call.Club, daily[0].Condition, daily[0].Step.Target);
             call.CountQuest(call.Club, daily[1].Condition, Math.Max(1, daily[1].Step.Target / 2));
             return true;

@@ -16,8 +16,12 @@ partial class PlayerClass
             request,
             response =>
             {
-                if (response.StatusCode == StatusCode.HTTP_200_OK)
-                    ProfileHandler.Instance.Profile.userMetaData.SetFavoriteTag(response.SerializedBody.favorites);
+                if (response is { StatusCode: StatusCode.HTTP_200_OK, SerializedBody: { } answer })
+                {
+                    profile.userMetaData.SetFavoriteTag(answer.favorites);
+                    // The level-up and its coins count for the quests now, not at the next answer.
+                    profile.quest.Update(answer.quest);
+                }
                 callback(response);
             }
         );
@@ -43,6 +47,7 @@ public sealed class LevelupPlayerResponse
     public int rate;
     public List<ItemReward> cost = [];
     public List<string> favorites = [];
+    public List<UserQuestClass>? quest;
 }
 
 public sealed class ChangeShirtNumberResponse

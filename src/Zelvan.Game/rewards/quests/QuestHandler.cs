@@ -14,10 +14,55 @@ public sealed class QuestHandler : Component
 
     protected override void Awake() => instance = this;
 
+    /// <summary>When the first of the running quests ends, and the server hands out the next.</summary>
+    int nextTurn = int.MaxValue;
+    bool isAsking;
+
     public void SetData(List<QuestCollection>? quests)
     {
         QuestCollections = quests ?? [];
         SortQuestSeason();
+        int now = TimeExtensions.Now;
+        // A quest that has ended is listed only while a prize of it waits to be claimed.
+        nextTurn = QuestCollections
+            .Select(quest => quest.EndUnix)
+            .Where(end => end > now)
+            .DefaultIfEmpty(int.MaxValue)
+            .Min();
+    }
+
+    /// <summary>At a day's, week's or season's end the list turns to the quests handed out next.</summary>
+    protected override void Update()
+    {
+        if (isAsking || TimeExtensions.Now < nextTurn || ProfileHandler.Instance?.Profile is null)
+            return;
+        isAsking = true;
+        HalvexBackend.Instance.Get<QuestListResponse>(
+            "/api/quest/",
+            false,
+            response =>
+            {
+                isAsking = false;
+                if (response is not { StatusCode: StatusCode.HTTP_200_OK, SerializedBody: { } answer })
+                {
+                    // Asked again a minute on: the list stays as it was meanwhile.
+                    nextTurn = TimeExtensions.Now + 60;
+                    return;
+                }
+                SetData(answer.questsdata);
+                Progress.Set(answer.quests);
+                RelistShown();
+            }
+        );
+    }
+
+    static void RelistShown()
+    {
+        var ui = UiHandler.Instance;
+        if (ui.FindPopup<QuestPopup>() is { Node.ActiveSelf: true } popup)
+            popup.Relist();
+        if (ui.FindPopup<QuestUI>() is { Node.ActiveSelf: true } target)
+            target.Refresh();
     }
 
     /// <summary>Lets the season-point milestones alternate with the other conditions.</summary>
@@ -96,6 +141,12 @@ public readonly record struct QuestPrizeRequest(
     string? challenge_id,
     bool is_user_data
 );
+
+public sealed class QuestListResponse
+{
+    public List<QuestCollection> questsdata = [];
+    public List<UserQuestClass> quests = [];
+}
 
 public sealed class QuestPrizeResponse
 {

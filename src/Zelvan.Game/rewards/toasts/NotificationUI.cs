@@ -22,7 +22,7 @@ public sealed partial class NotificationUI : Component
         background;
 
     [Wired]
-    Label value;
+    internal Label value;
 
     [Wired]
     List<Graphic> graphicCollection;
@@ -160,5 +160,6 @@ public sealed partial class NotificationUI : Component
             });
     }
 
-    static string Written(float count, float end) => $"{(int)count:N0}/{(int)end:N0}";
+    /// <summary>A count past the target reads as the target, as on the quest's own bar.</summary>
+    static string Written(float count, float end) => $"{(int)Math.Min(count, end):N0}/{(int)end:N0}";
 }

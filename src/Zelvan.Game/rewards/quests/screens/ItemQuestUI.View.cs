@@ -67,5 +67,9 @@ partial class ItemQuestUI
         ).With(_ => ContentSub = subs);
     }
 
-    ClockController Timer() => new ClockController().With(clock => ClockController = clock);
+    // A quest that has ended stays listed while a prize of it waits.
+    ClockController Timer() =>
+        new ClockController { EndShowTest = "QuestEnded", KeyLocalizeEndShowText = "UI" }.With(clock =>
+            ClockController = clock
+        );
 }

@@ -38,7 +38,7 @@ public sealed partial class ItemQuestUI : ActiveHandler
 
     Node? ContentSub;
     ClockController? ClockController;
-    Node? GoTo;
+    internal Node? GoTo;
     Label? valueSeasonPoint;
     Node? infoSeasonPoint;
     List<ItemQuestUI>? pref_Sub;
@@ -146,8 +146,13 @@ public sealed partial class ItemQuestUI : ActiveHandler
         IsReadyForTake = isComplete && !isTaken;
         Taked(isComplete && isTaken);
         ReadyForTake();
-        GoTo?.SetActive(!isTaken && !isComplete && QuestClass?.CanShowGoTo == true);
+        GoTo?.SetActive(!isTaken && !isComplete && CanGoTo);
     }
+
+    /// <summary>What is done after a quest has ended no longer counts for it.</summary>
+    bool CanGoTo =>
+        QuestClass?.CanShowGoTo == true
+        && QuestHandler.instance.GetQuestCollection(QuestId ?? "")?.EndUnix > TimeExtensions.Now;
 
     public void Taked(bool taken)
     {
@@ -197,7 +202,7 @@ public sealed partial class ItemQuestUI : ActiveHandler
             TakePrize();
         else if (QuestClass is null)
             Click_ShowOther();
-        else if (!IsComplete() && QuestClass.CanShowGoTo)
+        else if (!IsComplete() && CanGoTo)
         {
             UiHandler.Instance.ResetPopup();
             SpecialHandler.Instance.ToNextTime(ClickTask, 0.05f);

@@ -50,6 +50,14 @@ public sealed partial class QuestPopup : BasePopup
         JumpToItem(GetFirstAvailablePrizeQuestItem());
     }
 
+    /// <summary>Lists the quests anew on the same tab, once the server has handed out others.</summary>
+    public void Relist()
+    {
+        var type = lastSelect;
+        lastSelect = QuestType.None;
+        Init(type);
+    }
+
     public void ResetContent()
     {
         foreach (var row in conditionCollection.Where(row => row.Node.ActiveSelf && row.questCollection is not null))
