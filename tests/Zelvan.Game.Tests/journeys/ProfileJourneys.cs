@@ -263,7 +263,8 @@ public sealed class ProfileJourneys
     /// <summary>Registers the guest from the settings, and opens the account's popup again.</summary>
     static void Register(Playtest game)
     {
-        OpenSettings(game);
+        var id = HalvexBackend.Instance.CurrentUser.UserId;
+        Assert.Equal($"مهمان، شناسهٔ {id}", OpenSettings(game).AccountSetting.UserId.Text);
         game.TapCaption("SettingsAccountOpen");
         game.Driver.Shown<AccountPopupUI>();
         game.TapCaption("AccountRegister");
@@ -275,7 +276,7 @@ public sealed class ProfileJourneys
         game.TapCaption("Message/OK");
         Assert.False(HalvexBackend.Instance.CurrentUser.IsGuest);
         // The registration closes the popups under it; the account is opened again from the corner.
-        OpenSettings(game);
+        Assert.Equal($"kavir_coach، شناسهٔ {id}", OpenSettings(game).AccountSetting.UserId.Text);
         game.TapCaption("SettingsAccountOpen");
         game.Driver.Shown<AccountPopupUI>();
     }
