@@ -90,11 +90,46 @@ public sealed class ProfileJourneys
         );
     }
 
-    static SettingMenu OpenSettings(Playtest game)
+    [Fact]
+    public void A_rename_from_the_profile_may_be_left_by_escape_or_its_cross_back_to_the_profile()
+    {
+        using var game = Playtest.AtHub();
+        var name = game.Profile.team.name;
+        var profile = OpenProfile(game);
+        foreach (
+            var leave in new Action<MSGTeamNamePopup>[]
+            {
+                // The first leaves the field, the second the popup.
+                _ =>
+                {
+                    game.Driver.Press(Key.Escape);
+                    game.Driver.Press(Key.Escape);
+                },
+                popup => game.Driver.Tap(popup.Panel.CloseButton),
+            }
+        )
+        {
+            game.TapCaption("ProfileEditName");
+            var rename = game.Driver.Shown<MSGTeamNamePopup>();
+            game.Driver.Type(rename.inputName, "نام دیگر");
+            leave(rename);
+            // Back on the profile it came from.
+            game.Driver.RunUntil(() => !rename.Node.ActiveSelf && profile.Node.ActiveSelf, what: "the profile again");
+            Assert.Equal(name, game.OnServer(call => call.Club.Name));
+        }
+    }
+
+    static ProfilePopup OpenProfile(Playtest game)
     {
         game.Driver.Tap(game.Ui.CurrentMenuController!.PreviewProfile);
         var profile = game.Driver.Shown<ProfilePopup>();
         game.Driver.RunUntil(() => profile.mainProfilePanel.ActiveSelf);
+        return profile;
+    }
+
+    static SettingMenu OpenSettings(Playtest game)
+    {
+        var profile = OpenProfile(game);
         Assert.False(profile.ReportButton.ActiveSelf);
         game.Driver.Tap(profile.SettingButton);
         var settings = game.Driver.Shown<SettingMenu>();
@@ -228,7 +263,8 @@ public sealed class ProfileJourneys
     /// <summary>Registers the guest from the settings, and opens the account's popup again.</summary>
     static void Register(Playtest game)
     {
-        OpenSettings(game);
+        var id = HalvexBackend.Instance.CurrentUser.UserId;
+        Assert.Equal($"مهمان، شناسهٔ {id}", OpenSettings(game).AccountSetting.UserId.Text);
         game.TapCaption("SettingsAccountOpen");
         game.Driver.Shown<AccountPopupUI>();
         game.TapCaption("AccountRegister");
@@ -240,7 +276,7 @@ public sealed class ProfileJourneys
         game.TapCaption("Message/OK");
         Assert.False(HalvexBackend.Instance.CurrentUser.IsGuest);
         // The registration closes the popups under it; the account is opened again from the corner.
-        OpenSettings(game);
+        Assert.Equal($"kavir_coach، شناسهٔ {id}", OpenSettings(game).AccountSetting.UserId.Text);
         game.TapCaption("SettingsAccountOpen");
         game.Driver.Shown<AccountPopupUI>();
     }

@@ -46,18 +46,18 @@ public sealed class TutorialJourneys
         using var game = Playtest.Newcomer();
         NameTheClub(game, "عقاب‌های جنوب");
         Resume(game);
-        // The crest is picked, so the club is not asked again; the coach is, as the tutorial cannot tell.
+        // The crest is picked, so the club is not asked again, and neither is a coach who has his name.
         NameTheCoach(game, "مربی");
-        Resume(game);
-        NameTheCoach(game, "مربی دوم");
         TapDialog(game);
+        Resume(game);
+        Assert.False(game.Ui.GetPopup<CoachNamePopup>() is { Node.ActiveSelf: true });
         TapHole(game); // join the league
-        ResumeThroughTheCoach(game);
+        Resume(game);
         Assert.Equal(nameof(TutorialHandler.Step5_0), Tutorial.nameStep);
         TapHole(game); // the shop tab
         TapHole(game); // the starter pack
         game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
-        ResumeThroughTheCoach(game);
+        Resume(game);
         Assert.Equal(nameof(TutorialHandler.Step8_0), Tutorial.nameStep);
         TapHole(game); // the exchange tab
         TapHole(game); // the bronze recipe
@@ -65,7 +65,7 @@ public sealed class TutorialJourneys
         TapHole(game); // pick automatically
         TapHole(game); // craft
         game.Driver.Shown<ShowReward>();
-        ResumeThroughTheCoach(game);
+        Resume(game);
         Assert.Equal(nameof(TutorialHandler.EndedTutorial), Tutorial.nameStep);
         TapDialog(game);
 
@@ -73,23 +73,35 @@ public sealed class TutorialJourneys
         var club = game.OnServer(call =>
             (call.Club.Name, call.Club.Coach, call.Club.TutorialEnded, call.Club.Cards.Count)
         );
-        Assert.Equal(("عقاب‌های جنوب", "مربی دوم", true, 27), club);
+        Assert.Equal(("عقاب‌های جنوب", "مربی", true, 27), club);
         Assert.Equal(1, game.OnServer(call => call.Club.Purchases.Count));
     }
 
-    /// <summary>A resumed tutorial asks the coach's name again, welcomes, and goes on from the server's state.</summary>
-    static void ResumeThroughTheCoach(Playtest game)
+    [Fact]
+    public void A_sync_over_a_running_tutorial_resumes_it_where_the_club_stands()
     {
-        Resume(game);
-        NameTheCoach(game, "مربی دوم");
+        using var game = Playtest.Newcomer();
+        NameTheClub(game, "شیران کویر");
+        NameTheCoach(game, "مربی نو");
         TapDialog(game);
-        game.Driver.Run(1);
+        game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: "the hole over the league");
+
+        // What the developer's clock does: the configuration and the profile come again over the running game.
+        FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+        game.Driver.Run(3);
+
+        Assert.False(game.Ui.GetPopup<CoachNamePopup>() is { Node.ActiveSelf: true });
+        Assert.Equal(nameof(TutorialHandler.Step4_0), Tutorial.nameStep);
+        TapHole(game); // join the league
+        TapHole(game); // the shop tab
+        Assert.Equal(nameof(TutorialHandler.Step6_0), Tutorial.nameStep);
     }
 
     static void Resume(Playtest game)
     {
         game.Relaunch();
         game.WaitForHub();
+        game.Driver.Run(1);
         Assert.True(Tutorial.IsRunning);
     }
 

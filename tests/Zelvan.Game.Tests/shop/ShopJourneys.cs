@@ -142,6 +142,9 @@ public sealed class ShopJourneys
         game.Driver.RunUntil(() => popup.Node.ActiveSelf);
 
         var free = popup.itemCollection.First(tile => tile.gameItemMetaClass!.Cost.price == 0 && !tile.IsUnLock());
+        // Only a logo that costs something is locked.
+        foreach (var tile in popup.itemCollection.Where(tile => tile.Node.ActiveSelf))
+            Assert.Equal(!tile.IsUnLock() && tile.gameItemMetaClass!.Cost.price > 0, tile.padlock.ActiveSelf);
         popup.scroll.Reveal(free);
         game.Driver.Run(0.2f);
         game.Driver.Tap(free);

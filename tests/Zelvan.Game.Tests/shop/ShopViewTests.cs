@@ -117,6 +117,20 @@ public sealed class ShopViewTests : IDisposable
         );
     }
 
+    [Fact]
+    public void An_offers_old_price_is_struck_through_its_middle()
+    {
+        game.Ui.ShopOffer(Offer(ShopSku.KingPack));
+        game.Driver.Run(1);
+        var popup = game.Ui.GetPopup<OfferPopupV4>();
+        var old = popup.txtBasePrice;
+        Assert.True(old.Node.ActiveInHierarchy);
+
+        var line = old.Node.Children.Single().WorldRect;
+        Assert.InRange(line.Center.Y, old.Node.WorldRect.Center.Y - 3, old.Node.WorldRect.Center.Y + 3);
+        Assert.True(line.Width >= old.Node.WorldRect.Width - 1);
+    }
+
     PlayerClass Candidate(GachaPlayerOfferData offer, GachaPlayerOfferPlayerData entry)
     {
         var card = new PlayerClass(MetaHandler.Instance.PlayerDataControl.GetPlayer(entry.Id)!)

@@ -4,11 +4,15 @@ namespace Zelvan.Game;
 public sealed class AccountSettingUI : Component
 {
     [Wired]
-    Label UserId;
+    internal Label UserId;
 
     static UserClass User => HalvexBackend.Instance.CurrentUser;
 
-    public void Init() => UserId.Text = User.UserId ?? "";
+    /// <summary>Whose account this is: a guest, or the registered name, beside the id that support asks for.</summary>
+    public void Init() =>
+        UserId.Text = User.IsGuest
+            ? Kit.Entry("SettingsAccountGuest", User.UserId ?? "").Text
+            : Kit.Entry("SettingsAccountUser", User.Username ?? "", User.UserId ?? "").Text;
 
     public void ShowAccountPopup() => UiHandler.Instance.GoPopup<AccountPopupUI>().Init();
 

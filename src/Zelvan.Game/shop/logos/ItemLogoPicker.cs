@@ -18,7 +18,7 @@ public class ItemLogoPicker : ActiveHandler
         plate;
 
     [Wired]
-    Node BuyBorder,
+    internal Node BuyBorder,
         SelectedBorder,
         effectVip,
         padlock;
@@ -96,7 +96,8 @@ public class ItemLogoPicker : ActiveHandler
     public void UpdateVisuals()
     {
         var unlocked = IsUnLock();
-        padlock.SetActive(!unlocked);
+        // A free logo costs nothing to take, so it carries no padlock.
+        padlock.SetActive(!unlocked && gameItemMetaClass?.Cost.price > 0);
         plate.Color =
             isChangeColor && !unlocked ? VipInactive
             : unlocked ? Theme.Plate

@@ -6,10 +6,12 @@ partial class BaseOfferPopup
     public const float NarrowWidth = 872;
 
     [Wired]
+    internal Label txtBasePrice;
+
+    [Wired]
     protected Label localizeTitle,
         localizeDiscount,
         localizePrice,
-        txtBasePrice,
         localizeDescription,
         contentBonusRate,
         count,
@@ -124,17 +126,16 @@ partial class BaseOfferPopup
                                 .Muted(22)
                                 .Ref(out txtBasePrice)
                                 .Holding(
+                                    // Struck through the middle of the figures, not under them.
                                     new Image()
                                         .Tinted(Theme.Bad)
-                                        .Dock(Align.Bottom, 2, new Edges(Bottom: 19))
+                                        .Dock(Align.Center, 2)
                                         .Floating()
                                 ),
                             Kit.Button(Kit.Label().Ref(out localizePrice), Tone.Go, OnClick_Buy)
                                 .Width(240)
                                 .Ref(out BtnBuy)
-                        )
-                            .Padded(24, 0)
-                            .Height(80)
+                        ).Padded(24, 0).Height(80)
                     )
                 )
                 .Width(WideWidth)

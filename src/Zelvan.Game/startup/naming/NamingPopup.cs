@@ -33,6 +33,9 @@ public abstract class NamingPopup : BasePopup
 
     protected virtual int TutorialStep => 2;
 
+    /// <summary>A rename may be left as it was, by its cross or Escape; the tutorial's names must be given.</summary>
+    protected virtual bool CanLeave => false;
+
     protected string TypedName => inputName.Text.Trim();
 
     protected void Report(string title)
@@ -93,7 +96,7 @@ public abstract class NamingPopup : BasePopup
         Dialog(
             title,
             560,
-            null,
+            CanLeave ? () => DeActive(true) : null,
             [
                 Kit.Text(hint).Muted().Wrapped(),
                 Kit.Field(out inputName, "NamePlaceholder")

@@ -3,6 +3,8 @@ namespace Zelvan.Game;
 /// <summary>Renames the club from its profile; a success goes back in the menu frame.</summary>
 public sealed class MSGTeamNamePopup : NamingPopup
 {
+    protected override bool CanLeave => true;
+
     public void Init()
     {
         isFirstClick = true;
@@ -45,6 +47,8 @@ public sealed class MSGTeamNamePopup : NamingPopup
 /// <summary>Renames the coach from the profile.</summary>
 public sealed class MSGCoachNamePopup : NamingPopup
 {
+    protected override bool CanLeave => true;
+
     public void Init()
     {
         isFirstClick = true;

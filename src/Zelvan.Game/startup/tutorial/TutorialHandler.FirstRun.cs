@@ -8,14 +8,31 @@ partial class TutorialHandler
 
     static LeagueMenu LeagueMenu => Ui.GetMenu<LeagueMenu>();
 
+    /// <summary>
+    /// Starts the chain from what the profile says, at start-up and again whenever the game syncs over a running
+    /// tutorial (a long absence, the developer's clock): what the last step left lit or open is put away first.
+    /// </summary>
     /// <param name="isReset">Takes no part: the chain always starts from what the profile says.</param>
     public void Init(bool isReset = false)
     {
+        ClearStep();
         OpenDriver();
-        if (Profile.team.logo != -1)
+        if (Profile.team.logo == -1)
+            Step1_0();
+        else if (Profile.team.IsNullCoachName())
             Step1_1();
         else
-            Step1_0();
+            Step4_0();
+    }
+
+    void ClearStep()
+    {
+        Hand.KillTweens();
+        Hand.SetActive(false);
+        SetTouchBlocker(false);
+        DeActiveMask();
+        DialogDeActive();
+        (action, nextStep, canClickOnMask) = (null, null, false);
     }
 
     public void Step1_0()

@@ -55,9 +55,7 @@ public sealed partial class TutorialHandler : ActiveHandler
 
     void EndChain()
     {
-        SetTouchBlocker(false);
-        DeActiveMask();
-        DialogDeActive();
+        ClearStep();
         SetActive(false);
     }
 
