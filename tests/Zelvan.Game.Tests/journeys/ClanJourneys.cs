@@ -183,6 +183,21 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void ACaptainsOwnRowOpensHisProfileAndOffersNoCaptainsActions()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("خودی‌ها");
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        bool Mine(ItemClanUI row) => row.Node.ActiveSelf && game.Clans.IsMyMember(row.Member);
+        game.Driver.RunUntil(() => profile.itemClanCollection.Any(Mine));
+
+        game.Driver.Tap(profile.itemClanCollection.First(Mine));
+        game.Driver.Shown<ProfilePopup>();
+        Assert.False(profile.itemClanMemberPanelManeger.IsShow);
+    }
+
+    [Fact]
     public void TheTransferWindowOpensAndClosesOnTheClock()
     {
         using var game = Playtest.AtHub();
