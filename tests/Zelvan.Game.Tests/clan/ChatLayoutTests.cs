@@ -23,4 +23,41 @@ public sealed class ChatLayoutTests
         Assert.True(gapBelow is >= 0 and < 40, $"{gapBelow} under the last row");
         Assert.True(gapAbove > gapBelow, "the rows hang from the top");
     }
+
+    [Fact]
+    public void AMessageRunsTheWayItsFirstLetterReads()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        var chat = game.OpenChat();
+        foreach (var text in new[] { "Hi all, anyone here?", "سلام Bob!", "12 سلام" })
+        {
+            game.Driver.Type(chat.inputMessage, text);
+            game.Driver.Tap(chat.btnSendMessage);
+        }
+        game.Driver.RunUntil(() => Shown().Count == 3);
+        game.Driver.Run(1);
+
+        List<Label> Shown() =>
+            [
+                .. chat
+                    .contentMessage.Node.FindAll<BaseTextMessage>(includeHidden: false)
+                    .Select(text => text.contentText),
+            ];
+        foreach (
+            var (text, leftToRight) in new[]
+            {
+                ("Hi all, anyone here?", true),
+                ("سلام Bob!", false),
+                ("12 سلام", false),
+            }
+        )
+        {
+            var label = Shown().Single(label => label.Text == text);
+            float first = label.GlyphRect(0)!.Value.Center.X,
+                last = label.GlyphRect(text.Length - 1)!.Value.Center.X;
+            Assert.True(leftToRight == first < last, $"\"{text}\" runs the wrong way");
+        }
+    }
 }

@@ -14,6 +14,31 @@ public sealed class ClanScreenTests
     }
 
     [Fact]
+    public void TheTransferListShowsClansOfOtherLeaguesWithoutAFault()
+    {
+        using var game = Member();
+        game.Driver.RunUntil(() => game.Clans.League.Clans.Count > 0);
+        int elsewhere = game.OnClans(clan =>
+        {
+            var record = new ClanRecord { Name = "دوردست", LeagueId = 99 };
+            clan.Store.Add(record);
+            var member = new MemberRecord { Name = "رهگذر" };
+            clan.Store.Add(member);
+            clan.Move(member, record, RoleClan.Captain);
+            return record.Id;
+        });
+
+        var transfer = game.Ui.ChangeMenu<TransferToAnotherClan>();
+        transfer.Init();
+        game.Driver.RunUntil(() =>
+            transfer.ItemSuggestTransferCollection.Any(row =>
+                row.Node.ActiveSelf && row.ItemClanVisualUI.Clan?.Pk == elsewhere
+            )
+        );
+        game.Driver.Run(1);
+    }
+
+    [Fact]
     public void TheShirtNumberTakesDigitsOnlyAndKeepsTheOldNumberOtherwise()
     {
         using var game = Member();

@@ -27,6 +27,16 @@ public sealed class ClanStateTests : ProfileTest
     }
 
     [Fact]
+    public void ALeagueClanWithoutItsMemberListIsPassedOver()
+    {
+        var clans = Enter(league: "{clans: [{pk: 8, members: null}, {pk: 9, members: [null, {pk: 20, user: 'u9'}]}]}");
+
+        Assert.Equal((20, 20), (clans.GetMemberClan(20)?.Pk, clans.GetMemberClan("u9")?.Pk));
+        Assert.Null(clans.GetMemberClan(21));
+        Assert.Equal(11, clans.GetMemberClan(11)?.Pk);
+    }
+
+    [Fact]
     public void ARoleThatChangedWhileAwayStoresTheNewClan()
     {
         Enter();

@@ -183,6 +183,54 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void ACaptainsOwnRowOpensHisProfileAndOffersNoCaptainsActions()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("خودی‌ها");
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        bool Mine(ItemClanUI row) => row.Node.ActiveSelf && game.Clans.IsMyMember(row.Member);
+        game.Driver.RunUntil(() => profile.itemClanCollection.Any(Mine));
+
+        game.Driver.Tap(profile.itemClanCollection.First(Mine));
+        game.Driver.Shown<ProfilePopup>();
+        Assert.False(profile.itemClanMemberPanelManeger.IsShow);
+    }
+
+    [Fact]
+    public void ACaptainAloneIsAskedBeforeJoiningAnotherClanAndKeepsHisOnNo()
+    {
+        using var game = Playtest.AtHub();
+        var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
+        game.BecomeMember();
+        game.FoundClan("تک‌نفره");
+        long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start + 60);
+        game.Restart();
+        int mine = game.Clans.Clan.Pk;
+        var transfer = game.Ui.ChangeMenu<TransferToAnotherClan>();
+        transfer.Init();
+        game.Driver.Shown<TransferMessageOpeningPopup>();
+        game.TapCaption("ClanGame/Ok");
+        game.Driver.RunUntil(() => transfer.ItemSuggestTransferCollection.Any(Open));
+        var other = transfer.ItemSuggestTransferCollection.First(Open).ItemClanVisualUI;
+        string alone = Localization.Get("Message", "DescriptionYouWantLeaveClanAlone", other.Clan!.Name, "تک‌نفره");
+
+        foreach (var answer in new[] { "Message/NO", "Message/YES" })
+        {
+            game.Driver.Tap(other.btnJoin);
+            game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf);
+            Assert.Equal(alone, game.Ui.MsgBox.txtDescription.Label!.Text);
+            Assert.Equal(mine, game.OnClans(clan => clan.Mine!.ClanId));
+            game.TapCaption(answer);
+        }
+        game.Driver.Shown<ClanGameMenu>();
+        Assert.Equal(other.Clan.Pk, game.OnClans(clan => clan.Mine!.ClanId));
+
+        static bool Open(ItemSuggestTransfer row) => row.Node.ActiveSelf && row.ItemClanVisualUI.Clan?.IsOpen == true;
+    }
+
+    [Fact]
     public void TheTransferWindowOpensAndClosesOnTheClock()
     {
         using var game = Playtest.AtHub();

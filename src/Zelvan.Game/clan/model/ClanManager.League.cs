@@ -4,18 +4,23 @@ partial class ClanManager
 {
     public int TotalWeeks => ClanRules.Weeks(League.Clans.Count);
 
-    IEnumerable<Member> LeagueMembers => League.Clans.SelectMany(clan => clan.Members);
+    // A clan of the league may come without its member list.
+    IEnumerable<Member> LeagueMembers => League.Clans.SelectMany(clan => clan?.Members ?? []).OfType<Member>();
 
     public Task<HttpResponse<League>> GetLeague(bool isLoading) => League.Fetch(isLoading);
 
+    /// <summary>A clan of the player's league, which its callers expect to know.</summary>
     public Clan? GetClan(int pk)
     {
-        var found = IsMyClan(pk) ? Clan : League.Clans.Find(clan => clan.Pk == pk);
+        var found = KnownClan(pk);
         // Until the league is loaded, not knowing a clan is no fault.
         if (found is null && League.Clans.Count > 0)
             Log.Error($"Con't {nameof(GetClan)} With {nameof(pk)}:{pk}");
         return found;
     }
+
+    /// <summary>The player's clan or one of his league, when the clan is either; for rows of any clan at all.</summary>
+    public Clan? KnownClan(int pk) => IsMyClan(pk) ? Clan : League.Clans.Find(clan => clan?.Pk == pk);
 
     public Member? GetMemberClan(int pk) =>
         IsMyMember(pk) ? CurrentMember : LeagueMembers.FirstOrDefault(member => member.Pk == pk);
@@ -31,7 +36,7 @@ partial class ClanManager
     /// <summary>Gives the known copy of a clan its new name and logo; true when either changed.</summary>
     public bool CheckUpdateVisual(Clan clan)
     {
-        if (GetClan(clan.Pk) is not { } known)
+        if (KnownClan(clan.Pk) is not { } known)
             return false;
         var before = (known.Name, known.Visual?.Logo);
         known.Name = clan.Name;

@@ -58,5 +58,6 @@ public sealed class MemberLeaderbord
     [JsonProperty("clan")]
     public int ClanPk;
 
-    public Clan? Clan => ClanManager.Current.GetClan(ClanPk);
+    // A board lists clans of every league.
+    public Clan? Clan => ClanManager.Current.KnownClan(ClanPk);
 }

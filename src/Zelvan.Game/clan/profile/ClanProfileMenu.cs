@@ -97,7 +97,8 @@ public sealed partial class ClanProfileMenu : BaseMenu
 
     public void OnClick_ItemMember(ItemClanUI row)
     {
-        if (row.Member is { IsBot: false } && isMyClan && IsCaptain)
+        // The captain's actions are for the others: his own row opens his profile, as anyone's does.
+        if (row.Member is { IsBot: false } member && isMyClan && IsCaptain && !ClanManager.Current.IsMyMember(member))
         {
             if (lastClickedItem != row)
             {

@@ -1,8 +1,8 @@
 namespace Zelvan.Game;
 
 /// <summary>
-/// A chat bubble's text, as the sender typed it: never read for tags, right to left, wrapped, and as wide as its
-/// longest line within its bounds.
+/// A chat bubble's text, as the sender typed it: never read for tags, in the direction of its first letter, wrapped,
+/// and as wide as its longest line within its bounds.
 /// </summary>
 public sealed class BaseTextMessage : Component
 {
@@ -16,11 +16,26 @@ public sealed class BaseTextMessage : Component
 
     public void SetMessage(string? message)
     {
+        message ??= "";
+        bool leftToRight = StartsLeftToRight(message);
         contentText.RichText = false;
-        contentText.Direction = TextDirection.RightToLeft;
+        contentText.Direction = leftToRight ? TextDirection.LeftToRight : TextDirection.RightToLeft;
+        contentText.Alignment = leftToRight ? Align.Left : Align.Right;
         contentText.Wraps = true;
-        contentText.Text = message ?? "";
+        contentText.Text = message;
         ForceUpdate();
+    }
+
+    /// <summary>
+    /// A message runs the way its first letter reads: "Hi all?" keeps its mark at the end, and one with no letter
+    /// at all (a figure, an emoji) sits as Persian does.
+    /// </summary>
+    public static bool StartsLeftToRight(string message)
+    {
+        foreach (char c in message)
+            if (char.IsLetter(c))
+                return c < '\u0590';
+        return false;
     }
 
     public void SetColor(Color color) => contentText.Color = color;
