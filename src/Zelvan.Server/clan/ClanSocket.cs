@@ -80,7 +80,12 @@ static class ClanSocket
                 data?["content"]?["msg"] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
             if (me is not { ClanId: > 0 } || message is null || !Texts.IsVisible(message))
                 return new NoData();
-            var chat = clan.Post(me.ClanId, me, ChatContentType.Message, new JsonObject { ["msg"] = Bound(message) });
+            var chat = clan.Post(
+                me.ClanId,
+                me,
+                ChatContentType.Message,
+                new JsonObject { ["msg"] = Texts.Cut(message, ClanSettings.MaxMessage) }
+            );
             ClanWorld.Heard(clan, chat);
             return new NoData();
         }
@@ -97,17 +102,6 @@ static class ClanSocket
                 ? Math.Clamp(size, 1, MaxPage)
                 : PageSize;
         return clan.History(me.ClanId, before, count);
-    }
-
-    /// <summary>Cuts a message to its length, without splitting a surrogate pair.</summary>
-    public static string Bound(string message)
-    {
-        if (message.Length <= ClanSettings.MaxMessage)
-            return message;
-        var end = ClanSettings.MaxMessage;
-        if (char.IsHighSurrogate(message[end - 1]))
-            end--;
-        return message[..end];
     }
 
     static JsonNode? Data(byte[] text)

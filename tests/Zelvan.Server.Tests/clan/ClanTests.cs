@@ -180,6 +180,8 @@ public class ClanTests : ClanTest
 
         Assert.Empty((await player.Get("/api/clan/search/", new { name = "%" })).Expect(200).AsArray());
         Assert.Single((await player.Get("/api/clan/search/", new { name = "زاگرس" })).Expect(200).AsArray());
+        foreach (var length in new[] { ClanSettings.MaxName + 1, 50_000 })
+            (await player.Get("/api/clan/search/", new { name = new string('%', length) })).ExpectError("Invalid-Data");
     }
 
     [Theory]
