@@ -37,7 +37,10 @@ sealed class AttemptLimit(TimeProvider clock, int allowed, TimeSpan window, stri
     }
 
     /// <summary>Counts an attempt before it is judged, so that parallel guesses cannot slip past the limit.</summary>
-    public DateTimeOffset Take(string key)
+    public DateTimeOffset Take(string key) => TryTake(key) ?? throw TooMany;
+
+    /// <summary>Counts an attempt and gives its time, or null when the key has had its allowance.</summary>
+    public DateTimeOffset? TryTake(string key)
     {
         lock (gate)
         {
@@ -45,7 +48,7 @@ sealed class AttemptLimit(TimeProvider clock, int allowed, TimeSpan window, stri
             Sweep(now);
             var times = Recent(key, now - window);
             if (times.Count >= allowed)
-                throw TooMany;
+                return null;
             times.Add(now);
             return now;
         }

@@ -49,6 +49,16 @@ static class ClanSocket
     /// <summary>Answers a chat frame, or drops it; a reply goes out under the request's id.</summary>
     public static async Task Receive(World world, ClanHub.Peer peer, string? id, string type, byte[] text)
     {
+        // A flood is turned away before it reaches the writer, where it would hold up everyone else's requests.
+        if (
+            type == nameof(SocketMessageType.ChatMessage)
+            && ClanHub.Of(world).ChatLines.TryTake($"{peer.UserId}") is null
+        )
+        {
+            if (id is not null)
+                peer.Send(ClanHub.Frame(id, false, type, Errors.ChatTooFast));
+            return;
+        }
         var data = Data(text);
         try
         {
@@ -87,7 +97,8 @@ static class ClanSocket
                 new JsonObject { ["msg"] = Texts.Cut(message, ClanSettings.MaxMessage) }
             );
             ClanWorld.Heard(clan, chat);
-            return new NoData();
+            // A line sent under an id hears that it was taken; the whole clan, the sender too, has it pushed.
+            return id is null ? new NoData() : clan.View(chat);
         }
 
         Refusal.Unless(me is { ClanId: > 0 }, Errors.NotInClan);
