@@ -73,6 +73,52 @@ public class LimitTests : ServerTest
     }
 
     [Fact]
+    public async Task Strangers_who_fill_an_accounts_limit_hold_back_strangers_and_not_its_owner_where_he_signed_in_before()
+    {
+        var owner = await NewGuest();
+        (await owner.Patch("/api/user/register/", Account)).Expect(200);
+        var phone = new TestPlayer(() => Server.Address, "127.0.0.50") { Device = "a1b2c3" };
+        (await Login(phone, Password)).Expect(200);
+
+        // Ten addresses, ten wrong guesses each: the account's hourly limit is full.
+        var guesses = Enumerable
+            .Range(0, SessionEndpoints.FailuresAnAccount / SessionEndpoints.FailuresAnAccountAndAddress)
+            .SelectMany(i =>
+                Enumerable.Range(0, SessionEndpoints.FailuresAnAccountAndAddress).Select(_ => $"127.0.1.{i}")
+            );
+        foreach (var from in guesses)
+            (await Login(Stranger(from), "wrong")).Expect(401);
+        (await Login(Stranger("127.0.2.1"), Password)).Expect(429);
+
+        (await Login(Stranger(), Password)).Expect(200);
+        var travelling = new TestPlayer(() => Server.Address, "127.0.2.2") { Device = phone.Device };
+        (await Login(travelling, Password)).Expect(200);
+        (await Login(new TestPlayer(() => Server.Address, "127.0.2.3") { Device = "forged" }, Password)).Expect(429);
+    }
+
+    [Fact]
+    public async Task Each_key_counts_its_own_sliding_window_and_a_restart_forgets_nothing()
+    {
+        var owner = await NewGuest();
+        (await owner.Patch("/api/user/register/", Account)).Expect(200);
+        var thief = Stranger("127.0.0.3");
+        var start = Clock.Now;
+
+        // Another key's guess, long before, starts no window of the thief's.
+        (await Login(Stranger("127.0.0.4"), "wrong", "Nobody")).Expect(401);
+        Clock.Now = start + SessionEndpoints.FailureWindow - TimeSpan.FromSeconds(10);
+        for (var i = 0; i < SessionEndpoints.FailuresAnAccountAndAddress; i++)
+            (await Login(thief, $"guess{i}")).Expect(401);
+        Clock.Now = start + SessionEndpoints.FailureWindow + TimeSpan.FromSeconds(10);
+        (await Login(thief, "guess")).Expect(429);
+
+        await Restart();
+        (await Login(thief, Password)).Expect(429);
+        Clock.Now = start + SessionEndpoints.FailureWindow * 2 - TimeSpan.FromSeconds(9);
+        (await Login(thief, Password)).Expect(200);
+    }
+
+    [Fact]
     public async Task Asking_for_reset_codes_is_limited_by_address_and_keeps_the_code_already_sent()
     {
         var player = await NewGuest();
@@ -94,6 +140,9 @@ public class LimitTests : ServerTest
         };
         (await Stranger("127.0.0.2").Post("/api/user/resetpassword/", reset)).Expect(200);
     }
+
+    static Task<Answer> Login(TestPlayer who, string password, string username = "Rostam") =>
+        who.Post("/api/jwt/login/", new { username, password });
 
     string LastCode() => File.ReadLines(Path.Combine(DataFolder, VerificationCodes.OutboxFile)).Last().Split('\t')[^1];
 }

@@ -169,6 +169,7 @@ public class SafetyTests : ServerTest
             call =>
                 call.Db.Execute(
                     """
+                    DROP TABLE sign_ins; DROP TABLE attempts; DROP TABLE clan_spins;
                     DROP TABLE prize_draws; DROP TABLE reports; DROP TABLE clan_match_prizes; DROP TABLE clan_matches;
                     DROP TABLE clan_requests; DROP TABLE clan_chat; DROP TABLE clan_members; DROP TABLE clans;
                     DROP TABLE sessions; DROP TABLE request_keys;

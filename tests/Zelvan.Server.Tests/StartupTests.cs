@@ -107,6 +107,39 @@ public class StartupTests : ServerTest
     }
 
     [Fact]
+    public async Task A_report_that_hides_or_turns_its_text_is_refused_and_a_player_sends_only_so_many_a_day()
+    {
+        var (player, other) = (await NewGuest(), await NewGuest());
+        Task<Answer> Report(string message) =>
+            player.Post(
+                "/api/report/create/",
+                new
+                {
+                    reported = other.Id,
+                    category = 5,
+                    message,
+                }
+            );
+
+        foreach (var hiding in new[] { "rude\u202Eedur", "\u001B[2Jrude", "rude\nmore" })
+            (await Report(hiding)).ExpectError("Invalid-Data");
+        (await Report("بی\u200Cادب")).Expect(201);
+        for (var i = 1; i < ReportEndpoints.ReportsADay; i++)
+            (await Report($"rude {i}")).Expect(201);
+        (await Report("once more")).ExpectError("Too-Many-Reports");
+
+        await Restart();
+        player.Token = (await As(player, call => Server.World.Sessions.Start(call, call.UserId))).Access;
+        (await Report("after a restart")).ExpectError("Too-Many-Reports");
+        Clock.Now += TimeSpan.FromDays(1);
+        (await Report("a day later")).Expect(201);
+        Assert.Equal(
+            ReportEndpoints.ReportsADay + 1,
+            await As(player, call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM reports"))
+        );
+    }
+
+    [Fact]
     public async Task A_code_that_the_mail_server_never_took_is_not_kept_and_goes_to_no_outbox()
     {
         var player = await NewGuest();

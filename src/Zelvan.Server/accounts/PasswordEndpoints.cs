@@ -6,21 +6,37 @@ namespace Zelvan.Server;
 /// Setting, changing and recovering a password. Registering keeps the session; a change ends the account's other
 /// sessions, and a recovery all of them.
 /// </summary>
-sealed class PasswordEndpoints(TimeProvider clock, VerificationCodes codes)
+sealed class PasswordEndpoints(World world, VerificationCodes codes)
 {
     public const int RegistrationsAnAddress = 20;
     public const int CodeRequestsAnAddress = 10;
     public static readonly TimeSpan RegistrationWindow = TimeSpan.FromMinutes(10);
 
-    readonly AttemptLimit guessesByAccount = new(clock, 10, TimeSpan.FromMinutes(5));
-    readonly AttemptLimit recoveriesByAddress = new(clock, 30, TimeSpan.FromMinutes(5));
-    readonly AttemptLimit codeRequestsByAddress = new(clock, CodeRequestsAnAddress, TimeSpan.FromHours(1));
-    readonly AttemptLimit registrationsByAddress = new(clock, RegistrationsAnAddress, RegistrationWindow);
-    readonly AttemptLimit registrationsByAccount = new(clock, 10, RegistrationWindow);
+    // Those that count guesses, and the codes that bring new tries, outlive a restart.
+    readonly AttemptLimit guessesByAccount = AttemptLimit.Kept(
+        world,
+        "password by account",
+        10,
+        TimeSpan.FromMinutes(5)
+    );
+    readonly AttemptLimit recoveriesByAddress = AttemptLimit.Kept(
+        world,
+        "reset by address",
+        30,
+        TimeSpan.FromMinutes(5)
+    );
+    readonly AttemptLimit codeRequestsByAddress = AttemptLimit.Kept(
+        world,
+        "code by address",
+        CodeRequestsAnAddress,
+        TimeSpan.FromHours(1)
+    );
+    readonly AttemptLimit registrationsByAddress = new(world.Clock, RegistrationsAnAddress, RegistrationWindow);
+    readonly AttemptLimit registrationsByAccount = new(world.Clock, 10, RegistrationWindow);
 
     public static void Map(Api api, VerificationCodes codes)
     {
-        var passwords = new PasswordEndpoints(api.World.Clock, codes);
+        var passwords = new PasswordEndpoints(api.World, codes);
         api.MapAsync<RegisterRequest>(HttpMethods.Patch, "/api/user/register/", passwords.Register);
         api.MapAsync<ChangeRequest>(HttpMethods.Patch, "/api/user/password/", passwords.Change);
         api.MapAsync<ForgetRequest>(HttpMethods.Post, "/api/user/forget/", passwords.Forget).Anonymous();
@@ -55,16 +71,20 @@ sealed class PasswordEndpoints(TimeProvider clock, VerificationCodes codes)
         return account;
     }
 
-    Task<object> Change(Caller caller, ChangeRequest request)
+    async Task<object> Change(Caller caller, ChangeRequest request)
     {
         Forms.CheckOldPassword(request.OldPassword);
         Forms.CheckNewPassword(request.Password, request.ConfirmPassword);
-        guessesByAccount.Take(caller.UserId.ToString());
+        var guess = AttemptLimit.TakeAll((guessesByAccount, caller.UserId.ToString()));
         var before = caller.Read(call => call.Account());
-        Refusal.Unless(Passwords.Matches(before, request.OldPassword), Errors.PasswordNotCorrect);
+        if (!Passwords.Matches(before, request.OldPassword))
+        {
+            await Keep(caller, guess);
+            throw new Refusal(Errors.PasswordNotCorrect);
+        }
 
         var hash = Passwords.Hash(request.Password);
-        return caller.Write<object>(call =>
+        return await caller.Write<object>(call =>
         {
             // Another request may have changed it while this one was hashing.
             var account = call.Account();
@@ -77,7 +97,7 @@ sealed class PasswordEndpoints(TimeProvider clock, VerificationCodes codes)
 
     async Task<object> Forget(Caller caller, ForgetRequest request)
     {
-        codeRequestsByAddress.Take(caller.Address);
+        await Keep(caller, AttemptLimit.TakeAll((codeRequestsByAddress, caller.Address)));
         var account = caller.Read(call => call.FindByEmail(request.Email.Trim()));
         Refusal.Unless(account is not null, Errors.EmailNotFound);
         await codes.Send(account.Id, CodePurpose.ResetPassword, account.Email!);
@@ -86,8 +106,8 @@ sealed class PasswordEndpoints(TimeProvider clock, VerificationCodes codes)
 
     async Task<object> Reset(Caller caller, ResetRequest request)
     {
-        recoveriesByAddress.Take(caller.Address);
         Forms.CheckNewPassword(request.Password, request.ConfirmPassword);
+        await Keep(caller, AttemptLimit.TakeAll((recoveriesByAddress, caller.Address)));
         var hash = Passwords.Hash(request.Password);
         var answer = await caller.Write(call =>
         {
@@ -102,6 +122,13 @@ sealed class PasswordEndpoints(TimeProvider clock, VerificationCodes codes)
         });
         return answer ?? throw new Refusal(Errors.BadResetCode);
     }
+
+    static Task Keep(Caller caller, AttemptLimit.Attempt attempt) =>
+        caller.Write(call =>
+        {
+            attempt.Keep(call);
+            return new NoData();
+        });
 
     sealed record RegisterRequest(string Username = "", string Password = "", string ConfirmPassword = "");
 

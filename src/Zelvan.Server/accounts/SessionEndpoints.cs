@@ -7,6 +7,9 @@ sealed class SessionEndpoints(World world)
 {
     public const int GuestsAnAddress = 30;
     public const int FailuresAnAccountAndAddress = 10;
+    public const int FailuresAnAddress = 50;
+    public const int FailuresAnAccount = 100;
+    public static readonly TimeSpan FailuresAnAccountWindow = TimeSpan.FromHours(1);
     public static readonly TimeSpan GuestWindow = TimeSpan.FromMinutes(10);
     public static readonly TimeSpan FailureWindow = TimeSpan.FromMinutes(5);
 
@@ -14,10 +17,26 @@ sealed class SessionEndpoints(World world)
 
     readonly AttemptLimit guestsByAddress = new(world.Clock, GuestsAnAddress, GuestWindow);
 
-    // Only failures count, so that nobody can lock an owner out from elsewhere but by guessing a hundred times an hour.
-    readonly AttemptLimit failuresByAccountAndAddress = new(world.Clock, FailuresAnAccountAndAddress, FailureWindow);
-    readonly AttemptLimit failuresByAddress = new(world.Clock, 50, FailureWindow);
-    readonly AttemptLimit failuresByAccount = new(world.Clock, 100, TimeSpan.FromHours(1));
+    // Only failures count. The limit of the account holds back strangers only: its owner signs in from where he has
+    // signed in before, however often others have guessed.
+    readonly AttemptLimit failuresByAccountAndAddress = AttemptLimit.Kept(
+        world,
+        "login by account and address",
+        FailuresAnAccountAndAddress,
+        FailureWindow
+    );
+    readonly AttemptLimit failuresByAddress = AttemptLimit.Kept(
+        world,
+        "login by address",
+        FailuresAnAddress,
+        FailureWindow
+    );
+    readonly AttemptLimit failuresByAccount = AttemptLimit.Kept(
+        world,
+        "login by account",
+        FailuresAnAccount,
+        FailuresAnAccountWindow
+    );
 
     public static void Map(Api api)
     {
@@ -38,6 +57,7 @@ sealed class SessionEndpoints(World world)
         );
         guestsByAddress.Take(caller.Address);
         var version = caller.Version;
+        var marks = SignIns.Marks(world, caller);
         return await caller.Write(call =>
         {
             var club = call.FoundPlayersClub();
@@ -45,6 +65,7 @@ sealed class SessionEndpoints(World world)
             club.History.CreateVersion = club.History.CurrentVersion = version;
             var guest = new Account(club.Id, Account.GuestPrefix + club.Id, null, null, null, null);
             call.Save(guest);
+            SignIns.Note(call, guest.Id, marks);
             var tokens = world.Sessions.Start(call, guest.Id);
             return new GuestAnswer(guest.Id.ToString(), guest.Username, tokens.Access, tokens.Refresh);
         });
@@ -53,31 +74,51 @@ sealed class SessionEndpoints(World world)
     async Task<object> LogIn(Caller caller, LoginRequest request)
     {
         var username = request.Username.Trim();
-        var account = caller.Read(call => call.FindByUsername(username));
+        var marks = SignIns.Marks(world, caller);
+        var (account, known) = caller.Read(call =>
+            call.FindByUsername(username) is { } found ? (found, SignIns.Knows(call, found.Id, marks)) : (null, false)
+        );
         var name = account?.Id.ToString() ?? username;
-        var failure = AttemptLimit.TakeAll(
+        (AttemptLimit, string)[] limits =
+        [
             (failuresByAddress, caller.Address),
             (failuresByAccountAndAddress, $"{name} {caller.Address}"),
-            (failuresByAccount, name)
-        );
+            .. known ? [] : new[] { (failuresByAccount, name) },
+        ];
+        var failure = AttemptLimit.TakeAll(limits);
 
-        // The login form explains only a 401; a 400 would show the connection box.
         if (!Passwords.Matches(account, request.Password))
+        {
+            await caller.Write(call =>
+            {
+                failure.Keep(call);
+                return new NoData();
+            });
+            // The login form explains only a 401; a 400 would show the connection box.
             throw Refusal.Unauthorized(Errors.UserNotFound, "No account has this user name and password.");
+        }
         failure.GiveBack();
-        return await caller.Write(call => world.Sessions.Start(call, account.Id));
+        return await caller.Write(call =>
+        {
+            SignIns.Note(call, account.Id, marks);
+            return world.Sessions.Start(call, account.Id);
+        });
     }
 
     async Task<object> Refresh(Caller caller, RefreshRequest request)
     {
         var claims = await world.Tokens.ReadRefreshToken(request.Refresh);
+        var marks = SignIns.Marks(world, caller);
         var tokens = await caller.Write(call =>
+        {
             // Without the account check a vanished account would get fresh tokens, fail with them and refresh again.
-            call.FindAccount(claims.UserId)
-                is null
-                ? null
-                : world.Sessions.Renew(call, claims, request.Refresh!, caller.RequestKeyHeader)
-        );
+            if (call.FindAccount(claims.UserId) is null)
+                return null;
+            var renewed = world.Sessions.Renew(call, claims, request.Refresh!, caller.RequestKeyHeader);
+            if (renewed is not null)
+                SignIns.Note(call, claims.UserId, marks);
+            return renewed;
+        });
         return tokens ?? throw Refusal.BadToken();
     }
 

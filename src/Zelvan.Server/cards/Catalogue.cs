@@ -10,6 +10,8 @@ sealed class Catalogue(List<CataloguePlayer> players)
 
     public CataloguePlayer this[string id] => ById[id];
 
+    public CataloguePlayer? Find(string id) => ById.GetValueOrDefault(id);
+
     Dictionary<string, CataloguePlayer> ById => field ??= players.ToDictionary(player => player.Id);
     ILookup<PlayerPost, CataloguePlayer> ByPost => field ??= players.ToLookup(player => player.Posts[0]);
 

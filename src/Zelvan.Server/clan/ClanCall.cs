@@ -42,6 +42,8 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
     public ChatRecord Post(int clanId, MemberRecord? sender, ChatContentType type, JsonObject content)
     {
         var chat = Store.AddChat(clanId, new(sender?.Id, type, content), call.Time);
+        var open = call.Time - TimeSpan.FromSeconds(Settings.Data.Chat.HelpRequestExpire);
+        Store.PruneChat(clanId, ClanSettings.KeptChat, open);
         PushClan(clanId, SocketMessageType.ChatMessage, View(chat));
         return chat;
     }
@@ -163,6 +165,7 @@ static partial class Errors
     public const string ClanClosed = "Clan-Is-Closed";
     public const string RequestExists = "Request-Exists";
     public const string HelpCooldown = "Help-Cooldown";
+    public const string ChatTooFast = "Chat-Too-Fast";
     public const string PrizeTaken = "Prize-Taken";
     public const string PrizeNotFound = "Prize-Not-Found";
     public const string NotEnoughCalory = "Not-Enough-Calory";

@@ -227,6 +227,8 @@ static class ClanEndpoints
         var text = (request.Name ?? "").Trim();
         if (text.Length == 0)
             return Suggest(clan);
+        // No clan's name holds a longer one, and a long pattern is slow to match or past what the database takes.
+        Refusal.Unless(text.Length <= ClanSettings.MaxName, Errors.InvalidData);
         var pattern = "%" + text.Replace("\\", "\\\\").Replace("%", "\\%").Replace("_", "\\_") + "%";
         return clan
             .Store.Clans("name LIKE @pattern ESCAPE '\\'", new { pattern })

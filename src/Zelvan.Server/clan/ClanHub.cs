@@ -13,7 +13,13 @@ sealed class ClanHub
 
     readonly ConcurrentDictionary<long, ConcurrentDictionary<Peer, byte>> peers = [];
 
-    public static ClanHub Of(World world) => Hubs.GetValue(world, _ => new ClanHub());
+    public static ClanHub Of(World world) => Hubs.GetValue(world, _ => new ClanHub(world.Clock));
+
+    ClanHub(TimeProvider clock) =>
+        ChatLines = new(clock, ClanSettings.ChatLinesAWhile, TimeSpan.FromSeconds(ClanSettings.ChatWhileSeconds));
+
+    /// <summary>What each player has said in the chat of late.</summary>
+    public AttemptLimit ChatLines { get; }
 
     /// <summary>The computer members' plans, once the clan calls are mapped.</summary>
     public ClanWorld? Bots { get; set; }

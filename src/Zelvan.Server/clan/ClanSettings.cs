@@ -10,6 +10,13 @@ sealed class ClanSettings
     public const int MinName = 3;
     public const int MaxName = 16;
     public const int MaxMessage = 300;
+
+    /// <summary>A player may say this many lines in this many seconds: room for a quick exchange, and none for a flood.</summary>
+    public const int ChatLinesAWhile = 10;
+    public const int ChatWhileSeconds = 30;
+
+    /// <summary>The latest lines a clan keeps, ten pages of history; an open help request stays besides.</summary>
+    public const int KeptChat = 300;
     public const int MaxNumber = 99;
 
     public ClanSettings(ContentFiles files)

@@ -49,6 +49,16 @@ static class ClanSocket
     /// <summary>Answers a chat frame, or drops it; a reply goes out under the request's id.</summary>
     public static async Task Receive(World world, ClanHub.Peer peer, string? id, string type, byte[] text)
     {
+        // A flood is turned away before it reaches the writer, where it would hold up everyone else's requests.
+        if (
+            type == nameof(SocketMessageType.ChatMessage)
+            && ClanHub.Of(world).ChatLines.TryTake($"{peer.UserId}") is null
+        )
+        {
+            if (id is not null)
+                peer.Send(ClanHub.Frame(id, false, type, Errors.ChatTooFast));
+            return;
+        }
         var data = Data(text);
         try
         {
@@ -80,9 +90,15 @@ static class ClanSocket
                 data?["content"]?["msg"] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
             if (me is not { ClanId: > 0 } || message is null || !Texts.IsVisible(message))
                 return new NoData();
-            var chat = clan.Post(me.ClanId, me, ChatContentType.Message, new JsonObject { ["msg"] = Bound(message) });
+            var chat = clan.Post(
+                me.ClanId,
+                me,
+                ChatContentType.Message,
+                new JsonObject { ["msg"] = Texts.Cut(message, ClanSettings.MaxMessage) }
+            );
             ClanWorld.Heard(clan, chat);
-            return new NoData();
+            // A line sent under an id hears that it was taken; the whole clan, the sender too, has it pushed.
+            return id is null ? new NoData() : clan.View(chat);
         }
 
         Refusal.Unless(me is { ClanId: > 0 }, Errors.NotInClan);
@@ -97,17 +113,6 @@ static class ClanSocket
                 ? Math.Clamp(size, 1, MaxPage)
                 : PageSize;
         return clan.History(me.ClanId, before, count);
-    }
-
-    /// <summary>Cuts a message to its length, without splitting a surrogate pair.</summary>
-    public static string Bound(string message)
-    {
-        if (message.Length <= ClanSettings.MaxMessage)
-            return message;
-        var end = ClanSettings.MaxMessage;
-        if (char.IsHighSurrogate(message[end - 1]))
-            end--;
-        return message[..end];
     }
 
     static JsonNode? Data(byte[] text)

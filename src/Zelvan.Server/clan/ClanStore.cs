@@ -117,6 +117,25 @@ sealed class ClanStore(IDbConnection db)
         return chat;
     }
 
+    /// <summary>
+    /// Forgets what lies behind the clan's latest entries, but for help requests asked since <paramref name="open"/>,
+    /// which mates may still answer.
+    /// </summary>
+    public void PruneChat(int clanId, int kept, DateTimeOffset open) =>
+        db.Execute(
+            """
+            DELETE FROM clan_chat WHERE clan_id = @clanId
+              AND id <= (SELECT id FROM clan_chat WHERE clan_id = @clanId ORDER BY id DESC LIMIT 1 OFFSET @kept)
+              AND NOT (json_extract(document, '$.type') = 'Request' AND created_ms > @openMs)
+            """,
+            new
+            {
+                clanId,
+                kept,
+                openMs = open.ToUnixTimeMilliseconds(),
+            }
+        );
+
     public void Save(ChatRecord chat) =>
         db.Execute(
             "UPDATE clan_chat SET document = @document WHERE id = @Id",

@@ -49,6 +49,29 @@ sealed class ClanMatchStore(IDbConnection db)
             new { matchId, memberId }
         );
 
+    /// <summary>The answer a member's spin was given, while its match is played.</summary>
+    public string? FindSpin(int memberId, string spinId) =>
+        db.ExecuteScalar<string?>(
+            "SELECT answer FROM clan_spins WHERE member_id = @memberId AND spin_id = @spinId",
+            new { memberId, spinId }
+        );
+
+    public void KeepSpin(int memberId, string spinId, int matchId, string answer) =>
+        db.Execute(
+            "INSERT INTO clan_spins (member_id, spin_id, match_id, answer) VALUES (@memberId, @spinId, @matchId, @answer)",
+            new
+            {
+                memberId,
+                spinId,
+                matchId,
+                answer,
+            }
+        );
+
+    /// <summary>A settled match takes no more spins, so their answers go.</summary>
+    public void ForgetSpins(int matchId) =>
+        db.Execute("DELETE FROM clan_spins WHERE match_id = @matchId", new { matchId });
+
     List<ClanMatchRecord> Read(string where, object parameters) =>
         [
             .. db.Query<Row>($"SELECT id, document FROM clan_matches WHERE {where}", parameters)

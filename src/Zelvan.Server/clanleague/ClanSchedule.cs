@@ -190,6 +190,8 @@ static class ClanSchedule
             }
         }
         match.Settled = true;
-        new ClanMatchStore(clan.Store.Db).Save(match);
+        var store = new ClanMatchStore(clan.Store.Db);
+        store.Save(match);
+        store.ForgetSpins(match.Id);
     }
 }

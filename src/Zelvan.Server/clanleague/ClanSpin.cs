@@ -13,24 +13,12 @@ sealed record SpinAnswer(
     DuelView MemberMatch
 );
 
-/// <summary>The answer to one spin, kept under the id the member gave it.</summary>
-sealed record SpinMemo(string Id, JsonNode Answer);
-
-partial class MemberRecord
-{
-    /// <summary>The answers to the latest spins, so that a spin asked for again is answered the same.</summary>
-    public List<SpinMemo> Spins { get; set; } = [];
-}
-
 /// <summary>
 /// A spin of the slot machine in a member match, for players and computer members alike: it costs clan energy times
 /// the multiplier, pays what the reels give times the multiplier, and moves the ball to the spinner's side.
 /// </summary>
 static class ClanSpin
 {
-    /// <summary>Enough to cover a spin asked for again after the connection came back.</summary>
-    const int Remembered = 20;
-
     /// <summary>The targets of the penalty screen; a keeper's gloves cover more of them.</summary>
     const int PenaltyTargets = 6;
 
@@ -43,10 +31,10 @@ static class ClanSpin
     public static object Answer(ClanCall clan, string spinId, ClanPlayMatchRequest request)
     {
         var me = clan.Me;
-        if (me.Spins.Find(memo => memo.Id == spinId) is { } memo)
-            return memo.Answer;
-        ClanLeagueWorld.SettleDue(clan);
         var store = new ClanMatchStore(clan.Store.Db);
+        if (store.FindSpin(me.Id, spinId) is { } memo)
+            return JsonNode.Parse(memo)!;
+        ClanLeagueWorld.SettleDue(clan);
         var pk = request.MemberMatchId;
         var match = store.Find(ClanMatchRecord.MatchOfDuel(pk)) ?? throw new Refusal(Errors.MatchNotFound);
         var duel = match.Duels.Find(duel => match.DuelPk(duel.Index) == pk) ?? throw new Refusal(Errors.MatchNotFound);
@@ -55,9 +43,7 @@ static class ClanSpin
 
         var answer = JsonSerializer.SerializeToNode(Play(clan, me, match, duel, request.Multiplier), Json.Options)!;
         store.Save(match);
-        me.Spins.Add(new(spinId, answer));
-        if (me.Spins.Count > Remembered)
-            me.Spins.RemoveRange(0, me.Spins.Count - Remembered);
+        store.KeepSpin(me.Id, spinId, match.Id, answer.ToJsonString());
         clan.Store.Save(me);
         return answer;
     }

@@ -23,6 +23,9 @@ sealed class Caller(HttpContext http, World world, Bearer bearer, RequestKey? ke
 
     public string Address => http.Connection.RemoteIpAddress?.ToString() ?? "";
 
+    /// <summary>The random id the game keeps on its device, when it sends one.</summary>
+    public string? Device => http.Request.Headers["Device"].ToString() is { Length: > 0 and <= 64 } text ? text : null;
+
     /// <summary>The request key of an anonymous call, which the route does not keep answers for.</summary>
     public string? RequestKeyHeader =>
         http.Request.Headers[RequestKeys.Header].ToString() is { Length: > 0 and <= 128 } text ? text : null;

@@ -32,6 +32,14 @@ static class Texts
         return true;
     }
 
+    /// <summary>The text cut to that length, without splitting a surrogate pair.</summary>
+    public static string Cut(string text, int length)
+    {
+        if (text.Length <= length)
+            return text;
+        return text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
+    }
+
     /// <summary>A name that may be left empty.</summary>
     public static bool IsTitle(string text) => text.Length == 0 || IsVisible(text);
 

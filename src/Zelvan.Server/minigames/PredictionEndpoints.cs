@@ -17,17 +17,12 @@ static class PredictionEndpoints
         run.CatchUp(call);
         Refusal.Unless(!run.Started || run.IsOver(), Errors.GameNotFinishedYet);
 
-        CataloguePlayer card;
-        int rate;
-        if (request.ExtraData is { } start)
-        {
-            card =
-                call.Content.Catalogue.Players.Find(player => player.Id == start.PlayerId)
-                ?? throw new Refusal(Errors.PlayerNotFound);
-            rate = Math.Clamp(start.Rate, CardRules.MinRate, CardRules.FullRate);
-        }
-        else
-            (card, rate) = PredictionGame.Draw(call, _ => true);
+        // The client may name a card, but the run is decided here: from the card the last run ended on, which the
+        // start page shows, or else a fresh professional at a rate of the server's choosing.
+        var (card, rate) =
+            run.Question is { } last && call.Content.Catalogue.Find(last.Id) is { } shown
+                ? (shown, last.Rate)
+                : PredictionGame.Draw(call, candidate => candidate.Type == PlayerType.PRO);
 
         var cost = call.Charge(club, rules.Cost.Currency, rules.Cost.Price);
         int checkpoint = run.Checkpoint();
@@ -92,9 +87,7 @@ static class PredictionEndpoints
         };
     }
 
-    sealed record StartRequest(string Type, StartPlayer? ExtraData = null);
-
-    sealed record StartPlayer(string PlayerId, int Rate);
+    sealed record StartRequest(string Type);
 
     sealed record GuessRequest(int Pk, string Guess);
 }

@@ -5,6 +5,9 @@ static class ReportEndpoints
 {
     const int LongestMessage = 1000;
 
+    /// <summary>Enough for a player to report everyone who wronged him in a day, and too few to bury the readers.</summary>
+    public const int ReportsADay = 20;
+
     public static void Map(Api api) => api.Post<ReportRequest>("/api/report/create/", Create).Created();
 
     static object Create(Call call, ReportRequest request)
@@ -15,6 +18,12 @@ static class ReportEndpoints
             Errors.ReportedUserNotFound
         );
         var message = request.Message ?? "";
+        Refusal.Unless(Texts.IsPlain(message), Errors.InvalidData);
+        var sent = call.Db.ExecuteScalar<int>(
+            "SELECT count(*) FROM reports WHERE reporter_id = @UserId AND created_at > @since",
+            new { call.UserId, since = call.Now - (int)TimeSpan.FromDays(1).TotalSeconds }
+        );
+        Refusal.Unless(sent < ReportsADay, Errors.TooManyReports);
         call.Db.Execute(
             "INSERT INTO reports (reporter_id, reported_id, category, message, created_at) VALUES (@UserId, @reported, @Category, @message, @Now)",
             new
@@ -22,7 +31,7 @@ static class ReportEndpoints
                 call.UserId,
                 reported,
                 request.Category,
-                message = message.Length > LongestMessage ? message[..LongestMessage] : message,
+                message = Texts.Cut(message, LongestMessage),
                 call.Now,
             }
         );
@@ -36,4 +45,5 @@ static partial class Errors
 {
     public const string ReportedUserNotFound = "Reported-User-Not-Found";
     public const string InvalidReportCategory = "Invalid-Report-Category";
+    public const string TooManyReports = "Too-Many-Reports";
 }

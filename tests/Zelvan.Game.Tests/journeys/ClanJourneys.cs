@@ -150,6 +150,30 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void AMemberWhoSaysTooMuchAtOnceIsToldToWaitAndKeepsHisLine()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        var chat = game.OpenChat();
+        game.OnClans(clan =>
+            Enumerable.Range(0, 10).Count(_ => clan.Hub!.ChatLines.TryTake($"{clan.Call.UserId}") is not null)
+        );
+
+        game.Driver.Type(chat.inputMessage, "یکی دیگر");
+        game.Driver.Tap(chat.btnSendMessage);
+        var box = game.Ui.MsgBox;
+        game.Driver.RunUntil(() => box.Node.ActiveSelf, 10, "the refusal");
+        Assert.Equal(Kit.Entry("Message/DescriptionErrorChatTooFast").Text, box.txtDescription.Label!.Text);
+        Assert.Equal("یکی دیگر", chat.inputMessage.Text);
+        game.TapCaption("Message/OK");
+        Assert.DoesNotContain(
+            HalvexWebSocket.Instance.chatHistory!,
+            entry => entry.GetContent<ChatMessageContent>()?.Message == "یکی دیگر"
+        );
+    }
+
+    [Fact]
     public void ACaptainWhoPassesTheCaptaincyIsThenRefusedAKick()
     {
         using var game = Playtest.AtHub();

@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Zelvan.Game.Tests;
 
 public class SlotMachineJourneys
@@ -189,7 +191,7 @@ public class SlotMachineJourneys
     {
         using var game = InANewClan(energy: 10);
         var slot = game.OpenSlotMachine();
-        var spinsAsked = game.OnClans(clan => clan.Mine!.Spins.Count);
+        var spinsAsked = game.OnClans(SpinsPaid);
 
         game.Driver.Tap(slot.autoSpin);
         game.StopServer();
@@ -201,7 +203,7 @@ public class SlotMachineJourneys
         game.TapCaption("Message/OK");
         game.Driver.RunUntil(() => HalvexWebSocket.Instance.IsConnected, 60, "the connection again");
         game.Driver.Run(2);
-        var (energy, spins) = game.OnClans(clan => (clan.Mine!.Energy, clan.Mine!.Spins.Count));
+        var (energy, spins) = game.OnClans(clan => (clan.Mine!.Energy, SpinsPaid(clan)));
         // Paid once or not at all; a paid spin may have given back energy of its own.
         Assert.InRange(spins - spinsAsked, 0, 1);
         if (spins == spinsAsked)
@@ -223,7 +225,7 @@ public class SlotMachineJourneys
         using var game = InANewClan(energy: 10);
         var slot = game.OpenSlotMachine();
         var energy = game.OnClans(clan => clan.Mine!.Energy);
-        var spinsAsked = game.OnClans(clan => clan.Mine!.Spins.Count);
+        var spinsAsked = game.OnClans(SpinsPaid);
 
         // The server pays the spin and answers; the line drops as the answer comes in.
         var lost = 0;
@@ -235,7 +237,7 @@ public class SlotMachineJourneys
         game.Driver.Await(() => slot.LastAnswer is not null, "the answer to the spin asked again");
         game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
         var left = energy - 1 + EnergyEarned(slot.LastAnswer);
-        Assert.Equal((left, spinsAsked + 1), game.OnClans(clan => (clan.Mine!.Energy, clan.Mine!.Spins.Count)));
+        Assert.Equal((left, spinsAsked + 1), game.OnClans(clan => (clan.Mine!.Energy, SpinsPaid(clan))));
         Assert.Equal(left, game.Clans.CurrentMember!.Energy.Count);
         Assert.False(game.Ui.MsgBox.Node.ActiveSelf);
         Assert.False(game.Ui.Loading.IsRun);
@@ -248,6 +250,12 @@ public class SlotMachineJourneys
     }
 
     /// <summary>The clan energy that a spin's reels gave back.</summary>
+    static int SpinsPaid(Zelvan.Server.ClanCall clan) =>
+        clan.Store.Db.ExecuteScalar<int>(
+            "SELECT count(*) FROM clan_spins WHERE member_id = @Id",
+            new { clan.Mine!.Id }
+        );
+
     static int EnergyEarned(MemberMatchResult? answer) =>
         answer?.Earn.Where(line => line.Type == CurrencyType.ClanEnergy).Sum(line => (int)line.Amount) ?? 0;
 

@@ -81,6 +81,68 @@ public class ClanTests : ClanTest
     }
 
     [Fact]
+    public async Task A_member_says_only_so_many_lines_a_while_and_a_clan_keeps_its_latest_pages_and_open_help_requests()
+    {
+        var captain = await Member();
+        var clan = await Found(captain, "یاران");
+        await using var socket = await ClanSocket.Open(Server.Address, captain);
+        await socket.Next("ChatHistory");
+
+        var sent = ClanSettings.ChatLinesAWhile + 5;
+        for (var i = 0; i < sent; i++)
+            await socket.Send(
+                new
+                {
+                    id = $"line{i}",
+                    type = "ChatMessage",
+                    data = new { content = new { msg = $"سلام {i}" } },
+                }
+            );
+        var replies = new List<(bool, string?)>();
+        for (var i = 0; i < sent; i++)
+        {
+            var reply = await socket.Next("ChatMessage", frame => (string?)frame["id"] == $"line{i}");
+            replies.Add(((bool)reply["success"]!, (bool)reply["success"]! ? null : (string?)reply["data"]));
+        }
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat((true, (string?)null), ClanSettings.ChatLinesAWhile),
+                .. Enumerable.Repeat((false, (string?)"Chat-Too-Fast"), 5),
+            ],
+            replies
+        );
+        Clock.Now += TimeSpan.FromSeconds(ClanSettings.ChatWhileSeconds);
+        await socket.Send(
+            new
+            {
+                id = "later",
+                type = "ChatMessage",
+                data = new { content = new { msg = "باز" } },
+            }
+        );
+        Assert.True((bool)(await socket.Next("ChatMessage", frame => (string?)frame["id"] == "later"))["success"]!);
+
+        // A help request outlives the lines that push it off the kept pages, while it is open.
+        (await captain.Post("/api/clan/member/resource/", new { id = 1 })).Expect(200);
+        await As(
+            captain,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                var me = store.MemberOf(call.UserId);
+                var lines = new ClanCall(call, null);
+                for (var i = 0; i < ClanSettings.KeptChat + 20; i++)
+                    lines.Post(clan, me, ChatContentType.Message, new JsonObject { ["msg"] = $"{i}" });
+                return 0;
+            }
+        );
+        var kept = await As(captain, call => new ClanStore(call.Db).Chats(clan, int.MaxValue, 1000));
+        Assert.Equal(ClanSettings.KeptChat + 1, kept.Count);
+        Assert.Equal(ChatContentType.Request, kept[0].Type);
+        Assert.Equal($"{ClanSettings.KeptChat + 19}", (string?)kept[^1].Content["msg"]);
+    }
+
+    [Fact]
     public async Task The_captain_hands_on_his_role_and_may_then_neither_kick_nor_answer()
     {
         var (captain, mate) = (await Member(), await Member());
@@ -182,6 +244,8 @@ public class ClanTests : ClanTest
 
         Assert.Empty((await player.Get("/api/clan/search/", new { name = "%" })).Expect(200).AsArray());
         Assert.Single((await player.Get("/api/clan/search/", new { name = "زاگرس" })).Expect(200).AsArray());
+        foreach (var length in new[] { ClanSettings.MaxName + 1, 50_000 })
+            (await player.Get("/api/clan/search/", new { name = new string('%', length) })).ExpectError("Invalid-Data");
     }
 
     [Theory]

@@ -53,6 +53,20 @@ public class ClanSpinTests : ServerTest
     }
 
     [Fact]
+    public async Task A_spin_asked_for_again_after_many_others_is_answered_the_same_and_not_paid_again()
+    {
+        var (captain, socket, duel, _) = await Duel(energy: 400);
+        await using var _ = socket;
+
+        var first = (await Spin(socket, "first", duel, 1))["data"]!.ToJsonString();
+        for (var i = 0; i < 30; i++)
+            await Spin(socket, $"other{i}", duel, 1);
+        var energy = await Energy(captain);
+        Assert.Equal(first, (await Spin(socket, "first", duel, 1))["data"]!.ToJsonString());
+        Assert.Equal(energy, await Energy(captain));
+    }
+
+    [Fact]
     public async Task A_penalty_is_kept_by_the_other_sides_member_who_hears_of_it_and_after_the_deadline_nobody_spins()
     {
         var (captain, socket, duel, me) = await Duel(energy: 400);

@@ -40,16 +40,38 @@ public class PredictionTests : ServerTest
     {
         var player = await NewGuest();
         (await Guess(player, "Higher")).ExpectError("Game-Is-Finished");
-        (
-            await player.Post(
-                "/api/match/minigame/start/",
-                new { type = "PredictPower", extra_data = new { player_id = "nobody", rate = 50 } }
-            )
-        ).ExpectError("Player-Not-Found");
         await As(player, call => call.Club.Wallet.Balances[CurrencyType.Ticket] = 0);
         (await Start(player)).ExpectError("Not-Enough-Ticket");
         Assert.Equal(0, await Tickets(player));
         Assert.Null((await player.Profile()).List("mini_games")[0]["data"]);
+    }
+
+    [Fact]
+    public async Task A_run_starts_from_a_card_and_rate_the_server_picks_whatever_the_client_names()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.Ticket] = 100);
+        var weakest = Content.Catalogue.Players.First(card => card.Type != PlayerType.PRO).Id;
+        var named = new { type = "PredictPower", extra_data = new { player_id = weakest, rate = 1 } };
+        for (var run = 0; run < 16; run++)
+        {
+            // A run that ended leaves its last card to start from; with none the server draws one.
+            var fresh = run % 2 == 0;
+            if (fresh)
+                await As(player, call => call.Club.Prediction.Question = null);
+            var before = (await player.Profile()).List("mini_games")[0]["data"];
+            var question = (await player.Post("/api/match/minigame/start/", named)).Expect(200)["mini_game"]!["data"]!;
+            var card = Content.Catalogue[(string)question["id"]!];
+            if (fresh)
+            {
+                Assert.Equal(PlayerType.PRO, card.Type);
+                Assert.InRange((int)question["rate"]!, CardRules.MinRate + 1, CardRules.FullRate);
+            }
+            else
+                Assert.Equal((before!["id"]!.ToString(), (int)before["rate"]!), (card.Id, (int)question["rate"]!));
+            var wrong = await RightGuess(player) == "Higher" ? "Lower" : "Higher";
+            Assert.True((bool)(await Guess(player, wrong)).Expect(200)["mini_game"]!["finished"]!);
+        }
     }
 
     Task<Answer> Start(TestPlayer player) => player.Post("/api/match/minigame/start/", new { type = "PredictPower" });

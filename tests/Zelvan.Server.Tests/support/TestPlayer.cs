@@ -22,6 +22,9 @@ public sealed class TestPlayer(Func<string> address, string from = "127.0.0.1")
     /// <summary>The client's version, which each request carries.</summary>
     public string Version { get; set; } = GameVersion.Current;
 
+    /// <summary>The id the game keeps on its device; none is sent when it is null.</summary>
+    public string? Device { get; set; }
+
     public Task<Answer> Get(string path, object? body = null) => Send("GET", path, body);
 
     public Task<Answer> Post(string path, object? body = null, string? key = null) => Send("POST", path, body, key);
@@ -38,6 +41,8 @@ public sealed class TestPlayer(Func<string> address, string from = "127.0.0.1")
         request.Content = new StringContent(text, Encoding.UTF8, "application/json");
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Token}");
         request.Headers.Add("Version", Version);
+        if (Device is not null)
+            request.Headers.Add("Device", Device);
         if (key is not null)
             request.Headers.Add("Idempotency-Key", key);
         using var response = await Http.SendAsync(request);

@@ -391,11 +391,24 @@ public sealed partial class ChatManager : BaseMenu
         Send(text).Forget();
     }
 
+    /// <summary>
+    /// The line shows when the server pushes it back. A line it refuses, as when the player says too much at once, is
+    /// explained and goes back into the field.
+    /// </summary>
     async Task Send(string text)
     {
         btnSendMessage.Interactable = false;
-        await Socket.SendMessage(SocketMessageType.ChatMessage, new ChatMessageRequest(text));
+        var reply = await Socket.SendRequestAsync<ChatMessageRequest, Chat>(
+            Guid.NewGuid().ToString(),
+            SocketMessageType.ChatMessage,
+            new ChatMessageRequest(text)
+        );
         btnSendMessage.Interactable = true;
+        if (!reply.IsError())
+            return;
+        if (inputMessage.Text.Length == 0)
+            inputMessage.Text = text;
+        reply.OnErrorHandler();
     }
 
     public Chat? GetLastMyHelpRequest() => Cache?.Find(IsMyHelpRequest);

@@ -18,7 +18,9 @@ partial class TransferToAnotherClan
                 ).Height(48),
                 new Row(
                     Theme.Gap,
-                    Kit.Field(out inputSearch, "ClanGame/SearchClanPlaceholder").Grow(),
+                    Kit.Field(out inputSearch, "ClanGame/SearchClanPlaceholder")
+                        .With(_ => inputSearch.CharacterLimit = ClanNames.maxNameCharecter)
+                        .Grow(),
                     Kit.Button("ClanGame/SearchClan", Tone.Neutral, OnClick_SearchClan)
                         .Small()
                         .Width(140)

@@ -3,10 +3,10 @@ namespace Zelvan.Game;
 // None of these changes the record or reports a failure: the screen that asked does both.
 partial class MiniGameClass
 {
-    public void StartMiniGame(PlayerClass? startPlayer, Action<HttpResponse<StartMiniGameResponse>>? callback) =>
+    public void StartMiniGame(Action<HttpResponse<StartMiniGameResponse>>? callback) =>
         HalvexBackend.Instance.Post<StartMiniGameRequest, StartMiniGameResponse>(
             "/api/match/minigame/start/",
-            new(MiniGameType.PredictPower, startPlayer is null ? null : new(startPlayer.Id, startPlayer.Rate)),
+            new StartMiniGameRequest(MiniGameType.PredictPower),
             false,
             (HttpResponse<StartMiniGameResponse> response) => callback?.Invoke(response)
         );

@@ -8,6 +8,9 @@ partial class PredictionGameMenu
     void ShowStart()
     {
         StatePredictionGame = StatePredictionGame.NotStart;
+        // A run starts from the card the last one ended on, which the server holds; without one it draws its own.
+        if (PredictionData?.player is { } last)
+            startPlayer = last;
         startPlayer ??= MetaHandler.Instance.PlayerDataControl.GetRandomPlayer(PlayerType.PRO);
         cardStart.Init(startPlayer, isOther: true, canClick: false, initType: InitType.PredictionGame);
         ProgressBarPrediction.MarkProgressbarReward.ShowYourReward(false, 0).Complete();

@@ -127,7 +127,7 @@ public sealed partial class PredictionGameMenu : BaseMenu
         int price = metaData.Cost?.price ?? 0;
         new AnimationTaskCoordinator<StartMiniGameResponse>()
             .WithAnimation(done => StartAnimation().OnComplete(done))
-            .WithRequest(answer => record.StartMiniGame(startPlayer, answer))
+            .WithRequest(answer => record.StartMiniGame(answer))
             // A refused start charged nothing, so the page comes back as it was.
             .ErrorHandler(_ =>
             {

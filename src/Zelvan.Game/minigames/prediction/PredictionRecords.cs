@@ -22,9 +22,8 @@ public enum PredictionAbility
     Speed,
 }
 
-public sealed record StartMiniGameRequest(MiniGameType type, StartMiniGameExtraDataRequest? extra_data);
-
-public sealed record StartMiniGameExtraDataRequest(string player_id, int rate);
+/// <summary>Names no card: the server picks the card a run starts from, and its rate.</summary>
+public sealed record StartMiniGameRequest(MiniGameType type);
 
 public sealed record GuessPredictionRequest(int pk, PredictionGuess guess);
 

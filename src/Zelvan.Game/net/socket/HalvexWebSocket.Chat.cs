@@ -21,9 +21,6 @@ partial class HalvexWebSocket
     /// <summary>The answer comes as a push.</summary>
     public void GetChatHistory() => SendMessage(SocketMessageType.ChatHistory).Forget();
 
-    public void SendChatMessage(ChatMessageRequest request) =>
-        SendMessage(SocketMessageType.ChatMessage, request).Forget();
-
     void HandleOnlineList(SocketMessage message)
     {
         if (message.GetData<List<string>>() is not { } userIds)

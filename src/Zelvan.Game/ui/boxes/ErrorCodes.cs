@@ -86,6 +86,8 @@ public static class ErrorCodes
         "Season-Not-Found",
         "Reported-User-Not-Found",
         "Invalid-Report-Category",
+        "Too-Many-Reports",
+        "Chat-Too-Fast",
         "Player-Post",
         "Player-Rarity",
         "Player-Type",
