@@ -79,6 +79,55 @@ public class SlotMachineJourneys
     }
 
     [Fact]
+    public void AutoSpinStartsOnAHoldThroughSlowFramesAndStopsAtOneTapOrEscapeWhileItsRewardsFly()
+    {
+        using var game = InANewClan(energy: 200);
+        var slot = game.OpenSlotMachine();
+        var button = slot.autoSpin.Node.WorldRect.Center;
+        // A busy machine draws two frames a second: the finger is lifted in the frame that passes the threshold.
+        void SlowFrame()
+        {
+            game.Host.Clock.Advance(0.5);
+            game.Driver.Stage.Step(0.5f);
+        }
+        game.Driver.Stage.Input.Move(button);
+        game.Driver.Stage.Input.Press();
+        game.Driver.Step();
+        SlowFrame();
+        game.Driver.Stage.Input.Release();
+        SlowFrame();
+        Assert.True(slot.IsAutoSpin);
+
+        // A tap while the calories of a spin fly to their bar stops it there and then, with no spin after that one.
+        bool Penalty() => Scene.Find<PenaltyGameManager>(includeHidden: false) is not null;
+        game.Driver.RunUntil(
+            () => RewardParticleManager.Instance.Flying > 0 || Penalty(),
+            30,
+            "a spin's rewards to fly"
+        );
+        if (Penalty())
+            game.TakePenalty();
+        game.Driver.Tap(button);
+        Assert.False(slot.IsAutoSpin);
+        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+        var energy = game.Clans.CurrentMember!.Energy.Count;
+        game.Driver.Run(2);
+        Assert.Equal((false, energy), (slot.IsSpinning, game.Clans.CurrentMember!.Energy.Count));
+
+        // Escape during a spin stops auto-spin and keeps the screen; once the spin is over it leaves.
+        game.Driver.Hold(slot.autoSpin, 0.8f);
+        game.Driver.RunUntil(() => slot.IsSpinning, 5, "a spin");
+        game.Driver.Press(Key.Escape);
+        Assert.Equal((false, true), (slot.IsAutoSpin, slot.Node.ActiveInHierarchy));
+        game.Driver.RunUntil(() => !slot.IsSpinning || Penalty(), 30, "the spin to end");
+        if (Penalty())
+            game.TakePenalty();
+        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+        game.Driver.Press(Key.Escape);
+        game.Driver.RunUntil(() => !slot.Node.ActiveInHierarchy, 5, "the screen to be left");
+    }
+
+    [Fact]
     public void APenaltyIsTakenAtTheOtherSidesKeeperAndItsCaloriesAreCollectedOnce()
     {
         using var game = InANewClan(energy: 200);

@@ -36,11 +36,17 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
 
     bool CannotPlay => slotMachine.Context is { CanPlay: false };
 
+    /// <summary>
+    /// How long the finger has been down, on the real clock: slow frames hold game time back, and a hold that lasts
+    /// through them is still a long press.
+    /// </summary>
+    float Held => Time.Real - pointerDownTime;
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (IsManualSpin || CannotPlay)
             return;
-        (isPointerDown, isLongPressTriggered, pointerDownTime) = (true, false, Time.Now);
+        (isPointerDown, isLongPressTriggered, pointerDownTime) = (true, false, Time.Real);
         AnimateToPosition(Rest + pressedOffset);
     }
 
@@ -54,7 +60,13 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
             CheckAndResetPosition();
             return;
         }
-        if (!isLongPressTriggered)
+        // A long press whose release comes in the same frame as its threshold is still a long press, not a tap.
+        if (!isLongPressTriggered && Held >= holdThreshold)
+        {
+            isLongPressTriggered = true;
+            SetAutoMode(!slotMachine.IsAutoSpin);
+        }
+        else if (!isLongPressTriggered)
         {
             if (slotMachine.IsAutoSpin)
                 slotMachine.IsAutoSpin = false;
@@ -87,7 +99,7 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
 
     protected override void Update()
     {
-        if (isPointerDown && !isLongPressTriggered && Time.Now - pointerDownTime >= holdThreshold)
+        if (isPointerDown && !isLongPressTriggered && Held >= holdThreshold)
         {
             isLongPressTriggered = true;
             SetAutoMode(!slotMachine.IsAutoSpin);

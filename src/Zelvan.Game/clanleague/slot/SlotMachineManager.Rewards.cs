@@ -112,6 +112,7 @@ partial class SlotMachineManager
                         StartTarget = effectTackOnHelp,
                         EndTarget = target,
                         Config = config.Chained(++flights),
+                        BlocksInput = false,
                         OnComplete = land,
                     }
                 )
@@ -163,6 +164,7 @@ partial class SlotMachineManager
                 {
                     StartTarget = effectTackOnHelp,
                     Config = ParticleExtentions.ClanGame,
+                    BlocksInput = false,
                     OnComplete = () => AddToMySide(reward, spin),
                 }
             )

@@ -7,7 +7,7 @@ partial class RewardParticleManager
     async Task Burst(RewardRequest request)
     {
         var config = request.Config ?? new();
-        int amount = Math.Min(request.Amount, particlePools[request.Type].Count);
+        int amount = Math.Min(request.Amount, PoolSize);
         var start = StartOf(request);
         var target = request.EndTarget ?? DefaultTarget(request.Type);
         var end = target?.WorldRect.Center.WithZ() ?? start;

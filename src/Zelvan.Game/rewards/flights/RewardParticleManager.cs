@@ -8,6 +8,9 @@ public sealed record RewardRequest(RewardType Type, int Amount)
     public Node? EndTarget { get; init; }
     public ConfigRewardParticle? Config { get; init; }
 
+    /// <summary>Whether taps wait until the burst has landed; a screen that stays in use while its rewards fly says no.</summary>
+    public bool BlocksInput { get; init; } = true;
+
     /// <summary>Half the size of the burst.</summary>
     public Vector2? SpreadArea { get; init; }
     public Action? OnParticleHit { get; init; }
@@ -26,6 +29,10 @@ public sealed partial class RewardParticleManager : Component
     Node blocker;
 
     bool isPlayingRewards;
+    int blocking;
+
+    /// <summary>How many bursts are in the air.</summary>
+    public int Flying { get; private set; }
 
     public static RewardParticleManager Instance { get; private set; }
 
@@ -77,7 +84,9 @@ public sealed partial class RewardParticleManager : Component
             request.OnComplete?.Invoke();
             return;
         }
-        blocker.SetActive(true);
+        if (request.BlocksInput)
+            blocker.SetActive(++blocking > 0);
+        Flying++;
         try
         {
             await Burst(request);
@@ -87,7 +96,10 @@ public sealed partial class RewardParticleManager : Component
         }
         finally
         {
-            blocker.SetActive(false);
+            Flying--;
+            // Bursts fly side by side: taps are let through once the last that holds them has landed.
+            if (request.BlocksInput)
+                blocker.SetActive(--blocking > 0);
         }
         request.OnComplete?.Invoke();
     }
@@ -96,10 +108,14 @@ public sealed partial class RewardParticleManager : Component
 
     public Node? GetFromPool(RewardType type)
     {
-        if (particlePools.TryGetValue(type, out var pool) && pool.TryDequeue(out var icon))
+        if (!particlePools.TryGetValue(type, out var pool))
+            return null;
+        if (pool.TryDequeue(out var icon))
             return icon;
-        Log.Warning($"Pool is empty! Increase PoolSize for type: {type}");
-        return null;
+        // Bursts that overlap, as a slot machine's spins do, need more icons than one burst: the pool grows.
+        icon = Icon(type);
+        Node.Add(icon);
+        return icon;
     }
 
     public void ReturnToPool(RewardType type, Node icon) => particlePools.GetValueOrDefault(type)?.Enqueue(icon);
@@ -111,13 +127,13 @@ public sealed partial class RewardParticleManager : Component
         var view = new Node(new Node().BlockingPointer().Hidden().Ref(out blocker));
         foreach (var type in Enum.GetValues<RewardType>().Where(type => type != RewardType.None))
         {
-            particlePools[type] = new(
-                Enumerable.Range(0, PoolSize).Select(_ => new Image(IconOf(type)).Size(46).Hidden().Node)
-            );
+            particlePools[type] = new(Enumerable.Range(0, PoolSize).Select(_ => Icon(type)));
             view.Add([.. particlePools[type]]);
         }
         return view;
     }
+
+    static Node Icon(RewardType type) => new Image(IconOf(type)).Size(46).Hidden().Node;
 
     static Sprite IconOf(RewardType type) =>
         type switch
