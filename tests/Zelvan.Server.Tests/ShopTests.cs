@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Dapper;
 
 namespace Zelvan.Server.Tests;
 
@@ -30,6 +32,65 @@ public class ShopTests : ServerTest
         Assert.Equal(30, profile.List("players").Count);
         Assert.Equal(700, (int)profile["profile"]!["coin"]!);
         Assert.Equal("ShopBronze1", (string)profile["purchases"]![0]!["sku"]!);
+    }
+
+    [Fact]
+    public async Task A_long_purchase_history_keeps_what_is_asked_of_it_and_stops_growing()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.Coin] = 1_000_000);
+        // A club stored while every purchase was kept: 300 of two skus, the player bought last among the first.
+        await As(
+            player,
+            call =>
+            {
+                var whole = JsonNode.Parse(Json.Write(call.Club))!.AsObject();
+                whole.Remove("purchase_counts");
+                whole["purchases"] = new JsonArray([
+                    .. Enumerable
+                        .Range(1, 300)
+                        .Select(i =>
+                            JsonSerializer.SerializeToNode(
+                                new
+                                {
+                                    id = $"{player.Id}-{i}",
+                                    sku = i % 3 == 0 ? "DirectPlayer1" : "ShopBronze1",
+                                    price = 800,
+                                    date = DateTimeOffset.FromUnixTimeSeconds(1_800_000_000 + i),
+                                    meta_data = new { players = new[] { new { player_id = $"p{i}", rate = 50 } } },
+                                }
+                            )
+                        ),
+                ]);
+                call.Db.Execute(
+                    "UPDATE clubs SET document = @document WHERE id = @id",
+                    new { document = whole.ToJsonString(), id = call.UserId }
+                );
+                return true;
+            }
+        );
+
+        var ids = (await player.Profile()).List("purchases").Select(entry => (string)entry!["id"]!).ToList();
+        Assert.Equal([1, 3, 299, 300], ids.Select(id => int.Parse(id.Split('-')[1])).Order());
+        var after = (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
+        Assert.Equal($"{player.Id}-301", (string)after["purchases"]!["id"]!);
+
+        var size = (await player.Profile())["purchases"]!.ToJsonString().Length;
+        for (var i = 0; i < 5; i++)
+            (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
+        var kept = (await player.Profile()).List("purchases");
+        Assert.Equal(size, new JsonArray([.. kept.Select(entry => entry.DeepClone())]).ToJsonString().Length);
+        Assert.Equal(
+            [$"{player.Id}-1", $"{player.Id}-3", $"{player.Id}-300", $"{player.Id}-306"],
+            kept.Select(entry => (string)entry!["id"]!).Order()
+        );
+        Assert.Equal(
+            (206, 100),
+            await As(
+                player,
+                call => (call.Club.PurchaseCounts["ShopBronze1"], call.Club.PurchaseCounts["DirectPlayer1"])
+            )
+        );
     }
 
     [Theory]

@@ -74,30 +74,47 @@ sealed class Sessions(Tokens tokens)
         return null;
     }
 
-    public static bool IsOpen(Call call, long accountId, long sessionId) =>
-        call.Db.ExecuteScalar<bool>(
-            "SELECT EXISTS (SELECT 1 FROM sessions WHERE id = @sessionId AND account_id = @accountId AND expires_at > @Now)",
+    // Rises once sessions have been ended and that is committed, so that what was found open may be believed until then.
+    static long endings;
+
+    /// <summary>How many times sessions have been ended: while it stands, a session found open stays so until it expires.</summary>
+    public static long Endings => Interlocked.Read(ref endings);
+
+    public static bool IsOpen(Call call, long accountId, long sessionId) => OpenUntil(call, accountId, sessionId) > 0;
+
+    /// <summary>When the session expires, as unix seconds; 0 when it has ended.</summary>
+    public static long OpenUntil(Call call, long accountId, long sessionId) =>
+        call.Db.ExecuteScalar<long?>(
+            "SELECT expires_at FROM sessions WHERE id = @sessionId AND account_id = @accountId AND expires_at > @Now",
             new
             {
                 sessionId,
                 accountId,
                 call.Now,
             }
-        );
+        ) ?? 0;
 
     /// <summary>Whether there was such a session to end.</summary>
-    public static bool End(Call call, long accountId, long sessionId) =>
-        call.Db.Execute(
-            "DELETE FROM sessions WHERE id = @sessionId AND account_id = @accountId",
-            new { sessionId, accountId }
-        ) > 0;
+    public static bool End(Call call, long accountId, long sessionId)
+    {
+        Ended(call);
+        return call.Db.Execute(
+                "DELETE FROM sessions WHERE id = @sessionId AND account_id = @accountId",
+                new { sessionId, accountId }
+            ) > 0;
+    }
 
     /// <summary>Every session of the account but the one kept, if any.</summary>
-    public static void EndAll(Call call, long accountId, long? kept = null) =>
+    public static void EndAll(Call call, long accountId, long? kept = null)
+    {
+        Ended(call);
         call.Db.Execute(
             "DELETE FROM sessions WHERE account_id = @accountId AND id IS NOT @kept",
             new { accountId, kept }
         );
+    }
+
+    static void Ended(Call call) => call.AfterCommit(() => Interlocked.Increment(ref endings));
 
     static long ExpiresAt(Call call) => (call.Time + Tokens.RefreshLife).ToUnixTimeSeconds();
 

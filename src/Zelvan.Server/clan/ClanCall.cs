@@ -30,12 +30,18 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
 
     public List<long> Players(int clanId) => [.. Store.Members(clanId).Select(member => member.UserId).OfType<long>()];
 
-    /// <summary>Sends what the request has decided; called once it has succeeded.</summary>
+    /// <summary>Sends what the request has decided, once it has succeeded and its change is on disk.</summary>
     public void Flush()
     {
-        foreach (var (users, type, data) in pushes)
-            hub?.Push(users, type, data);
+        if (hub is null || pushes.Count == 0)
+            return;
+        var decided = pushes.ToList();
         pushes.Clear();
+        call.AfterCommit(() =>
+        {
+            foreach (var (users, type, data) in decided)
+                hub.Push(users, type, data);
+        });
     }
 
     /// <summary>Stores a chat entry and shows it to the whole clan, the sender too.</summary>

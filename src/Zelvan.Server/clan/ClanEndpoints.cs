@@ -15,7 +15,7 @@ static class ClanEndpoints
         void Post<T>(string path, Func<ClanCall, T, object> handle) =>
             api.Post<T>(Root + path, (call, request) => Run(call, hub, clan => handle(clan, request)));
         void Get<T>(string path, Func<ClanCall, T, object> handle) =>
-            api.Get<T>(Root + path, (call, request) => Run(call, hub, clan => handle(clan, request)));
+            api.Get<T>(Root + path, (call, request) => Run(call, hub, clan => handle(clan, request))).ReadFirst();
 
         Post<NoData>("member/create/", (clan, _) => CreateMember(clan));
         Post<SetShirtRequest>("member/set/", SetMember);
@@ -212,15 +212,13 @@ static class ClanEndpoints
     /// <summary>Clans with room, the open ones first, never the caller's own.</summary>
     static object Suggest(ClanCall clan) =>
         clan
-            .Store.Clans()
-            .Where(record => record.Id != clan.Mine?.ClanId)
-            .Select(record => (Record: record, Count: clan.Store.CountMembers(record.Id)))
-            .Where(entry => entry.Count is > 0 and < ClanRules.MaximumMember)
-            .OrderByDescending(entry => entry.Record.IsOpen)
-            .ThenByDescending(entry => entry.Count)
-            .Take(SuggestCount)
-            .Select(entry => clan.View(entry.Record))
-            .ToList();
+            .Store.Populated(
+                "c.id <> @mine",
+                new { mine = clan.Mine?.ClanId ?? 0 },
+                SuggestCount,
+                ClanRules.MaximumMember
+            )
+            .ConvertAll(entry => clan.View(entry.Clan));
 
     static object Search(ClanCall clan, SearchClanRequest request)
     {
@@ -231,11 +229,12 @@ static class ClanEndpoints
         Refusal.Unless(text.Length <= ClanSettings.MaxName, Errors.InvalidData);
         var pattern = "%" + text.Replace("\\", "\\\\").Replace("%", "\\%").Replace("_", "\\_") + "%";
         return clan
-            .Store.Clans("name LIKE @pattern ESCAPE '\\'", new { pattern })
-            .Where(record => clan.Store.CountMembers(record.Id) > 0)
-            .Take(SearchCount)
-            .Select(record => clan.View(record))
-            .ToList();
+            .Store.Clans(
+                "name LIKE @pattern ESCAPE '\\' AND id IN (SELECT clan_id FROM clan_members)",
+                new { pattern },
+                SearchCount
+            )
+            .ConvertAll(record => clan.View(record));
     }
 
     static object Join(ClanCall clan, GetClanRequest request)
@@ -344,8 +343,11 @@ static class ClanEndpoints
     {
         var me = clan.Me;
         var shown = me.News.OrderByDescending(news => news.Id).Select(clan.View).ToList();
-        me.News.ForEach(news => news.Read = true);
-        clan.Store.Save(me);
+        if (me.News.Exists(news => !news.Read))
+        {
+            me.News.ForEach(news => news.Read = true);
+            clan.Store.Save(me);
+        }
         return shown;
     }
 

@@ -47,19 +47,20 @@ sealed class ClanHub
             PresenceChanged?.Invoke(peer.UserId, false);
     }
 
-    public void Push(long userId, SocketMessageType type, object? data)
-    {
-        if (!peers.TryGetValue(userId, out var open) || open.IsEmpty)
-            return;
-        var bytes = Frame(null, true, type.ToString(), data);
-        foreach (var peer in open.Keys)
-            peer.Send(bytes);
-    }
+    public void Push(long userId, SocketMessageType type, object? data) => Push([userId], type, data);
 
+    /// <summary>One frame, written once, to every open socket of the users.</summary>
     public void Push(IEnumerable<long> userIds, SocketMessageType type, object? data)
     {
+        byte[]? bytes = null;
         foreach (var userId in userIds)
-            Push(userId, type, data);
+        {
+            if (!peers.TryGetValue(userId, out var open) || open.IsEmpty)
+                continue;
+            bytes ??= Frame(null, true, type.ToString(), data);
+            foreach (var peer in open.Keys)
+                peer.Send(bytes);
+        }
     }
 
     public static byte[] Frame(string? id, bool success, string type, object? data) =>

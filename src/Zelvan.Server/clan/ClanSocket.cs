@@ -12,24 +12,26 @@ static class ClanSocket
     public static bool Handles(string? type) =>
         type is nameof(SocketMessageType.ChatMessage) or nameof(SocketMessageType.ChatHistory);
 
-    /// <summary>What a member is told as his socket opens.</summary>
-    public static Task Connected(World world, ClanHub.Peer peer) =>
-        world.Write(
-            peer.UserId,
-            call =>
+    /// <summary>What a member is told as his socket opens: read beside the writer, of what is durable only.</summary>
+    public static async Task Connected(World world, ClanHub.Peer peer)
+    {
+        List<byte[]> Greeting(Call call)
+        {
+            var clan = new ClanCall(call, ClanHub.Of(world));
+            if (clan.Mine is not { } me)
+                return [];
+            List<byte[]> frames = [Frame(SocketMessageType.ConnectionContext, new { clan = clan.ViewOf(me) })];
+            if (me.ClanId != MemberRecord.NoClan)
             {
-                var clan = new ClanCall(call, ClanHub.Of(world));
-                if (clan.Mine is not { } me)
-                    return new NoData();
-                peer.Send(Frame(SocketMessageType.ConnectionContext, new { clan = clan.ViewOf(me) }));
-                if (me.ClanId != MemberRecord.NoClan)
-                {
-                    peer.Send(Frame(SocketMessageType.OnlineList, clan.Online(me.ClanId)));
-                    peer.Send(Frame(SocketMessageType.ChatHistory, clan.History(me.ClanId)));
-                }
-                return new NoData();
+                frames.Add(Frame(SocketMessageType.OnlineList, clan.Online(me.ClanId)));
+                frames.Add(Frame(SocketMessageType.ChatHistory, clan.History(me.ClanId)));
             }
-        );
+            return frames;
+        }
+
+        var frames = world.ReadIfUnchanged(peer.UserId, Greeting) ?? await world.Write(peer.UserId, Greeting);
+        frames.ForEach(peer.Send);
+    }
 
     /// <summary>Tells clan mates that a player came or went, and notes when he was last seen.</summary>
     public static object Presence(ClanCall clan, bool online)

@@ -9,30 +9,74 @@ sealed class ClanStore(IDbConnection db)
 
     public ClanRecord? FindClan(int id) => id <= 0 ? null : Clans("id = @id", new { id }).FirstOrDefault();
 
-    public List<ClanRecord> Clans(string where = "1", object? parameters = null) =>
+    /// <param name="limit">At most so many, the first by id; all when negative.</param>
+    public List<ClanRecord> Clans(string where = "1", object? parameters = null, int limit = -1) =>
         [
-            .. db.Query<Row>($"SELECT id, is_computer, document FROM clans WHERE {where} ORDER BY id", parameters)
+            .. db.Query<Row>(
+                    $"SELECT id, is_computer, document FROM clans WHERE {where} ORDER BY id LIMIT {limit}",
+                    parameters
+                )
                 .Select(ReadClan),
+        ];
+
+    /// <summary>The clans of a league, by their ids.</summary>
+    public List<ClanRecord> InLeague(int leagueId) => Clans("league_id = @leagueId", new { leagueId });
+
+    public bool IsLeague(int leagueId) =>
+        db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM clans WHERE league_id = @leagueId)", new { leagueId });
+
+    /// <summary>The newest league, and how many clans it holds; league 1 when there are no clans.</summary>
+    public (int League, int Clans) LastLeague()
+    {
+        var last = db.ExecuteScalar<int?>("SELECT max(league_id) FROM clans") ?? 1;
+        return (last, db.ExecuteScalar<int>("SELECT count(*) FROM clans WHERE league_id = @last", new { last }));
+    }
+
+    /// <summary>
+    /// Clans that have members, with their counts, in one query: those that match the filter on the clan's columns
+    /// ("c."), open ones first and then the fullest, at most <paramref name="limit"/>.
+    /// </summary>
+    public List<(ClanRecord Clan, int Members)> Populated(string where, object? parameters, int limit, int below) =>
+        [
+            .. db.Query<Row>(
+                    $"""
+                    SELECT c.id, c.is_computer, c.document, m.count AS members
+                    FROM (SELECT clan_id, count(*) AS count FROM clan_members WHERE clan_id > 0 GROUP BY clan_id) m
+                    JOIN clans c ON c.id = m.clan_id
+                    WHERE m.count < {below} AND ({where})
+                    ORDER BY c.is_open DESC, m.count DESC, c.id
+                    LIMIT {limit}
+                    """,
+                    parameters
+                )
+                .Select(row => (ReadClan(row), (int)row.Members)),
         ];
 
     public void Add(ClanRecord clan) =>
         clan.Id = db.ExecuteScalar<int>(
-            "INSERT INTO clans (name, is_computer, document) VALUES (@Name, @IsComputer, @document) RETURNING id",
+            """
+            INSERT INTO clans (name, is_computer, league_id, is_open, document)
+            VALUES (@Name, @IsComputer, @LeagueId, @IsOpen, @document) RETURNING id
+            """,
             new
             {
                 clan.Name,
                 clan.IsComputer,
+                clan.LeagueId,
+                clan.IsOpen,
                 document = Json.Write(clan),
             }
         );
 
     public void Save(ClanRecord clan) =>
         db.Execute(
-            "UPDATE clans SET name = @Name, document = @document WHERE id = @Id",
+            "UPDATE clans SET name = @Name, league_id = @LeagueId, is_open = @IsOpen, document = @document WHERE id = @Id",
             new
             {
                 clan.Id,
                 clan.Name,
+                clan.LeagueId,
+                clan.IsOpen,
                 document = Json.Write(clan),
             }
         );
@@ -102,7 +146,8 @@ sealed class ClanStore(IDbConnection db)
     /// <summary>Stores the entry with the next id, and a time after every earlier entry's.</summary>
     public ChatRecord AddChat(int clanId, ChatRecord chat, DateTimeOffset time)
     {
-        var last = db.ExecuteScalar<long?>("SELECT max(created_ms) FROM clan_chat") ?? 0;
+        // The times rise with the ids, so the newest entry has the latest: one step down the table's key.
+        var last = db.ExecuteScalar<long?>("SELECT created_ms FROM clan_chat ORDER BY id DESC LIMIT 1") ?? 0;
         chat.ClanId = clanId;
         chat.CreatedMs = Math.Max(time.ToUnixTimeMilliseconds(), last + 1);
         chat.Id = db.ExecuteScalar<int>(
@@ -204,6 +249,7 @@ sealed class ClanStore(IDbConnection db)
         public long? UserId { get; init; }
         public long ClanId { get; init; }
         public long CreatedMs { get; init; }
+        public long Members { get; init; }
         public string Document { get; init; } = "";
     }
 

@@ -135,7 +135,7 @@ sealed partial class ClanCall
 
     public MemberView Public(MemberRecord member)
     {
-        var coach = member.UserId is { } user ? Call.Clubs.Find(user)?.Coach : null;
+        var coach = member.UserId is { } user ? Call.Clubs.CoachOf(user) : null;
         return new MemberView(
             member.Id,
             member.User,

@@ -62,9 +62,8 @@ sealed class ClanWorld
     /// <summary>The league of the newest clans while it has room, or a new one.</summary>
     public static int LeagueWithRoom(ClanCall clan)
     {
-        var clans = clan.Store.Clans();
-        var last = clans.Count == 0 ? 1 : clans.Max(record => record.LeagueId);
-        return clans.Count(record => record.LeagueId == last) < clan.Settings.Data.League.Capacity ? last : last + 1;
+        var (last, clans) = clan.Store.LastLeague();
+        return clans < clan.Settings.Data.League.Capacity ? last : last + 1;
     }
 
     public static void Greet(ClanCall clan, MemberRecord bot) =>

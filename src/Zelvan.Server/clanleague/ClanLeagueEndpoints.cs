@@ -9,7 +9,8 @@ static class ClanLeagueEndpoints
     {
         var hub = ClanHub.Of(api.World);
         void Get<T>(string path, Func<ClanCall, T, object> handle) =>
-            api.Get<T>(path, (call, request) => ClanEndpoints.Run(call, hub, clan => Lazily(clan, request, handle)));
+            api.Get<T>(path, (call, request) => ClanEndpoints.Run(call, hub, clan => Lazily(clan, request, handle)))
+                .ReadFirst();
 
         Get<NoData>("/api/clan/league/get/", (clan, _) => League(clan));
         Get<GetWeekResultRequest>("/api/clan/league/week/", Week);
@@ -61,10 +62,7 @@ static class ClanLeagueEndpoints
     /// <summary>A league the caller may look at: his own, or any that has clans.</summary>
     static int Known(ClanCall clan, int leagueId)
     {
-        Refusal.Unless(
-            leagueId > 0 && clan.Store.Clans().Exists(record => record.LeagueId == leagueId),
-            Errors.NotFound
-        );
+        Refusal.Unless(leagueId > 0 && clan.Store.IsLeague(leagueId), Errors.NotFound);
         return leagueId;
     }
 

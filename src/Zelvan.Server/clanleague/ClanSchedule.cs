@@ -31,7 +31,7 @@ static class ClanSchedule
 
     public static List<ClanRecord> Clans(ClanCall clan, int leagueId)
     {
-        var clans = clan.Store.Clans().FindAll(record => record.LeagueId == leagueId);
+        var clans = clan.Store.InLeague(leagueId);
         var capacity = clan.Settings.Data.League.Capacity;
         if (clans.Count >= capacity || !clans.Exists(record => !record.IsComputer))
             return clans;

@@ -45,6 +45,12 @@ sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
         }
     }
 
+    /// <summary>The coach's name of a club, without reading the club unless this call has it already.</summary>
+    public string? CoachOf(long id) =>
+        loaded.TryGetValue(id, out var entry)
+            ? entry.Club.Coach
+            : db.ExecuteScalar<string?>("SELECT coach FROM clubs WHERE id = @id", new { id });
+
     /// <summary>By a user id as the client sends it.</summary>
     public Club? Find(string? id) => long.TryParse(id, out var number) ? Find(number) : null;
 
@@ -80,11 +86,12 @@ sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
             // The column holds text, and the UTF-8 goes in as it is rather than by way of a string.
             var document = scratch!.WrittenSpan.ToArray();
             db.Execute(
-                "UPDATE clubs SET name = @Name, document = CAST(@document AS TEXT) WHERE id = @Id",
+                "UPDATE clubs SET name = @Name, coach = @Coach, document = CAST(@document AS TEXT) WHERE id = @Id",
                 new
                 {
                     club.Id,
                     club.Name,
+                    club.Coach,
                     document,
                 }
             );

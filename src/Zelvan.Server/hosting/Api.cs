@@ -36,9 +36,9 @@ sealed class Api(WebApplication app, World world)
             path,
             typeof(TRequest),
             (route, caller, request) =>
-                route.IsReadOnly
-                    ? Task.FromResult(caller.Read(call => handle(call, (TRequest)request)))
-                    : caller.WriteAnswer(call => handle(call, (TRequest)request), route.SuccessStatus)
+                route.IsReadOnly ? Task.FromResult(caller.Read(call => handle(call, (TRequest)request)))
+                : route.ReadsFirst ? caller.ReadOrWrite(call => handle(call, (TRequest)request))
+                : caller.WriteAnswer(call => handle(call, (TRequest)request), route.SuccessStatus)
         );
 
     Route Add(string verb, string path, Type requestType, Func<Route, Caller, object, Task<object>> handle)

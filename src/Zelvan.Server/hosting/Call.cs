@@ -13,6 +13,12 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
     public long UserId => userId;
     public ClubStore Clubs => field ??= new(db, Kept);
 
+    /// <summary>What is to happen once the call's change is durable, in order; dropped when the call fails.</summary>
+    public List<Action> Committed { get; init; } = [];
+
+    /// <summary>Tells others of the call's change, once nothing can undo it: never from inside the transaction.</summary>
+    public void AfterCommit(Action action) => Committed.Add(action);
+
     /// <summary>Where the call takes its clubs from as they were last kept; null to read each anew.</summary>
     public KeptClubs? Kept { get; init; }
 

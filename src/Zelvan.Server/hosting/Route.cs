@@ -34,6 +34,18 @@ sealed class Route(World world, Type requestType, Func<Route, Caller, object, Ta
         return this;
     }
 
+    /// <summary>
+    /// Mostly changes nothing: answered from a snapshot beside the writer when it does not, and else done again as a
+    /// write. What it does besides the database must bear being done twice.
+    /// </summary>
+    public Route ReadFirst()
+    {
+        ReadsFirst = true;
+        return this;
+    }
+
+    public bool ReadsFirst { get; private set; }
+
     public int SuccessStatus => successStatus;
 
     public async Task Serve(HttpContext http)

@@ -74,41 +74,55 @@ sealed class World : IDisposable
     public Task<T> Write<T>(long userId, Func<Call, T> work, List<(byte[] Stored, Club Club)>? done = null)
     {
         writes.AddOrUpdate(userId, 1, static (_, count) => count + 1);
-        return database.Write(connection =>
-        {
-            var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), random, userId)
+        List<Action> committed = [];
+        return database.Write(
+            connection =>
             {
-                Salt = salt,
-                RecordLists = recordLists,
-                Kept = done is null ? null : kept,
-            };
-            var result = work(call);
-            call.Clubs.SaveChanges();
-            if (done is not null)
-                call.Clubs.Release(done);
-            return result;
-        });
+                var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), random, userId)
+                {
+                    Salt = salt,
+                    RecordLists = recordLists,
+                    Kept = done is null ? null : kept,
+                    Committed = committed,
+                };
+                var result = work(call);
+                call.Clubs.SaveChanges();
+                if (done is not null)
+                    call.Clubs.Release(done);
+                return result;
+            },
+            committed
+        );
     }
 
     /// <summary>Keeps the clubs of calls whose answers have been written, for the next calls to take up.</summary>
     public void Keep(List<(byte[] Stored, Club Club)> done) => kept.Keep(done);
 
-    /// <summary>Runs the work on a snapshot, beside other requests. Nothing it changes is saved.</summary>
+    /// <summary>
+    /// Runs the work on a snapshot, beside other requests. Nothing it changes is saved; what it would tell others is
+    /// told once it is done, since it tells only of what is durable already.
+    /// </summary>
     /// <param name="done">As for <see cref="Write"/>: takes the clubs of the call when it changed none of them.</param>
-    public T Read<T>(long userId, Func<Call, T> work, List<(byte[] Stored, Club Club)>? done = null) =>
-        database.Read(connection =>
+    public T Read<T>(long userId, Func<Call, T> work, List<(byte[] Stored, Club Club)>? done = null)
+    {
+        List<Action> after = [];
+        var result = database.Read(connection =>
         {
             var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
             {
                 Salt = salt,
                 RecordLists = recordLists,
                 Kept = done is null ? null : kept,
+                Committed = after,
             };
             var result = work(call);
             if (done is not null && !call.Clubs.HasChanges)
                 call.Clubs.Release(done);
             return result;
         });
+        after.ForEach(action => action());
+        return result;
+    }
 
     /// <summary>
     /// Runs the work on a snapshot, beside other requests and without waiting for the writer, and gives its result
@@ -118,15 +132,17 @@ sealed class World : IDisposable
     public T? ReadIfUnchanged<T>(long userId, Func<Call, T> work, List<(byte[] Stored, Club Club)>? done = null)
         where T : class
     {
+        List<Action> after = [];
         try
         {
-            return database.Read(connection =>
+            var answer = database.Read(connection =>
             {
                 var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
                 {
                     Salt = salt,
                     RecordLists = recordLists,
                     Kept = done is null ? null : kept,
+                    Committed = after,
                 };
                 var result = work(call);
                 if (call.Clubs.HasChanges)
@@ -135,6 +151,9 @@ sealed class World : IDisposable
                     call.Clubs.Release(done);
                 return result;
             });
+            if (answer is not null)
+                after.ForEach(action => action());
+            return answer;
         }
         catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_READONLY)
         {

@@ -6,7 +6,8 @@ namespace Zelvan.Server;
 
 /// <summary>
 /// One thread does all the writing, so no two changes ever interleave. Those that queue up while the disk is busy are
-/// committed together, each in a savepoint of its own: one flush then makes them all durable.
+/// committed together, each in a savepoint of its own: one flush then makes them all durable. What a change is to tell
+/// others is told only after that flush, in the order of the changes.
 /// </summary>
 sealed class Database : IDisposable
 {
@@ -44,9 +45,13 @@ sealed class Database : IDisposable
     /// <summary>Tells this database from one that was deleted and made again under the same name.</summary>
     public string Identity { get; }
 
-    public async Task<T> Write<T>(Func<IDbConnection, T> work)
+    /// <param name="committed">
+    /// Filled by the work with what is to happen once its change is durable; run on the writer's thread after the
+    /// commit, and dropped when the work or the commit fails.
+    /// </param>
+    public async Task<T> Write<T>(Func<IDbConnection, T> work, List<Action>? committed = null)
     {
-        var job = new Job(connection => work(connection));
+        var job = new Job(connection => work(connection), committed);
         queue.Add(job);
         return (T)(await job.Done.Task)!;
     }
@@ -98,6 +103,7 @@ sealed class Database : IDisposable
                 writer.Execute("BEGIN IMMEDIATE");
                 batch.ForEach(Run);
                 writer.Execute("COMMIT");
+                batch.ForEach(job => job.Committed());
             }
             catch (SqliteException error)
             {
@@ -125,12 +131,30 @@ sealed class Database : IDisposable
         writer.Execute("RELEASE job");
     }
 
-    sealed class Job(Func<IDbConnection, object?> work)
+    sealed class Job(Func<IDbConnection, object?> work, List<Action>? committed)
     {
         public Func<IDbConnection, object?> Work => work;
         public object? Result { get; set; }
         public Exception? Error { get; set; }
         public TaskCompletionSource<object?> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Committed()
+        {
+            if (Error is not null || committed is null)
+                return;
+            foreach (var action in committed)
+            {
+                try
+                {
+                    action();
+                }
+                catch (Exception error)
+                {
+                    // The change stands; only its telling failed, and the writer must go on.
+                    Console.Error.WriteLine(error);
+                }
+            }
+        }
 
         public void Finish()
         {
