@@ -175,12 +175,12 @@ public class QuestTests : ServerTest
     public async Task A_prize_earned_before_midnight_is_claimed_after_it_and_the_new_day_counts_alone()
     {
         var player = await NewGuest();
-        Clock.Now = new DateTimeOffset(2027, 3, 11, 20, 0, 0, TimeSpan.Zero);
+        StepToGameTime(new TimeSpan(23, 30, 0), seasonDaysLeft: 2);
         var daily = await As(player, call => call.Quests(call.Club)[0]);
         var first = daily.Quests[0];
         await Count(player, first);
 
-        // Midnight in the game's zone.
+        // Past midnight in the game's zone.
         Clock.Now += TimeSpan.FromHours(1);
         var listed = (await player.Get("/api/quest/")).Expect(200);
         var ids = listed.List("questsdata").Select(quest => (string)quest["id"]!).ToList();
