@@ -33,7 +33,7 @@ public static class ClanLeaguePlay
             while (game.Host.Clock.Now.ToUnixTimeSeconds() < match.MatchTime + 60)
             {
                 game.Host.Clock.Advance(3600);
-                Thread.Sleep(150);
+                game.ServerCaughtUp();
             }
             game.OpenTab(NameMenu.ClanMembers);
             var hub = game.OpenClanLeague();
@@ -73,7 +73,7 @@ public static class ClanLeaguePlay
             });
 
         /// <summary>
-        /// Lets the server's clock run on an hour at a time, waiting a little in real time at each, so that its
+        /// Lets the server's clock run on an hour at a time, waiting at each for the server to play it out, so that its
         /// computer members spin and each day's match is settled; then the game's clock follows.
         /// </summary>
         public void PlayClanDays(int days)
@@ -82,7 +82,7 @@ public static class ClanLeaguePlay
             while (game.Host.Clock.Now < end)
             {
                 game.Host.Clock.Advance(3600);
-                Thread.Sleep(120);
+                game.ServerCaughtUp();
             }
             game.StepClockTo(game.Host.Clock.Now);
         }
@@ -96,8 +96,9 @@ public static class ClanLeaguePlay
                 var season = Server.ClanSchedule.Day(clan.Call.Now) / weeks + 1;
                 return Server.ClanSchedule.Deadline(season * weeks) - 12 * 3600;
             });
-            game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(next));
-            Thread.Sleep(300);
+            var time = DateTimeOffset.FromUnixTimeSeconds(next);
+            game.StepClockTo(time);
+            game.ServerCaughtUp(time);
         }
 
         /// <summary>

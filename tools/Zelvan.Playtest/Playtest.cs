@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zelvan;
 
 /// <summary>
@@ -22,17 +24,19 @@ public sealed class Playtest : IDisposable
     /// Steps the clock on from the test's start to the next moment at this time of the game's day, before the game
     /// starts, for a story that needs an hour: <see cref="Midday"/> for an open clan match.
     /// </param>
+    /// <param name="onGameDay">The day of the game's week that moment falls on: <see cref="ClanDay"/> for a clan's story.</param>
     public Playtest(
         Vector2? windowPixels = null,
         int seed = 1,
         int? seasonDays = null,
         bool newcomer = false,
         bool opensLottery = false,
-        TimeSpan? atGameTime = null
+        TimeSpan? atGameTime = null,
+        DayOfWeek? onGameDay = null
     )
     {
         if (atGameTime is { } time)
-            Host.Clock.Now = Zelvan.Server.GameDay.Next(Host.Clock.Now, time);
+            Host.Clock.Now = Zelvan.Server.GameDay.Next(Host.Clock.Now, time, onGameDay);
         (this.windowPixels, this.seed, this.seasonDays, this.newcomer, this.opensLottery) = (
             windowPixels,
             seed,
@@ -55,6 +59,9 @@ public sealed class Playtest : IDisposable
     /// <summary>Half past noon in the game's zone: the day's clan match is open for hours, and no day turns soon.</summary>
     public static readonly TimeSpan Midday = new(12, 30, 0);
 
+    /// <summary>A day when the clans' transfer window, which opens on Fridays, is shut.</summary>
+    public const DayOfWeek ClanDay = DayOfWeek.Wednesday;
+
     public TestHost Host { get; } = new();
     public Driver Driver { get; private set; }
     public GameServer Server => server ?? throw new InvalidOperationException("The server is stopped.");
@@ -73,10 +80,18 @@ public sealed class Playtest : IDisposable
         int? seasonDays = null,
         bool withAdvert = false,
         bool opensLottery = false,
-        TimeSpan? atGameTime = null
+        TimeSpan? atGameTime = null,
+        DayOfWeek? onGameDay = null
     )
     {
-        var game = new Playtest(windowPixels, seed, seasonDays, opensLottery: opensLottery, atGameTime: atGameTime);
+        var game = new Playtest(
+            windowPixels,
+            seed,
+            seasonDays,
+            opensLottery: opensLottery,
+            atGameTime: atGameTime,
+            onGameDay: onGameDay
+        );
         if (!withAdvert)
             Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
@@ -203,6 +218,19 @@ public sealed class Playtest : IDisposable
         };
         server = OffTheFrameLoop(() => GameServer.StartAsync(options));
         url = server.Address;
+    }
+
+    /// <summary>
+    /// Waits, without running the game, until the server's own loops, which act on the clock by themselves, have done
+    /// all that was due by this time or the clock's: after a step of the clock, in place of a wait that a busy machine
+    /// may outlast.
+    /// </summary>
+    public void ServerCaughtUp(DateTimeOffset? time = null)
+    {
+        var due = time ?? Host.Clock.Now;
+        for (var waited = Stopwatch.StartNew(); !Server.World.Loops.HaveSeen(due); Thread.Sleep(5))
+            if (waited.Elapsed > TimeSpan.FromSeconds(60))
+                throw new TimeoutException($"The server's loops never caught up with {due:O}.");
     }
 
     public void StopServer()

@@ -31,6 +31,7 @@ sealed class ClanWorld
         hub.PresenceChanged += (user, online) =>
             world.Write(user, call => ClanEndpoints.Run(call, hub, clan => ClanSocket.Presence(clan, online)));
         var stopping = api.App.Lifetime.ApplicationStopping;
+        world.Loops.Add(nameof(ClanWorld));
         _ = Task.Run(() => bots.Run(world, hub, stopping), stopping);
     }
 
@@ -138,8 +139,10 @@ sealed class ClanWorld
             while (!stopping.IsCancellationRequested)
             {
                 await Task.Delay(Poll, stopping);
-                if (IsDue(world.Clock.GetUtcNow()))
+                var now = world.Clock.GetUtcNow();
+                if (IsDue(now))
                     await world.Write(0, call => ClanEndpoints.Run(call, hub, Tick));
+                world.Loops.Saw(nameof(ClanWorld), now);
             }
         }
         catch (Exception error)

@@ -20,6 +20,7 @@ sealed class ClanLeagueWorld
     {
         var world = new ClanLeagueWorld();
         var stopping = api.App.Lifetime.ApplicationStopping;
+        api.World.Loops.Add(nameof(ClanLeagueWorld));
         _ = Task.Run(() => world.Run(api.World, hub, stopping), stopping);
     }
 
@@ -35,6 +36,8 @@ sealed class ClanLeagueWorld
                     continue;
                 next = now + Rhythm;
                 await world.Write(0, call => ClanEndpoints.Run(call, hub, Tick));
+                // Between beats a deadline may pass unsettled: only a beat has seen all that was due by its time.
+                world.Loops.Saw(nameof(ClanLeagueWorld), now);
             }
         }
         catch (Exception error)

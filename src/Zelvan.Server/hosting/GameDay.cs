@@ -20,11 +20,13 @@ static class GameDay
     /// <summary>The unix second at which the day begins.</summary>
     public static int Start(int day) => (int)(day * 86400L - (long)Offset.TotalSeconds);
 
-    /// <summary>The first moment, from this one on, at this time of the game's day.</summary>
-    public static DateTimeOffset Next(DateTimeOffset from, TimeSpan timeOfDay)
+    /// <summary>The first moment, from this one on, at this time of the game's day, and on this day of its week if one is given.</summary>
+    public static DateTimeOffset Next(DateTimeOffset from, TimeSpan timeOfDay, DayOfWeek? weekDay = null)
     {
         var at = DateTimeOffset.FromUnixTimeSeconds(Start(Number(from))) + timeOfDay;
-        return at >= from ? at : at.AddDays(1);
+        while (at < from || weekDay is { } day && WeekDay(at) != day)
+            at = at.AddDays(1);
+        return at;
     }
 
     public static int WeekNumber(DateTimeOffset time) => (int)Math.Floor((Number(time) - FirstSaturday) / 7.0);

@@ -33,6 +33,7 @@ sealed class World : IDisposable
     public Tokens Tokens { get; }
     public Sessions Sessions { get; }
     public RequestKeys Keys { get; } = new();
+    public ClockLoops Loops { get; } = new();
     public string DataFolder { get; }
 
     /// <summary>How many writes each user's requests have queued since the server started.</summary>

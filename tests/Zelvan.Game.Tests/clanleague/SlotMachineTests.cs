@@ -5,7 +5,7 @@ public sealed class SlotMachineTests
     [Fact]
     public void TheReelsShowThreeOfAKindOnlyForAComboAndNeverDrawCaloriesOrTwinsAtRandom()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         var slot = game.Ui.GetMenu<SlotMachineManager>();
         foreach (var result in Enum.GetValues<SlotMachineResultType>())
             for (var draw = 0; draw < 20; draw++)
@@ -35,7 +35,7 @@ public sealed class SlotMachineTests
     [Fact]
     public void APenaltyGoalLeavesThePickedCornerFreeAndASaveAlwaysCoversIt()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         var penalty = game.Ui.GetPopup<PenaltyGameManager>();
         var picked = penalty.Targets[3];
         foreach (
@@ -59,7 +59,7 @@ public sealed class SlotMachineTests
     [Fact]
     public void APlayerWhoFirstHelpsASideJoinsItsHelpersAndTheServersRecordsReorderTheSide()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         var me = game.Clans.CurrentMember!;

@@ -5,7 +5,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void BeforeAnyMatchHasEndedTheBoardsSaySoAndTheCaptaincyChancesListThePeopleAlone()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         game.OpenClanLeague();
@@ -21,7 +21,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void ALonePlayersClanMeetsAComputerClanAndTakesTheMatchPrizeOnceAfterTheDeadline()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         var hub = game.OpenClanLeague();
@@ -69,7 +69,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void AfterAWeekOfComputerPlayThePlayerReadsTheWeeksResultsTheLeadersAndHisClansCaptaincyChances()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         // Three computer members join before the fixtures are made, so that they play and the player too.
@@ -164,7 +164,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void AMemberWhoMovesToAnotherClanSeesNoneOfTheOldClansFixturesOrPlace()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         game.OpenClanLeague();
@@ -183,7 +183,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void TheClanLeaguesSeasonPrizesOpenFromTheHubAndFromTheTable()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         var hub = game.OpenClanLeague();
@@ -204,7 +204,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void TheFirstLessonTakesTheNewClanToItsOwnMemberMatchOnce()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         var hub = game.OpenClanLeague();

@@ -5,7 +5,7 @@ public class ClanSeasonJourneys
     [Fact]
     public void AtTheSeasonsEndThePlayerIsShownHisClansPlaceAndTakesItsPrizeOnce()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         game.OpenClanLeague();

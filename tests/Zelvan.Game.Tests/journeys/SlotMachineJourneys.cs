@@ -7,7 +7,7 @@ public class SlotMachineJourneys
     /// <summary>A member who has just founded his clan, with this much clan energy to spin with.</summary>
     static Playtest InANewClan(int energy)
     {
-        var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         game.SetClanEnergy(energy);
@@ -311,7 +311,7 @@ public class SlotMachineJourneys
     [Fact]
     public void AMemberPicksAnotherMembersMatchAndHelpsInItAsAnAssistingMember()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.JoinOpenClan();
         game.SetClanEnergy(20);

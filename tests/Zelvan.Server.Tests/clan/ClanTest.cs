@@ -3,11 +3,14 @@ namespace Zelvan.Server.Tests;
 /// <summary>Base of the tests among clans: players who have made their member, and the clans they found.</summary>
 public abstract class ClanTest : ServerTest
 {
-    /// <summary>A clan's story starts at midday of a game day, with the day's match open for hours.</summary>
+    /// <summary>
+    /// A clan's story starts at midday of a Wednesday, game time: the day's match is open for hours, and the transfer
+    /// window, which opens on Fridays, is shut.
+    /// </summary>
     public override async Task InitializeAsync()
     {
         await base.InitializeAsync();
-        StepToGameTime(Midday);
+        StepToGameTime(Midday, weekDay: DayOfWeek.Wednesday);
     }
 
     /// <summary>Steps on a day at a time to the last day of a clan league season.</summary>
@@ -54,15 +57,15 @@ public abstract class ClanTest : ServerTest
         );
 
     /// <summary>
-    /// Moves the clock on an hour at a time, with a moment for the computer members' play in each, and renews the
-    /// player's token, which so much time has run out.
+    /// Moves the clock on an hour at a time, letting the computer members play out each, and renews the player's
+    /// token, which so much time has run out.
     /// </summary>
     protected async Task PlayOn(TestPlayer player, TimeSpan span)
     {
         for (var end = Clock.Now + span; Clock.Now < end; )
         {
             Clock.Now = Clock.Now.AddHours(1);
-            await Task.Delay(120);
+            await CaughtUp();
         }
         player.Token = (string)
             (await Stranger().Post("/api/jwt/refresh/", new { refresh = player.RefreshToken })).Expect(200)["access"]!;

@@ -218,8 +218,6 @@ public class ClanTests : ClanTest
     [Fact]
     public async Task Clans_are_joined_only_while_open_or_in_the_transfer_window_and_searched_by_a_literal_name()
     {
-        while (GameDay.WeekDay(Clock.Now) != DayOfWeek.Wednesday)
-            Clock.Now = Clock.Now.AddDays(1);
         var player = await Member();
         var clans = (await player.Get("/api/clan/suggest/")).Expect(200).AsArray();
         var closed = clans.First(clan => !(bool)clan!["is_open"]!)!;

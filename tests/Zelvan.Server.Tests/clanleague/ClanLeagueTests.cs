@@ -99,7 +99,9 @@ public class ClanLeagueTests : ClanTest
         Assert.Contains(paid, line => (string?)line!["type"] == "Calory");
         (await captain.Post("/api/clan/match/prize/", new { match_id = pk })).ExpectError("Prize-Taken");
         Assert.DoesNotContain(pk, Untaken(await Own(captain, clan)));
-        await Task.Delay(300);
+        // The next beat of the league tells nothing again.
+        Clock.Now = Clock.Now.AddHours(1);
+        await CaughtUp();
         Assert.False(socket.Has("EndMatch"));
     }
 

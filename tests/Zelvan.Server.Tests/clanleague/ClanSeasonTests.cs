@@ -54,7 +54,7 @@ public class ClanSeasonTests : ClanTest
 
         // Later calls and ticks hand nothing out again.
         Clock.Now = Clock.Now.AddHours(1);
-        await Task.Delay(300);
+        await CaughtUp();
         var own = await Own(captain, clanId);
         var shown = own["remote_prize"]!.AsArray();
         var mine = members.First(member => member.UserId == long.Parse(captain.Id));

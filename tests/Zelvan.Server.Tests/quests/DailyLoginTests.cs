@@ -2,6 +2,13 @@ namespace Zelvan.Server.Tests;
 
 public class DailyLoginTests : ServerTest
 {
+    /// <summary>The prize's day is followed to its midnight.</summary>
+    public override async Task InitializeAsync()
+    {
+        await base.InitializeAsync();
+        StepToGameTime(Midday);
+    }
+
     const string Claim = "/api/profile/dailylogin/";
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 
 namespace Zelvan.Server.Tests;
@@ -42,15 +43,27 @@ public abstract class ServerTest : IAsyncLifetime
     protected static readonly TimeSpan Midday = new(12, 30, 0);
 
     /// <summary>
-    /// Steps the clock on from where it started to the next moment at this time of the game's day, on a day that
-    /// leaves the season as many whole days as the test's story needs.
+    /// Steps the clock on from where it started to the next moment at this time of the game's day, on this day of
+    /// its week if one is given, and on a day that leaves the season as many whole days as the test's story needs.
     /// </summary>
-    protected void StepToGameTime(TimeSpan timeOfDay, int seasonDaysLeft = 1)
+    protected void StepToGameTime(TimeSpan timeOfDay, int seasonDaysLeft = 1, DayOfWeek? weekDay = null)
     {
-        var at = GameDay.Next(Clock.Now, timeOfDay);
+        var at = GameDay.Next(Clock.Now, timeOfDay, weekDay);
         while (Content.Seasons.At(at).End - at < TimeSpan.FromDays(seasonDaysLeft))
-            at = at.AddDays(1);
+            at = GameDay.Next(at.AddDays(1), timeOfDay, weekDay);
         Clock.Now = at;
+    }
+
+    /// <summary>
+    /// Waits until the server's own loops, which act on the clock by themselves, have done all that was due by the
+    /// clock's time: after a step of the clock, in place of a wait that a busy machine may outlast.
+    /// </summary>
+    protected async Task CaughtUp()
+    {
+        var time = Clock.Now;
+        for (var waited = Stopwatch.StartNew(); !Server.World.Loops.HaveSeen(time); await Task.Delay(5))
+            if (waited.Elapsed > TimeSpan.FromSeconds(60))
+                throw new TimeoutException($"The server's loops never caught up with {time:O}.");
     }
 
     protected async Task Restart()
