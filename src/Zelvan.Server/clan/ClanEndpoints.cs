@@ -189,25 +189,7 @@ static class ClanEndpoints
         return clan.View(record, withRequests: true);
     }
 
-    static object Profile(ClanCall clan, GetClanRequest request)
-    {
-        var record = Find(clan, request.ClanId);
-        return new
-        {
-            clan = clan.View(record),
-            honors = ClanBoards.NoHonors(record),
-            legends = new
-            {
-                top_scorers = Array.Empty<object>(),
-                top_assists = Array.Empty<object>(),
-                top_players = Array.Empty<object>(),
-                top_honors = Array.Empty<object>(),
-                goals = 0,
-                assists = 0,
-            },
-            season_records = Array.Empty<object>(),
-        };
-    }
+    static object Profile(ClanCall clan, GetClanRequest request) => ClanHistory.Of(clan, Find(clan, request.ClanId));
 
     /// <summary>Clans with room, the open ones first, never the caller's own.</summary>
     static object Suggest(ClanCall clan) =>
