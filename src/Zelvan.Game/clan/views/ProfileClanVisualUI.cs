@@ -27,7 +27,7 @@ public class ProfileClanVisualUI : ActiveHandler
     {
         if (m_clan?.Visual is not { } visual)
             return;
-        Shape.Sprite = DataController.Instance.DSOUI.GetClanLogo(visual.Logo);
+        Shape.Sprite = visual.Emblem;
         CheckOnline();
     }
 
