@@ -43,25 +43,6 @@ static class ClanBoards
             .ToList();
     }
 
-    /// <summary>A clan's all-time record, empty until it has played.</summary>
-    public static object NoHonors(ClanRecord clan) =>
-        new
-        {
-            pk = 0,
-            clan_pk = clan.Id,
-            league = clan.LeagueId,
-            rank = 0,
-            rank_in_league = 0,
-            points = 0,
-            matches = 0,
-            wins = 0,
-            losses = 0,
-            goals_scored = 0,
-            goals_conceded = 0,
-            goals_diffrence = 0,
-            trophies = new Dictionary<string, int>(),
-        };
-
     static List<(ClanRecord Clan, int Score)> Ranked(ClanCall clan) =>
         [
             .. clan

@@ -153,6 +153,7 @@ static class ClanEndpoints
             IsOpen = request.IsOpen ?? true,
             Logo = logo,
             Design = request.Visual ?? new(),
+            WearsDesign = request.Visual is not null,
             UnlockedLogos = clan.Settings.FreeLogos.Contains(logo) ? [] : [logo],
             LeagueId = ClanWorld.LeagueWithRoom(clan),
             NextApplication = clan.Call.Now + ClanWorld.FirstApplication,
@@ -171,11 +172,14 @@ static class ClanEndpoints
             record.Name = CheckName(name);
         if (request.IsOpen is { } isOpen)
             record.IsOpen = isOpen;
+        // A design sent is worn; a logo sent without one is worn in its place.
         if (request.Visual is { } design)
         {
             Refusal.Unless(design.IsValid, Errors.InvalidData);
-            record.Design = design;
+            (record.Design, record.WearsDesign) = (design, true);
         }
+        else if (request.Logo is not null)
+            record.WearsDesign = false;
         if (request.Logo is { } logo && logo != record.Logo)
         {
             Refusal.Unless(clan.Settings.MayWear(clan.Call.Club, record, logo), Errors.InvalidData);
@@ -189,25 +193,7 @@ static class ClanEndpoints
         return clan.View(record, withRequests: true);
     }
 
-    static object Profile(ClanCall clan, GetClanRequest request)
-    {
-        var record = Find(clan, request.ClanId);
-        return new
-        {
-            clan = clan.View(record),
-            honors = ClanBoards.NoHonors(record),
-            legends = new
-            {
-                top_scorers = Array.Empty<object>(),
-                top_assists = Array.Empty<object>(),
-                top_players = Array.Empty<object>(),
-                top_honors = Array.Empty<object>(),
-                goals = 0,
-                assists = 0,
-            },
-            season_records = Array.Empty<object>(),
-        };
-    }
+    static object Profile(ClanCall clan, GetClanRequest request) => ClanHistory.Of(clan, Find(clan, request.ClanId));
 
     /// <summary>Clans with room, the open ones first, never the caller's own.</summary>
     static object Suggest(ClanCall clan) =>
@@ -388,7 +374,7 @@ sealed record SetShirtRequest(
 
 sealed record GetMemberRequest(int? MemberId = null, string? UserId = null);
 
-/// <param name="Visual">The emblem designer's choices; with none, the design stays as it is.</param>
+/// <param name="Visual">The emblem designer's choices, which the clan then wears; with none, the design stays as it is.</param>
 sealed record SetClanRequest(string? Name = null, bool? IsOpen = null, int? Logo = null, EmblemDesign? Visual = null);
 
 sealed record GetClanRequest(int ClanId = 0);

@@ -15,6 +15,9 @@ sealed class ClanRecord
 
     /// <summary>The colours and layers that its captain drew over the emblem; an old document has the defaults.</summary>
     public EmblemDesign Design { get; set; } = new();
+
+    /// <summary>The clan wears its design in place of its logo; an old document wears the logo.</summary>
+    public bool WearsDesign { get; set; }
     public int LeagueId { get; set; }
     public List<int> UnlockedLogos { get; set; } = [];
 

@@ -18,12 +18,21 @@ sealed record ClanView(
 );
 
 /// <summary>The emblem: the logo the clan wears, and the design drawn over it.</summary>
-sealed record VisualView(int Logo, int Color1, int Color2, int Color3, int Shape, int Pattern, int Symbol)
+sealed record VisualView(
+    int Logo,
+    int Color1,
+    int Color2,
+    int Color3,
+    int Shape,
+    int Pattern,
+    int Symbol,
+    bool Designed
+)
 {
     public static VisualView Of(ClanRecord clan)
     {
         var (color1, color2, color3, shape, pattern, symbol) = clan.Design;
-        return new(clan.Logo, color1, color2, color3, shape, pattern, symbol);
+        return new(clan.Logo, color1, color2, color3, shape, pattern, symbol, clan.WearsDesign);
     }
 }
 
@@ -125,7 +134,7 @@ sealed partial class ClanCall
 
     /// <summary>The shell of a member who has no clan.</summary>
     public ClanView Shell(MemberRecord member) =>
-        new(0, new(0, 0, 0, 0, 0, 0, 0), "", false, member.Level, member.Level, 1, [View(member)], [], []);
+        new(0, new(0, 0, 0, 0, 0, 0, 0, false), "", false, member.Level, member.Level, 1, [View(member)], [], []);
 
     public ClanView ViewOf(MemberRecord member, bool withRequests = true) =>
         Store.FindClan(member.ClanId) is { } clan ? View(clan, withRequests) : Shell(member);

@@ -76,50 +76,43 @@ static class ClanLeagueEndpoints
     public static List<TableRowView> Table(ClanCall clan, int leagueId, bool withClans = true, int? season = null)
     {
         var played = Season(clan, leagueId, of: season).FindAll(match => match.Settled);
-        var rows = ClanSchedule
-            .Clans(clan, leagueId)
-            .Select(record =>
-            {
-                var games = played.FindAll(match => match.Has(record.Id));
-                var scored = games.Sum(match => match.Home == record.Id ? match.HomeGoals : match.AwayGoals);
-                var conceded = games.Sum(match => match.Home == record.Id ? match.AwayGoals : match.HomeGoals);
-                int Count(Func<int, int, bool> result) =>
-                    games.Count(match =>
-                        match.Home == record.Id
-                            ? result(match.HomeGoals, match.AwayGoals)
-                            : result(match.AwayGoals, match.HomeGoals)
-                    );
-                var (wins, draws) = (Count((a, b) => a > b), Count((a, b) => a == b));
-                return (record, games.Count, wins, draws, losses: games.Count - wins - draws, scored, conceded);
-            })
-            .OrderByDescending(row => row.wins * 3 + row.draws)
-            .ThenByDescending(row => row.scored - row.conceded)
-            .ThenByDescending(row => row.scored)
-            .ThenBy(row => row.record.Id)
-            .ToList();
+        var clans = ClanSchedule.Clans(clan, leagueId).ToDictionary(record => record.Id);
         return
         [
-            .. rows.Select(
-                (row, place) =>
-                    new TableRowView(
-                        row.record.Id,
-                        row.record.Id,
-                        withClans ? clan.View(row.record) : null,
-                        leagueId,
-                        place + 1,
-                        place + 1,
-                        row.wins * 3 + row.draws,
-                        row.Count,
-                        row.wins,
-                        row.losses,
-                        row.scored,
-                        row.conceded,
-                        row.scored - row.conceded,
-                        []
-                    )
-            ),
+            .. Standings(clans.Keys, played)
+                .Select(row => row.View(withClans ? clan.View(clans[row.ClanId]) : null, leagueId, [])),
         ];
     }
+
+    /// <summary>The clans in the order of the table of these settled matches: points, goal difference, goals.</summary>
+    public static List<TableLine> Standings(IEnumerable<int> clans, List<ClanMatchRecord> played) =>
+        [
+            .. clans
+                .Select(id =>
+                {
+                    var games = played.FindAll(match => match.Has(id));
+                    int Count(Func<int, int, bool> result) =>
+                        games.Count(match =>
+                            match.Home == id
+                                ? result(match.HomeGoals, match.AwayGoals)
+                                : result(match.AwayGoals, match.HomeGoals)
+                        );
+                    return new TableLine(
+                        id,
+                        0,
+                        games.Count,
+                        Count((a, b) => a > b),
+                        Count((a, b) => a == b),
+                        games.Sum(match => match.Home == id ? match.HomeGoals : match.AwayGoals),
+                        games.Sum(match => match.Home == id ? match.AwayGoals : match.HomeGoals)
+                    );
+                })
+                .OrderByDescending(row => row.Points)
+                .ThenByDescending(row => row.Scored - row.Conceded)
+                .ThenByDescending(row => row.Scored)
+                .ThenBy(row => row.ClanId)
+                .Select((row, place) => row with { Place = place + 1 }),
+        ];
 
     /// <summary>The members of the league by their goals, assists or possession this season.</summary>
     static object Leaders(ClanCall clan, GetLeadersRequest request)

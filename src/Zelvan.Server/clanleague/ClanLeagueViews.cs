@@ -26,6 +26,41 @@ sealed record TableRowView(
     Dictionary<string, int> Trophies
 );
 
+/// <summary>A clan's line of a table, or of several seasons' tables added up.</summary>
+sealed record TableLine(int ClanId, int Place, int Matches, int Wins, int Draws, int Scored, int Conceded)
+{
+    public int Points => Wins * 3 + Draws;
+
+    public static TableLine operator +(TableLine a, TableLine b) =>
+        new(
+            a.ClanId,
+            a.Place,
+            a.Matches + b.Matches,
+            a.Wins + b.Wins,
+            a.Draws + b.Draws,
+            a.Scored + b.Scored,
+            a.Conceded + b.Conceded
+        );
+
+    public TableRowView View(ClanView? clan, int leagueId, Dictionary<string, int> trophies) =>
+        new(
+            ClanId,
+            ClanId,
+            clan,
+            leagueId,
+            Place,
+            Place,
+            Points,
+            Matches,
+            Wins,
+            Matches - Wins - Draws,
+            Scored,
+            Conceded,
+            Scored - Conceded,
+            trophies
+        );
+}
+
 sealed record ClanMatchView(
     int Pk,
     int Week,

@@ -39,6 +39,46 @@ public sealed class ClanScreenTests
     }
 
     [Fact]
+    public void TheNewsAreShownNewestFirstWithTheirDatesAndMarks()
+    {
+        using var game = Member();
+        int now = TimeExtensions.Now;
+        // Stored out of the order of their times, as the clock's catching up may make them.
+        game.OnClans(clan =>
+        {
+            var me = clan.Mine!;
+            me.News.AddRange([
+                new(1, ClanNewsType.Level, now - 60, Earn: new(Gem: 5)),
+                new(2, ClanNewsType.PenaltyGoal, now - 9 * TimeExtensions.Day, Cost: new(Calory: 3)),
+                new(3, ClanNewsType.Purchase, now - 3600, Cost: new(Gem: 10)),
+            ]);
+            clan.Store.Save(me);
+            return 0;
+        });
+        game.Restart();
+        // What a push adds goes after the news the member came with.
+        game.Clans.CurrentMember!.NewsResponse.Add(
+            new()
+            {
+                Id = 4,
+                Type = ClanNewsType.Level,
+                Time = now - 10,
+            }
+        );
+
+        var menu = game.Ui.ChangeMenu<NewsClanMenu>();
+        menu.Init();
+        game.Driver.Run(1);
+        var boxes = menu
+            .memberCollection.Where(box => box.Node.ActiveSelf)
+            .OrderBy(box => box.Node.SiblingIndex)
+            .ToList();
+        Assert.Equal([4, 1, 3, 2], boxes.Select(box => box.News.Id));
+        Assert.Equal([false, false, true, false], boxes.Select(box => box.imgOnBox.Node.ActiveSelf));
+        Assert.Equal(ExtensionMethods.ConvertUnixToShamsi(now - 9 * TimeExtensions.Day).GetDate(), boxes[^1].DateText);
+    }
+
+    [Fact]
     public void TheShirtNumberTakesDigitsOnlyAndKeepsTheOldNumberOtherwise()
     {
         using var game = Member();

@@ -80,7 +80,7 @@ public sealed class TimeTextTests : UtilityTest
         Assert.Equal(("فردا", "امروز"), (afterLocalMidnight.ToDay(), afterLocalMidnight.ToDay(false)));
         Assert.Equal("00:30", afterLocalMidnight.GetClock());
         Assert.Equal(
-            ["همین الان", "1 دقیقه پیش", "6 روز پیش", "01/01", "خیلی وقت پیش"],
+            ["همین الان", "1 دقیقه پیش", "6 روز پیش", "1404/01/01", "خیلی وقت پیش"],
             new[] { -5, 90, 7 * 86400 - 1, 7 * 86400, now }.Select(age => (now - age).ToDistanceChatTime())
         );
         Assert.Equal("ماه پیش", new DateTime(2025, 2, 1).ToDistanceLastSeen());

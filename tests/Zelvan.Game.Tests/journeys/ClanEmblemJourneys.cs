@@ -41,36 +41,70 @@ public class ClanEmblemJourneys
     }
 
     [Fact]
-    public void ACaptainsEmblemDesignIsStoredWithTheClanAndComesBackAfterARestart()
+    public void ACaptainsEmblemDesignStartsFromHisLogoIsWornOnceConfirmedAndComesBackAfterARestart()
     {
         using var game = Playtest.AtHub();
         game.BecomeMember();
         game.FoundClan("رنگ‌آمیزان");
         int logo = game.OnClans(clan => clan.MyClan.Logo);
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        var worn = profile.ItemClanVisualUI.profileClanVisualUI.Shape;
 
         game.Driver.Tap<ClanProfileMenu>(menu => menu.editLogo);
         game.TapCaption("ClanGame/DesignEmblem");
         var designer = game.Driver.Shown<EditClanDetails>();
+        var (shape, symbol, _, _) = Art.ClanCrestParts(logo);
+        Assert.Equal((shape, symbol), (designer.Visual.ShapeId, designer.Visual.SymbolId));
+        // Closed without its confirm, the designer changes nothing.
+        game.Driver.Tap(designer.patternPicker.itemSelectPatternUI[3]);
+        game.Driver.Press(Key.Escape);
+        var editor = game.Driver.Shown<EditClanPopup>();
+        Assert.False(game.Clans.Clan.Visual!.IsDesigned);
+
+        game.TapCaption("ClanGame/DesignEmblem");
+        Assert.Equal(0, designer.Visual.PatternId);
         game.Driver.Tap(designer.shapePicker.itemSelectPatternUI[1]);
         game.Driver.Tap(designer.patternPicker.itemSelectPatternUI[2]);
         game.Driver.Tap(designer.patternColor.ItemSelectColorUI[2]);
         game.Driver.Tap(designer.symbolColor.ItemSelectColorUI[4]);
         var chosen = new ClanVisual().Clone(designer.Visual);
-        game.Driver.Press(Key.Escape);
-        var editor = game.Driver.Shown<EditClanPopup>();
+        game.Driver.Tap(designer.buttonConfirm);
         game.Driver.Tap(editor.buttonConfirm);
         game.Driver.RunUntil(() => !editor.Node.ActiveSelf);
 
-        var stored = game.OnClans(clan => clan.MyClan.Design);
+        var stored = game.OnClans(clan => (clan.MyClan.Design, clan.MyClan.WearsDesign, clan.MyClan.Logo));
         Assert.Equal(
-            (chosen.ShapeId, chosen.PatternId, chosen.ColorPatternId, chosen.ColorSymbolId),
-            (stored.Shape, stored.Pattern, stored.Color2, stored.Color3)
+            (chosen.ShapeId, chosen.PatternId, chosen.ColorPatternId, chosen.ColorSymbolId, true, logo),
+            (
+                stored.Design.Shape,
+                stored.Design.Pattern,
+                stored.Design.Color2,
+                stored.Design.Color3,
+                stored.WearsDesign,
+                stored.Logo
+            )
         );
         Assert.Equal((1, 2), (chosen.ShapeId, chosen.PatternId));
-        Assert.Equal(logo, game.OnClans(clan => clan.MyClan.Logo));
+        chosen.IsDesigned = true;
+        game.Driver.RunUntil(() => worn.Sprite == chosen.Emblem, what: "the clan wears its design");
 
         game.Restart();
         var visual = game.Clans.Clan.Visual!;
-        Assert.Equal((chosen.ShapeId, chosen.ColorSymbolId, logo), (visual.ShapeId, visual.ColorSymbolId, visual.Logo));
+        Assert.Equal(
+            (chosen.ShapeId, chosen.ColorSymbolId, logo, true),
+            (visual.ShapeId, visual.ColorSymbolId, visual.Logo, visual.IsDesigned)
+        );
+
+        // Choosing a logo again wears it in the design's place.
+        game.TapClanEntry();
+        game.Driver.Shown<ClanGameMenu>();
+        game.OpenMyClanProfile();
+        game.Driver.Tap<ClanProfileMenu>(menu => menu.editLogo);
+        game.TapCaption("ClanGame/ChooseEmblem");
+        var picker = game.Driver.Shown<ClanLogoBuyPopup>();
+        game.Driver.Tap(picker.itemCollection.First(tile => tile.Node.ActiveSelf && tile.indexLogo == logo));
+        game.Driver.Tap(picker.btnSelect);
+        game.Driver.Tap(game.Driver.Shown<EditClanPopup>().buttonConfirm);
+        game.Driver.RunUntil(() => !game.OnClans(clan => clan.MyClan.WearsDesign));
     }
 }

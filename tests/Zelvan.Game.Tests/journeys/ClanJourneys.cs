@@ -94,6 +94,11 @@ public class ClanJourneys
         );
         game.Driver.RunUntil(() => game.Clans.CurrentMember!.Energy.count > 0);
         Assert.Equal(game.OnClans(clan => clan.Mine!.Energy), game.Clans.CurrentMember!.Energy.count);
+        var counter = game.Driver.Shown<MiniGameTopMenu>().txtEnergy;
+        game.Driver.RunUntil(
+            () => counter.CurrentStringValue == game.Clans.CurrentMember!.Energy.Visual,
+            what: "the counter shows the energy given"
+        );
 
         // Filled by the rest of the clan, the request leaves the chat, but the server holds the cooldown from the
         // ask: the button says when help can be asked again, and a refused ask says why.

@@ -77,6 +77,51 @@ public class ClanSeasonTests : ClanTest
         );
     }
 
+    [Fact]
+    public async Task A_clans_history_holds_the_season_it_played_with_the_place_it_was_paid_and_its_trophies()
+    {
+        var captain = await Member();
+        var clanId = await Found(captain, "تاریخ‌سازان");
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+        // The test's clock stands on a season's last day: a day and a half of computer play crosses its end.
+        await PlayOn(captain, TimeSpan.FromHours(36));
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+
+        var history = (await captain.Get("/api/clan/profile/", new { clan_id = clanId })).Expect(200);
+        var members = await MembersOf(captain, clan => clan.Id == clanId);
+        var seasons = history["season_records"]!.AsArray();
+        // The newest first: the last is the season that ended.
+        var ended = seasons[^1]!;
+        Assert.True(seasons.Count == 1 || (int)seasons[0]!["season"]! > (int)ended["season"]!);
+        var paid = members[0].RemotePrizes.Single(prize => prize.Type == RemoteClanPrizeType.League).Content;
+        Assert.Equal(paid, (int)ended["rank"]!);
+        Assert.True((int)ended["matches"]! > 0);
+        Assert.Equal(clanId, (int)ended["clan"]!["pk"]!);
+        var trophies = ended["trophies"]!.AsObject();
+        Assert.Equal(paid <= 3, trophies.ContainsKey(((TrophyType)paid).ToString()));
+
+        // Each trophy of a board that one of its members was paid for is in the season's cabinet, with his name.
+        var boardPrizes = members
+            .SelectMany(member => member.RemotePrizes.Select(prize => (member, prize)))
+            .Where(entry => entry.prize.Type != RemoteClanPrizeType.League)
+            .ToList();
+        var winners = ended["trophy_winners"]!.AsArray();
+        Assert.Equal(boardPrizes.Count, winners.Count);
+        foreach (var (member, prize) in boardPrizes)
+            Assert.Contains(winners, winner => (int)winner!["member"]!["pk"]! == member.Id);
+
+        var honors = history["honors"]!;
+        Assert.Equal(seasons.Sum(season => (int)season!["matches"]!), (int)honors["matches"]!);
+        Assert.Equal(seasons.Sum(season => (int)season!["goals_scored"]!), (int)honors["goals_scored"]!);
+        Assert.Equal(paid, (int)honors["rank"]!);
+        var legends = history["legends"]!;
+        var scorers = legends["top_scorers"]!.AsArray().Select(row => (int)row!["total"]!).ToList();
+        Assert.Equal(scorers.OrderDescending(), scorers);
+        Assert.InRange(scorers.Sum(), 0, (int)legends["goals"]!);
+        Assert.Equal((int)legends["goals"]! > 0, scorers.Count > 0);
+        Assert.Equal((int)honors["goals_scored"]!, (int)legends["goals"]!);
+    }
+
     async Task<System.Text.Json.Nodes.JsonNode> Own(TestPlayer player, int clanId)
     {
         var clan = (await player.Get("/api/clan/get/", new { clan_id = clanId })).Expect(200);

@@ -103,7 +103,7 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
         var owned = lastLogo.IsUnLock();
         btnSelect.SetActive(owned);
         btnBuy.SetActive(!owned);
-        btnSelect.Tone = logoIndex == m_clan.Visual?.Logo ? Tone.Off : Tone.Go;
+        btnSelect.Tone = m_clan.Visual is { IsDesigned: false } worn && logoIndex == worn.Logo ? Tone.Off : Tone.Go;
         if (!owned)
             txtBuyPrice.Text = lastLogo.gameItemMetaClass!.Cost.ToCurrency(100);
     }
@@ -128,7 +128,9 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
     {
         if (lastLogo is not { } chosen || !chosen.IsUnLock())
             return;
-        (m_clan.Visual ??= new()).Logo = chosen.indexLogo;
+        // The chosen logo is worn in place of a design.
+        var visual = m_clan.Visual ??= new();
+        (visual.Logo, visual.IsDesigned) = (chosen.indexLogo, false);
         if (m_isCreate)
             Found().Forget();
         else

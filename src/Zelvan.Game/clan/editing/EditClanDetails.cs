@@ -1,6 +1,10 @@
 namespace Zelvan.Game;
 
-/// <summary>Designs a clan's emblem from a shape, a pattern and a symbol, each in a colour, with a live preview.</summary>
+/// <summary>
+/// Designs a clan's emblem from a shape, a pattern and a symbol, each in a colour, with a live preview. It starts from
+/// the emblem the clan wears; its confirm hands the design to the clan, which then wears it, and closing it otherwise
+/// leaves the clan as it was.
+/// </summary>
 public sealed partial class EditClanDetails : BasePopup
 {
     [Wired]
@@ -16,32 +20,51 @@ public sealed partial class EditClanDetails : BasePopup
     [Wired]
     internal ClanEmblemLayers ProfileClanVisualViewer;
 
+    [Wired]
+    internal KitButton buttonConfirm;
+
     Clan m_clan = new();
+    ClanVisual working = new();
     DesignPickers? pickers;
 
     /// <summary>Runs once when the popup closes.</summary>
     public Action? OnEdit;
 
-    internal ClanVisual Visual => m_clan.Visual!;
+    internal ClanVisual Visual => working;
 
     public void Init(Clan? clan)
     {
         m_clan = clan ?? ClanManager.Current.Clan;
-        var visual = m_clan.Visual ??= new();
+        working = new ClanVisual().Clone(m_clan.Visual ?? new());
+        if (!working.IsDesigned)
+            working.DesignFromLogo();
+        Show();
+    }
+
+    void Show()
+    {
         var looks = DataController.Instance.ProfileCustomizationDSO;
-        shapeColor.Init(visual.ColorShapeId);
-        patternColor.Init(visual.ColorPatternId);
-        symbolColor.Init(visual.ColorSymbolId);
-        shapePicker.Init(looks.teamShape, visual.ShapeId);
-        patternPicker.Init(looks.teamPatterns, visual.PatternId);
-        symbolPicker.Init(looks.teamSymbol, visual.SymbolId);
-        ProfileClanVisualViewer.Init(visual);
+        shapeColor.Init(working.ColorShapeId);
+        patternColor.Init(working.ColorPatternId);
+        symbolColor.Init(working.ColorSymbolId);
+        shapePicker.Init(looks.teamShape, working.ShapeId);
+        patternPicker.Init(looks.teamPatterns, working.PatternId);
+        symbolPicker.Init(looks.teamSymbol, working.SymbolId);
+        ProfileClanVisualViewer.Init(working);
     }
 
     public override void Refresh(bool _OnBack = false)
     {
-        Init(m_clan);
+        Show();
         base.Refresh(_OnBack);
+    }
+
+    /// <summary>The clan wears the design from now on; the logo it owns stays beside it.</summary>
+    public void OnClick_Confirm()
+    {
+        working.IsDesigned = true;
+        (m_clan.Visual ??= new()).Clone(working);
+        DeActive(true);
     }
 
     public override void DeActive(bool _isBack = false)
@@ -56,7 +79,6 @@ public sealed partial class EditClanDetails : BasePopup
 
     protected override void OnDisable() => Pickers.Ignore();
 
-    // The shape is a layer of the design; the logo stays the emblem that the clan owns.
     DesignPickers Pickers =>
         pickers ??= new DesignPickers(() => ProfileClanVisualViewer.Init(Visual))
             .Color(shapeColor, id => Visual.ColorShapeId = id)
@@ -80,7 +102,8 @@ public sealed partial class EditClanDetails : BasePopup
                     Picker("ClanGame/EmblemPattern", 1, out patternPicker, out patternColor),
                     Picker("ClanGame/EmblemSymbol", 2, out symbolPicker, out symbolColor)
                 ).Grow()
-            )
+            ),
+            Kit.Button("ClanGame/UseDesign", Tone.Go, OnClick_Confirm).Width(240).Ref(out buttonConfirm)
         );
 
     static Column Picker(string key, int lines, out ItemPatternCustomerUI layers, out ItemColorCustimerUI colors) =>

@@ -16,9 +16,7 @@ public sealed class PreviewIconMiniGameClan : Component
     {
         Node.SetActive(Meta.IsActive);
         emblem.Sprite =
-            Clans.HasClan && Clans.Clan.Visual is { } visual
-                ? DataController.Instance.DSOUI.GetClanLogo(visual.Logo)
-                : Icons.Get("icon:checked-shield");
+            Clans.HasClan && Clans.Clan.Visual is { } visual ? visual.Emblem : Icons.Get("icon:checked-shield");
     }
 
     public void OnClick()

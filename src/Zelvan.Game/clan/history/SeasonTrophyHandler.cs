@@ -102,7 +102,9 @@ public sealed class SeasonTrophyHandler : ItemTrophyUI
                     Kit.Label().Heading().Ref(out txtSeason),
                     Kit.Label().Muted().Ref(out txtRankInLeague),
                     View.Spacer(),
-                    new ProfileClanNameUI().Ref(out ProfileClanNameUI).Hidden(),
+                    new ProfileClanNameUI { Inline = true }
+                        .Ref(out ProfileClanNameUI)
+                        .Hidden(),
                     Kit.IconButton(Glyphs.Left, Tone.Neutral, OnClick_Next, 40).Ref(out btnNext)
                 ).Height(44),
                 Figures()

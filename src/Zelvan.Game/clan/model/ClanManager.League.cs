@@ -33,16 +33,16 @@ partial class ClanManager
     /// <summary>By the pk of the table row, not of the clan.</summary>
     public ClanInLeague? GetClanInLeague(int pk) => League.ClansInLeague.Find(row => row.Pk == pk);
 
-    /// <summary>Gives the known copy of a clan its new name and logo; true when either changed.</summary>
+    /// <summary>Gives the known copy of a clan its new name and emblem; true when either changed.</summary>
     public bool CheckUpdateVisual(Clan clan)
     {
         if (KnownClan(clan.Pk) is not { } known)
             return false;
-        var before = (known.Name, known.Visual?.Logo);
+        var before = (known.Name, known.Visual?.Emblem);
         known.Name = clan.Name;
         if (clan.Visual is not null)
-            (known.Visual ??= new()).Logo = clan.Visual.Logo;
-        return before != (known.Name, known.Visual?.Logo);
+            (known.Visual ??= new()).Clone(clan.Visual);
+        return before != (known.Name, known.Visual?.Emblem);
     }
 
     public bool IsMyClanMatch(MatchInLeague? match) =>

@@ -12,10 +12,18 @@ public readonly record struct SetClanRequest(
 )
 {
     public SetClanRequest(Clan clan)
-        : this(clan.Name, clan.IsOpen, clan.Visual?.Logo ?? 0, clan.Visual is { } visual ? new(visual) : null) { }
+        : this(
+            clan.Name,
+            clan.IsOpen,
+            clan.Visual?.Logo ?? 0,
+            clan.Visual is { IsDesigned: true } visual ? new(visual) : null
+        ) { }
 }
 
-/// <summary>What the emblem designer chose; the logo goes on its own, since the clan must own it.</summary>
+/// <summary>
+/// What the emblem designer chose, sent while the clan wears it; the logo goes on its own, since the clan must own it,
+/// and sent without a design it is worn in the design's place.
+/// </summary>
 public readonly struct EmblemDesignRequest(ClanVisual visual)
 {
     [JsonProperty("color1")]

@@ -36,9 +36,14 @@ public sealed class NewsClanMenu : BaseMenu
         clanCollection.ForEach(box => box.SetActive(false));
         empty.SetActive(newsHistory.Count == 0);
         var (members, clans) = (0, 0);
-        for (int i = newsHistory.Count - 1; i >= 0; i--)
+        // The fetched news come newest first and the pushed ones are added after them: the menu sorts them by time.
+        var shown = newsHistory
+            .OrderByDescending(news => news?.Time ?? 0)
+            .ThenByDescending(news => news?.Id ?? 0)
+            .ToList();
+        for (int i = shown.Count - 1; i >= 0; i--)
         {
-            var news = newsHistory[i];
+            var news = shown[i];
             if (news is not { Type: >= ClanNewsType.PenaltySave and <= ClanNewsType.Request })
             {
                 Log.Warning($"Unsupported ClanNewsType: {news?.Type}");
@@ -98,6 +103,13 @@ public abstract class NewsBox : BaseClanBox
 {
     protected NodeNews MyNews = new();
 
+    internal NodeNews News => MyNews;
+
+    internal string DateText => txtDate.Text;
+
+    [Wired]
+    internal Image imgOnBox;
+
     public override DateTime GetDateTime => DateTimeOffset.FromUnixTimeSeconds(MyNews.Time).UtcDateTime;
 
     public void Init(NodeNews news)
@@ -109,11 +121,25 @@ public abstract class NewsBox : BaseClanBox
 
     protected abstract void SetContent();
 
+    /// <summary>The dot that marks a purchase, or a clan's news once taken.</summary>
+    protected void Mark(bool shown)
+    {
+        imgOnBox.Sprite = DataController.Instance.Refrence.GetOnItem(OnItemType.BuyInNews);
+        imgOnBox.Node.SetActive(shown);
+    }
+
     protected Element Box(params Element?[] cells) =>
         Kit.Box(
                 Theme.Plate,
                 12,
-                new Row(12, [.. cells, Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate)]).Padded(14, 0)
+                new Row(
+                    12,
+                    [
+                        .. cells,
+                        Kit.Label().Muted(Theme.SmallSize).Ref(out txtDate),
+                        Kit.Picture().Size(20).Ref(out imgOnBox),
+                    ]
+                ).Padded(14, 0)
             )
             .Height(72);
 }
@@ -150,6 +176,7 @@ public sealed class NewsMemberMessageBox : NewsBox
             ? DataController.Instance.Refrence.EarnColor
             : DataController.Instance.Refrence.CostColor;
         btnTake.SetActive(MyNews.CanTake);
+        Mark(MyNews.Type == ClanNewsType.Purchase);
     }
 
     public async void OnClick_Take()
@@ -194,6 +221,7 @@ public sealed class NewsClanMessageBox : NewsBox
         if (clan is not null)
             clanView.Init(clan);
         txtText.Text = Kit.Entry("ClanGame/NewsRequest").Text;
+        Mark(MyNews.IsTake);
     }
 
     protected override Element Build() =>

@@ -29,9 +29,15 @@ public sealed class ProfileTShirtData
     }
 }
 
-/// <summary>A clan's emblem: a finished logo, and ids into <see cref="ProfileVisualsData"/>.</summary>
+/// <summary>
+/// A clan's emblem: a finished logo, or the design drawn from ids into <see cref="ProfileVisualsData"/> when the clan
+/// wears its design.
+/// </summary>
 public sealed class ClanVisual
 {
+    [JsonProperty("designed")]
+    public bool IsDesigned;
+
     [JsonProperty("color1")]
     public int ColorShapeId;
 
@@ -53,10 +59,46 @@ public sealed class ClanVisual
     [JsonProperty("symbol")]
     public int SymbolId;
 
+    /// <summary>The picture the clan wears.</summary>
+    public Sprite Emblem
+    {
+        get
+        {
+            if (!IsDesigned)
+                return DataController.Instance.DSOUI.GetClanLogo(Logo);
+            var looks = DataController.Instance.ProfileCustomizationDSO;
+            return Art.ClanDesign(
+                (ShapeId, PatternId, SymbolId),
+                (
+                    looks.GetColorById(ColorShapeId),
+                    looks.GetColorById(ColorPatternId),
+                    looks.GetColorById(ColorSymbolId)
+                )
+            );
+        }
+    }
+
+    /// <summary>
+    /// A design that starts from the logo the clan wears: its shape and symbol, and the palette's colours nearest
+    /// its own.
+    /// </summary>
+    public void DesignFromLogo()
+    {
+        var (shape, symbol, main, second) = Art.ClanCrestParts(Logo);
+        var palette = DataController.Instance.ProfileCustomizationDSO.colorPalette;
+        int Nearest(Color color) => palette.MinBy(entry => Distance(entry.colorValue, color))?.colorId ?? 0;
+        (ShapeId, SymbolId, PatternId) = (shape, symbol, 0);
+        (ColorShapeId, ColorPatternId, ColorSymbolId) = (Nearest(main), Nearest(second), Nearest(second));
+    }
+
+    static float Distance(Color a, Color b) =>
+        (a.R - b.R) * (a.R - b.R) + (a.G - b.G) * (a.G - b.G) + (a.B - b.B) * (a.B - b.B);
+
     public ClanVisual Clone(ClanVisual clan)
     {
         (ColorShapeId, ColorPatternId, ColorSymbolId) = (clan.ColorShapeId, clan.ColorPatternId, clan.ColorSymbolId);
         (Logo, ShapeId, PatternId, SymbolId) = (clan.Logo, clan.ShapeId, clan.PatternId, clan.SymbolId);
+        IsDesigned = clan.IsDesigned;
         return this;
     }
 }

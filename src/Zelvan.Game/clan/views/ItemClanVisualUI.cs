@@ -78,7 +78,38 @@ public sealed class ItemClanVisualUI : Component
 
     RequestJoinClan? MyRequest() => m_requestCollection.Find(request => request.Clan?.Pk == m_clan?.Pk);
 
-    public void OnClick_Join() => Join().Forget();
+    public void OnClick_Join()
+    {
+        if (m_clan is { IsOpen: true } clan && !isProcessing && ClanManager.Current.HasClan)
+            AskToLeave(clan);
+        else
+            Join().Forget();
+    }
+
+    /// <summary>
+    /// Joining moves the player out of the clan he is in, and a captain's clan loses its captain, or all its members
+    /// when he was its last: the player says so first.
+    /// </summary>
+    void AskToLeave(Clan clan)
+    {
+        var clans = ClanManager.Current;
+        var mine = clans.Clan;
+        string description =
+            !clans.CurrentMember.IsCaptain() ? "DescriptionYouWantLeaveClan"
+            : mine.Members.Count(member => member is not null) > 1 ? "DescriptionYouWantLeaveClanCaptain"
+            : "DescriptionYouWantLeaveClanAlone";
+        UiHandler.Instance.MsgBox.ShowQuestion(
+            "HeaderYouWantLeaveClan",
+            description,
+            _callback: yes =>
+            {
+                if (yes)
+                    Join().Forget();
+            },
+            // The box reads tags, and the names are what other players typed.
+            _arguments: [Markup.Escape(clan.Name), Markup.Escape(mine.Name)]
+        );
+    }
 
     async Task Join()
     {

@@ -27,7 +27,7 @@ public class ProfileClanVisualUI : ActiveHandler
     {
         if (m_clan?.Visual is not { } visual)
             return;
-        Shape.Sprite = DataController.Instance.DSOUI.GetClanLogo(visual.Logo);
+        Shape.Sprite = visual.Emblem;
         CheckOnline();
     }
 
@@ -78,6 +78,11 @@ public sealed class ProfileClanNameUI : ProfileClanVisualUI
         base.SetContent();
     }
 
+    /// <summary>A small emblem beside the name, for a header's line.</summary>
+    public bool Inline;
+
     protected override Element Build() =>
-        new Column(6, Emblem().Size(96), Kit.PlainLabel().Strong().Centered().Ref(out txtName)).Width(200);
+        Inline
+            ? new Row(8, Emblem().Size(40), Kit.PlainLabel().Strong().Ref(out txtName))
+            : new Column(6, Emblem().Size(96), Kit.PlainLabel().Strong().Centered().Ref(out txtName)).Width(200);
 }

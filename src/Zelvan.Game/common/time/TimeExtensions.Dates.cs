@@ -34,7 +34,7 @@ public static partial class TimeExtensions
     public static string ToDistanceChatTime(this long unixTime) =>
         unixTime <= 0 ? "خیلی وقت پیش"
         : Now - unixTime < 7 * Day ? Ago(Now - unixTime)
-        : MonthAndDay(DateOf(unixTime));
+        : ExtensionMethods.ConvertUnixToShamsi(unixTime).GetDate();
 
     public static string ToDistanceLastSeen(this DateTime dateTime)
     {

@@ -19,6 +19,16 @@ partial class Art
 
     public static Sprite ClanCrest(int id) => Once(id, new(128), g => CrestPainter.Clan(g, id), name: $"{id}");
 
+    /// <summary>A clan's own design: a shape, a pattern and a symbol, by their ids counted from 0, each in a colour.</summary>
+    public static Sprite ClanDesign(
+        (int Shape, int Pattern, int Symbol) layers,
+        (Color Shape, Color Pattern, Color Symbol) colors
+    ) => Once((layers, colors), new(128), g => CrestPainter.Design(g, layers, colors));
+
+    /// <summary>The shape and symbol of a clan logo, as the design's ids, and its two colours.</summary>
+    public static (int Shape, int Symbol, Color Main, Color Second) ClanCrestParts(int id) =>
+        CrestPainter.ClanParts(id);
+
     public static (Color Main, Color Second) CrestColors(int id) => CrestPainter.Colors(id);
 
     public static Sprite Kit(int crestId) => Once(crestId, new(128), g => ShirtPainter.Kit(g, crestId));

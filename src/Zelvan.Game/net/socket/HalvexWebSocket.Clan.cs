@@ -180,10 +180,13 @@ partial class HalvexWebSocket
         int amount = MetaHandler.Instance.ClanMetaData.GetHelpRequestData(EnergyHelpId)?.earn.GetAmount() ?? 0;
         RewardParticleManager.Instance.PlayRewardAnimation(RewardType.EnergyClan, amount, Land).Forget();
 
+        // The counters show the gift as it lands.
         void Land()
         {
-            if (Clans.CurrentMember?.Energy is { } energy)
-                (energy.lastunix, energy.count) = (donated.lastunix, donated.count);
+            if (Clans.CurrentMember?.Energy is not { } energy)
+                return;
+            (energy.lastunix, energy.count) = (donated.lastunix, donated.count);
+            Clans.OnChangeItem?.Invoke();
         }
     }
 }

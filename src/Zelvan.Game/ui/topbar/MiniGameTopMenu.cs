@@ -6,7 +6,7 @@ public sealed class MiniGameTopMenu : BaseTopMenu
     const string Unknown = "--/--";
 
     [Wired]
-    RTLDigitScroller txtEnergy,
+    internal RTLDigitScroller txtEnergy,
         txtGem;
 
     [Wired]

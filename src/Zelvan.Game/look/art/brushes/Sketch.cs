@@ -95,6 +95,17 @@ sealed class Sketch(SKCanvas canvas)
         canvas.Restore();
     }
 
+    /// <summary>Draws in one colour what <paramref name="draw"/> paints, keeping only its shapes.</summary>
+    public void Tinted(Pigment tint, Action draw)
+    {
+        canvas.SaveLayer();
+        draw();
+        using var paint = tint.ToPaint();
+        paint.BlendMode = SKBlendMode.SrcIn;
+        canvas.DrawPaint(paint);
+        canvas.Restore();
+    }
+
     public void Put(string address, float x, float y, float width, Pigment? tint = null, float turn = 0) =>
         Put(Icons.Get(address), x, y, width, tint, turn);
 

@@ -146,6 +146,45 @@ static class CrestPainter
     public static void Clan(Sketch g, int id) =>
         Paint(g, Entry(Shapes, id * 3), Entry(Divisions, id + 3), Entry(Symbols, id + 24), Colors(id + 5));
 
+    /// <summary>The lists' indices of a clan logo's shape and symbol, and its colours, as <see cref="Clan"/> picks them.</summary>
+    public static (int Shape, int Symbol, Color Main, Color Second) ClanParts(int id)
+    {
+        int Index<T>(T[] list, int entry) => Array.IndexOf(list, Entry(list, entry));
+        var (main, second) = Colors(id + 5);
+        return (Index(Shapes, id * 3), Index(Symbols, id + 24), main, second);
+    }
+
+    /// <summary>
+    /// A designed emblem, laid as the designer previews it: the tinted shape, the pattern within it and the symbol on
+    /// top. Ids count from 0 and wrap round.
+    /// </summary>
+    public static void Design(
+        Sketch g,
+        (int Shape, int Pattern, int Symbol) layers,
+        (Color Shape, Color Pattern, Color Symbol) colors
+    )
+    {
+        var shape = Entry(Shapes, layers.Shape + 1);
+        g.Plump(shape, colors.Shape.Darken(0.3f), 1.5f);
+        g.Scaled(
+            64,
+            63,
+            0.91f,
+            0.92f,
+            () => g.Fill(shape, Down(0, 128, colors.Shape, colors.Shape, colors.Shape.Darken(0.15f)))
+        );
+        g.Scaled(
+            64,
+            64,
+            0.82f,
+            0.82f,
+            () => g.Tinted(colors.Pattern, () => Entry(EmblemPatterns, layers.Pattern + 1)(g))
+        );
+        var symbol = Entry(Symbols, layers.Symbol + 1);
+        g.Put(symbol, 64, 64, 38, "#00000060");
+        g.Put(symbol, 64, 62.5f, 38, colors.Symbol);
+    }
+
     public static void Unknown(Sketch g)
     {
         Field(g, Shapes[0], Divisions[0], Color.Hex("#3B4769"), Color.Hex("#7F8DB5"));
