@@ -140,6 +140,43 @@ public class ProfileTests : ServerTest
     }
 
     [Fact]
+    public async Task The_team_rating_board_shows_the_lineups_power_with_its_tenths()
+    {
+        var player = await NewGuest();
+        var (id, power) = await As(
+            player,
+            call =>
+            {
+                // Better players, one by one, until the power lies between two whole numbers.
+                var club = call.Club;
+                double power = 0;
+                foreach (var slot in club.Tactic.Arrange.Lineup)
+                {
+                    club.FindCard(slot.Id)!.Rate += 7;
+                    club.Repair(call.Content);
+                    power = LineupRules.Power(club.Eleven(club.Tactic, call.Content));
+                    if (power != Math.Floor(power))
+                        break;
+                }
+                return (club.Id, power);
+            }
+        );
+        var row = (
+            await player.Get(
+                "/api/leaderboard/get/",
+                new
+                {
+                    leaderboard_name = "TeamRateLeaderBoard",
+                    type = "one",
+                    user_id = $"{id}",
+                }
+            )
+        ).Expect(200).AsArray().Single();
+        Assert.NotEqual(Math.Floor(power), power);
+        Assert.Equal(power, (double)row!["score"]!, 3);
+    }
+
+    [Fact]
     public async Task Each_level_that_credit_has_reached_pays_once()
     {
         var player = await NewGuest();
