@@ -93,7 +93,10 @@ public class ProfileTests : ServerTest
             answer.List("achievements").Select(band => ((int)band["type"]!, (int)band["count"]!))
         );
         Assert.Equal((1, 1), ((int)answer["best_season"]!["season"]!, (int)answer["best_season"]!["rank"]!));
-        Assert.Equal(4, (int)answer["last_season"]!["season"]!);
+        // The popup's current season is the running one, with its points so far and the place they hold.
+        var running = answer["last_season"]!;
+        Assert.Equal((current, 10.0 * current), ((int)running["season"]!, (double)running["score"]!));
+        Assert.True((int)running["calculated_rank"]! >= 1);
         var board = answer.List("leaderboard").Single();
         Assert.Equal("TrophyLeaderBoard", (string?)board["name"]);
         Assert.True((int)board["rank"]! >= 1);
@@ -117,11 +120,12 @@ public class ProfileTests : ServerTest
         var ranks = boards.ConvertAll(board => (int)board.Single(row => (string?)row["user"] == coach)["rank"]!);
 
         var answer = (await player.Get("/api/profile/getother/", new { user_id = coach })).Expect(200);
-        var (last, best) = (answer["last_season"]!, answer["best_season"]!);
-        var lastRow = boards[^1].Single(row => (string?)row["user"] == coach);
+        var (running, best) = (answer["last_season"]!, answer["best_season"]!);
+        var now = (await player.Get("/api/seasons/get/", new { season_id = current })).Expect(200).AsArray();
+        var row = now.Single(row => (string?)row!["user"] == coach)!;
         Assert.Equal(
-            (current - 1, (double)lastRow["score"]!, ranks[^1]),
-            ((int)last["season"]!, (double)last["score"]!, (int)last["calculated_rank"]!)
+            (current, (double)row["score"]!, (int)row["rank"]!),
+            ((int)running["season"]!, (double)running["score"]!, (int)running["calculated_rank"]!)
         );
         Assert.Equal(ranks.Min(), (int)best["rank"]!);
         Assert.Equal(ranks.Count(rank => rank <= 50), answer.List("achievements").Sum(band => (int)band["count"]!));
@@ -137,6 +141,43 @@ public class ProfileTests : ServerTest
             )
         ).Expect(200).AsArray().Single();
         Assert.Equal((double)credit!["score"]!, (int)answer["profile"]!["credit"]!);
+    }
+
+    [Fact]
+    public async Task The_team_rating_board_shows_the_lineups_power_with_its_tenths()
+    {
+        var player = await NewGuest();
+        var (id, power) = await As(
+            player,
+            call =>
+            {
+                // Better players, one by one, until the power lies between two whole numbers.
+                var club = call.Club;
+                double power = 0;
+                foreach (var slot in club.Tactic.Arrange.Lineup)
+                {
+                    club.FindCard(slot.Id)!.Rate += 7;
+                    club.Repair(call.Content);
+                    power = LineupRules.Power(club.Eleven(club.Tactic, call.Content));
+                    if (power != Math.Floor(power))
+                        break;
+                }
+                return (club.Id, power);
+            }
+        );
+        var row = (
+            await player.Get(
+                "/api/leaderboard/get/",
+                new
+                {
+                    leaderboard_name = "TeamRateLeaderBoard",
+                    type = "one",
+                    user_id = $"{id}",
+                }
+            )
+        ).Expect(200).AsArray().Single();
+        Assert.NotEqual(Math.Floor(power), power);
+        Assert.Equal(power, (double)row!["score"]!, 3);
     }
 
     [Fact]

@@ -21,6 +21,13 @@ sealed partial class Club
     public Wallet Wallet { get; init; } = new();
     public ClubHistory History { get; init; } = new();
 
+    /// <summary>The power of the active lineup as the game shows it, with its tenths; the history keeps it whole.</summary>
+    public double Power { get; set; }
+
+    /// <summary>A club stored before the power was kept whole has only its history's.</summary>
+    [JsonIgnore]
+    public double Strength => Power > 0 ? Power : History.MmrPoint;
+
     /// <summary>How many level prizes were taken: the player's level counted from 0.</summary>
     public int TopLevel { get; set; }
     public bool TutorialEnded { get; set; }

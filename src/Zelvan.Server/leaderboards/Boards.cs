@@ -20,7 +20,7 @@ static class Boards
         return name switch
         {
             Credit => Rank(call, club => club.Wallet[CurrencyType.Credit], coach => coach.Credit(now)),
-            TeamRate => Rank(call, club => club.History.MmrPoint, coach => coach.Club.History.MmrPoint),
+            TeamRate => Rank(call, club => club.Strength, coach => coach.Club.Strength),
             Champion => Rank(call, club => Finishes(club, 1), coach => coach.Champions(now)),
             Trophy => Rank(call, club => Finishes(club, 3), coach => coach.Trophies(now)),
             WeeklyCoach => Rank(
@@ -32,7 +32,7 @@ static class Boards
             _ when season.PreviousId > 0 && name == TeamRate + season.PreviousId => Rank(
                 call,
                 club => club.FindSeason(season.PreviousId)?.Rate,
-                coach => coach.Club.History.MmrPoint
+                coach => coach.Club.Strength
             ),
             _ => null,
         };

@@ -5,6 +5,12 @@ partial record ProfileView
     public List<BoardLine>? Leaderboard { get; init; }
     public List<AchievementView>? Achievements { get; init; }
 
+    /// <summary>The popup's "current season": the running season's points so far and the place they hold now.</summary>
+    static SeasonView Running(Call call, Club club, int current) =>
+        Boards.OfSeason(call, current).Find(row => row.Club.Id == club.Id) is { } row
+            ? SeasonView.Of(club, current, row.Score, row.Rank, club.FindSeason(current))
+            : SeasonView.Of(club, current, 0, 0, null);
+
     /// <summary>
     /// Adds what the profile popup shows of any club: its seasons, the bands it finished them in and its place among
     /// the coaches by trophies. The board ranks every club, so only a look at one profile pays for it. A computer
@@ -19,9 +25,7 @@ partial record ProfileView
         var trophies = Boards.Rank(call, Boards.Trophy)!;
         return this with
         {
-            LastSeason = ended.LastOrDefault() is { } last
-                ? SeasonView.Of(club, last)
-                : SeasonView.Of(club, 0, 0, 0, null),
+            LastSeason = Running(call, club, current),
             BestSeason = ended.MinBy(entry => entry.Rank) is { } best ? SeasonView.Of(club, best) : null,
             Achievements = Bands(ended),
             Leaderboard = trophies.Find(row => row.Club.Id == club.Id) is { } row

@@ -50,7 +50,8 @@ static class Lineups
         foreach (var (card, number) in listed.Zip(numbers))
             card.Number = number;
 
-        club.History.MmrPoint = (int)LineupRules.Power(club.Eleven(tactic, content));
+        club.Power = LineupRules.Power(club.Eleven(tactic, content));
+        club.History.MmrPoint = (int)club.Power;
     }
 
     /// <summary>The tactic with a valid eleven, a bench of the club's other cards, and roles only for those who play.</summary>

@@ -65,6 +65,14 @@ public sealed class CardJourneys
         var detail = Open(game, player, isOther: true);
         Assert.Equal($"{player.Rate}", detail.PlayerRate.txtValue.Text);
         Assert.DoesNotContain([detail.sellButton, detail.levelupButton, detail.numberButton], b => b.Node.ActiveSelf);
+        // Four other posts shrink beside their title, which stays whole.
+        var versatile = new PlayerClass(player)
+        {
+            Post = [PlayerPost.CF, PlayerPost.SS, PlayerPost.LW, PlayerPost.RW, PlayerPost.LM],
+        };
+        detail = Open(game, versatile, isOther: true);
+        var title = detail.OtherPosts.txtTitle!;
+        Assert.True(title.Node.Size.X >= title.PreferredWidth - 1, $"{title.Node.Size.X} for {title.PreferredWidth}");
 
         // A count that is overtaken must not put its own value back.
         var badge = new TmpItemOVR();

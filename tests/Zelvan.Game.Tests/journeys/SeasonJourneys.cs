@@ -25,6 +25,9 @@ public sealed class SeasonJourneys
         game.Driver.RunUntil(() => !board.loading.ActiveSelf && board.MyItemLeaderBord.Node.ActiveSelf);
         Assert.Equal($"{points}", board.MyItemLeaderBord.txtScore.Text);
         Assert.Equal(game.Profile.team.name, board.MyItemLeaderBord.txtNameTeam.Text);
+        // A rank past the cups is a Persian ordinal, whose point reads to the number's right.
+        var fourth = board.ItemLeaderBordCollection[3].txtRank;
+        Assert.Equal((".4", TextDirection.RightToLeft), (fourth.Text, fourth.Direction));
         game.Driver.Tap(board.Panel.CloseButton);
         game.Driver.Run(1);
 

@@ -63,6 +63,16 @@ partial class DetailCard
     static Element Fact(string key, out ItemValue fact, params Element[] icons) =>
         new Row(8, [ItemValue.Titled(key).Grow().Ref(out fact), .. icons]).Height(32);
 
+    /// <summary>A fact whose value may be long: the value shrinks to fit beside its title, never the title.</summary>
+    static Element LongFact(string key, out ItemValue fact) =>
+        new Row(
+            8,
+            Kit.Label().Muted().Bound<LocalizedText>(out _, key).Ref(out var title),
+            Kit.Label().Strong().Grow().With(value => value.Alignment = Align.Left).Ref(out var value)
+        )
+            .Height(32)
+            .Having(new ItemValue { txtTitle = title, txtValue = value }, out fact);
+
     static Element Tile(string key, float font, out ItemValue tile) =>
         Kit.Well(
                 new Column(
@@ -118,7 +128,7 @@ partial class DetailCard
                 Kit.Icon("emoji:running-shoe", 26).Ref(out LeftFoot)
             ),
             Fact("MainPost", out MainPost),
-            Fact("OtherPosts", out OtherPosts),
+            LongFact("OtherPosts", out OtherPosts),
             new PlayerPostUI().Grow().Ref(out Post)
         );
 

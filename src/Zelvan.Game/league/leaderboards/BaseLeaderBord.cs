@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 public abstract class BaseLeaderBord : ActiveHandler
 {
     [Wired]
-    protected Label txtRank;
+    protected internal Label txtRank;
     protected Image? iconCup;
     protected Image? background;
     protected string PrefixRank = ".";
@@ -24,7 +24,14 @@ public abstract class BaseLeaderBord : ActiveHandler
         if (cup is not null && iconCup is not null)
             iconCup.With(icon => icon.Sprite = cup).SetActive(true);
         else
-            txtRank.With(text => text.Text = PrefixRank + rank).SetActive(true);
+            txtRank
+                .With(text =>
+                {
+                    // The point is a Persian ordinal's: read from the right, it follows the number, as in "4.".
+                    text.Direction = TextDirection.RightToLeft;
+                    text.Text = PrefixRank + rank;
+                })
+                .SetActive(true);
     }
 
     public void SetRank(int rank) =>

@@ -9,7 +9,7 @@ public sealed partial class LeaderBordPopup : BasePopup
     internal ItemLeaderBord MyItemLeaderBord;
 
     [Wired]
-    List<ItemLeaderBord> ItemLeaderBordCollection;
+    internal List<ItemLeaderBord> ItemLeaderBordCollection;
 
     [Wired]
     internal Node loading;
