@@ -63,6 +63,39 @@ public sealed class CoachingJourneys
         Assert.Equal((serverGems, 3), (game.Profile.gem, game.Profile.team.GetPlayer(card.pk)!.Spirit.Get()));
         Assert.Equal(3, morale);
         Assert.False(game.Profile.coache.IsPlayerInTask(card.pk));
+        AssertMoraleRose(game, card, 2, 3);
+    }
+
+    [Fact]
+    public void A_session_that_ends_in_view_shows_the_morale_it_rose_to()
+    {
+        using var game = Playtest.AtHub();
+        var card = TiredReserve(game);
+        HireAndSend(game, card);
+        PassTime(game, MetaHandler.Instance.CoachDataController.GetTask(Rules.TaskType.fast)!.unixLength + 1);
+        AssertMoraleRose(game, card, 2, 3);
+    }
+
+    [Fact]
+    public void A_psychologist_with_no_one_to_see_says_why()
+    {
+        using var game = Playtest.AtHub();
+        var slot = Hire(game);
+        game.Driver.Tap(slot.btnSelect);
+        var popup = game.Driver.Shown<SpiritPlayerPopup>();
+        game.Driver.Run(1);
+        Assert.Empty(popup.Node.FindAll<ItemSpiritMorale>(includeHidden: false));
+        Assert.True(popup.noneToChoose.ActiveInHierarchy);
+        Assert.False(popup.emptyNote.ActiveSelf);
+    }
+
+    static void AssertMoraleRose(Playtest game, PlayerClass card, int before, int after)
+    {
+        var popup = game.Driver.Shown<SpiritPlayerPopup>();
+        var item = Assert.Single(popup.Node.FindAll<ItemSpiritMorale>(includeHidden: false));
+        Assert.Equal(card.pk, item.TmpCardCharecter.PlayerClass.pk);
+        var shown = game.Profile.team.GetPlayer(card.pk)!.Spirit;
+        Assert.Equal((before, after), (shown.pre, shown.Get()));
     }
 
     /// <summary>Time passes for the server and for the game's idea of the server's clock alike.</summary>
@@ -85,18 +118,7 @@ public sealed class CoachingJourneys
     /// <summary>Hires the first psychologist from the training page, and sends the card to him for a fast task.</summary>
     static SlutCardCoach HireAndSend(Playtest game, PlayerClass card)
     {
-        game.OpenTab(NameMenu.Training);
-        game.Driver.Tap(game.Ui.GetMenu<TrainingMenu>().PreviewCoachTask.button);
-        game.Driver.Shown<CoachTaskMenu>();
-        game.Driver.Run(1);
-        var menu = game.Ui.GetMenu<CoachTaskMenu>();
-        game.Driver.Tap(menu.SlotCollection[0].Coach.buyButton);
-        game.TapCaption("Message/Hire");
-        game.Driver.RunUntil(() => game.Profile.coache.HasCoach("a"));
-        game.Driver.Run(1);
-        Assert.Equal(game.OnServer(call => call.Club.Wallet[Rules.CurrencyType.Coin]), game.Profile.coin);
-
-        var slot = menu.SlotCollection[0].Players[0];
+        var slot = Hire(game);
         game.Driver.Tap(slot.btnSelect);
         game.Driver.Shown<SpiritPlayerPopup>();
         game.Driver.Run(1);
@@ -110,6 +132,22 @@ public sealed class CoachingJourneys
         game.Driver.Tap<SelectTypeTaskPopup>(popup => popup.itemSelectTypeTasks[0].Confirm);
         game.Driver.RunUntil(() => game.Profile.coache.IsPlayerInTask(card.pk));
         game.Driver.Run(1);
+        return slot;
+    }
+
+    /// <summary>Hires the first psychologist from the training page; answers his first slot.</summary>
+    static SlutCardCoach Hire(Playtest game)
+    {
+        game.OpenTab(NameMenu.Training);
+        game.Driver.Tap(game.Ui.GetMenu<TrainingMenu>().PreviewCoachTask.button);
+        game.Driver.Shown<CoachTaskMenu>();
+        game.Driver.Run(1);
+        var menu = game.Ui.GetMenu<CoachTaskMenu>();
+        game.Driver.Tap(menu.SlotCollection[0].Coach.buyButton);
+        game.TapCaption("Message/Hire");
+        game.Driver.RunUntil(() => game.Profile.coache.HasCoach("a"));
+        game.Driver.Run(1);
+        Assert.Equal(game.OnServer(call => call.Club.Wallet[Rules.CurrencyType.Coin]), game.Profile.coin);
         return menu.SlotCollection[0].Players[0];
     }
 }

@@ -10,6 +10,8 @@ public sealed class SeasonJourneys
     public void A_short_season_ends_with_its_prize_taken_once_and_a_reset_that_still_fields_a_team()
     {
         using var game = Playtest.AtHub(seasonDays: 1);
+        // More cards than the reset's list has room for.
+        game.GrantCards(8);
         game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = StrongRate));
         game.JoinLeague();
         game.TapPlay();
@@ -35,6 +37,13 @@ public sealed class SeasonJourneys
         var rank = game.OnServer(call => Boards.FinalRank(call, call.Club, season));
         Assert.Equal(rank, game.Profile.resetSeason.rank);
         var kept = game.KeepCardsForNewSeason();
+        // More leave than the menu has room for: it says how many it does not show.
+        var removal = game.Ui.GetMenu<RemoveCardMenu>();
+        var leaving = game.Profile.team.playerCollection.Count(card => !kept.Contains(card.pk));
+        var shown = removal.Node.FindAll<CardCharecters>(includeHidden: false).Count;
+        Assert.True(leaving > shown, $"{leaving} leave and {shown} show");
+        Assert.Equal(Kit.Entry("RemoveCardMore", leaving - shown).Text, removal.moreCount.Text);
+        Assert.True(removal.moreCount.Node.ActiveInHierarchy);
         var coins = game.OnServer(call => call.Club.Wallet[Rules.CurrencyType.Coin]);
         game.TapCaption("StartNewSeason");
         game.TapOnUntil(() => IsAtRest(game));

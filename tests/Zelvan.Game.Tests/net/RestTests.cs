@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using static Zelvan.Game.Tests.LoopbackServer;
 
 namespace Zelvan.Game.Tests;
@@ -155,6 +156,10 @@ public sealed class RestTests : NetTest
         Remote.On(RefreshPath, CutShort, Answer(200, new { access = "second", refresh = "second-refresh" }));
 
         Assert.Equal(HttpResponse.NoAnswer, GetClub().StatusCode);
+        // The plain record keeps its three members; the pending key lies with the tokens.
+        var plain = JObject.Parse(Prefs.GetString(HalvexBackend.CurrentUserSavePath, ""));
+        Assert.Equal(["IsLogin", "AccessToken", "RefreshToken"], plain.Properties().Select(member => member.Name));
+        Assert.NotNull(JObject.Parse(Secrets.Get(HalvexBackend.CurrentUserSavePath)!)["RenewalKey"]);
         Scene.Reload();
         Game.Step();
         Assert.Equal("Rasht", GetClub().SerializedBody.name);

@@ -15,6 +15,38 @@ public class QuestScreenTests
         );
 
     [Fact]
+    public void The_daily_strip_brings_the_day_to_claim_into_view_however_it_is_opened()
+    {
+        using var game = Playtest.AtHub();
+        var daily = game.Profile.dailyLoginProfile;
+        foreach (var (taken, queued) in new[] { (0, false), (6, false), (12, false), (9, true), (2, true) })
+        {
+            (daily.step, daily.take_step) = (taken + 1, taken);
+            // Queued behind another popup, it is filled before it shows.
+            var before = queued ? game.Ui.GoPopup<InfoHandler>() : null;
+            before?.Init(TypeInfo.EndSeason);
+            game.Driver.Run(0.5f);
+            var popup = game.Ui.GoPopupSafeMode<DailyRewardPopup>();
+            popup.Init(true);
+            game.Driver.Run(0.1f);
+            // Opened again while it still slides in and scrolls, as a sync over an open calendar does.
+            popup.Init(true);
+            game.Driver.Run(0.5f);
+            before?.DeActive(false);
+            game.Driver.RunUntil(() => popup.Node.ActiveSelf);
+            game.Driver.Run(1.5f);
+
+            var view = popup.pivot.Viewport.WorldRect;
+            var day = popup.ItemDailyRewardCollection[taken].Node.WorldRect;
+            Assert.True(popup.ItemDailyRewardCollection[taken].canTake);
+            Assert.InRange(day.Center.X, view.Left + day.Width / 2 - 1, view.Right - day.Width / 2 + 1);
+            popup.ForceDeActive(false);
+            game.Ui.ResetPopup();
+            game.Driver.Run(0.5f);
+        }
+    }
+
+    [Fact]
     public void ToastsAndTheirPopupShowWhatTheQuestsHold()
     {
         using var game = Playtest.AtHub();

@@ -88,6 +88,24 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void The_lit_tab_is_the_shelf_under_the_middle_of_the_view_not_the_first_one_in_sight()
+    {
+        using var game = Playtest.AtHub();
+        var shop = OpenShop(game);
+        var pairs = shop.CollectionParametrGeneric;
+        foreach (var i in new[] { 2, 3, 4 })
+        {
+            // The middle of the view just inside the next shelf, with this one's middle still in sight.
+            var next = pairs[i + 1].Anchor.WorldRect;
+            shop.scroll.Offset += shop.viewport.WorldRect.Center.X - (next.Max.X - 100);
+            game.Driver.Run(0.5f);
+            var (shelf, view) = (pairs[i].Anchor.WorldRect, shop.viewport.WorldRect);
+            Assert.InRange(shelf.Center.X, view.Min.X, view.Max.X);
+            Assert.Equal([i + 1], pairs.Index().Where(pair => pair.Item.Tab.IsOn).Select(pair => pair.Index));
+        }
+    }
+
+    [Fact]
     public void Short_of_gems_the_box_leads_to_the_gem_item()
     {
         using var game = Playtest.AtHub();

@@ -61,6 +61,8 @@ sealed class SeasonShots : GameShots
 
     public void RemoveCardMenu()
     {
+        // More leave than the list has room for.
+        Game.GrantCards(8);
         SelectCardResetSeason();
         var menu = Ui.GetMenu<SelectCardResetSeason>();
         while (!menu.CanConfirm)

@@ -66,9 +66,11 @@ public sealed class SlutCardCoach : Component
 
     bool IsRunning => coacheTask is { IsEnded: false };
 
+    PlayerClass? TaskPlayer => coacheTask is null ? null : Profile.team.GetPlayer($"{coacheTask.pk}");
+
     void SetCard()
     {
-        var player = coacheTask is null ? null : Profile.team.GetPlayer($"{coacheTask.pk}");
+        var player = TaskPlayer;
         ItemParentCardCraft.Init(indexSlut);
         if (IsRunning && player is not null)
         {
@@ -118,7 +120,15 @@ public sealed class SlutCardCoach : Component
             return;
         }
         timer.Node.SetActive(true);
-        timer.SetEndMethod(_ => UiHandler.Instance.RefreshLastMenu());
+        // Read while the gain is still on its way, so that its landing can be told.
+        var player = TaskPlayer;
+        int before = player?.Spirit.Get() ?? 0;
+        timer.SetEndMethod(_ =>
+        {
+            UiHandler.Instance.RefreshLastMenu();
+            if (player is not null)
+                SayMoraleRose(player, before);
+        });
         SpecialHandler.Instance.ToNextFrame(null, () => timer.Init(coacheTask!.unix, true));
     }
 
@@ -187,6 +197,8 @@ public sealed class SlutCardCoach : Component
             MsgHandler.Instance.ShowEnoughCost(price);
             return;
         }
+        var player = TaskPlayer;
+        int before = player?.Spirit.Get() ?? 0;
         coacheTask.FinishTask(
             CoachClass!,
             answer =>
@@ -194,8 +206,21 @@ public sealed class SlutCardCoach : Component
                 Profile.team.ChangeSpirit(answer.SerializedBody.player.pk, answer.SerializedBody.player.spirit);
                 ProfileHandler.Instance.ApplyItem(answer.SerializedBody.cost, false, false, false, true);
                 UiHandler.Instance.RefreshLastMenu();
+                if (player is not null)
+                    SayMoraleRose(player, before);
             }
         );
+    }
+
+    /// <summary>A session that has ended shows the card with the morale it has risen to.</summary>
+    static void SayMoraleRose(PlayerClass card, int before)
+    {
+        int after = card.Spirit.Get();
+        if (after <= before)
+            return;
+        UiHandler
+            .Instance.GoPopup<SpiritPlayerPopup>(_forceShow: true)
+            .Init([new ChangeSpirit { pk = card.pk, spirit = new SpiritClass(after, before) }]);
     }
 
     public void SetBeforeInit()

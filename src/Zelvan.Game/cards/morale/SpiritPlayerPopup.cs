@@ -12,8 +12,9 @@ public sealed class SpiritPlayerPopup : BasePopup
     Grid pivot;
 
     [Wired]
-    Node sheet,
+    internal Node sheet,
         emptyNote,
+        noneToChoose,
         buttonContinue;
 
     List<ChangeSpirit>? changedSpirit;
@@ -108,7 +109,10 @@ public sealed class SpiritPlayerPopup : BasePopup
             () => DeActive(),
             new Node(
                 Kit.Scroll(new Grid(ItemSpiritMorale.Size, Gap).Ref(out pivot)),
-                Kit.Empty("NoPlayerToShow").Hidden().RefNode(out emptyNote)
+                Kit.Empty("NoPlayerToShow").Hidden().RefNode(out emptyNote),
+                Kit.Empty("NoPlayerNeedsMorale", "emoji:smiling-face-with-sunglasses")
+                    .Hidden()
+                    .RefNode(out noneToChoose)
             ).RefNode(out sheet),
             Kit.Button("MatchReportContinue", Tone.Go, () => DeActive()).Width(280).RefNode(out buttonContinue)
         );
@@ -124,7 +128,10 @@ public sealed class SpiritPlayerPopup : BasePopup
         Panel.Title.Text = key.GetLocalizedString();
         buttonContinue.SetActive(changedSpirit is not null);
         int shown = spiritMoraleCollection.Count(item => item.Node.ActiveSelf);
-        emptyNote.SetActive(shown == 0);
+        // A choice left empty says why: every card's morale is full or already rising.
+        bool choosing = ignorePlayerClassCollection is not null;
+        emptyNote.SetActive(shown == 0 && !choosing);
+        noneToChoose.SetActive(shown == 0 && choosing);
         pivot.Columns = Math.Min(shown, CardsInRow);
         sheet.Height(shown > CardsInRow ? 2 * ItemSpiritMorale.Size.Y + Gap : ItemSpiritMorale.Size.Y);
     }

@@ -59,7 +59,16 @@ public sealed partial class UserClass
             Save();
     }
 
-    sealed record Session(bool IsLogin, string? AccessToken, string? RefreshToken, string? RenewalKey = null)
+    /// <summary>
+    /// The plain record holds only whether a session is kept; the tokens, and the key of a renewal still unanswered,
+    /// are kept with the platform's protected storage. That key is written only while there is one.
+    /// </summary>
+    sealed record Session(
+        bool IsLogin,
+        string? AccessToken,
+        string? RefreshToken,
+        [property: JsonProperty(NullValueHandling = NullValueHandling.Ignore)] string? RenewalKey = null
+    )
     {
         [JsonIgnore]
         public bool HasTokens => !string.IsNullOrEmpty(AccessToken) || !string.IsNullOrEmpty(RefreshToken);

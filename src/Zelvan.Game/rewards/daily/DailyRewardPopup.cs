@@ -54,10 +54,15 @@ public sealed partial class DailyRewardPopup : BasePopup
             GetDailyReward(index).Init(day);
         foreach (var spare in ItemDailyRewardCollection.Skip(Days.Count))
             spare.SetActive(false);
-        int claim = ItemDailyRewardCollection.Take(Days.Count).ToList().FindIndex(view => view.canTake);
-
-        SpecialHandler.Instance.ToNextFrame(() => ShowDay(claim));
+        claim = ItemDailyRewardCollection.Take(Days.Count).ToList().FindIndex(view => view.canTake);
+        // Filled while it waits behind another popup, it is laid out, and scrolled, only once it shows.
+        if (Node.ActiveInHierarchy)
+            SpecialHandler.Instance.ToNextFrame(ShowDay);
     }
+
+    int claim = -1;
+
+    protected override void OnEnable() => SpecialHandler.Instance.ToNextFrame(ShowDay);
 
     /// <summary>The view of a day, made from the first as needed. An index out of range gives the nearest.</summary>
     public ItemDailyReward GetDailyReward(int index)
@@ -106,13 +111,17 @@ public sealed partial class DailyRewardPopup : BasePopup
     void LeaveQueue() => UiHandler.RemovePopup<DailyRewardPopup>();
 
     /// <summary>Brings the day to claim to the middle, and counts down to the next day.</summary>
-    void ShowDay(int claim)
+    void ShowDay()
     {
+        if (!Node.ActiveInHierarchy)
+            return;
         clockController.Init(NextDayAt(TimeExtensions.Now), false, true);
-        pivot.Content.RebuildLayout();
+        // A scroll still running, or a popup still growing in, would be measured where it stood a frame ago.
+        pivot.KillTweens();
+        Scene.FlushLayout();
         var target = GetDailyReward(claim == -1 ? Math.Min(Daily.take_step, Days.Count - 1) : claim);
         float centre = pivot.Viewport.WorldRect.Center.X;
-        float shift = MathF.Round(target.Node.WorldRect.Center.X - centre);
+        float shift = MathF.Round((target.Node.WorldRect.Center.X - centre) / pivot.Viewport.WorldScale.X);
         float offset = Math.Clamp(pivot.Offset + shift * ScrollSign(), 0, pivot.Range);
         Tweens.To(() => pivot.Offset, value => pivot.Offset = value, offset, 1, pivot).Eased(Ease.OutQuart);
     }

@@ -222,7 +222,8 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
         return !(box.Max.X < view.Min.X || box.Min.X > view.Max.X || box.Max.Y < view.Min.Y || box.Min.Y > view.Max.Y);
     }
 
-    // A shelf counts as in the middle only when the middle of the view lies on it.
+    // A shelf counts as in the middle only when the middle of the view lies on it: two narrow shelves may both be in
+    // sight, and the tab lit must be the one the player looks at, not the first of them.
     static bool IsNearCentre(Rect box, Rect view)
     {
         var centre = (view.Min.X + view.Max.X) * 0.5f;

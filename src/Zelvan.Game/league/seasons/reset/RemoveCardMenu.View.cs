@@ -25,7 +25,8 @@ partial class RemoveCardMenu
                                 .Fill()
                                 .RefNode(out HasRemove),
                             Kit.Empty("RemoveCardNone", "emoji:handshake").RefNode(out ZeroRemove)
-                        ).Grow()
+                        ).Grow(),
+                        Kit.Label().Muted().Centered().Hidden().Ref(out moreCount)
                     )
                     .Grow(),
                 Kit.Panel(

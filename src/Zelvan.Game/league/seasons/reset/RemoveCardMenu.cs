@@ -14,6 +14,10 @@ public sealed partial class RemoveCardMenu : BaseMenu
     [Wired]
     Label lblTotalValue;
 
+    /// <summary>Under the cards shown, how many more leave with them.</summary>
+    [Wired]
+    internal Label moreCount;
+
     [Wired]
     LocalizedText AverageCancellationFee;
 
@@ -42,6 +46,10 @@ public sealed partial class RemoveCardMenu : BaseMenu
         HasRemove.SetActive(playerCollection.Count > 0);
         ZeroRemove.SetActive(playerCollection.Count == 0);
         cardCharecterCollection.ShowEach(playerCollection.Take(MostShown), (view, card) => view.Init(card, true, true));
+        int unseen = playerCollection.Count - MostShown;
+        moreCount.SetActive(unseen > 0);
+        if (unseen > 0)
+            moreCount.Text = Kit.Entry("RemoveCardMore", unseen).Text;
         SetVisual();
     }
 
