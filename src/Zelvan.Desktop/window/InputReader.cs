@@ -40,6 +40,7 @@ sealed class InputReader(InputFeed feed)
 
     Vector2 position = Outside;
     bool isDown;
+    ulong? pressedAt;
     Cursor cursor;
 
     public void Poll()
@@ -47,10 +48,10 @@ sealed class InputReader(InputFeed feed)
         var clicks = X11Clicks.Peek();
         var held = HeldModifiers();
         Raylib.PollInputEvents();
-        foreach (var (pixel, down) in clicks)
+        foreach (var (pixel, down, milliseconds) in clicks)
         {
             MoveTo(pixel);
-            SetButton(down);
+            SetButton(down, milliseconds);
         }
         ReadMouse();
         ReadKeyboard(held);
@@ -83,12 +84,19 @@ sealed class InputReader(InputFeed feed)
         feed.Move(fraction with { Y = 1 - fraction.Y } * Screen.Size);
     }
 
-    void SetButton(bool down)
+    /// <param name="milliseconds">The X server's time of the event, when it was read from the queue.</param>
+    void SetButton(bool down, ulong? milliseconds = null)
     {
         if (down && !isDown)
+        {
             feed.Press();
+            pressedAt = milliseconds;
+        }
         else if (!down && isDown)
-            feed.Release();
+        {
+            feed.Release(milliseconds - pressedAt is { } held ? held / 1000f : null);
+            pressedAt = null;
+        }
         isDown = down;
     }
 

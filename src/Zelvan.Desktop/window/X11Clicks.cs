@@ -14,10 +14,13 @@ static unsafe class X11Clicks
     const int ButtonRelease = 5;
     const int LeftButton = 1;
 
-    static readonly List<(Vector2 Pixel, bool IsDown)> Seen = [];
+    static readonly List<(Vector2 Pixel, bool IsDown, ulong Milliseconds)> Seen = [];
 
-    /// <summary>The presses and releases of the left button that the next poll will take; none on other systems.</summary>
-    public static List<(Vector2 Pixel, bool IsDown)> Peek()
+    /// <summary>
+    /// The presses and releases of the left button that the next poll will take, each with the X server's time of it;
+    /// none on other systems.
+    /// </summary>
+    public static List<(Vector2 Pixel, bool IsDown, ulong Milliseconds)> Peek()
     {
         Seen.Clear();
         if (X11Display.Current is var display and not 0)
@@ -33,7 +36,7 @@ static unsafe class X11Clicks
     static int Note(nint display, ButtonEvent* e, nint argument)
     {
         if (e->Type is ButtonPress or ButtonRelease && e->Button == LeftButton)
-            Seen.Add((new(e->X, e->Y), e->Type == ButtonPress));
+            Seen.Add((new(e->X, e->Y), e->Type == ButtonPress, e->Time));
         return 0;
     }
 
@@ -50,6 +53,9 @@ static unsafe class X11Clicks
     {
         [FieldOffset(0)]
         public int Type;
+
+        [FieldOffset(56)]
+        public ulong Time;
 
         [FieldOffset(64)]
         public int X;

@@ -38,7 +38,9 @@ public sealed class InputFeed
 
     public void Press() => events.Enqueue((Kind.Press, default, default, default, ""));
 
-    public void Release() => events.Enqueue((Kind.Release, default, default, default, ""));
+    /// <param name="heldFor">How long the button was down, when the window can tell from its events' own times.</param>
+    public void Release(float? heldFor = null) =>
+        events.Enqueue((Kind.Release, new(heldFor ?? float.NaN, 0), default, default, ""));
 
     /// <summary>Notches are positive away from the user.</summary>
     public void Wheel(float notches) => events.Enqueue((Kind.Wheel, new(0, notches), default, default, ""));
@@ -93,7 +95,7 @@ public sealed class InputFeed
                 Pointer.Press();
                 break;
             case Kind.Release:
-                Pointer.Release();
+                Pointer.Release(float.IsNaN(amount.X) ? null : amount.X);
                 break;
             case Kind.Wheel:
                 Pointer.Wheel(amount.Y);

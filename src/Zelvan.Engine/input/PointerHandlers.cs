@@ -4,6 +4,12 @@ namespace Zelvan.Engine;
 /// <param name="Delta">The move since the last event.</param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition)
 {
+    /// <summary>
+    /// On a release, how long the button was down by the window's own clock, when the window knows: a slow frame takes
+    /// in a press and its release together, and the frames alone would make a long press a tap.
+    /// </summary>
+    public float? HeldFor { get; init; }
+
     public Vector2 Travel => Position - PressPosition;
     public bool IsHorizontal => Math.Abs(Travel.X) > Math.Abs(Travel.Y);
 }

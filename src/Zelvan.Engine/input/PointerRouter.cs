@@ -41,14 +41,21 @@ internal sealed class PointerRouter
         Send<IPressHandler>(pressed, Current, static (handler, e) => handler.OnPointerDown(e));
     }
 
-    public void Release()
+    public void Release(float? heldFor = null)
     {
         if (!IsDown)
             return;
         var (released, dragged) = (pressed, Dragged);
         (IsDown, ReleasedFrame, pressed, pressedHit, Dragged) = (false, Time.Frame, null, null, null);
         bool isClick = dragged is null && PressTarget(Pointer.HitTest(Position)) == released;
-        Send<IPressHandler>(released, Current, static (handler, e) => handler.OnPointerUp(e));
+        Send<IPressHandler>(
+            released,
+            Current with
+            {
+                HeldFor = heldFor,
+            },
+            static (handler, e) => handler.OnPointerUp(e)
+        );
         if (isClick)
             Send<IClickHandler>(ClickTarget(released), Current, static (handler, e) => handler.OnPointerClick(e));
         Send<IDragHandler>(dragged, Current, static (handler, e) => handler.OnEndDrag(e));

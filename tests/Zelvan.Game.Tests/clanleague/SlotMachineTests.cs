@@ -82,4 +82,23 @@ public sealed class SlotMachineTests
         Assert.Same(records, side.Possessions);
         Assert.Equal(3, records.Count);
     }
+
+    [Fact]
+    public void TheLevelBarWritesItsCaloriesInWholeThousandsAndRollsTheLevelWithThem()
+    {
+        using var game = Playtest.AtHub();
+        foreach (var (level, calories, text) in new[] { (3, 250, "250/300"), (20, 1500, "1K/2K"), (22, 2150, "2K/2K") })
+            Assert.Equal(text, ItemLevelMemberUI.Calories(new Member { Level = level, Calory = calories }));
+
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        var bar = game.Ui.GetMenu<SlotMachineManager>().topMenuSlotMachineUI.levelBar;
+        bar.Init();
+        game.Clans.CurrentMember!.Level++;
+        bar.OnUpdate();
+        game.Driver.Step();
+        Assert.NotNull(bar.lvl.GlyphHook);
+        game.Driver.Run(0.5f);
+        Assert.Equal(($"{game.Clans.CurrentMember!.Level}", true), (bar.lvl.Text, bar.lvl.GlyphHook is null));
+    }
 }

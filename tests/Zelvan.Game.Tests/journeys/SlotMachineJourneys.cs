@@ -84,6 +84,28 @@ public class SlotMachineJourneys
         using var game = InANewClan(energy: 200);
         var slot = game.OpenSlotMachine();
         var button = slot.autoSpin.Node.WorldRect.Center;
+        bool Penalty() => Scene.Find<PenaltyGameManager>(includeHidden: false) is not null;
+        void SpinEnds()
+        {
+            game.Driver.RunUntil(() => !slot.IsSpinning || Penalty(), 30, "the spin to end");
+            if (Penalty())
+                game.TakePenalty();
+            game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+        }
+        // A frame so slow that it takes in a press and its release together: the window's own times tell the hold.
+        void LongPressInOneFrame()
+        {
+            game.Driver.Stage.Input.Move(button);
+            game.Driver.Stage.Input.Press();
+            game.Driver.Stage.Input.Release(heldFor: 1);
+            game.Driver.Step();
+        }
+        LongPressInOneFrame();
+        Assert.True(slot.IsAutoSpin);
+        LongPressInOneFrame();
+        Assert.False(slot.IsAutoSpin);
+        SpinEnds();
+
         // A busy machine draws two frames a second: the finger is lifted in the frame that passes the threshold.
         void SlowFrame()
         {
@@ -99,7 +121,6 @@ public class SlotMachineJourneys
         Assert.True(slot.IsAutoSpin);
 
         // A tap while the calories of a spin fly to their bar stops it there and then, with no spin after that one.
-        bool Penalty() => Scene.Find<PenaltyGameManager>(includeHidden: false) is not null;
         game.Driver.RunUntil(
             () => RewardParticleManager.Instance.Flying > 0 || Penalty(),
             30,
@@ -109,7 +130,7 @@ public class SlotMachineJourneys
             game.TakePenalty();
         game.Driver.Tap(button);
         Assert.False(slot.IsAutoSpin);
-        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+        SpinEnds();
         var energy = game.Clans.CurrentMember!.Energy.Count;
         game.Driver.Run(2);
         Assert.Equal((false, energy), (slot.IsSpinning, game.Clans.CurrentMember!.Energy.Count));
@@ -119,10 +140,7 @@ public class SlotMachineJourneys
         game.Driver.RunUntil(() => slot.IsSpinning, 5, "a spin");
         game.Driver.Press(Key.Escape);
         Assert.Equal((false, true), (slot.IsAutoSpin, slot.Node.ActiveInHierarchy));
-        game.Driver.RunUntil(() => !slot.IsSpinning || Penalty(), 30, "the spin to end");
-        if (Penalty())
-            game.TakePenalty();
-        game.Driver.RunUntil(() => !slot.IsSpinning, 30, "the spin to end");
+        SpinEnds();
         game.Driver.Press(Key.Escape);
         game.Driver.RunUntil(() => !slot.Node.ActiveInHierarchy, 5, "the screen to be left");
     }

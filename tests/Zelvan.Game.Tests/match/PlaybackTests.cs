@@ -93,6 +93,18 @@ public class PlaybackTests
         }
     }
 
+    [Fact]
+    public void TheElevensLinedUpAgainInTheMidstOfAnAttackPlayOnWithoutAFault()
+    {
+        using var game = Playtest.AtHub();
+        // The whole block is a lead-up to its goal, so the attack is pressed from its first second.
+        Watch(game, GamePlayType.Mode2D, new(), new(BlockEventType.Goal, TeamNames.TeamA, 140) { half = 1 });
+        game.Driver.RunUntil(() => game.Runner.CurrentSecond > 20, 10, "the attack");
+
+        game.Runner.GamePlay2D.LineUp();
+        game.Driver.RunUntil(() => game.Runner.teamAScore == 1, 10, "the goal");
+    }
+
     static void Watch(Playtest game, GamePlayType view, LeagueMatchSetClass half, MatchBlock block)
     {
         var side = PreMatchMenuV2.ProfileOf(game.Profile.team);

@@ -10,6 +10,9 @@ public sealed class ItemLevelMemberUI : Component
     public Label lvl;
 
     [Wired]
+    RTLDigitScroller lvlDigits;
+
+    [Wired]
     public RTLDigitScroller xp;
 
     Member? m_member;
@@ -24,7 +27,7 @@ public sealed class ItemLevelMemberUI : Component
         if (GetMember is not { } shown)
             return;
         SetSlider();
-        lvl.Text = $"{shown.Level}";
+        lvlDigits.Init(shown.Level);
         xp.Init(Calories(shown));
     }
 
@@ -39,10 +42,10 @@ public sealed class ItemLevelMemberUI : Component
     {
         if (GetMember is not { } shown)
             return;
-        lvl.Text = $"{shown.Level}";
-        xp.AnimateTo(Calories(shown));
+        lvlDigits.AnimateTo(shown.Level, Roll);
+        xp.AnimateTo(Calories(shown), Roll);
         Slider.KillTweens();
-        Slider.TweenValue(ClanManager.Current.FillAmountNeedCalory(shown), 0.25f).OnComplete(CheckLevelUp);
+        Slider.TweenValue(ClanManager.Current.FillAmountNeedCalory(shown), Roll).OnComplete(CheckLevelUp);
     }
 
     public void CheckLevelUp()
@@ -59,7 +62,19 @@ public sealed class ItemLevelMemberUI : Component
         new Row(
             8,
             // The level's box tells what the level is for.
-            Kit.Tappable(Kit.Box(Theme.Selected, 10, Kit.Label().Strong().Centered().Floating().Ref(out lvl)), null)
+            Kit.Tappable(
+                    Kit.Box(
+                        Theme.Selected,
+                        10,
+                        Kit.Label()
+                            .Strong()
+                            .Centered()
+                            .Floating()
+                            .Having(new RTLDigitScroller { slideDistance = 12 }, out lvlDigits)
+                            .Ref(out lvl)
+                    ),
+                    null
+                )
                 .Having(
                     new ItemPreviewButton(() =>
                         new HintDetails("ClanGame/MemberLevelTitle", "ClanGame/MemberLevelHint")
@@ -86,6 +101,10 @@ public sealed class ItemLevelMemberUI : Component
                 .Ref(out Slider)
         ).Height(32);
 
-    static string Calories(Member member) =>
-        $"{member.Calory.ToSymbolic()}/{ClanManager.Current.CountNeedColaryForNextLevel(member).ToSymbolic()}";
+    /// <summary>The level, its calories and the bar move together, in this many seconds.</summary>
+    const float Roll = 0.25f;
+
+    /// <summary>In whole thousands, which keep the two numbers short enough for the bar.</summary>
+    internal static string Calories(Member member) =>
+        $"{member.Calory.ToSymbolic(oneDecimal: false)}/{ClanManager.Current.CountNeedColaryForNextLevel(member).ToSymbolic(oneDecimal: false)}";
 }

@@ -60,8 +60,9 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
             CheckAndResetPosition();
             return;
         }
-        // A long press whose release comes in the same frame as its threshold is still a long press, not a tap.
-        if (!isLongPressTriggered && Held >= holdThreshold)
+        // A long press whose release comes in the same frame as its threshold, or with its press in one slow frame, is
+        // still a long press, not a tap.
+        if (!isLongPressTriggered && (pointer.HeldFor ?? Held) >= holdThreshold)
         {
             isLongPressTriggered = true;
             SetAutoMode(!slotMachine.IsAutoSpin);

@@ -21,7 +21,7 @@ partial class SlotMachineManager
     Node centerPoint;
 
     [Wired]
-    TopMenuSlotMachineUI topMenuSlotMachineUI;
+    internal TopMenuSlotMachineUI topMenuSlotMachineUI;
 
     [Wired]
     Node parentCombo;

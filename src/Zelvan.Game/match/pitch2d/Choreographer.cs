@@ -26,9 +26,13 @@ sealed class Choreographer(GamePlay2D view) : Component
     static MatchRuner Runner => MatchRuner.Instance;
     static Ball Ball => Ball.Instance;
 
+    /// <summary>
+    /// Also forgets an attack that was being pressed, so that the next lead-up begins a spell of its own and has a
+    /// side to pass among.
+    /// </summary>
     public void Rest()
     {
-        (attackers, receiver, aim, spellEnds, kickedAt) = (null, null, null, 0, int.MinValue / 2);
+        (attackers, receiver, aim, spellEnds, kickedAt, isPressing) = (null, null, null, 0, int.MinValue / 2, false);
         Ball.Place = from = default;
     }
 
