@@ -90,8 +90,11 @@ static class ClanSocket
         {
             var message =
                 data?["content"]?["msg"] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+            // A line sent under an id waits for its answer, so one that is dropped is refused.
             if (me is not { ClanId: > 0 } || message is null || !Texts.IsVisible(message))
-                return new NoData();
+                return id is null
+                    ? new NoData()
+                    : throw new Refusal(me is { ClanId: > 0 } ? Errors.InvalidData : Errors.NotInClan);
             var chat = clan.Post(
                 me.ClanId,
                 me,

@@ -121,6 +121,17 @@ public class ClanTests : ClanTest
             }
         );
         Assert.True((bool)(await socket.Next("ChatMessage", frame => (string?)frame["id"] == "later"))["success"]!);
+        // A line that is not kept is refused rather than left without an answer.
+        await socket.Send(
+            new
+            {
+                id = "blank",
+                type = "ChatMessage",
+                data = new { content = new { msg = "  \u200B" } },
+            }
+        );
+        var blank = await socket.Next("ChatMessage", frame => (string?)frame["id"] == "blank");
+        Assert.Equal((false, "Invalid-Data"), ((bool)blank["success"]!, (string?)blank["data"]));
 
         // A help request outlives the lines that push it off the kept pages, while it is open.
         (await captain.Post("/api/clan/member/resource/", new { id = 1 })).Expect(200);
