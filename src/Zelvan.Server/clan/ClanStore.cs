@@ -87,6 +87,19 @@ sealed class ClanStore(IDbConnection db)
 
     public List<MemberRecord> Members(int clanId) => ReadMembers("clan_id = @clanId", new { clanId });
 
+    /// <summary>The user ids of the clan's players, without reading their members.</summary>
+    public List<long> PlayersOf(int clanId) =>
+        [
+            .. db.Query<long>(
+                "SELECT user_id FROM clan_members WHERE clan_id = @clanId AND user_id IS NOT NULL ORDER BY id",
+                new { clanId }
+            ),
+        ];
+
+    /// <summary>The clan's computer members.</summary>
+    public List<MemberRecord> BotsOf(int clanId) =>
+        ReadMembers("clan_id = @clanId AND user_id IS NULL", new { clanId });
+
     public int CountMembers(int clanId) =>
         db.ExecuteScalar<int>("SELECT count(*) FROM clan_members WHERE clan_id = @clanId", new { clanId });
 
