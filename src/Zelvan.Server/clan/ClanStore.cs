@@ -98,7 +98,8 @@ sealed class ClanStore(IDbConnection db)
 
     /// <summary>The clan's computer members.</summary>
     public List<MemberRecord> BotsOf(int clanId) =>
-        ReadMembers("clan_id = @clanId AND user_id IS NULL", new { clanId });
+        // Left to itself, SQLite would look them up by user, among the computer members of every clan.
+        ReadMembers("clan_id = @clanId AND user_id IS NULL", new { clanId }, "INDEXED BY clan_members_by_clan");
 
     public int CountMembers(int clanId) =>
         db.ExecuteScalar<int>("SELECT count(*) FROM clan_members WHERE clan_id = @clanId", new { clanId });
@@ -198,10 +199,10 @@ sealed class ClanStore(IDbConnection db)
         return clan;
     }
 
-    List<MemberRecord> ReadMembers(string where, object? parameters) =>
+    List<MemberRecord> ReadMembers(string where, object? parameters, string index = "") =>
         [
             .. db.Query<Row>(
-                    $"SELECT id, user_id, clan_id, document FROM clan_members WHERE {where} ORDER BY id",
+                    $"SELECT id, user_id, clan_id, document FROM clan_members {index} WHERE {where} ORDER BY id",
                     parameters
                 )
                 .Select(row =>
