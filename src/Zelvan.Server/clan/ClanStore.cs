@@ -19,6 +19,10 @@ sealed class ClanStore(IDbConnection db)
                 .Select(ReadClan),
         ];
 
+    /// <summary>The leagues of the clans that match, without reading the clans.</summary>
+    public HashSet<int> LeaguesOf(string where) =>
+        [.. db.Query<int>($"SELECT DISTINCT league_id FROM clans WHERE {where}")];
+
     /// <summary>The clans of a league, by their ids.</summary>
     public List<ClanRecord> InLeague(int leagueId) => Clans("league_id = @leagueId", new { leagueId });
 

@@ -30,10 +30,10 @@ partial class ServerBench
 
         Dictionary<string, double> smallCost;
         using (var server = new ServerProcess(smallFolder))
-            smallCost = await Growing(server, small);
+            smallCost = await Growing(server, small, "small");
         using (var server = new ServerProcess(grownFolder))
         {
-            var grownCost = await Growing(server, grown);
+            var grownCost = await Growing(server, grown, "grown");
             foreach (var (name, cost) in grownCost)
                 Report($"{name}.over_small", cost / smallCost[name], "x");
             await Among(server, grown);
@@ -41,7 +41,7 @@ partial class ServerBench
     }
 
     /// <summary>What becomes dearer as the world grows: the time a call takes, with the connections all busy.</summary>
-    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world)
+    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world, string size)
     {
         var address = server.Http.BaseAddress!;
         var member = world.Members[0];
@@ -52,6 +52,11 @@ partial class ServerBench
             ["chat_line"] = 1 / (await Chat(server, world, chat: true)).Rate,
         };
         costs["clan_found"] = await Found(server, world.Loners);
+        foreach (var (name, cost) in costs)
+            if (name == "clan_found")
+                Report($"{size}_{name}", cost, "ms");
+            else
+                Report($"{size}_{name}_calls", 1 / cost, "a_second");
         return costs;
     }
 
