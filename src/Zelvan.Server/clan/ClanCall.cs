@@ -28,7 +28,7 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
     public void PushClan(int clanId, SocketMessageType type, object? data, long? except = null) =>
         pushes.Add(([.. Players(clanId).Where(user => user != except)], type, data));
 
-    public List<long> Players(int clanId) => [.. Store.Members(clanId).Select(member => member.UserId).OfType<long>()];
+    public List<long> Players(int clanId) => Store.PlayersOf(clanId);
 
     /// <summary>Sends what the request has decided, once it has succeeded and its change is on disk.</summary>
     public void Flush()

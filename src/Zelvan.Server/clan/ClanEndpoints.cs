@@ -216,7 +216,7 @@ static class ClanEndpoints
         var pattern = "%" + text.Replace("\\", "\\\\").Replace("%", "\\%").Replace("_", "\\_") + "%";
         return clan
             .Store.Clans(
-                "name LIKE @pattern ESCAPE '\\' AND id IN (SELECT clan_id FROM clan_members)",
+                "name LIKE @pattern ESCAPE '\\' AND EXISTS (SELECT 1 FROM clan_members WHERE clan_id = clans.id)",
                 new { pattern },
                 SearchCount
             )

@@ -19,6 +19,10 @@ sealed class ClanStore(IDbConnection db)
                 .Select(ReadClan),
         ];
 
+    /// <summary>The leagues of the clans that match, without reading the clans.</summary>
+    public HashSet<int> LeaguesOf(string where) =>
+        [.. db.Query<int>($"SELECT DISTINCT league_id FROM clans WHERE {where}")];
+
     /// <summary>The clans of a league, by their ids.</summary>
     public List<ClanRecord> InLeague(int leagueId) => Clans("league_id = @leagueId", new { leagueId });
 
@@ -86,6 +90,20 @@ sealed class ClanStore(IDbConnection db)
     public MemberRecord? MemberOf(long userId) => ReadMembers("user_id = @userId", new { userId }).FirstOrDefault();
 
     public List<MemberRecord> Members(int clanId) => ReadMembers("clan_id = @clanId", new { clanId });
+
+    /// <summary>The user ids of the clan's players, without reading their members.</summary>
+    public List<long> PlayersOf(int clanId) =>
+        [
+            .. db.Query<long>(
+                "SELECT user_id FROM clan_members WHERE clan_id = @clanId AND user_id IS NOT NULL ORDER BY id",
+                new { clanId }
+            ),
+        ];
+
+    /// <summary>The clan's computer members.</summary>
+    public List<MemberRecord> BotsOf(int clanId) =>
+        // Left to itself, SQLite would look them up by user, among the computer members of every clan.
+        ReadMembers("clan_id = @clanId AND user_id IS NULL", new { clanId }, "INDEXED BY clan_members_by_clan");
 
     public int CountMembers(int clanId) =>
         db.ExecuteScalar<int>("SELECT count(*) FROM clan_members WHERE clan_id = @clanId", new { clanId });
@@ -204,10 +222,10 @@ sealed class ClanStore(IDbConnection db)
         return clan;
     }
 
-    List<MemberRecord> ReadMembers(string where, object? parameters) =>
+    List<MemberRecord> ReadMembers(string where, object? parameters, string index = "") =>
         [
             .. db.Query<Row>(
-                    $"SELECT id, user_id, clan_id, document FROM clan_members WHERE {where} ORDER BY id",
+                    $"SELECT id, user_id, clan_id, document FROM clan_members {index} WHERE {where} ORDER BY id",
                     parameters
                 )
                 .Select(row =>

@@ -193,7 +193,10 @@ sealed partial class ClanCall
 
     public ChatView View(ChatRecord chat)
     {
-        var member = chat.MemberId is { } id ? Store.FindMember(id) : null;
+        var member =
+            chat.MemberId is not { } id ? null
+            : id == Mine?.Id ? Mine
+            : Store.FindMember(id);
         return new(
             chat.Id,
             member?.UserId?.ToString(),

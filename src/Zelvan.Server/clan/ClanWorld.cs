@@ -110,7 +110,7 @@ sealed class ClanWorld
     }
 
     static List<MemberRecord> OnlineBots(ClanCall clan, int clanId) =>
-        clan.Store.Members(clanId).FindAll(member => member.IsBot && IsOnline(member, clan.Call.Time));
+        clan.Store.BotsOf(clanId).FindAll(member => IsOnline(member, clan.Call.Time));
 
     static void Say(ClanCall clan, int botId, List<string> lines)
     {

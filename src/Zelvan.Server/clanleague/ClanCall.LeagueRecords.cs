@@ -69,8 +69,8 @@ sealed partial class ClanCall
         if (tallies.TryGetValue((leagueId, season), out var known))
             return known;
         var lines = new ClanMatchStore(Store.Db)
-            .OfLeague(leagueId, (season - 1) * weeks)
-            .Where(match => match.Settled && match.Season == season)
+            .SettledOfLeague(leagueId, (season - 1) * weeks)
+            .Where(match => match.Season == season)
             .SelectMany(match => match.Duels)
             .SelectMany(duel => duel.Lines);
         var counted = new Dictionary<int, SeasonTally>();

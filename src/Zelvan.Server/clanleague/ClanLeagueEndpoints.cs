@@ -174,8 +174,8 @@ static class ClanLeagueEndpoints
         return
         [
             .. store
-                .OfLeague(record.LeagueId, since)
-                .Where(match => match.Settled && match.TookPart(member.Id))
+                .SettledOfLeague(record.LeagueId, since)
+                .Where(match => match.TookPart(member.Id))
                 .Where(match => !store.PrizeTaken(match.Id, member.Id))
                 .Select(match => match.Id),
         ];

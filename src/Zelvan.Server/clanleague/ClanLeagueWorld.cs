@@ -63,10 +63,7 @@ sealed class ClanLeagueWorld
     /// left still. A player may have founded his clan or joined one of the world's.
     /// </summary>
     public static HashSet<int> Watched(ClanCall clan) =>
-        clan
-            .Store.Clans("is_computer = 0 OR id IN (SELECT clan_id FROM clan_members WHERE user_id IS NOT NULL)")
-            .Select(record => record.LeagueId)
-            .ToHashSet();
+        clan.Store.LeaguesOf("is_computer = 0 OR id IN (SELECT clan_id FROM clan_members WHERE user_id IS NOT NULL)");
 
     /// <summary>
     /// Settles what is past its deadline and tells both clans, once. The computer members first play what they had

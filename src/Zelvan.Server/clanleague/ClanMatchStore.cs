@@ -11,6 +11,13 @@ sealed class ClanMatchStore(IDbConnection db)
     public List<ClanMatchRecord> OfLeague(int leagueId, int fromDay) =>
         Read("league_id = @leagueId AND day >= @fromDay ORDER BY match_time, id", new { leagueId, fromDay });
 
+    /// <summary>The league's settled matches from the day on, without reading those still to be played.</summary>
+    public List<ClanMatchRecord> SettledOfLeague(int leagueId, int fromDay) =>
+        Read(
+            "league_id = @leagueId AND day >= @fromDay AND settled = 1 ORDER BY match_time, id",
+            new { leagueId, fromDay }
+        );
+
     public List<ClanMatchRecord> OfDay(int leagueId, int day) =>
         Read("league_id = @leagueId AND day = @day ORDER BY id", new { leagueId, day });
 

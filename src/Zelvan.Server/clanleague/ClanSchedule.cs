@@ -41,7 +41,7 @@ static class ClanSchedule
     }
 
     /// <summary>A clan of computer members after one of the planned clans, numbered by its league.</summary>
-    static ClanRecord FoundComputerClan(ClanCall clan, int leagueId, int place)
+    public static ClanRecord FoundComputerClan(ClanCall clan, int leagueId, int place)
     {
         var plans = clan.Settings.World.Clans;
         var plan = plans[place % plans.Count];

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zelvan.Tools;
 
 /// <summary>The server in a process of its own: how soon it is ready, a hundred players at once, and a kill under that load.</summary>
-sealed class ServerBench : Bench
+sealed partial class ServerBench : Bench
 {
     const int PlayerCount = 100;
 
@@ -22,6 +22,7 @@ sealed class ServerBench : Bench
             );
             MeasureLoad(data.FullName).GetAwaiter().GetResult();
             MeasureAllocations(Path.Combine(data.FullName, "in-process")).GetAwaiter().GetResult();
+            MeasureWorlds(Path.Combine(data.FullName, "worlds")).GetAwaiter().GetResult();
         }
         finally
         {

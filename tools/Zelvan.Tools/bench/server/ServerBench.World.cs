@@ -1,0 +1,356 @@
+using System.Diagnostics;
+using System.Net.Http.Json;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Dapper;
+using Zelvan.Server;
+
+namespace Zelvan.Tools;
+
+/// <summary>
+/// A grown world against a small one, each made in this process and then served by a process of its own: a clan of
+/// players with a long chat among many computer clans, and clubs that have bought a great deal.
+/// </summary>
+partial class ServerBench
+{
+    const int ClanPlayers = 20;
+    const int Buyers = 20;
+    const int Founders = 100;
+    const int Bought = 2_000;
+    const int Connections = 100;
+    static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
+
+    sealed record Seeded(int Clan, List<string> Members, List<string> Loners, List<string> Old, List<string> New);
+
+    async Task MeasureWorlds(string folder)
+    {
+        var (smallFolder, grownFolder) = (Path.Combine(folder, "small"), Path.Combine(folder, "grown"));
+        var small = await Seed(smallFolder, clans: 10, lines: 100);
+        var grown = await Seed(grownFolder, clans: 1_000, lines: 100_000);
+
+        Dictionary<string, double> smallCost;
+        using (var server = new ServerProcess(smallFolder))
+            smallCost = await Growing(server, small, "small");
+        using (var server = new ServerProcess(grownFolder))
+        {
+            var grownCost = await Growing(server, grown, "grown");
+            foreach (var (name, cost) in grownCost)
+                Report($"{name}.over_small", cost / smallCost[name], "x");
+            await Among(server, grown);
+        }
+    }
+
+    /// <summary>What becomes dearer as the world grows: the time a call takes, with the connections all busy.</summary>
+    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world, string size)
+    {
+        var address = server.Http.BaseAddress!;
+        var member = world.Members[0];
+        var costs = new Dictionary<string, double>
+        {
+            ["clan_suggest"] = 1 / (await Raw(server, null, Get(address, "api/clan/suggest/", member))).Calls,
+            ["clan_league"] = 1 / (await Raw(server, null, Get(address, "api/clan/league/get/", member))).Calls,
+            ["chat_line"] = 1 / (await Chat(server, world, chat: true)).Rate,
+        };
+        costs["clan_found"] = await Found(server, world.Loners);
+        foreach (var (name, cost) in costs)
+            if (name == "clan_found")
+                Report($"{size}_{name}", cost, "ms");
+            else
+                Report($"{size}_{name}_calls", 1 / cost, "a_second");
+        return costs;
+    }
+
+    /// <summary>Within the grown world, against what the same server does with the least.</summary>
+    async Task Among(ServerProcess server, Seeded world)
+    {
+        var address = server.Http.BaseAddress!;
+        var empty = await Raw(server, "empty_raw", [RawLoad.Make(address, "GET", "nothing/", status: 404)]);
+        async Task Of(string name, List<RawLoad.Request> requests)
+        {
+            var (calls, p99, cpu) = await Raw(server, name, requests);
+            Report($"{name}_calls.of_empty", calls / empty.Calls, "x");
+            Report($"{name}_cpu.over_empty", cpu / empty.Cpu, "x");
+        }
+        await Of("profile_raw", Get(address, "api/profile/get/", [.. world.New]));
+        await Of("clan_profile", Get(address, "api/profile/get/", [.. world.Members]));
+        await Of("clan_get", Get(address, "api/clan/get/", [.. world.Members], $$"""{"clan_id":{{world.Clan}}}"""));
+
+        var heartbeats = await Chat(server, world, chat: false);
+        var lines = await Chat(server, world, chat: true);
+        Report("heartbeat_round_trips", heartbeats.Rate, "a_second");
+        Report("chat_lines", lines.Rate, "a_second");
+        Report("chat_p99", lines.P99, "ms");
+        Report("chat_lines.of_heartbeats", lines.Rate / heartbeats.Rate, "x");
+
+        const string coin = """{"sku":"Coin1","apk_name":"Bench"}""";
+        var buyNew = await Raw(server, "purchase_new", Post(address, "api/purchase/purchase/", world.New, coin));
+        var buyOld = await Raw(server, $"purchase_{Bought}", Post(address, "api/purchase/purchase/", world.Old, coin));
+        Report($"purchase_{Bought}.over_new", buyNew.Calls / buyOld.Calls, "x");
+        var loadNew = await Raw(server, "profile_new", Get(address, "api/profile/get/", [.. world.New]));
+        var loadOld = await Raw(server, $"profile_{Bought}", Get(address, "api/profile/get/", [.. world.Old]));
+        Report($"profile_{Bought}.over_new", loadNew.Calls / loadOld.Calls, "x");
+    }
+
+    static List<RawLoad.Request> Get(Uri address, string path, params string[] tokens) =>
+        [.. tokens.Select(token => RawLoad.Make(address, "GET", path, token))];
+
+    static List<RawLoad.Request> Get(Uri address, string path, string[] tokens, string body) =>
+        [.. tokens.Select(token => RawLoad.Make(address, "GET", path, token, body))];
+
+    static List<RawLoad.Request> Post(Uri address, string path, List<string> tokens, string body) =>
+        [.. tokens.Select(token => RawLoad.Make(address, "POST", path, token, body, status: 201))];
+
+    /// <returns>Calls a second, the slowest percent's latency, and the server's processor time a call.</returns>
+    async Task<(double Calls, double P99, double Cpu)> Raw(
+        ServerProcess server,
+        string? name,
+        List<RawLoad.Request> requests
+    )
+    {
+        var cpu = server.ProcessorTime;
+        var outcome = await RawLoad.Run(server.Http.BaseAddress!, requests, Connections, Span);
+        var cpuPerCall =
+            (server.ProcessorTime - cpu).TotalMicroseconds / (outcome.Calls * outcome.Elapsed.TotalSeconds);
+        if (name is not null)
+        {
+            Report($"{name}_calls", outcome.Calls, "a_second");
+            Report($"{name}_p99", outcome.P99, "ms");
+            Report($"{name}_errors", outcome.Errors, "calls");
+            Report($"{name}_cpu", cpuPerCall, "us_a_call");
+        }
+        return (outcome.Calls, outcome.P99, cpuPerCall);
+    }
+
+    /// <summary>
+    /// Every member of the clan on a socket, each saying a line and waiting to hear it back, which the whole clan
+    /// hears; or, as its baseline, each sending a heartbeat and waiting for its reply.
+    /// </summary>
+    static async Task<(double Rate, double P99)> Chat(ServerProcess server, Seeded world, bool chat)
+    {
+        var sockets = await Task.WhenAll(world.Members.Select(token => ClanPeer.Open(server.Http.BaseAddress!, token)));
+        try
+        {
+            using var stop = new CancellationTokenSource(Span);
+            var clock = Stopwatch.StartNew();
+            var latencies = await Task.WhenAll(sockets.Select((peer, i) => peer.Talk(i, chat, stop.Token)));
+            var all = latencies.SelectMany(list => list).Order().ToList();
+            return (all.Count / clock.Elapsed.TotalSeconds, all[all.Count * 99 / 100]);
+        }
+        finally
+        {
+            foreach (var peer in sockets)
+                await peer.DisposeAsync();
+        }
+    }
+
+    /// <summary>The median time of founding a clan, one player after another.</summary>
+    static async Task<double> Found(ServerProcess server, List<string> loners)
+    {
+        List<double> times = [];
+        foreach (var (token, i) in loners.Select((token, i) => (token, i)))
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, "api/clan/member/clan/")
+            {
+                Content = JsonContent.Create(
+                    new
+                    {
+                        name = $"تازه {i}",
+                        is_open = true,
+                        logo = 2,
+                    }
+                ),
+            };
+            request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
+            long start = Stopwatch.GetTimestamp();
+            using var answer = await server.Http.SendAsync(request);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            answer.EnsureSuccessStatusCode();
+        }
+        return Median(times);
+    }
+
+    /// <summary>Makes the world in this process, straight through the server's own rules, and leaves it on disk.</summary>
+    static async Task<Seeded> Seed(string folder, int clans, int lines)
+    {
+        // Where the game's own server keeps its world in a data folder.
+        await using var server = await GameServer.StartAsync(new() { DataFolder = Path.Combine(folder, "server") });
+        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        var world = server.World;
+        var hub = ClanHub.Of(world);
+
+        async Task<List<string>> Players(int count, Action<Call, Club> also) =>
+            [
+                .. await Task.WhenAll(
+                    Enumerable
+                        .Range(0, count)
+                        .Select(_ =>
+                            world.Write(
+                                0,
+                                call =>
+                                {
+                                    var club = call.FoundPlayersClub();
+                                    call.Save(
+                                        new Account(club.Id, Account.GuestPrefix + club.Id, null, null, null, null)
+                                    );
+                                    also(call, club);
+                                    return world.Sessions.Start(call, club.Id).Access;
+                                }
+                            )
+                        )
+                ),
+            ];
+        async Task Call(string token, string path, object body)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = JsonContent.Create(body) };
+            request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
+            using var answer = await http.SendAsync(request);
+            answer.EnsureSuccessStatusCode();
+        }
+        void Rich(Call call, Club club)
+        {
+            club.TopLevel = 5;
+            club.Wallet.Balances[CurrencyType.Gem] = Wallet.MaxBalance;
+        }
+
+        await world.Write(
+            0,
+            call =>
+                ClanEndpoints.Run(
+                    call,
+                    hub,
+                    clan =>
+                    {
+                        for (var i = 0; i < clans; i++)
+                            ClanSchedule.FoundComputerClan(clan, ClanWorld.LeagueWithRoom(clan), i);
+                        return new NoData();
+                    }
+                )
+        );
+
+        var members = await Players(ClanPlayers, Rich);
+        foreach (var token in members)
+            await Call(token, "api/clan/member/create/", new { });
+        await Call(
+            members[0],
+            "api/clan/member/clan/",
+            new
+            {
+                name = "یاران",
+                is_open = true,
+                logo = 2,
+            }
+        );
+        var (clanId, captain) = await world.Write(
+            0,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                var clan = store.Clans("name = 'یاران'")[0];
+                return (clan.Id, store.Members(clan.Id)[0].Id);
+            }
+        );
+        foreach (var token in members.Skip(1))
+            await Call(token, "api/clan/member/join/", new { clan_id = clanId });
+        await world.Write(
+            0,
+            call =>
+                call.Db.Execute(
+                    """
+                    WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < @lines)
+                    INSERT INTO clan_chat (clan_id, created_ms, document) SELECT @clanId, @start + i, @document FROM n
+                    """,
+                    new
+                    {
+                        lines,
+                        clanId,
+                        start = call.Time.ToUnixTimeMilliseconds() - lines - 1_000,
+                        document = Json.Write(
+                            new ChatRecord(captain, ChatContentType.Message, new JsonObject { ["msg"] = "سلام" })
+                        ),
+                    }
+                )
+        );
+
+        var loners = await Players(Founders, Rich);
+        foreach (var token in loners)
+            await Call(token, "api/clan/member/create/", new { });
+        var bought = await Players(
+            Buyers,
+            (call, club) =>
+            {
+                Rich(call, club);
+                for (var i = 0; i < Bought; i++)
+                    call.Log(club, ShopSku.Coin1, new Cost(CurrencyType.Gem, 20), []);
+            }
+        );
+        return new(clanId, members, loners, bought, await Players(Buyers, Rich));
+    }
+
+    /// <summary>A member's socket, which hears everything and waits only for what it sent.</summary>
+    sealed class ClanPeer : IAsyncDisposable
+    {
+        readonly System.Net.WebSockets.ClientWebSocket socket = new() { Options = { Proxy = null } };
+
+        public static async Task<ClanPeer> Open(Uri server, string token)
+        {
+            var peer = new ClanPeer();
+            peer.socket.Options.SetRequestHeader("Authorization", $"Bearer {token}");
+            var address = new Uri(new Uri(server, SocketEndpoint.Path).ToString().Replace("http://", "ws://"));
+            await peer.socket.ConnectAsync(address, CancellationToken.None);
+            return peer;
+        }
+
+        public async Task<List<double>> Talk(int who, bool chat, CancellationToken stop)
+        {
+            List<double> latencies = [];
+            var buffer = new byte[256 * 1024];
+            for (var n = 0; !stop.IsCancellationRequested; n++)
+            {
+                var mark = chat ? $"m{who}-{n}" : $"h{who}-{n}";
+                var frame = chat
+                    ? JsonSerializer.Serialize(
+                        new { type = "ChatMessage", data = new { content = new { msg = mark } } }
+                    )
+                    : $$"""{"id":"{{mark}}","type":"Heartbeat"}""";
+                var expected = System.Text.Encoding.UTF8.GetBytes($"\"{mark}\"");
+                long start = Stopwatch.GetTimestamp();
+                await socket.SendAsync(
+                    System.Text.Encoding.UTF8.GetBytes(frame),
+                    System.Net.WebSockets.WebSocketMessageType.Text,
+                    true,
+                    CancellationToken.None
+                );
+                while (true)
+                {
+                    var length = 0;
+                    System.Net.WebSockets.ValueWebSocketReceiveResult part;
+                    do
+                    {
+                        if (length == buffer.Length)
+                            Array.Resize(ref buffer, buffer.Length * 2);
+                        part = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None);
+                        length += part.Count;
+                    } while (!part.EndOfMessage);
+                    if (buffer.AsSpan(0, length).IndexOf(expected) >= 0)
+                        break;
+                }
+                latencies.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+            return latencies;
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            try
+            {
+                await socket.CloseOutputAsync(
+                    System.Net.WebSockets.WebSocketCloseStatus.NormalClosure,
+                    null,
+                    CancellationToken.None
+                );
+            }
+            catch (System.Net.WebSockets.WebSocketException) { }
+            socket.Dispose();
+        }
+    }
+}
