@@ -6,6 +6,7 @@ try
     {
         ["shots", var folder, .. var rest] => Photographer.Run(folder, rest),
         ["bench", .. var groups] => Bench.RunAll(groups),
+        [SessionBench.Command] => SessionBench.Play(),
         _ => throw new UsageException("See ./dev --help."),
     };
 }
