@@ -12,7 +12,7 @@ public sealed class FrameLoop(Window window, Stage stage, Host host)
     const double SecondsBetweenSaves = 3;
 
     // Often enough that the first move of the pointer after a rest is answered without a felt delay.
-    const int RestingRate = 15;
+    public const int RestingRate = 15;
 
     // A still picture is drawn again now and then, in case the system has lost it.
     const double LongestRest = 2;

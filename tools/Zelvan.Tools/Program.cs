@@ -7,6 +7,7 @@ try
         ["shots", var folder, .. var rest] => Photographer.Run(folder, rest),
         ["bench", .. var groups] => Bench.RunAll(groups),
         ["turning-points"] => TurningPoints.Print(),
+        [SessionBench.Command] => SessionBench.Play(),
         _ => throw new UsageException("See ./dev --help."),
     };
 }

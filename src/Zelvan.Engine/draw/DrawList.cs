@@ -7,6 +7,7 @@ public sealed class DrawList
     int count;
 
     public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
+    public int Count => count;
 
     // The state that a graphic draws under, set by the walk over the tree.
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
@@ -54,6 +55,15 @@ public sealed class DrawList
         quad.Scale = scale * MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         quad.Clip = Clip;
         quad.Effects = Effects;
+    }
+
+    /// <summary>Adds quads as they were placed in an earlier frame, transform and all.</summary>
+    public void AddPlaced(ReadOnlySpan<Quad> placed)
+    {
+        if (count + placed.Length > quads.Length)
+            Array.Resize(ref quads, Math.Max(2 * quads.Length, count + placed.Length));
+        placed.CopyTo(quads.AsSpan(count));
+        count += placed.Length;
     }
 
     Corner Place(in Corner corner, in Matrix3x2 transform) =>

@@ -8,7 +8,7 @@ public readonly record struct Seen(Vector2 At, float Zoom)
 }
 
 /// <summary>What a level camera sees in one frame.</summary>
-public readonly struct Lens
+public readonly record struct Lens
 {
     const float Nearest = 4;
 

@@ -1,65 +1,87 @@
 using System.Diagnostics;
+using System.Reflection;
 using Zelvan.Desktop;
 
 namespace Zelvan.Tools;
 
 /// <summary>
 /// What the game's process costs on screens that stand still, with the window's own frame loop on the real clock,
-/// against a bare draw loop at the full rate measured in the same run.
+/// against a bare draw loop at the full rate measured in the same run. It visits the shot of every menu and popup,
+/// and prints them the dearest first.
 /// </summary>
 sealed class RestBench : Bench
 {
-    const double Seconds = 4;
+    const double Seconds = 2;
+
+    // What opens with a screen (a slide, rays, a shower of confetti) has ended once the loop has run at its resting
+    // rate for this long; a screen that never gets there is measured after the longest wait.
+    const double SecondsAtRest = 1;
+    const double LongestSettling = 10;
+
+    // Screens that are also shown over the 3D stadium, in shots of their own.
+    static readonly string[] OverTheStadium = ["EndMatchPopupAtHalfTime"];
 
     protected override void Run()
     {
-        using var shown = new ShownGame();
-        var (game, ui) = (shown.Game, shown.Game.Ui);
-        var loop = new FrameLoop(shown.Window, game.Driver.Stage, game.Host);
-
-        double floor = CoreShare(() => FloorLoop.DrawFrame(shown.Window), () => Thread.Sleep(1000 / 60));
+        using var window = new Window(Screen.DesignSize);
+        double floor = CoreShare(() => FloorLoop.DrawFrame(window), () => Thread.Sleep(1000 / 60), 4);
         Report("floor", floor, "%_of_a_core");
-        (string Name, Action Open)[] screens =
-        [
-            ("hub", () => ui.ChangeMenu<LeagueMenu>()),
-            (
-                "hub_joined",
-                () =>
-                {
-                    game.JoinLeague();
-                    ui.ChangeMenu<LeagueMenu>();
-                }
-            ),
-            ("squad", () => ui.ChangeMenu<SquadMenu>()),
-            ("lineup", () => ui.ChangeMenu<LineupMenu>()),
-            ("home", () => ui.ChangeMenu<MainMenu>()),
-        ];
+
+        var shots = Photographer.AllShots.FindAll(shot =>
+            Photographer.Screens.ContainsKey(shot.Name) || OverTheStadium.Contains(shot.Name)
+        );
+        var rests = new List<(string Name, double Share, int Rate)>();
         int differing = 0;
-        foreach (var (name, open) in screens)
+        foreach (var shot in shots)
         {
-            open();
-            // Whatever opens with the screen has ended by then.
-            RunFor(3);
-            double share = CoreShare(loop.Frame, loop.WaitForNextFrame);
+            try
+            {
+                var (share, rate, differs) = Measure(shot, window);
+                rests.Add((shot.Name, share, rate));
+                differing += differs ? 1 : 0;
+                if (differs)
+                    Console.Error.WriteLine(
+                        $"{shot.Name}: drawn a change at a time, it is not the picture drawn whole."
+                    );
+            }
+            catch (Exception error)
+            {
+                Console.Error.WriteLine($"{shot.Name} failed: {error.Message}");
+            }
+        }
+        foreach (var (name, share, rate) in rests.OrderByDescending(rest => rest.Share))
+        {
             Report(name, share, "%_of_a_core");
             Report($"{name}.over_floor", share / floor, "x");
-            Report($"{name}.rate", loop.Rate, "frames_a_second");
-            differing += LooksDrawnWhole(shown) ? 0 : 1;
+            Report($"{name}.rate", rate, "frames_a_second");
         }
+        Report("screens", rests.Count, "screens");
+        Report("over_5_percent", rests.Count(rest => rest.Share >= 5), "screens");
         // The frames above drew only what changed, and so must leave what a whole frame would draw.
         Report("partial_frames_differ", differing, "screens");
+    }
 
-        void RunFor(double seconds)
+    static (double Share, int Rate, bool Differs) Measure(MethodInfo shot, Window window)
+    {
+        using var set = Photographer.Stage(shot, window);
+        Photographer.CheckOnShow(shot);
+        var (stage, host) = (set.Driver.Stage, set.Driver.Host);
+        var loop = new FrameLoop(window, stage, host);
+        var (watch, calm) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        while (calm.Elapsed.TotalSeconds < SecondsAtRest && watch.Elapsed.TotalSeconds < LongestSettling)
         {
-            for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; loop.WaitForNextFrame())
-                loop.Frame();
+            loop.Frame();
+            if (loop.Rate > FrameLoop.RestingRate)
+                calm.Restart();
+            loop.WaitForNextFrame();
         }
+        double share = CoreShare(loop.Frame, loop.WaitForNextFrame, Seconds);
+        return (share, loop.Rate, !LooksDrawnWhole(window, stage));
     }
 
     /// <summary>Whether the picture in the window is the one that drawing the same frame whole gives.</summary>
-    static bool LooksDrawnWhole(ShownGame shown)
+    static bool LooksDrawnWhole(Window window, Stage stage)
     {
-        var (window, stage) = (shown.Window, shown.Game.Driver.Stage);
         var drawn = window.Capture();
         window.Renderer.DrawsOnlyChanges = false;
         window.Renderer.Prepare(stage.Draw(), window.Pixels);
@@ -71,12 +93,12 @@ sealed class RestBench : Bench
     }
 
     /// <summary>The process's time on the processor over the wall time, while a frame and a wait repeat.</summary>
-    static double CoreShare(Action frame, Action wait)
+    static double CoreShare(Action frame, Action wait, double seconds)
     {
         var process = Process.GetCurrentProcess();
         var busy = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
-        while (watch.Elapsed.TotalSeconds < Seconds)
+        while (watch.Elapsed.TotalSeconds < seconds)
         {
             frame();
             wait();

@@ -43,6 +43,15 @@ sealed class MatchShots : GameShots
         Driver.Run(1.8f);
     }
 
+    /// <summary>The first half's figures over the stadium, where the crowd waits for the second.</summary>
+    public void EndMatchPopupAtHalfTime()
+    {
+        KickOff(GamePlayType.Mode3D);
+        Game.SkipHalf();
+        Driver.RunUntil(() => Ui.GetPopup<EndMatchPopup>() is { Node.ActiveSelf: true }, what: "the half's figures");
+        Driver.Run(1);
+    }
+
     public void SterategyPopup()
     {
         KickOff(GamePlayType.Mode2D);

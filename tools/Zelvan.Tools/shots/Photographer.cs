@@ -7,7 +7,8 @@ static class Photographer
 {
     const float SecondsToSettle = 1;
 
-    static readonly Dictionary<string, Type> Screens = typeof(GameScene)
+    /// <summary>Every menu and popup, by name; each has a shot of its name.</summary>
+    public static readonly Dictionary<string, Type> Screens = typeof(GameScene)
         .Assembly.GetTypes()
         .Where(type =>
             !type.IsAbstract && (type.IsSubclassOf(typeof(BaseMenu)) || type.IsSubclassOf(typeof(BasePopup)))
@@ -23,7 +24,7 @@ static class Photographer
             size = ParseSize(names.ElementAtOrDefault(at + 1));
             names.RemoveRange(at, 2);
         }
-        var shots = Discovery.Choose([.. Discovery.Subclasses<ShotSet>().SelectMany(ShotsOf)], names, NamesOf);
+        var shots = Discovery.Choose(AllShots, names, NamesOf);
 
         Directory.CreateDirectory(folder);
         using var window = new Window(size);
@@ -48,6 +49,26 @@ static class Photographer
         return failures == 0 ? 0 : 1;
     }
 
+    public static List<MethodInfo> AllShots => [.. Discovery.Subclasses<ShotSet>().SelectMany(ShotsOf)];
+
+    /// <summary>Plays a shot's scene and lets it settle, on the stepped clock.</summary>
+    public static ShotSet Stage(MethodInfo shot, Window window)
+    {
+        var set = (ShotSet)Activator.CreateInstance(shot.DeclaringType!)!;
+        try
+        {
+            set.WindowPixels = window.Pixels;
+            shot.CreateDelegate<Action>(set)();
+            set.Driver.Run(SecondsToSettle);
+            return set;
+        }
+        catch
+        {
+            set.Dispose();
+            throw;
+        }
+    }
+
     static IEnumerable<MethodInfo> ShotsOf(Type set) =>
         set.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
             .Where(method => !method.IsSpecialName && !method.IsVirtual && method.GetParameters().Length == 0);
@@ -61,11 +82,7 @@ static class Photographer
 
     static void Take(MethodInfo shot, Window window, string path)
     {
-        using var set = (ShotSet)Activator.CreateInstance(shot.DeclaringType!)!;
-        set.WindowPixels = window.Pixels;
-        shot.CreateDelegate<Action>(set)();
-        set.Driver.Run(SecondsToSettle);
-
+        using var set = Stage(shot, window);
         window.Renderer.Prepare(set.Driver.Stage.Draw(), window.Pixels, exact: true);
         window.Renderer.Draw();
         File.WriteAllBytes(path, window.Capture());
@@ -74,6 +91,11 @@ static class Photographer
 
         foreach (string label in Proofreader.CutShort())
             Console.WriteLine($"  cut short: {label}");
+        CheckOnShow(shot);
+    }
+
+    public static void CheckOnShow(MethodInfo shot)
+    {
         if (
             Screens.TryGetValue(shot.Name, out var screen)
             && !Scene.FindAll<Component>(includeHidden: false).Exists(screen.IsInstanceOfType)

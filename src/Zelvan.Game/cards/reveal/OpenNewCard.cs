@@ -279,7 +279,7 @@ public sealed class OpenNewCard : BasePopup
                     .Tinted(Theme.Highlight.WithAlpha(0.35f))
                     .Size(560)
                     .CenteredAt(Align.Center)
-                    .Having(new Spin(-10))
+                    .Having(new Spin(-10, Spin.RaysSeconds))
                     .RefNode(out ParticleSystemCountry),
                 new Image(Art.Sunburst)
                     .Tinted(Theme.Highlight.WithAlpha(0.6f))

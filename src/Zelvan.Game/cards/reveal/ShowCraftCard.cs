@@ -172,7 +172,7 @@ public sealed class ShowCraftCard : BasePopup
                     .Tinted(Theme.Highlight.WithAlpha(0.45f))
                     .Size(760)
                     .CenteredAt(Align.Center)
-                    .Having(new Spin(-14))
+                    .Having(new Spin(-14, Spin.RaysSeconds))
                     .RefNode(out Sun),
                 new Node().CenteredAt(Align.Center).RefNode(out animCard),
                 TypeReel().CenteredAt(Align.Center).RefNode(out typeSelector),

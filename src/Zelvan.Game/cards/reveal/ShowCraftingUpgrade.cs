@@ -43,7 +43,7 @@ public sealed class ShowCraftingUpgrade : BasePopup
                 .Tinted(Theme.Highlight.WithAlpha(0.45f))
                 .Size(760)
                 .CenteredAt(Align.Center)
-                .Having(new Spin(-14))
+                .Having(new Spin(-14, Spin.RaysSeconds))
                 .RefNode(out Sun),
             new CardCharecters().CenteredAt(Align.Center).Ref(out CardCharecters),
             Kit.Text("RevealTapHint").Muted().Centered().Size(600, 30).CenteredAt(Align.Bottom, 0, 40),

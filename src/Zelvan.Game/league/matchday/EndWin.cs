@@ -67,7 +67,7 @@ public sealed class EndWin : ActiveHandler
                 .Tinted(color.WithAlpha(0.45f))
                 .Size(760)
                 .At(Align.Center, y: 80)
-                .Having(new Spin(14)),
+                .Having(new Spin(14, Spin.RaysSeconds)),
             Kit.Icon(icon, 230).At(Align.Center, y: 90),
             Kit.Box(
                     Theme.Well.WithAlpha(0.9f),
@@ -82,6 +82,8 @@ public sealed class EndWin : ActiveHandler
     static Particles Confetti() =>
         new Particles(Art.Confetti)
         {
+            Loops = false,
+            Duration = 2.5f,
             Burst = 70,
             PerSecond = 40,
             Life = 2.4f,

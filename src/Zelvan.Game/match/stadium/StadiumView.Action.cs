@@ -19,6 +19,11 @@ partial class StadiumView
     /// <summary>Moves every figure on by a frame.</summary>
     public void Animate(Footballer? carrier)
     {
+        // Held to the very value while still, since the least change of a quad draws the frame again.
+        if (HasPlayToWatch)
+            StirClock = Time.Real - stillFor;
+        else
+            stillFor = Time.Real - StirClock;
         if (carrier != Carrier)
             ChangeHands(carrier);
         if (carrier is null && Scorer is null)
@@ -28,6 +33,9 @@ partial class StadiumView
         float dt = Scorer is null ? Time.Delta : Time.RealDelta;
         foreach (var player in Players)
         {
+            // With nothing to watch, one who stands about keeps his pose, rather than breathe on behind a popup.
+            if (!HasPlayToWatch && player.IsIdle)
+                continue;
             player.Stance = StanceOf(player);
             player.Animate(dt, WatchedBy(player));
         }

@@ -14,6 +14,30 @@ sealed partial class StadiumView : Graphic
     readonly GoalFrame[] goals = [new(-1), new(1)];
     readonly IActor[] everyone;
 
+    // How long the ground has stood still, taken from the real clock: see StirClock.
+    float stillFor;
+
+    // The ground and the stands are most of the picture's quads, and nothing of them moves while the camera, the
+    // crowd and the window stand still: drawn twice alike, they are kept and given again, until any of that changes.
+    Quad[] scenery = [];
+    int sceneryCount;
+    Setting? keptFor;
+    Setting? lastSetting;
+
+    readonly record struct Setting(
+        Lens Lens,
+        float Stir,
+        int? Cheering,
+        (Sprite, Sprite) Fans,
+        Livery Livery,
+        Rect Frame,
+        float PixelsPerUnit,
+        Matrix3x2 Transform,
+        float Alpha,
+        Rect Clip,
+        Effects Effects
+    );
+
     public StadiumView()
     {
         Players = [.. Enumerable.Range(0, 2 * TeamSize).Select(i => new Footballer(i / TeamSize, i % TeamSize))];
@@ -28,6 +52,17 @@ sealed partial class StadiumView : Graphic
     public bool ShowsPlayers { get; set; } = true;
     public bool ShowsBall { get; set; } = true;
 
+    /// <summary>
+    /// The clock by which the crowd bobs and the corner flags wave. It follows the real clock while there is play to
+    /// watch or a goal to cheer, and stands behind a paused match or an empty ground, so that a screen over it rests.
+    /// </summary>
+    float StirClock { get; set; }
+
+    /// <summary>Whether a half is under way or about to be: not at the break, after the end or on an empty ground.</summary>
+    public bool HasPlay { get; set; } = true;
+
+    bool HasPlayToWatch => Scorer is not null || (HasPlay && Time.Scale > 0 && (ShowsBall || ShowsPlayers));
+
     public void SeatFans(Strip home, Strip away)
     {
         stands.Seat(0, home);
@@ -37,9 +72,9 @@ sealed partial class StadiumView : Graphic
     protected override void Draw(DrawList list)
     {
         var brush = new Brush(list, Lens, Node.Rect);
-        brush.Backdrop(Theme.Ground, Horizon.Darken(0.4f));
-        Turf.Draw(brush, Livery);
-        stands.Draw(brush, Livery);
+        DrawScenery(list, brush);
+        foreach (var goal in goals)
+            goal.FlagClock = StirClock;
 
         SortFarToNear();
         foreach (var actor in everyone)
@@ -50,6 +85,43 @@ sealed partial class StadiumView : Graphic
         foreach (var actor in everyone)
             if (Shows(actor))
                 actor.Draw(brush);
+    }
+
+    void DrawScenery(DrawList list, in Brush brush)
+    {
+        var setting = new Setting(
+            Lens,
+            StirClock,
+            stands.Cheering,
+            stands.Fans,
+            Livery,
+            Node.Rect,
+            Screen.PixelsPerUnit,
+            list.Transform,
+            list.Alpha,
+            list.Clip,
+            list.Effects
+        );
+        if (setting == keptFor)
+        {
+            list.AddPlaced(scenery.AsSpan(0, sceneryCount));
+            return;
+        }
+        int first = list.Count;
+        brush.Backdrop(Theme.Ground, Horizon.Darken(0.4f));
+        Turf.Draw(brush, Livery);
+        stands.Draw(brush, Livery, StirClock);
+        // Kept only once it stands still, since copying every frame of a match would cost more than it saves.
+        keptFor = null;
+        if (setting == lastSetting)
+        {
+            var drawn = list.Quads[first..];
+            if (scenery.Length < drawn.Length)
+                scenery = new Quad[drawn.Length];
+            drawn.CopyTo(scenery);
+            (sceneryCount, keptFor) = (drawn.Length, setting);
+        }
+        lastSetting = setting;
     }
 
     static void DrawRing(in Brush brush, Footballer carrier)

@@ -26,11 +26,14 @@ public static class PrizeViews
 
     /// <summary>Slowly turning rays behind a prize.</summary>
     public static Image Rays(float size, Color color) =>
-        new Image(Art.Sunburst).Tinted(color).Size(size).Floating().Having(new Spin(-14));
+        new Image(Art.Sunburst).Tinted(color).Size(size).Floating().Having(new Spin(-14, Spin.RaysSeconds));
 
     public static Particles Confetti() =>
         new Particles(Art.Confetti)
         {
+            // A shower as the prize comes, after which the popup rests.
+            Loops = false,
+            Duration = 2.5f,
             PerSecond = 26,
             Life = 4,
             Velocity = new(0, -170),

@@ -8,7 +8,10 @@ partial class OpenPackPopup
         return Kit.Backdrop(
                 new Button(
                     new Node(
-                        new Image(Art.Sunburst).Tinted(Theme.Highlight.WithAlpha(0.4f)).Size(760).Having(new Spin(-45)),
+                        new Image(Art.Sunburst)
+                            .Tinted(Theme.Highlight.WithAlpha(0.4f))
+                            .Size(760)
+                            .Having(new Spin(-45, Spin.RaysSeconds)),
                         new Node(
                             Kit.Label().Strong(40).Shadowed().At(Align.Center, y: 262).Ref(out namePack),
                             Kit.Picture().Size(280, 385).Ref(out imgPack),

@@ -52,6 +52,9 @@ sealed partial class Footballer(int side, int slot) : IActor
     /// <summary>While there is one, he runs there instead, whatever the match says.</summary>
     public Vector3? Errand { get; set; }
 
+    /// <summary>Whether he stands where he is, with no gesture or errand to see through.</summary>
+    public bool IsIdle => gesture == Gesture.None && Errand is null && Track.Velocity == Vector3.Zero;
+
     public Vector3 Facing => new(MathF.Sin(heading), 0, MathF.Cos(heading));
     public bool IsDown => gesture is Gesture.Dive or Gesture.Fall;
 

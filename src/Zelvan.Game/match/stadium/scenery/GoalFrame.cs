@@ -23,6 +23,9 @@ sealed class GoalFrame(int end) : IActor
 
     public Vector3 Position => At(0, 0, -1);
 
+    /// <summary>The seconds that the flags have been flying, which set how they wave.</summary>
+    public float FlagClock { get; set; }
+
     bool IsSwinging => Time.Real - struckAt <= SwingSeconds;
 
     public void Bulge(Vector3 point) => (struck, struckAt) = (point, Time.Real);
@@ -85,7 +88,7 @@ sealed class GoalFrame(int end) : IActor
     void DrawFlag(in Brush brush, float z)
     {
         var top = new Vector3(end * Field.GoalLine, 2.3f, z);
-        float wave = MathF.Sin(Time.Real * 5 + z);
+        float wave = MathF.Sin(FlagClock * 5 + z);
         var (hem, tip) = (top with { Y = 1.6f }, top + new Vector3(0.95f, -0.4f + wave * 0.08f, wave * 0.3f));
         brush.Face(hem, top, tip, tip, Theme.Alert, Theme.Alert);
         brush.Line(top, tip, 0.03f, Theme.Alert);

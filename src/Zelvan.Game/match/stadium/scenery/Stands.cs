@@ -54,7 +54,11 @@ sealed class Stands
 
     public void Seat(int side, Strip colours) => fans[side] = Art.Fans(colours.Shirt, colours.Trim);
 
-    public void Draw(in Brush brush, Livery livery)
+    /// <summary>The pictures of both sides' fans, which change when other clubs are seated.</summary>
+    public (Sprite Home, Sprite Away) Fans => (fans[0], fans[1]);
+
+    /// <param name="clock">The seconds that the crowd has been watching, which set how it stirs.</param>
+    public void Draw(in Brush brush, Livery livery, float clock)
     {
         foreach (var bay in Bays)
             DrawTerraces(brush, bay, livery);
@@ -62,7 +66,7 @@ sealed class Stands
         {
             for (int row = RowsInTier - 1; row >= 0; row--)
             for (int i = 0; i < Bays.Length; i++)
-                DrawRow(brush, i, tier, row);
+                DrawRow(brush, i, tier, row, clock);
             foreach (var bay in Bays)
                 DrawWall(brush, bay, tier, livery);
         }
@@ -165,7 +169,7 @@ sealed class Stands
         }
     }
 
-    void DrawRow(in Brush brush, int bayIndex, int tier, int row)
+    void DrawRow(in Brush brush, int bayIndex, int tier, int row, float clock)
     {
         ref readonly var bay = ref Bays[bayIndex];
         float back = tier * TierDepth + (row + 0.5f) * RowDepth;
@@ -184,7 +188,7 @@ sealed class Stands
             uint luck = Scramble((uint)(((bayIndex * 2 + tier) * RowsInTier + row) * 16 + i));
             int side = (luck >> 24) / 256f < visitors ? 1 : 0;
             bool isCheering = Cheering == side;
-            float beat = MathF.Sin(Time.Real * (isCheering ? 9 : 1.5f) + luck % 63);
+            float beat = MathF.Sin(clock * (isCheering ? 9 : 1.5f) + luck % 63);
             bool isUp = isCheering || (beat > 0 && luck % 11 == 0);
             var seat = Vector3.Lerp(left, right, (0.6f + (i + 0.5f) * (length - 1.2f) / cards) / length);
             seat.Y += beat * (isCheering ? 0.22f : 0.04f);
@@ -193,7 +197,7 @@ sealed class Stands
             var part = new Rect(first * cell, isUp ? 0 : 0.5f, GroupsInCard * cell, 0.5f);
             float shade = light * (0.85f + (luck >> 16) % 16 * 0.01f);
             brush.Card(fans[side], part, seat, CardSize, new(shade, shade, shade * 1.12f));
-            if (isCheering && Scramble(luck + (uint)(Time.Real * 9)) % 60 == 0)
+            if (isCheering && Scramble(luck + (uint)(clock * 9)) % 60 == 0)
                 brush.Card(Halo, Rect.Unit, seat + Vector3.UnitY * 0.6f, new(2.2f), Color.White);
         }
     }
