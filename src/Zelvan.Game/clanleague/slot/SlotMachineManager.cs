@@ -126,11 +126,12 @@ public sealed partial class SlotMachineManager : BaseMenu
             UiHandler.ChangeModeMenu(true);
     }
 
+    /// <summary>While a spin plays the screen stays, but auto-spin stops, so that the player can leave after it.</summary>
     public void OnnClick_Back()
     {
+        IsAutoSpin = false;
         if (IsSpinning)
             return;
-        IsAutoSpin = false;
         UiHandler.OnBackMenu();
     }
 
