@@ -80,7 +80,7 @@ public sealed class ClanVisual
 
     /// <summary>
     /// A design that starts from the logo the clan wears: its shape and symbol, and the palette's colours nearest
-    /// its own.
+    /// its own, on the first pattern.
     /// </summary>
     public void DesignFromLogo()
     {
@@ -88,7 +88,8 @@ public sealed class ClanVisual
         var palette = DataController.Instance.ProfileCustomizationDSO.colorPalette;
         int Nearest(Color color) => palette.MinBy(entry => Distance(entry.colorValue, color))?.colorId ?? 0;
         (ShapeId, SymbolId, PatternId) = (shape, symbol, 0);
-        (ColorShapeId, ColorPatternId, ColorSymbolId) = (Nearest(main), Nearest(second), Nearest(second));
+        // The symbol sits on the pattern, so it takes the shape's colour to stand out.
+        (ColorShapeId, ColorPatternId, ColorSymbolId) = (Nearest(main), Nearest(second), Nearest(main));
     }
 
     static float Distance(Color a, Color b) =>
