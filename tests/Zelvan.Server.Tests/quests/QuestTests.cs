@@ -93,6 +93,19 @@ public class QuestTests : ServerTest
     [Fact]
     public async Task Level_ups_coins_spent_and_strategy_changes_count()
     {
+        // The day's and the week's quests turn with the calendar: the story needs a day whose quests count all three.
+        QuestCondition[] counted = [QuestCondition.UpgradePlayer, QuestCondition.SpendCoin, QuestCondition.NewStrategy];
+        bool CountsAll(DateTimeOffset time) =>
+            counted.All(wanted =>
+                Content
+                    .Quests.At(time, Content.Seasons)
+                    .Exists(quest => quest.Quests.Exists(condition => condition.Condition == wanted))
+            );
+        for (var days = 0; !CountsAll(Clock.Now); days++)
+        {
+            Assert.True(days < 366, "no day of the year counts them all");
+            Clock.Now = Clock.Now.AddDays(1);
+        }
         var player = await NewGuest();
         var card = await As(
             player,

@@ -7,8 +7,12 @@ abstract class GameShots : ShotSet
 
     public override Driver Driver => Game.Driver;
 
-    /// <summary>Unless a shot has launched the game itself, a new guest stands at the hub.</summary>
-    protected Playtest Game => game ??= Playtest.AtHub(WindowPixels);
+    /// <summary>
+    /// Unless a shot has launched the game itself, a new guest stands at the hub, at the hour of a clan's story, so
+    /// that a clan match is open whenever the shots are taken.
+    /// </summary>
+    protected Playtest Game =>
+        game ??= Playtest.AtHub(WindowPixels, atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
 
     protected UiHandler Ui => Game.Ui;
 
