@@ -52,12 +52,13 @@ static class ClanSocket
     public static async Task Receive(World world, ClanHub.Peer peer, string? id, string type, byte[] text)
     {
         var data = Data(text);
+        object Answered(Call call) => ClanEndpoints.Run(call, ClanHub.Of(world), clan => Answer(clan, id, type, data));
         try
         {
-            var reply = await world.Write(
-                peer.UserId,
-                call => ClanEndpoints.Run(call, ClanHub.Of(world), clan => Answer(clan, id, type, data))
-            );
+            // A page of the history changes nothing, and is read beside the writer.
+            var reply =
+                (type == nameof(SocketMessageType.ChatHistory) ? world.ReadIfUnchanged(peer.UserId, Answered) : null)
+                ?? await world.Write(peer.UserId, Answered);
             if (reply is not NoData)
                 peer.Send(ClanHub.Frame(id, true, type, reply));
         }
