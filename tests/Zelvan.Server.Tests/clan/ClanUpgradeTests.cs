@@ -39,11 +39,11 @@ public class ClanUpgradeTests : ClanTest
         );
         Assert.Equal((league, 0L, coach), stored);
         var loner = await Member();
-        var suggested = (await loner.Get("/api/clan/suggest/"))
+        var found = (await loner.Get("/api/clan/search/", new { name = "یاران" }))
             .Expect(200)
             .AsArray()
             .First(entry => (int)entry!["pk"]! == clan)!;
-        Assert.False((bool)suggested["is_open"]!);
-        Assert.Equal(coach, (string?)suggested["members"]![0]!["coach"]);
+        Assert.False((bool)found["is_open"]!);
+        Assert.Equal(coach, (string?)found["members"]![0]!["coach"]);
     }
 }
