@@ -6,6 +6,7 @@ UPDATE clans SET
   is_open = coalesce(json_extract(document, '$.is_open'), 1);
 CREATE INDEX clans_by_league ON clans (league_id);
 CREATE INDEX clans_by_name ON clans (name);
+CREATE INDEX clans_of_players ON clans (is_computer, league_id);
 CREATE INDEX clan_requests_by_member ON clan_requests (member_id, status);
 
 -- A member shows his club's coach, which is then read without the club.

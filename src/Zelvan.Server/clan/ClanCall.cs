@@ -7,6 +7,9 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
 {
     readonly List<(List<long> Users, SocketMessageType Type, object? Data)> pushes = [];
 
+    // The coaches of a clan's players, looked up together when the clan is shown.
+    readonly Dictionary<int, Dictionary<long, string>> coaches = [];
+
     public Call Call => call;
     public ClanStore Store { get; } = new(call.Db);
     public ClanSettings Settings => call.Content.Clans;

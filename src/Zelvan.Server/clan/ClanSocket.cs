@@ -62,12 +62,13 @@ static class ClanSocket
             return;
         }
         var data = Data(text);
+        object Answered(Call call) => ClanEndpoints.Run(call, ClanHub.Of(world), clan => Answer(clan, id, type, data));
         try
         {
-            var reply = await world.Write(
-                peer.UserId,
-                call => ClanEndpoints.Run(call, ClanHub.Of(world), clan => Answer(clan, id, type, data))
-            );
+            // A page of the history changes nothing, and is read beside the writer.
+            var reply =
+                (type == nameof(SocketMessageType.ChatHistory) ? world.ReadIfUnchanged(peer.UserId, Answered) : null)
+                ?? await world.Write(peer.UserId, Answered);
             if (reply is not NoData)
                 peer.Send(ClanHub.Frame(id, true, type, reply));
         }

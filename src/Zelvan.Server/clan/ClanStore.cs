@@ -19,9 +19,17 @@ sealed class ClanStore(IDbConnection db)
                 .Select(ReadClan),
         ];
 
-    /// <summary>The leagues of the clans that match, without reading the clans.</summary>
-    public HashSet<int> LeaguesOf(string where) =>
-        [.. db.Query<int>($"SELECT DISTINCT league_id FROM clans WHERE {where}")];
+    /// <summary>The leagues of the players' own clans and of those that players have joined, without reading a clan.</summary>
+    public HashSet<int> PlayersLeagues() =>
+        [
+            .. db.Query<int>(
+                // Players' ids are above 0, which lets SQLite find their members by the user index.
+                """
+                SELECT league_id FROM clans WHERE is_computer = 0
+                UNION SELECT league_id FROM clans WHERE id IN (SELECT clan_id FROM clan_members WHERE user_id > 0)
+                """
+            ),
+        ];
 
     /// <summary>The clans of a league, by their ids.</summary>
     public List<ClanRecord> InLeague(int leagueId) => Clans("league_id = @leagueId", new { leagueId });

@@ -114,6 +114,7 @@ sealed partial class ClanCall
     public ClanView View(ClanRecord clan, bool withRequests = false)
     {
         var members = Store.Members(clan.Id);
+        coaches.TryAdd(clan.Id, Call.Clubs.CoachesOf(clan.Id));
         var requests =
             withRequests && members.Exists(member => member.Id == Mine?.Id && member.Role == RoleClan.Captain)
                 ? Store.PendingRequests(clan.Id).Select(View).OfType<RequestView>().ToList()
@@ -144,7 +145,9 @@ sealed partial class ClanCall
 
     public MemberView Public(MemberRecord member)
     {
-        var coach = member.UserId is { } user ? Call.Clubs.CoachOf(user) : null;
+        var coach = member.UserId is { } user
+            ? Call.Clubs.CoachOf(user, coaches.GetValueOrDefault(member.ClanId))
+            : null;
         return new MemberView(
             member.Id,
             member.User,

@@ -62,8 +62,7 @@ sealed class ClanLeagueWorld
     /// The leagues that a player has a clan in: leagues of computer clans alone have nobody to watch them, and are
     /// left still. A player may have founded his clan or joined one of the world's.
     /// </summary>
-    public static HashSet<int> Watched(ClanCall clan) =>
-        clan.Store.LeaguesOf("is_computer = 0 OR id IN (SELECT clan_id FROM clan_members WHERE user_id IS NOT NULL)");
+    public static HashSet<int> Watched(ClanCall clan) => clan.Store.PlayersLeagues();
 
     /// <summary>
     /// Settles what is past its deadline and tells both clans, once. The computer members first play what they had

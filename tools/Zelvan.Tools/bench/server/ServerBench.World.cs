@@ -80,6 +80,7 @@ partial class ServerBench
         Report("heartbeat_round_trips", heartbeats.Rate, "a_second");
         Report("chat_lines", lines.Rate, "a_second");
         Report("chat_p99", lines.P99, "ms");
+        Report("chat_errors", lines.Refused, "lines");
         Report("chat_lines.of_heartbeats", lines.Rate / heartbeats.Rate, "x");
 
         const string coin = """{"sku":"Coin1","apk_name":"Bench"}""";
@@ -125,7 +126,7 @@ partial class ServerBench
     /// Every member of the clan on a socket, each saying a line and waiting to hear it back, which the whole clan
     /// hears; or, as its baseline, each sending a heartbeat and waiting for its reply.
     /// </summary>
-    static async Task<(double Rate, double P99)> Chat(ServerProcess server, Seeded world, bool chat)
+    static async Task<(double Rate, double P99, int Refused)> Chat(ServerProcess server, Seeded world, bool chat)
     {
         var sockets = await Task.WhenAll(world.Members.Select(token => ClanPeer.Open(server.Http.BaseAddress!, token)));
         try
@@ -134,7 +135,11 @@ partial class ServerBench
             var clock = Stopwatch.StartNew();
             var latencies = await Task.WhenAll(sockets.Select((peer, i) => peer.Talk(i, chat, stop.Token)));
             var all = latencies.SelectMany(list => list).Order().ToList();
-            return (all.Count / clock.Elapsed.TotalSeconds, all[all.Count * 99 / 100]);
+            return (
+                all.Count / clock.Elapsed.TotalSeconds,
+                all[all.Count * 99 / 100],
+                sockets.Sum(peer => peer.Refused)
+            );
         }
         finally
         {
@@ -300,6 +305,8 @@ partial class ServerBench
             return peer;
         }
 
+        public int Refused { get; private set; }
+
         public async Task<List<double>> Talk(int who, bool chat, CancellationToken stop)
         {
             List<double> latencies = [];
@@ -309,7 +316,12 @@ partial class ServerBench
                 var mark = chat ? $"m{who}-{n}" : $"h{who}-{n}";
                 var frame = chat
                     ? JsonSerializer.Serialize(
-                        new { type = "ChatMessage", data = new { content = new { msg = mark } } }
+                        new
+                        {
+                            id = mark,
+                            type = "ChatMessage",
+                            data = new { content = new { msg = mark } },
+                        }
                     )
                     : $$"""{"id":"{{mark}}","type":"Heartbeat"}""";
                 var expected = System.Text.Encoding.UTF8.GetBytes($"\"{mark}\"");
@@ -320,9 +332,10 @@ partial class ServerBench
                     true,
                     CancellationToken.None
                 );
+                var length = 0;
                 while (true)
                 {
-                    var length = 0;
+                    length = 0;
                     System.Net.WebSockets.ValueWebSocketReceiveResult part;
                     do
                     {
@@ -334,7 +347,11 @@ partial class ServerBench
                     if (buffer.AsSpan(0, length).IndexOf(expected) >= 0)
                         break;
                 }
-                latencies.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                // A line refused comes back under its id, and is not counted as said.
+                if (buffer.AsSpan(0, length).IndexOf("\"success\":false"u8) >= 0)
+                    Refused++;
+                else
+                    latencies.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
             return latencies;
         }

@@ -1,0 +1,49 @@
+using Dapper;
+
+namespace Zelvan.Server.Tests;
+
+public class ClanUpgradeTests : ClanTest
+{
+    [Fact]
+    public async Task Clans_and_coaches_stored_before_their_columns_are_found_by_them_after_the_upgrade()
+    {
+        var captain = await Member();
+        var clan = await Found(captain, "یاران");
+        (await captain.Post("/api/clan/set/", new { is_open = false })).Expect(200);
+        var coach = await As(captain, call => call.Club.Coach);
+        var league = await As(captain, call => new ClanStore(call.Db).FindClan(clan)!.LeagueId);
+
+        // The database as it was before the columns: the documents alone know the league, the openness and the coach.
+        await As(
+            captain,
+            call =>
+                call.Db.Execute(
+                    """
+                    DROP INDEX clans_by_league; DROP INDEX clans_by_name; DROP INDEX clans_of_players;
+                    DROP INDEX clan_requests_by_member;
+                    ALTER TABLE clans DROP COLUMN league_id; ALTER TABLE clans DROP COLUMN is_open;
+                    ALTER TABLE clubs DROP COLUMN coach;
+                    PRAGMA user_version = 8;
+                    """
+                )
+        );
+        await Restart();
+
+        var stored = await As(
+            captain,
+            call =>
+                call.Db.QuerySingle<(long, long, string)>(
+                    "SELECT league_id, is_open, (SELECT coach FROM clubs WHERE id = @user) FROM clans WHERE id = @clan",
+                    new { clan, user = call.UserId }
+                )
+        );
+        Assert.Equal((league, 0L, coach), stored);
+        var loner = await Member();
+        var found = (await loner.Get("/api/clan/search/", new { name = "یاران" }))
+            .Expect(200)
+            .AsArray()
+            .First(entry => (int)entry!["pk"]! == clan)!;
+        Assert.False((bool)found["is_open"]!);
+        Assert.Equal(coach, (string?)found["members"]![0]!["coach"]);
+    }
+}
