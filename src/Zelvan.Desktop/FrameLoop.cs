@@ -75,7 +75,7 @@ public sealed class FrameLoop(Window window, Stage stage, Host host)
     {
         window.Renderer.Prepare(stage.Draw(), pixels);
         bool changed = !window.Renderer.RepeatsLastFrame;
-        if (!changed && !exposed && Now - lastDraw < LongestRest)
+        if (!changed && !exposed && !window.Renderer.OwesWholeParts && Now - lastDraw < LongestRest)
             return false;
         window.Renderer.Draw();
         window.Present();

@@ -52,12 +52,21 @@ public sealed class Renderer : IDisposable
     bool hasDrawn;
     Rect? partToShow;
 
+    // Where the last frame was drawn in parts cut out of its triangles, whose colours may be a shade off.
+    Rect? cutArea;
+
     public int DrawCalls => batcher.DrawCalls;
     public int PaintCount => atlas.PaintCount;
     public long TextureBytes => atlas.Bytes;
 
     /// <summary>Whether what was prepared would look just like the frame before it.</summary>
     public bool RepeatsLastFrame => batcher.RepeatsLastFrame;
+
+    /// <summary>
+    /// Whether the last frame was drawn in parts cut out of its triangles. Cut corners are worked out anew, so a colour
+    /// may come out a shade off; a picture that stands still is drawn once more there with whole triangles.
+    /// </summary>
+    public bool OwesWholeParts => cutArea is not null;
 
     /// <summary>Off, every frame is drawn whole, as a measure of the cost of a frame that changes everywhere.</summary>
     public bool DrawsOnlyChanges { get; set; } = true;
@@ -114,6 +123,7 @@ public sealed class Renderer : IDisposable
         var whole = new Rect(0, 0, pixels.X, pixels.Y);
         parts.Clear();
         var changed = changedArea = DrawsOnlyChanges ? batcher.ChangedArea(whole, parts).Intersect(whole) : whole;
+        NoteCuts(ref changed, whole);
         (partToShow, hasDrawn) = (null, true);
         if (changed == whole)
         {
@@ -140,6 +150,25 @@ public sealed class Renderer : IDisposable
             canvas.CopyToWindow(whole);
         }
     }
+
+    /// <summary>
+    /// Adds the area of a frame drawn in parts to those drawn so since the window was last drawn whole there, and once
+    /// the picture stands still, has all of it drawn again with whole triangles.
+    /// </summary>
+    void NoteCuts(ref Rect changed, Rect whole)
+    {
+        if (changed.IsEmpty && cutArea is { } owed)
+        {
+            (changed, changedArea, cutArea) = (owed, owed, null);
+            return;
+        }
+        if (parts.Count > 1 && changed != whole)
+            cutArea = cutArea is { } earlier ? Union(earlier, changed) : changed;
+        else if (cutArea is { } earlier && Union(earlier, changed) == changed)
+            cutArea = null;
+    }
+
+    static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>As the window shows the frame: the part of it to show without a swap, in pixels from the top left.</summary>
     public Rect? TakePartToShow()

@@ -20,9 +20,6 @@ partial class GamePlay3D
     /// <summary>The opening swing and the slot machine move the camera themselves; otherwise it follows play.</summary>
     public bool IsCameraFree => !IsClanStadium && intro is not { IsActive: true };
 
-    /// <summary>Whether a half is being played, or the camera swings in for one.</summary>
-    public bool HasPlay => Runner.IsClockRunning || intro is { IsActive: true };
-
     /// <summary>The empty stadium as the backdrop of a clan match, pushed aside for the slot machine.</summary>
     public void InitSlotMachine(MatchSlotContext? context = null)
     {

@@ -49,6 +49,9 @@ public sealed partial class GamePlay3D : ActiveHandler
 
     public bool IsBeforeKickoff => Runner.CurrentSecond == 0;
 
+    /// <summary>From the end of a half until the sides take their ends for the next, or for good after the last.</summary>
+    public bool IsAtBreak { get; private set; }
+
     public TeamGameHandler GetTeam(TeamNames name) => name == TeamNames.TeamA ? teamA : teamB;
 
     public void Init(
@@ -80,7 +83,7 @@ public sealed partial class GamePlay3D : ActiveHandler
         if (!IsInUse)
             return;
         // However the last half ended, it must not keep the players frozen.
-        Block = null;
+        (Block, IsAtBreak) = (null, false);
         ClearPlay();
         PlayIntro();
         var (home, away) = isFistHalf ? (FieldSide.Left, FieldSide.Right) : (FieldSide.Right, FieldSide.Left);
@@ -97,6 +100,7 @@ public sealed partial class GamePlay3D : ActiveHandler
     public void Stop()
     {
         Log.Info("Stop");
+        IsAtBreak = true;
         Halt();
         BothSides(team => team.StopAll());
     }
@@ -104,6 +108,7 @@ public sealed partial class GamePlay3D : ActiveHandler
     public void KillAll()
     {
         Log.Info("KillAll");
+        IsAtBreak = true;
         Halt();
         BothSides(team => team.Kill());
     }

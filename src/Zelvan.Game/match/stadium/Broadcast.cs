@@ -97,7 +97,7 @@ public sealed class Broadcast(GamePlay3D match) : Component
         stadium.Livery = match.IsClanStadium ? Livery.Clan : Livery.League;
         stadium.ShowsPlayers = players.Length > 0 && match.teamA.Node.ActiveSelf;
         stadium.ShowsBall = match.ball.Node.ActiveSelf;
-        stadium.HasPlay = match.HasPlay;
+        stadium.HasPlay = !match.IsAtBreak;
         stadium.Animate(stadium.Scorer is null ? carrier : null);
 
         if (match.IsCameraFree)

@@ -54,14 +54,14 @@ sealed partial class StadiumView : Graphic
 
     /// <summary>
     /// The clock by which the crowd bobs and the corner flags wave. It follows the real clock while there is play to
-    /// watch or a goal to cheer, and stands behind a paused match or an empty ground, so that a screen over it rests.
+    /// watch or a goal to cheer, and stands at the break or on an empty ground, so that a screen over it rests.
     /// </summary>
     float StirClock { get; set; }
 
     /// <summary>Whether a half is under way or about to be: not at the break, after the end or on an empty ground.</summary>
     public bool HasPlay { get; set; } = true;
 
-    bool HasPlayToWatch => Scorer is not null || (HasPlay && Time.Scale > 0 && (ShowsBall || ShowsPlayers));
+    bool HasPlayToWatch => Scorer is not null || (HasPlay && (ShowsBall || ShowsPlayers));
 
     public void SeatFans(Strip home, Strip away)
     {
