@@ -49,6 +49,31 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void TheClanEntryOpensAtTheLevelItNamesAndNotBelow()
+    {
+        using var game = Playtest.AtHub();
+        int level = MetaHandler.Instance.ClanMetaData.MinLevel;
+        // The server keeps the claimed level counted from 0, the game counts it from 1 as the player sees it;
+        // the gate and the server's refusal must open at the same one.
+        game.OnServer(call => call.Club.TopLevel = level - 2);
+        game.Restart();
+        Assert.Equal(level - 1, game.Profile.TopLvl);
+        game.TapClanEntry();
+        Assert.Contains(
+            Kit.Entry("ClanGame/ClanLevelGate", level).Text,
+            game.Ui.msg_InfoController.Node.Find<Label>()!.Text
+        );
+
+        game.OnServer(call => call.Club.TopLevel = level - 1);
+        game.Restart();
+        Assert.Equal(level, game.Profile.TopLvl);
+        game.TapClanEntry();
+        game.Driver.Tap<EditPlayerDetails>(editor => editor.buttonConfirm);
+        game.Driver.Run(2);
+        Assert.True(game.Clans.HasMember);
+    }
+
+    [Fact]
     public void TheClanFramesHomeTabLeadsBackToTheMainFrameAndTheClanChipInAgain()
     {
         using var game = Playtest.AtHub();
