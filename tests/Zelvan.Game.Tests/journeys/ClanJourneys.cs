@@ -74,6 +74,42 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void TheChatTabsBadgeCountsWhatItsTilesCount()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        game.OnClans(clan =>
+        {
+            clan.Notify(clan.Mine!, ClanNewsType.Level);
+            clan.Notify(clan.Mine!, ClanNewsType.Level);
+            return 0;
+        });
+        var chat = game.OpenChat();
+        game.Driver.Type(chat.inputMessage, "سلام");
+        game.Driver.Tap(chat.btnSendMessage);
+        game.Driver.RunUntil(() =>
+            HalvexWebSocket.lastMessagePK > 0 && game.Clans.CurrentMember!.NewsResponse.Count == 2
+        );
+        game.OpenClanTab(NameMenu.ChatAndNews);
+        game.Driver.Run(1);
+        Assert.Equal(
+            HalvexWebSocket.Instance.GetNewMessageCount(),
+            AlertSystem.GetAlert(AlertType.MiniGameClanNewMessage).Count
+        );
+        Assert.Equal(2, AlertSystem.GetAlert(AlertType.MiniGameClanNewNews).Count);
+
+        // Opening the news reads them all: the tile and the badge both come back to none.
+        game.Driver.Tap<NewsPreview>(tile => tile.button);
+        game.Driver.Shown<NewsClanMenu>();
+        game.Driver.Run(1);
+        game.OpenClanTab(NameMenu.ChatAndNews);
+        game.Driver.Run(1);
+        Assert.Equal(0, game.Clans.CurrentMember!.NewsResponse.Count(news => !news.IsRead));
+        Assert.Equal(0, AlertSystem.GetAlert(AlertType.MiniGameClanNewNews).Count);
+    }
+
+    [Fact]
     public void TheClanFramesHomeTabLeadsBackToTheMainFrameAndTheClanChipInAgain()
     {
         using var game = Playtest.AtHub();
