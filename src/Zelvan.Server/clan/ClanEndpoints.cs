@@ -324,17 +324,19 @@ static class ClanEndpoints
         return new NoData();
     }
 
-    /// <summary>The caller's news, the newest first; reading them marks them read.</summary>
+    /// <summary>
+    /// The caller's news, the newest first; reading them marks them read, and the answer says so, or the game would
+    /// count as unread what it has just shown.
+    /// </summary>
     static object ReadNews(ClanCall clan)
     {
         var me = clan.Me;
-        var shown = me.News.OrderByDescending(news => news.Id).Select(clan.View).ToList();
         if (me.News.Exists(news => !news.Read))
         {
             me.News.ForEach(news => news.Read = true);
             clan.Store.Save(me);
         }
-        return shown;
+        return me.News.OrderByDescending(news => news.Id).Select(clan.View).ToList();
     }
 
     static object TakeNews(ClanCall clan, NewsIdRequest request)

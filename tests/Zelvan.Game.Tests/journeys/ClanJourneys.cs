@@ -49,6 +49,67 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void TheClanEntryOpensAtTheLevelItNamesAndNotBelow()
+    {
+        using var game = Playtest.AtHub();
+        int level = MetaHandler.Instance.ClanMetaData.MinLevel;
+        // The server keeps the claimed level counted from 0, the game counts it from 1 as the player sees it;
+        // the gate and the server's refusal must open at the same one.
+        game.OnServer(call => call.Club.TopLevel = level - 2);
+        game.Restart();
+        Assert.Equal(level - 1, game.Profile.TopLvl);
+        game.TapClanEntry();
+        Assert.Contains(
+            Kit.Entry("ClanGame/ClanLevelGate", level).Text,
+            game.Ui.msg_InfoController.Node.Find<Label>()!.Text
+        );
+
+        game.OnServer(call => call.Club.TopLevel = level - 1);
+        game.Restart();
+        Assert.Equal(level, game.Profile.TopLvl);
+        game.TapClanEntry();
+        game.Driver.Tap<EditPlayerDetails>(editor => editor.buttonConfirm);
+        game.Driver.Run(2);
+        Assert.True(game.Clans.HasMember);
+    }
+
+    [Fact]
+    public void TheChatTabsBadgeCountsWhatItsTilesCount()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        game.OnClans(clan =>
+        {
+            clan.Notify(clan.Mine!, ClanNewsType.Level);
+            clan.Notify(clan.Mine!, ClanNewsType.Level);
+            return 0;
+        });
+        var chat = game.OpenChat();
+        game.Driver.Type(chat.inputMessage, "سلام");
+        game.Driver.Tap(chat.btnSendMessage);
+        game.Driver.RunUntil(() =>
+            HalvexWebSocket.lastMessagePK > 0 && game.Clans.CurrentMember!.NewsResponse.Count == 2
+        );
+        game.OpenClanTab(NameMenu.ChatAndNews);
+        game.Driver.Run(1);
+        Assert.Equal(
+            HalvexWebSocket.Instance.GetNewMessageCount(),
+            AlertSystem.GetAlert(AlertType.MiniGameClanNewMessage).Count
+        );
+        Assert.Equal(2, AlertSystem.GetAlert(AlertType.MiniGameClanNewNews).Count);
+
+        // Opening the news reads them all: the tile and the badge both come back to none.
+        game.Driver.Tap<NewsPreview>(tile => tile.button);
+        game.Driver.Shown<NewsClanMenu>();
+        game.Driver.Run(1);
+        game.OpenClanTab(NameMenu.ChatAndNews);
+        game.Driver.Run(1);
+        Assert.Equal(0, game.Clans.CurrentMember!.NewsResponse.Count(news => !news.IsRead));
+        Assert.Equal(0, AlertSystem.GetAlert(AlertType.MiniGameClanNewNews).Count);
+    }
+
+    [Fact]
     public void TheClanFramesHomeTabLeadsBackToTheMainFrameAndTheClanChipInAgain()
     {
         using var game = Playtest.AtHub();

@@ -248,6 +248,22 @@ sealed class ClanShots : GameShots
         Driver.Run(1);
     }
 
+    /// <summary>The honours' goal trophies unfolded: how many of each medal the clan has won.</summary>
+    public void TrophyDetailsItem()
+    {
+        HistoryClanMenu();
+        var menu = Driver.Shown<HistoryClanMenu>();
+        menu.ItemTotalTrophy.Init(
+            new ClanInLeague
+            {
+                Trophies = new() { [TrophyType.GoalGold] = 2, [TrophyType.GoalBronze] = 1 },
+            }
+        );
+        Driver.Run(0.5f);
+        Driver.Tap(menu.ItemTotalTrophy.groupedTrophies[1]);
+        Driver.Run(1);
+    }
+
     public void MemberRowsPopup()
     {
         Joined();

@@ -242,6 +242,8 @@ public sealed partial class ChatManager : BaseMenu
         {
             Prefs.SetInt(HalvexWebSocket.LastMessageKey, chat.Pk);
             Prefs.Save();
+            // The channel counted this message as unread before the marker passed it.
+            AlertSystem.EvaluateAsync(AlertType.MiniGameClanNewMessage).Forget();
             SetContent(true, true);
             return;
         }

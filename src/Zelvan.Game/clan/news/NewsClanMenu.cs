@@ -19,8 +19,15 @@ public sealed class NewsClanMenu : BaseMenu
         base.Init();
         SetContent();
         if (ClanManager.Current.CurrentMember is { } me)
-            me.GetNews(Lifetime).Forget();
+            ReadNews(me).Forget();
         this.FixedLayout();
+        AlertSystem.EvaluateAsync(AlertType.MiniGameClanNewNews).Forget();
+    }
+
+    /// <summary>The fetch marks the news read: the badge counts them again once it has landed, as the tile does.</summary>
+    async Task ReadNews(Member me)
+    {
+        await me.GetNews(Lifetime);
         AlertSystem.EvaluateAsync(AlertType.MiniGameClanNewNews).Forget();
     }
 
