@@ -135,6 +135,30 @@ public sealed class ClanScreenTests
     }
 
     [Fact]
+    public void ALevelUpWhoseConnectionFailsSaysSoAtOnceAndStaysToBeClaimedAgain()
+    {
+        using var game = Member();
+        game.OnClans(clan => Give(clan, 650));
+        game.Clans.CurrentMember!.Calory = 650;
+        var popup = game.Ui.GoPopup<MemberLevelupPopup>();
+        popup.Init();
+        game.Driver.Run(1);
+
+        game.StopServer();
+        game.Driver.Tap(popup.buttonClaim);
+        game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf, 5, "the connection box");
+        Assert.True(popup.Node.ActiveSelf);
+        game.TapCaption("Message/OK");
+        game.Driver.Run(1);
+        Assert.True(popup.Node.ActiveSelf, "the popup after the box");
+        game.StartServer();
+
+        game.Driver.Tap(popup.buttonClaim);
+        game.Driver.RunUntil(() => !popup.Node.ActiveSelf, 10, "the claim");
+        Assert.Equal(4, game.OnClans(clan => clan.Mine!.Level));
+    }
+
+    [Fact]
     public void AnotherPlayersNameIsShownAsTyped()
     {
         using var game = Member();

@@ -67,6 +67,27 @@ public class ClanLeagueJourneys
     }
 
     [Fact]
+    public void TheMatchDayOnShowTurnsItsClockIntoTheFinalScoreWhenTheMatchEnds()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.FoundClan("یاران شب");
+        var hub = game.OpenClanLeague();
+        game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
+        var day = game.Driver.Shown<MatchLeagueClanMenu>();
+        game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
+        Assert.True(day.iconClock.ActiveSelf);
+
+        // The server ends the match while the screen is looked at; the next poll is still far off.
+        var match = game.Clans.League.Matches[0];
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(match.MatchTime + 60);
+        game.Driver.RunUntil(() => match.IsCompleted, 10, "the end of the match to be pushed");
+        game.Driver.RunUntil(() => !day.iconClock.ActiveSelf, 5, "the final score");
+        Assert.Equal($"{match.HomeGoals} - {match.AwayGoals}", day.TimeStats.Text);
+        Assert.True(day.headerHalf1.ActiveSelf);
+    }
+
+    [Fact]
     public void AfterAWeekOfComputerPlayThePlayerReadsTheWeeksResultsTheLeadersAndHisClansCaptaincyChances()
     {
         using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);

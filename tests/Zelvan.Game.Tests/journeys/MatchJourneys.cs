@@ -35,6 +35,33 @@ public sealed class MatchJourneys : IDisposable
         AssertSettled(matchesPlayed: 1);
     }
 
+    [Theory]
+    [InlineData(GamePlayType.Mode2D)]
+    [InlineData(GamePlayType.Mode3D)]
+    public void SkipHalfTappedBeforeTheSecondHalfKicksOffSkipsIt(GamePlayType view)
+    {
+        game.WatchIn(view);
+        StartLeagueMatch();
+        var plans = game.SkipToHalfTime();
+        game.Driver.Tap(plans.buttonSecondHalf);
+        // The plans have gone and the button can be reached, but the clock waits for the kick-off.
+        var button = Runner.Skip.Node.WorldRect.Center;
+        game.Driver.RunUntil(
+            () =>
+                Runner.CurrentState == MatchRuner.MatchState.SecondHalf
+                && Pointer.HitTest(button)?.IsInside(Runner.Skip.Node) == true,
+            10,
+            "the second half's pitch"
+        );
+        Assert.False(Runner.IsClockRunning);
+
+        game.Driver.Tap(button);
+        game.Driver.RunUntil(() => game.Ui.HasActivePopup(), 10, "the final whistle");
+        Assert.Equal((Match.GoalHome, Match.GoalAway), (Runner.teamAScore, Runner.teamBScore));
+        game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
+        AssertSettled(matchesPlayed: 1);
+    }
+
     [Fact]
     public void AMatchLeftAtHalfTimeIsResumedAfterARestart()
     {

@@ -2,14 +2,10 @@ namespace Zelvan.Game;
 
 /// <summary>
 /// A member's calories cover the next levels: the popup shows the level reached and its prizes, and claims them.
-/// A refusal ends the claim; only an answer that never came is asked for again.
+/// A refusal ends the claim and closes it; a lost connection says so and leaves it open, to be tapped again.
 /// </summary>
 public sealed class MemberLevelupPopup : BasePopup
 {
-    const float RetryInitialDelay = 1;
-    const float RetryMaxDelay = 15;
-    const int MaxAttempts = 4;
-
     [Wired]
     Label level;
 
@@ -67,7 +63,7 @@ public sealed class MemberLevelupPopup : BasePopup
         UiHandler.Loading.StartLoading();
         try
         {
-            await ExecuteLevelupWithRetry(Lifetime);
+            await ExecuteLevelup(Lifetime);
         }
         catch (OperationCanceledException) { }
         catch (Exception error)
@@ -81,27 +77,27 @@ public sealed class MemberLevelupPopup : BasePopup
         }
     }
 
-    async Task ExecuteLevelupWithRetry(CancellationToken token)
+    async Task ExecuteLevelup(CancellationToken token)
     {
-        float retryDelay = RetryInitialDelay;
-        for (int attempt = 1; attempt <= MaxAttempts; attempt++)
+        if (ClanManager.Current.CurrentMember is not { } me)
+            return;
+        var response = await me.Levelup(token);
+        token.ThrowIfCancellationRequested();
+        // The player is told at once, and the prize waits on screen for the next tap.
+        if (response.IsFailedConnection())
         {
-            var me = ClanManager.Current.CurrentMember;
-            if (me is null)
-                break;
-            var response = await me.Levelup(token);
-            token.ThrowIfCancellationRequested();
-            if (!response.IsFailedConnection())
-            {
-                // A refusal is final: it is shown once, and the popup goes.
-                response.Handle(OnLevelupSuccess, notOk: () => DeActive(true));
-                return;
-            }
-            await Wait.Seconds(retryDelay, token);
-            retryDelay = Math.Min(retryDelay * 2, RetryMaxDelay);
+            NetBoxes.ShowConnection(null);
+            return;
         }
-        NetBoxes.ShowConnection(null);
-        DeActive(true);
+        // A refusal is final: it is shown once, and the popup goes. Any other failure has its box, and the popup stays.
+        response.Handle(
+            OnLevelupSuccess,
+            notOk: () =>
+            {
+                if (response.IsError())
+                    DeActive(true);
+            }
+        );
     }
 
     void OnLevelupSuccess(LevelupMetaData? answer)

@@ -10,8 +10,10 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
     const float RetryAfterSilence = 3;
 
     [Wired]
+    internal Label TimeStats;
+
+    [Wired]
     Label DayStats,
-        TimeStats,
         homeNameUI,
         awayNameUI,
         HomeLevel,
@@ -25,7 +27,7 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
         awayClanUI;
 
     [Wired]
-    Node iconClock;
+    internal Node iconClock;
 
     [Wired]
     internal List<ItemMatchLeague> ItemMatchLeagueCollection;
@@ -120,6 +122,14 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
         base.Active(_isClick, _canBack);
         // On the way back the match is fetched again; opened anew, the opener hands it its match.
         if (!_canBack && m_clanMatchHandler is { } handler)
+            Init(handler).Forget();
+    }
+
+    /// <summary>The match is fetched anew and laid out again: the end of the match, pushed by the server, shows so.</summary>
+    public override void Refresh()
+    {
+        base.Refresh();
+        if (m_clanMatchHandler is { } handler)
             Init(handler).Forget();
     }
 

@@ -28,6 +28,9 @@ partial class MatchRuner
     /// <summary>The match was over before it was shown: the calendar is replaying it.</summary>
     bool isReplay;
 
+    /// <summary>"Skip half" was tapped before this half's clock started.</summary>
+    bool skipAtKickOff;
+
     MatchBlock Block => MatchBlock[CurrentBlock];
 
     public void RunBlock()
@@ -50,6 +53,8 @@ partial class MatchRuner
             GamePlay3D.PlayBlock(Block);
         GamePlay3D.arrows.ShowArrowAttack_2D();
         TimerHandler.StartTimer(CurrTime, Block.Possession.Time - CurrTime, CheckBlock, GamePlayType);
+        if (skipAtKickOff && TimerHandler.IsRunning)
+            OnClick_End();
     }
 
     public void NextBlock()
@@ -84,7 +89,7 @@ partial class MatchRuner
 
     internal void Schedule(MatchState state)
     {
-        CurrentState = state;
+        (CurrentState, skipAtKickOff) = (state, false);
         int half = IsFirstHalf ? 1 : 2;
         var set = Match.result[^1];
         (EndTime, ExtraTime) = (half * MatchRules.HalfSeconds, set.extra_time);

@@ -28,11 +28,18 @@ partial class MatchRuner
         }
     }
 
-    /// <summary>Skips the rest of the half.</summary>
+    /// <summary>
+    /// Skips the rest of the half. A tap in the pause before the half's kick-off is kept, and skips it once its clock
+    /// runs.
+    /// </summary>
     public void OnClick_End()
     {
         if (!TimerHandler.IsRunning)
+        {
+            skipAtKickOff = Time.Scale != 0 && CurrentState is MatchState.FirstHalf or MatchState.SecondHalf;
             return;
+        }
+        skipAtKickOff = false;
         if (IsFirstHalf)
         {
             ShowFirstHalfScore();
@@ -83,6 +90,7 @@ partial class MatchRuner
 
     void EndHalf1()
     {
+        skipAtKickOff = false;
         TimerHandler.Reset();
         TimerHandler.UpdateTimer(MatchRules.HalfSeconds);
         GamePlay3D.arrows.KillShowFakeArrow();
@@ -122,6 +130,7 @@ partial class MatchRuner
 
     void EndHalf2()
     {
+        skipAtKickOff = false;
         CurrentState = MatchState.Finished;
         Killer();
         KeepShownGoals(2, endCallBack);

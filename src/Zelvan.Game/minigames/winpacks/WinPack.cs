@@ -40,7 +40,15 @@ public sealed class WinPack : BaseMenu
         FullScreen(
             NameMenu.WinPack,
             "WinPackTitle",
-            Kit.Scroll(new Column(Theme.Gap, View.Template(() => new ItemWinPack()).With(ItemWinPackCollection.Add)))
-                .WithThumb()
+            new Column(
+                Theme.Gap,
+                // Only league and friendly matches count their wins, not the matches of the events beside them.
+                Kit.Text("WinPackCounts").Muted(),
+                Kit.Scroll(
+                        new Column(Theme.Gap, View.Template(() => new ItemWinPack()).With(ItemWinPackCollection.Add))
+                    )
+                    .WithThumb()
+                    .Grow()
+            )
         );
 }
