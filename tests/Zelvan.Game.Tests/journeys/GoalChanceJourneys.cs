@@ -20,6 +20,47 @@ public class GoalChanceJourneys
     }
 
     [Fact]
+    public void TheChosenPairTakesTheRowsPlaceAndCountsUpItsDifferenceBeforeTheShot()
+    {
+        using var game = StartMatch();
+        var menu = game.Runner.GoalChanceMenu;
+        game.Driver.RunUntil(() => menu.playerWindow.ActiveSelf, 600);
+        bool rowsShown = false,
+            rowsGoneUnderTheChosen = false,
+            goalGrown = false;
+        var differences = new List<string>();
+        game.Driver.RunUntil(
+            () =>
+            {
+                var fades = menu.leftFades.Concat(menu.rightFades).ToList();
+                rowsShown |= fades.All(fade => fade.Alpha == 1);
+                rowsGoneUnderTheChosen |=
+                    rowsShown && fades.All(fade => fade.Alpha == 0) && menu.bigLeft.Node.ActiveInHierarchy;
+                goalGrown |= menu.growingGoal.ActiveSelf && menu.growingGoal.Height > 200;
+                if (menu.txtDifference is { Length: > 0 } shown && differences.LastOrDefault() != shown)
+                    differences.Add(shown);
+                return menu.canGoal;
+            },
+            60
+        );
+
+        Assert.True(rowsGoneUnderTheChosen && goalGrown, $"{rowsShown} {rowsGoneUnderTheChosen} {goalGrown}");
+        var (left, right) = (menu.leftAbility.Number, menu.rightAbility.Number);
+        int difference = menu.isMyLeft ? left - right : right - left;
+        // A dash, then the difference counted up from nought to what the two cards' numbers make.
+        Assert.Equal("_", differences[0]);
+        Assert.Equal($"{difference}", differences[^1]);
+        Assert.All(
+            differences.Skip(1),
+            shown => Assert.InRange(int.Parse(shown), Math.Min(0, difference), Math.Max(0, difference))
+        );
+        Assert.Equal(
+            int.Parse(menu.leftCard.OnMark(menu.abikitySelected!.Key, animate: false)!.ItemValue.txtValue.Text),
+            left
+        );
+    }
+
+    [Fact]
     public void AChanceTheServerRefusesLetsTheMatchGoOnWithTheBlockAsPlayed()
     {
         using var game = StartMatch();

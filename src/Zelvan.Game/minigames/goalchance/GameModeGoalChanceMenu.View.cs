@@ -3,6 +3,8 @@ namespace Zelvan.Game;
 partial class GameModeGoalChanceMenu
 {
     const float RowCardScale = 0.8f;
+    const float ShotCardScale = 1.1f;
+    static readonly Vector2 GoalSize = new(416, 222);
 
     [Wired]
     Label timeEvent;
@@ -23,10 +25,19 @@ partial class GameModeGoalChanceMenu
     LocalizedText playerHeader;
 
     [Wired]
+    OpacityGroup playerHeaderFade;
+
+    [Wired]
     LocalizedText leftTitle;
 
     [Wired]
     LocalizedText rightTitle;
+
+    [Wired]
+    OpacityGroup leftTitleFade;
+
+    [Wired]
+    OpacityGroup rightTitleFade;
 
     [Wired]
     internal CardCharecters[] leftRow = new CardCharecters[Candidates];
@@ -34,14 +45,22 @@ partial class GameModeGoalChanceMenu
     [Wired]
     internal CardCharecters[] rightRow = new CardCharecters[Candidates];
 
-    [Wired]
-    Node compared;
+    /// <summary>Each row card's frame fades with its card.</summary>
+    internal readonly OpacityGroup[] leftFades = new OpacityGroup[Candidates];
+    internal readonly OpacityGroup[] rightFades = new OpacityGroup[Candidates];
 
     [Wired]
-    CardCharecters bigLeft;
+    internal CardCharecters bigLeft;
 
     [Wired]
-    CardCharecters bigRight;
+    internal CardCharecters bigRight;
+
+    /// <summary>The chosen ability's name and number under each large card.</summary>
+    [Wired]
+    internal ComparedAbility leftAbility;
+
+    [Wired]
+    internal ComparedAbility rightAbility;
 
     [Wired]
     Label txtDifrentValueAbility;
@@ -49,7 +68,11 @@ partial class GameModeGoalChanceMenu
     internal string txtDifference => txtDifrentValueAbility.Text;
 
     [Wired]
-    ChanceGachaController playerChance;
+    internal ChanceGachaController playerChance;
+
+    /// <summary>The goal that grows in as the window hands over to the shot.</summary>
+    [Wired]
+    internal Node growingGoal;
 
     [Wired]
     internal Node playWindow;
@@ -59,6 +82,15 @@ partial class GameModeGoalChanceMenu
 
     [Wired]
     LocalizedText oppTitle;
+
+    [Wired]
+    OpacityGroup myTitleFade;
+
+    [Wired]
+    OpacityGroup oppTitleFade;
+
+    [Wired]
+    internal Node shotGoal;
 
     [Wired]
     internal CardCharecters leftCard;
@@ -110,40 +142,49 @@ partial class GameModeGoalChanceMenu
 
     Node PlayerWindow()
     {
-        return new Node(
-            new Column(
+        var holders = new Node[2];
+        return new Node(new Column(
                 14,
-                Kit.Label().Strong(32).Centered().Bound(out playerHeader),
-                new Row(40, CandidateRow(leftRow, out leftTitle), CandidateRow(rightRow, out rightTitle)).Aligned(
-                    Align.Center
-                ),
+                new Node(Kit.Label().Strong(32).Centered().Bound(out playerHeader))
+                    .Height(48)
+                    .Fading(out playerHeaderFade),
                 new Row(
-                    24,
-                    Holder(bigLeft = new CardCharecters(1f), 1f),
-                    Kit.PlainLabel().Strong(54).Centered().Width(120).Ref(out txtDifrentValueAbility),
-                    Holder(bigRight = new CardCharecters(1f), 1f)
-                )
-                    .Aligned(Align.Center)
-                    .RefNode(out compared),
+                    40,
+                    CandidateRow(leftRow, leftFades, out leftTitle, out leftTitleFade),
+                    CandidateRow(rightRow, rightFades, out rightTitle, out rightTitleFade)
+                ).Aligned(Align.Center),
+                // Room for the chosen abilities and their difference, which stand free below the cards.
+                new Node().Height(110),
                 new ChanceGachaController().Ref(out playerChance)
-            )
-                .Aligned(Align.Center)
-                .CenteredAt(Align.Center, y: -20)
-        ).Fill();
+            ).Aligned(Align.Center).CenteredAt(Align.Center, y: -20), holders[0] = Holder(bigLeft = new CardCharecters(1f), 1f).Hidden(), holders[1] = Holder(bigRight = new CardCharecters(1f), 1f).Hidden(), new ComparedAbility().Ref(out leftAbility), new ComparedAbility().Ref(out rightAbility), Kit.PlainLabel().Strong(54).Centered().Width(140).Ref(out txtDifrentValueAbility), GoalPicture().Hidden().RefNode(out growingGoal)).Fill();
     }
 
     static Node Holder(CardCharecters card, float scale) =>
         new Node(card).Size(CardCharecters.Size.X * scale, CardCharecters.Size.Y * scale);
 
-    static Column CandidateRow(CardCharecters[] row, out LocalizedText title)
+    static Column CandidateRow(
+        CardCharecters[] row,
+        OpacityGroup[] fades,
+        out LocalizedText title,
+        out OpacityGroup titleFade
+    )
     {
         var frames = new Element[row.Length];
         for (int i = 0; i < row.Length; i++)
             frames[i] = Holder(row[i] = new CardCharecters(RowCardScale), RowCardScale)
-                .Holding(new Image(Surfaces.Rounded(10)).Tinted(Color.Clear).Fill(-6));
+                .Holding(new Image(Surfaces.Rounded(10)).Tinted(Color.Clear).Fill(-6))
+                .Fading(out fades[i]);
         var cards = new Row(8, frames);
-        return new Column(8, Kit.Label().Strong(24).Centered().Bound(out title), cards).Aligned(Align.Center);
+        return new Column(
+            8,
+            new Node(Kit.Label().Strong(24).Centered().Bound(out title)).Height(34).Fading(out titleFade),
+            cards
+        ).Aligned(Align.Center);
     }
+
+    static Image GoalPicture() =>
+        Kit.Box(Theme.Well, 14, new Image(Art.GoalNet).Fill(10), Kit.Outline(Color.White, 14, 4))
+            .Size(GoalSize.X, GoalSize.Y);
 
     Node PlayWindow()
     {
@@ -175,16 +216,23 @@ partial class GameModeGoalChanceMenu
                     30,
                     new Column(
                         8,
-                        Kit.Label().Strong(24).Centered().Bound(out myTitle),
-                        Holder(leftCard = new CardCharecters(1.1f), 1.1f)
+                        new Node(Kit.Label().Strong(24).Centered().Bound(out myTitle))
+                            .Height(34)
+                            .Fading(out myTitleFade),
+                        Holder(leftCard = new CardCharecters(ShotCardScale), ShotCardScale)
                     ).Aligned(Align.Center),
                     new Node(
-                        Kit.Box(Theme.Well, 14, Kit.Outline(Color.White, 14, 4), goal.Padded(10)).Size(416, 222)
-                    ).Size(416, 222),
+                        Kit.Box(Theme.Well, 14, Kit.Outline(Color.White, 14, 4), goal.Padded(10))
+                            .Size(GoalSize.X, GoalSize.Y)
+                    )
+                        .Size(GoalSize.X, GoalSize.Y)
+                        .RefNode(out shotGoal),
                     new Column(
                         8,
-                        Kit.Label().Strong(24).Centered().Bound(out oppTitle),
-                        Holder(rightCard = new CardCharecters(1.1f), 1.1f)
+                        new Node(Kit.Label().Strong(24).Centered().Bound(out oppTitle))
+                            .Height(34)
+                            .Fading(out oppTitleFade),
+                        Holder(rightCard = new CardCharecters(ShotCardScale), ShotCardScale)
                     ).Aligned(Align.Center)
                 ).Aligned(Align.Center),
                 new Node(Kit.Text("GoalChanceTap").Muted().Centered().RefNode(out tapHint)).Height(30),

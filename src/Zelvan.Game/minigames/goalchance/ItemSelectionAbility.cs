@@ -12,6 +12,9 @@ public sealed class ItemSelectionAbility : Component
     [Wired]
     LocalizedText oppAbility;
 
+    [Wired]
+    internal OpacityGroup fade;
+
     internal PredictionAbility myPredictionAbility;
     internal PredictionAbility oppPredictionAbility;
 
@@ -55,5 +58,7 @@ public sealed class ItemSelectionAbility : Component
                     .Aligned(Align.Center)
                     .Padded(20, 8)
             )
-        ).Size(220, 72);
+        )
+            .Size(220, 72)
+            .Fading(out fade);
 }
