@@ -32,6 +32,26 @@ public sealed class SeasonPrizeLevelJourneys
         game.TapOnUntil(() => game.Ui.GetPopup<ShowReward>().Node.ActiveSelf);
         game.TapOnUntil(() => game.Ui.GetPopup<NextLevelPopup>().Node.ActiveSelf);
         game.TapOnUntil(() => game.Ui.IsLastMenu<LeagueMenu>() && !game.Ui.HasActivePopup());
+        // Each level that the prize's credit reaches is taken in turn.
+        Assert.True(game.OnServer(call => call.Club.TopLevel) > level);
+        Assert.False(ProfileHandler.Instance.HasLevelUp());
+    }
+
+    [Fact]
+    public void A_level_reached_and_not_taken_before_a_restart_is_offered_after_it()
+    {
+        using var game = Playtest.AtHub();
+        var level = game.OnServer(call =>
+        {
+            var club = call.Club;
+            club.Wallet.Balances[Rules.CurrencyType.Credit] = call.Content.Levels[club.TopLevel + 1].Credit + 5;
+            return club.TopLevel;
+        });
+        game.Restart();
+        Assert.True(ProfileHandler.Instance.HasLevelUp());
+
+        game.TapOnUntil(() => game.Ui.GetPopup<NextLevelPopup>().Node.ActiveSelf);
+        game.TapOnUntil(() => game.Ui.IsLastMenu<LeagueMenu>() && !game.Ui.HasActivePopup());
         Assert.Equal(level + 1, game.OnServer(call => call.Club.TopLevel));
     }
 }
