@@ -38,13 +38,14 @@ public sealed class SeasonPrizeLevelJourneys
     }
 
     [Fact]
-    public void A_level_reached_and_not_taken_before_a_restart_is_offered_after_it()
+    public void Levels_reached_and_not_taken_before_a_restart_are_offered_one_after_the_other()
     {
         using var game = Playtest.AtHub();
         var level = game.OnServer(call =>
         {
             var club = call.Club;
-            club.Wallet.Balances[Rules.CurrencyType.Credit] = call.Content.Levels[club.TopLevel + 1].Credit + 5;
+            // Two levels on, and a little more.
+            club.Wallet.Balances[Rules.CurrencyType.Credit] = call.Content.Levels[club.TopLevel + 2].Credit + 5;
             return club.TopLevel;
         });
         game.Restart();
@@ -52,6 +53,6 @@ public sealed class SeasonPrizeLevelJourneys
 
         game.TapOnUntil(() => game.Ui.GetPopup<NextLevelPopup>().Node.ActiveSelf);
         game.TapOnUntil(() => game.Ui.IsLastMenu<LeagueMenu>() && !game.Ui.HasActivePopup());
-        Assert.Equal(level + 1, game.OnServer(call => call.Club.TopLevel));
+        Assert.Equal(level + 2, game.OnServer(call => call.Club.TopLevel));
     }
 }
