@@ -3,10 +3,12 @@ namespace Zelvan.Server;
 /// <summary>Every change of a balance. Each returns the lines that tell the client of it.</summary>
 static class Payments
 {
-    /// <summary>Season points count towards the quests, wherever they come from.</summary>
+    /// <summary>Season points count towards the quests and on the season's board, wherever they come from.</summary>
     public static List<RewardLine> Grant(this Call call, Club club, Bundle prize)
     {
         call.CountQuest(club, QuestCondition.TakeSeasonPoint, prize.SeasonPoint ?? 0);
+        if (prize.SeasonPoint is > 0 and var points)
+            call.AddPrizePoints(club, points);
         return
         [
             .. prize.Amounts().Select(part => Change(call, club, part.Currency, part.Amount)),

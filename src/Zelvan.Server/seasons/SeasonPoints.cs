@@ -42,6 +42,9 @@ static class SeasonPoints
             call.CountQuest(club, QuestCondition.TakeSeasonPoint, points);
     }
 
+    /// <summary>Season points won as a prize count on the season's board as its results do, though not in the week's.</summary>
+    public static void AddPrizePoints(this Call call, Club club, int points) => call.SeasonEntry(club).Points += points;
+
     /// <summary>The club's entry for the running season, made when it first plays in it.</summary>
     public static SeasonEntry SeasonEntry(this Call call, Club club)
     {

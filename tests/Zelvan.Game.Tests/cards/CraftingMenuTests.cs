@@ -6,6 +6,22 @@ public sealed class CraftingMenuTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>A recipe, the card it asks for, the quest that counts it and the card's own tier say one name.</summary>
+    [Fact]
+    public void EachTierGoesByOneName()
+    {
+        foreach (
+            var rarity in (PlayerRarity[])
+                [PlayerRarity.Silver, PlayerRarity.Ultra, PlayerRarity.Elite, PlayerRarity.SuperElite]
+        )
+        {
+            var name = $"{rarity}".GetLocalizedString();
+            Assert.Contains(name, CompositionCard.Titles[Enum.Parse<PackType>($"{rarity}")]);
+            Assert.Contains(name, $"CraftingNeed{rarity}".GetLocalizedString());
+            Assert.Contains(name, $"Quest_Ex{rarity}".GetLocalizedString());
+        }
+    }
+
     CraftingMenu Open(ItemCrafting recipe)
     {
         var menu = game.Ui.ChangeMenu<CraftingMenu>();

@@ -9,6 +9,19 @@ public sealed class NewCardRevealTests : IDisposable
     Node Frames => game.Ui.MainMenuController.Node.Parent!;
 
     [Fact]
+    public void A_pack_of_coins_alone_does_not_count_its_cards()
+    {
+        game.Driver.Step();
+        var pack = game.Ui.GoPopup<OpenPackPopup>();
+        pack.Init(PackType.ResetSeasonPack, 1, [new ItemReward(CurrencyType.Coin, 300, 1800)]);
+        game.Driver.RunUntil(() => pack.Node.ActiveSelf);
+        Assert.False(pack.txtCountCard.Node.Parent!.ActiveSelf);
+
+        pack.Init(PackType.ResetSeasonPack, 1, [new ItemReward(CurrencyType.Card, 1, 1)]);
+        Assert.Equal(("1", true), (pack.txtCountCard.Text, pack.txtCountCard.Node.Parent!.ActiveSelf));
+    }
+
+    [Fact]
     public void A_packs_best_professional_is_revealed_and_two_taps_bring_the_menus_back()
     {
         game.Driver.Step();

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zelvan.Game.Tests;
 
 public sealed class CraftingJourneys
@@ -28,6 +30,25 @@ public sealed class CraftingJourneys
         Assert.Equal(ServerCards(game), team.playerCollection.Select(card => card.pk).Order());
         Assert.Contains(made.pk, team.playerCollection.Select(card => card.pk));
         Assert.All(menu.SelectedPlayerClassCollection, Assert.Null);
+    }
+
+    [Fact]
+    public void The_reel_stops_on_the_type_of_the_card_made()
+    {
+        using var game = Playtest.AtHub();
+        var reveal = game.Ui.GoPopup<ShowCraftCard>();
+        foreach (var type in (PlayerType[])[PlayerType.AMT, PlayerType.SEM, PlayerType.PRO])
+        {
+            var made = new PlayerClass(game.Profile.team.playerCollection[0]) { type = type };
+            reveal.Init([], made);
+            reveal.EndShowCard();
+            game.Driver.Run(3);
+            var window = reveal.typeSelector.WorldRect.Center;
+            var shown = reveal
+                .reel.FindAll<Label>()
+                .MinBy(label => Vector2.Distance(label.Node.Parent!.WorldRect.Center, window))!;
+            Assert.Equal($"{type}".GetLocalizedString(), shown.Text);
+        }
     }
 
     [Fact]

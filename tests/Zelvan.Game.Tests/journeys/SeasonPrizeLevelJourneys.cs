@@ -32,6 +32,27 @@ public sealed class SeasonPrizeLevelJourneys
         game.TapOnUntil(() => game.Ui.GetPopup<ShowReward>().Node.ActiveSelf);
         game.TapOnUntil(() => game.Ui.GetPopup<NextLevelPopup>().Node.ActiveSelf);
         game.TapOnUntil(() => game.Ui.IsLastMenu<LeagueMenu>() && !game.Ui.HasActivePopup());
-        Assert.Equal(level + 1, game.OnServer(call => call.Club.TopLevel));
+        // Each level that the prize's credit reaches is taken in turn.
+        Assert.True(game.OnServer(call => call.Club.TopLevel) > level);
+        Assert.False(ProfileHandler.Instance.HasLevelUp());
+    }
+
+    [Fact]
+    public void Levels_reached_and_not_taken_before_a_restart_are_offered_one_after_the_other()
+    {
+        using var game = Playtest.AtHub();
+        var level = game.OnServer(call =>
+        {
+            var club = call.Club;
+            // Two levels on, and a little more.
+            club.Wallet.Balances[Rules.CurrencyType.Credit] = call.Content.Levels[club.TopLevel + 2].Credit + 5;
+            return club.TopLevel;
+        });
+        game.Restart();
+        Assert.True(ProfileHandler.Instance.HasLevelUp());
+
+        game.TapOnUntil(() => game.Ui.GetPopup<NextLevelPopup>().Node.ActiveSelf);
+        game.TapOnUntil(() => game.Ui.IsLastMenu<LeagueMenu>() && !game.Ui.HasActivePopup());
+        Assert.Equal(level + 2, game.OnServer(call => call.Club.TopLevel));
     }
 }

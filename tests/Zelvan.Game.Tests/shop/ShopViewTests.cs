@@ -11,6 +11,18 @@ public sealed class ShopViewTests : IDisposable
 
     OfferClass Offer(ShopSku sku) => game.Profile.offer.GetOffer(sku)!;
 
+    /// <summary>A line of a pack whose ratings span two tiers names both, since it may give either.</summary>
+    [Theory]
+    [InlineData(55, 65, "Silver", "Gold")]
+    [InlineData(55, 58, "Silver", null)]
+    [InlineData(62, 62, "Gold", null)]
+    public void A_packs_line_names_each_tier_that_its_ratings_reach(int low, int high, string lowest, string? highest)
+    {
+        var name = new PackEarn(PlayerType.SEM, [low, high], 2).RarityName();
+        var (from, to) = (lowest.GetLocalizedString(), highest?.GetLocalizedString());
+        Assert.Equal(to is null ? from : "RarityRange".GetLocalizedString(from, to), name);
+    }
+
     [Fact]
     public void An_offer_view_groups_its_cards_and_keeps_no_row_of_an_earlier_offer()
     {

@@ -247,6 +247,10 @@ public class QuestTests : ServerTest
         ).Expect(200);
         var points = paying.Step.Earn.SeasonPoint!.Value;
         Assert.Equal(points, (await Counts(player))("TakeSeasonPoint"));
+        // The season's board counts them too.
+        var current = Content.Seasons.At(Clock.Now).Id;
+        var board = (await player.Get("/api/seasons/get/", new { season_id = current })).Expect(200).AsArray();
+        Assert.Equal(points, (double)board.Single(row => (string?)row!["user"] == player.Id)!["score"]!);
 
         // Claiming a season step that pays season points: the answer leaves them for the client to add.
         var running = await As(player, call => call.Running(call.Club));

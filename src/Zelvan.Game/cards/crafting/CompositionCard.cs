@@ -9,12 +9,12 @@ public sealed class CompositionCard : Component
     internal static readonly Dictionary<PackType, string> Titles = new()
     {
         [PackType.Bronze] = "مبادله برنزی",
-        [PackType.Silver] = "مبادله سیلور",
+        [PackType.Silver] = "مبادله نقره‌ای",
         [PackType.Gold] = "مبادله طلایی",
         [PackType.Ultra] = "مبادله اولترا",
-        [PackType.Elite] = "مبادله الیت",
-        [PackType.SuperElite] = "مبادله سوپر الیت",
-        [PackType.Legendry] = "مبادله افسانه ای",
+        [PackType.Elite] = "مبادله نخبه",
+        [PackType.SuperElite] = "مبادله فوق‌نخبه",
+        [PackType.Legendry] = "مبادله افسانه‌ای",
     };
 
     [Wired]

@@ -18,7 +18,7 @@ public sealed class ShowCraftCard : BasePopup
         rate;
 
     [Wired]
-    Node animCard,
+    internal Node animCard,
         Sun,
         typeSelector,
         reel,

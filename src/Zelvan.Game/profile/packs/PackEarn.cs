@@ -51,6 +51,15 @@ public class PackEarn
         return Rarity;
     }
 
+    /// <summary>The tier's name; a rating range that spans tiers names its lowest and highest, as "silver to gold".</summary>
+    public string RarityName()
+    {
+        var (low, high) = (GetRarity(), RarityOf([Rate.LastOrDefault()]));
+        return Rate.Count < 2 || high <= low
+            ? $"{low}".GetLocalizedString()
+            : "RarityRange".GetLocalizedString($"{low}".GetLocalizedString(), $"{high}".GetLocalizedString());
+    }
+
     internal static PlayerRarity RarityOf(List<int>? range) =>
         DataController.Instance.DSOUI.GetOvr(range?.FirstOrDefault() ?? 0).PlayerRarity;
 }

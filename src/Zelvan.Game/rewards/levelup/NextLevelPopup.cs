@@ -62,6 +62,8 @@ public sealed partial class NextLevelPopup : BasePopup
                 return;
             UiHandler.CurrentMenuController?.PreviewProfile.Init();
             DeActive(false);
+            // Credit enough for more than one level offers the next after this prize.
+            ProfileHandler.Instance.UserLevelCheck();
         });
 
     /// <summary>

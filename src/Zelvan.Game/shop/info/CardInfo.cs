@@ -60,13 +60,12 @@ public class CardInfo : ActiveHandler
 
     public virtual void SetType()
     {
-        var rarity = PackEarn.GetRarity();
         txtType.Text =
             PackEarn.Rate.Count > 0
                 ? "TitleRarityPlayerArgomans".GetLocalizedString(
-                    $"<color={RarityInk(PackEarn.Rate[0])}>{$"{rarity}".GetLocalizedString()}</color>"
+                    $"<color={RarityInk(PackEarn.Rate[0])}>{PackEarn.RarityName()}</color>"
                 )
-                : "TitleRarityPlayerArgomans".GetLocalizedString($"{rarity}".GetLocalizedString());
+                : "TitleRarityPlayerArgomans".GetLocalizedString(PackEarn.RarityName());
     }
 
     public virtual void SetRarity() => txtRarity.Text = $"PlayerType{(int)PackEarn.Type}".GetLocalizedString();
@@ -157,7 +156,7 @@ public sealed class CardInfoV2 : CardInfo
 {
     public override void SetRarity() =>
         txtRarity.Text = "TitleRarityPlayerArgomans".GetLocalizedString(
-            $"{$"{PackEarn.GetRarity()}".GetLocalizedString()} {$"{PackEarn.Type}".GetLocalizedString()}"
+            $"{PackEarn.RarityName()} {$"{PackEarn.Type}".GetLocalizedString()}"
         );
 
     public override void SetType() => txtType.Text = "";

@@ -11,7 +11,7 @@ public sealed partial class OpenPackPopup : BasePopup
     internal Button buttonOpen;
 
     [Wired]
-    Label namePack,
+    internal Label namePack,
         txtCountCard;
 
     [Wired]
@@ -48,8 +48,12 @@ public sealed partial class OpenPackPopup : BasePopup
             .MaxBy(line => line.ExtraData!.rate);
         imgPack.Sprite = PackNames.Picture(type, league);
         namePack.Text = Localization.Find("UI", $"{type}{league}") ?? $"{type}".GetLocalizedString();
-        txtCountCard.Text =
-            $"{list.Count(line => line.Type == (type == PackType.PackPost ? CurrencyType.Post : CurrencyType.Card))}";
+        int cards = list.Count(line =>
+            line.Type == (type == PackType.PackPost ? CurrencyType.Post : CurrencyType.Card)
+        );
+        txtCountCard.Text = $"{cards}";
+        // A season's compensation may hold coins alone: a pack of no cards does not say "0 cards".
+        txtCountCard.Node.Parent!.SetActive(cards > 0);
         ShowView(contentPack);
     }
 

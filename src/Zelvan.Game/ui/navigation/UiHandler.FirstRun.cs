@@ -68,6 +68,8 @@ partial class UiHandler
     {
         ClearMenuHistory();
         HasDaily();
+        // A level reached and not yet taken when the game last closed is offered again, not only at the next credit.
+        ProfileHandler.Instance.UserLevelCheck();
         QuestHandler.instance.Init();
         NewPlayer.Load();
         OpenLeagueMenu();
