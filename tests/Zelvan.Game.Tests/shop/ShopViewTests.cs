@@ -131,6 +131,27 @@ public sealed class ShopViewTests : IDisposable
         Assert.True(line.Width >= old.Node.WorldRect.Width - 1);
     }
 
+    [Fact]
+    public void A_packs_info_shows_the_lottery_tickets_it_gives_while_the_lottery_runs()
+    {
+        game.OpenTab(NameMenu.Shop);
+        var tile = Shop.GetItem(ShopSku.ShopGachaElite1)!;
+        Shop.ShourtCutSelectItem(tile, 0);
+        game.Driver.Run(1);
+        game.Driver.Tap(tile.InfoButton);
+        game.Driver.Run(1);
+
+        var detail = tile.InfoController.Detail;
+        Assert.True(detail.lotteryTicket.Node.ActiveInHierarchy);
+        Assert.Equal(
+            (CurrencyType.LotteryTicket, 12),
+            (detail.lotteryTicket.GetGetType, detail.lotteryTicket.GetCount)
+        );
+        // A bundle without tickets, or none at all, shows no slot.
+        detail.Init(detail.PackDataClass!);
+        Assert.False(detail.lotteryTicket.Node.ActiveSelf);
+    }
+
     PlayerClass Candidate(GachaPlayerOfferData offer, GachaPlayerOfferPlayerData entry)
     {
         var card = new PlayerClass(MetaHandler.Instance.PlayerDataControl.GetPlayer(entry.Id)!)
