@@ -221,11 +221,17 @@ public class ShopTests : ServerTest
     }
 
     [Fact]
-    public async Task A_conditional_offer_is_made_once_and_runs_out()
+    public async Task A_conditional_offer_is_earned_by_failed_crafts_made_once_and_runs_out()
     {
         var player = await NewGuest();
         var body = new { condition = "GoldCraft" };
+        var failed = (int count) => As(player, call => call.Club.FailedCrafts["Gold"] = count);
+        await failed(2);
+        (await player.Post("/api/profile/conditionaloffer/", body)).ExpectError("Not-Valid-Condition");
+        await failed(3);
         var first = (await player.Post("/api/profile/conditionaloffer/", body)).Expect(200).AsArray();
+        // The offer spends the failures that brought it; asked again while it runs, it is the same offer.
+        Assert.Equal(0, await As(player, call => call.Club.FailedCrafts.GetValueOrDefault("Gold")));
         var again = (await player.Post("/api/profile/conditionaloffer/", body)).Expect(200).AsArray();
         Assert.Single(first, offer => (string)offer!["Sku"]! == "GoldCraft");
         Assert.Equal(first.ToJsonString(), again.ToJsonString());

@@ -33,6 +33,16 @@ public sealed class ConditionHandler : Component
     }
 
     public Condition? GetCondition(ConditionType type) => conditionCollection.Find(rule => rule.Type == type);
+
+    /// <summary>The kind of event a failed craft of the recipe is; none for recipes without an offer of their own.</summary>
+    public static ConditionType? Of(string craftType) =>
+        craftType switch
+        {
+            "Silver" => ConditionType.FailedCraftSilver,
+            "Gold" => ConditionType.FailedCraftGold,
+            "Ultra" => ConditionType.FailedCraftUltra,
+            _ => null,
+        };
 }
 
 /// <summary>One rule: from so many events of a kind, the offer of a sku.</summary>

@@ -2,6 +2,9 @@ namespace Zelvan.Server;
 
 partial class Club
 {
+    /// <summary>By recipe, the crafts that came out at their worst since the offer they may bring was last made.</summary>
+    public Dictionary<string, int> FailedCrafts { get; init; } = [];
+
     /// <summary>Post currency by line of play, which buys a crafted card's post.</summary>
     public Dictionary<CurrencyPostType, int> PostCurrency { get; init; } = [];
 

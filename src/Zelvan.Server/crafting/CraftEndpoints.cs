@@ -24,9 +24,12 @@ static class CraftEndpoints
         var (low, high) = recipe.Rates;
         var rate = call.Random.Next(low, high + 1);
         Card made;
+        var failed = false;
         if (upgraded is null)
         {
             var type = call.Random.Pick(cards).Type;
+            // The worst the cards allowed: the lowest of their types, at the recipe's lowest rating.
+            failed = type == cards.Min(card => card.Type) && rate == low;
             var group = units > 0 && call.Random.Next(100) < rules.PostChance(units) ? post : PlayerPostType.None;
             var avoid = club.Cards.Except(cards).ToList();
             var player =
@@ -46,6 +49,8 @@ static class CraftEndpoints
             club.Cards.Remove(card);
         club.Repair(content);
         call.CountQuest(club, QuestOf(request.CraftType));
+        if (failed)
+            club.FailedCrafts[request.CraftType] = club.FailedCrafts.GetValueOrDefault(request.CraftType) + 1;
         return new(
             cost,
             [
@@ -57,7 +62,8 @@ static class CraftEndpoints
                 ),
             ],
             call.Records(club),
-            club.History.AddFavorite(request.Favorite)
+            club.History.AddFavorite(request.Favorite),
+            club.FailedCrafts.GetValueOrDefault(request.CraftType)
         );
     }
 
@@ -150,11 +156,13 @@ static class CraftEndpoints
         string? Favorite = null
     );
 
+    /// <param name="FailedCrafts">The recipe's failed crafts since its offer was last made.</param>
     sealed record CraftAnswer(
         List<RewardLine> Cost,
         List<RewardLine> Earn,
         List<QuestRecord> Quest,
-        List<string> Favorites
+        List<string> Favorites,
+        int FailedCrafts
     );
 }
 

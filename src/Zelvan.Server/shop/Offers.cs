@@ -2,7 +2,8 @@ namespace Zelvan.Server;
 
 /// <summary>
 /// An offer that every club is made in turn: a window of <paramref name="Days"/> days opens after the last, each with
-/// an id of its own, and a club that buys one waits for the next. A conditional plan is made only when asked for.
+/// an id of its own, and a club that buys one waits for the next. A conditional plan is made only when asked for, and
+/// only to a club that has failed <paramref name="Need"/> crafts of the recipe <paramref name="Craft"/> since the last.
 /// </summary>
 sealed record OfferPlan(
     ShopSku Sku,
@@ -11,7 +12,9 @@ sealed record OfferPlan(
     bool Conditional = false,
     Cost? Cost = null,
     string? Player = null,
-    int Rate = 0
+    int Rate = 0,
+    string? Craft = null,
+    int Need = 0
 )
 {
     /// <summary>Staged offers keep the ids below, so that buying one never touches an offer.</summary>
@@ -83,7 +86,10 @@ static class Offers
         return live;
     }
 
-    /// <summary>Makes the conditional offer of the sku, unless one runs already.</summary>
+    /// <summary>
+    /// Makes the conditional offer of the sku, unless one runs already. The club must have earned it: the failed
+    /// crafts it answers are counted here, and spent by the offer they bring.
+    /// </summary>
     public static void MakeConditional(this Call call, Club club, ShopSku sku)
     {
         var plan =
@@ -91,6 +97,10 @@ static class Offers
             ?? throw new Refusal(Errors.NotValidCondition);
         if (call.Live(club).Exists(offer => offer.Sku == sku))
             return;
+        var failed = plan.Craft is null ? 0 : club.FailedCrafts.GetValueOrDefault(plan.Craft);
+        Refusal.Unless(failed >= plan.Need, Errors.NotValidCondition);
+        if (plan.Craft is not null)
+            club.FailedCrafts.Remove(plan.Craft);
         var id = OfferPlan.ConditionalId(++club.ConditionalOffers);
         club.HeldOffers.Add(new(id, sku, call.Now, call.Now + plan.Seconds));
     }

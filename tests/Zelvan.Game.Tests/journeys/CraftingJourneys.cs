@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelvan.Server;
 
 namespace Zelvan.Game.Tests;
 
@@ -79,10 +80,36 @@ public sealed class CraftingJourneys
         Assert.Equal(30, team.playerCollection.Count);
     }
 
-    static CraftingMenu OpenBronze(Playtest game)
+    [Fact]
+    public void Failed_silver_crafts_bring_the_silver_offer()
+    {
+        using var game = Playtest.AtHub();
+        var players = MetaHandler.Instance.PlayerDataControl.PlayerCollection;
+        game.OnServer(call =>
+        {
+            for (var i = 0; i < 4; i++)
+                call.AddCard(call.Club, players[i].id, Rules.PlayerType.SEM, 60);
+            // Two silver crafts have come out at their worst already; a third of any kind reports them all.
+            return call.Club.FailedCrafts["Silver"] = 3;
+        });
+        game.Restart();
+        Assert.Null(game.Profile.offer.GetOffer(ShopSku.SilverCraft));
+
+        var menu = Open(game, PackType.Silver);
+        game.Driver.Tap(menu.btnAutoSelect);
+        game.Driver.Tap(menu.btnCraft);
+        game.TapOnUntil(() => game.Profile.offer.GetOffer(ShopSku.SilverCraft) is not null);
+
+        Assert.Contains(game.OnServer(call => call.Live(call.Club)), offer => offer.Sku == ShopSku.SilverCraft);
+        Assert.Equal(0, game.OnServer(call => call.Club.FailedCrafts.GetValueOrDefault("Silver")));
+    }
+
+    static CraftingMenu OpenBronze(Playtest game) => Open(game, PackType.Bronze);
+
+    static CraftingMenu Open(Playtest game, PackType recipe)
     {
         game.OpenTab(NameMenu.PlayerExchange);
-        game.Driver.Tap(game.Ui.GetMenu<PlayerExchangeMenu>().GetCard(PackType.Bronze)!.button);
+        game.Driver.Tap(game.Ui.GetMenu<PlayerExchangeMenu>().GetCard(recipe)!.button);
         game.Driver.Shown<CraftingMenu>();
         game.Driver.Run(1);
         return game.Ui.GetMenu<CraftingMenu>();

@@ -163,6 +163,67 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void A_step_may_show_a_picture_press_its_control_and_offer_a_skip_and_a_test_build_reports_apart()
+    {
+        using var game = Playtest.Newcomer();
+        var tutorials = DataController.Instance.DSOUI;
+        tutorials.GetTutorial(4, 0)!.ssSprite = Sprites.Get("emoji:trophy");
+        (
+            MetaHandler.Instance.ActiveHandler.IsActiveSkipButtonInTutorial,
+            MetaHandler.Instance.ActiveHandler.DurationShowSkipButtonInTutorial
+        ) = (true, 2);
+        Tutorial.IsTest = true;
+        List<string> events = [];
+        void Record(LogEntry entry)
+        {
+            if (entry.Text.StartsWith("Event_OnBording:", StringComparison.Ordinal))
+                lock (events)
+                    events.Add(entry.Text);
+        }
+        Log.Written += Record;
+        try
+        {
+            NameTheClub(game, "شیران کویر");
+            NameTheCoach(game, "مربی نو");
+            TapDialog(game);
+            game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: "the hole over the league");
+
+            // The picture stands in for the dialog.
+            Assert.True(Tutorial.ScreenShot.Node.ActiveInHierarchy && Tutorial.ScreenShot.Sprite is not null);
+            Assert.False(Tutorial.dialogHandler.Node.ActiveSelf);
+            // A press on the hole presses the button under it.
+            var target = game.Ui.GetMenu<LeagueMenu>().PreviewLeague.buttonJoin;
+            var join = (target.Get<KitButton>() ?? target.Find<KitButton>())!;
+            var (input, hole) = (game.Driver.Stage.Input, Tutorial.unMask.Node.WorldRect.Center);
+            var resting = join.Title.Node.WorldRect.Center.Y;
+            input.Move(hole);
+            input.Press();
+            game.Driver.Step();
+            Assert.True(join.Title.Node.WorldRect.Center.Y < resting - 1);
+            input.Move(new(5, 5));
+            input.Release();
+            game.Driver.Run(0.5f);
+            Assert.Equal(resting, join.Title.Node.WorldRect.Center.Y, 0.5f);
+
+            // A tap on the picture goes on, as the hole would.
+            game.Driver.Tap(Tutorial.ScreenShot);
+            game.Driver.RunUntil(() => Tutorial.nameStep == nameof(TutorialHandler.Step5_0), 20);
+            game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: "the hole over the shop");
+            Assert.False(Tutorial.btnSkip.Node.ActiveSelf);
+            game.Driver.Run(2.5f);
+            game.Driver.Tap(Tutorial.btnSkip);
+            game.Driver.RunUntil(() => Tutorial.nameStep == nameof(TutorialHandler.Step6_0), 20);
+        }
+        finally
+        {
+            Log.Written -= Record;
+            tutorials.GetTutorial(4, 0)!.ssSprite = null;
+        }
+        lock (events)
+            Assert.Contains("Event_OnBording:``TOnBoarding:6-Join To League``", events);
+    }
+
+    [Fact]
     public void A_league_that_is_full_at_once_leads_nowhere()
     {
         // The way to the friendly is shown only while a league waits for its clubs; ours fills with computer clubs.

@@ -143,6 +143,59 @@ public sealed class ShopViewTests : IDisposable
         Assert.True(line.Width >= old.Node.WorldRect.Width - 1);
     }
 
+    [Fact]
+    public void A_packs_info_shows_the_lottery_tickets_it_gives_while_the_lottery_runs()
+    {
+        game.OpenTab(NameMenu.Shop);
+        var tile = Shop.GetItem(ShopSku.ShopGachaElite1)!;
+        Shop.ShourtCutSelectItem(tile, 0);
+        game.Driver.Run(1);
+        game.Driver.Tap(tile.InfoButton);
+        game.Driver.Run(1);
+
+        var detail = tile.InfoController.Detail;
+        Assert.True(detail.lotteryTicket.Node.ActiveInHierarchy);
+        Assert.Equal(
+            (CurrencyType.LotteryTicket, 12),
+            (detail.lotteryTicket.GetGetType, detail.lotteryTicket.GetCount)
+        );
+        // A bundle without tickets, or none at all, shows no slot.
+        detail.Init(detail.PackDataClass!);
+        Assert.False(detail.lotteryTicket.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_home_pages_offer_tells_its_players_age_post_and_nationality_and_opens_its_pack_into_his_card()
+    {
+        // A pack offer that names its player, as the home page's icon may show.
+        var offer = Offer(ShopSku.KingPack);
+        offer.Items = Offer(ShopSku.DirectPlayer1).Items;
+        var player = offer.GetPlayerClass()!;
+        var popup = game.Ui.GoPopup<OfferPopup>();
+        popup.Init(offer);
+        game.Driver.Run(1);
+        Assert.True(popup.playerFacts.ActiveInHierarchy);
+        Assert.Equal(
+            [
+                "OfferPlayerAge".GetLocalizedString(player.Age),
+                "OfferPlayerPost".GetLocalizedString($"{player.OrginalPost}"),
+            ],
+            [popup.localizeAge.Text, popup.localizePost.Text]
+        );
+        Assert.Equal(player.nationality.GetLocalizedString(), popup.localizeNationality.Text);
+        var card = popup.ItemCardCharecters.Node;
+        Assert.Equal(0, card.Scale.X);
+        game.Driver.Run(5);
+        Assert.Equal(1, card.Scale.X, 0.01f);
+
+        // An offer of a pack alone has no player to tell of, and its pack stays.
+        offer.Items = [];
+        popup.Init(offer);
+        game.Driver.Run(5);
+        Assert.False(popup.playerFacts.ActiveSelf);
+        Assert.Equal(1, card.Scale.X);
+    }
+
     PlayerClass Candidate(GachaPlayerOfferData offer, GachaPlayerOfferPlayerData entry)
     {
         var card = new PlayerClass(MetaHandler.Instance.PlayerDataControl.GetPlayer(entry.Id)!)

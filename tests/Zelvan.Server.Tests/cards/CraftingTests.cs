@@ -21,6 +21,25 @@ public class CraftingTests : ServerTest
         Assert.DoesNotContain(owned, spare.Contains);
     }
 
+    [Fact]
+    public async Task A_craft_that_comes_out_at_its_worst_is_counted_as_failed()
+    {
+        var player = await NewGuest();
+        var low = Content.Crafting.Silver!.Rates.Low;
+        // Four amateurs can give only an amateur: each card at the recipe's lowest rating is a failure.
+        int failures = 0;
+        for (int craft = 0; failures < 2; craft++)
+        {
+            Assert.True(craft < 80, "a quarter of these crafts come out at their worst");
+            var spare = await SpareCards(player, 55, 55, 55, 55);
+            var answer = (await player.Post(Craft, new { craft_type = "Silver", players = spare })).Expect(200);
+            if ((int)answer.Line("earn", "Card")["extra_data"]!["rate"]! == low)
+                failures++;
+            Assert.Equal(failures, (int)answer["failed_crafts"]!);
+        }
+        Assert.Equal(failures, await As(player, call => call.Club.FailedCrafts.GetValueOrDefault("Silver")));
+    }
+
     [Theory]
     [InlineData("Gold", "Average-Rate")]
     [InlineData("Legendry", "Invalid-Data")]

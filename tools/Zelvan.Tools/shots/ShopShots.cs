@@ -90,6 +90,15 @@ sealed class ShopShots : GameShots
         Driver.Run(1);
     }
 
+    /// <summary>An offer that names its player, once its pack has opened into his card.</summary>
+    public void OfferPopupPlayer()
+    {
+        var offer = Game.Profile.offer.GetOffer(ShopSku.MegaProPack)!;
+        offer.Items = Game.Profile.offer.GetOffer(ShopSku.DirectPlayer1)!.Items;
+        Ui.GoPopup<OfferPopup>().Init(offer);
+        Driver.Run(5);
+    }
+
     public void PackPopup2()
     {
         var item = ShopHandler.Instance.GetShopItem(ShopSku.SeasonPack)!;

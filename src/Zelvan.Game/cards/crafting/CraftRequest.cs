@@ -17,4 +17,7 @@ public sealed class CraftResponse
     public List<ItemReward> earn = [];
     public List<UserQuestClass>? quest;
     public List<string> favorites = [];
+
+    /// <summary>The recipe's crafts that came out at their worst, which may bring its offer.</summary>
+    public int failed_crafts;
 }

@@ -186,6 +186,8 @@ partial class CraftingMenu
         profile.quest.Update(answer.quest);
 
         var craftType = request?.craft_type ?? $"{packType}";
+        if (answer.failed_crafts > 0 && ConditionHandler.Of(craftType) is { } condition)
+            ConditionHandler.Instance.Add(condition, answer.failed_crafts);
         AnalyticsHandler.SendEvent(
             request?.upgrade_player is not null
                 ? $"Crafting:{craftType}:Upgrade:{answer.earn.Select(line => line.ExtraData?.player_id).FirstOrDefault(id => id is not null) ?? ""}"

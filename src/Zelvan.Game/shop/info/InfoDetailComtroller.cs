@@ -36,6 +36,10 @@ public sealed class InfoDetailComtroller : Component
     [Wired]
     List<Label> valueRows;
 
+    /// <summary>The tickets a bundle gives for the season's lottery, while the lottery runs.</summary>
+    [Wired]
+    internal ItemCurrencyReward lotteryTicket;
+
     [Wired]
     Label txt_Count;
 
@@ -47,6 +51,7 @@ public sealed class InfoDetailComtroller : Component
 
     public PackDataClass? PackDataClass;
     public EarnShopClass? EarnShopClass;
+    EarnShopClass? recipeEarn;
     public int Count;
     public LeagueRecordHandler? LeagueRecordHandler;
     public LeagueSummary[]? LeagueSummary;
@@ -77,14 +82,14 @@ public sealed class InfoDetailComtroller : Component
 
     public void Init(PackDataClass pack)
     {
-        (lastType, PackDataClass, EarnShopClass) = (InfoDetailType.PackData, pack, null);
+        (lastType, PackDataClass, EarnShopClass, recipeEarn) = (InfoDetailType.PackData, pack, null, null);
         SetPackTitle(pack);
         Show();
     }
 
     public void Init(PackDataClass pack, EarnShopClass earn)
     {
-        (lastType, PackDataClass, EarnShopClass) = (InfoDetailType.PackData, pack, earn);
+        (lastType, PackDataClass, EarnShopClass, recipeEarn) = (InfoDetailType.PackData, pack, earn, null);
         SetPackTitle(pack);
         Show();
         SetCurrencies(pack, earn);
@@ -93,7 +98,7 @@ public sealed class InfoDetailComtroller : Component
     /// <summary>What a crafting recipe does; it lists no rows.</summary>
     public void Init(ItemCrafting recipe)
     {
-        lastType = InfoDetailType.InfoCrafting;
+        (lastType, recipeEarn) = (InfoDetailType.InfoCrafting, recipe.Earn);
         title.Text = CompositionCard.Titles.GetValueOrDefault(recipe.PackType, "");
         titleLocalize.Text = $"Craft_{recipe.PackType}".GetLocalizedString();
         Show();
@@ -129,6 +134,7 @@ public sealed class InfoDetailComtroller : Component
 
     void Show(bool rows = true)
     {
+        SetLotteryTicket();
         if (rows)
         {
             HideRows();
@@ -143,6 +149,16 @@ public sealed class InfoDetailComtroller : Component
             }
         }
         CardShow();
+    }
+
+    void SetLotteryTicket()
+    {
+        lotteryTicket.SetActive(false);
+        int tickets = (EarnShopClass ?? recipeEarn)?.LotteryTicket ?? 0;
+        if (!MetaHandler.Instance.LotteryData.IsActive || tickets == 0)
+            return;
+        lotteryTicket.Init(new ItemReward(CurrencyType.LotteryTicket, tickets) { CurrentValue = tickets });
+        lotteryTicket.SetActive(true);
     }
 
     void SetPackTitle(PackDataClass pack)
@@ -280,6 +296,8 @@ public sealed class InfoDetailComtroller : Component
                             [
                                 Kit.Label().Heading().Ref(out title),
                                 Kit.Label().Muted().Wrapped().Ref(out titleLocalize),
+                                // Above the rows, which grow at the end of the column.
+                                ItemCurrencyReward.Slot(out lotteryTicket, CurrencyType.LotteryTicket),
                                 new Row(6, Kit.Icon("emoji:game-die", 26), Kit.Text("ChanceTitle").Strong()).RefNode(
                                     out InfoGacha
                                 ),

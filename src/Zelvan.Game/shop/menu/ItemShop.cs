@@ -40,7 +40,7 @@ public partial class ItemShop(ShopSku sku) : ActiveHandler
     internal KitButton buy;
 
     [Wired]
-    InfoController InfoController;
+    internal InfoController InfoController;
 
     [Wired]
     Node OffYalda,

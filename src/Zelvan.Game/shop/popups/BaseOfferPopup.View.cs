@@ -32,6 +32,18 @@ partial class BaseOfferPopup
         PlusCard,
         rectContent;
 
+    /// <summary>Under an offered player's card: his age, post and nationality, which only the home page's offer shows.</summary>
+    [Wired]
+    internal Node playerFacts;
+
+    [Wired]
+    internal Label localizeAge,
+        localizePost,
+        localizeNationality;
+
+    [Wired]
+    internal Image imgFlag;
+
     [Wired]
     protected List<ItemCurrencyReward> ItemCurrencyRewardCollection;
 
@@ -39,7 +51,7 @@ partial class BaseOfferPopup
     protected List<CardInfoV2> _CardInfoCollection;
 
     [Wired]
-    protected CardCharecters ItemCardCharecters;
+    protected internal CardCharecters ItemCardCharecters;
 
     [Wired]
     protected ItemCardInfoPlayer ItemCardInfoPlayer;
@@ -112,7 +124,19 @@ partial class BaseOfferPopup
                                 new ItemCardInfoPlayer(true).Ref(out ItemCardInfoPlayer),
                                 Kit.Label().Strong(22).Centered().Ref(out count),
                                 Kit.Label().Muted().Centered().Ref(out txtPlayerType),
-                                new Node().Hidden().RefNode(out PlusCard)
+                                new Node().Hidden().RefNode(out PlusCard),
+                                new Column(
+                                    2,
+                                    Kit.Label().Muted().Centered().Ref(out localizeAge),
+                                    Kit.Label().Muted().Centered().Ref(out localizePost),
+                                    new Row(
+                                        6,
+                                        Kit.Picture().Size(24).Ref(out imgFlag),
+                                        Kit.Label().Muted().Ref(out localizeNationality)
+                                    ).Aligned(Align.Center)
+                                )
+                                    .Hidden()
+                                    .RefNode(out playerFacts)
                             )
                                 .Width(170)
                                 .RefNode(out featured)

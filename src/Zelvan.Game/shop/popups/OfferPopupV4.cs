@@ -101,5 +101,42 @@ public class OfferPopupV4 : OfferPopupV3
     }
 }
 
-/// <summary>The offer of the home page's icon: the same detail as the shop's.</summary>
-public sealed class OfferPopup : OfferPopupV4;
+/// <summary>
+/// The offer of the home page's icon: the shop's detail, and for an offered player his age, post and nationality, and
+/// the pack that opens into his card.
+/// </summary>
+public sealed class OfferPopup : OfferPopupV4
+{
+    const float RevealDelay = 3;
+
+    public override void Init(OfferClass? offer, PackDataClass? pack, ShopItemClass item)
+    {
+        base.Init(offer, pack, item);
+        var player = offer?.GetPlayerClass();
+        playerFacts.SetActive(player is not null);
+        previewPack.Node.KillTweens();
+        ItemCardCharecters.Node.KillTweens();
+        previewPack.Node.Scale = Vector3.One;
+        ItemCardCharecters.Node.Scale = Vector3.One;
+        if (player is null)
+            return;
+        SetCardProperty(player);
+        AnimationShowCard();
+    }
+
+    void SetCardProperty(PlayerClass player)
+    {
+        localizeAge.Text = "OfferPlayerAge".GetLocalizedString(player.Age);
+        localizePost.Text = "OfferPlayerPost".GetLocalizedString($"{player.OrginalPost}");
+        localizeNationality.Text = player.nationality.GetLocalizedString();
+        CardLooks.ShowFlag(imgFlag, true, player);
+    }
+
+    // The pack stands a moment, then gives way to the card.
+    void AnimationShowCard()
+    {
+        ItemCardCharecters.Node.Scale = Vector3.Zero;
+        previewPack.Node.TweenScale(0, 1).Delayed(RevealDelay).Eased(Ease.InBack);
+        ItemCardCharecters.Node.TweenScale(1, 1).Delayed(RevealDelay + 0.5f).Eased(Ease.OutBack);
+    }
+}

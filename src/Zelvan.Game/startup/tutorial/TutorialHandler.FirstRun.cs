@@ -27,6 +27,7 @@ partial class TutorialHandler
 
     void ClearStep()
     {
+        skipTimer++;
         Hand.KillTweens();
         Hand.SetActive(false);
         SetTouchBlocker(false);

@@ -11,7 +11,15 @@ partial class TutorialHandler
         Hand;
 
     [Wired]
-    internal Button unMask;
+    internal Button unMask,
+        btnSkip;
+
+    /// <summary>A step's picture, shown in place of its dialog.</summary>
+    [Wired]
+    internal Image ScreenShot;
+
+    [Wired]
+    Node screenShotPanel;
 
     [Wired]
     internal DialogHandler dialogHandler;
@@ -20,7 +28,7 @@ partial class TutorialHandler
     [Wired]
     List<Node> shades;
 
-    // Bottom to top: the blocker, the dim layer with its hole and hand, the dialog.
+    // Bottom to top: the blocker, the dim layer with its hole and hand, the dialog, the skip button, the picture.
     protected override Element Build() =>
         new Node(
             new Catcher(new Image { Color = Color.Clear }).Hidden().RefNode(out blockerTouch),
@@ -29,14 +37,37 @@ partial class TutorialHandler
                 new Catcher(new Image { Color = Shade }).Size(0).RefNode(out var bottom),
                 new Catcher(new Image { Color = Shade }).Size(0).RefNode(out var left),
                 new Catcher(new Image { Color = Shade }).Size(0).RefNode(out var right),
-                new Catcher(Kit.Outline(Theme.Highlight, 3)).Size(10).OnClick(OnClick_Mask).Ref(out unMask),
+                new MaskHole(this, Kit.Outline(Theme.Highlight, 3)).Size(10).OnClick(OnClick_Mask).Ref(out unMask),
                 Kit.Icon("emoji:backhand-index-pointing-up", 64).Hidden().RefNode(out Hand)
             )
                 .Hidden()
                 .RefNode(out objParentMask)
                 .With(_ => shades = [top, bottom, left, right]),
-            new DialogHandler(OnClick_Dialog).Hidden().Ref(out dialogHandler)
+            new DialogHandler(OnClick_Dialog).Hidden().Ref(out dialogHandler),
+            // Over the dialog, which may sit in any corner.
+            Kit.Button("TutorialSkip", Tone.Quiet, OnClick_Skip)
+                .Width(160)
+                .At(Align.Top, 0, -96)
+                .Hidden()
+                .Ref(out btnSkip),
+            new Catcher(new Image { Fit = ImageFit.Contain }.Ref(out ScreenShot))
+                .Size(560, 340)
+                .OnClick(OnClick_Dialog)
+                .Hidden()
+                .RefNode(out screenShotPanel)
         ).Hidden();
+
+    /// <summary>The lit hole: a press on it presses the control under it too, so that it looks pressed.</summary>
+    sealed class MaskHole(TutorialHandler owner, Element view) : Button(view)
+    {
+        public override void OnPointerDown(PointerEvent pointer)
+        {
+            if (owner.TargetButton is { } target)
+                target.OnPointerDown(pointer);
+        }
+
+        public override void OnPointerUp(PointerEvent pointer) => owner.TargetButton?.OnPointerUp(pointer);
+    }
 
     protected override void LateUpdate()
     {

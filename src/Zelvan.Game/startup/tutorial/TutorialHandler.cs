@@ -6,9 +6,13 @@ namespace Zelvan.Game;
 /// </summary>
 public sealed partial class TutorialHandler : ActiveHandler
 {
-    const string EventPrefix = "OnBoarding";
+    /// <summary>Test builds report their steps apart from the players'.</summary>
+    public bool IsTest = GameSettings.Current.Test;
+
+    string EventPrefix => IsTest ? "TOnBoarding" : "OnBoarding";
     const float MaskSeconds = 0.3f;
     const float HandDelay = 3;
+    const float ScreenShotInset = 40;
 
     public static TutorialHandler Instance { get; private set; }
 
@@ -69,11 +73,31 @@ public sealed partial class TutorialHandler : ActiveHandler
         action = _action;
     }
 
+    /// <summary>A step with a picture shows it in place of the dialog, and a tap on it always goes on.</summary>
     void SetDialog(Tutorial tutorial, object?[] arguments)
     {
+        if (tutorial.ssSprite is { } picture)
+        {
+            dialogHandler.SetActive(false);
+            ScreenShot.Sprite = picture;
+            var (panel, place) = (screenShotPanel, tutorial.Position.Point());
+            panel.SetAnchors(place, place);
+            panel.Pivot = place;
+            panel.AnchoredPosition = new Vector2(0.5f - place.X, 0.5f - place.Y) * 2 * ScreenShotInset;
+            panel.SetActive(true);
+            (canOnClickDialog, isNextStepDialog) = (true, true);
+            return;
+        }
+        HideScreenShot();
         dialogHandler.Init(tutorial, arguments);
         canOnClickDialog = tutorial.canCloseDialog;
         isNextStepDialog = tutorial.isNextStepDialog;
+    }
+
+    void HideScreenShot()
+    {
+        screenShotPanel.SetActive(false);
+        ScreenShot.Sprite = null;
     }
 
     /// <summary>Moves the hole onto the target; a tap there runs <paramref name="_action"/> (or the step's) and the next step.</summary>
@@ -122,6 +146,7 @@ public sealed partial class TutorialHandler : ActiveHandler
                 SendStepError($"{nameStep} target hidden");
             Hand.Position = new(unMask.Node.WorldRect.Center - new Vector2(0, unMask.Node.WorldRect.Height / 2), 0);
             Hand.TweenScale(1, 0).Delayed(HandDelay).OnStart(() => Hand.SetActive(canClickOnMask));
+            OfferSkip();
         }
     }
 
@@ -134,10 +159,46 @@ public sealed partial class TutorialHandler : ActiveHandler
     public void DeActiveMask()
     {
         objParentMask.SetActive(false);
+        btnSkip.SetActive(false);
         maskTarget = null;
     }
 
-    public void DialogDeActive() => dialogHandler.SetActive(false);
+    public void DialogDeActive()
+    {
+        dialogHandler.SetActive(false);
+        HideScreenShot();
+    }
+
+    /// <summary>The button of the control under the hole, which a press on the hole presses too.</summary>
+    internal Button? TargetButton =>
+        canClickOnMask && maskTarget is { } target ? target.Get<Button>() ?? target.Find<Button>() : null;
+
+    int skipTimer;
+
+    /// <summary>When the remote switch allows it, a hole left untapped for a while offers to skip its step.</summary>
+    void OfferSkip()
+    {
+        var active = MetaHandler.Instance.ActiveHandler;
+        if (!active.IsActiveSkipButtonInTutorial || !Node.ActiveSelf)
+            return;
+        int timer = ++skipTimer;
+        var target = maskTarget;
+        SpecialHandler.Instance.ToNextTime(
+            () =>
+            {
+                if (timer == skipTimer && maskTarget == target && IsWaitingOnMask)
+                    btnSkip.SetActive(true);
+            },
+            active.DurationShowSkipButtonInTutorial
+        );
+    }
+
+    /// <summary>Skipping a step does what its hole would have: the step's action, then the next step.</summary>
+    public void OnClick_Skip()
+    {
+        btnSkip.SetActive(false);
+        OnClick_Mask();
+    }
 
     /// <summary>Reports the step to analytics, remembering its number for the sub-steps that others report.</summary>
     public void ChangeStep(int step, string title, bool changeLastStep = true)
