@@ -23,7 +23,7 @@ public class ClanUpgradeTests : ClanTest
                     DROP INDEX clan_requests_by_member;
                     ALTER TABLE clans DROP COLUMN league_id; ALTER TABLE clans DROP COLUMN is_open;
                     ALTER TABLE clubs DROP COLUMN coach;
-                    PRAGMA user_version = 8;
+                    PRAGMA user_version = 11;
                     """
                 )
         );
