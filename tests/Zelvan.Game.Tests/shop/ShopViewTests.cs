@@ -85,6 +85,9 @@ public sealed class ShopViewTests : IDisposable
         var offer = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(offerId)!;
         game.Profile.gachaPlayerOffer.UpdateOffer(offerId, [.. Enumerable.Range(0, taken)]);
         var won = Candidate(offer, offer.Players[^1]);
+        // Won a point above the rating that the offer shows, within the same tier.
+        won.Rate++;
+        won.SetPower();
 
         var reveal = game.Ui.GoPopup<OpenGachaPlayerOffer>();
         reveal.Init(won, offer);
@@ -94,7 +97,9 @@ public sealed class ShopViewTests : IDisposable
         Assert.Equal(columns, reveal.Node.Find<Grid>()!.Columns);
         game.Driver.RunUntil(() => reveal.isEndAnim, 30);
         Assert.True(reveal.Steps > 24 || candidates < 2);
-        Assert.Equal(won.id, reveal.CardCharecterCollection.Single(card => card.IsSelected).PlayerClass.id);
+        // It stops on the card won as it is.
+        var stopped = reveal.CardCharecterCollection.Single(card => card.IsSelected).PlayerClass;
+        Assert.Equal((won.id, won.Rate), (stopped.id, stopped.Rate));
     }
 
     [Fact]
