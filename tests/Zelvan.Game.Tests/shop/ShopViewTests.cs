@@ -11,6 +11,16 @@ public sealed class ShopViewTests : IDisposable
 
     OfferClass Offer(ShopSku sku) => game.Profile.offer.GetOffer(sku)!;
 
+    /// <summary>A club's cards show the best rating that a stage may give, and the tile says what it may give.</summary>
+    [Fact]
+    public void A_club_offer_tells_the_ratings_behind_the_best_that_its_cards_show()
+    {
+        var club = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(2)!;
+        Assert.Equal((70, 87), ItemGachaOffer.BestShown(club, club.Stages[0]));
+        var star = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(1)!;
+        Assert.Null(ItemGachaOffer.BestShown(star, star.Stages[0]));
+    }
+
     /// <summary>A line of a pack whose ratings span two tiers names both, since it may give either.</summary>
     [Theory]
     [InlineData(55, 65, "Silver", "Gold")]
