@@ -11,6 +11,16 @@ public sealed class ShopViewTests : IDisposable
 
     OfferClass Offer(ShopSku sku) => game.Profile.offer.GetOffer(sku)!;
 
+    /// <summary>A club's cards show the best rating that a stage may give, and the tile says what it may give.</summary>
+    [Fact]
+    public void A_club_offer_tells_the_ratings_behind_the_best_that_its_cards_show()
+    {
+        var club = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(2)!;
+        Assert.Equal((70, 87), ItemGachaOffer.BestShown(club, club.Stages[0]));
+        var star = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(1)!;
+        Assert.Null(ItemGachaOffer.BestShown(star, star.Stages[0]));
+    }
+
     /// <summary>A line of a pack whose ratings span two tiers names both, since it may give either.</summary>
     [Theory]
     [InlineData(55, 65, "Silver", "Gold")]
@@ -85,6 +95,9 @@ public sealed class ShopViewTests : IDisposable
         var offer = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(offerId)!;
         game.Profile.gachaPlayerOffer.UpdateOffer(offerId, [.. Enumerable.Range(0, taken)]);
         var won = Candidate(offer, offer.Players[^1]);
+        // Won a point above the rating that the offer shows, within the same tier.
+        won.Rate++;
+        won.SetPower();
 
         var reveal = game.Ui.GoPopup<OpenGachaPlayerOffer>();
         reveal.Init(won, offer);
@@ -94,7 +107,9 @@ public sealed class ShopViewTests : IDisposable
         Assert.Equal(columns, reveal.Node.Find<Grid>()!.Columns);
         game.Driver.RunUntil(() => reveal.isEndAnim, 30);
         Assert.True(reveal.Steps > 24 || candidates < 2);
-        Assert.Equal(won.id, reveal.CardCharecterCollection.Single(card => card.IsSelected).PlayerClass.id);
+        // It stops on the card won as it is.
+        var stopped = reveal.CardCharecterCollection.Single(card => card.IsSelected).PlayerClass;
+        Assert.Equal((won.id, won.Rate), (stopped.id, stopped.Rate));
     }
 
     [Fact]

@@ -233,7 +233,9 @@ public sealed partial class ItemGachaOffer(OfferType kind) : ActiveHandler
                         ? id.GetLocalizedString(LocalizeStringTable.PlayerName)
                         : ""
                 );
-        lseTitleClub.Text = "TipGachaPlayerOffer".GetLocalizedString();
+        lseTitleClub.Text = BestShown(offer, data.StageData) is var (low, high)
+            ? "TipGachaPlayerOfferRange".GetLocalizedString(low, high)
+            : "TipGachaPlayerOffer".GetLocalizedString();
         InfoController.Init(offer);
         var open = data.CurrentStage < offer.Players.Count;
         lseCountPlayer.Text = "GachaPlayersLeft".GetLocalizedString(data.ActiveCardCount);
@@ -242,6 +244,17 @@ public sealed partial class ItemGachaOffer(OfferType kind) : ActiveHandler
         lseNextStageBuy.Node.Parent!.SetActive(open);
         BtnBuy.SetActive(data.ActiveCardCount != 0);
     }
+
+    /// <summary>
+    /// The ratings that a stage may give, when its cards, having no rating of their own, show the best of them.
+    /// </summary>
+    internal static (int Low, int High)? BestShown(GachaPlayerOfferData offer, GachaPlayerOfferStage stage) =>
+        offer.Players.Exists(player => player.Rate.Count == 0)
+        && stage.Earn.Gacha is [{ Rate: [var low, ..] }, ..] gacha
+        && gacha[^1].Rate is [.., var high]
+        && high > low
+            ? (low, high)
+            : null;
 
     async Task DisplayCardsAsync(PreparedData data, CancellationToken token)
     {

@@ -62,6 +62,9 @@ public sealed partial class OpenGachaPlayerOffer : BasePopup
         finalScreen.SetActive(false);
         playerClassCollection = candidates ?? playerClassCollection;
         playerClass = won;
+        // The roulette stops on the card won as it is, with its own rating and numbers, not the offer's shown ones.
+        if (playerClassCollection.FindIndex(IsWon) is >= 0 and var place)
+            playerClassCollection[place] = won;
 
         slots.ForEach(slot => slot.SetActive(false));
         for (var i = 0; i < playerClassCollection.Count; i++)
