@@ -29,6 +29,11 @@ partial class ItemBetDailyPrediction
     [Wired]
     internal NumberBox numberBoxAway;
 
+    /// <summary>Each score box carries its team's flag, since the boxes stand one above the other.</summary>
+    [Wired]
+    internal Image flagBoxHome,
+        flagBoxAway;
+
     [Wired]
     internal Label pendingResult;
 
@@ -83,11 +88,19 @@ partial class ItemBetDailyPrediction
                     new CountryDisplay().Ref(out teamAway),
                     Cell(
                         "BetYourPrediction",
-                        130,
+                        160,
                         new Node(
                             Kit.Label().Heading().Centered().Ref(out answer),
-                            new Column(4, numberBoxHome, numberBoxAway).Aligned(Align.Center)
-                        ).Width(120)
+                            new Column(
+                                4,
+                                new Row(4, new Image().Size(24).Ref(out flagBoxHome), numberBoxHome).Aligned(
+                                    Align.Center
+                                ),
+                                new Row(4, new Image().Size(24).Ref(out flagBoxAway), numberBoxAway).Aligned(
+                                    Align.Center
+                                )
+                            ).Aligned(Align.Center)
+                        ).Width(150)
                     ),
                     new Column(
                         2,

@@ -40,6 +40,8 @@ public sealed partial class ItemBetDailyPrediction : ActiveHandler
         SetTimeStates();
         teamHome.Init(match.Home);
         teamAway.Init(match.Away);
+        flagBoxHome.Sprite = Flag(match.Home);
+        flagBoxAway.Sprite = Flag(match.Away);
         result.Text = match.HasResult ? $"{match.GetResult(true)}\n{match.GetResult(false)}" : "؟\n؟";
         SetAnswer();
         SetResultAnswer(match.CanPredict(config) && !match.CanTake);
@@ -262,4 +264,6 @@ public sealed partial class ItemBetDailyPrediction : ActiveHandler
             if (box.number is null)
                 box.WarnEmpty();
     }
+
+    static Sprite? Flag(string? country) => string.IsNullOrEmpty(country) ? null : Sprites.Get(country);
 }
