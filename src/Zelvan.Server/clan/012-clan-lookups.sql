@@ -5,6 +5,20 @@ UPDATE clans SET
   league_id = coalesce(json_extract(document, '$.league_id'), 0),
   is_open = coalesce(json_extract(document, '$.is_open'), 1);
 CREATE INDEX clans_by_league ON clans (league_id);
+
+-- How many members each clan has, which the suggestions sort by, kept by the members' rows themselves.
+ALTER TABLE clans ADD COLUMN members INTEGER NOT NULL DEFAULT 0;
+UPDATE clans SET members = (SELECT count(*) FROM clan_members WHERE clan_id = clans.id);
+CREATE TRIGGER clan_member_added AFTER INSERT ON clan_members BEGIN
+  UPDATE clans SET members = members + 1 WHERE id = new.clan_id;
+END;
+CREATE TRIGGER clan_member_moved AFTER UPDATE OF clan_id ON clan_members WHEN old.clan_id IS NOT new.clan_id BEGIN
+  UPDATE clans SET members = members - 1 WHERE id = old.clan_id;
+  UPDATE clans SET members = members + 1 WHERE id = new.clan_id;
+END;
+CREATE TRIGGER clan_member_removed AFTER DELETE ON clan_members BEGIN
+  UPDATE clans SET members = members - 1 WHERE id = old.clan_id;
+END;
 CREATE INDEX clans_by_name ON clans (name);
 CREATE INDEX clans_of_players ON clans (is_computer, league_id);
 CREATE INDEX clan_requests_by_member ON clan_requests (member_id, status);

@@ -198,13 +198,8 @@ static class ClanEndpoints
     /// <summary>Clans with room, the open ones first, never the caller's own.</summary>
     static object Suggest(ClanCall clan) =>
         clan
-            .Store.Populated(
-                "c.id <> @mine",
-                new { mine = clan.Mine?.ClanId ?? 0 },
-                SuggestCount,
-                ClanRules.MaximumMember
-            )
-            .ConvertAll(entry => clan.View(entry.Clan));
+            .Store.WithRoom(clan.Mine?.ClanId ?? 0, SuggestCount, ClanRules.MaximumMember)
+            .ConvertAll(record => clan.View(record));
 
     static object Search(ClanCall clan, SearchClanRequest request)
     {

@@ -9,11 +9,11 @@ sealed class ClanStore(IDbConnection db)
 
     public ClanRecord? FindClan(int id) => id <= 0 ? null : Clans("id = @id", new { id }).FirstOrDefault();
 
-    /// <param name="limit">At most so many, the first by id; all when negative.</param>
-    public List<ClanRecord> Clans(string where = "1", object? parameters = null, int limit = -1) =>
+    /// <param name="limit">At most so many, the first by <paramref name="order"/>; all when negative.</param>
+    public List<ClanRecord> Clans(string where = "1", object? parameters = null, int limit = -1, string order = "id") =>
         [
             .. db.Query<Row>(
-                    $"SELECT id, is_computer, document FROM clans WHERE {where} ORDER BY id LIMIT {limit}",
+                    $"SELECT id, is_computer, document FROM clans WHERE {where} ORDER BY {order} LIMIT {limit}",
                     parameters
                 )
                 .Select(ReadClan),
@@ -45,24 +45,16 @@ sealed class ClanStore(IDbConnection db)
     }
 
     /// <summary>
-    /// Clans that have members, with their counts, in one query: those that match the filter on the clan's columns
-    /// ("c."), open ones first and then the fullest, at most <paramref name="limit"/>.
+    /// Clans that have members and room for more, but <paramref name="except"/>: open ones first, then the fullest, at
+    /// most <paramref name="limit"/>. Their counts are kept beside them, so no member is read.
     /// </summary>
-    public List<(ClanRecord Clan, int Members)> Populated(string where, object? parameters, int limit, int below) =>
-        [
-            .. db.Query<Row>(
-                    $"""
-                    SELECT c.id, c.is_computer, c.document, m.count AS members
-                    FROM (SELECT clan_id, count(*) AS count FROM clan_members WHERE clan_id > 0 GROUP BY clan_id) m
-                    JOIN clans c ON c.id = m.clan_id
-                    WHERE m.count < {below} AND ({where})
-                    ORDER BY c.is_open DESC, m.count DESC, c.id
-                    LIMIT {limit}
-                    """,
-                    parameters
-                )
-                .Select(row => (ReadClan(row), (int)row.Members)),
-        ];
+    public List<ClanRecord> WithRoom(int except, int limit, int below) =>
+        Clans(
+            $"members > 0 AND members < {below} AND id <> @except",
+            new { except },
+            limit,
+            "is_open DESC, members DESC, id"
+        );
 
     public void Add(ClanRecord clan) =>
         clan.Id = db.ExecuteScalar<int>(
@@ -275,7 +267,6 @@ sealed class ClanStore(IDbConnection db)
         public long? UserId { get; init; }
         public long ClanId { get; init; }
         public long CreatedMs { get; init; }
-        public long Members { get; init; }
         public string Document { get; init; } = "";
     }
 

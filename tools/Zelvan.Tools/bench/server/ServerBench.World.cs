@@ -15,9 +15,10 @@ partial class ServerBench
 {
     const int ClanPlayers = 20;
     const int Buyers = 20;
-    const int Founders = 100;
+    const int Founders = 99;
     const int Bought = 2_000;
     const int Connections = 100;
+    const int Rounds = 3;
     static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
 
     sealed record Seeded(int Clan, List<string> Members, List<string> Loners, List<string> Old, List<string> New);
@@ -28,36 +29,56 @@ partial class ServerBench
         var small = await Seed(smallFolder, clans: 10, lines: 100);
         var grown = await Seed(grownFolder, clans: 1_000, lines: 100_000);
 
-        Dictionary<string, double> smallCost;
-        using (var server = new ServerProcess(smallFolder))
-            smallCost = await Growing(server, small, "small");
-        using (var server = new ServerProcess(grownFolder))
-        {
-            var grownCost = await Growing(server, grown, "grown");
-            foreach (var (name, cost) in grownCost)
-                Report($"{name}.over_small", cost / smallCost[name], "x");
-            await Among(server, grown);
-        }
+        // Turn about, a short while each, so that a machine whose load changes weighs on both worlds alike.
+        var (costs, ratios) = (new Dictionary<string, List<double>>(), new Dictionary<string, List<double>>());
+        using (var smallServer = new ServerProcess(smallFolder))
+        using (var grownServer = new ServerProcess(grownFolder))
+            for (var round = 0; round < Rounds; round++)
+            {
+                var smallCost = await Growing(smallServer, small, round);
+                foreach (var (name, cost) in await Growing(grownServer, grown, round))
+                {
+                    Add(costs, $"small_{name}", smallCost[name]);
+                    Add(costs, $"grown_{name}", cost);
+                    Add(ratios, name, cost / smallCost[name]);
+                }
+            }
+        foreach (var (name, cost) in costs)
+            if (name.EndsWith("clan_found"))
+                Report(name, Median(cost), "ms");
+            else
+                Report($"{name}_calls", 1 / Median(cost), "a_second");
+        foreach (var (name, ratio) in ratios)
+            Report($"{name}.over_small", Median(ratio), "x");
+
+        using var server = new ServerProcess(grownFolder);
+        await Among(server, grown);
     }
 
-    /// <summary>What becomes dearer as the world grows: the time a call takes, with the connections all busy.</summary>
-    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world, string size)
+    static void Add(Dictionary<string, List<double>> lists, string name, double value)
+    {
+        if (!lists.TryGetValue(name, out var list))
+            lists[name] = list = [];
+        list.Add(value);
+    }
+
+    /// <summary>
+    /// What becomes dearer as the world grows: the time a call takes with the connections all busy, and a founding's.
+    /// Each round founds with loners of its own.
+    /// </summary>
+    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world, int round)
     {
         var address = server.Http.BaseAddress!;
         var member = world.Members[0];
-        var costs = new Dictionary<string, double>
+        var span = Span / 2;
+        var loners = world.Loners.Count / Rounds;
+        return new()
         {
-            ["clan_suggest"] = 1 / (await Raw(server, null, Get(address, "api/clan/suggest/", member))).Calls,
-            ["clan_league"] = 1 / (await Raw(server, null, Get(address, "api/clan/league/get/", member))).Calls,
-            ["chat_line"] = 1 / (await Chat(server, world, chat: true)).Rate,
+            ["clan_suggest"] = 1 / (await Raw(server, null, Get(address, "api/clan/suggest/", member), span)).Calls,
+            ["clan_league"] = 1 / (await Raw(server, null, Get(address, "api/clan/league/get/", member), span)).Calls,
+            ["chat_line"] = 1 / (await Chat(server, world, chat: true, span)).Rate,
+            ["clan_found"] = await Found(server, world.Loners.GetRange(round * loners, loners)),
         };
-        costs["clan_found"] = await Found(server, world.Loners);
-        foreach (var (name, cost) in costs)
-            if (name == "clan_found")
-                Report($"{size}_{name}", cost, "ms");
-            else
-                Report($"{size}_{name}_calls", 1 / cost, "a_second");
-        return costs;
     }
 
     /// <summary>Within the grown world, against what the same server does with the least.</summary>
@@ -105,11 +126,12 @@ partial class ServerBench
     async Task<(double Calls, double P99, double Cpu)> Raw(
         ServerProcess server,
         string? name,
-        List<RawLoad.Request> requests
+        List<RawLoad.Request> requests,
+        TimeSpan? span = null
     )
     {
         var cpu = server.ProcessorTime;
-        var outcome = await RawLoad.Run(server.Http.BaseAddress!, requests, Connections, Span);
+        var outcome = await RawLoad.Run(server.Http.BaseAddress!, requests, Connections, span ?? Span);
         var cpuPerCall =
             (server.ProcessorTime - cpu).TotalMicroseconds / (outcome.Calls * outcome.Elapsed.TotalSeconds);
         if (name is not null)
@@ -126,12 +148,17 @@ partial class ServerBench
     /// Every member of the clan on a socket, each saying a line and waiting to hear it back, which the whole clan
     /// hears; or, as its baseline, each sending a heartbeat and waiting for its reply.
     /// </summary>
-    static async Task<(double Rate, double P99, int Refused)> Chat(ServerProcess server, Seeded world, bool chat)
+    static async Task<(double Rate, double P99, int Refused)> Chat(
+        ServerProcess server,
+        Seeded world,
+        bool chat,
+        TimeSpan? span = null
+    )
     {
         var sockets = await Task.WhenAll(world.Members.Select(token => ClanPeer.Open(server.Http.BaseAddress!, token)));
         try
         {
-            using var stop = new CancellationTokenSource(Span);
+            using var stop = new CancellationTokenSource(span ?? Span);
             var clock = Stopwatch.StartNew();
             var latencies = await Task.WhenAll(sockets.Select((peer, i) => peer.Talk(i, chat, stop.Token)));
             var all = latencies.SelectMany(list => list).Order().ToList();

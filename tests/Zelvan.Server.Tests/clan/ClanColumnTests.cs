@@ -2,7 +2,7 @@ using Dapper;
 
 namespace Zelvan.Server.Tests;
 
-public class ClanUpgradeTests : ClanTest
+public class ClanColumnTests : ClanTest
 {
     [Fact]
     public async Task Clans_and_coaches_stored_before_their_columns_are_found_by_them_after_the_upgrade()
@@ -21,7 +21,9 @@ public class ClanUpgradeTests : ClanTest
                     """
                     DROP INDEX clans_by_league; DROP INDEX clans_by_name; DROP INDEX clans_of_players;
                     DROP INDEX clan_requests_by_member;
+                    DROP TRIGGER clan_member_added; DROP TRIGGER clan_member_moved; DROP TRIGGER clan_member_removed;
                     ALTER TABLE clans DROP COLUMN league_id; ALTER TABLE clans DROP COLUMN is_open;
+                    ALTER TABLE clans DROP COLUMN members;
                     ALTER TABLE clubs DROP COLUMN coach;
                     PRAGMA user_version = 11;
                     """
@@ -32,12 +34,15 @@ public class ClanUpgradeTests : ClanTest
         var stored = await As(
             captain,
             call =>
-                call.Db.QuerySingle<(long, long, string)>(
-                    "SELECT league_id, is_open, (SELECT coach FROM clubs WHERE id = @user) FROM clans WHERE id = @clan",
+                call.Db.QuerySingle<(long, long, long, string)>(
+                    """
+                    SELECT league_id, is_open, members, (SELECT coach FROM clubs WHERE id = @user)
+                    FROM clans WHERE id = @clan
+                    """,
                     new { clan, user = call.UserId }
                 )
         );
-        Assert.Equal((league, 0L, coach), stored);
+        Assert.Equal((league, 0L, 1L, coach), stored);
         var loner = await Member();
         var found = (await loner.Get("/api/clan/search/", new { name = "یاران" }))
             .Expect(200)
@@ -45,5 +50,30 @@ public class ClanUpgradeTests : ClanTest
             .First(entry => (int)entry!["pk"]! == clan)!;
         Assert.False((bool)found["is_open"]!);
         Assert.Equal(coach, (string?)found["members"]![0]!["coach"]);
+    }
+
+    [Fact]
+    public async Task Every_clan_keeps_the_count_of_its_members_as_they_come_and_go()
+    {
+        var captain = await Member();
+        var clan = await Found(captain, "یاران");
+        var (mate, other) = (await Member(), await Member());
+        (await mate.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
+        (await other.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
+        var kicked = await As(other, call => new ClanStore(call.Db).MemberOf(call.UserId)!.Id);
+        (await captain.Post("/api/clan/member/kick/", new { member_id = kicked })).Expect(200);
+
+        var (mine, wrong) = await As(
+            captain,
+            call =>
+                call.Db.QuerySingle<(long, long)>(
+                    """
+                    SELECT (SELECT members FROM clans WHERE id = @clan),
+                      (SELECT count(*) FROM clans WHERE members <> (SELECT count(*) FROM clan_members WHERE clan_id = clans.id))
+                    """,
+                    new { clan }
+                )
+        );
+        Assert.Equal((2L, 0L), (mine, wrong));
     }
 }
