@@ -11,24 +11,25 @@ sealed class LocalServer : IDisposable
 
     /// <param name="seasonDays">A short season, to see one end on a single machine.</param>
     /// <param name="clock">The server's clock, when not the system's: the developer's tools step it.</param>
+    /// <param name="chatLines">What a member may say in the clan chat in a while, when not the usual.</param>
     public LocalServer(
         string dataFolder,
         string urls = AnyLoopbackPort,
         int? seasonDays = null,
-        TimeProvider? clock = null
+        TimeProvider? clock = null,
+        int? chatLines = null
     )
     {
-        starting = Task.Run(() =>
-            GameServer.StartAsync(
-                new()
-                {
-                    DataFolder = Path.Combine(dataFolder, "server"),
-                    Urls = urls,
-                    SeasonDays = seasonDays,
-                    Clock = clock ?? TimeProvider.System,
-                }
-            )
-        );
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(dataFolder, "server"),
+            Urls = urls,
+            SeasonDays = seasonDays,
+            Clock = clock ?? TimeProvider.System,
+        };
+        if (chatLines is { } lines)
+            options = options with { ChatLinesAWhile = lines };
+        starting = Task.Run(() => GameServer.StartAsync(options));
         Address = Task.Run(async () =>
         {
             var address = new Uri((await starting).Address);

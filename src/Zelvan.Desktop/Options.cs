@@ -7,7 +7,7 @@ sealed record Options
 
     public const string Usage = $"""
         usage: ./play [--data DIR] [--server URL | --season-days DAYS] [--dev]
-               ./play --serve [--urls URLS] [--data DIR] [--season-days DAYS]
+               ./play --serve [--urls URLS] [--data DIR] [--season-days DAYS] [--chat-lines LINES]
 
           --data DIR     keep the settings, the log and the saved world in DIR
           --server URL   play on that server rather than on one inside the game
@@ -16,6 +16,9 @@ sealed record Options
           --urls URLS    where --serve listens, separated by ';' (default {DefaultUrls})
           --season-days DAYS
                          seasons last DAYS days, from 1 to 365, rather than as the content says
+          --chat-lines LINES
+                         with --serve, a member may say LINES lines in the clan chat in 30 seconds
+                         rather than 10: to measure the server
           --help         show this
         """;
 
@@ -31,6 +34,7 @@ sealed record Options
     public bool Serves { get; init; }
     public string? Urls { get; init; }
     public int? SeasonDays { get; init; }
+    public int? ChatLines { get; init; }
     public bool ShowsHelp { get; init; }
     public bool DevTools { get; init; }
 
@@ -50,6 +54,7 @@ sealed record Options
                 "--serve" => options with { Serves = true },
                 "--urls" => options with { Urls = Value() },
                 "--season-days" => options with { SeasonDays = Days(Value()) },
+                "--chat-lines" => options with { ChatLines = Lines(Value()) },
                 "--dev" => options with { DevTools = true },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 _ => throw new FormatException($"There is no option {name}."),
@@ -59,6 +64,7 @@ sealed record Options
         {
             { Serves: true, Server: not null } => throw new FormatException("--serve and --server exclude each other."),
             { Serves: false, Urls: not null } => throw new FormatException("--urls goes with --serve."),
+            { Serves: false, ChatLines: not null } => throw new FormatException("--chat-lines goes with --serve."),
             { Server: not null, SeasonDays: not null } => throw new FormatException(
                 "--season-days sets the server inside the game, which --server does not start."
             ),
@@ -71,6 +77,11 @@ sealed record Options
         int.TryParse(text, out int days) && days is >= 1 and <= 365
             ? days
             : throw new FormatException($"'{text}' is not a number of days from 1 to 365.");
+
+    static int Lines(string text) =>
+        int.TryParse(text, out int lines) && lines >= 1
+            ? lines
+            : throw new FormatException($"'{text}' is not a number of lines from 1 up.");
 
     static Uri WebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"

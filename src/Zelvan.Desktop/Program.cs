@@ -38,7 +38,12 @@ static class Program
     static void Serve(Options options)
     {
         using var stop = new StopSignals();
-        using var server = new LocalServer(options.DataFolder, options.Urls ?? Options.DefaultUrls, options.SeasonDays);
+        using var server = new LocalServer(
+            options.DataFolder,
+            options.Urls ?? Options.DefaultUrls,
+            options.SeasonDays,
+            chatLines: options.ChatLines
+        );
         Console.WriteLine($"Serving at {server.Address.GetAwaiter().GetResult()} until Ctrl+C.");
         stop.Received.Wait();
     }

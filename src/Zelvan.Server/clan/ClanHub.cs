@@ -13,10 +13,10 @@ sealed class ClanHub
 
     readonly ConcurrentDictionary<long, ConcurrentDictionary<Peer, byte>> peers = [];
 
-    public static ClanHub Of(World world) => Hubs.GetValue(world, _ => new ClanHub(world.Clock));
+    public static ClanHub Of(World world) => Hubs.GetValue(world, _ => new ClanHub(world.Clock, world.ChatLinesAWhile));
 
-    ClanHub(TimeProvider clock) =>
-        ChatLines = new(clock, ClanSettings.ChatLinesAWhile, TimeSpan.FromSeconds(ClanSettings.ChatWhileSeconds));
+    ClanHub(TimeProvider clock, int chatLines) =>
+        ChatLines = new(clock, chatLines, TimeSpan.FromSeconds(ClanSettings.ChatWhileSeconds));
 
     /// <summary>What each player has said in the chat of late.</summary>
     public AttemptLimit ChatLines { get; }

@@ -25,6 +25,12 @@ public sealed record ServerOptions
     /// </summary>
     public bool SkipTutorial { get; init; }
 
+    /// <summary>
+    /// How many lines a member may say in the clan chat in a while, in place of the usual: raised to measure what a line
+    /// costs the server, which the usual limit would turn away.
+    /// </summary>
+    public int ChatLinesAWhile { get; init; } = ClanSettings.ChatLinesAWhile;
+
     public Action<ILoggingBuilder> Logging { get; init; } =
         logging => logging.SetMinimumLevel(LogLevel.Warning).AddSimpleConsole();
 }

@@ -23,6 +23,7 @@ sealed class World : IDisposable
         Content = content;
         Clock = options.Clock;
         DataFolder = options.DataFolder;
+        ChatLinesAWhile = options.ChatLinesAWhile;
         Tokens = new Tokens(Path.Combine(DataFolder, "signing.key"), database.Identity, Clock);
         Sessions = new Sessions(Tokens);
         Write(userId: 0, rivals.Load).GetAwaiter().GetResult();
@@ -35,6 +36,7 @@ sealed class World : IDisposable
     public RequestKeys Keys { get; } = new();
     public ClockLoops Loops { get; } = new();
     public string DataFolder { get; }
+    public int ChatLinesAWhile { get; }
 
     /// <summary>How many writes each user's requests have queued since the server started.</summary>
     public long WritesBy(long userId) => writes.GetValueOrDefault(userId);

@@ -12,7 +12,17 @@ sealed class ServerProcess : IDisposable
 
     public ServerProcess(string dataFolder)
     {
-        string[] arguments = ["--serve", "--urls", "http://127.0.0.1:0", "--data", dataFolder];
+        // The chat rows measure what a line costs, which the limit on a member's lines would turn away.
+        string[] arguments =
+        [
+            "--serve",
+            "--urls",
+            "http://127.0.0.1:0",
+            "--data",
+            dataFolder,
+            "--chat-lines",
+            "1000000",
+        ];
         var start = new ProcessStartInfo(Bench.BuiltGame, arguments) { RedirectStandardOutput = true };
         // As ./play --serve starts it.
         start.Environment["DOTNET_gcServer"] = "1";
