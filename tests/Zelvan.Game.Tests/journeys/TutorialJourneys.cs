@@ -86,15 +86,34 @@ public sealed class TutorialJourneys
         TapDialog(game);
         game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: "the hole over the league");
 
-        // What the developer's clock does: the configuration and the profile come again over the running game.
-        FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
-        game.Driver.Run(3);
-
+        Sync(game);
         Assert.False(game.Ui.GetPopup<CoachNamePopup>() is { Node.ActiveSelf: true });
         Assert.Equal(nameof(TutorialHandler.Step4_0), Tutorial.nameStep);
         TapHole(game); // join the league
         TapHole(game); // the shop tab
         Assert.Equal(nameof(TutorialHandler.Step6_0), Tutorial.nameStep);
+
+        // Again while the starter pack opens: the chain goes on from the cards the club holds.
+        TapHole(game); // the starter pack
+        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
+        Sync(game);
+        OpenThePack(game);
+        TapHole(game); // the exchange tab
+        TapHole(game); // the bronze recipe
+        TapHole(game); // its rules
+        TapHole(game); // pick automatically
+        TapHole(game); // craft
+        CloseTheCraftedCard(game);
+        TapDialog(game);
+        game.Driver.Shown<DailyRewardPopup>();
+        Assert.True(game.OnServer(call => call.Club.TutorialEnded));
+    }
+
+    /// <summary>What the developer's clock does: the configuration and the profile come again over the running game.</summary>
+    static void Sync(Playtest game)
+    {
+        FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+        game.Driver.Run(3);
     }
 
     static void Resume(Playtest game)

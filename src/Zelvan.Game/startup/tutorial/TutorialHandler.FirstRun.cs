@@ -10,11 +10,14 @@ partial class TutorialHandler
 
     /// <summary>
     /// Starts the chain from what the profile says, at start-up and again whenever the game syncs over a running
-    /// tutorial (a long absence, the developer's clock): what the last step left lit or open is put away first.
+    /// tutorial (a long absence, the developer's clock): what the last step left lit is put away first. A step that
+    /// waits on its popup (a name, the starter pack's reveal) is left to it, since the popup's end goes on.
     /// </summary>
     /// <param name="isReset">Takes no part: the chain always starts from what the profile says.</param>
     public void Init(bool isReset = false)
     {
+        if (IsRunning && Ui.ActivePopup())
+            return;
         ClearStep();
         OpenDriver();
         if (Profile.team.logo == -1)
