@@ -127,23 +127,12 @@ static class ClanHistory
     }
 
     /// <summary>What each member did on the clan's side of these matches.</summary>
-    static Dictionary<int, SeasonTally> Tally(List<ClanMatchRecord> matches, int clanId)
-    {
-        var counted = new Dictionary<int, SeasonTally>();
-        SeasonTally Of(int member) => counted.TryGetValue(member, out var tally) ? tally : counted[member] = new();
-        foreach (var match in matches.Where(match => match.Has(clanId)))
-        foreach (var line in match.Duels.SelectMany(duel => duel.Side(match.Home == clanId)))
-        {
-            var tally = Of(line.Member);
-            tally.Possessions += line.Possession;
-            if (line.Goal <= 0)
-                continue;
-            tally.Goals++;
-            if (line.Assist > 0)
-                Of(line.Assist).Assists++;
-        }
-        return counted;
-    }
+    static Dictionary<int, SeasonTally> Tally(List<ClanMatchRecord> matches, int clanId) =>
+        SeasonTally.Count(
+            matches
+                .Where(match => match.Has(clanId))
+                .SelectMany(match => match.Duels.SelectMany(duel => duel.Side(match.Home == clanId)))
+        );
 
     static List<object> Legends(ClanCall clan, Dictionary<int, SeasonTally> tallies, Func<SeasonTally, int> figure)
     {

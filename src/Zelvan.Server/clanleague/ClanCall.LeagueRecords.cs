@@ -73,6 +73,19 @@ sealed partial class ClanCall
             .Where(match => match.Season == season)
             .SelectMany(match => match.Duels)
             .SelectMany(duel => duel.Lines);
+        return tallies[(leagueId, season)] = SeasonTally.Count(lines);
+    }
+}
+
+sealed class SeasonTally
+{
+    public int Goals { get; set; }
+    public int Assists { get; set; }
+    public int Possessions { get; set; }
+
+    /// <summary>Each member's tally in these lines, an assist counted for the member who gave it.</summary>
+    public static Dictionary<int, SeasonTally> Count(IEnumerable<PossessionLine> lines)
+    {
         var counted = new Dictionary<int, SeasonTally>();
         SeasonTally Of(int member) => counted.TryGetValue(member, out var tally) ? tally : counted[member] = new();
         foreach (var line in lines)
@@ -85,13 +98,6 @@ sealed partial class ClanCall
             if (line.Assist > 0)
                 Of(line.Assist).Assists++;
         }
-        return tallies[(leagueId, season)] = counted;
+        return counted;
     }
-}
-
-sealed class SeasonTally
-{
-    public int Goals { get; set; }
-    public int Assists { get; set; }
-    public int Possessions { get; set; }
 }
