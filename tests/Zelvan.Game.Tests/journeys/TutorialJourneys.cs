@@ -17,11 +17,7 @@ public sealed class TutorialJourneys
         TapHole(game); // the shop tab
         TapHole(game); // the starter pack
         OpenThePack(game);
-        TapHole(game); // the exchange tab
-        TapHole(game); // the bronze recipe
-        TapHole(game); // its rules
-        TapHole(game); // pick automatically
-        TapHole(game); // craft
+        CraftTheBronzeCard(game);
         CloseTheCraftedCard(game);
         TapDialog(game);
 
@@ -59,11 +55,7 @@ public sealed class TutorialJourneys
         game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
         Resume(game);
         Assert.Equal(nameof(TutorialHandler.Step8_0), Tutorial.nameStep);
-        TapHole(game); // the exchange tab
-        TapHole(game); // the bronze recipe
-        TapHole(game); // its rules
-        TapHole(game); // pick automatically
-        TapHole(game); // craft
+        CraftTheBronzeCard(game);
         game.Driver.Shown<ShowReward>();
         Resume(game);
         Assert.Equal(nameof(TutorialHandler.EndedTutorial), Tutorial.nameStep);
@@ -98,11 +90,7 @@ public sealed class TutorialJourneys
         game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
         Sync(game);
         OpenThePack(game);
-        TapHole(game); // the exchange tab
-        TapHole(game); // the bronze recipe
-        TapHole(game); // its rules
-        TapHole(game); // pick automatically
-        TapHole(game); // craft
+        CraftTheBronzeCard(game);
         CloseTheCraftedCard(game);
         TapDialog(game);
         game.Driver.Shown<DailyRewardPopup>();
@@ -156,6 +144,13 @@ public sealed class TutorialJourneys
         game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: $"the hole of {Tutorial.nameStep}");
         game.Driver.Tap(Tutorial.unMask);
         game.Driver.Run(1.5f);
+    }
+
+    /// <summary>The exchange tab, the bronze recipe, its rules, an automatic pick and the craft.</summary>
+    static void CraftTheBronzeCard(Playtest game)
+    {
+        for (int hole = 0; hole < 5; hole++)
+            TapHole(game);
     }
 
     static void OpenThePack(Playtest game)
