@@ -210,15 +210,27 @@ sealed class ClanWorld
     object Seed(ClanCall clan)
     {
         var plan = clan.Settings.World;
-        var known = clan.Store.Clans("is_computer = 1").Select(record => record.Name).ToHashSet();
-        foreach (var planned in plan.Clans.Where(planned => !known.Contains(planned.Name)))
+        var known = clan.Store.Clans("is_computer = 1").ToDictionary(record => record.Name);
+        foreach (var planned in plan.Clans)
         {
+            if (known.TryGetValue(planned.Name, out var founded))
+            {
+                // A world seeded before the clans had designs puts them on now, over the logos they keep.
+                if (planned.Design is { } design && !founded.WearsDesign)
+                {
+                    (founded.Design, founded.WearsDesign) = (design, true);
+                    clan.Store.Save(founded);
+                }
+                continue;
+            }
             var record = new ClanRecord
             {
                 IsComputer = true,
                 Name = planned.Name,
                 IsOpen = planned.IsOpen,
                 Logo = planned.Logo,
+                Design = planned.Design ?? new(),
+                WearsDesign = planned.Design is not null,
                 LeagueId = 1,
             };
             clan.Store.Add(record);
