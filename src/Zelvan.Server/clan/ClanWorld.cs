@@ -210,19 +210,23 @@ sealed class ClanWorld
     object Seed(ClanCall clan)
     {
         var plan = clan.Settings.World;
-        var known = clan.Store.Clans("is_computer = 1").ToDictionary(record => record.Name);
-        foreach (var planned in plan.Clans)
-        {
-            if (known.TryGetValue(planned.Name, out var founded))
+        var computer = clan.Store.Clans("is_computer = 1");
+        // A world seeded before the clans had designs puts them on now, over the logos they keep; a league's clan
+        // after a planned one carries its name and a number.
+        foreach (var founded in computer.Where(record => !record.WearsDesign))
+            if (
+                plan.Clans.Find(planned =>
+                    founded.Name == planned.Name || founded.Name.StartsWith(planned.Name + " ")
+                ) is
+                { Design: { } design }
+            )
             {
-                // A world seeded before the clans had designs puts them on now, over the logos they keep.
-                if (planned.Design is { } design && !founded.WearsDesign)
-                {
-                    (founded.Design, founded.WearsDesign) = (design, true);
-                    clan.Store.Save(founded);
-                }
-                continue;
+                (founded.Design, founded.WearsDesign) = (design, true);
+                clan.Store.Save(founded);
             }
+        var known = computer.Select(record => record.Name).ToHashSet();
+        foreach (var planned in plan.Clans.Where(planned => !known.Contains(planned.Name)))
+        {
             var record = new ClanRecord
             {
                 IsComputer = true,
