@@ -428,7 +428,8 @@ public class ClanTests : ClanTest
         Assert.True((bool)eagles["visual"]!["designed"]!);
         Assert.Equal(plan[(string)eagles["name"]!].Design!.Symbol, (int)eagles["visual"]!["symbol"]!);
 
-        // A world seeded before the designs: its clans put them on at the next start, and keep their logos.
+        // A world seeded before the designs, with a league's clan after a planned one: its clans put them on at the
+        // next start, and keep their logos.
         await As(
             player,
             call =>
@@ -439,15 +440,24 @@ public class ClanTests : ClanTest
                     (clan.Design, clan.WearsDesign) = (new(), false);
                     store.Save(clan);
                 }
+                var first = Content.Clans.World.Clans[0];
+                store.Add(
+                    new ClanRecord
+                    {
+                        IsComputer = true,
+                        Name = $"{first.Name} ۷",
+                        Logo = first.Logo,
+                    }
+                );
                 return 0;
             }
         );
         await Restart();
         var clans = await As(player, call => new ClanStore(call.Db).Clans("is_computer = 1"));
-        Assert.Equal(plan.Count, clans.Count);
+        Assert.Equal(plan.Count + 1, clans.Count);
         foreach (var clan in clans)
         {
-            var planned = plan[clan.Name];
+            var planned = plan.GetValueOrDefault(clan.Name) ?? Content.Clans.World.Clans[0];
             Assert.Equal(planned.Logo, clan.Logo);
             Assert.Equal(planned.Design is not null, clan.WearsDesign);
             Assert.Equal(planned.Design ?? new(), clan.Design);
