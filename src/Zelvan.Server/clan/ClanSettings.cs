@@ -117,6 +117,10 @@ sealed class ClanSettings
             "a computer clan needs room"
         );
         Require(plan.Names.Count >= 10 && plan.Answers.Count > 0, "computer members need names and answers");
+        Require(
+            plan.Clans.TrueForAll(clan => clan.Design is null or { IsValid: true }),
+            "emblem designs use known ids"
+        );
     }
 }
 
@@ -159,4 +163,5 @@ sealed record ClanWorldPlan(
     List<string> Greetings
 );
 
-sealed record ComputerClanPlan(string Name, int Logo, bool IsOpen, int Members, int Level);
+/// <param name="Design">The emblem it wears over its logo, drawn to match its name; none wears the logo.</param>
+sealed record ComputerClanPlan(string Name, int Logo, bool IsOpen, int Members, int Level, EmblemDesign? Design = null);

@@ -210,7 +210,21 @@ sealed class ClanWorld
     object Seed(ClanCall clan)
     {
         var plan = clan.Settings.World;
-        var known = clan.Store.Clans("is_computer = 1").Select(record => record.Name).ToHashSet();
+        var computer = clan.Store.Clans("is_computer = 1");
+        // A world seeded before the clans had designs puts them on now, over the logos they keep; a league's clan
+        // after a planned one carries its name and a number.
+        foreach (var founded in computer.Where(record => !record.WearsDesign))
+            if (
+                plan.Clans.Find(planned =>
+                    founded.Name == planned.Name || founded.Name.StartsWith(planned.Name + " ")
+                ) is
+                { Design: { } design }
+            )
+            {
+                (founded.Design, founded.WearsDesign) = (design, true);
+                clan.Store.Save(founded);
+            }
+        var known = computer.Select(record => record.Name).ToHashSet();
         foreach (var planned in plan.Clans.Where(planned => !known.Contains(planned.Name)))
         {
             var record = new ClanRecord
@@ -219,6 +233,8 @@ sealed class ClanWorld
                 Name = planned.Name,
                 IsOpen = planned.IsOpen,
                 Logo = planned.Logo,
+                Design = planned.Design ?? new(),
+                WearsDesign = planned.Design is not null,
                 LeagueId = 1,
             };
             clan.Store.Add(record);

@@ -51,6 +51,8 @@ static class ClanSchedule
             Name = $"{plan.Name} {string.Concat(leagueId.ToString().Select(digit => (char)('۰' + digit - '0')))}",
             IsOpen = false,
             Logo = plan.Logo,
+            Design = plan.Design ?? new(),
+            WearsDesign = plan.Design is not null,
             LeagueId = leagueId,
         };
         clan.Store.Add(record);

@@ -60,4 +60,40 @@ public sealed class ChatLayoutTests
             Assert.True(leftToRight == first < last, $"\"{text}\" runs the wrong way");
         }
     }
+
+    [Fact]
+    public void ABubbleTakesItsFinalShapeInTheFrameItAppearsInARowMadeForIt()
+    {
+        using var game = Playtest.AtHub();
+        game.BecomeMember();
+        game.JoinOpenClan();
+        var chat = game.OpenChat();
+        // The second message of the player's takes a row cloned for it, not yet placed by its bubble.
+        const string first = "Hello everyone, this is a longer message to see how a chat bubble wraps its words";
+        const string second =
+            "Another long message from the coach so that the bubble has to wrap its words onto a second line";
+        Send(first);
+        Send(second);
+        var appeared = Shape(second);
+        Assert.True(appeared.Width <= new BaseTextMessage().maxWidth, $"{appeared.Width} wide");
+
+        Send("ok");
+        Assert.Equal(appeared, Shape(second));
+
+        void Send(string text)
+        {
+            game.Driver.Type(chat.inputMessage, text);
+            game.Driver.Tap(chat.btnSendMessage);
+            game.Driver.RunUntil(() => Label(text) is not null);
+        }
+
+        Label? Label(string text) =>
+            chat
+                .contentMessage.Node.FindAll<BaseTextMessage>(includeHidden: false)
+                .Select(message => message.contentText)
+                .FirstOrDefault(label => label.Node.ActiveInHierarchy && label.Text == text);
+
+        (float Width, Rect? Last) Shape(string text) =>
+            Label(text) is { } label ? (label.Node.Width, label.GlyphRect(text.Length - 1)) : default;
+    }
 }

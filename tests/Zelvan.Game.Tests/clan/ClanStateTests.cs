@@ -52,6 +52,24 @@ public sealed class ClanStateTests : ProfileTest
     }
 
     [Fact]
+    public void TheStoredClanLeavesItsEmblemsPictureOutAndAsTheRendererHasIt()
+    {
+        Enter();
+        var emblem = ClanManager.Current.Clan.Visual!.Emblem;
+        var drawn = new object();
+        emblem.RendererData = drawn;
+        HalvexWebSocket.SaveClan();
+        string key = DataController.KEY_CLAN_PLAYERP_REFS,
+            stored = Prefs.GetString(key);
+        Assert.DoesNotContain("Emblem", stored);
+
+        // A record stored before held the picture, with what the renderer kept of it; reading it takes none of that.
+        Prefs.SetString(key, stored.Replace("\"logo\":3", "\"logo\":3,\"Emblem\":{\"RendererData\":[{\"Scale\":1}]}"));
+        Assert.Equal(3, StoredClan.Load()!.Visual!.Logo);
+        Assert.Same(drawn, emblem.RendererData);
+    }
+
+    [Fact]
     public void AMatchWhosePrizeWaitsComesBeforeTheNextOne()
     {
         var clans = Enter(

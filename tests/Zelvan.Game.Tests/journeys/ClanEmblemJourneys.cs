@@ -107,4 +107,28 @@ public class ClanEmblemJourneys
         game.Driver.Tap(game.Driver.Shown<EditClanPopup>().buttonConfirm);
         game.Driver.RunUntil(() => !game.OnClans(clan => clan.MyClan.WearsDesign));
     }
+
+    [Fact]
+    public void AFoundedClanMeetsNoComputerClanInItsEmblemOnItsFirstHub()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+        game.BecomeMember();
+        game.FoundClan("نشان‌داران");
+        var hub = game.OpenClanLeague();
+        game.Driver.RunUntil(() => game.Clans.League.Clans.Count > 1);
+        // Every free logo is a founder's to pick, so the computer clans wear designs of their own.
+        var mine = game.Clans.Clan.Visual!.Emblem;
+        Assert.All(
+            hub.Node.FindAll<ItemLeagueMatch>(includeHidden: false),
+            card =>
+                Assert.Single(
+                    card.Node.FindAll<ProfileClanVisualUI>(includeHidden: false),
+                    view => view.Shape.Sprite == mine
+                )
+        );
+        Assert.All(
+            game.Clans.League.Clans.Where(clan => !game.Clans.IsMyClan(clan.Pk)),
+            clan => Assert.NotSame(mine, clan.Visual!.Emblem)
+        );
+    }
 }

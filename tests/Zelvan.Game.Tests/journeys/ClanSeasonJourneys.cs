@@ -19,6 +19,9 @@ public class ClanSeasonJourneys
         // The open hub is told of it, and shows the cup of a top place or the prize of any other.
         if (prize.Content <= 3)
             game.Driver.Tap<ChampionMenu>(menu => menu.buttonTake);
+        // The place is the ended season's, while the table beside it already counts the new one.
+        var popup = game.Driver.Shown<ExitLeaguePopup>();
+        Assert.Contains(popup.Node.FindAll<Label>(includeHidden: false), label => label.Text.Contains("فصل تمام‌شده"));
         game.Driver.Tap<ExitLeaguePopup>(popup => popup.buttonTake);
         game.Driver.Await(
             () => game.OnClans(clan => clan.Mine!.TakenPrizes.Contains(prize.Id)),

@@ -418,4 +418,49 @@ public class ClanTests : ClanTest
         var inventory = (await player.Profile())["inventory"]!.AsArray();
         Assert.Contains(inventory, item => (string)item!["type"]! == "ClanLogo" && (string)item["item_id"]! == "12");
     }
+
+    [Fact]
+    public async Task Computer_clans_wear_the_designs_their_names_call_for_in_new_worlds_and_in_old_ones()
+    {
+        var player = await Member();
+        var plan = Content.Clans.World.Clans.ToDictionary(clan => clan.Name);
+        var eagles = (await player.Get("/api/clan/search/", new { name = "زاگرس" })).Expect(200).AsArray().Single()!;
+        Assert.True((bool)eagles["visual"]!["designed"]!);
+        Assert.Equal(plan[(string)eagles["name"]!].Design!.Symbol, (int)eagles["visual"]!["symbol"]!);
+
+        // A world seeded before the designs, with a league's clan after a planned one: its clans put them on at the
+        // next start, and keep their logos.
+        await As(
+            player,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                foreach (var clan in store.Clans("is_computer = 1"))
+                {
+                    (clan.Design, clan.WearsDesign) = (new(), false);
+                    store.Save(clan);
+                }
+                var first = Content.Clans.World.Clans[0];
+                store.Add(
+                    new ClanRecord
+                    {
+                        IsComputer = true,
+                        Name = $"{first.Name} ۷",
+                        Logo = first.Logo,
+                    }
+                );
+                return 0;
+            }
+        );
+        await Restart();
+        var clans = await As(player, call => new ClanStore(call.Db).Clans("is_computer = 1"));
+        Assert.Equal(plan.Count + 1, clans.Count);
+        foreach (var clan in clans)
+        {
+            var planned = plan.GetValueOrDefault(clan.Name) ?? Content.Clans.World.Clans[0];
+            Assert.Equal(planned.Logo, clan.Logo);
+            Assert.Equal(planned.Design is not null, clan.WearsDesign);
+            Assert.Equal(planned.Design ?? new(), clan.Design);
+        }
+    }
 }

@@ -59,7 +59,11 @@ public sealed class ClanVisual
     [JsonProperty("symbol")]
     public int SymbolId;
 
-    /// <summary>The picture the clan wears.</summary>
+    /// <summary>
+    /// The picture the clan wears. Never stored with the clan: a reader would fill the shared picture it returns with
+    /// what the renderer had kept of it, and the next frame would fail to draw it.
+    /// </summary>
+    [JsonIgnore]
     public Sprite Emblem
     {
         get

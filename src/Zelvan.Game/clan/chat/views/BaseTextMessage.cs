@@ -49,6 +49,9 @@ public sealed class BaseTextMessage : Component
             .Max();
         float width = Math.Clamp(MathF.Ceiling(widest), minWidth, maxWidth);
         messageBox?.Width = width;
+        // A row just cloned has not been placed by its bubble yet, and still stretches: anchored as the bubble will
+        // place it, the width holds from the first frame, not the text's unwrapped one until the next rebuild.
+        contentText.Node.SetAnchors(Vector2.UnitY, Vector2.UnitY);
         contentText.Node.Width = width;
     }
 
