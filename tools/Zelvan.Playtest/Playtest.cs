@@ -233,8 +233,11 @@ public sealed class Playtest : IDisposable
     {
         var due = time ?? Host.Clock.Now;
         for (var waited = Stopwatch.StartNew(); !Server.World.Loops.HaveSeen(due); Thread.Sleep(5))
+        {
             if (waited.Elapsed > TimeSpan.FromSeconds(60))
                 throw new TimeoutException($"The server's loops never caught up with {due:O}.");
+            Server.World.Loops.Nudge();
+        }
     }
 
     public void StopServer()

@@ -57,8 +57,11 @@ public abstract class ServerTest : IAsyncLifetime
     {
         var time = Clock.Now;
         for (var waited = Stopwatch.StartNew(); !Server.World.Loops.HaveSeen(time); await Task.Delay(5))
+        {
             if (waited.Elapsed > TimeSpan.FromSeconds(60))
                 throw new TimeoutException($"The server's loops never caught up with {time:O}.");
+            Server.World.Loops.Nudge();
+        }
     }
 
     protected async Task Restart()
