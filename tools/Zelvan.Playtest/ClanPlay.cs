@@ -18,7 +18,10 @@ public static class ClanPlay
         public void TapClanEntry() =>
             game.Driver.Tap(((MainTopMenu)game.Ui.MainMenuController.TopMenu).ClanEntry.button);
 
-        /// <summary>From the hub: makes the member with the shirt editor, and walks through the first tour.</summary>
+        /// <summary>
+        /// From the hub: makes the member with the shirt editor, and walks through the first tour. On the days of the
+        /// transfer window the transfer screen first tells that it is open, which is read and closed.
+        /// </summary>
         public void BecomeMember()
         {
             game.ReachClanLevel();
@@ -28,6 +31,11 @@ public static class ClanPlay
                 game.TapCaption("ClanGame/TutorialNext");
             game.Driver.Shown<TransferToAnotherClan>();
             game.Driver.Run(1);
+            if (game.Ui.FindPopup<TransferMessageOpeningPopup>() is { Node.ActiveSelf: true })
+            {
+                game.TapCaption("ClanGame/Ok");
+                game.Driver.Run(1);
+            }
         }
 
         /// <summary>From the transfer screen: founds an open clan, and closes the captain's notice.</summary>

@@ -25,6 +25,7 @@ public sealed class Playtest : IDisposable
     /// starts, for a story that needs an hour: <see cref="Midday"/> for an open clan match.
     /// </param>
     /// <param name="onGameDay">The day of the game's week that moment falls on: <see cref="ClanDay"/> for a clan's story.</param>
+    /// <param name="seasonDaysLeft">The whole days of the season that the moment leaves, for a story that runs on.</param>
     public Playtest(
         Vector2? windowPixels = null,
         int seed = 1,
@@ -32,11 +33,10 @@ public sealed class Playtest : IDisposable
         bool newcomer = false,
         bool opensLottery = false,
         TimeSpan? atGameTime = null,
-        DayOfWeek? onGameDay = null
+        DayOfWeek? onGameDay = null,
+        int seasonDaysLeft = 1
     )
     {
-        if (atGameTime is { } time)
-            Host.Clock.Now = Zelvan.Server.GameDay.Next(Host.Clock.Now, time, onGameDay);
         (this.windowPixels, this.seed, this.seasonDays, this.newcomer, this.opensLottery) = (
             windowPixels,
             seed,
@@ -46,6 +46,8 @@ public sealed class Playtest : IDisposable
         );
         Localization.Missing += ReportMissingText;
         StartServer();
+        if (atGameTime is { } time)
+            Host.Clock.Now = Server.World.Content.Seasons.Next(Host.Clock.Now, time, onGameDay, seasonDaysLeft);
         Host.ServerAddress = Task.FromResult(new Uri(url + "/"));
         Driver = Launch();
         // The end of the season is explained at the second login, and features teach themselves the first time:
@@ -81,7 +83,8 @@ public sealed class Playtest : IDisposable
         bool withAdvert = false,
         bool opensLottery = false,
         TimeSpan? atGameTime = null,
-        DayOfWeek? onGameDay = null
+        DayOfWeek? onGameDay = null,
+        int seasonDaysLeft = 1
     )
     {
         var game = new Playtest(
@@ -90,7 +93,8 @@ public sealed class Playtest : IDisposable
             seasonDays,
             opensLottery: opensLottery,
             atGameTime: atGameTime,
-            onGameDay: onGameDay
+            onGameDay: onGameDay,
+            seasonDaysLeft: seasonDaysLeft
         );
         if (!withAdvert)
             Prefs.SetInt("CanShowIranPack", 0);
@@ -229,8 +233,11 @@ public sealed class Playtest : IDisposable
     {
         var due = time ?? Host.Clock.Now;
         for (var waited = Stopwatch.StartNew(); !Server.World.Loops.HaveSeen(due); Thread.Sleep(5))
+        {
             if (waited.Elapsed > TimeSpan.FromSeconds(60))
                 throw new TimeoutException($"The server's loops never caught up with {due:O}.");
+            Server.World.Loops.Nudge();
+        }
     }
 
     public void StopServer()

@@ -138,7 +138,7 @@ sealed class ClanWorld
         {
             while (!stopping.IsCancellationRequested)
             {
-                await Task.Delay(Poll, stopping);
+                await world.Loops.Pause(Poll, stopping);
                 var now = world.Clock.GetUtcNow();
                 if (IsDue(now))
                     await world.Write(0, call => ClanEndpoints.Run(call, hub, Tick));

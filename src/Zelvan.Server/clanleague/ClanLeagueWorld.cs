@@ -30,7 +30,7 @@ sealed class ClanLeagueWorld
         {
             while (!stopping.IsCancellationRequested)
             {
-                await Task.Delay(Poll, stopping);
+                await world.Loops.Pause(Poll, stopping);
                 var now = world.Clock.GetUtcNow();
                 if (now < next)
                     continue;

@@ -21,6 +21,18 @@ sealed record SeasonCalendar(
         return Running(Math.Max(passed + 1, 1), FirstStart.AddDays(passed * LenDay));
     }
 
+    /// <summary>
+    /// The first moment from this one at this time of the game's day, on this day of its week if one is given, that
+    /// leaves its season so many whole days: where a story that needs an hour starts.
+    /// </summary>
+    public DateTimeOffset Next(DateTimeOffset from, TimeSpan timeOfDay, DayOfWeek? weekDay = null, int daysLeft = 1)
+    {
+        var at = GameDay.Next(from, timeOfDay, weekDay);
+        while (At(at).End - at < TimeSpan.FromDays(daysLeft))
+            at = GameDay.Next(at.AddDays(1), timeOfDay, weekDay);
+        return at;
+    }
+
     /// <summary>A season since the first, as it ran.</summary>
     public Season Number(int id) => Running(id, FirstStart.AddDays((id - 1) * LenDay));
 

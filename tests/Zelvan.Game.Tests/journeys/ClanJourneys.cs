@@ -7,7 +7,8 @@ public class ClanJourneys
     [Fact]
     public void AFoundedClanTakesAComputerApplicantWhoAnswersTheChat()
     {
-        using var game = Playtest.AtHub();
+        // Begun a minute before midnight, the story met the turn of the day half-way: it is told at midday.
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.TapClanEntry();
         Assert.Contains(
             Kit.Entry("ClanGame/ClanLevelGate", MetaHandler.Instance.ClanMetaData.MinLevel).Text,

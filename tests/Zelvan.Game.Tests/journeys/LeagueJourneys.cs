@@ -29,7 +29,8 @@ public class LeagueJourneys
     [Fact]
     public void ALevelUpWaitsUntilTheMatchsRewardsAreTaken()
     {
-        using var game = Playtest.AtHub();
+        // The story runs two days on, within one season.
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, seasonDaysLeft: 3);
         game.JoinLeague();
         var (rewards, levelUp) = (game.Ui.GetPopup<GamePlayRewardPopup>(), game.Ui.GetPopup<NextLevelPopup>());
         while (!ProfileHandler.Instance.HasLevelUp())

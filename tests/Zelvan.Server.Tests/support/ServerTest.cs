@@ -46,13 +46,8 @@ public abstract class ServerTest : IAsyncLifetime
     /// Steps the clock on from where it started to the next moment at this time of the game's day, on this day of
     /// its week if one is given, and on a day that leaves the season as many whole days as the test's story needs.
     /// </summary>
-    protected void StepToGameTime(TimeSpan timeOfDay, int seasonDaysLeft = 1, DayOfWeek? weekDay = null)
-    {
-        var at = GameDay.Next(Clock.Now, timeOfDay, weekDay);
-        while (Content.Seasons.At(at).End - at < TimeSpan.FromDays(seasonDaysLeft))
-            at = GameDay.Next(at.AddDays(1), timeOfDay, weekDay);
-        Clock.Now = at;
-    }
+    protected void StepToGameTime(TimeSpan timeOfDay, int seasonDaysLeft = 1, DayOfWeek? weekDay = null) =>
+        Clock.Now = Content.Seasons.Next(Clock.Now, timeOfDay, weekDay, seasonDaysLeft);
 
     /// <summary>
     /// Waits until the server's own loops, which act on the clock by themselves, have done all that was due by the
@@ -62,8 +57,11 @@ public abstract class ServerTest : IAsyncLifetime
     {
         var time = Clock.Now;
         for (var waited = Stopwatch.StartNew(); !Server.World.Loops.HaveSeen(time); await Task.Delay(5))
+        {
             if (waited.Elapsed > TimeSpan.FromSeconds(60))
                 throw new TimeoutException($"The server's loops never caught up with {time:O}.");
+            Server.World.Loops.Nudge();
+        }
     }
 
     protected async Task Restart()
