@@ -12,6 +12,10 @@ public partial class ProfileClass
     public int playToken;
     public int league;
 
+    // The wallet's count of changes at the last full reading, and at each balance's latest line since.
+    long walletReading;
+    readonly Dictionary<CurrencyType, long> walletReadings = [];
+
     /// <summary>The highest level whose prize was granted, counted from 0 as the server does.</summary>
     public int topLvl;
     public bool isEndTutorial;
@@ -81,6 +85,22 @@ public partial class ProfileClass
         (trainingPoint, ticket, playToken) = (answer.training_point, answer.ticket, answer.play_token);
         energyFill = answer.energy_fill ?? new();
         currencyPost = answer.currency_post;
+        walletReadings.Clear();
+        walletReading = answer.wallet_reading;
+    }
+
+    /// <summary>
+    /// Whether a balance line is no older than what is shown, noting its reading if so. A line that lands after a
+    /// newer one (a reward flown or shown at length, an answer overtaken by a later one) would set an old balance.
+    /// </summary>
+    public bool TakeReading(ItemReward line)
+    {
+        if (line.Reading == 0)
+            return true;
+        if (line.Reading < Math.Max(walletReading, walletReadings.GetValueOrDefault(line.Type)))
+            return false;
+        walletReadings[line.Type] = line.Reading;
+        return true;
     }
 
     public int GetCurrencyValue(CurrencyType type) =>

@@ -67,6 +67,8 @@ partial class ProfileHandler
 
     public void ApplyItem(ItemReward item)
     {
+        if (!Profile.TakeReading(item))
+            return;
         var balance = (int)item.CurrentValue;
         switch (item.Type)
         {

@@ -44,6 +44,7 @@ public class ProfileResponse
     public int training_point;
     public int ticket;
     public int play_token;
+    public long wallet_reading;
     public bool is_end_tutorial;
     public int top_lvl;
     public string active_test = "";

@@ -42,14 +42,16 @@ static class Payments
         if (balance < 0)
             throw new Refusal(Errors.NotEnough(currency));
         wallet.Balances[currency] = balance;
+        if (change != 0)
+            wallet.Changed(call);
         if (currency != CurrencyType.Energy)
-            return new(currency, Math.Abs(change), balance);
+            return new(currency, Math.Abs(change), balance, Reading: wallet.Changes);
 
         if (balance >= call.Content.Energy.Max)
             wallet.LastRefill = EnergyRefill.Full;
         else if (wallet.LastRefill == EnergyRefill.Full)
             wallet.LastRefill = call.Now;
-        return new(currency, Math.Abs(change), balance, wallet.LastRefill);
+        return new(currency, Math.Abs(change), balance, wallet.LastRefill, Reading: wallet.Changes);
     }
 }
 

@@ -8,6 +8,25 @@ sealed class Wallet
 
     public Dictionary<CurrencyType, int> Balances { get; init; } = [];
 
+    /// <summary>
+    /// How many calls have changed the balances. Each line carries the count it was read at, so that the client can
+    /// tell a line that lands late, or an answer that overtook another, from a newer balance it already shows.
+    /// A call's lines share one count, so that a repeated call answers as the first did.
+    /// </summary>
+    public long Changes { get; set; }
+
+    [JsonIgnore]
+    Call? lastChangedBy;
+
+    /// <summary>Counts the call's first change.</summary>
+    public void Changed(Call call)
+    {
+        if (lastChangedBy == call)
+            return;
+        Changes++;
+        lastChangedBy = call;
+    }
+
     /// <summary>When the running energy period began. A new wallet has none, and so fills up at its first refill.</summary>
     public int LastRefill { get; set; } = EnergyRefill.Full;
 

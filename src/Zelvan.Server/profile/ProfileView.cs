@@ -74,6 +74,7 @@ sealed partial record ProfileView(
                     TrainingPoint = wallet[CurrencyType.TrainingPoint],
                     Ticket = wallet[CurrencyType.Ticket],
                     PlayToken = wallet[CurrencyType.PlayToken],
+                    WalletReading = wallet.Changes,
                     LeagueRecord = League.Records(call),
                     EnergyFill = new(
                         wallet[CurrencyType.Energy],
@@ -105,6 +106,9 @@ sealed partial record ProfileState(int Credit, int TopLvl, int League, bool IsEn
     public int? TrainingPoint { get; init; }
     public int? Ticket { get; init; }
     public int? PlayToken { get; init; }
+
+    /// <summary>The wallet's count of changes these balances were read at.</summary>
+    public long? WalletReading { get; init; }
     public Verbatim? LeagueRecord { get; init; }
     public EnergyView EnergyFill { get; init; } = new(0, EnergyRefill.Full, 0, 0, 0);
     public int? ActiveCoach { get; init; }

@@ -147,6 +147,31 @@ public class LotteryJourneys
         Assert.Equal(paid, game.OnServer(call => call.Club.Wallet[CurrencyType.Gem]));
     }
 
+    [Fact]
+    public void A_prize_left_unclaimed_at_the_start_is_shown_once_and_the_lottery_then_opens()
+    {
+        using var game = Playtest.AtHub(opensLottery: true);
+        var bet = game.BetEvent;
+        game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600);
+        game.Restart();
+
+        // The start-up shows the prize, and its lottery press would show the same prize again once it is closed.
+        var reward = game.Ui.GetPopup<ShowLotteryReward>();
+        game.Driver.RunUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
+        game.Driver.Tap(reward.Panel.CloseButton);
+        game.Driver.RunUntil(() => !reward.Node.ActiveSelf);
+        var lottery = game.Ui.GetPopup<LeaderBoardLottery>();
+        game.Driver.RunUntil(() => lottery.Node.ActiveSelf || reward.Node.ActiveSelf, what: "the next popup");
+        Assert.False(reward.Node.ActiveSelf);
+
+        // The prize stays pending, and the lottery's icon still shows it.
+        game.Driver.Tap(lottery.Panel.CloseButton);
+        game.Driver.RunUntil(() => !lottery.Node.ActiveSelf && !game.Ui.HasActivePopup());
+        game.TapLottery();
+        Assert.True(reward.Node.ActiveSelf);
+    }
+
     /// <summary>Taps the prize's button, gives a phone number when asked for one, and answers the box that follows.</summary>
     static void Claim(Playtest game, ShowLotteryReward reward)
     {

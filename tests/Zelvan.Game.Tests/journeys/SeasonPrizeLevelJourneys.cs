@@ -55,4 +55,19 @@ public sealed class SeasonPrizeLevelJourneys
         game.TapOnUntil(() => game.Ui.IsLastMenu<LeagueMenu>() && !game.Ui.HasActivePopup());
         Assert.Equal(level + 2, game.OnServer(call => call.Club.TopLevel));
     }
+
+    [Fact]
+    public void The_top_bar_of_a_club_past_the_last_level_says_so_rather_than_a_count_over_a_lower_one()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call =>
+        {
+            var club = call.Club;
+            club.TopLevel = call.Content.Levels.Count - 1;
+            return club.Wallet.Balances[Rules.CurrencyType.Credit] = call.Content.Levels[^1].Credit + 1_000_000;
+        });
+        game.Restart();
+        var bar = ((MainPreviewProfile)game.Ui.CurrentMenuController!.PreviewProfile).progresController;
+        Assert.Equal("حداکثر", bar.txtValue!.Text);
+    }
 }

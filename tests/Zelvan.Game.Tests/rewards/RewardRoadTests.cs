@@ -59,6 +59,40 @@ public sealed class RewardRoadTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOlderBalanceThatLandsAfterANewerOneLeavesTheNewerShown(bool olderFlies)
+    {
+        game.Driver.Step();
+        var older = ServerLine(call => call.Grant(call.Club, CurrencyType.Gem, 10));
+        var newer = ServerLine(call => call.Grant(call.Club, CurrencyType.Gem, 25));
+        int held = game.OnServer(call => call.Club.Wallet[CurrencyType.Gem]);
+
+        // Either the older prize flies while the newer answer is applied, or the newer answer overtakes the older.
+        if (olderFlies)
+        {
+            // Icons already on their way hold the older prize back until they land.
+            RewardParticleManager.Instance.QueueReward(new(RewardType.Coin, 5));
+            ProfileHandler.Instance.ApplyItem([older], ShowParticale: true);
+        }
+        ProfileHandler.Instance.ApplyItem(newer);
+        if (!olderFlies)
+            ProfileHandler.Instance.ApplyItem(older);
+        game.Driver.RunUntil(() => !RewardParticleManager.Instance.HasParticle);
+        AssertAtRest();
+        Assert.Equal(held, game.Profile.gem);
+
+        // A full reading starts again from what it says, as from another club whose wallet has changed less.
+        game.OnServer(call => call.Club.Wallet.Changes = 0);
+        game.Restart();
+        ProfileHandler.Instance.ApplyItem(ServerLine(call => call.Grant(call.Club, CurrencyType.Gem, 1)));
+        Assert.Equal(held + 1, game.Profile.gem);
+    }
+
+    ItemReward ServerLine(Func<Call, Zelvan.Server.RewardLine> change) =>
+        Newtonsoft.Json.JsonConvert.DeserializeObject<ItemReward>(Json.Write(game.OnServer(change)))!;
+
     [Fact]
     public void ABurstWithNoTargetStillEndsAndAnEarlierPrizeLeavesNothingBehind()
     {

@@ -46,11 +46,22 @@ public sealed class PreviewIconLottery : ActiveHandler
         UiHandler.Instance.FindPopup<LeaderBoardLottery>()?.SetStory();
     }
 
-    public void OnClick()
+    public void OnClick() => Press(null);
+
+    /// <summary>The tap, passing over the prizes in <paramref name="shown"/> and adding to it the one it shows.</summary>
+    public void Press(HashSet<int>? shown)
     {
-        RemotePrizeClass = [.. ProfileHandler.Instance.Profile.remotePrize.RemoteOfferCollection];
+        RemotePrizeClass =
+        [
+            .. ProfileHandler.Instance.Profile.remotePrize.RemoteOfferCollection.Where(granted =>
+                shown?.Contains(granted.Id) != true
+            ),
+        ];
         if (HasRemoteOffer)
+        {
+            shown?.Add(RemotePrizeClass[0].Id);
             ShowRemoteOffer();
+        }
         else
             UiHandler.Instance.GoPopup<LeaderBoardLottery>().Init();
     }

@@ -28,6 +28,10 @@ public class ItemReward
     [JsonProperty("extra_string")]
     public string? ExtraString;
 
+    /// <summary>How many changes the wallet had when the balance was read; 0 for a line from outside the wallet.</summary>
+    [JsonProperty("reading")]
+    public long Reading;
+
     public ItemReward() { }
 
     public ItemReward(PlayerClass card) => (Type, ExtraData) = (CurrencyType.Card, new(card));

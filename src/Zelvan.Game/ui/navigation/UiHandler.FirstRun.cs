@@ -14,6 +14,9 @@ partial class UiHandler
     /// <summary>The lottery has opened by itself in this run.</summary>
     internal bool isShowPopup;
 
+    // The start shows a pending prize by itself twice over, by its own check and by pressing the lottery: once is enough.
+    readonly HashSet<int> prizesShownAtStart = [];
+
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     static bool IsReturningPlayer => Profile.isEndTutorial && Profile.userMetaData.LoginCount > 1;
@@ -67,6 +70,7 @@ partial class UiHandler
     public void FirstRun()
     {
         ClearMenuHistory();
+        prizesShownAtStart.Clear();
         HasDaily();
         // A level reached and not yet taken when the game last closed is offered again, not only at the next credit.
         ProfileHandler.Instance.UserLevelCheck();
@@ -139,7 +143,7 @@ partial class UiHandler
     public void CheckRemotePrize()
     {
         var prize = Profile.remotePrize.RemoteOfferCollection.Find(granted => granted.Type == RemotePrizeType.WorldCup);
-        if (prize is not null)
+        if (prize is not null && prizesShownAtStart.Add(prize.Id))
             PreviewIconLottery.Open(prize);
     }
 
@@ -160,7 +164,7 @@ partial class UiHandler
             }
             isShowPopup = true;
             if (!ShowReward() && CurrentMenuController is MainMenuController { IsMain: true } main)
-                main.Bar.LotteryEntry.OnClick();
+                main.Bar.LotteryEntry.Press(prizesShownAtStart);
         }
     }
 

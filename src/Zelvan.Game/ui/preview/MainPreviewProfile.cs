@@ -66,7 +66,8 @@ public sealed partial class MainPreviewProfile : BasePreviewProfile
     void ShowProgress()
     {
         var levels = MetaHandler.Instance.CreditClass;
-        var next = levels.GetCreditInLvl(Profile.TopLvl + 1);
+        // Past the table's last level the lookup answers that level again, which is no level to reach.
+        var next = levels.GetCreditInLvl(Profile.TopLvl + 1) is { } above && above.Lvl > Profile.TopLvl ? above : null;
         var goal = next ?? levels.GetCurrentLvl();
         progresController.Init(goal.ShowCredit, Profile.ShowCredit);
         if (next is null && Profile.credit > goal.Credit)
