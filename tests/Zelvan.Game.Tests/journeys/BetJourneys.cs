@@ -131,6 +131,16 @@ public class BetJourneys
         var popup = game.Driver.Shown<StoryPopupUI>();
         var right = new Vector2(Screen.Width / 2 + 150, Screen.Height / 2);
         game.Driver.Run(1);
+        // The news hide their author, and still say whose they are; a long one stays clear of the close button.
+        Assert.Equal(news.txtName.Text, popup.CoachName.Text);
+        Assert.True(popup.CoachName.Node.ActiveInHierarchy);
+        var first = popup.StoryItemCollection[0];
+        first.Text.Text = string.Join(" ", Enumerable.Repeat(first.Text.Text, 5));
+        game.Driver.Run(0.1f);
+        Assert.True(
+            popup.closeButton.Node.WorldRect.Bottom >= first.Image.Node.Parent!.WorldRect.Top,
+            $"{popup.closeButton.Node.WorldRect} {first.Image.Node.Parent!.WorldRect}"
+        );
         game.Driver.Tap(right);
         game.Driver.Tap(right);
         Assert.Equal(2, popup.currentIndex);
