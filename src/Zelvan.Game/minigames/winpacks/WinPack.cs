@@ -40,7 +40,18 @@ public sealed class WinPack : BaseMenu
         FullScreen(
             NameMenu.WinPack,
             "WinPackTitle",
-            Kit.Scroll(new Column(Theme.Gap, View.Template(() => new ItemWinPack()).With(ItemWinPackCollection.Add)))
-                .WithThumb()
+            new Column(
+                Theme.Gap,
+                // The ladder counts what the server counts: the wins of league and friendly matches only.
+                Kit.Text("WinPackWhichWins").Muted().Wrapped().RefNode(out whichWins),
+                Kit.Scroll(
+                        new Column(Theme.Gap, View.Template(() => new ItemWinPack()).With(ItemWinPackCollection.Add))
+                    )
+                    .WithThumb()
+                    .Grow()
+            )
         );
+
+    [Wired]
+    internal Node whichWins;
 }
