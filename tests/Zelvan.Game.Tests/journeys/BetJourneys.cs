@@ -10,6 +10,18 @@ public class BetJourneys
         var popup = OpenPredictions(game, out var menu);
         var row = popup.itemVNLDailyPredictionCollection[0];
         var match = menu.predictDaily.GetMatchCollection()[0];
+        // Each score box stands beside the flag of the team whose goals it counts.
+        foreach (
+            var (box, flag, team) in new[]
+            {
+                (row.numberBoxHome, row.flagBoxHome, match.Home),
+                (row.numberBoxAway, row.flagBoxAway, match.Away),
+            }
+        )
+        {
+            Assert.Same(Sprites.Get(team), flag.Sprite);
+            Assert.Equal(box.Node.WorldRect.Center.Y, flag.Node.WorldRect.Center.Y, 1);
+        }
 
         // The first tap fills the empty pair with naughts, so two taps make one goal.
         game.Driver.Tap(row.numberBoxHome.plus);

@@ -30,6 +30,12 @@ partial class ItemBetDailyPrediction
     internal NumberBox numberBoxAway;
 
     [Wired]
+    internal Image flagBoxHome;
+
+    [Wired]
+    internal Image flagBoxAway;
+
+    [Wired]
     internal Label pendingResult;
 
     [Wired]
@@ -83,11 +89,16 @@ partial class ItemBetDailyPrediction
                     new CountryDisplay().Ref(out teamAway),
                     Cell(
                         "BetYourPrediction",
-                        130,
+                        150,
                         new Node(
                             Kit.Label().Heading().Centered().Ref(out answer),
-                            new Column(4, numberBoxHome, numberBoxAway).Aligned(Align.Center)
-                        ).Width(120)
+                            // Each box beside the flag of the team whose goals it counts.
+                            new Column(
+                                4,
+                                new Row(4, new Image().Size(26).Ref(out flagBoxHome), numberBoxHome),
+                                new Row(4, new Image().Size(26).Ref(out flagBoxAway), numberBoxAway)
+                            ).Aligned(Align.Center)
+                        ).Width(150)
                     ),
                     new Column(
                         2,

@@ -40,6 +40,7 @@ public sealed partial class ItemBetDailyPrediction : ActiveHandler
         SetTimeStates();
         teamHome.Init(match.Home);
         teamAway.Init(match.Away);
+        (flagBoxHome.Sprite, flagBoxAway.Sprite) = (teamHome.imgFlag.Sprite, teamAway.imgFlag.Sprite);
         result.Text = match.HasResult ? $"{match.GetResult(true)}\n{match.GetResult(false)}" : "؟\n؟";
         SetAnswer();
         SetResultAnswer(match.CanPredict(config) && !match.CanTake);
