@@ -29,8 +29,22 @@ public class PredictionJourneys
             game.RightGuess() == PredictionGuess.Higher
                 ? menu.answerBtnPredictionGameLow
                 : menu.answerBtnPredictionGameHigh;
+        string next = game.OnServer(call => call.Club.Prediction.Question!.NextId);
         game.Driver.Tap(wrong.button);
-        game.Driver.RunUntil(() => menu.previewStart.ActiveSelf);
+        // The card that won is shown beside the one guessed on, under the word that the guess was wrong.
+        bool revealed = false;
+        var word = menu.wrong.Node.Find<Label>()!;
+        game.Driver.RunUntil(() =>
+        {
+            revealed |=
+                menu.wrong.Alpha >= 1
+                && word.PlainText == "PredictionWrong".GetLocalizedString()
+                && menu.NextCardSlot.Alpha >= 1
+                && menu.cardPlayNext.Node.ActiveInHierarchy
+                && menu.cardPlayNext.PlayerClass?.Id == next;
+            return menu.previewStart.ActiveSelf;
+        });
+        Assert.True(revealed, "the wrong guess was not shown");
         Assert.True(game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.IsFinished);
         Assert.Equal(6, game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.Step);
     }
