@@ -45,6 +45,8 @@ public class PredictionJourneys
             return menu.previewStart.ActiveSelf;
         });
         Assert.True(revealed, "the wrong guess was not shown");
+        game.Driver.Run(1);
+        Assert.Equal(0, menu.wrong.Alpha);
         Assert.True(game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.IsFinished);
         Assert.Equal(6, game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.Step);
     }
@@ -82,6 +84,8 @@ public class PredictionJourneys
         game.Driver.Tap<PreviewPredictionGame>(tile => tile);
         var menu = game.Driver.Shown<PredictionGameMenu>();
         game.Driver.RunUntil(() => menu.Btn_Start.Interactable && menu.Btn_Start.Node.Scale.X >= 1);
+        // No verdict stands over a page where nothing has been guessed.
+        Assert.Equal((0f, 0f), (menu.wrong.Alpha, menu.correct.Alpha));
         return menu;
     }
 

@@ -21,7 +21,7 @@ partial class PredictionGameMenu
     internal OpacityGroup wrong;
 
     [Wired]
-    OpacityGroup correct;
+    internal OpacityGroup correct;
 
     [Wired]
     ClockController ClockToEnd;
