@@ -8,9 +8,13 @@ public class PredictionJourneys
         using var game = Playtest.AtHub();
         var menu = Open(game);
         int tickets = game.Profile.ticket;
+        // The day's first run starts from the card its start page shows, which the server drew.
+        string drawn = game.OnServer(call => call.Club.Prediction.Question!.Id);
+        Assert.Equal(drawn, menu.cardStart.PlayerClass.Id);
 
         Start(game, menu);
         Assert.Equal(tickets - 1, game.Profile.ticket);
+        Assert.Equal(drawn, menu.cardPlay.PlayerClass.Id);
         PlayToPrize(game, menu);
         int coins = game.Profile.coin;
         TakePrize(game, menu);
