@@ -44,14 +44,19 @@ static class PredictionGame
         || run.Question is null
         || run.Question.Target != -1 && run.Step >= run.Question.Target && run.TakenPrize.Contains(run.Question.Target);
 
-    /// <summary>Each game day starts a fresh ladder.</summary>
+    /// <summary>
+    /// Each game day starts a fresh ladder, from a professional drawn now, so that the start page shows the card that
+    /// the day's first run starts from. Its target of nought tells the game that no run has been played yet.
+    /// </summary>
     public static void CatchUp(this PredictionRun run, Call call)
     {
         int today = GameDay.Number(call.Time);
         if (run.Day == today)
             return;
-        (run.Day, run.Step, run.Finished, run.Started, run.Question) = (today, 0, true, false, null);
+        var (card, rate) = Draw(call, candidate => candidate.Type == PlayerType.PRO);
+        (run.Day, run.Step, run.Finished, run.Started) = (today, 0, true, false);
         run.TakenPrize.Clear();
+        run.Question = Ask(call, card, rate, 0, 0);
     }
 
     /// <summary>Where a new run starts: the highest target whose prize was taken, as far as the last run came.</summary>

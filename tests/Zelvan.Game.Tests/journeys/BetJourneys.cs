@@ -10,6 +10,18 @@ public class BetJourneys
         var popup = OpenPredictions(game, out var menu);
         var row = popup.itemVNLDailyPredictionCollection[0];
         var match = menu.predictDaily.GetMatchCollection()[0];
+        // Each score box stands beside the flag of the team whose goals it counts.
+        foreach (
+            var (box, flag, team) in new[]
+            {
+                (row.numberBoxHome, row.flagBoxHome, match.Home),
+                (row.numberBoxAway, row.flagBoxAway, match.Away),
+            }
+        )
+        {
+            Assert.Same(Sprites.Get(team), flag.Sprite);
+            Assert.Equal(box.Node.WorldRect.Center.Y, flag.Node.WorldRect.Center.Y, 1);
+        }
 
         // The first tap fills the empty pair with naughts, so two taps make one goal.
         game.Driver.Tap(row.numberBoxHome.plus);
@@ -131,6 +143,16 @@ public class BetJourneys
         var popup = game.Driver.Shown<StoryPopupUI>();
         var right = new Vector2(Screen.Width / 2 + 150, Screen.Height / 2);
         game.Driver.Run(1);
+        // The news hide their author, and still say whose they are; a long one stays clear of the close button.
+        Assert.Equal(news.txtName.Text, popup.CoachName.Text);
+        Assert.True(popup.CoachName.Node.ActiveInHierarchy);
+        var first = popup.StoryItemCollection[0];
+        first.Text.Text = string.Join(" ", Enumerable.Repeat(first.Text.Text, 5));
+        game.Driver.Run(0.1f);
+        Assert.True(
+            popup.closeButton.Node.WorldRect.Bottom >= first.Image.Node.Parent!.WorldRect.Top,
+            $"{popup.closeButton.Node.WorldRect} {first.Image.Node.Parent!.WorldRect}"
+        );
         game.Driver.Tap(right);
         game.Driver.Tap(right);
         Assert.Equal(2, popup.currentIndex);

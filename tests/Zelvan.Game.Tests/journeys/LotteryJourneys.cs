@@ -47,6 +47,34 @@ public class LotteryJourneys
     }
 
     [Fact]
+    public void ANewSeasonOpensTheLotterysBoardAndCountsToItsOwnEnd()
+    {
+        using var game = Playtest.AtHub(seasonDays: 3);
+        game.TapLottery();
+        var lottery = game.Ui.GetPopup<LeaderBoardLottery>();
+        game.Driver.Tap(lottery.Panel.CloseButton);
+        game.Driver.Run(1);
+
+        // The game stays open across the season's end, its own clock going on with the server's.
+        var ended = MetaHandler.Instance.Season;
+        var clock = UnixTimeHandler.Instance;
+        int jump = ended.TimeEnd + 3600 - clock.Now_unix;
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(ended.TimeEnd + 3600);
+        clock.init(clock.Now_unix + jump, clock.Now_second + jump);
+        game.ServerCaughtUp();
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        game.TapLottery();
+        game.Driver.RunUntil(() => lottery.objLeaderBoard[0].ActiveSelf, 30, what: "the next season's board");
+
+        var season = MetaHandler.Instance.Season;
+        Assert.NotEqual(ended.id, season.id);
+        Assert.True(!season.ToStart && season.ToEnd, "the next season runs");
+        Assert.Equal("StartedLottery".GetLocalizedString(), lottery.txt_TitleClock.Label!.PlainText);
+        Assert.True(lottery.objLeaderBoard[0].ActiveSelf);
+        Assert.False(lottery.objRND.ActiveSelf);
+    }
+
+    [Fact]
     public void TheLotteryOpensByItselfOnceARunAndItsStoriesGoOnToTheNextAuthor()
     {
         using var game = Playtest.AtHub(opensLottery: true);

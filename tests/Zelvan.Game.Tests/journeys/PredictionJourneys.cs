@@ -8,9 +8,13 @@ public class PredictionJourneys
         using var game = Playtest.AtHub();
         var menu = Open(game);
         int tickets = game.Profile.ticket;
+        // The day's first run starts from the card its start page shows, which the server drew.
+        string drawn = game.OnServer(call => call.Club.Prediction.Question!.Id);
+        Assert.Equal(drawn, menu.cardStart.PlayerClass.Id);
 
         Start(game, menu);
         Assert.Equal(tickets - 1, game.Profile.ticket);
+        Assert.Equal(drawn, menu.cardPlay.PlayerClass.Id);
         PlayToPrize(game, menu);
         int coins = game.Profile.coin;
         TakePrize(game, menu);
@@ -29,8 +33,24 @@ public class PredictionJourneys
             game.RightGuess() == PredictionGuess.Higher
                 ? menu.answerBtnPredictionGameLow
                 : menu.answerBtnPredictionGameHigh;
+        string next = game.OnServer(call => call.Club.Prediction.Question!.NextId);
         game.Driver.Tap(wrong.button);
-        game.Driver.RunUntil(() => menu.previewStart.ActiveSelf);
+        // The card that won is shown beside the one guessed on, under the word that the guess was wrong.
+        bool revealed = false;
+        var word = menu.wrong.Node.Find<Label>()!;
+        game.Driver.RunUntil(() =>
+        {
+            revealed |=
+                menu.wrong.Alpha >= 1
+                && word.PlainText == "PredictionWrong".GetLocalizedString()
+                && menu.NextCardSlot.Alpha >= 1
+                && menu.cardPlayNext.Node.ActiveInHierarchy
+                && menu.cardPlayNext.PlayerClass?.Id == next;
+            return menu.previewStart.ActiveSelf;
+        });
+        Assert.True(revealed, "the wrong guess was not shown");
+        game.Driver.Run(1);
+        Assert.Equal(0, menu.wrong.Alpha);
         Assert.True(game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.IsFinished);
         Assert.Equal(6, game.Profile.miniGames.GetMiniGame(MiniGameType.PredictPower)!.Step);
     }
@@ -68,6 +88,8 @@ public class PredictionJourneys
         game.Driver.Tap<PreviewPredictionGame>(tile => tile);
         var menu = game.Driver.Shown<PredictionGameMenu>();
         game.Driver.RunUntil(() => menu.Btn_Start.Interactable && menu.Btn_Start.Node.Scale.X >= 1);
+        // No verdict stands over a page where nothing has been guessed.
+        Assert.Equal((0f, 0f), (menu.wrong.Alpha, menu.correct.Alpha));
         return menu;
     }
 

@@ -16,6 +16,9 @@ public class WinPackJourneys
         var menu = game.Driver.Shown<WinPack>();
         var (first, second) = (menu.ItemWinPackCollection[0], menu.ItemWinPackCollection[1]);
         Assert.Equal(("3/3", "3/10"), (first.countWin.PlainText, second.countWin.PlainText));
+        // Only some matches count their wins, and the screen says which.
+        Assert.True(menu.whichWins.ActiveInHierarchy);
+        Assert.Equal("WinPackWhichWins".GetLocalizedString(), menu.whichWins.Get<Label>()!.PlainText);
 
         game.Driver.Tap(second.button);
         game.TapCaption("Message/OK");

@@ -19,4 +19,19 @@ public sealed class BetRuleTests
     [InlineData(float.MaxValue, 2, int.MinValue)]
     public void ThePrizeIsTheOddsTimesThePointsCutDown(float odds, int points, int shown) =>
         Assert.Equal(shown, ItemBetDailyPrediction.Points(odds, points));
+
+    [Theory]
+    [InlineData(2, 40, 2)]
+    [InlineData(7, 12.9f, 5)]
+    [InlineData(50, 1, 5)]
+    [InlineData(51, 1, 0)]
+    [InlineData(4, 0, 0)]
+    [InlineData(0, 10, 0)]
+    public void APlaceShowsThePrizeTheRoundsEndPaysIt(int rank, float score, int prize)
+    {
+        var prizes = Enumerable.Range(1, 5).Select(place => new LotteryPrizeData { Rank = place }).ToList();
+        var entry = new LeaderBoardMemberClass { Rank = rank, Score = score };
+        Assert.Equal(prize, BetLeaderboard.PrizeOf(entry, prizes)?.Rank ?? 0);
+        Assert.Null(BetLeaderboard.PrizeOf(entry, []));
+    }
 }

@@ -41,9 +41,32 @@ public class PredictionTests : ServerTest
         var player = await NewGuest();
         (await Guess(player, "Higher")).ExpectError("Game-Is-Finished");
         await As(player, call => call.Club.Wallet.Balances[CurrencyType.Ticket] = 0);
+        var startCard = (await player.Profile()).List("mini_games")[0]["data"]!.ToJsonString();
         (await Start(player)).ExpectError("Not-Enough-Ticket");
         Assert.Equal(0, await Tickets(player));
-        Assert.Null((await player.Profile()).List("mini_games")[0]["data"]);
+        var run = (await player.Profile()).List("mini_games")[0];
+        Assert.Equal((true, startCard), ((bool)run["finished"]!, run["data"]!.ToJsonString()));
+    }
+
+    [Fact]
+    public async Task Each_day_shows_the_professional_its_first_run_starts_from()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.Ticket] = 100);
+        var cards = new List<string>();
+        for (int day = 0; day < 6; day++)
+        {
+            Clock.Now += TimeSpan.FromDays(day == 0 ? 0 : 1);
+            var shown = (await player.Profile()).List("mini_games")[0]["data"]!;
+            var card = Content.Catalogue[(string)shown["id"]!];
+            Assert.Equal(PlayerType.PRO, card.Type);
+            var started = (await Start(player)).Expect(200)["mini_game"]!["data"]!;
+            Assert.Equal(((string)shown["id"]!, (int)shown["rate"]!), ((string)started["id"]!, (int)started["rate"]!));
+            cards.Add(card.Id);
+            var wrong = await RightGuess(player) == "Higher" ? "Lower" : "Higher";
+            (await Guess(player, wrong)).Expect(200);
+        }
+        Assert.True(cards.Distinct().Count() > 1, "every day starts from the same card");
     }
 
     [Fact]

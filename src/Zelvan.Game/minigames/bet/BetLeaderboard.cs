@@ -73,13 +73,25 @@ public sealed class BetLeaderboard : Component
             if (own.Rank is >= 1 and <= 3)
                 myItemLeaderBoardBet.SetActive(false);
             else
-                myItemLeaderBoardBet.Init(own, own.Rank >= 1 && own.Rank <= prizes.Count ? prizes[own.Rank - 1] : null);
+                myItemLeaderBoardBet.Init(own, PrizeOf(own, prizes));
             SetVNL(own.Score);
         }
-        // A place is paid at the round's end only to a club that scored.
+        else if (myItemLeaderBoardBet.itemLeaderBord is null)
+            // Not on the board yet: the club's own name, unranked, with nothing scored.
+            myItemLeaderBoardBet.Init(null, null);
         for (int i = 0; i < list.Count && i < MaxRows; i++)
-            GetItem(i).Init(list[i], prizes.Count == 0 || list[i].ScoreValue <= 0 ? null : prizes.Pick(i));
+            GetItem(i).Init(list[i], PrizeOf(list[i], prizes));
     }
+
+    /// <summary>
+    /// What the round's end pays a place, the same for the player's own row as for the board's: the last prize
+    /// stands for every place after the list, within the board's first places, and a club that scored nothing
+    /// is paid nothing.
+    /// </summary>
+    internal static LotteryPrizeData? PrizeOf(LeaderBoardMemberClass entry, List<LotteryPrizeData> prizes) =>
+        prizes.Count == 0 || entry.ScoreValue <= 0 || entry.Rank is < 1 or > MaxRows
+            ? null
+            : prizes.Pick(entry.Rank - 1);
 
     public void SetVNL(float score) => UiHandler.Instance.CurrentMenuController?.TopMenu.SetWCPoint((int)score);
 

@@ -92,7 +92,7 @@ public sealed class NumberBox : ActiveHandler
 public sealed class CountryDisplay : Component
 {
     [Wired]
-    Image imgFlag;
+    internal Image imgFlag;
 
     [Wired]
     internal Label txtName;

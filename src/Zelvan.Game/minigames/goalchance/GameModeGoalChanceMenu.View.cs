@@ -175,8 +175,9 @@ partial class GameModeGoalChanceMenu
                 .Holding(new Image(Surfaces.Rounded(10)).Tinted(Color.Clear).Fill(-6))
                 .Fading(out fades[i]);
         var cards = new Row(8, frames);
+        // The title stands clear of the large card that takes a row card's place.
         return new Column(
-            8,
+            8 + CardCharecters.Size.Y * (1 - RowCardScale) / 2,
             new Node(Kit.Label().Strong(24).Centered().Bound(out title)).Height(34).Fading(out titleFade),
             cards
         ).Aligned(Align.Center);

@@ -23,7 +23,7 @@ public sealed partial class LeaderBoardLottery : BasePopup
     internal List<ItemLeaderBoardLottery> ItemLeaderBoardLotteryCollection;
 
     [Wired]
-    LocalizedText txt_TitleClock;
+    internal LocalizedText txt_TitleClock;
 
     [Wired]
     internal ClockController clockController;
@@ -44,7 +44,7 @@ public sealed partial class LeaderBoardLottery : BasePopup
     internal Node objRND;
 
     [Wired]
-    Node[] objLeaderBoard;
+    internal Node[] objLeaderBoard;
 
     [Wired]
     internal KitButton buttonInfo;
@@ -55,13 +55,13 @@ public sealed partial class LeaderBoardLottery : BasePopup
     [Wired]
     internal LotteryPrizeCard prizeCard;
 
-    SeasonClass? SeasonClass;
     internal LeaderBoardClass? leaderb;
     int generation;
 
     static LotteryData Lottery => MetaHandler.Instance.LotteryData;
 
-    SeasonClass Season => SeasonClass ??= MetaHandler.Instance.Season;
+    /// <summary>The season of the configuration as it now stands: a new season's start brings a new one.</summary>
+    static SeasonClass Season => MetaHandler.Instance.Season;
 
     public void Init()
     {
@@ -125,6 +125,13 @@ public sealed partial class LeaderBoardLottery : BasePopup
             txt_TitleClock.SetLocalized("EndedLottery");
             clockController.SetActive(false);
             clockRND.SetActive(false);
+            // The season that follows opens its board here as soon as the server names it.
+            int asked = generation;
+            Season.Renew(() =>
+            {
+                if (asked == generation && Node.ActiveSelf && Season.ToEnd)
+                    Init();
+            });
         }
         else
         {

@@ -8,6 +8,7 @@ partial class PredictionGameMenu
     void ShowStart()
     {
         StatePredictionGame = StatePredictionGame.NotStart;
+        wrong.Alpha = correct.Alpha = 0;
         // A run starts from the card the last one ended on, which the server holds; without one it draws its own.
         if (PredictionData?.player is { } last)
             startPlayer = last;

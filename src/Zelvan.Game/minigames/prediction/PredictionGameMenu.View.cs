@@ -18,10 +18,10 @@ partial class PredictionGameMenu
     internal Node previewTakePrize;
 
     [Wired]
-    OpacityGroup wrong;
+    internal OpacityGroup wrong;
 
     [Wired]
-    OpacityGroup correct;
+    internal OpacityGroup correct;
 
     [Wired]
     ClockController ClockToEnd;
@@ -36,7 +36,7 @@ partial class PredictionGameMenu
     internal CardCharecters cardPlayNext;
 
     [Wired]
-    OpacityGroup NextCardSlot;
+    internal OpacityGroup NextCardSlot;
 
     [Wired]
     Node NextCardBack;
@@ -102,8 +102,8 @@ partial class PredictionGameMenu
                 Theme.Gap,
                 new ProgressBarPrediction().Width(240).Ref(out ProgressBarPrediction),
                 Kit.Surface(
-                        Kit.Box(Theme.Good with { A = 0.16f }, Theme.PanelRadius).Fading(out correct),
-                        Kit.Box(Theme.Bad with { A = 0.16f }, Theme.PanelRadius).Fading(out wrong),
+                        Verdict(Theme.Good, "PredictionRight").Fading(out correct),
+                        Verdict(Theme.Bad, "PredictionWrong").Fading(out wrong),
                         StartPage(),
                         PlayPage(),
                         PrizePage(),
@@ -123,6 +123,17 @@ partial class PredictionGameMenu
                     )
                 ).Width(300)
             )
+        );
+
+    /// <summary>The tint over the page as a guess is judged, with its word above the cards.</summary>
+    static Image Verdict(Color tone, string word) =>
+        Kit.Box(
+            tone with
+            {
+                A = 0.16f,
+            },
+            Theme.PanelRadius,
+            Kit.Text(word).Heading().Tinted(tone).Centered().At(Align.Top, y: -14)
         );
 
     Element StartPage() =>

@@ -12,7 +12,10 @@ partial class StoryPopupUI
     Image Logo;
 
     [Wired]
-    Label CoachName;
+    internal Label CoachName;
+
+    [Wired]
+    internal KitButton closeButton;
 
     protected override Element Build()
     {
@@ -28,7 +31,7 @@ partial class StoryPopupUI
                             Kit.PlainLabel().Heading().Ref(out CoachName),
                             // Keeps the cross at the left when a story shows no author.
                             new Node().Grow(),
-                            Kit.IconButton(Glyphs.Cross, Tone.Danger, () => Close(true), 44)
+                            Kit.IconButton(Glyphs.Cross, Tone.Danger, () => Close(true), 44).Ref(out closeButton)
                         ).Height(48),
                         new Node(Kit.Rows(out StoryItemCollection, () => new StoryItemUI())).Grow()
                     ).Padded(Theme.Padding, 16)

@@ -30,12 +30,14 @@ public sealed partial class StoryPopupUI : BasePopup
         bool showsAuthor =
             user is not null && StoryCollection.ElementAtOrDefault(currentIndex) is { is_show_visual: true };
         Logo.SetActive(showsAuthor);
-        CoachName.SetActive(showsAuthor);
         if (showsAuthor)
         {
             Logo.Sprite = CardLooks.DSOUI.GetLogo(user!.logo_id);
             CoachName.Text = user.name;
         }
+        else
+            // A story that hides its author still says whose ring it was opened from.
+            CoachName.Text = button.txtName.Text;
         InitViews();
         foreach (var (index, story) in StoryCollection.Index())
             items[index].Init(story, index < currentIndex, feed);

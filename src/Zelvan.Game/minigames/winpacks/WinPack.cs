@@ -42,8 +42,8 @@ public sealed class WinPack : BaseMenu
             "WinPackTitle",
             new Column(
                 Theme.Gap,
-                // Only league and friendly matches count their wins, not the matches of the events beside them.
-                Kit.Text("WinPackCounts").Muted(),
+                // The ladder counts what the server counts: the wins of league and friendly matches only.
+                Kit.Text("WinPackWhichWins").Muted().Wrapped().RefNode(out whichWins),
                 Kit.Scroll(
                         new Column(Theme.Gap, View.Template(() => new ItemWinPack()).With(ItemWinPackCollection.Add))
                     )
@@ -51,4 +51,7 @@ public sealed class WinPack : BaseMenu
                     .Grow()
             )
         );
+
+    [Wired]
+    internal Node whichWins;
 }

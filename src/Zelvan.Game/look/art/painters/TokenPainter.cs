@@ -64,6 +64,10 @@ static class TokenPainter
             case CurrencyType.PlayToken:
                 Chip(g, "#F08A1C", "icon:soccer-kick");
                 break;
+            // The higher-or-lower game's ticket: a card in play, apart from the lottery's paper tickets.
+            case CurrencyType.Ticket:
+                Chip(g, "#2A9FD8", "icon:card-play");
+                break;
             case CurrencyType.Possession:
                 Chip(g, "#12A9BC", "icon:soccer-ball");
                 break;
@@ -233,7 +237,6 @@ static class TokenPainter
             CurrencyType.Gem => "emoji:gem-stone",
             CurrencyType.Credit => "emoji:star",
             CurrencyType.TrainingPoint => "emoji:flexed-biceps",
-            CurrencyType.Ticket => "emoji:ticket",
             CurrencyType.LotteryTicket => "emoji:admission-tickets",
             CurrencyType.BetPoint => "emoji:bullseye",
             CurrencyType.Calory or CurrencyType.Calories => "emoji:fire",
