@@ -160,6 +160,12 @@ public class ClanLeagueJourneys
         // The chances are those of a clan of four, computer members counted, of which the player is the first.
         var row = MetaHandler.Instance.ClanMetaData.CaptainData.FindChance(4, 0)!;
         Assert.Equal($"{row.ChanceCollection[0]}%", Assert.Single(chances).txtChance.Text);
+        // His goals and assists are those of the season's settled matches, as the boards count them.
+        var own = board.GetValueOrDefault(game.Clans.CurrentMember!.Pk) ?? new();
+        Assert.Equal(
+            (own.Goals.ToString(), own.Assists.ToString()),
+            (chances[0].txtCountGoal.Text, chances[0].txtCountAssist.Text)
+        );
         var stored = game.OnClans(clan => clan.Store.Members(clan.Mine!.ClanId).ConvertAll(member => member.Id));
         Assert.Equal(4, stored.Count);
         Assert.Equal(stored, game.Clans.Clan.Members.Select(member => member.Pk).ToList());

@@ -185,6 +185,41 @@ public class SlotMachineJourneys
     }
 
     [Fact]
+    public void APenaltyIsShotAtAKeeperInHisGoalAndItsBallIsSeenOnTheCornerPicked()
+    {
+        using var game = InANewClan(energy: 200);
+        var slot = game.OpenSlotMachine();
+        game.SpinUntil(
+            slot,
+            result => result is SlotMachineResultType.PenaltyGoal or SlotMachineResultType.PenaltySave
+        );
+        var penalty = game.Driver.Shown<PenaltyGameManager>();
+        game.Driver.Run(2);
+        // The keeper stays on his line once his card has gone, in front of the net, behind the corners offered.
+        Assert.True(penalty.keeper.Node.ActiveInHierarchy && penalty.keeper.Alpha > 0.99f);
+        Assert.True(penalty.Targets.All(target => target.Node.ActiveInHierarchy));
+        var start = penalty.ball.WorldRect.Center;
+        var corner = penalty.Targets[0].Node.WorldRect.Center;
+        game.Driver.Tap(penalty.Targets[0].button);
+
+        // Half-way it is on its way; at the end it rests on the corner, shown and smaller, before the panel comes.
+        game.Driver.Run(penalty.moveDuration / 2);
+        var midway = penalty.ball.WorldRect.Center;
+        Assert.True(
+            Vector2.Distance(midway, start) > 20 && Vector2.Distance(midway, corner) > 20,
+            $"{start} {midway} {corner}"
+        );
+        game.Driver.Run(penalty.moveDuration / 2 + 0.1f);
+        Assert.True(penalty.ball.ActiveInHierarchy);
+        Assert.True(
+            Vector2.Distance(penalty.ball.WorldRect.Center, corner) < 4,
+            $"{penalty.ball.WorldRect.Center} {corner}"
+        );
+        Assert.False(penalty.resultPanel.Node.ActiveSelf);
+        Assert.True(penalty.keeper.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void APenaltyConcededWhileASpinsCaloriesFlyIsNotGivenBackWhenTheyLand()
     {
         using var game = InANewClan(energy: 50);

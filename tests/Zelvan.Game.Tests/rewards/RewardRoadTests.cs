@@ -104,6 +104,13 @@ public sealed class RewardRoadTests : IDisposable
         popup.Init(SourcePrizeType.Season, new EarnShopClass { clanEnergy = 3, calory = 5 }, -1);
         popup.Init(SourcePrizeType.League, [new(CurrencyType.Gem, 2f)], -1);
         Assert.Single(popup.Node.FindAll<ItemCurrencyReward>(), slot => slot.Node.ActiveSelf);
+        // A clan match's lines have their slots too.
+        popup.Init(
+            SourcePrizeType.Clan,
+            [new(CurrencyType.Calory, 20f), new(CurrencyType.ClanEnergy, 2f)],
+            MatchResultType.Loss
+        );
+        Assert.Equal(2, popup.Node.FindAll<ItemCurrencyReward>().Count(slot => slot.Node.ActiveSelf));
     }
 
     void AssertAtRest()

@@ -31,6 +31,15 @@ sealed class RewardShots : GameShots
                 MatchResultType.Win
             );
 
+    /// <summary>A clan match's attendance prize on a day lost: calories and clan energy under the loss's emblem.</summary>
+    public void GamePlayRewardPopupClanLoss() =>
+        Ui.GoPopup<GamePlayRewardPopup>()
+            .Init(
+                SourcePrizeType.Clan,
+                [new(CurrencyType.Calory, 20f), new(CurrencyType.ClanEnergy, 2f)],
+                MatchResultType.Loss
+            );
+
     public void ExitLeaguePopup() => Ui.GoPopup<ExitLeaguePopup>().Init(WonLeague);
 
     public void LeagueWinPopup() => Ui.GoPopup<LeagueWinPopup>().Init(WonLeague);

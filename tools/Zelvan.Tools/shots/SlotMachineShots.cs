@@ -36,6 +36,14 @@ sealed class SlotMachineShots : GameShots
 
     public void PenaltyGameManager() => OpenPenalty();
 
+    /// <summary>The ball on its way to the corner picked, over the gloves' places.</summary>
+    public void PenaltyGameManagerShot()
+    {
+        var penalty = OpenPenalty();
+        Driver.Tap(penalty.Targets[0].button);
+        Driver.Run(0.45f);
+    }
+
     public void PenaltyGameManagerResult()
     {
         var penalty = OpenPenalty();

@@ -16,6 +16,10 @@ partial class PenaltyGameManager
     [Wired]
     Image GK;
 
+    /// <summary>The keeper on his line, there the whole shoot-out: the gloves show where he covered.</summary>
+    [Wired]
+    internal Image keeper;
+
     [Wired]
     MatchPlayerCardUI m_matchPlayerCardUI;
 
@@ -48,17 +52,16 @@ partial class PenaltyGameManager
                 .Size(MatchPlayerCardUI.Size.X, MatchPlayerCardUI.Size.Y)
                 .CenteredAt(Align.Top, y: -100),
             new Node(
-                new Image(Surfaces.Rounded(8)).Tinted(Color.White.WithAlpha(0.06f)).Fill(),
-                Kit.Outline(Color.White, 8, 10).Fill(),
-                new Image(Sprites.Get("icon:goal-keeper"))
-                    .Tinted(Theme.Bad)
-                    .Size(150)
-                    .CenteredAt(Align.Center)
+                new Image(Art.PenaltyGoal).Fill(),
+                // The glow that picks the keeper out while his card is shown; he stays on his line after it.
+                new Image(Art.Glow)
+                    .Tinted(Color.Hex("#F2B705").WithAlpha(0.7f))
+                    .Size(300)
+                    .CenteredAt(Align.Bottom, y: 110)
                     .Ref(out GK),
+                new Image(Art.PenaltyKeeper).Size(180, 220).CenteredAt(Align.Bottom, y: 110).Ref(out keeper),
                 targets.Fill()
-            )
-                .Size(720, 300)
-                .CenteredAt(Align.Center, y: 60),
+            ).Size(720, 300).CenteredAt(Align.Center, y: 60),
             new Node(
                 new Image(Surfaces.Halo(20))
                     .Tinted(Color.Black.WithAlpha(0.5f))

@@ -14,7 +14,7 @@ public sealed class ShootSlot(int slotId) : Component
     [Wired]
     internal Button button;
 
-    Sprite defualtVisual = Sprites.Get("emoji:bullseye");
+    Sprite defualtVisual = Art.PenaltyTarget;
     Sprite defenseVisual = Sprites.Get("emoji:gloves");
     readonly Vector3 defaultScale = Vector3.One;
 

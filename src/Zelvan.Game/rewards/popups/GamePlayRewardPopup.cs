@@ -182,6 +182,8 @@ public sealed partial class GamePlayRewardPopup : BasePopup
             CurrencyType.PlayToken => itemPlayToken,
             CurrencyType.BetPoint => itemBetPoint,
             CurrencyType.LotteryTicket => itemLotteryTicket,
+            CurrencyType.ClanEnergy => itemClanEnergy,
+            CurrencyType.Calory or CurrencyType.Calories => itemCalory,
             _ => null,
         };
         slot?.Init(line);
@@ -195,16 +197,20 @@ public sealed partial class GamePlayRewardPopup : BasePopup
         SetTitle();
         // A season's or a board's prize is a trophy whatever the last match was.
         bool isRankPrize = SourcePrizeType is SourcePrizeType.Season or SourcePrizeType.LeaderBord;
-        emblem.Sprite = Sprites.Get(
-            (isRankPrize ? MatchResultType.None : m_matchResultType) switch
-            {
-                MatchResultType.Draw => "emoji:handshake",
-                MatchResultType.Loss => "emoji:flexed-biceps",
-                _ => "emoji:trophy",
-            }
-        );
+        emblem.Sprite = Sprites.Get(EmblemOf(isRankPrize ? MatchResultType.None : m_matchResultType));
         SpecialHandler.Instance.ToNextFrame(CheckAddParticle);
     }
+
+    /// <summary>
+    /// The picture over the prize: never a currency's own, which would read as a prize of that kind over the real one.
+    /// </summary>
+    internal static string EmblemOf(MatchResultType result) =>
+        result switch
+        {
+            MatchResultType.Draw => "emoji:handshake",
+            MatchResultType.Loss => "emoji:clapping-hands",
+            _ => "emoji:trophy",
+        };
 
     void SetTitle()
     {

@@ -230,7 +230,7 @@ static class TokenPainter
         g.Stroke("M34 13L19 32", "#FFFFFFA0", 1.8f);
     }
 
-    static string EmojiOf(CurrencyType type) =>
+    internal static string EmojiOf(CurrencyType type) =>
         type switch
         {
             CurrencyType.Rial => "emoji:money-bag",
