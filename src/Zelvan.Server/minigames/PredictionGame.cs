@@ -45,35 +45,46 @@ static class PredictionGame
         || run.Question.Target != -1 && run.Step >= run.Question.Target && run.TakenPrize.Contains(run.Question.Target);
 
     /// <summary>
-    /// Each game day starts a fresh ladder, from a professional drawn now, so that the start page shows the card that
-    /// the day's first run starts from. Its target of nought tells the game that no run has been played yet.
+    /// Each game day starts a fresh ladder, from the day's professional, so that the start page shows the card that
+    /// the day's first run starts from. Its target of nought tells the game that no run has been played yet. The day
+    /// draws it from a seed of its own, so that opening the game takes nothing from the draws of packs and squads.
     /// </summary>
     public static void CatchUp(this PredictionRun run, Call call)
     {
         int today = GameDay.Number(call.Time);
         if (run.Day == today)
             return;
-        var (card, rate) = Draw(call, candidate => candidate.Type == PlayerType.PRO);
+        var day = new Random(call.SeedOf(-today));
+        var (card, rate) = Draw(call, candidate => candidate.Type == PlayerType.PRO, random: day);
         (run.Day, run.Step, run.Finished, run.Started) = (today, 0, true, false);
         run.TakenPrize.Clear();
-        run.Question = Ask(call, card, rate, 0, 0);
+        run.Question = Ask(call, card, rate, 0, 0, day);
     }
 
     /// <summary>Where a new run starts: the highest target whose prize was taken, as far as the last run came.</summary>
     public static int Checkpoint(this PredictionRun run) =>
         run.TakenPrize.Where(target => target <= run.Step).DefaultIfEmpty(0).Max();
 
-    public static PredictionQuestion Ask(Call call, CataloguePlayer card, int rate, int target, int prizeIndex)
+    public static PredictionQuestion Ask(
+        Call call,
+        CataloguePlayer card,
+        int rate,
+        int target,
+        int prizeIndex,
+        Random? random = null
+    )
     {
+        random ??= call.Random;
         var ability =
-            Shows(call, card, PredictionAbility.Speed) && call.Random.Next(SpeedShare) == 0
+            Shows(call, card, PredictionAbility.Speed) && random.Next(SpeedShare) == 0
                 ? PredictionAbility.Speed
                 : PredictionAbility.Rate;
         var value = ValueOf(call, card, rate, ability);
         var (next, nextRate) = Draw(
             call,
             candidate => candidate.Id != card.Id && Shows(call, candidate, ability),
-            (candidate, candidateRate) => ValueOf(call, candidate, candidateRate, ability) != value
+            (candidate, candidateRate) => ValueOf(call, candidate, candidateRate, ability) != value,
+            random
         );
         return new(card.Id, rate, ability, prizeIndex, target, $"{next.Posts[0]}")
         {
@@ -85,14 +96,16 @@ static class PredictionGame
     public static (CataloguePlayer Card, int Rate) Draw(
         Call call,
         Func<CataloguePlayer, bool> fits,
-        Func<CataloguePlayer, int, bool>? differs = null
+        Func<CataloguePlayer, int, bool>? differs = null,
+        Random? random = null
     )
     {
+        random ??= call.Random;
         var players = call.Content.Catalogue.Players;
         for (int attempt = 0; ; attempt++)
         {
-            var card = call.Random.Pick(players);
-            int rate = call.Random.Next(LowestRate, HighestRate + 1);
+            var card = random.Pick(players);
+            int rate = random.Next(LowestRate, HighestRate + 1);
             if (fits(card) && (differs is null || differs(card, rate)) || attempt > 500 && fits(card))
                 return (card, rate);
         }
