@@ -5,6 +5,7 @@ try
     return args switch
     {
         ["shots", var folder, .. var rest] => Photographer.Run(folder, rest),
+        ["bench", "rest", .. var names] when names.Length > 0 => Bench.RunAll(["rest"], names),
         ["bench", .. var groups] => Bench.RunAll(groups),
         ["turning-points"] => TurningPoints.Print(),
         [SessionBench.Command] => SessionBench.Play(),

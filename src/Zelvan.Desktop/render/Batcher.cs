@@ -121,6 +121,10 @@ sealed unsafe class Batcher : IDisposable
             AddEachTriangle(then, parts);
             Merge(parts);
         }
+        else if (AddChangedTriangles(head, now.Length / 3, then.Length / 3, parts))
+            Merge(parts);
+        else
+            parts.Clear();
         float partsArea = 0;
         foreach (var part in parts)
             partsArea += part.Width * part.Height;
@@ -148,6 +152,79 @@ sealed unsafe class Batcher : IDisposable
         );
         tail -= tail % 3;
         return (head, tail);
+    }
+
+    /// <summary>
+    /// Walks both frames' triangles side by side, passing over those that are the same with the same material, and
+    /// adds each other one, so that sparks on a few far-apart pictures change only their own rectangles. A spark born
+    /// or gone puts one list a few triangles ahead, which is found by looking a little way ahead in each.
+    /// </summary>
+    /// <returns>False when too many have changed to be worth the parts.</returns>
+    bool AddChangedTriangles(int head, int nowCount, int thenCount, List<Rect> parts)
+    {
+        const int LookAhead = 24;
+        ReadOnlySpan<Vertex> Triangle(List<Vertex> list, int at) =>
+            CollectionsMarshal.AsSpan(list).Slice(head + 3 * at, 3);
+        bool Same(int i, int j) =>
+            i < nowCount
+            && j < thenCount
+            && IsSame(Triangle(vertices, i), Triangle(drawnVertices, j))
+            && MaterialAt(runs, head + 3 * i) == MaterialAt(drawnRuns, head + 3 * j);
+        bool AddNow(int at) => Add(Triangle(vertices, at));
+        bool AddThen(int at) => Add(Triangle(drawnVertices, at));
+        bool Add(ReadOnlySpan<Vertex> triangle)
+        {
+            parts.Add(Bounds(triangle));
+            return parts.Count <= 2 * MostChangedTriangles;
+        }
+        var (i, j) = (0, 0);
+        while (i < nowCount && j < thenCount)
+        {
+            if (Same(i, j))
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+            int ahead = 1;
+            while (ahead <= LookAhead && !Same(i + ahead, j) && !Same(i, j + ahead))
+                ahead++;
+            if (ahead > LookAhead)
+            {
+                if (!AddNow(i++) || !AddThen(j++))
+                    return false;
+            }
+            else if (Same(i + ahead, j))
+            {
+                for (int end = i + ahead; i < end; )
+                    if (!AddNow(i++))
+                        return false;
+            }
+            else
+                for (int end = j + ahead; j < end; )
+                    if (!AddThen(j++))
+                        return false;
+        }
+        for (; i < nowCount; )
+            if (!AddNow(i++))
+                return false;
+        for (; j < thenCount; )
+            if (!AddThen(j++))
+                return false;
+        return true;
+    }
+
+    static Material MaterialAt(List<(Material Material, int Start)> runs, int vertex)
+    {
+        var (low, high) = (0, runs.Count - 1);
+        while (low < high)
+        {
+            int middle = (low + high + 1) / 2;
+            if (runs[middle].Start <= vertex)
+                low = middle;
+            else
+                high = middle - 1;
+        }
+        return runs[low].Material;
     }
 
     static void AddEachTriangle(ReadOnlySpan<Vertex> triangles, List<Rect> parts)

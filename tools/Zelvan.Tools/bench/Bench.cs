@@ -9,13 +9,20 @@ abstract class Bench
     public static string BuiltGame =>
         Environment.GetEnvironmentVariable("ZELVAN_GAME") ?? throw new UsageException("Run this through ./dev bench.");
 
-    public static int RunAll(string[] groups)
+    /// <param name="names">For a group that visits screens, the names of those to visit, or none for all.</param>
+    public static int RunAll(string[] groups, string[]? names = null)
     {
         Proofreader.IsOn = false;
         foreach (var type in Discovery.Choose([.. Discovery.Subclasses<Bench>()], groups, type => [GroupOf(type)]))
-            ((Bench)Activator.CreateInstance(type)!).Run();
+        {
+            var bench = (Bench)Activator.CreateInstance(type)!;
+            bench.Names = names ?? [];
+            bench.Run();
+        }
         return 0;
     }
+
+    protected IReadOnlyList<string> Names { get; private set; } = [];
 
     protected abstract void Run();
 

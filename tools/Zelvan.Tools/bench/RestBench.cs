@@ -30,6 +30,8 @@ sealed class RestBench : Bench
         var shots = Photographer.AllShots.FindAll(shot =>
             Photographer.Screens.ContainsKey(shot.Name) || OverTheStadium.Contains(shot.Name)
         );
+        if (Names.Count > 0)
+            shots = Discovery.Choose(Photographer.AllShots, Names, shot => [shot.Name]);
         var rests = new List<(string Name, double Share, int Rate)>();
         int differing = 0;
         foreach (var shot in shots)
