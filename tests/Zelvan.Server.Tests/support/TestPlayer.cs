@@ -39,6 +39,9 @@ public sealed class TestPlayer(Func<string> address, string from = "127.0.0.1")
         using var request = new HttpRequestMessage(new HttpMethod(verb), address() + path);
         var text = body is null ? "" : body as string ?? JsonSerializer.Serialize(body);
         request.Content = new StringContent(text, Encoding.UTF8, "application/json");
+        // A body too large for the server waits for its answer first: sent at once, it races the server's close of
+        // the connection it refuses, and a busy machine can lose the answer to a broken pipe.
+        request.Headers.ExpectContinue = text.Length > Route.MaxBodyBytes;
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Token}");
         request.Headers.Add("Version", Version);
         if (Device is not null)
@@ -54,6 +57,7 @@ public sealed class TestPlayer(Func<string> address, string from = "127.0.0.1")
             new SocketsHttpHandler
             {
                 UseProxy = false,
+                Expect100ContinueTimeout = TimeSpan.FromSeconds(30),
                 ConnectCallback = async (context, cancel) =>
                 {
                     var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
