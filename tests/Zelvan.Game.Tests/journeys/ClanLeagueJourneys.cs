@@ -69,7 +69,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void TheMatchDayOnShowTurnsItsClockIntoTheFinalScoreWhenTheMatchEnds()
     {
-        using var game = Playtest.AtHub();
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("یاران شب");
         var hub = game.OpenClanLeague();

@@ -80,6 +80,7 @@ public class ClanSeasonTests : ClanTest
     [Fact]
     public async Task A_clans_history_holds_the_season_it_played_with_the_place_it_was_paid_and_its_trophies()
     {
+        StepToClanSeasonsLastDay();
         var captain = await Member();
         var clanId = await Found(captain, "تاریخ‌سازان");
         (await captain.Get("/api/clan/league/get/")).Expect(200);
