@@ -43,7 +43,7 @@ public class ClanEmblemJourneys
     [Fact]
     public void ACaptainsEmblemDesignStartsFromHisLogoIsWornOnceConfirmedAndComesBackAfterARestart()
     {
-        using var game = Playtest.AtHub();
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         game.BecomeMember();
         game.FoundClan("رنگ‌آمیزان");
         int logo = game.OnClans(clan => clan.MyClan.Logo);
