@@ -3,6 +3,27 @@ namespace Zelvan;
 /// <summary>The steps into the clans that journeys and screenshots share.</summary>
 public static class ClanPlay
 {
+    extension(Playtest)
+    {
+        /// <summary>A new player at midday of a clan match day, captain of the clan he has just founded.</summary>
+        public static Playtest ClanCaptain(string clanName)
+        {
+            var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+            game.BecomeMember();
+            game.FoundClan(clanName);
+            return game;
+        }
+
+        /// <summary>A new player, member of the first open clan suggested to him.</summary>
+        public static Playtest ClanMember()
+        {
+            var game = Playtest.AtHub();
+            game.BecomeMember();
+            game.JoinOpenClan();
+            return game;
+        }
+    }
+
     extension(Playtest game)
     {
         public ClanManager Clans => ClanManager.Current;

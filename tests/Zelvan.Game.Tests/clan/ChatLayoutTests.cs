@@ -5,9 +5,7 @@ public sealed class ChatLayoutTests
     [Fact]
     public void AShortChatSitsAtTheBottomOfItsPanel()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         var chat = game.OpenChat();
         game.Driver.Type(chat.inputMessage, "سلام");
         game.Driver.Tap(chat.btnSendMessage);
@@ -27,9 +25,7 @@ public sealed class ChatLayoutTests
     [Fact]
     public void AMessageRunsTheWayItsFirstLetterReads()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         var chat = game.OpenChat();
         foreach (var text in new[] { "Hi all, anyone here?", "سلام Bob!", "12 سلام" })
         {
@@ -64,9 +60,7 @@ public sealed class ChatLayoutTests
     [Fact]
     public void ABubbleTakesItsFinalShapeInTheFrameItAppearsInARowMadeForIt()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         var chat = game.OpenChat();
         // The second message of the player's takes a row cloned for it, not yet placed by its bubble.
         const string first = "Hello everyone, this is a longer message to see how a chat bubble wraps its words";

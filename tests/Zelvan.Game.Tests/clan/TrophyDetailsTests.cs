@@ -5,9 +5,7 @@ public sealed class TrophyDetailsTests
     [Fact]
     public void ATrophySlotListsItsOwnRankingsWinnersByMedal_AndSaysSoWhenThereAreNone()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         game.Driver.Tap<ClanProfileMenu>(menu => menu.buttonHistory);
         var history = game.Driver.Shown<HistoryClanMenu>();
         var members = game.Clans.Clan.Members;

@@ -59,9 +59,7 @@ public sealed class SlotMachineTests
     [Fact]
     public void APlayerWhoFirstHelpsASideJoinsItsHelpersAndTheServersRecordsReorderTheSide()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         var me = game.Clans.CurrentMember!;
         var clan = game.Clans.Clan;
         var other = new Member { Pk = me.Pk + 1000, Name = "همراه" };

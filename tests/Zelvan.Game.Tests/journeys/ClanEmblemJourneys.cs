@@ -43,9 +43,7 @@ public class ClanEmblemJourneys
     [Fact]
     public void ACaptainsEmblemDesignStartsFromHisLogoIsWornOnceConfirmedAndComesBackAfterARestart()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("رنگ‌آمیزان");
+        using var game = Playtest.ClanCaptain("رنگ‌آمیزان");
         int logo = game.OnClans(clan => clan.MyClan.Logo);
         var profile = game.Driver.Shown<ClanProfileMenu>();
         var worn = profile.ItemClanVisualUI.profileClanVisualUI.Shape;
@@ -111,9 +109,7 @@ public class ClanEmblemJourneys
     [Fact]
     public void AFoundedClanMeetsNoComputerClanInItsEmblemOnItsFirstHub()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("نشان‌داران");
+        using var game = Playtest.ClanCaptain("نشان‌داران");
         var hub = game.OpenClanLeague();
         game.Driver.RunUntil(() => game.Clans.League.Clans.Count > 1);
         // Every free logo is a founder's to pick, so the computer clans wear designs of their own.

@@ -77,9 +77,7 @@ public class ClanJourneys
     [Fact]
     public void TheChatTabsBadgeCountsWhatItsTilesCount()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         game.OnClans(clan =>
         {
             clan.Notify(clan.Mine!, ClanNewsType.Level);
@@ -113,9 +111,7 @@ public class ClanJourneys
     [Fact]
     public void TheClanFramesHomeTabLeadsBackToTheMainFrameAndTheClanChipInAgain()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         game.OpenClanTab(NameMenu.Main);
         game.Driver.Shown<MainMenu>();
         Assert.Same(game.Ui.MainMenuController, game.Ui.CurrentMenuController);
@@ -129,9 +125,7 @@ public class ClanJourneys
     [Fact]
     public void AMemberOfAnOpenComputerClanAsksForHelpAndIsGivenEnergy()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         game.OnClans(clan =>
         {
             var me = clan.Mine!;
@@ -192,9 +186,7 @@ public class ClanJourneys
     [Fact]
     public void AMessageTypedWhileTheConnectionIsLostStaysInTheField()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         var chat = game.OpenChat();
         int entries = HalvexWebSocket.Instance.chatHistory!.Count;
 
@@ -219,9 +211,7 @@ public class ClanJourneys
     [Fact]
     public void AMemberWhoSaysTooMuchAtOnceIsToldToWaitAndKeepsHisLine()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         var chat = game.OpenChat();
         game.OnClans(clan =>
             Enumerable.Range(0, 10).Count(_ => clan.Hub!.ChatLines.TryTake($"{clan.Call.UserId}") is not null)

@@ -5,9 +5,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void BeforeAnyMatchHasEndedTheBoardsSaySoAndTheCaptaincyChancesListThePeopleAlone()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         game.OpenClanLeague();
 
         game.Driver.Tap<ClanGameMenu>(menu => menu.Node.Find<PreviewBestInClanGames>()!);
@@ -21,9 +19,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void ALonePlayersClanMeetsAComputerClanAndTakesTheMatchPrizeOnceAfterTheDeadline()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         var hub = game.OpenClanLeague();
 
         var today = hub.itemToday;
@@ -69,9 +65,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void TheMatchDayOnShowTurnsItsClockIntoTheFinalScoreWhenTheMatchEnds()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         var hub = game.OpenClanLeague();
         game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
         var day = game.Driver.Shown<MatchLeagueClanMenu>();
@@ -90,9 +84,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void AfterAWeekOfComputerPlayThePlayerReadsTheWeeksResultsTheLeadersAndHisClansCaptaincyChances()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         // Three computer members join before the fixtures are made, so that they play and the player too.
         game.AddComputerMembers(3, 4, 5);
         game.OpenClanLeague();
@@ -191,9 +183,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void AMemberWhoMovesToAnotherClanSeesNoneOfTheOldClansFixturesOrPlace()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         game.OpenClanLeague();
         var old = game.Clans.League.Matches.ConvertAll(match => match.Pk);
         Assert.NotEmpty(old);
@@ -210,9 +200,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void TheClanLeaguesSeasonPrizesOpenFromTheHubAndFromTheTable()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         var hub = game.OpenClanLeague();
 
         game.Driver.Tap(hub.Node.Find<PreviewShowPrize>()!.Node.Find<KitButton>()!);
@@ -231,9 +219,7 @@ public class ClanLeagueJourneys
     [Fact]
     public void TheFirstLessonTakesTheNewClanToItsOwnMemberMatchOnce()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         var hub = game.OpenClanLeague();
         Assert.False(hub.itemTomarrow.lesson.ActiveSelf);
 

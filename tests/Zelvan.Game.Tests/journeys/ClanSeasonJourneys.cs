@@ -5,9 +5,7 @@ public class ClanSeasonJourneys
     [Fact]
     public void AtTheSeasonsEndThePlayerIsShownHisClansPlaceAndTakesItsPrizeOnce()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         game.OpenClanLeague();
 
         // The clock runs past the season's last deadline into the next season, which hands out the places.

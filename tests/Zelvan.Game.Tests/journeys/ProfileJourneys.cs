@@ -39,9 +39,7 @@ public sealed class ProfileJourneys
     [Fact]
     public void A_clan_member_opens_on_the_member_tab_and_his_club_is_one_tab_away()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
+        using var game = Playtest.ClanMember();
         var rows = game.Driver.Shown<ClanProfileMenu>().itemClanCollection;
         var mine = rows.First(row => row.Member?.UserId == game.Profile.UserId);
         // A newcomer is the lowest level, at the foot of the list.

@@ -7,8 +7,7 @@ public class ClanColumnTests : ClanTest
     [Fact]
     public async Task Clans_and_coaches_stored_before_their_columns_are_found_by_them_after_the_upgrade()
     {
-        var captain = await Member();
-        var clan = await Found(captain, "یاران");
+        var (captain, clan) = await Captain("یاران");
         (await captain.Post("/api/clan/set/", new { is_open = false })).Expect(200);
         var coach = await As(captain, call => call.Club.Coach);
         var league = await As(captain, call => new ClanStore(call.Db).FindClan(clan)!.LeagueId);
@@ -55,8 +54,7 @@ public class ClanColumnTests : ClanTest
     [Fact]
     public async Task Every_clan_keeps_the_count_of_its_members_as_they_come_and_go()
     {
-        var captain = await Member();
-        var clan = await Found(captain, "یاران");
+        var (captain, clan) = await Captain("یاران");
         var (mate, other) = (await Member(), await Member());
         (await mate.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
         (await other.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);

@@ -31,6 +31,13 @@ public abstract class ClanTest : ServerTest
     }
 
     /// <summary>Founds an open clan and gives its pk.</summary>
+    /// <summary>A new member who founds a clan of this name: the captain, and his clan's id.</summary>
+    protected async Task<(TestPlayer Captain, int Clan)> Captain(string name)
+    {
+        var captain = await Member();
+        return (captain, await Found(captain, name));
+    }
+
     protected async Task<int> Found(TestPlayer player, string name) =>
         (int)
             (

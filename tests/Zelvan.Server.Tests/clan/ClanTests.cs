@@ -83,8 +83,7 @@ public class ClanTests : ClanTest
     [Fact]
     public async Task A_member_says_only_so_many_lines_a_while_and_a_clan_keeps_its_latest_pages_and_open_help_requests()
     {
-        var captain = await Member();
-        var clan = await Found(captain, "یاران");
+        var (captain, clan) = await Captain("یاران");
         await using var socket = await ClanSocket.Open(Server.Address, captain);
         await socket.Next("ChatHistory");
 
@@ -178,8 +177,7 @@ public class ClanTests : ClanTest
     [Fact]
     public async Task A_computer_member_applies_is_approved_and_answers_the_chat()
     {
-        var captain = await Member();
-        var clan = await Found(captain, "یاران");
+        var (captain, clan) = await Captain("یاران");
         await using var socket = await ClanSocket.Open(Server.Address, captain);
 
         var request = (await socket.Next("Request", meanwhile: () => Clock.Now += TimeSpan.FromSeconds(20)))["data"]!;

@@ -7,8 +7,7 @@ public class ClanLeagueTests : ClanTest
     [Fact]
     public async Task A_lone_players_clan_gets_a_full_league_and_a_match_every_day_against_computer_clans()
     {
-        var captain = await Member();
-        var clan = await Found(captain, "تنها");
+        var (captain, clan) = await Captain("تنها");
         var league = (await captain.Get("/api/clan/league/get/")).Expect(200);
 
         var clans = league["clans"]!.AsArray();
@@ -44,8 +43,7 @@ public class ClanLeagueTests : ClanTest
     [Fact]
     public async Task After_the_deadline_the_match_is_settled_told_to_the_clan_once_and_its_prize_paid_once()
     {
-        var captain = await Member();
-        var clan = await Found(captain, "تنها");
+        var (captain, clan) = await Captain("تنها");
         var today = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
         var pk = (int)today["pk"]!;
         await using var socket = await ClanSocket.Open(Server.Address, captain);
@@ -112,8 +110,7 @@ public class ClanLeagueTests : ClanTest
         var day = ClanSchedule.Day((int)Clock.Now.ToUnixTimeSeconds()) + 1;
         Clock.Now = DateTimeOffset.FromUnixTimeSeconds(ClanSchedule.Deadline(day) - 2 * 3600);
         var came = (int)Clock.Now.ToUnixTimeSeconds();
-        var captain = await Member();
-        var clan = await Found(captain, "تنها");
+        var (captain, clan) = await Captain("تنها");
         (await captain.Get("/api/clan/league/get/")).Expect(200);
         await PlayOn(captain, TimeSpan.FromHours(1));
 
@@ -125,8 +122,7 @@ public class ClanLeagueTests : ClanTest
     [Fact]
     public async Task A_day_the_server_did_not_see_is_played_by_the_computer_members_before_it_is_settled()
     {
-        var captain = await Member();
-        var clan = await Found(captain, "تنها");
+        var (captain, clan) = await Captain("تنها");
         var today = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
         var pk = (int)today["pk"]!;
 

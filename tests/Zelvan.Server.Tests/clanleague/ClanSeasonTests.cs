@@ -23,8 +23,7 @@ public class ClanSeasonTests : ClanTest
     public async Task The_season_end_gives_every_member_his_places_once_and_a_prize_is_taken_once()
     {
         StepToClanSeasonsLastDay();
-        var captain = await Member();
-        var clanId = await Found(captain, "تنها");
+        var (captain, clanId) = await Captain("تنها");
         var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
         // The test's clock stands on a season's last day: a day and a half of computer play crosses its end.
         await PlayOn(captain, TimeSpan.FromHours(36));
@@ -81,8 +80,7 @@ public class ClanSeasonTests : ClanTest
     public async Task A_clans_history_holds_the_season_it_played_with_the_place_it_was_paid_and_its_trophies()
     {
         StepToClanSeasonsLastDay();
-        var captain = await Member();
-        var clanId = await Found(captain, "تاریخ‌سازان");
+        var (captain, clanId) = await Captain("تاریخ‌سازان");
         (await captain.Get("/api/clan/league/get/")).Expect(200);
         // The test's clock stands on a season's last day: a day and a half of computer play crosses its end.
         await PlayOn(captain, TimeSpan.FromHours(36));
