@@ -14,7 +14,7 @@ static class LeagueEndpoints
         api.MapAsync<HalfRequest>(HttpMethods.Patch, "/api/league/simulatehalf2/", PlaySecondHalf);
         api.Patch<ShownRequest>("/api/league/shown/", TellShown);
         api.MapAsync<LeagueRequest>(HttpMethods.Patch, "/api/league/exit/", Exit);
-        api.Get("/api/profile/getleaguerecord/", GetRecords);
+        api.Get("/api/profile/getleaguerecord/", GetRecords).ReadFirst();
     }
 
     /// <summary>Joining twice gives the same league. A prize left uncollected stays in the records.</summary>

@@ -10,7 +10,7 @@ static class BetEndpoints
 
     public static void Map(Api api)
     {
-        api.Get<GetRequest>("/api/match/bet/get/", Get);
+        api.Get<GetRequest>("/api/match/bet/get/", Get).ReadFirst();
         api.Post<PredictRequest>("/api/match/bet/predict/", Predict);
         api.Post<TakeRequest>("/api/match/bet/takeprize/", TakePrize);
     }

@@ -86,9 +86,10 @@ static class WorldGame
 
     public static void Map(Api api) =>
         api.Get(
-            "/api/profile/worldgame/",
-            call => Today(call).Matchs.ConvertAll(match => ProfileView.Public(call.Rivals.Find(match.Id)!.Club))
-        );
+                "/api/profile/worldgame/",
+                call => Today(call).Matchs.ConvertAll(match => ProfileView.Public(call.Rivals.Find(match.Id)!.Club))
+            )
+            .ReadFirst();
 
     /// <summary>The day as drawn, or an empty one before today's first call: loading a profile draws nothing.</summary>
     public static ProfileView WithWorldGame(this ProfileView view, Call call) =>
