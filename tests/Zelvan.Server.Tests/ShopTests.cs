@@ -221,6 +221,63 @@ public class ShopTests : ServerTest
     }
 
     [Fact]
+    public async Task Bought_offers_are_kept_only_while_they_may_still_run()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.Coin] = 1_000_000);
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.Gem] = 1000);
+        var now = (int)Clock.Now.ToUnixTimeSeconds();
+        var daily = Content.Shop.Offers.FindIndex(plan => plan.Sku == ShopSku.ForYou);
+        var plan = Content.Shop.Offers[daily];
+        var offered = async (string sku) =>
+            (await player.Profile())["profile"]!["offer"]!.AsArray().Single(offer => (string)offer!["Sku"]! == sku)!;
+
+        var king = (int)(await offered("KingPack"))["id"]!;
+        (await player.Post("/api/purchase/purchase/", Buy("KingPack", king))).Expect(201);
+        await As(player, call => call.Club.FailedCrafts["Gold"] = 3);
+        var held = (await player.Post("/api/profile/conditionaloffer/", new { condition = "GoldCraft" }))
+            .Expect(200)
+            .AsArray()
+            .Single(offer => (string)offer!["Sku"]! == "GoldCraft")!;
+        (await player.Post("/api/purchase/purchase/", Buy("GoldCraft", (int)held["id"]!))).Expect(201);
+        // A club stored while every window bought was kept: half a year of the daily offer besides.
+        await As(
+            player,
+            call =>
+            {
+                var whole = JsonNode.Parse(Json.Write(call.Club))!.AsObject();
+                var past = Enumerable
+                    .Range(1, Math.Min(180, plan.Window(now)))
+                    .Select(days => plan.IdOf(daily, plan.Window(now) - days));
+                whole["bought_offers"] = new JsonArray([
+                    .. call.Club.BoughtOffers.Concat(past).Select(id => (JsonNode)id),
+                ]);
+                call.Db.Execute(
+                    "UPDATE clubs SET document = @document WHERE id = @id",
+                    new { document = whole.ToJsonString(), id = call.UserId }
+                );
+                return true;
+            }
+        );
+
+        var yesterday = plan.IdOf(daily, plan.Window(now) - 1);
+        Assert.Equal(
+            new[] { king, (int)held["id"]!, yesterday }.Order(),
+            (await As(player, call => call.Club.BoughtOffers.ToList())).Order()
+        );
+        for (var day = 0; day < 3; day++, Clock.Now += TimeSpan.FromDays(1))
+        {
+            var today = (int)(await offered("ForYou"))["id"]!;
+            (await player.Post("/api/purchase/purchase/", Buy("ForYou", today))).Expect(201);
+            (await player.Post("/api/purchase/purchase/", Buy("ForYou", today))).ExpectError("Offer-Not-Active");
+            var kept = await As(player, call => call.Club.BoughtOffers.ToList());
+            Assert.Contains(today, kept);
+            Assert.True(kept.Count <= 3, $"{kept.Count} offers kept");
+        }
+        Assert.DoesNotContain(await As(player, call => call.Live(call.Club)), offer => offer.Id == (int)held["id"]!);
+    }
+
+    [Fact]
     public async Task A_conditional_offer_is_earned_by_failed_crafts_made_once_and_runs_out()
     {
         var player = await NewGuest();

@@ -35,6 +35,11 @@ sealed record OfferPlan(
 
     public static int ConditionalId(int number) => ConditionalBase + number;
 
+    public static bool IsConditional(int id) => id >= ConditionalBase;
+
+    /// <summary>The position of the plan whose window the id is.</summary>
+    public static int IndexOf(int id) => id / FirstId - 1;
+
     public OfferView View(int id, int start) =>
         new(id, Tag, Sku, start, start + Seconds, Cost, Player is null ? null : new(Player, Rate));
 }
@@ -108,8 +113,30 @@ static class Offers
 
 partial class Club
 {
-    /// <summary>Ids of the offers bought, which are then no longer shown.</summary>
+    /// <summary>
+    /// Ids of the offers bought, which are then no longer shown: of each plan, the latest window bought, which alone may
+    /// still be running, and the conditional offers still held. The rest can never be shown again, and are dropped.
+    /// </summary>
     public HashSet<int> BoughtOffers { get; init; } = [];
+
+    public void BuyOffer(int id)
+    {
+        BoughtOffers.Add(id);
+        ForgetPastOffers();
+    }
+
+    void ForgetPastOffers()
+    {
+        if (BoughtOffers.Count == 0)
+            return;
+        var latest = BoughtOffers
+            .Where(id => !OfferPlan.IsConditional(id))
+            .GroupBy(OfferPlan.IndexOf, (_, ids) => ids.Max())
+            .ToHashSet();
+        BoughtOffers.RemoveWhere(id =>
+            OfferPlan.IsConditional(id) ? !HeldOffers.Exists(held => held.Id == id) : !latest.Contains(id)
+        );
+    }
 
     public List<HeldOffer> HeldOffers { get; init; } = [];
 

@@ -23,6 +23,7 @@ partial class Club : IJsonOnDeserialized
     /// <summary>A club stored with its whole history is counted from it, and keeps only what is asked of it.</summary>
     void IJsonOnDeserialized.OnDeserialized()
     {
+        ForgetPastOffers();
         if (PurchaseCounts.Count > 0 || Purchases.Count == 0)
             return;
         foreach (var purchase in Purchases)

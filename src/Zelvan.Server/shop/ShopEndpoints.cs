@@ -91,7 +91,7 @@ static class ShopEndpoints
             throw new Refusal(club.BoughtOffers.Contains(id) ? Errors.OfferNotActive : Errors.OfferIdNotFound);
         Refusal.Unless(call.Now >= offer.StartUnix, Errors.OfferIsNotStarted);
         Refusal.Unless(call.Now < offer.EndUnix, Errors.OfferIsExpired);
-        club.BoughtOffers.Add(id);
+        club.BuyOffer(id);
         return offer;
     }
 
