@@ -155,9 +155,7 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
         ClanPrize? cost = null
     )
     {
-        var id = member.News.Count == 0 ? 1 : member.News.Max(news => news.Id) + 1;
-        var news = new MemberNews(id, type, call.Now, sender?.Id, earn, cost);
-        member.News.Add(news);
+        var news = member.Tell(type, call.Now, sender?.Id, earn, cost);
         Store.Save(member);
         if (member.UserId is { } user)
             Push(user, SocketMessageType.News, View(news));

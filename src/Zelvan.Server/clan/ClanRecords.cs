@@ -55,6 +55,27 @@ sealed partial class MemberRecord
     public int EnergyRefill { get; set; } = Rules.EnergyRefill.Full;
     public int Gloves { get; set; }
     public List<MemberNews> News { get; set; } = [];
+
+    /// <summary>Adds a news item, and forgets those that have fallen out of the kept ones and have nothing to take.</summary>
+    public MemberNews Tell(ClanNewsType type, int time, int? senderId, ClanPrize? earn, ClanPrize? cost)
+    {
+        var news = new MemberNews(
+            News.Count == 0 ? 1 : News.Max(news => news.Id) + 1,
+            type,
+            time,
+            senderId,
+            earn,
+            cost
+        );
+        News.Add(news);
+        if (News.Count > ClanSettings.KeptNews)
+        {
+            var oldestKept = News.Select(news => news.Id).OrderDescending().ElementAt(ClanSettings.KeptNews - 1);
+            News.RemoveAll(news => news.Id < oldestKept && (news.Earn is null || news.Take));
+        }
+        return news;
+    }
+
     public DateTimeOffset LastSeen { get; set; }
 
     /// <summary>When each kind of help was last asked for, in unix seconds.</summary>

@@ -17,6 +17,9 @@ sealed class ClanSettings
 
     /// <summary>The latest lines a clan keeps, ten pages of history; an open help request stays besides.</summary>
     public const int KeptChat = 300;
+
+    /// <summary>The latest news a member keeps, some weeks of them; a prize not yet taken stays besides.</summary>
+    public const int KeptNews = 50;
     public const int MaxNumber = 99;
 
     public ClanSettings(ContentFiles files)

@@ -461,4 +461,39 @@ public class ClanTests : ClanTest
             Assert.Equal(planned.Design ?? new(), clan.Design);
         }
     }
+
+    [Fact]
+    public async Task A_member_keeps_his_latest_news_and_every_prize_still_to_take()
+    {
+        var (captain, _) = await Captain("Newsmen");
+        var tell = (int count) =>
+            As(
+                captain,
+                call =>
+                {
+                    var clan = new ClanCall(call, null);
+                    for (var i = 0; i < count; i++)
+                        clan.Notify(clan.Me, ClanNewsType.PenaltyGoal, cost: new(Calory: 1));
+                    return true;
+                }
+            );
+        await As(
+            captain,
+            call =>
+            {
+                var clan = new ClanCall(call, null);
+                clan.Notify(clan.Me, ClanNewsType.Level, earn: new(Gem: 5));
+                return true;
+            }
+        );
+        await tell(ClanSettings.KeptNews + 20);
+
+        var ids = async () =>
+            (await captain.Get("/api/clan/member/news/get/")).Expect(200).AsArray().Select(news => news!.Id()).ToList();
+        var latest = Enumerable.Range(22, ClanSettings.KeptNews).Reverse();
+        Assert.Equal([.. latest, 1], await ids());
+        (await captain.Post("/api/clan/member/news/take/", new { news_id = 1 })).Expect(200);
+        await tell(1);
+        Assert.Equal(Enumerable.Range(23, ClanSettings.KeptNews).Reverse(), await ids());
+    }
 }
