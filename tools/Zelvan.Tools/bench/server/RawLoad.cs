@@ -8,8 +8,17 @@ namespace Zelvan.Tools;
 /// Calls without pauses over kept connections, each sending a request made once and reading its answer straight off
 /// the socket: nothing in the way that costs more than the server's own work, so that the load is not what limits it.
 /// </summary>
+/// <remarks>
+/// A thread keeps a few connections busy, waiting on their sockets itself: it reads their answers in turn, sending each
+/// connection its next request as soon as it has its answer, and by the time it has read one the next is mostly there.
+/// That costs less than a thread for each connection, which the kernel must wake for every answer, or a socket poller
+/// that hands each answer on to a pool thread. One request is in flight on a connection at a time, and a call
+/// allocates nothing.
+/// </remarks>
 static class RawLoad
 {
+    const int ConnectionsAThread = 4;
+
     /// <summary>A request as it goes on the wire, and the status its answer must have.</summary>
     public sealed record Request(byte[] Bytes, int Status);
 
@@ -35,49 +44,107 @@ static class RawLoad
     }
 
     /// <summary>Connection i sends requests[i % count] again and again until the time is up.</summary>
-    public static async Task<Outcome> Run(Uri server, IReadOnlyList<Request> requests, int connections, TimeSpan time)
+    public static Task<Outcome> Run(Uri server, IReadOnlyList<Request> requests, int connections, TimeSpan time) =>
+        Task.Run(() =>
+        {
+            var sockets = Enumerable.Range(0, connections).Select(_ => Connect(server)).ToList();
+            try
+            {
+                var runs = sockets.Select((socket, i) => new Connection(socket, requests[i % requests.Count])).ToList();
+                var count = (connections + ConnectionsAThread - 1) / ConnectionsAThread;
+                var failures = new Exception?[count];
+                var clock = Stopwatch.StartNew();
+                var until = Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency);
+                var threads = Enumerable
+                    .Range(0, count)
+                    .Select(t => new Thread(() =>
+                        failures[t] = Calls(runs.Where((_, i) => i % count == t).ToList(), until)
+                    )
+                    {
+                        IsBackground = true,
+                    })
+                    .ToList();
+                threads.ForEach(thread => thread.Start());
+                threads.ForEach(thread => thread.Join());
+                var elapsed = clock.Elapsed;
+                if (failures.FirstOrDefault(failure => failure is not null) is { } failure)
+                    throw new IOException("A connection failed.", failure);
+                var latencies = runs.SelectMany(run => run.Latencies).Order().ToList();
+                return new Outcome(
+                    latencies.Count / elapsed.TotalSeconds,
+                    latencies.Count == 0 ? 0 : latencies[latencies.Count / 2],
+                    latencies.Count == 0 ? 0 : latencies[latencies.Count * 99 / 100],
+                    runs.Sum(run => run.Errors),
+                    elapsed
+                );
+            }
+            finally
+            {
+                sockets.ForEach(socket => socket.Dispose());
+            }
+        });
+
+    /// <summary>Keeps a group of connections calling until the timestamp; what failed, if anything did.</summary>
+    static Exception? Calls(List<Connection> group, long until)
     {
-        var clock = Stopwatch.StartNew();
-        using var stop = new CancellationTokenSource(time);
-        var runs = await Task.WhenAll(
-            Enumerable
-                .Range(0, connections)
-                .Select(i => Task.Run(() => Connection(server, requests[i % requests.Count], stop.Token)))
-        );
-        var latencies = runs.SelectMany(run => run.Latencies).Order().ToList();
-        return new(
-            latencies.Count / clock.Elapsed.TotalSeconds,
-            latencies.Count == 0 ? 0 : latencies[latencies.Count / 2],
-            latencies.Count == 0 ? 0 : latencies[latencies.Count * 99 / 100],
-            runs.Sum(run => run.Errors),
-            clock.Elapsed
-        );
+        try
+        {
+            foreach (var connection in group)
+                connection.Send();
+            while (Stopwatch.GetTimestamp() < until)
+                foreach (var connection in group)
+                {
+                    connection.Receive();
+                    connection.Send();
+                }
+            foreach (var connection in group)
+                connection.Receive();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or SocketException)
+        {
+            return error;
+        }
     }
 
-    static async Task<(List<double> Latencies, int Errors)> Connection(
-        Uri server,
-        Request request,
-        CancellationToken stop
-    )
+    static Socket Connect(Uri server)
     {
-        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        socket.Connect(server.Host, server.Port);
+        return socket;
+    }
+
+    /// <summary>One connection's calls: their latencies, in milliseconds, and how many had another status.</summary>
+    sealed class Connection(Socket socket, Request request)
+    {
+        readonly AnswerReader reader = new(socket);
+        long[] ticks = new long[1 << 16];
+        int count;
+        long start;
+
+        public int Errors { get; private set; }
+
+        public IEnumerable<double> Latencies => ticks.Take(count).Select(tick => tick * 1000.0 / Stopwatch.Frequency);
+
+        public void Send()
         {
-            NoDelay = true,
-        };
-        await socket.ConnectAsync(server.Host, server.Port);
-        var reader = new AnswerReader(socket);
-        List<double> latencies = new(1 << 16);
-        var errors = 0;
-        while (!stop.IsCancellationRequested)
-        {
-            long start = Stopwatch.GetTimestamp();
-            await socket.SendAsync(request.Bytes);
-            var status = await reader.Next();
-            latencies.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            if (status != request.Status)
-                errors++;
+            start = Stopwatch.GetTimestamp();
+            socket.Send(request.Bytes);
         }
-        return (latencies, errors);
+
+        public void Receive()
+        {
+            if (reader.Next() != request.Status)
+                Errors++;
+            Add(Stopwatch.GetTimestamp() - start);
+        }
+
+        void Add(long elapsed)
+        {
+            if (count == ticks.Length)
+                Array.Resize(ref ticks, ticks.Length * 2);
+            ticks[count++] = elapsed;
+        }
     }
 
     /// <summary>Reads one HTTP/1.1 answer after another, of a known length or chunked, and gives their statuses.</summary>
@@ -87,47 +154,62 @@ static class RawLoad
         int start;
         int end;
 
-        public async Task<int> Next()
+        public int Next()
         {
             int headEnd;
             while ((headEnd = Find("\r\n\r\n"u8, start)) < 0)
-                await Fill();
-            var head = Encoding.ASCII.GetString(buffer, start, headEnd - start);
+                Fill();
+            var head = buffer.AsSpan(start, headEnd + 2 - start);
             start = headEnd + 4;
-            var status = int.Parse(head.AsSpan(9, 3));
-            if (Header(head, "content-length") is { } length)
-                await Skip(int.Parse(length));
-            else if (Header(head, "transfer-encoding") is { } coding && coding.Contains("chunked"))
-                while (await Chunk() > 0) { }
+            var status = Number(head.Slice(9, 3), 10);
+            if (Header(head, "content-length:"u8) is { IsEmpty: false } length)
+                Skip(Number(length, 10));
+            else if (Header(head, "transfer-encoding:"u8).IndexOf("chunked"u8) >= 0)
+                while (Chunk() > 0) { }
             return status;
         }
 
-        static string? Header(string head, string name)
+        /// <summary>The value of the header, trimmed, among lines that each end in CR LF.</summary>
+        static ReadOnlySpan<byte> Header(ReadOnlySpan<byte> head, ReadOnlySpan<byte> name)
         {
-            foreach (var line in head.Split("\r\n"))
-                if (line.StartsWith(name, StringComparison.OrdinalIgnoreCase) && line.Length > name.Length + 1)
-                    return line[(name.Length + 1)..].Trim();
-            return null;
+            for (int lineEnd; (lineEnd = head.IndexOf("\r\n"u8)) >= 0; head = head[(lineEnd + 2)..])
+            {
+                var line = head[..lineEnd];
+                if (line.Length > name.Length && Ascii.EqualsIgnoreCase(line[..name.Length], name))
+                    return line[name.Length..].Trim((byte)' ');
+            }
+            return default;
         }
 
-        async Task<int> Chunk()
+        static int Number(ReadOnlySpan<byte> digits, int radix)
+        {
+            var value = 0;
+            foreach (var digit in digits)
+                value = value * radix + (digit <= '9' ? digit - '0' : (digit | 0x20) - 'a' + 10);
+            return value;
+        }
+
+        int Chunk()
         {
             int lineEnd;
             while ((lineEnd = Find("\r\n"u8, start)) < 0)
-                await Fill();
-            var size = Convert.ToInt32(Encoding.ASCII.GetString(buffer, start, lineEnd - start).Split(';')[0], 16);
+                Fill();
+            var line = buffer.AsSpan(start, lineEnd - start);
+            if (line.IndexOf((byte)';') is var extension and >= 0)
+                line = line[..extension];
+            var size = Number(line.Trim((byte)' '), 16);
             start = lineEnd + 2;
-            await Skip(size + 2);
+            Skip(size + 2);
             return size;
         }
 
-        async Task Skip(int count)
+        void Skip(int count)
         {
             while (end - start < count)
             {
                 count -= end - start;
                 (start, end) = (0, 0);
-                await Fill();
+                Fill();
             }
             start += count;
         }
@@ -138,7 +220,7 @@ static class RawLoad
             return at < 0 ? -1 : from + at;
         }
 
-        async Task Fill()
+        void Fill()
         {
             if (start > 0)
             {
@@ -147,7 +229,7 @@ static class RawLoad
             }
             if (end == buffer.Length)
                 Array.Resize(ref buffer, buffer.Length * 2);
-            var read = await socket.ReceiveAsync(buffer.AsMemory(end));
+            var read = socket.Receive(buffer, end, buffer.Length - end, SocketFlags.None);
             if (read == 0)
                 throw new IOException("The server closed the connection.");
             end += read;

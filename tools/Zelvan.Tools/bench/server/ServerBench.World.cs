@@ -85,7 +85,9 @@ partial class ServerBench
     async Task Among(ServerProcess server, Seeded world)
     {
         var address = server.Http.BaseAddress!;
-        var empty = await Raw(server, "empty_raw", [RawLoad.Make(address, "GET", "nothing/", status: 404)]);
+        var nothing = RawLoad.Make(address, "GET", "nothing/", status: 404);
+        var empty = await Raw(server, "empty_raw", [nothing]);
+        await AgainstWrk(server, "empty", nothing, "nothing/");
         async Task Of(string name, List<RawLoad.Request> requests)
         {
             var (calls, p99, cpu) = await Raw(server, name, requests);
@@ -105,12 +107,26 @@ partial class ServerBench
         Report("chat_lines.of_heartbeats", lines.Rate / heartbeats.Rate, "x");
 
         const string coin = """{"sku":"Coin1","apk_name":"Bench"}""";
-        var buyNew = await Raw(server, "purchase_new", Post(address, "api/purchase/purchase/", world.New, coin));
-        var buyOld = await Raw(server, $"purchase_{Bought}", Post(address, "api/purchase/purchase/", world.Old, coin));
-        Report($"purchase_{Bought}.over_new", buyNew.Calls / buyOld.Calls, "x");
-        var loadNew = await Raw(server, "profile_new", Get(address, "api/profile/get/", [.. world.New]));
-        var loadOld = await Raw(server, $"profile_{Bought}", Get(address, "api/profile/get/", [.. world.Old]));
-        Report($"profile_{Bought}.over_new", loadNew.Calls / loadOld.Calls, "x");
+        await OverNew(server, "purchase", clubs => Post(address, "api/purchase/purchase/", clubs, coin), world);
+        await OverNew(server, "profile", clubs => Get(address, "api/profile/get/", [.. clubs]), world);
+    }
+
+    /// <summary>
+    /// The same calls of clubs that have bought a great deal and of new ones, in turns, a short while each, so that a
+    /// machine whose load changes weighs on both alike: the median of each rate, and of their ratios.
+    /// </summary>
+    async Task OverNew(ServerProcess server, string name, Func<List<string>, List<RawLoad.Request>> calls, Seeded world)
+    {
+        var (fresh, old, ratios) = (new List<double>(), new List<double>(), new List<double>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            fresh.Add((await Raw(server, null, calls(world.New), Span / 2)).Calls);
+            old.Add((await Raw(server, null, calls(world.Old), Span / 2)).Calls);
+            ratios.Add(fresh[^1] / old[^1]);
+        }
+        Report($"{name}_new_calls", Median(fresh), "a_second");
+        Report($"{name}_{Bought}_calls", Median(old), "a_second");
+        Report($"{name}_{Bought}.over_new", Median(ratios), "x");
     }
 
     static List<RawLoad.Request> Get(Uri address, string path, params string[] tokens) =>
