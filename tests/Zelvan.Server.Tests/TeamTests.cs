@@ -137,7 +137,10 @@ public class TeamTests : ServerTest
         Task<Answer> Unlock(string id) => player.Post("/api/team/unlockformation/", new { id });
 
         (await Unlock("4312")).ExpectError("Not-Enough-Coin");
-        Assert.Equal("""[{"type":"Gem","amount":40,"current_value":10,"reading":2}]""", (await Unlock("541")).Text);
+        var bought = (await Unlock("541")).Expect(200);
+        Assert.Equal("""[{"type":"Gem","amount":40,"current_value":10,"reading":2}]""", bought["cost"]!.ToJsonString());
+        // The answer carries the quests its spending counted for, as every paying answer does.
+        Assert.NotNull(bought["quest"]!.AsArray());
         (await Unlock("541")).ExpectError("Formation-Is-Unlocked");
         (await player.Patch(Arrange, new { id = 0, formation = "4312" })).ExpectError("Invalid-Data");
         (await player.Patch(Arrange, new { id = 0, formation = "541" })).Expect(200);

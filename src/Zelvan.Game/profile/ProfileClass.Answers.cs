@@ -36,6 +36,7 @@ partial class ProfileClass
         IsEndTutorial = state.is_end_tutorial;
         purchase = new(answer.purchases);
         remotePrize = new(state.remote_prize);
+        (ticketSeason, lotteryDraw) = (state.ticket_season, state.lottery_draw);
         miniGames = new(answer.mini_games);
         requestCollection = [.. answer.requests];
         QuestHandler.instance.SetData(answer.questsdata);

@@ -217,6 +217,8 @@ partial class ProfileHandler
     void SetLotteryTickets(int tickets)
     {
         Profile.lastSeason ??= new();
+        // The balance is the running season's, which may be one the game has not yet been told of.
+        Profile.TurnTicketSeason();
         var prizes = MetaHandler.Instance.LotteryData.LotteryPrize;
         if (
             prizes?.FirstOrDefault(prize => Profile.LotteryTicket < prize.MinTicket && prize.MinTicket <= tickets) is

@@ -57,6 +57,8 @@ public class ProfileResponse
     public EnergyFill? energy_fill;
     public DailyLoginProfile? daily_login;
     public List<RemotePrizeResponse> remote_prize = [];
+    public int ticket_season;
+    public EnteredDraw? lottery_draw;
     public WorldGameProfile world_game = new();
     public WinPackProfile win_pack = new();
     public CurrencyPostProfile currency_post = new();

@@ -22,10 +22,29 @@ static class Lottery
         if (club.TicketSeason == current)
             return;
         var held = club.Wallet[CurrencyType.LotteryTicket];
-        if (held > 0 && club.TicketSeason > 0 && !RemotePrizes.IsPaid(club, Name, club.TicketSeason))
+        if (held > 0 && club.TicketSeason > 0)
             club.PastTickets[club.TicketSeason] = held;
         club.Wallet.Balances[CurrencyType.LotteryTicket] = 0;
         club.TicketSeason = current;
+        Forget(club, current);
+    }
+
+    /// <summary>The tickets that entered the season before the running one's draw, while there were any.</summary>
+    public static EnteredDraw? LastDraw(Call call, Club club)
+    {
+        var season = call.Content.Seasons.At(call.Time).Id - 1;
+        return TicketsIn(club, season) is > 0 and var tickets ? new(season, tickets) : null;
+    }
+
+    /// <summary>
+    /// An ended season's count stays for the season after it, which shows what entered its draw, and goes once that
+    /// draw has paid the club.
+    /// </summary>
+    static void Forget(Club club, int current)
+    {
+        foreach (var season in club.PastTickets.Keys.ToList())
+            if (season < current - 1 && RemotePrizes.IsPaid(club, Name, season))
+                club.PastTickets.Remove(season);
     }
 
     /// <summary>The season's board up to the time: the clubs that hold tickets, most first.</summary>
@@ -71,8 +90,8 @@ static class Lottery
         {
             var winners = RemotePrizes.Drawn(call, Name, season, () => Draw(call, seasons.Number(season)));
             RemotePrizes.PayFrom(club, Name, season, winners);
-            club.PastTickets.Remove(season);
         }
+        Forget(club, current);
     }
 
     /// <summary>The players among the winners: computer clubs win too, but have nothing to claim.</summary>
@@ -121,8 +140,19 @@ partial class Club
     /// <summary>The season that the wallet's lottery tickets were won in; 0 before the first.</summary>
     public int TicketSeason { get; set; }
 
-    /// <summary>The tickets of ended seasons, kept until their draw has paid the club.</summary>
+    /// <summary>The tickets of ended seasons, kept until their draw has paid the club and the next season is over.</summary>
     public Dictionary<int, int> PastTickets { get; init; } = [];
+}
+
+/// <summary>The tickets that a club's count entered an ended season's draw with.</summary>
+sealed record EnteredDraw(int Season, int Tickets);
+
+partial record ProfileState
+{
+    /// <summary>The running season, which the profile's ticket count is of.</summary>
+    public int? TicketSeason { get; init; }
+
+    public EnteredDraw? LotteryDraw { get; init; }
 }
 
 /// <summary>The section "lotteryData", which the client is sent as it is.</summary>

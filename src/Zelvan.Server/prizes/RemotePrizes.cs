@@ -36,7 +36,12 @@ static class RemotePrizes
         BetPrizes.PayEnded(call, club);
         return view with
         {
-            Profile = view.Profile with { RemotePrize = club.RemotePrizes.ConvertAll(RemotePrizeView.Of) },
+            Profile = view.Profile with
+            {
+                RemotePrize = club.RemotePrizes.ConvertAll(RemotePrizeView.Of),
+                TicketSeason = call.Content.Seasons.At(call.Time).Id,
+                LotteryDraw = Lottery.LastDraw(call, club),
+            },
         };
     }
 

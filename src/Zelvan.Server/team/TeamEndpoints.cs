@@ -58,7 +58,8 @@ static class TeamEndpoints
         return request;
     }
 
-    static List<RewardLine> UnlockFormation(Call call, UnlockRequest request)
+    /// <summary>The price's lines, and the quests that the spending counted for, as every paying answer has them.</summary>
+    static UnlockAnswer UnlockFormation(Call call, UnlockRequest request)
     {
         var club = call.Club;
         var formation = call.Content.FindFormation(request.Id) ?? throw new Refusal(Errors.InvalidData);
@@ -66,7 +67,7 @@ static class TeamEndpoints
         club.UnlockedFormations.Add(formation.Id);
         List<RewardLine> paid = formation.Cost is { } cost ? [call.Charge(club, cost.Currency, cost.Price)] : [];
         call.CountSpending(club, paid);
-        return paid;
+        return new(paid, call.Records(club));
     }
 
     static ChangeAnswer Change(Call call, ChangeRequest request)
@@ -107,6 +108,8 @@ static class TeamEndpoints
     sealed record ActiveTactic(int ProfileId);
 
     sealed record UnlockRequest(string Id);
+
+    sealed record UnlockAnswer(List<RewardLine> Cost, List<QuestRecord> Quest);
 
     sealed record ChangeRequest(
         string? Name = null,

@@ -50,8 +50,14 @@ public class LotteryJourneys
     public void ANewSeasonOpensTheLotterysBoardAndCountsToItsOwnEnd()
     {
         using var game = Playtest.AtHub(seasonDays: 3);
+        game.GrantTickets(30);
         game.TapLottery();
         var lottery = game.Ui.GetPopup<LeaderBoardLottery>();
+        var line = lottery.LineRewardLottery;
+        Assert.Equal(
+            ("30", Kit.Entry("LotteryYourTickets", MetaHandler.Instance.Season.id).Text, false),
+            (line.txtTickets.PlainText, line.txtSeason.PlainText, lottery.txtLastDraw.Node.ActiveSelf)
+        );
         game.Driver.Tap(lottery.Panel.CloseButton);
         game.Driver.Run(1);
 
@@ -72,6 +78,12 @@ public class LotteryJourneys
         Assert.Equal("StartedLottery".GetLocalizedString(), lottery.txt_TitleClock.Label!.PlainText);
         Assert.True(lottery.objLeaderBoard[0].ActiveSelf);
         Assert.False(lottery.objRND.ActiveSelf);
+        // The ended season's tickets are not the new season's: they are named with the draw they entered.
+        Assert.Equal(
+            ("0", Kit.Entry("LotteryYourTickets", season.id).Text),
+            (line.txtTickets.PlainText, line.txtSeason.PlainText)
+        );
+        Assert.Equal(Kit.Entry("LotteryEnteredDraw", 30, ended.id).Text, lottery.txtLastDraw.PlainText);
     }
 
     [Fact]

@@ -99,23 +99,32 @@ public class QuestJourneys
     }
 
     [Fact]
-    public void ACardsLevelUpCountsForTheQuestsInItsOwnAnswer()
+    public void ACardsLevelUpAndAFormationsUnlockCountForTheQuestsInTheirOwnAnswers()
     {
         using var game = AtHubOn(QuestDay);
         game.OnServer(call => call.Grant(call.Club, new Bundle { Coin = 100_000 }));
         game.Restart();
         var season = QuestHandler.instance.QuestCollections.Find(quest => quest.Type == QuestType.Season)!;
         Assert.NotNull(season.GetCondition(SpendCoin));
-        var card = game.Profile.team.playerCollection[0];
-        HttpResponse<LevelupPlayerResponse>? answer = null;
-        card.Levelup(response => answer = response);
-        game.Driver.RunUntil(() => answer is not null);
+        int Spent() =>
+            game.OnServer(call => call.Club.Quests.Single(record => record.QuestId == season.Id).Progress)[
+                $"{SpendCoin}"
+            ];
 
-        Assert.Equal(StatusCode.HTTP_200_OK, answer!.StatusCode);
-        int spent = game.OnServer(call => call.Club.Quests.Single(record => record.QuestId == season.Id).Progress)[
-            $"{SpendCoin}"
-        ];
-        Assert.Equal(spent, QuestProfile.RecordOf(season.Id)!.GetProgress(SpendCoin));
+        var card = game.Profile.team.playerCollection[0];
+        HttpResponse<LevelupPlayerResponse>? levelUp = null;
+        card.Levelup(response => levelUp = response);
+        game.Driver.RunUntil(() => levelUp is not null);
+        Assert.Equal(StatusCode.HTTP_200_OK, levelUp!.StatusCode);
+        Assert.Equal(Spent(), QuestProfile.RecordOf(season.Id)!.GetProgress(SpendCoin));
+
+        int before = Spent();
+        HttpResponse<UnlockFormationResponse>? unlock = null;
+        game.Profile.team.UnlockFormation("4312", response => unlock = response);
+        game.Driver.RunUntil(() => unlock is not null);
+        Assert.Equal(StatusCode.HTTP_200_OK, unlock!.StatusCode);
+        Assert.True(Spent() > before, "the formation's coins count");
+        Assert.Equal(Spent(), QuestProfile.RecordOf(season.Id)!.GetProgress(SpendCoin));
     }
 
     [Fact]

@@ -70,6 +70,38 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void The_new_seasons_pack_is_shown_alone_and_the_home_pages_own_pack_waits_its_turn()
+    {
+        using var game = Playtest.AtHub(seasonDays: 1);
+        game.JoinLeague();
+        game.TapPlay();
+        game.SkipToMenus();
+        game.EndSeason();
+        game.KeepCardsForNewSeason();
+        // The home page's pack has yet to open by itself on this device, and the pages have been swiped.
+        Prefs.SetInt("CanShowIranPack", 1);
+        ScrollMenuController.Instance!.CanShowPopup = true;
+
+        game.TapCaption("StartNewSeason");
+        var reveal = game.Ui.GetPopup<OpenPackPopup>();
+        var pack = game.Ui.FindPopup<PackPopup>()!;
+        game.Driver.RunUntil(() => reveal.Node.ActiveSelf);
+        game.Driver.Run(2);
+        Assert.True(reveal.Node.ActiveSelf);
+        Assert.False(pack.Node.ActiveSelf, "the home page's pack waits for the season's");
+
+        // The popups that follow the reveal lead to the league's page, and the pack waits for the next start there.
+        bool together = false;
+        game.TapOnUntil(() =>
+        {
+            together |= pack.Node.ActiveSelf && Scene.FindAll<BasePopup>(includeHidden: false).Count > 1;
+            return IsAtRest(game);
+        });
+        Assert.False(together, "the home page's pack opened over another popup");
+        Assert.Equal(1, Prefs.GetInt("CanShowIranPack", 0));
+    }
+
+    [Fact]
     public void The_legendary_cards_take_one_place_on_the_first_page_and_only_four_pages_can_be_chosen_from()
     {
         using var game = Playtest.AtHub(seasonDays: 1);

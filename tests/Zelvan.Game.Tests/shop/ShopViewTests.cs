@@ -145,6 +145,25 @@ public sealed class ShopViewTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_offer_popup_shows_the_chip_of_what_a_pack_holds_over_its_price()
+    {
+        var item = ShopHandler.Instance.GetShopItem(ShopSku.IranPack)!;
+        var pack = MetaHandler.Instance.PackData.GetPack(item.earn.pack);
+        var packPopup = game.Ui.GoPopup<PackPopup>();
+        packPopup.Init(null, pack, item);
+        game.Driver.Run(1);
+        Assert.False(packPopup.contentBonusRate.Node.ActiveInHierarchy);
+        packPopup.DeActive();
+        game.Driver.Run(1);
+
+        game.Ui.ShopOffer(Offer(ShopSku.KingPack));
+        game.Driver.Run(1);
+        var bonus = game.Ui.GetPopup<OfferPopupV4>().contentBonusRate;
+        Assert.True(bonus.Node.ActiveInHierarchy);
+        Assert.NotEmpty(bonus.PlainText);
+    }
+
+    [Fact]
     public void An_offers_old_price_is_struck_through_its_middle()
     {
         game.Ui.ShopOffer(Offer(ShopSku.KingPack));

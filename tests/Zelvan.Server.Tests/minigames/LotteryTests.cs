@@ -43,13 +43,34 @@ public class LotteryTests : ServerTest
         Assert.Equal((player.Id, 1), ((string)board[0]!["member"]!, (int)board[0]!["rank"]!));
         Assert.Single(board, row => (string)row!["member"]! == player.Id);
 
-        // The next season starts from none, and a ticket won in it counts there alone.
+        // The next season starts from none, and a ticket won in it counts there alone; all season long the profile
+        // says what entered the ended season's draw, after the draw has paid and a new ticket has moved the count.
+        var ended = Season.Id;
         Clock.Now = Season.End.AddHours(1);
         await SignInAgain(player);
-        Assert.Equal(0, (int)(await player.Profile())["last_season"]!["point"]!);
+        var profile = await player.Profile();
+        Assert.Equal(0, (int)profile["last_season"]!["point"]!);
+        Assert.Equal((ended, 1000), Entered(profile));
         await Grant(player, 2);
-        Assert.Equal(2, (int)(await player.Profile())["last_season"]!["point"]!);
+        profile = await player.Profile();
+        Assert.Equal(2, (int)profile["last_season"]!["point"]!);
+        Assert.Equal((ended, 1000), Entered(profile));
+
+        // A season later its count is forgotten, and the tickets of the last one are named instead, until they too
+        // are a season old.
+        Clock.Now = Season.End.AddHours(1);
+        await SignInAgain(player);
+        Assert.Equal((ended + 1, 2), Entered(await player.Profile()));
+        Assert.Empty(await As(player, call => call.Club.PastTickets.Keys.ToList()));
+        Clock.Now = Season.End.AddHours(1);
+        await SignInAgain(player);
+        Assert.Null((await player.Profile())["profile"]!["lottery_draw"]);
+        await Grant(player, 1);
+        Assert.Empty(await As(player, call => call.Club.PastTickets.Keys.ToList()));
     }
+
+    static (int, int) Entered(JsonNode profile) =>
+        profile["profile"]!["lottery_draw"] is { } draw ? ((int)draw["season"]!, (int)draw["tickets"]!) : default;
 
     [Fact]
     public async Task The_draw_pays_each_player_once_and_a_prize_is_claimed_once()

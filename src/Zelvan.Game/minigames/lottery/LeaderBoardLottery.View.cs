@@ -34,7 +34,7 @@ partial class LeaderBoardLottery
                             10,
                             Kit.Label().Strong().Bound(out txt_TitleClock),
                             new ClockController().Ref(out clockController),
-                            View.Gap(0).Grow(),
+                            Kit.Label().Muted(Theme.SmallSize).Grow().Ref(out txtLastDraw),
                             Kit.Button("LotteryPhone", Tone.Quiet, OnClick_SetPhoneNumber)
                                 .Small()
                                 .WithIcon("emoji:mobile-phone")

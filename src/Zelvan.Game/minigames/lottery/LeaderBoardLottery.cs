@@ -47,6 +47,9 @@ public sealed partial class LeaderBoardLottery : BasePopup
     internal Node[] objLeaderBoard;
 
     [Wired]
+    internal Label txtLastDraw;
+
+    [Wired]
     internal KitButton buttonInfo;
 
     [Wired]
@@ -79,6 +82,7 @@ public sealed partial class LeaderBoardLottery : BasePopup
             withLoading: false
         );
         SetClock();
+        SetLastDraw();
         LineRewardLottery.Init(this);
         scroll.ScrollToStart();
         SetStory();
@@ -138,6 +142,17 @@ public sealed partial class LeaderBoardLottery : BasePopup
             txt_TitleClock.SetLocalized("StartedLottery");
             clockController.Init(Season.TimeEnd, false, true);
         }
+    }
+
+    /// <summary>What the tickets of the season before entered: its draw, which has paid by now.</summary>
+    void SetLastDraw()
+    {
+        var profile = ProfileHandler.Instance.Profile;
+        profile.TurnTicketSeason();
+        var draw = profile.lotteryDraw;
+        txtLastDraw.Node.SetActive(draw is not null);
+        if (draw is not null)
+            txtLastDraw.Text = Kit.Entry("LotteryEnteredDraw", draw.tickets, draw.season).Text;
     }
 
     public void SetStory() => StoryHandler.instance.SetLottery(SetPreviewStory);

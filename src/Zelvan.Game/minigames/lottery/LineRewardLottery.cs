@@ -9,14 +9,20 @@ public sealed class LineRewardLottery : Component
     [Wired]
     internal Label txtTickets;
 
+    [Wired]
+    internal Label txtSeason;
+
     internal int countTicket;
     List<LotteryPrizeData> lotteryPrizeData = [];
     internal int lastCountTicket;
 
     public void Init(BasePopup owner)
     {
-        countTicket = ProfileHandler.Instance.Profile.LotteryTicket;
+        var profile = ProfileHandler.Instance.Profile;
+        countTicket = profile.LotteryTicket;
         txtTickets.Text = $"{countTicket}";
+        // The count is the running season's: those of the season before entered its own draw.
+        txtSeason.Text = Kit.Entry("LotteryYourTickets", profile.ticketSeason).Text;
         lotteryPrizeData = MetaHandler.Instance.LotteryData.LotteryPrize;
         for (int i = 0; i < lotteryPrizeData.Count; i++)
         {
@@ -41,10 +47,10 @@ public sealed class LineRewardLottery : Component
             new Column(
                 0,
                 Kit.Label().Strong(26).Tinted(Theme.Highlight).Centered().Ref(out txtTickets),
-                Kit.Text("LotteryYourTickets").Muted(Theme.SmallSize).Centered()
+                Kit.Label().Muted(Theme.SmallSize).Centered().Ref(out txtSeason)
             )
                 .Aligned(Align.Center)
-                .Width(96),
+                .Width(120),
             new Row(8, Kit.Rows(out itemLineRewardLotteryCollection, () => new ItemLineRewardLottery())).Grow()
         ).Height(104);
 }

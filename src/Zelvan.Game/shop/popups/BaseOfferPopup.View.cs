@@ -13,9 +13,12 @@ partial class BaseOfferPopup
         localizeDiscount,
         localizePrice,
         localizeDescription,
-        contentBonusRate,
         count,
         txtPlayerType;
+
+    /// <summary>What the pack holds over its price; only the shop's offer popup tells it, and it hides elsewhere.</summary>
+    [Wired]
+    protected internal Label contentBonusRate;
 
     [Wired]
     protected Image previewPack,

@@ -24,6 +24,7 @@ public abstract partial class BaseOfferPopup : BasePopup
     public virtual void Init(OfferClass? offer, PackDataClass? pack, ShopItemClass item)
     {
         SetBasePrice(item.cost);
+        contentBonusRate.Node.Parent!.SetActive(false);
         SetTheme(offer?.Tag == OfferTag.Booster ? ThemeOffer.Blue : ThemeOffer.None);
         (OfferClass, PackDataClass, ShopItemClass) = (offer, pack, item);
         SetDescription();

@@ -10,8 +10,7 @@ public sealed class OfferPopupV2 : BaseOfferPopup
     {
         base.Init(offer, pack, item);
         rectContent.Width = NarrowWidth;
-        foreach (var node in (Node[])[featured, contentBonusRate.Node.Parent!])
-            node.SetActive(false);
+        featured.SetActive(false);
         SetContent();
         SetCard();
         // An offer that has run out closes the popup; one without an end, or no offer, simply has no clock.

@@ -77,6 +77,7 @@ public class OfferPopupV4 : OfferPopupV3
         try
         {
             contentBonusRate.Text = "ContentBonusRate".GetLocalizedString(item.cost.ContentBonusRate);
+            contentBonusRate.Node.Parent!.SetActive(true);
         }
         catch (Exception) { }
         var hasCards = pack is { ContentCollection.Count: > 0 } || offer?.Items.Count > 0;

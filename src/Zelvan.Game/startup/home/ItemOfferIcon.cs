@@ -4,6 +4,7 @@ namespace Zelvan.Game;
 public sealed class ItemOfferIcon : ActiveHandler
 {
     const string CanShowIranPackKey = "CanShowIranPack";
+    const float OpenDelay = 0.5f;
 
     [Wired]
     Image previewPack;
@@ -32,9 +33,24 @@ public sealed class ItemOfferIcon : ActiveHandler
         SetIconPack();
         if (shopSku == ShopSku.IranPack && mayOpen && Prefs.GetInt(CanShowIranPackKey, 1) != 0)
         {
-            SpecialHandler.Instance.ToNextTime(OnClick, 0.5f);
+            SpecialHandler.Instance.ToNextTime(OpenByItself, OpenDelay);
             Prefs.SetInt(CanShowIranPackKey, 0);
         }
+    }
+
+    /// <summary>
+    /// One popup at a time: the pack waits for those open or queued before it, as the new season's pack that opens
+    /// with the home page. Once the home page is left it waits for the next start.
+    /// </summary>
+    void OpenByItself()
+    {
+        var ui = UiHandler.Instance;
+        if (!Node.ActiveInHierarchy)
+            Prefs.SetInt(CanShowIranPackKey, 1);
+        else if (ui.HasActivePopup() || ui.IsAnyPopupShown())
+            SpecialHandler.Instance.ToNextTime(OpenByItself, OpenDelay);
+        else
+            OnClick();
     }
 
     public void Init(OfferClass offer)

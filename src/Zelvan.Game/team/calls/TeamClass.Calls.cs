@@ -67,13 +67,19 @@ partial class TeamClass
         HalvexBackend.Instance.Patch("/api/team/setprofile/", new SetActiveProfileRequest(profileId), callback, false);
 
     /// <summary>Does not call back for a formation that is unlocked already.</summary>
-    public void UnlockFormation(string formationId, Action<HttpResponse<List<ItemReward>>> callback)
+    public void UnlockFormation(string formationId, Action<HttpResponse<UnlockFormationResponse>> callback)
     {
         if (!unlockedFormation.Contains(formationId))
-            HalvexBackend.Instance.Post(
+            HalvexBackend.Instance.Post<UnlockFormationRequest, UnlockFormationResponse>(
                 "/api/team/unlockformation/",
                 new UnlockFormationRequest(formationId),
-                callback
+                response =>
+                {
+                    // The price counts for the quests now, not at the next answer.
+                    if (response is { StatusCode: StatusCode.HTTP_200_OK, SerializedBody: { } answer })
+                        ProfileHandler.Instance.Profile.quest.Update(answer.quest);
+                    callback(response);
+                }
             );
     }
 

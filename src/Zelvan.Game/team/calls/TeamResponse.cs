@@ -36,3 +36,9 @@ public sealed class ChangeTeamResponse
 public sealed record SetActiveProfileRequest(int profile_id);
 
 public sealed record UnlockFormationRequest(string id);
+
+public sealed class UnlockFormationResponse
+{
+    public List<ItemReward> cost = [];
+    public List<UserQuestClass>? quest;
+}

@@ -153,7 +153,7 @@ public sealed partial class FormationItemUI : Component
             {
                 if (response.StatusCode != StatusCode.HTTP_200_OK)
                     return;
-                ProfileHandler.Instance.ApplyItem(response.SerializedBody);
+                ProfileHandler.Instance.ApplyItem(response.SerializedBody?.cost);
                 Unlock();
             }
         );

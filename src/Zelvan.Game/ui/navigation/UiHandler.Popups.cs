@@ -121,6 +121,9 @@ partial class UiHandler
 
     public bool HasActivePopup(bool _isActive = true, bool _isCheck = false) => popupActions.Count > 0;
 
+    /// <summary>Some popup is on the screen, at rest or moving, queued or not.</summary>
+    public bool IsAnyPopupShown() => popupCollection.Exists(popup => popup.Node.ActiveSelf);
+
     public bool HasActivePopup<T>() => popupActions.Exists(entry => entry.Popup is T);
 
     /// <summary>Such a popup is open, or is waiting in the queue for its turn.</summary>

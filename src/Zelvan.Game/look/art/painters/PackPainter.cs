@@ -19,6 +19,11 @@ static class PackPainter
             Pouch,
             () =>
             {
+                if (LowerHalf(type) is var (lowLight, lowDark))
+                {
+                    g.Fill(Split, Linear(60, 90, 150, 200, lowLight, lowDark));
+                    g.Stroke(SplitEdge, Color.White.WithAlpha(0.8f), 3);
+                }
                 g.Fill(Rays(80, 96, 160, 14), trim.WithAlpha(0.18f));
                 g.Glow(80, 96, 84, trim.WithAlpha(0.7f));
                 g.Fill("M0 146L80 166L160 146V220H0Z", dark.Darken(0.45f));
@@ -81,6 +86,21 @@ static class PackPainter
         g.Stroke("M13 12H147M13 16H147M13 20.5H147", dark.Darken(0.3f).WithAlpha(0.4f), 1);
     }
 
+    /// <summary>The half below the diagonal, of a pack whose cards come in two tiers.</summary>
+    const string Split = "M160 24V220H0V146Z";
+
+    const string SplitEdge = "M160 24L0 146";
+
+    /// <summary>The booster gives semi-professionals, silver or gold: its pouch is silver above and gold below.</summary>
+    static (Color Light, Color Dark)? LowerHalf(PackType type) =>
+        type == PackType.BoosterPack ? Tier(PlayerRarity.Gold) : null;
+
+    static (Color, Color) Tier(PlayerRarity rarity)
+    {
+        var (light, dark, _) = CardPainter.Colors(rarity);
+        return (light, dark);
+    }
+
     static (Color Light, Color Dark, string Symbol, int Stars) Design(PackType type) =>
         type switch
         {
@@ -113,7 +133,12 @@ static class PackPainter
             PackType.SeasonPack => Special("#45E0C0", "#0E5D6E", "icon:laurels"),
             PackType.ResetSeasonPack => Special("#8FA4FF", "#2F3596", "icon:cycle"),
             PackType.PackPost => Special("#A8E05A", "#2F7020", "icon:soccer-field"),
-            PackType.BoosterPack => Special("#FFC14D", "#C2480F", "icon:rocket"),
+            PackType.BoosterPack => (
+                Tier(PlayerRarity.Silver).Item1,
+                Tier(PlayerRarity.Silver).Item2,
+                "icon:rocket",
+                2
+            ),
             _ => Special("#55A6FF", "#2B4FB0", Ball),
         };
 
