@@ -27,7 +27,8 @@ public class GoalChanceJourneys
         game.Driver.RunUntil(() => menu.playerWindow.ActiveSelf, 600);
         bool rowsShown = false,
             rowsGoneUnderTheChosen = false,
-            goalGrown = false;
+            goalGrown = false,
+            stageRising = false;
         var differences = new List<string>();
         game.Driver.RunUntil(
             () =>
@@ -37,6 +38,7 @@ public class GoalChanceJourneys
                 rowsGoneUnderTheChosen |=
                     rowsShown && fades.All(fade => fade.Alpha == 0) && menu.bigLeft.Node.ActiveInHierarchy;
                 goalGrown |= menu.growingGoal.ActiveSelf && menu.growingGoal.Height > 200;
+                stageRising |= menu.image.ActiveSelf && menu.image.LocalPosition.Y < -menu.mask.Height / 4;
                 if (menu.txtDifference is { Length: > 0 } shown && differences.LastOrDefault() != shown)
                     differences.Add(shown);
                 return menu.canGoal;
@@ -45,6 +47,9 @@ public class GoalChanceJourneys
         );
 
         Assert.True(rowsGoneUnderTheChosen && goalGrown, $"{rowsShown} {rowsGoneUnderTheChosen} {goalGrown}");
+        // The comparison's stage came up from under its frame and stands in it for the shot.
+        Assert.True(stageRising, "the stage did not rise");
+        Assert.Equal(0, menu.image.LocalPosition.Y);
         var (left, right) = (menu.leftAbility.Number, menu.rightAbility.Number);
         int difference = menu.isMyLeft ? left - right : right - left;
         // A dash, then the difference counted up from nought to what the two cards' numbers make.

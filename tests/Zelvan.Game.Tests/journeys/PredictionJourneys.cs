@@ -56,6 +56,71 @@ public class PredictionJourneys
     }
 
     [Fact]
+    public void TheLadderNumbersTheTargetAndTheLastStepAndItsPrizesFly()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        var menu = Open(game);
+        var ladder = menu.ProgressBarPrediction;
+        game.Driver.RunUntil(() => !BlockerHandler.Instance.Node.ActiveSelf);
+        // Before a run: the first target and the last step are numbered, and no rung above the target shows.
+        AssertLadder(ladder, numbered: [3, 12], lines: [3, 6, 10, 12], grown: [3, 12], prize: []);
+
+        bool toMark = false;
+        game.Driver.Tap(menu.Btn_Start);
+        game.Driver.RunUntil(
+            () =>
+            {
+                toMark |= menu.PredictionRewardGame.Node.Find<Flyer>()!.IsFlying;
+                return menu.canClick && menu.previewPlay.ActiveSelf;
+            },
+            30
+        );
+        Assert.True(toMark, "the picked prize did not fly to the ladder's mark");
+        AssertLadder(ladder, numbered: [3, 12], lines: [3, 6, 10, 12], grown: [3, 6, 10, 12], prize: [3]);
+
+        bool reached = false,
+            paid = false;
+        for (int frame = 0; !menu.previewTakePrize.ActiveSelf || menu.BTNTakePrizeAlpha < 1; frame++)
+        {
+            Assert.True(frame < 6000, "the run never reached its prize");
+            if (menu.canClick && menu.previewPlay.ActiveSelf)
+            {
+                var right =
+                    game.RightGuess() == PredictionGuess.Higher
+                        ? menu.answerBtnPredictionGameHigh
+                        : menu.answerBtnPredictionGameLow;
+                game.Driver.Tap(right.button);
+            }
+            game.Driver.Step();
+            reached |= menu.ScoreBar.takeTarget.IsFlying;
+            paid |= menu.prizeFlyer.IsFlying;
+        }
+        Assert.True(reached, "the target's sign did not fly to the step");
+        Assert.True(paid, "the prize did not fly from the mark to the prize page");
+        TakePrize(game, menu);
+        // The next run plays for the second target: the first is ticked, without its number.
+        game.Driver.RunUntil(
+            () =>
+                ladder.nodes[5].ShowsNumber
+                && ladder.nodes[5].icon.Scale.X >= 1
+                && !BlockerHandler.Instance.Node.ActiveSelf,
+            10
+        );
+        AssertLadder(ladder, numbered: [6, 12], lines: [3, 6, 10, 12], grown: [3, 6, 12], prize: []);
+        Assert.True(ladder.nodes[2].logo.Node.ActiveSelf);
+    }
+
+    static void AssertLadder(ProgressBarPrediction ladder, int[] numbered, int[] lines, int[] grown, int[] prize)
+    {
+        int[] Steps(Func<PredictionNodeProgress, bool> shows) =>
+            [.. ladder.nodes.Index().Where(pair => shows(pair.Item)).Select(pair => pair.Index + 1)];
+        Assert.Equal(numbered, Steps(node => node.ShowsNumber));
+        Assert.Equal(lines, Steps(node => node.line.Node.ActiveSelf));
+        Assert.Equal(grown, Steps(node => node.line.Node.ActiveSelf && node.icon.Scale.X >= 1));
+        Assert.Equal(prize, Steps(node => node.ShowsPrize));
+    }
+
+    [Fact]
     public void ARefusedStartLeavesThePageAsItWas()
     {
         using var game = Playtest.AtHub();

@@ -72,7 +72,17 @@ public class WorldGameJourneys
         game.OpenTab(NameMenu.Main);
         game.Driver.Tap(game.Driver.Shown<PreviewWorldGame>().Node);
         var menu = game.Driver.Shown<WorldGameMenu>();
-        game.Driver.RunUntil(() => menu.items.TrueForAll(item => item.profileTeam is not null), 20);
+        bool grewIn = false;
+        game.Driver.RunUntil(
+            () =>
+            {
+                grewIn |= menu.items[0].content is { ActiveSelf: true, Scale.X: > 0 and < 1 };
+                return menu.items.TrueForAll(item => item.profileTeam is not null && item.content.Scale.X >= 1);
+            },
+            20
+        );
+        // An opponent's view grows in as it is shown.
+        Assert.True(grewIn);
         return menu;
     }
 }

@@ -9,6 +9,14 @@ partial class GameModeGoalChanceMenu
     [Wired]
     Label timeEvent;
 
+    /// <summary>The stage of the comparison and the shot, which rises into its frame once the ability is found.</summary>
+    [Wired]
+    internal Node image;
+
+    /// <summary>The frame that the stage fills; its height is how far the stage rises.</summary>
+    [Wired]
+    internal Node mask;
+
     [Wired]
     internal Node abilityWindow;
 
@@ -119,6 +127,9 @@ partial class GameModeGoalChanceMenu
             Kit.Chip(Kit.Icon("emoji:stopwatch", 22), Kit.PlainLabel().Strong(24).Ref(out timeEvent))
                 .Height(48)
                 .At(Align.Top, y: -20),
+            new Node(Kit.Surface().Fill().RefNode(out image))
+                .Fill(new(Top: 84, Left: 24, Right: 24, Bottom: 16))
+                .Ref(out mask),
             AbilityWindow().Hidden().RefNode(out abilityWindow),
             PlayerWindow().Hidden().RefNode(out playerWindow),
             PlayWindow().Hidden().RefNode(out playWindow)

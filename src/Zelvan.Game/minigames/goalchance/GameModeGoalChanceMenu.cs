@@ -44,6 +44,7 @@ public sealed partial class GameModeGoalChanceMenu : Component
     {
         (this.isAtk, this.isMyLeft, lastTouchPlayer, this.isGoal) = (isAtk, isMyLeft, lastTouch, isGoal);
         timeEvent.Text = minute;
+        image.SetActive(false);
         abilityWindow.SetActive(false);
         playerWindow.SetActive(false);
         playWindow.SetActive(false);
@@ -79,9 +80,19 @@ public sealed partial class GameModeGoalChanceMenu : Component
         AlignOpponents();
         await SelectAbility(GameModeClass.AbilityCollection, abikitySelected);
         AudioHanlder.Instance.PlayOneShot(SoundLayer, SourceMusicType.MoveCanvas);
+        RaiseStage();
         var (left, right) = await ComparePlayers(shotType);
         bool isCorrect = await Shoot(left, right);
         End(isCorrect);
+    }
+
+    /// <summary>The stage comes up from under the frame while the comparison begins on it.</summary>
+    void RaiseStage()
+    {
+        image.KillTweens();
+        image.LocalPosition = image.LocalPosition with { Y = -mask.Height };
+        image.SetActive(true);
+        _ = image.TweenLocalY(0, 1).Unscaled();
     }
 
     /// <summary>The two chosen candidates stand at one position, so the highlight can stop on both at once.</summary>

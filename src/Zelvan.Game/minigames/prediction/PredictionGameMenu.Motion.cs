@@ -65,6 +65,9 @@ partial class PredictionGameMenu
                 .Join(PredictionRewardGame.BackTip.TweenAlpha(0, 0.35f))
                 .Append(ProgressBarPrediction.Fade.TweenAlpha(1, 0.35f))
                 .Completion;
+            await PredictionRewardGame
+                .ParticleMoveToMark(ProgressBarPrediction.MarkProgressbarReward.reward.Node.Position)
+                .Completion;
             ProgressBarPrediction.Init(record, metaData, false, isWinLast);
             await ProgressBarPrediction.ShowEndReward().Completion;
             if (question.player is { } player)
@@ -189,6 +192,14 @@ partial class PredictionGameMenu
             .Append(BTNTakePrize.TweenAlpha(0.5f, 0.35f))
             .Append(
                 ProgressBarPrediction.MoveMark(PredictionData?.IsWinLast == true ? 0 : PredictPower?.Step ?? 0, 0.3f)
+            )
+            .Append(
+                prizeFlyer.Fly(
+                    Art.Currency(line.Type),
+                    ProgressBarPrediction.MarkProgressbarReward.reward.Node.Position,
+                    iconPrize.Node.Position,
+                    0.35f
+                )
             )
             .Append(iconPrize.Node.TweenScale(1, 0.15f))
             .Append(iconPrize.Node.TweenScale(1.5f, 0.2f))

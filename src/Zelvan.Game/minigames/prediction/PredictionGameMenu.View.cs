@@ -94,34 +94,41 @@ partial class PredictionGameMenu
     [Wired]
     internal ItemMenuTiket ItemMenuTiket;
 
+    /// <summary>The prize won, flying from the ladder's mark to the prize page, above both.</summary>
+    [Wired]
+    internal Flyer prizeFlyer;
+
     protected override Element Build() =>
         FullScreen(
             NameMenu.Prediction,
             "PredictionTitle",
-            new Row(
-                Theme.Gap,
-                new ProgressBarPrediction().Width(240).Ref(out ProgressBarPrediction),
-                Kit.Surface(
-                        Verdict(Theme.Good, "PredictionRight").Fading(out correct),
-                        Verdict(Theme.Bad, "PredictionWrong").Fading(out wrong),
-                        StartPage(),
-                        PlayPage(),
-                        PrizePage(),
-                        new PredictionRewardGame().Ref(out PredictionRewardGame)
-                    )
-                    .Grow(),
-                new Column(
+            new Node(
+                new Row(
                     Theme.Gap,
-                    new ScoreBarPredictionGame().Ref(out ScoreBar),
+                    new ProgressBarPrediction().Width(240).Ref(out ProgressBarPrediction),
                     Kit.Surface(
-                        new Column(
-                            12,
-                            Kit.Header("PredictionTickets"),
-                            new ItemMenuTiket().Ref(out ItemMenuTiket),
-                            Kit.Text("PredictionRules").Muted().Wrapped()
-                        ).Padded(Theme.Padding, 16)
-                    )
-                ).Width(300)
+                            Verdict(Theme.Good, "PredictionRight").Fading(out correct),
+                            Verdict(Theme.Bad, "PredictionWrong").Fading(out wrong),
+                            StartPage(),
+                            PlayPage(),
+                            PrizePage(),
+                            new PredictionRewardGame().Ref(out PredictionRewardGame)
+                        )
+                        .Grow(),
+                    new Column(
+                        Theme.Gap,
+                        new ScoreBarPredictionGame().Ref(out ScoreBar),
+                        Kit.Surface(
+                            new Column(
+                                12,
+                                Kit.Header("PredictionTickets"),
+                                new ItemMenuTiket().Ref(out ItemMenuTiket),
+                                Kit.Text("PredictionRules").Muted().Wrapped()
+                            ).Padded(Theme.Padding, 16)
+                        )
+                    ).Width(300)
+                ),
+                new Flyer(72).Ref(out prizeFlyer)
             )
         );
 

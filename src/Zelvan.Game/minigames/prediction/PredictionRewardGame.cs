@@ -18,6 +18,9 @@ public sealed class PredictionRewardGame : ActiveHandler
     [Wired]
     Image previewReward;
 
+    [Wired]
+    Flyer toMark;
+
     public int CountSelect = 15;
     public ShopItemType currencyType;
 
@@ -74,6 +77,13 @@ public sealed class PredictionRewardGame : ActiveHandler
         previewReward.Color = previewReward.Color with { A = 1 };
     }
 
+    /// <summary>The picked kind flies to where the ladder's mark shows the prize.</summary>
+    public Sequence ParticleMoveToMark(Vector3 target)
+    {
+        previewReward.Color = previewReward.Color with { A = 1 };
+        return toMark.Fly(previewReward.Sprite, previewReward.Node.Position, target, 0.6f);
+    }
+
     public void DeActive(Action? callback) =>
         new Sequence(this)
             .Append(previewReward.TweenAlpha(0, 0.5f))
@@ -101,7 +111,8 @@ public sealed class PredictionRewardGame : ActiveHandler
                     .Fading(out BoxIconReward)
                     .With(row => itemSelectionCurrencies = row.Node.FindAll<ItemSelectionCurrency>()),
                 new Image(Art.Currency(CurrencyType.Coin)).Size(72).Ref(out previewReward)
-            ).Aligned(Align.Center)
+            ).Aligned(Align.Center),
+            new Flyer(48).Ref(out toMark)
         ).Hidden();
 }
 

@@ -1,8 +1,9 @@
 namespace Zelvan.Game;
 
 /// <summary>
-/// The day's ladder as a column of steps, the first at the bottom: targets carry their number, the target played for
-/// its prize, and the mark beside the column climbs to the step that is being played for.
+/// The day's ladder as a rail of steps, the first at the bottom. A line leads from each rung to its sign: the target
+/// played for and the last step carry their number, a target passed carries a tick, and one above the target on show
+/// only its line. The mark beside the rail climbs to the step whose prize the run would take.
 /// </summary>
 public sealed class ProgressBarPrediction : ActiveHandler
 {
@@ -17,14 +18,18 @@ public sealed class ProgressBarPrediction : ActiveHandler
     [Wired]
     OpacityGroup fade;
 
-    readonly List<(Image Fill, Label Number, Image Prize)> nodes = [];
+    internal readonly List<PredictionNodeProgress> nodes = [];
     MiniGameClass? PredictPower;
     PredictionMiniGameData metaData = new();
     int currentStep;
 
+    static readonly Color defaultLineTarget = Theme.Muted;
+    static readonly Color lineTarget = Theme.Highlight;
     static readonly Color beforeFull = Theme.Accent;
     static readonly Color afterFull = Theme.Good;
     static readonly Color afterHasPrize = Theme.Highlight;
+    static Sprite defaultIcon => Sprites.Get("emoji:check-mark-button");
+    static Sprite targetIcon => Surfaces.Circle;
 
     public OpacityGroup Fade => fade;
 
@@ -67,48 +72,62 @@ public sealed class ProgressBarPrediction : ActiveHandler
         var sequence = new Sequence(this);
         foreach (var (step, node) in nodes.Index().Select(pair => (pair.Index + 1, pair.Item)))
             if (step == metaData.MaxStep || metaData.Target.Exists(rung => rung.Step == step && step <= target))
-                sequence.Join(node.Number.Node.TweenScale(1, 0.35f).Eased(Ease.OutQuint));
+                sequence.Join(node.icon.TweenScale(1, 0.35f).Eased(Ease.OutQuint));
         return sequence;
     }
 
-    public Sequence ShowEndReward() =>
-        nodes.Count == 0 ? new Sequence(this) : new Sequence(this).Append(nodes[^1].Prize.Node.TweenScale(1, 0.5f));
+    public Sequence ShowEndReward()
+    {
+        var sequence = new Sequence(this);
+        if (GetNode(metaData.MaxStep) is { } last)
+            sequence.Append(last.reward.Node.Parent!.TweenScale(1, 0.5f));
+        return sequence;
+    }
+
+    /// <summary>The node of a step counted from 1, held to the ladder's ends.</summary>
+    public PredictionNodeProgress? GetNode(int step)
+    {
+        int last = Math.Min(nodes.Count, metaData.MaxStep);
+        return last < 1 ? null : nodes[Math.Clamp(step, 1, last) - 1];
+    }
 
     void InitNode(int count, int current, bool isStart)
     {
         while (nodes.Count < count)
         {
-            Image fill = null!,
-                prize = null!;
-            Label number = null!;
-            var node = new Node(
-                Kit.Box(
-                        Theme.Well,
-                        6,
-                        Kit.Box(Theme.Accent, 6).Ref(out fill).With(bar => bar.FillFrom = FillFrom.Right)
-                    )
-                    .Fill(new(Top: 2, Bottom: 2)),
-                Kit.Label().Strong(Theme.MutedSize).Centered().CenteredAt(Align.Right, 20).Ref(out number),
-                Kit.Picture().Size(26).CenteredAt(Align.Center).Ref(out prize)
-            ).Grow();
-            column.Node.Add(node);
-            node.SiblingIndex = 0;
-            nodes.Add((fill, number, prize));
+            var node = new PredictionNodeProgress { defaultColor = beforeFull };
+            column.Node.Add(new Node(node).Grow());
+            // The ladder is drawn from the top, so that a later step's sign lies under the earlier one's.
+            node.Node.Parent!.SiblingIndex = 0;
+            nodes.Add(node);
         }
-        var target = Question(PredictPower)?.CurrentTarget ?? metaData.Target.FirstOrDefault()?.Step ?? 0;
-        foreach (var (index, (fill, number, prize)) in nodes.Index())
+        int target = Question(PredictPower)?.CurrentTarget ?? metaData.Target.FirstOrDefault()?.Step ?? 0;
+        foreach (var (index, node) in nodes.Index())
         {
             int step = index + 1;
-            fill.Node.Parent!.SetActive(step <= count);
-            bool isRung = metaData.Target.Exists(rung => rung.Step == step) || step == metaData.MaxStep;
-            number.Text = isRung ? $"{step}" : "";
-            number.Color = step == target ? Theme.Highlight : Theme.Muted;
-            number.Node.Scaled(isStart && isRung ? 0 : 1);
-            bool showsPrize = step == target && !isStart && PredictPower is not null;
-            prize.SetActive(showsPrize);
-            if (showsPrize)
-                prize.Sprite = Art.Currency(metaData.GetPrizeType(PredictPower!).Currency());
-            fill.FillAmount = step <= current ? 1 : 0;
+            node.Node.Parent!.SetActive(step <= count);
+            if (step <= current)
+                node.Active();
+            else
+                node.DeActive();
+            bool isRung = metaData.Target.Exists(rung => rung.Step == step);
+            bool isLast = step == metaData.MaxStep;
+            node.SetLine(isRung || isLast, isStart);
+            node.SetPrize(null);
+            if (step == target || isLast)
+            {
+                node.SetLogo(targetIcon, step, Theme.Highlight);
+                node.SetLineColor(current < step ? lineTarget : defaultLineTarget);
+                if (step == target && !isStart && PredictPower is { } record)
+                    node.SetPrize(Art.Currency(metaData.GetPrizeType(record).Currency()));
+            }
+            else if (isRung)
+            {
+                node.SetLogo(step < target ? defaultIcon : null, 0);
+                node.SetLineColor(defaultLineTarget);
+            }
+            else
+                node.SetLogo(null, 0);
         }
         this.FixedLayout(() =>
         {
@@ -122,14 +141,9 @@ public sealed class ProgressBarPrediction : ActiveHandler
     {
         var sequence = new Sequence(this);
         int target = Question(PredictPower)?.CurrentTarget ?? 0;
-        for (int step = 1; step <= nodes.Count; step++)
+        for (int step = Math.Min(currentStep, nodes.Count); step >= 1; step--)
         {
-            var fill = nodes[step - 1].Fill;
-            if (step > currentStep)
-            {
-                fill.FillAmount = 0;
-                continue;
-            }
+            var fill = nodes[step - 1].colorBack;
             var color =
                 step > target ? afterHasPrize
                 : currentStep < target ? beforeFull
@@ -137,7 +151,7 @@ public sealed class ProgressBarPrediction : ActiveHandler
             if (isFirst || fill.Color == color && fill.FillAmount >= 1)
                 (fill.Color, fill.FillAmount) = (color, 1);
             else
-                sequence.Append(fill.TweenFill(1, 0.075f)).Append(fill.TweenColor(color, 0.075f));
+                sequence.Append(nodes[step - 1].ChangeColor(color, 0.075f));
         }
         return sequence;
     }
@@ -151,7 +165,7 @@ public sealed class ProgressBarPrediction : ActiveHandler
                     10,
                     Kit.Header("PredictionLadder"),
                     new Node(
-                        new Column(2).Fill(new(Left: 124, Right: 40)).Ref(out column),
+                        new Column(0).Fill(new(Left: 112)).Ref(out column),
                         new MarkProgressbarReward().Ref(out MarkProgressbarReward)
                     ).Height(BarHeight)
                 ).Padded(Theme.Padding, 14)

@@ -26,6 +26,13 @@ public sealed class ScoreBarPredictionGame : Component
     [Wired]
     Image iconNextReward;
 
+    [Wired]
+    internal Image iconNextTarget;
+
+    /// <summary>The target's sign, flying to the step's icon as the target is reached.</summary>
+    [Wired]
+    internal Flyer takeTarget;
+
     MiniGameClass? PredictPower;
     PredictionMiniGameData metaData = new();
     public EarnShopClass? Prize;
@@ -109,13 +116,16 @@ public sealed class ScoreBarPredictionGame : Component
         var question = new PredictionData(record.Data) { PredictPower = record, metaData = metaData };
         var sequence = new Sequence(txtStep);
         if (question.target == record.Step)
-            sequence.AppendCallback(() => SetIcon(true));
+            sequence.Append(ShowTakeTarget()).AppendCallback(() => SetIcon(true));
         return sequence
             .Append(txtStep.Node.TweenScale(1.25f, 0.15f).Eased(Ease.OutBack))
             .Join(txtStep.TweenColor(colorReachedTarget, 0.13f))
             .AppendCallback(() => txtStep.Text = $"{record.Step}")
             .Append(txtStep.Node.TweenScale(1, 0.2f));
     }
+
+    public Sequence ShowTakeTarget() =>
+        takeTarget.Fly(iconNextTarget.Sprite, iconNextTarget.Node.Position, icon.Node.Position, 0.35f, 1, 1.5f);
 
     public Sequence Lose() => new Sequence(txtStep).Append(txtStep.TweenColor(colorLose, 0.35f));
 
@@ -140,6 +150,7 @@ public sealed class ScoreBarPredictionGame : Component
                 Kit.Well(
                         new Row(
                             8,
+                            new Image(Sprites.Get("emoji:bullseye")).Size(28).Ref(out iconNextTarget),
                             Kit.Text("PredictionTarget").Muted().Grow(),
                             Kit.Label().Heading().Tinted(Theme.Highlight).Ref(out txtTarget)
                         ).Padded(14, 0)
@@ -156,7 +167,8 @@ public sealed class ScoreBarPredictionGame : Component
                     )
                     .Height(PanelHeight)
                     .Hidden()
-                    .RefNode(out nextReward)
+                    .RefNode(out nextReward),
+                new Flyer(28).Ref(out takeTarget)
             ).Padded(Theme.Padding, 16)
         );
 }

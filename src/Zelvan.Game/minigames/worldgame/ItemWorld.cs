@@ -27,7 +27,7 @@ public sealed class ItemWorld : Component
     Node loading;
 
     [Wired]
-    Node content;
+    internal Node content;
 
     [Wired]
     internal Label prize;
@@ -110,9 +110,13 @@ public sealed class ItemWorld : Component
     {
         bool isFound = profileTeam is not null;
         loading.SetActive(!isFound);
+        content.KillTweens();
         content.SetActive(isFound);
         if (profileTeam?.team is not { } team)
             return;
+        // The opponent's view grows in each time it is shown.
+        content.Scale = Vector3.Zero;
+        content.TweenScale(1, 0.35f);
         (teamName.Text, crest.Sprite) = (team.name, LeagueViews.Crest(team.logo));
         power.Text = $"{(int)team.PowerArrange}";
         rate.Init(team.RateArrange, TmpOvrType.OvrArrange);

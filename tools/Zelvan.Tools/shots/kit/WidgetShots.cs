@@ -67,7 +67,7 @@ sealed class WidgetShots : SheetShots
                 bar.Init(attack, attack)
             ),
             View.Spacer(),
-            new Row(0, [.. Enumerable.Range(1, 3).Select(PredictionStep)]).LeftToRight().Padded(24, 0).Height(100),
+            new Column(0, [.. Enumerable.Range(1, 3).Reverse().Select(PredictionStep)]).Padded(24, 0).Size(160, 120),
             new TooltipUI().With(tip => tip.ShowRandomTooltip(TooltipCategory.Splash))
         );
     }
@@ -77,8 +77,13 @@ sealed class WidgetShots : SheetShots
             .Grow()
             .With(step =>
             {
-                step.SetLogo(Art.Currency(CurrencyType.Ticket), number);
-                step.SetPrize(new() { coin = 250 * number });
+                step.SetLine(number != 2);
+                step.SetLogo(
+                    number == 1 ? Sprites.Get("emoji:check-mark-button") : Surfaces.Circle,
+                    number == 1 ? 0 : number,
+                    number == 1 ? null : Theme.Highlight
+                );
+                step.SetPrize(number == 3 ? Art.Currency(CurrencyType.Coin) : null);
                 if (number == 3)
                     step.DeActive();
             });
