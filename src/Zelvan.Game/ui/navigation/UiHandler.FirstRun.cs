@@ -17,6 +17,9 @@ partial class UiHandler
     // The start shows a pending prize by itself twice over, by its own check and by pressing the lottery: once is enough.
     readonly HashSet<int> prizesShownAtStart = [];
 
+    /// <summary>The clan season prizes brought to the player by themselves in this run.</summary>
+    internal readonly HashSet<int> clanPrizesOffered = [];
+
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     static bool IsReturningPlayer => Profile.isEndTutorial && Profile.userMetaData.LoginCount > 1;
@@ -145,6 +148,7 @@ partial class UiHandler
         var prize = Profile.remotePrize.RemoteOfferCollection.Find(granted => granted.Type == RemotePrizeType.WorldCup);
         if (prize is not null && prizesShownAtStart.Add(prize.Id))
             PreviewIconLottery.Open(prize);
+        ClanSeasonPrize.Offer();
     }
 
     /// <summary>Opens the lottery by itself, once a run, when nothing else is in the way.</summary>

@@ -1,0 +1,33 @@
+namespace Zelvan.Game;
+
+/// <summary>
+/// A clan season's prize is brought to the player as it arrives, wherever he is: in the clan frame the frame presents
+/// it, as it does on entry; on a page of the main frame its popup waits for those showing. Over a match, a spin or any
+/// screen of its own nothing is shown, and the clan frame still offers it on entry. Each prize comes by itself once a run.
+/// </summary>
+public static class ClanSeasonPrize
+{
+    public static void Offer()
+    {
+        if (UiHandler.Instance is not { } ui)
+            return;
+        if (
+            ClanManager.Current.NextSeasonPrize() is not { } prize
+            || !IsOnPage(ui)
+            || !ui.clanPrizesOffered.Add(prize.Id)
+        )
+            return;
+        ui.SetEndedPopup(() =>
+        {
+            // Taken meanwhile, or already before the player by the frame's own check.
+            if (prize.IsTake || !IsOnPage(ui) || ui.IsPopupDue<ExitLeaguePopup>())
+                return;
+            if (ui.CurrentMenuController is MiniGameMenuController clanFrame)
+                clanFrame.CheckRemotePrize();
+            else
+                ui.GoPopupSafeMode<ExitLeaguePopup>()?.Init(prize);
+        });
+    }
+
+    static bool IsOnPage(UiHandler ui) => ui.IsActiveMenu && ui.currentMenu is null or { IsBaseMenu: true };
+}
