@@ -3,7 +3,8 @@ namespace Zelvan.Game;
 /// <summary>
 /// A clan season's prize is brought to the player as it arrives, wherever he is: in the clan frame the frame presents
 /// it, as it does on entry; on a page of the main frame its popup waits for those showing. Over a match, a spin or any
-/// screen of its own nothing is shown, and the clan frame still offers it on entry. Each prize comes by itself once a run.
+/// screen of its own nothing is shown; the next start of free play or entry to the clan frame offers it again. Its
+/// popup has no way out but taking it, so a prize on show or taken is not offered twice.
 /// </summary>
 public static class ClanSeasonPrize
 {
@@ -11,11 +12,7 @@ public static class ClanSeasonPrize
     {
         if (UiHandler.Instance is not { } ui)
             return;
-        if (
-            ClanManager.Current.NextSeasonPrize() is not { } prize
-            || !IsOnPage(ui)
-            || !ui.clanPrizesOffered.Add(prize.Id)
-        )
+        if (ClanManager.Current.NextSeasonPrize() is not { } prize)
             return;
         ui.SetEndedPopup(() =>
         {

@@ -17,9 +17,6 @@ partial class UiHandler
     // The start shows a pending prize by itself twice over, by its own check and by pressing the lottery: once is enough.
     readonly HashSet<int> prizesShownAtStart = [];
 
-    /// <summary>The clan season prizes brought to the player by themselves in this run.</summary>
-    internal readonly HashSet<int> clanPrizesOffered = [];
-
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     static bool IsReturningPlayer => Profile.isEndTutorial && Profile.userMetaData.LoginCount > 1;
