@@ -38,4 +38,33 @@ public class ClanSeasonJourneys
         Assert.Null(Scene.Find<ChampionMenu>(includeHidden: false));
         Assert.Null(Scene.Find<ExitLeaguePopup>(includeHidden: false));
     }
+
+    [Fact]
+    public void APlayerOnTheMainScreenWhenTheClanSeasonEndsIsOfferedItsPrizeThereOnce()
+    {
+        using var game = Playtest.ClanCaptain("یاران روز");
+        game.OpenClanLeague();
+        game.OpenClanTab(NameMenu.Main);
+        game.Driver.Shown<MainMenu>();
+
+        game.EndClanSeason();
+        var prize = game.OnClans(clan =>
+            clan.Mine!.RemotePrizes.Single(held => held.Type == RemoteClanPrizeType.League)
+        );
+        // Whatever the place, the main frame shows the prize's popup, with the cup of a top place in it.
+        var popup = game.Driver.Shown<ExitLeaguePopup>();
+        Assert.Same(game.Ui.MainMenuController, game.Ui.CurrentMenuController);
+        game.Driver.Tap(popup.buttonTake);
+        game.Driver.Await(
+            () => game.OnClans(clan => clan.Mine!.TakenPrizes.Contains(prize.Id)),
+            "the season's prize taken"
+        );
+        game.Driver.RunUntil(() => !popup.Node.ActiveSelf, 10, "the prize's popup closed");
+
+        // A level reached on the way is closed; the clan frame has nothing more to offer.
+        Assert.Equal(0, game.TakeSeasonPrizes());
+        game.TapClanEntry();
+        game.OpenClanLeague();
+        Assert.Equal(0, game.TakeSeasonPrizes());
+    }
 }

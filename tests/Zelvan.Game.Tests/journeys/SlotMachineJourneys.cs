@@ -416,4 +416,23 @@ public class SlotMachineJourneys
         var side = slot.Context.IsMyHome ? slot.Context.HomeTeam : slot.Context.AwayTeam;
         Assert.Contains(side.PlayerAssisting, entry => entry.Pk == game.Clans.CurrentMember!.Pk);
     }
+
+    [Fact]
+    public void ABoardCardKeepsALongNameWholeBesideACountOfThreeDigits()
+    {
+        using var game = InANewClan(energy: 7);
+        var slot = game.OpenSlotMachine();
+        var card = slot.Node.FindAll<MatchPlayerCardUI>(includeHidden: false)[0];
+        foreach (var count in new[] { 7, 101, 256 })
+        {
+            card.Init(
+                new PlayerMatchSlot(new Member { Pk = 900 + count, Name = "مهرداد شهابی‌نژاد" }, count),
+                default,
+                true
+            );
+            game.Driver.Run(0.2f);
+            Assert.Equal($"{count}", card.txtPoints.Text);
+            Assert.False(card.txtName.IsCutShort, $"the name beside {count}");
+        }
+    }
 }

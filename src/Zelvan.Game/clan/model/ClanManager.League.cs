@@ -9,6 +9,21 @@ partial class ClanManager
 
     public Task<HttpResponse<League>> GetLeague(bool isLoading) => League.Fetch(isLoading);
 
+    /// <summary>
+    /// The first season prize the member has yet to take, dropping the taken ones from the front; none without the
+    /// league's matches, or while an ended league still has a match prize to take, since those come first.
+    /// </summary>
+    public RemotePrizeClan? NextSeasonPrize()
+    {
+        if (League.Matches is not { } matches || CurrentMember?.RemotePrize is not { } prizes)
+            return null;
+        if (League.IsEnd && matches.Exists(match => match.IsCompleted && !match.IsTake))
+            return null;
+        while (prizes is [{ IsTake: true }, ..])
+            prizes.RemoveAt(0);
+        return prizes is [var prize, ..] ? prize : null;
+    }
+
     /// <summary>A clan of the player's league, which its callers expect to know.</summary>
     public Clan? GetClan(int pk)
     {

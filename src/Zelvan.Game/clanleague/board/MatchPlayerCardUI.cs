@@ -9,7 +9,7 @@ public class MatchPlayerCardUI : ActiveHandler
     protected TShirtProfileViewer tshirtProfileViewer;
 
     [Wired]
-    protected Label txtName,
+    internal Label txtName,
         txtPoints;
 
     [Wired]
@@ -82,6 +82,7 @@ public class MatchPlayerCardUI : ActiveHandler
 
     protected override void OnDestroy() => Unlisten();
 
+    // A long name takes a second line, not an ellipsis, beside a count of three digits.
     protected override Element Build() =>
         Kit.Tappable(
                 new Node(
@@ -91,7 +92,7 @@ public class MatchPlayerCardUI : ActiveHandler
                             new Row(
                                 8,
                                 new TShirtProfileViewer().Size(44).Ref(out tshirtProfileViewer),
-                                Kit.PlainLabel().Strong(Theme.MutedSize).Shadowed().Grow().Ref(out txtName),
+                                Kit.PlainLabel().Strong(Theme.MutedSize).Shadowed().Wrapped().Grow().Ref(out txtName),
                                 Kit.Label().Strong(20).Tinted(Theme.Highlight).Shadowed().Ref(out txtPoints),
                                 new Image().Size(26).Ref(out iconPosition)
                             )

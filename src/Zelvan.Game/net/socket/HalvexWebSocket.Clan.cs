@@ -159,6 +159,7 @@ partial class HalvexWebSocket
         UpdateAlerts(AlertType.MiniGameClanHasRequest);
         Ui.Refresher(false);
         Ui.CurrentMenuController?.TopMenu?.Init();
+        ClanSeasonPrize.Offer();
     }
 
     /// <summary>The player asked for nothing, so a failure shows no box.</summary>
@@ -167,6 +168,9 @@ partial class HalvexWebSocket
         for (int failures = 0; IsConnected; failures++)
         {
             var response = await Clans.Clan.Fetch(false, Lifetime);
+            // The server asks for the fetch when the season's prizes are handed out, among other changes.
+            if (response.IsOk())
+                ClanSeasonPrize.Offer();
             if (response.IsOk() || failures == RefetchWaits.Length)
                 return;
             await Wait.Seconds(RefetchWaits[failures], Lifetime);

@@ -22,21 +22,16 @@ public sealed class MiniGameMenuController : BaseMenuController
 
     public override bool CheckRemotePrize()
     {
-        var clan = ProfileHandler.Instance.ClanManager;
-        if (clan.League?.Matches is not { } matches || clan.CurrentMember?.RemotePrize is not { } prizes)
+        if (ProfileHandler.Instance.ClanManager.NextSeasonPrize() is not { } prize)
             return false;
-        // The prizes of single matches come first.
-        if (clan.League.IsEnd && matches.Exists(match => match.IsCompleted && !match.IsTake))
-            return false;
-
-        while (prizes is [{ IsTake: true }, ..])
-            prizes.RemoveAt(0);
-        if (prizes is not [var prize, ..])
-            return false;
+        // Asked again while it is before the player, by the hub and by the fetch that brought it, it is not queued twice.
+        var ui = UiHandler.Instance;
+        if (ui.currentMenu is ChampionMenu || ui.IsPopupDue<ExitLeaguePopup>())
+            return true;
         if (prize.Content <= 3)
-            UiHandler.Instance.ChangeMenu<ChampionMenu>().Init(prize);
+            ui.ChangeMenu<ChampionMenu>().Init(prize);
         else
-            UiHandler.Instance.GoPopup<ExitLeaguePopup>().Init(prize);
+            ui.GoPopup<ExitLeaguePopup>().Init(prize);
         return true;
     }
 

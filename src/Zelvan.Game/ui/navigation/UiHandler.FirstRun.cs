@@ -145,6 +145,7 @@ partial class UiHandler
         var prize = Profile.remotePrize.RemoteOfferCollection.Find(granted => granted.Type == RemotePrizeType.WorldCup);
         if (prize is not null && prizesShownAtStart.Add(prize.Id))
             PreviewIconLottery.Open(prize);
+        ClanSeasonPrize.Offer();
     }
 
     /// <summary>Opens the lottery by itself, once a run, when nothing else is in the way.</summary>
