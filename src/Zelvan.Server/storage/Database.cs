@@ -95,14 +95,18 @@ sealed class Database : IDisposable
         foreach (var first in queue.GetConsumingEnumerable())
         {
             List<Job> batch = [first];
-            while (batch.Count < MaxBatch && queue.TryTake(out var next))
-                batch.Add(next);
-
             try
             {
                 writer.Execute("BEGIN IMMEDIATE");
-                batch.ForEach(Run);
+                Run(first);
+                // What arrives while the group runs joins it, rather than waiting for its flush.
+                while (batch.Count < MaxBatch && queue.TryTake(out var next))
+                {
+                    batch.Add(next);
+                    Run(next);
+                }
                 writer.Execute("COMMIT");
+
                 batch.ForEach(job => job.Committed());
             }
             catch (SqliteException error)
