@@ -43,6 +43,8 @@ public class SessionTests : ServerTest
         };
         (await phone.Patch("/api/user/register/", account)).Expect(200);
         var laptop = await LogIn("Rostam", Password);
+        // In use until it ends, and refused from then on.
+        await laptop.Profile();
 
         var change = new
         {
@@ -78,6 +80,7 @@ public class SessionTests : ServerTest
         var (kept, left) = (await NewGuest(), await NewGuest());
         foreach (var refresh in new string?[] { null, "", "a.b.c", kept.RefreshToken[..^4] + "AAAA" })
             (await Stranger().Post("/api/jwt/logout/", new { refresh })).Expect(200);
+        await left.Profile();
         (await Stranger().Post("/api/jwt/logout/", new { refresh = left.RefreshToken })).Expect(200);
         (await left.Get("/api/profile/get/")).Expect(401);
         (await Refresh(left.RefreshToken)).Expect(401);

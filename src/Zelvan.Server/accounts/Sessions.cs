@@ -80,8 +80,6 @@ sealed class Sessions(Tokens tokens)
     /// <summary>How many times sessions have been ended: while it stands, a session found open stays so until it expires.</summary>
     public static long Endings => Interlocked.Read(ref endings);
 
-    public static bool IsOpen(Call call, long accountId, long sessionId) => OpenUntil(call, accountId, sessionId) > 0;
-
     /// <summary>When the session expires, as unix seconds; 0 when it has ended.</summary>
     public static long OpenUntil(Call call, long accountId, long sessionId) =>
         call.Db.ExecuteScalar<long?>(

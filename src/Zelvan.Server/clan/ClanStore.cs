@@ -31,6 +31,10 @@ sealed class ClanStore(IDbConnection db)
             ),
         ];
 
+    /// <summary>The league a clan plays in, from its column: 0 for none, or for no such clan.</summary>
+    public int LeagueOf(int clanId) =>
+        db.ExecuteScalar<int?>("SELECT league_id FROM clans WHERE id = @clanId", new { clanId }) ?? 0;
+
     /// <summary>The clans of a league, by their ids.</summary>
     public List<ClanRecord> InLeague(int leagueId) => Clans("league_id = @leagueId", new { leagueId });
 
@@ -222,19 +226,34 @@ sealed class ClanStore(IDbConnection db)
         return clan;
     }
 
-    List<MemberRecord> ReadMembers(string where, object? parameters, string index = "") =>
+    /// <summary>
+    /// The clan's members, to be looked at and never changed, but for <paramref name="own"/>'s, which is read afresh.
+    /// </summary>
+    public List<MemberRecord> MembersToShow(int clanId, int? own) =>
         [
-            .. db.Query<Row>(
-                    $"SELECT id, user_id, clan_id, document FROM clan_members {index} WHERE {where} ORDER BY id",
-                    parameters
-                )
+            .. QueryMembers("clan_id = @clanId", new { clanId })
                 .Select(row =>
-                {
-                    var member = Json.Read<MemberRecord>(row.Document);
-                    (member.Id, member.UserId, member.ClanId) = ((int)row.Id, row.UserId, (int)row.ClanId);
-                    return member;
-                }),
+                    row.Id == own
+                        ? ReadMember(row)
+                        : ShownMembers.Of((int)row.Id, row.UserId, (int)row.ClanId, row.Document, () => ReadMember(row))
+                ),
         ];
+
+    List<MemberRecord> ReadMembers(string where, object? parameters, string index = "") =>
+        [.. QueryMembers(where, parameters, index).Select(ReadMember)];
+
+    IEnumerable<Row> QueryMembers(string where, object? parameters, string index = "") =>
+        db.Query<Row>(
+            $"SELECT id, user_id, clan_id, document FROM clan_members {index} WHERE {where} ORDER BY id",
+            parameters
+        );
+
+    static MemberRecord ReadMember(Row row)
+    {
+        var member = Json.Read<MemberRecord>(row.Document);
+        (member.Id, member.UserId, member.ClanId) = ((int)row.Id, row.UserId, (int)row.ClanId);
+        return member;
+    }
 
     List<JoinRequest> ReadRequests(string where, object parameters) =>
         [

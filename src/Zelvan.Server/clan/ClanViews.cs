@@ -113,8 +113,9 @@ sealed partial class ClanCall
 
     public ClanView View(ClanRecord clan, bool withRequests = false)
     {
-        var members = Store.Members(clan.Id);
+        var members = Store.MembersToShow(clan.Id, Mine?.Id);
         coaches.TryAdd(clan.Id, Call.Clubs.CoachesOf(clan.Id));
+        leagueOfClan.TryAdd(clan.Id, clan.LeagueId);
         var requests =
             withRequests && members.Exists(member => member.Id == Mine?.Id && member.Role == RoleClan.Captain)
                 ? Store.PendingRequests(clan.Id).Select(View).OfType<RequestView>().ToList()

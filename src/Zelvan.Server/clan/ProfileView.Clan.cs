@@ -6,15 +6,18 @@ partial record ProfileView
     public List<RequestView>? Requests { get; init; }
 
     /// <summary>Adds the player's clan, or the shell of his member, and the applications he is waiting on.</summary>
-    public ProfileView WithClan(Call call) =>
-        this with
+    public ProfileView WithClan(Call call)
+    {
+        var (clan, requests) = ClanCall.Own(call);
+        return this with
         {
-            Clan = ClanCall.OwnClan(call),
-            Requests = ClanCall.OwnRequests(call),
+            Clan = clan,
+            Requests = requests,
             Inventory =
             [
                 .. Inventory,
                 .. call.Club.OwnedClanLogos.Select(logo => new InventoryItem(GameItemType.ClanLogo, $"{logo}")),
             ],
         };
+    }
 }

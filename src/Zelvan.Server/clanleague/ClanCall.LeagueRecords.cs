@@ -40,9 +40,7 @@ sealed partial class ClanCall
     {
         if (member.ClanId == MemberRecord.NoClan)
             return [];
-        // A clan's members are shown together, so that its league is looked up once.
-        if (!leagueOfClan.TryGetValue(member.ClanId, out var leagueId))
-            leagueOfClan[member.ClanId] = leagueId = Store.FindClan(member.ClanId)?.LeagueId ?? 0;
+        var leagueId = LeagueOf(member.ClanId);
         if (leagueId <= 0 || !Tallies(leagueId).TryGetValue(member.Id, out var tally))
             return [];
         var season = ClanSchedule.Day(Call.Now) / ClanSchedule.Weeks(this) + 1;
@@ -60,6 +58,13 @@ sealed partial class ClanCall
             ),
         ];
     }
+
+    /// <summary>
+    /// The league of a clan, looked up once a call: a clan's members are shown together, each with his record and his
+    /// matches there.
+    /// </summary>
+    public int LeagueOf(int clanId) =>
+        leagueOfClan.TryGetValue(clanId, out var known) ? known : leagueOfClan[clanId] = Store.LeagueOf(clanId);
 
     /// <summary>Every member's tally in the league's settled matches of this season (or of the one given), counted once a call.</summary>
     public Dictionary<int, SeasonTally> Tallies(int leagueId, int? of = null)

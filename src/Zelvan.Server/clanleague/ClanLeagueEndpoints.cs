@@ -167,14 +167,14 @@ static class ClanLeagueEndpoints
     /// <summary>The settled matches the member played in and has not taken the prize of.</summary>
     public static List<int> Untaken(ClanCall clan, MemberRecord member)
     {
-        if (member.ClanId == MemberRecord.NoClan || clan.Store.FindClan(member.ClanId) is not { } record)
+        if (member.ClanId == MemberRecord.NoClan || clan.LeagueOf(member.ClanId) is not (> 0 and var league))
             return [];
         var store = new ClanMatchStore(clan.Store.Db);
         var since = ClanSchedule.Day(clan.Call.Now) - UntakenDays;
         return
         [
             .. store
-                .SettledOfLeague(record.LeagueId, since)
+                .SettledOfLeague(league, since)
                 .Where(match => match.TookPart(member.Id))
                 .Where(match => !store.PrizeTaken(match.Id, member.Id))
                 .Select(match => match.Id),

@@ -14,6 +14,9 @@ sealed class World : IDisposable
     readonly Rivals rivals = new();
     readonly KeptClubs kept = new();
     readonly ConcurrentDictionary<long, long> writes = [];
+    readonly ConcurrentDictionary<long, (long AccountId, long Endings, long Until)> openSessions = [];
+
+    const int MostOpenSessions = 16_384;
 
     World(ServerOptions options, Content content, Database database)
     {
@@ -64,9 +67,36 @@ sealed class World : IDisposable
     public async Task<Bearer> Authenticate(HttpRequest request)
     {
         var claims = await Tokens.ReadAccessToken(request);
-        return claims.SessionId is { } session && Read(0, call => Sessions.IsOpen(call, claims.UserId, session))
+        return claims.SessionId is { } session && IsSessionOpen(claims.UserId, session)
             ? new(claims.UserId, session)
             : throw Refusal.BadToken();
+    }
+
+    /// <summary>
+    /// Looks the session up only when some session has ended, or its time is up, since it was last found open: most
+    /// calls, and a socket's frames, are then let in without a read.
+    /// </summary>
+    public bool IsSessionOpen(long accountId, long sessionId)
+    {
+        // Taken before the read, so that an ending committed meanwhile makes the next call look again.
+        var endings = Sessions.Endings;
+        if (
+            openSessions.TryGetValue(sessionId, out var known)
+            && known.AccountId == accountId
+            && known.Endings == endings
+            && Clock.GetUtcNow().ToUnixTimeSeconds() < known.Until
+        )
+            return true;
+        var until = Read(0, call => Sessions.OpenUntil(call, accountId, sessionId));
+        if (until <= 0)
+        {
+            openSessions.TryRemove(sessionId, out _);
+            return false;
+        }
+        if (openSessions.Count >= MostOpenSessions)
+            openSessions.Clear();
+        openSessions[sessionId] = (accountId, endings, until);
+        return true;
     }
 
     /// <summary>Runs the work alone and whole: on disk before the task completes, or undone if it throws.</summary>

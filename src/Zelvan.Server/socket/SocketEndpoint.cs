@@ -120,7 +120,7 @@ static class SocketEndpoint
             var text = buffer.AsMemory(0, length);
             length = 0;
             // A session that has ended since the handshake is not served any longer.
-            if (!open.IsSessionOpen(world))
+            if (!world.IsSessionOpen(open.Bearer.UserId, open.Bearer.SessionId))
             {
                 await Drain(peer);
                 await socket.CloseAsync(WebSocketCloseStatus.PolicyViolation, null, cancel);
@@ -171,21 +171,8 @@ static class SocketEndpoint
         readonly CancellationTokenSource ended = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         readonly SemaphoreSlim sending = new(1);
 
-        (long Endings, long Until) known = (-1, 0);
-
         public Bearer Bearer => bearer;
         public WebSocket Socket => socket;
-
-        /// <summary>Looks the session up only when some session has ended, or this one's time is up, since last time.</summary>
-        public bool IsSessionOpen(World world)
-        {
-            var endings = Sessions.Endings;
-            if (endings == known.Endings && world.Clock.GetUtcNow().ToUnixTimeSeconds() < known.Until)
-                return true;
-            var until = world.Read(0, call => Sessions.OpenUntil(call, bearer.UserId, bearer.SessionId));
-            known = (endings, until);
-            return until > 0;
-        }
 
         public CancellationToken Cancel => ended.Token;
 

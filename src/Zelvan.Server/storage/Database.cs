@@ -7,7 +7,8 @@ namespace Zelvan.Server;
 /// <summary>
 /// One thread does all the writing, so no two changes ever interleave. Those that queue up while the disk is busy are
 /// committed together, each in a savepoint of its own: one flush then makes them all durable. What a change is to tell
-/// others is told only after that flush, in the order of the changes.
+/// others is told only after that flush, in the order of the changes, by a thread of its own while the writer goes on
+/// with the next group.
 /// </summary>
 sealed class Database : IDisposable
 {
@@ -16,7 +17,9 @@ sealed class Database : IDisposable
     readonly string path;
     readonly PreparedConnection writer;
     readonly Thread writing;
+    readonly Thread telling;
     readonly BlockingCollection<Job> queue = [];
+    readonly BlockingCollection<List<Job>> done = [];
     readonly ConcurrentBag<PreparedConnection> readers = [];
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
@@ -40,6 +43,8 @@ sealed class Database : IDisposable
         }
         writing = new Thread(WriteQueued) { Name = "Database", IsBackground = true };
         writing.Start();
+        telling = new Thread(TellDone) { Name = "Database answers", IsBackground = true };
+        telling.Start();
     }
 
     /// <summary>Tells this database from one that was deleted and made again under the same name.</summary>
@@ -76,6 +81,8 @@ sealed class Database : IDisposable
     {
         queue.CompleteAdding();
         writing.Join();
+        done.CompleteAdding();
+        telling.Join();
         while (readers.TryTake(out var reader))
             reader.Dispose();
         writer.Dispose();
@@ -95,15 +102,17 @@ sealed class Database : IDisposable
         foreach (var first in queue.GetConsumingEnumerable())
         {
             List<Job> batch = [first];
-            while (batch.Count < MaxBatch && queue.TryTake(out var next))
-                batch.Add(next);
-
             try
             {
                 writer.Execute("BEGIN IMMEDIATE");
-                batch.ForEach(Run);
+                Run(first);
+                // What arrives while the group runs joins it, rather than waiting for its flush.
+                while (batch.Count < MaxBatch && queue.TryTake(out var next))
+                {
+                    batch.Add(next);
+                    Run(next);
+                }
                 writer.Execute("COMMIT");
-                batch.ForEach(job => job.Committed());
             }
             catch (SqliteException error)
             {
@@ -112,6 +121,16 @@ sealed class Database : IDisposable
                 if (SQLitePCL.raw.sqlite3_get_autocommit(writer.Handle) == 0)
                     writer.Execute("ROLLBACK");
             }
+            done.Add(batch);
+        }
+    }
+
+    /// <summary>Runs what each change of a group is to tell, once the group is durable or has failed, and answers it.</summary>
+    void TellDone()
+    {
+        foreach (var batch in done.GetConsumingEnumerable())
+        {
+            batch.ForEach(job => job.Committed());
             batch.ForEach(job => job.Finish());
         }
     }
