@@ -26,6 +26,9 @@ public sealed class FrameLoop(Window window, Stage stage, Host host)
     double lastSave;
     double nextFrame;
 
+    /// <summary>Whether the window shows the last step, rather than one before it that slow motion waits on.</summary>
+    public bool IsUpToDate { get; private set; } = true;
+
     /// <summary>How many frames a second the loop runs now.</summary>
     public int Rate { get; private set; } = 60;
 
@@ -47,8 +50,9 @@ public sealed class FrameLoop(Window window, Stage stage, Host host)
         double now = Now;
         stage.Step((float)(now - lastStep));
         lastStep = now;
-        bool changed = !window.IsMinimised && Draw(exposed);
         int fullRate = Math.Max(1, host.TargetFrameRate);
+        IsUpToDate = exposed || !WaitsForSlowMotion(now, fullRate);
+        bool changed = !window.IsMinimised && IsUpToDate && Draw(exposed);
         // An answer from the server resumes in a frame, so frames are not spaced out while one is awaited.
         Rate = Background.IsBusy ? fullRate : Math.Max(RestingRate, stage.FramesNeeded(changed, fullRate));
 
@@ -68,6 +72,17 @@ public sealed class FrameLoop(Window window, Stage stage, Host host)
         // a frame at the full rate after the last, or a moving pointer would drive frames at its own rate.
         nextFrame = Math.Max(Now, Math.Min(nextFrame, lastStep + 1.0 / Math.Max(1, host.TargetFrameRate)));
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, nextFrame - Now)));
+    }
+
+    /// <summary>
+    /// Whether only slow motion is left, such as sparks, which asks for fewer frames than the loop steps at to look for
+    /// input, and its next frame is not due yet: it is drawn at its own rate rather than at every step.
+    /// </summary>
+    bool WaitsForSlowMotion(double now, int fullRate)
+    {
+        int needed = stage.FramesNeeded(changed: true, fullRate);
+        // Half a step early is near enough, or a frame due just after a step would wait for the next.
+        return needed < RestingRate && now - lastDraw < 1.0 / needed - 0.5 / RestingRate;
     }
 
     /// <summary>Whether the picture has changed.</summary>

@@ -48,9 +48,9 @@ public sealed class Renderer : IDisposable
     bool bufferHolds;
     Vector2 bufferSize;
 
-    // What the window is to show of the frame drawn since it last showed one.
+    // What the window is to show of the frame drawn since it last showed one: the parts drawn, or none for a swap.
     bool hasDrawn;
-    Rect? partToShow;
+    readonly List<Rect> partsToShow = [];
 
     // Where the last frame was drawn in parts cut out of its triangles, whose colours may be a shade off.
     Rect? cutArea;
@@ -124,7 +124,8 @@ public sealed class Renderer : IDisposable
         parts.Clear();
         var changed = changedArea = DrawsOnlyChanges ? batcher.ChangedArea(whole, parts).Intersect(whole) : whole;
         NoteCuts(ref changed, whole);
-        (partToShow, hasDrawn) = (null, true);
+        hasDrawn = true;
+        partsToShow.Clear();
         if (changed == whole)
         {
             // A swap may leave anything in the buffer, so all of it is drawn.
@@ -137,8 +138,9 @@ public sealed class Renderer : IDisposable
             if (!bufferHolds || bufferSize != pixels)
                 (changed, bufferHolds, bufferSize) = (whole, true, pixels);
             DrawParts(changed);
+            // Far-apart parts are shown each by itself: the window's pixels are copied anew only where they changed.
             // A frame that changes nothing is drawn to show the picture again, in case the system has lost it.
-            partToShow = changed.IsEmpty ? whole : changed;
+            partsToShow.AddRange(changed.IsEmpty ? [whole] : parts);
         }
         else
         {
@@ -170,14 +172,18 @@ public sealed class Renderer : IDisposable
 
     static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>As the window shows the frame: the part of it to show without a swap, in pixels from the top left.</summary>
-    public Rect? TakePartToShow()
+    /// <summary>
+    /// As the window shows the frame: the parts of it to show without a swap, in pixels from the top left, or none
+    /// when it is to be swapped in whole. The list is reused by the next frame.
+    /// </summary>
+    public IReadOnlyList<Rect> TakePartsToShow()
     {
-        var part = hasDrawn ? partToShow : null;
+        if (!hasDrawn)
+            partsToShow.Clear();
         // A swap leaves the buffer with whatever the system makes of it.
-        bufferHolds &= part is not null;
-        (hasDrawn, partToShow) = (false, null);
-        return part;
+        bufferHolds &= partsToShow.Count > 0;
+        hasDrawn = false;
+        return partsToShow;
     }
 
     /// <summary>Runs a read of the screen's pixels on the whole picture last drawn.</summary>

@@ -52,9 +52,10 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows what was drawn. Unlike Raylib's own end of frame, it neither polls nor spins.</summary>
     public void Present()
     {
-        if (Renderer.TakePartToShow() is { } part)
+        var parts = Renderer.TakePartsToShow();
+        foreach (var part in parts)
             PartialShow.Show((int)part.X, (int)(Pixels.Y - part.Top), (int)part.Width, (int)part.Height);
-        else
+        if (parts.Count == 0)
             Raylib.SwapScreenBuffer();
     }
 

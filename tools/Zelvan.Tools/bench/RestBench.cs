@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime;
 using Zelvan.Desktop;
 
 namespace Zelvan.Tools;
@@ -70,15 +71,34 @@ sealed class RestBench : Bench
         var (stage, host) = (set.Driver.Stage, set.Driver.Host);
         var loop = new FrameLoop(window, stage, host);
         var (watch, calm) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        long compiled = 0;
         while (calm.Elapsed.TotalSeconds < SecondsAtRest && watch.Elapsed.TotalSeconds < LongestSettling)
         {
             loop.Frame();
-            if (loop.Rate > FrameLoop.RestingRate)
+            if (loop.Rate > FrameLoop.RestingRate || IsPassing(ref compiled))
                 calm.Restart();
             loop.WaitForNextFrame();
         }
         double share = CoreShare(loop.Frame, loop.WaitForNextFrame, Seconds);
+        // The picture is compared with the scene's last step, which slow motion may not have drawn yet.
+        while (!loop.IsUpToDate)
+        {
+            loop.WaitForNextFrame();
+            loop.Frame();
+        }
         return (share, loop.Rate, !LooksDrawnWhole(window, stage));
+    }
+
+    /// <summary>
+    /// Whether what comes and goes by itself is still under way: a toast stands still for a while before it leaves,
+    /// and the runtime compiles what the scene's set-up ran hot, in the background, for a few seconds after it.
+    /// </summary>
+    /// <param name="compiled">The runtime's count of compiled methods, as last seen.</param>
+    static bool IsPassing(ref long compiled)
+    {
+        long before = compiled;
+        compiled = JitInfo.GetCompiledMethodCount();
+        return NotificationManager.Instance?.isDisplaying == true || compiled != before;
     }
 
     /// <summary>Whether the picture in the window is the one that drawing the same frame whole gives.</summary>
