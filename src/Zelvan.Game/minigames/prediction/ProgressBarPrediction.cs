@@ -113,13 +113,12 @@ public sealed class ProgressBarPrediction : ActiveHandler
             bool isRung = metaData.Target.Exists(rung => rung.Step == step);
             bool isLast = step == metaData.MaxStep;
             node.SetLine(isRung || isLast, isStart);
-            node.SetPrize(null);
+            bool showsPrize = step == target && !isStart && PredictPower is not null;
+            node.SetPrize(showsPrize ? Art.Currency(metaData.GetPrizeType(PredictPower!).Currency()) : null);
             if (step == target || isLast)
             {
                 node.SetLogo(targetIcon, step, Theme.Highlight);
                 node.SetLineColor(current < step ? lineTarget : defaultLineTarget);
-                if (step == target && !isStart && PredictPower is { } record)
-                    node.SetPrize(Art.Currency(metaData.GetPrizeType(record).Currency()));
             }
             else if (isRung)
             {
