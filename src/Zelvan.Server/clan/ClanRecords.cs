@@ -55,6 +55,12 @@ sealed partial class MemberRecord
     public int EnergyRefill { get; set; } = Rules.EnergyRefill.Full;
     public int Gloves { get; set; }
     public List<MemberNews> News { get; set; } = [];
+    public DateTimeOffset LastSeen { get; set; }
+
+    /// <summary>When each kind of help was last asked for, in unix seconds.</summary>
+    public Dictionary<int, int> HelpAsked { get; set; } = [];
+
+    public string User => UserId?.ToString() ?? "";
 
     /// <summary>Adds a news item, and forgets those that have fallen out of the kept ones and have nothing to take.</summary>
     public MemberNews Tell(ClanNewsType type, int time, int? senderId, ClanPrize? earn, ClanPrize? cost)
@@ -75,13 +81,6 @@ sealed partial class MemberRecord
         }
         return news;
     }
-
-    public DateTimeOffset LastSeen { get; set; }
-
-    /// <summary>When each kind of help was last asked for, in unix seconds.</summary>
-    public Dictionary<int, int> HelpAsked { get; set; } = [];
-
-    public string User => UserId?.ToString() ?? "";
 }
 
 sealed record Shirt(int Number = 1, int Pattern = 0, int Color1 = 0, int Color2 = 2, int Color3 = 0, int Color4 = 0);
