@@ -322,6 +322,8 @@ public class ClanJourneys
         long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start - 20);
         game.Restart();
+        // A clan season that ended on the way is paid at the start, before anything else.
+        game.TakeSeasonPrizes();
 
         var transfer = game.Ui.ChangeMenu<TransferToAnotherClan>();
         transfer.Init();

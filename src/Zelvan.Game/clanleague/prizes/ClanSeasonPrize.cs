@@ -10,7 +10,8 @@ public static class ClanSeasonPrize
 {
     public static void Offer()
     {
-        if (UiHandler.Instance is not { } ui)
+        // Until then the start's own popups come first, and its last check offers the prize.
+        if (UiHandler.Instance is not { isPastStart: true } ui)
             return;
         if (ClanManager.Current.NextSeasonPrize() is not { } prize)
             return;

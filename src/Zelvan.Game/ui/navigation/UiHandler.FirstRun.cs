@@ -17,6 +17,9 @@ partial class UiHandler
     // The start shows a pending prize by itself twice over, by its own check and by pressing the lottery: once is enough.
     readonly HashSet<int> prizesShownAtStart = [];
 
+    /// <summary>What the start offers by itself has been offered, so that a prize arriving later may be shown.</summary>
+    internal bool isPastStart;
+
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     static bool IsReturningPlayer => Profile.isEndTutorial && Profile.userMetaData.LoginCount > 1;
@@ -71,6 +74,7 @@ partial class UiHandler
     {
         ClearMenuHistory();
         prizesShownAtStart.Clear();
+        isPastStart = false;
         HasDaily();
         // A level reached and not yet taken when the game last closed is offered again, not only at the next credit.
         ProfileHandler.Instance.UserLevelCheck();
@@ -145,6 +149,7 @@ partial class UiHandler
         var prize = Profile.remotePrize.RemoteOfferCollection.Find(granted => granted.Type == RemotePrizeType.WorldCup);
         if (prize is not null && prizesShownAtStart.Add(prize.Id))
             PreviewIconLottery.Open(prize);
+        isPastStart = true;
         ClanSeasonPrize.Offer();
     }
 
