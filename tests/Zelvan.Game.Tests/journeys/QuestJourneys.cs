@@ -273,6 +273,9 @@ public class QuestJourneys
     {
         var game = new Playtest();
         game.Host.Clock.Now = day;
+        // The home page's advertisement is taken as seen, as at the other hubs: it would open on the way back from
+        // the first match and take the taps meant for the match's popups.
+        Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
         game.WaitForHub();
         return game;
