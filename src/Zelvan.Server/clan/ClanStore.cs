@@ -227,26 +227,42 @@ sealed class ClanStore(IDbConnection db)
     }
 
     /// <summary>
-    /// The clan's members, to be looked at and never changed, but for <paramref name="own"/>'s, which is read afresh.
+    /// The clan's members, to be looked at and never changed, but for <paramref name="own"/>'s, which is read afresh;
+    /// and in the same query the coaches' names of the players' clubs, by user.
     /// </summary>
-    public List<MemberRecord> MembersToShow(int clanId, int? own) =>
+    public List<MemberRecord> MembersToShow(int clanId, int? own, Dictionary<long, string> coaches) =>
         [
-            .. QueryMembers("clan_id = @clanId", new { clanId })
+            .. db.Query<Row>(
+                    """
+                    SELECT m.id, m.user_id, m.clan_id, m.document, c.coach FROM clan_members m
+                    LEFT JOIN clubs c ON c.id = m.user_id WHERE m.clan_id = @clanId ORDER BY m.id
+                    """,
+                    new { clanId }
+                )
                 .Select(row =>
-                    row.Id == own
+                {
+                    if (row is { UserId: { } user, Coach: { } coach })
+                        coaches[user] = coach;
+                    return row.Id == own
                         ? ReadMember(row)
-                        : ShownMembers.Of((int)row.Id, row.UserId, (int)row.ClanId, row.Document, () => ReadMember(row))
-                ),
+                        : ShownMembers.Of(
+                            (int)row.Id,
+                            row.UserId,
+                            (int)row.ClanId,
+                            row.Document,
+                            () => ReadMember(row)
+                        );
+                }),
         ];
 
     List<MemberRecord> ReadMembers(string where, object? parameters, string index = "") =>
-        [.. QueryMembers(where, parameters, index).Select(ReadMember)];
-
-    IEnumerable<Row> QueryMembers(string where, object? parameters, string index = "") =>
-        db.Query<Row>(
-            $"SELECT id, user_id, clan_id, document FROM clan_members {index} WHERE {where} ORDER BY id",
-            parameters
-        );
+        [
+            .. db.Query<Row>(
+                    $"SELECT id, user_id, clan_id, document FROM clan_members {index} WHERE {where} ORDER BY id",
+                    parameters
+                )
+                .Select(ReadMember),
+        ];
 
     static MemberRecord ReadMember(Row row)
     {
@@ -287,6 +303,7 @@ sealed class ClanStore(IDbConnection db)
         public long ClanId { get; init; }
         public long CreatedMs { get; init; }
         public string Document { get; init; } = "";
+        public string? Coach { get; init; }
     }
 
     sealed class RequestRow

@@ -113,8 +113,9 @@ sealed partial class ClanCall
 
     public ClanView View(ClanRecord clan, bool withRequests = false)
     {
-        var members = Store.MembersToShow(clan.Id, Mine?.Id);
-        coaches.TryAdd(clan.Id, Call.Clubs.CoachesOf(clan.Id));
+        var known = new Dictionary<long, string>();
+        var members = Store.MembersToShow(clan.Id, Mine?.Id, known);
+        coaches.TryAdd(clan.Id, known);
         leagueOfClan.TryAdd(clan.Id, clan.LeagueId);
         var requests =
             withRequests && members.Exists(member => member.Id == Mine?.Id && member.Role == RoleClan.Captain)

@@ -46,19 +46,11 @@ sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
     }
 
     /// <summary>The coach's name of a club, without reading the club unless this call has it already.</summary>
-    /// <param name="known">Names looked up together beforehand, as <see cref="CoachesOf"/> gives them.</param>
+    /// <param name="known">Names looked up together beforehand, as a clan's list of members gives them.</param>
     public string? CoachOf(long id, Dictionary<long, string>? known = null) =>
         loaded.TryGetValue(id, out var entry) ? entry.Club.Coach
         : known is not null && known.TryGetValue(id, out var coach) ? coach
         : db.ExecuteScalar<string?>("SELECT coach FROM clubs WHERE id = @id", new { id });
-
-    /// <summary>The coaches' names of the players' clubs in a clan, in one query.</summary>
-    public Dictionary<long, string> CoachesOf(int clanId) =>
-        db.Query<(long, string)>(
-                "SELECT id, coach FROM clubs WHERE id IN (SELECT user_id FROM clan_members WHERE clan_id = @clanId)",
-                new { clanId }
-            )
-            .ToDictionary(row => row.Item1, row => row.Item2);
 
     /// <summary>By a user id as the client sends it.</summary>
     public Club? Find(string? id) => long.TryParse(id, out var number) ? Find(number) : null;
