@@ -26,6 +26,7 @@ public sealed class SessionEnds : Component
         Look();
     }
 
+    /// <summary>A session seen running is told once its end has passed, even when a sync has since dropped it.</summary>
     void Look()
     {
         if (ProfileHandler.Instance?.Profile is not { isEndTutorial: true } profile || UiHandler.Instance is not { } ui)
@@ -33,20 +34,25 @@ public sealed class SessionEnds : Component
         int now = UnixTimeHandler.Instance.Now_unix;
         foreach (var coach in profile.coache.CoachCollection)
         foreach (var task in coach.Tasks)
-        {
-            var key = (coach.Id, task.slut, task.unix);
             if (task.unix > now && task.Player is { } card)
-                running.TryAdd(key, (card, card.Spirit.Get()));
-            else if (!ui.isRunGamePlay && running.Remove(key, out var seen))
-                Tell(coach, task, task.Player ?? seen.Card, seen.Before);
+                running.TryAdd((coach.Id, task.slut, task.unix), (card, card.Spirit.Get()));
+        if (ui.isRunGamePlay)
+            return;
+        foreach (var (key, seen) in running.Where(entry => entry.Key.End <= now).ToList())
+        {
+            running.Remove(key);
+            Tell(key, profile.team.GetPlayer(seen.Card.pk) ?? seen.Card, seen.Before);
         }
     }
 
     /// <summary>Shows the card with the morale the session raised it to, the first time it is asked.</summary>
-    public void Tell(CoachClass coach, CoacheTask task, PlayerClass card, int before)
+    public void Tell(CoachClass coach, CoacheTask task, PlayerClass card, int before) =>
+        Tell((coach.Id, task.slut, task.unix), card, before);
+
+    void Tell((int Coach, int Slot, int End) session, PlayerClass card, int before)
     {
         int after = card.Spirit.Get();
-        if (!told.Add((coach.Id, task.slut, task.unix)) || after <= before)
+        if (!told.Add(session) || after <= before)
             return;
         UiHandler
             .Instance.GoPopupSafeMode<SpiritPlayerPopup>()
