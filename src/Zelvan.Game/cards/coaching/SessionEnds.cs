@@ -11,9 +11,10 @@ public sealed class SessionEnds : Component
 
     public static SessionEnds? Instance { get; private set; }
 
-    /// <summary>The morale each running session's card had, by coach, slot and end.</summary>
-    readonly Dictionary<(int Coach, int Slot, int End), (PlayerClass Card, int Before)> running = [];
-    readonly HashSet<(int Coach, int Slot, int End)> told = [];
+    /// <summary>The morale each running session's card had; kept over a sync's new scene.</summary>
+    static readonly Dictionary<Session, (PlayerClass Card, int Before)> running = [];
+
+    static readonly HashSet<Session> told = [];
     float nextLook;
 
     protected override void Awake() => Instance = this;
@@ -35,10 +36,10 @@ public sealed class SessionEnds : Component
         foreach (var coach in profile.coache.CoachCollection)
         foreach (var task in coach.Tasks)
             if (task.unix > now && task.Player is { } card)
-                running.TryAdd((coach.Id, task.slut, task.unix), (card, card.Spirit.Get()));
+                running.TryAdd(Session.Of(coach, task), (card, card.Spirit.Get()));
         if (ui.isRunGamePlay)
             return;
-        foreach (var (key, seen) in running.Where(entry => entry.Key.End <= now).ToList())
+        foreach (var (key, seen) in running.Where(entry => entry.Key.End <= now && entry.Key.IsOwn).ToList())
         {
             running.Remove(key);
             Tell(key, profile.team.GetPlayer(seen.Card.pk) ?? seen.Card, seen.Before);
@@ -47,9 +48,9 @@ public sealed class SessionEnds : Component
 
     /// <summary>Shows the card with the morale the session raised it to, the first time it is asked.</summary>
     public void Tell(CoachClass coach, CoacheTask task, PlayerClass card, int before) =>
-        Tell((coach.Id, task.slut, task.unix), card, before);
+        Tell(Session.Of(coach, task), card, before);
 
-    void Tell((int Coach, int Slot, int End) session, PlayerClass card, int before)
+    void Tell(Session session, PlayerClass card, int before)
     {
         int after = card.Spirit.Get();
         if (!told.Add(session) || after <= before)
@@ -57,5 +58,14 @@ public sealed class SessionEnds : Component
         UiHandler
             .Instance.GoPopupSafeMode<SpiritPlayerPopup>()
             .Init([new ChangeSpirit { pk = card.pk, spirit = new SpiritClass(after, before) }]);
+    }
+
+    /// <summary>A session of the signed-in player's, by coach, slot and end.</summary>
+    readonly record struct Session(string User, int Coach, int Slot, int End)
+    {
+        public static Session Of(CoachClass coach, CoacheTask task) =>
+            new(SignedIn.UserId, coach.Id, task.slut, task.unix);
+
+        public bool IsOwn => User == SignedIn.UserId;
     }
 }
