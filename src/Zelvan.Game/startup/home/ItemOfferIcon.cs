@@ -40,12 +40,13 @@ public sealed class ItemOfferIcon : ActiveHandler
 
     /// <summary>
     /// One popup at a time: the pack waits for those open or queued before it, as the new season's pack that opens
-    /// with the home page. Once the home page is left it waits for the next start.
+    /// with the home page. Once the home page is left, or while the season's end is to be gone through (whose popups
+    /// a pack closed before them would take away), it waits for the next start.
     /// </summary>
     void OpenByItself()
     {
         var ui = UiHandler.Instance;
-        if (!Node.ActiveInHierarchy)
+        if (!Node.ActiveInHierarchy || ProfileHandler.Instance.Profile.resetSeason is { season: not 0 })
             Prefs.SetInt(CanShowIranPackKey, 1);
         else if (ui.HasActivePopup() || ui.IsAnyPopupShown())
             SpecialHandler.Instance.ToNextTime(OpenByItself, OpenDelay);
