@@ -35,6 +35,7 @@ public static class GameScene
             new QuestHandler(),
             new NotificationManager(),
             new NotificationHandler(),
+            new SessionEnds(),
             new MsgHandler(),
             new MatchHandler(),
             new StoryHandler(),

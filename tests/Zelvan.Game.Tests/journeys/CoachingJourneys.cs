@@ -77,6 +77,38 @@ public sealed class CoachingJourneys
     }
 
     [Fact]
+    public void A_session_that_ends_behind_a_full_screen_menu_is_told_there_once()
+    {
+        using var game = Playtest.AtHub();
+        var card = TiredReserve(game);
+        HireAndSend(game, card);
+        game.Back();
+        game.Driver.Run(1);
+        // A full-screen menu hides the tabs' pages, the training page's own slots among them.
+        game.OpenTab(NameMenu.PlayerExchange);
+        game.Driver.Tap(game.Ui.GetMenu<PlayerExchangeMenu>().GetCard(PackType.Bronze)!.button);
+        game.Driver.Shown<CraftingMenu>();
+        game.Driver.Run(1);
+        Assert.False(game.Ui.GetMenu<TrainingMenu>().Node.ActiveInHierarchy);
+        Assert.False(game.Ui.GetPopup<SpiritPlayerPopup>().Node.ActiveSelf);
+
+        PassTime(game, MetaHandler.Instance.CoachDataController.GetTask(Rules.TaskType.fast)!.unixLength + 1);
+        AssertMoraleRose(game, card, 2, 3);
+        var popup = game.Ui.GetPopup<SpiritPlayerPopup>();
+        game.Driver.Tap(popup.Panel.CloseButton);
+        game.Driver.RunUntil(() => !popup.Node.ActiveSelf);
+
+        // Back on the coach's page, the slot is free and says nothing again.
+        game.Back();
+        game.Driver.Run(1);
+        game.OpenTab(NameMenu.Training);
+        game.Driver.Tap(game.Ui.GetMenu<TrainingMenu>().PreviewCoachTask.button);
+        game.Driver.Shown<CoachTaskMenu>();
+        game.Driver.Run(2);
+        Assert.False(popup.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_psychologist_with_no_one_to_see_says_why()
     {
         using var game = Playtest.AtHub();

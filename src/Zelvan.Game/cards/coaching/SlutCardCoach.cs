@@ -121,13 +121,13 @@ public sealed class SlutCardCoach : Component
         }
         timer.Node.SetActive(true);
         // Read while the gain is still on its way, so that its landing can be told.
-        var player = TaskPlayer;
+        var (player, task, coach) = (TaskPlayer, coacheTask!, CoachClass!);
         int before = player?.Spirit.Get() ?? 0;
         timer.SetEndMethod(_ =>
         {
             UiHandler.Instance.RefreshLastMenu();
             if (player is not null)
-                SayMoraleRose(player, before);
+                SessionEnds.Instance?.Tell(coach, task, player, before);
         });
         SpecialHandler.Instance.ToNextFrame(null, () => timer.Init(coacheTask!.unix, true));
     }
@@ -197,7 +197,7 @@ public sealed class SlutCardCoach : Component
             MsgHandler.Instance.ShowEnoughCost(price);
             return;
         }
-        var player = TaskPlayer;
+        var (player, task, coach) = (TaskPlayer, coacheTask, CoachClass!);
         int before = player?.Spirit.Get() ?? 0;
         coacheTask.FinishTask(
             CoachClass!,
@@ -207,20 +207,9 @@ public sealed class SlutCardCoach : Component
                 ProfileHandler.Instance.ApplyItem(answer.SerializedBody.cost, false, false, false, true);
                 UiHandler.Instance.RefreshLastMenu();
                 if (player is not null)
-                    SayMoraleRose(player, before);
+                    SessionEnds.Instance?.Tell(coach, task, player, before);
             }
         );
-    }
-
-    /// <summary>A session that has ended shows the card with the morale it has risen to.</summary>
-    static void SayMoraleRose(PlayerClass card, int before)
-    {
-        int after = card.Spirit.Get();
-        if (after <= before)
-            return;
-        UiHandler
-            .Instance.GoPopup<SpiritPlayerPopup>(_forceShow: true)
-            .Init([new ChangeSpirit { pk = card.pk, spirit = new SpiritClass(after, before) }]);
     }
 
     public void SetBeforeInit()

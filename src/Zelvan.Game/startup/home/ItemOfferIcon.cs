@@ -39,16 +39,20 @@ public sealed class ItemOfferIcon : ActiveHandler
     }
 
     /// <summary>
-    /// One popup at a time: the pack waits for those open or queued before it, as the new season's pack that opens
-    /// with the home page. Once the home page is left it waits for the next start.
+    /// One popup at a time: the pack opens by itself only over a home page with no popup open or queued, and no
+    /// season's end to go through (whose popups a pack closed before them would take away). Otherwise, as when the
+    /// new season's pack is revealed over the home page, it waits for the next start.
     /// </summary>
     void OpenByItself()
     {
         var ui = UiHandler.Instance;
-        if (!Node.ActiveInHierarchy)
+        bool isBusy =
+            !ui.IsLastMenu<MainMenu>()
+            || ui.HasActivePopup()
+            || ui.IsAnyPopupShown()
+            || ProfileHandler.Instance.Profile.resetSeason is { season: not 0 };
+        if (isBusy)
             Prefs.SetInt(CanShowIranPackKey, 1);
-        else if (ui.HasActivePopup() || ui.IsAnyPopupShown())
-            SpecialHandler.Instance.ToNextTime(OpenByItself, OpenDelay);
         else
             OnClick();
     }
