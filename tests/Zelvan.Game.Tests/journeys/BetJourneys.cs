@@ -171,6 +171,30 @@ public class BetJourneys
     }
 
     [Fact]
+    public void AStoryFillsItsBarOverTenSecondsAtAFrameAPixelThenTheNextOneShows()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(13);
+        var menu = OpenBet(game);
+        game.Driver.RunUntil(() => menu.Story.ActiveSelf && menu.rightStoryButtonUICollection[0].Node.ActiveSelf);
+        game.Driver.Tap(menu.rightStoryButtonUICollection[0]);
+        var popup = game.Driver.Shown<StoryPopupUI>();
+        var bar = popup.StoryItemCollection[0].Timer!;
+        game.Driver.RunUntil(() => bar.IsRunning, what: "the first story plays");
+
+        game.Driver.Run(StoryTimerUI.Seconds / 2);
+        Assert.InRange(bar.Fill.FillAmount, 0.4f, 0.6f);
+        Assert.Equal(0, popup.currentIndex);
+        // The bar is all that moves, a pixel at a time: a few frames a second show it.
+        int needed = game.Driver.Stage.FramesNeeded(changed: true, 60);
+        Assert.InRange(needed, 1, 30);
+
+        game.Driver.Run(StoryTimerUI.Seconds / 2 + 0.5f);
+        Assert.Equal(1f, bar.Fill.FillAmount);
+        Assert.Equal(1, popup.currentIndex);
+    }
+
+    [Fact]
     public void VisitsKeepTheOpponentAndWithoutOneNoMatchStarts()
     {
         using var game = Playtest.AtHub();

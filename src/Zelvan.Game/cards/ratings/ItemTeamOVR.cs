@@ -94,7 +94,7 @@ public sealed class ItemTeamOVR(int topCards = 0) : Component
                                 .Size(64)
                                 .Ref(out imgIconTeam)
                                 .Holding(
-                                    new Particles(Art.Spark) { PerSecond = 5 }
+                                    new Particles(Art.Spark) { PerSecond = 5, FramesPerSecond = Theme.SparkleFrames }
                                         .Hidden()
                                         .Ref(out effectVip)
                                 ),

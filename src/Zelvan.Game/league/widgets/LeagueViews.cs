@@ -43,14 +43,12 @@ static class LeagueViews
     public static void OpenProfile(string? teamId, bool isLeague) =>
         ProfilePopup.Open(teamId == SignedIn.UserId ? null : teamId, isLeague, false);
 
-    // The sparks drift a few units a second and twinkle, which a few frames a second show: a screen of crests rests
-    // between them.
     public static Particles VipSparkle() =>
         new Particles(Art.Spark)
         {
             PerSecond = 5,
             Scatter = 12,
-            FramesPerSecond = 8,
+            FramesPerSecond = Theme.SparkleFrames,
         }
             .Floating()
             .Hidden();

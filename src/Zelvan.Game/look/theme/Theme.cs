@@ -38,4 +38,10 @@ public static class Theme
     public const float ControlRadius = 14;
     public const float ControlHeight = 56;
     public const float ButtonDepth = 5;
+
+    /// <summary>
+    /// The frames a second of the sparks on a special crest. They drift a few units a second and twinkle, which a few
+    /// frames show: a screen of crests rests between them.
+    /// </summary>
+    public const int SparkleFrames = 8;
 }

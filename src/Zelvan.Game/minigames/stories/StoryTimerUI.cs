@@ -1,6 +1,9 @@
 namespace Zelvan.Game;
 
-/// <summary>A story's bar, which fills over its ten seconds.</summary>
+/// <summary>
+/// A story's bar, which fills over its ten seconds. It moves a pixel at a time, so it asks for a frame a pixel rather
+/// than for the full rate, and a story that plays lets the window rest between them.
+/// </summary>
 public sealed class StoryTimerUI : ActiveHandler
 {
     public const float Seconds = 10;
@@ -8,7 +11,9 @@ public sealed class StoryTimerUI : ActiveHandler
     [Wired]
     internal Image Fill;
 
-    Tween? timerTween;
+    Action? end;
+    float played;
+    bool paused;
 
     public void Init(float fill)
     {
@@ -18,29 +23,30 @@ public sealed class StoryTimerUI : ActiveHandler
 
     public void StartTimer(Action end)
     {
-        KillTimer();
+        (this.end, played, paused) = (end, 0, false);
         Fill.FillAmount = 0;
-        timerTween = Fill.TweenFill(1, Seconds).Eased(Ease.Linear).OnComplete(end);
     }
 
-    public void KillTimer()
-    {
-        timerTween?.Kill();
-        timerTween = null;
-    }
+    public void KillTimer() => end = null;
 
-    public bool IsRunning => timerTween is { IsActive: true } && Tweens.IsPlaying(Fill);
+    public bool IsRunning => end is not null && !paused;
 
-    public void PauseTimer()
-    {
-        if (IsRunning)
-            Tweens.Pause(Fill);
-    }
+    public void PauseTimer() => paused = true;
 
-    public void ResumeTimer()
+    public void ResumeTimer() => paused = false;
+
+    protected override void Update()
     {
-        if (timerTween is { IsActive: true })
-            Tweens.Play(Fill);
+        if (!IsRunning)
+            return;
+        played += Time.Delta;
+        Fill.FillAmount = Math.Min(1, played / Seconds);
+        Time.WantFrames((int)Math.Ceiling(Node.Width * Screen.PixelsPerUnit / Seconds));
+        if (played < Seconds)
+            return;
+        var ended = end!;
+        end = null;
+        ended();
     }
 
     protected override Element Build() =>

@@ -8,7 +8,7 @@ partial class MainPreviewProfile
         new Row(
             10,
             new Node(
-                new Particles(Art.Spark) { Scatter = 14 }
+                new Particles(Art.Spark) { Scatter = 14, FramesPerSecond = Theme.SparkleFrames }
                     .Hidden()
                     .Ref(out effectVip),
                 Kit.Picture().Ref(out logoTeam)

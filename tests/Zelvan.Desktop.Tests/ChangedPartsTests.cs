@@ -1,0 +1,99 @@
+namespace Zelvan.Desktop.Tests;
+
+public class ChangedPartsTests
+{
+    static readonly Rect Window = new(0, 0, 1280, 720);
+    static readonly Material Picture = new(null!, Shading.Filtered, true, default);
+    static readonly Material Tinted = new(null!, Shading.Flat, true, default);
+
+    // A backdrop, sparks on a crest at the left, a long list of rows that stand still, and sparks on a crest at the
+    // right, as on a screen of crests: what lies between the sparks is far more than is worth drawing again.
+    static List<Rect> Screen(Vector2 leftSparks, Vector2 rightSparks, int sparksOnTheLeft = 2) =>
+        [
+            new(0, 0, 1280, 720),
+            .. Enumerable.Range(0, sparksOnTheLeft).Select(i => new Rect(leftSparks.X + 20 * i, leftSparks.Y, 8, 8)),
+            .. Enumerable.Range(0, 200).Select(i => new Rect(300 + i % 20 * 30, 100 + i / 20 * 40, 20, 20)),
+            new(rightSparks.X, rightSparks.Y, 8, 8),
+            new(rightSparks.X + 20, rightSparks.Y, 8, 8),
+        ];
+
+    public static TheoryData<string, List<Rect>, List<Rect>, string> Cases() =>
+        new()
+        {
+            {
+                "sparks that drift on far-apart crests",
+                Screen(new(40, 300), new(1200, 300)),
+                Screen(new(42, 302), new(1201, 299)),
+                "40,300 10x10 | 60,300 10x10 | 1200,299 9x9 | 1220,299 9x9"
+            },
+            {
+                "a spark born on one crest while the other's drift",
+                Screen(new(40, 300), new(1200, 300)),
+                Screen(new(40, 300), new(1201, 300), sparksOnTheLeft: 3),
+                "80,300 8x8 | 1200,300 9x8 | 1220,300 9x8"
+            },
+            { "a still screen", Screen(new(40, 300), new(1200, 300)), Screen(new(40, 300), new(1200, 300)), "" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void SmallChangesFarApartAreTheirOwnParts(string story, List<Rect> drawn, List<Rect> next, string expected)
+    {
+        var parts = new List<Rect>();
+        var area = new ChangedParts().Find(Frame(next), Frame(drawn), Window, parts);
+
+        Assert.True(expected == Written(parts), $"{story}: {Written(parts)}");
+        Assert.All(parts, part => Assert.True(Piece.Holds(area, part, 0)));
+        Assert.Equal(parts.Count == 0, area.IsEmpty);
+    }
+
+    [Fact]
+    public void AWindowThatMovesEverywhereIsOnePart()
+    {
+        var drawn = Screen(new(40, 300), new(1200, 300));
+        var moved = Frame([.. drawn.Select(quad => quad with { Y = quad.Y + 3 })]);
+        var parts = new List<Rect>();
+
+        var area = new ChangedParts().Find(moved, Frame(drawn), Window, parts);
+
+        Assert.Equal("0,0 1280x723", Written(parts));
+        Assert.Equal(parts[0], area);
+    }
+
+    [Fact]
+    public void ATriangleThatKeepsItsCornersButChangesItsMaterialIsAChange()
+    {
+        var quads = Screen(new(40, 300), new(1200, 300));
+        var parts = new List<Rect>();
+        var retinted = Frame(quads, (Tinted, 6 * 3), (Picture, 6 * 4));
+
+        var area = new ChangedParts().Find(retinted, Frame(quads), Window, parts);
+
+        Assert.Equal("300,100 20x20", Written(parts));
+        Assert.Equal(quads[3], area);
+    }
+
+    static string Written(IEnumerable<Rect> parts) =>
+        string.Join(
+            " | ",
+            parts.OrderBy(part => part.X).Select(part => $"{part.X},{part.Y} {part.Width}x{part.Height}")
+        );
+
+    /// <summary>Two triangles a quad, in runs of the pictures' material unless others are given, by first vertex.</summary>
+    static Frame Frame(List<Rect> quads, params (Material Material, int Start)[] others)
+    {
+        var vertices = new List<Vertex>();
+        foreach (var quad in quads)
+        {
+            Vertex Corner(float x, float y) => new(new(x, y), default, 0, Vector4.One);
+            var (a, b, c, d) = (
+                Corner(quad.X, quad.Y),
+                Corner(quad.Right, quad.Y),
+                Corner(quad.Right, quad.Top),
+                Corner(quad.X, quad.Top)
+            );
+            vertices.AddRange([a, b, c, a, c, d]);
+        }
+        return new(vertices, [(Picture, 0), .. others]);
+    }
+}
