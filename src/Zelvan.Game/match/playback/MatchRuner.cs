@@ -144,6 +144,8 @@ public sealed partial class MatchRuner : Component
         txtSpeed.Text = speedParametrCollection[0].Label;
         Time.Scale = 1;
         TimerHandler.Reset();
+        // The menus are behind the match now, and their leavings would stay beside everything that it builds.
+        App.GiveBackMemory();
     }
 
     void SetDefult()
