@@ -52,7 +52,7 @@ sealed class RestBench : Bench
                 Console.Error.WriteLine($"{shot.Name} failed: {error.Message}");
             }
             // Each screen is a game of its own, which a player never leaves behind by the hundred: what it held is
-            // handed back before the next, so that the sweep does not grow, nor the next screen's figure collect it.
+            // handed back before the next, so that the sweep does not pile them up, nor the next figure collect them.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             heldAfterEach.Add(Held());
         }
@@ -66,7 +66,7 @@ sealed class RestBench : Bench
         Report("over_5_percent", rests.Count(rest => rest.Share >= 5), "screens");
         // The frames above drew only what changed, and so must leave what a whole frame would draw.
         Report("partial_frames_differ", differing, "screens");
-        // A screen that is closed gives back what it held, so that a long sweep, or a long session, does not grow.
+        // How much the sweep grew from screen to screen, and what holds its memory at the end.
         if (heldAfterEach.Count > 1)
         {
             Report("memory.after_first", heldAfterEach[0], "MB");
