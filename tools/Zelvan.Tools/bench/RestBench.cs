@@ -72,6 +72,7 @@ sealed class RestBench : Bench
             Report("memory.after_first", heldAfterEach[0], "MB");
             Report("memory.after_last", heldAfterEach[^1], "MB");
             Report("memory.peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB");
+            Report("memory.textures", window.Renderer.TextureBytes / 1e6, "MB");
             foreach (var (kind, megabytes) in HeldMemory.Now())
                 Report($"memory.held.{kind}", megabytes, "MB");
         }
