@@ -56,7 +56,10 @@ static class Program
         using var stop = new StopSignals();
         // Only a server inside the game shares a clock that the developer's tools can step.
         DevTools.Clock = options.DevTools && options.Server is null ? new DevClock() : null;
-        using var host = new DesktopHost(options.DataFolder, DevTools.Clock ?? TimeProvider.System);
+        using var host = new DesktopHost(options.DataFolder, DevTools.Clock ?? TimeProvider.System)
+        {
+            GivesBackMemory = true,
+        };
         DevTools.Clock?.KeepIn(host.Settings);
         using var log = new LogFile(Path.Combine(host.DataFolder, "game.log"));
         using var server = options.Server is null

@@ -21,6 +21,17 @@ public static class App
         set => Host.Current.TargetFrameRate = value;
     }
 
+    /// <summary>
+    /// Gives back to the system what the screens that have closed left behind: the collector would otherwise keep it
+    /// for the screens to come. A whole collection takes some tens of milliseconds, so it waits for a frame that is
+    /// slow anyway, such as the one that sets a match up.
+    /// </summary>
+    public static void GiveBackMemory()
+    {
+        if (Host.Current.GivesBackMemory)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>Random, and in a file of its own so that it outlives <see cref="Prefs.DeleteAll"/>.</summary>
     public static string DeviceId
     {

@@ -28,6 +28,12 @@ public abstract class Host
     public int TargetFrameRate { get; set; } = 60;
     public bool IsQuitRequested { get; set; }
 
+    /// <summary>
+    /// Whether <see cref="App.GiveBackMemory"/> collects. A player's game has its process to itself; a test shares its
+    /// with others, whose heaps a whole collection would walk too.
+    /// </summary>
+    public bool GivesBackMemory { get; set; }
+
     public SettingsFile Settings => settings ??= new(Path.Combine(DataFolder, "settings.json"));
 
     internal IDataProtector Protector =>

@@ -35,6 +35,7 @@ sealed class RestBench : Bench
             shots = Discovery.Choose(Photographer.AllShots, Names, shot => [shot.Name]);
         var rests = new List<(string Name, double Share, int Rate)>();
         int differing = 0;
+        var heldAfterEach = new List<double>();
         foreach (var shot in shots)
         {
             try
@@ -51,6 +52,10 @@ sealed class RestBench : Bench
             {
                 Console.Error.WriteLine($"{shot.Name} failed: {error.Message}");
             }
+            // Each screen is a game of its own, which a player never leaves behind by the hundred: what it held is
+            // handed back before the next, so that the sweep does not pile them up, nor the next figure collect them.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            heldAfterEach.Add(Held());
         }
         foreach (var (name, share, rate) in rests.OrderByDescending(rest => rest.Share))
         {
@@ -62,7 +67,19 @@ sealed class RestBench : Bench
         Report("over_5_percent", rests.Count(rest => rest.Share >= 5), "screens");
         // The frames above drew only what changed, and so must leave what a whole frame would draw.
         Report("partial_frames_differ", differing, "screens");
+        // How much the sweep grew from screen to screen, and what holds its memory at the end.
+        if (heldAfterEach.Count > 1)
+        {
+            Report("memory.after_first", heldAfterEach[0], "MB");
+            Report("memory.after_last", heldAfterEach[^1], "MB");
+            Report("memory.peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB");
+            Report("memory.textures", window.Renderer.TextureBytes / 1e6, "MB");
+            foreach (var (kind, megabytes) in HeldMemory.Now())
+                Report($"memory.held.{kind}", megabytes, "MB");
+        }
     }
+
+    static double Held() => Process.GetCurrentProcess().WorkingSet64 / 1e6;
 
     static (double Share, int Rate, bool Differs) Measure(MethodInfo shot, Window window)
     {

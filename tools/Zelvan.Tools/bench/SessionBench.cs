@@ -28,6 +28,8 @@ sealed class SessionBench : Bench
         Proofreader.IsOn = false;
         using var window = new Window(Screen.DesignSize);
         using var game = Playtest.Newcomer(window.Pixels);
+        // As the game's own host does: the session has its process to itself.
+        game.Host.GivesBackMemory = true;
         var process = Process.GetCurrentProcess();
         void Draw()
         {
@@ -41,9 +43,16 @@ sealed class SessionBench : Bench
             process.Refresh();
             Print($"{stage}.memory", process.WorkingSet64 / 1e6, "MB");
         }
+        // What holds the memory, by the kind of mapping that it is in.
+        void Held(string prefix)
+        {
+            foreach (var (kind, megabytes) in HeldMemory.Now())
+                Print($"{prefix}held.{kind}", megabytes, "MB");
+        }
 
         Draw();
         Mark("tutorial_start");
+        Held("tutorial_start.");
         game.PlayTutorial(Draw);
         Mark("tutorial");
 
@@ -86,6 +95,7 @@ sealed class SessionBench : Bench
         Print("peak_memory", process.PeakWorkingSet64 / 1e6, "MB");
         Print("textures", window.Renderer.TextureBytes / 1e6, "MB");
         Print("managed_heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
+        Held("");
         return 0;
     }
 }

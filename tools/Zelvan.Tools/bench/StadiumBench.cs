@@ -12,12 +12,15 @@ sealed class StadiumBench : Bench
         // set against the same share of the other: a slowest frame against the floor's own slowest, since a busy
         // machine stalls a present of either now and then, and a median against a median.
         var (frames, floors) = (new List<double>(), new List<double>());
+        int collections = GC.CollectionCount(0);
         for (int i = 0; i < 3600; i++)
         {
             if (i % 3 == 0)
                 floors.Add(Milliseconds(() => FloorLoop.DrawFrame(shown.Window)));
             frames.AddRange(shown.Frames(1));
         }
+        // A collection in the middle of the match would be among its slowest frames.
+        Report("collections", GC.CollectionCount(0) - collections, "collections");
         var (median, p99) = (Median(frames), Percentile(frames, 99));
         var (floor, floorP99) = (Median(floors), Percentile(floors, 99));
         Report("frame.median", median, "ms");

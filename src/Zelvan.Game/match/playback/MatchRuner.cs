@@ -101,6 +101,7 @@ public sealed partial class MatchRuner : Component
         Canvas.SetActive(false);
         GamePlay2D.SetActive(false);
         GamePlay3D.InitSlotMachine(context);
+        App.GiveBackMemory();
     }
 
     public void ChangeActive(bool isActive)
@@ -144,6 +145,8 @@ public sealed partial class MatchRuner : Component
         txtSpeed.Text = speedParametrCollection[0].Label;
         Time.Scale = 1;
         TimerHandler.Reset();
+        // The menus are behind the stadium now, and their leavings would stay beside everything that it builds.
+        App.GiveBackMemory();
     }
 
     void SetDefult()
