@@ -14,10 +14,10 @@ public static class ClanPlay
             return game;
         }
 
-        /// <summary>A new player, member of the first open clan suggested to him.</summary>
+        /// <summary>A new player at midday of a clan match day, member of the first open clan suggested to him.</summary>
         public static Playtest ClanMember()
         {
-            var game = Playtest.AtHub();
+            var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
             game.BecomeMember();
             game.JoinOpenClan();
             return game;

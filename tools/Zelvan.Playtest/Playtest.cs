@@ -162,14 +162,29 @@ public sealed class Playtest : IDisposable
     public void TapCaption(string key)
     {
         string caption = Kit.Entry(key).Text;
-        KitButton? Reachable() =>
-            Scene
-                .FindAll<KitButton>(includeHidden: false)
-                .FindLast(button =>
-                    button.Title.Text == caption && Pointer.HitTest(button.Node.WorldRect.Center) == button.Node
-                );
-        Driver.RunUntil(() => Reachable() is not null, what: $"a button \"{key}\" can be tapped");
+        List<KitButton> Shown() =>
+            Scene.FindAll<KitButton>(includeHidden: false).FindAll(button => button.Title.Text == caption);
+        KitButton? Reachable() => Shown().FindLast(button => HitAt(button) == button.Node);
+        try
+        {
+            Driver.RunUntil(() => Reachable() is not null, what: $"a button \"{key}\" can be tapped");
+        }
+        catch (DriverException missed)
+        {
+            throw new DriverException($"{missed.Message}: {WhatStandsInTheWay(Shown())}");
+        }
         Driver.Tap(Reachable()!);
+    }
+
+    static Node? HitAt(KitButton button) => Pointer.HitTest(button.Node.WorldRect.Center);
+
+    /// <summary>Why no button could be tapped: what covers each, or that none is shown, and over which screens.</summary>
+    string WhatStandsInTheWay(List<KitButton> shown)
+    {
+        var covered = shown.Select(button => $"{button.Node.Path} is covered by {HitAt(button)?.Path ?? "nothing"}");
+        var popups = Scene.FindAll<BasePopup>(includeHidden: false).Select(popup => popup.GetType().Name);
+        return $"{(shown.Count == 0 ? "none is shown" : string.Join("; ", covered))}, on {Ui.currentMenu?.GetType().Name}"
+            + $" under the popups [{string.Join(", ", popups)}]";
     }
 
     /// <summary>Gives the club a card outside lineup and bench, which a new one lacks, and restarts to load it.</summary>

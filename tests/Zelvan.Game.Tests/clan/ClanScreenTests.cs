@@ -4,19 +4,10 @@ namespace Zelvan.Game.Tests;
 
 public sealed class ClanScreenTests
 {
-    /// <summary>A member of an open computer clan, in the running game.</summary>
-    static Playtest Member()
-    {
-        var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.JoinOpenClan();
-        return game;
-    }
-
     [Fact]
     public void TheTransferListShowsClansOfOtherLeaguesWithoutAFault()
     {
-        using var game = Member();
+        using var game = Playtest.ClanMember();
         game.Driver.RunUntil(() => game.Clans.League.Clans.Count > 0);
         int elsewhere = game.OnClans(clan =>
         {
@@ -41,7 +32,7 @@ public sealed class ClanScreenTests
     [Fact]
     public void TheNewsAreShownNewestFirstWithTheirDatesAndMarks()
     {
-        using var game = Member();
+        using var game = Playtest.ClanMember();
         int now = TimeExtensions.Now;
         // Stored out of the order of their times, as the clock's catching up may make them.
         game.OnClans(clan =>
@@ -81,7 +72,7 @@ public sealed class ClanScreenTests
     [Fact]
     public void TheShirtNumberTakesDigitsOnlyAndKeepsTheOldNumberOtherwise()
     {
-        using var game = Member();
+        using var game = Playtest.ClanMember();
         var editor = game.Ui.GoPopup<EditPlayerDetails>();
         editor.Init(null, false);
         game.Driver.Run(1);
@@ -103,7 +94,7 @@ public sealed class ClanScreenTests
     [Fact]
     public void ALevelUpPaysItsPrizeWithoutAView_AndARefusalIsShownOnceAndNotSentAgain()
     {
-        using var game = Member();
+        using var game = Playtest.ClanMember();
         game.OnClans(clan => Give(clan, 650));
         game.Clans.CurrentMember!.Calory = 650;
         int total = game.Clans.Clan.TotalLevel;
@@ -137,7 +128,7 @@ public sealed class ClanScreenTests
     [Fact]
     public void ALevelUpWhoseConnectionFailsSaysSoAtOnceAndStaysToBeClaimedAgain()
     {
-        using var game = Member();
+        using var game = Playtest.ClanMember();
         game.OnClans(clan => Give(clan, 650));
         game.Clans.CurrentMember!.Calory = 650;
         var popup = game.Ui.GoPopup<MemberLevelupPopup>();
@@ -161,7 +152,7 @@ public sealed class ClanScreenTests
     [Fact]
     public void AnotherPlayersNameIsShownAsTyped()
     {
-        using var game = Member();
+        using var game = Playtest.ClanMember();
         const string typed = "<color=red>مهمان</color>";
         game.OnClans(clan =>
         {

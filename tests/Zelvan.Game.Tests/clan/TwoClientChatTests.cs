@@ -10,9 +10,7 @@ public class TwoClientChatTests
     [Fact]
     public void TwoClientsChatInOneClanAndEachSeesTheOthersWordsAsTyped()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         int clan = game.Clans.Clan.Pk;
 
         using var http = new HttpClient(new HttpClientHandler { UseProxy = false })

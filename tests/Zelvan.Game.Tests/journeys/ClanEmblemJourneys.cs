@@ -7,9 +7,7 @@ public class ClanEmblemJourneys
     [Fact]
     public void ACaptainBuysAnEmblemOnceChoosesItAndTheClanWearsIt()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("نشان‌داران");
+        using var game = Playtest.ClanCaptain("نشان‌داران");
         int gems = game.OnClans(clan => clan.Call.Club.Wallet[CurrencyType.Gem]);
 
         game.Driver.Tap<ClanProfileMenu>(menu => menu.editLogo);

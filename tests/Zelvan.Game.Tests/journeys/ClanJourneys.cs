@@ -233,9 +233,7 @@ public class ClanJourneys
     [Fact]
     public void ACaptainWhoPassesTheCaptaincyIsThenRefusedAKick()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("یاران شب");
+        using var game = Playtest.ClanCaptain("یاران شب");
         var mate = game.OnClans(clan =>
         {
             var club = new Club { Name = "همراه" };
@@ -266,9 +264,7 @@ public class ClanJourneys
     [Fact]
     public void ACaptainsOwnRowOpensHisProfileAndOffersNoCaptainsActions()
     {
-        using var game = Playtest.AtHub();
-        game.BecomeMember();
-        game.FoundClan("خودی‌ها");
+        using var game = Playtest.ClanCaptain("خودی‌ها");
         var profile = game.Driver.Shown<ClanProfileMenu>();
         bool Mine(ItemClanUI row) => row.Node.ActiveSelf && game.Clans.IsMyMember(row.Member);
         game.Driver.RunUntil(() => profile.itemClanCollection.Any(Mine));
@@ -281,7 +277,7 @@ public class ClanJourneys
     [Fact]
     public void ACaptainAloneIsAskedBeforeJoiningAnotherClanAndKeepsHisOnNo()
     {
-        using var game = Playtest.AtHub();
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
         game.BecomeMember();
         game.FoundClan("تک‌نفره");
@@ -314,7 +310,7 @@ public class ClanJourneys
     [Fact]
     public void TheTransferWindowOpensAndClosesOnTheClock()
     {
-        using var game = Playtest.AtHub();
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
         game.BecomeMember();
         game.JoinOpenClan();
