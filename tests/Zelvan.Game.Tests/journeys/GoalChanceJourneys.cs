@@ -33,7 +33,7 @@ public class GoalChanceJourneys
         {
             game.Driver.Step();
             sizes.Add(menu.cells[0].Node.Scale.X);
-            // Nothing keeps the window at its full rate, and the pulse asks for no more than a resting window draws.
+            // Nothing keeps the window at its full rate, and the pulse asks for no more frames than a resting window steps at.
             Assert.Equal(0, game.Driver.Stage.FramesNeeded(changed: false, fullRate: 60));
             Assert.InRange(Time.WantedFrameRate, 0, 15);
         }

@@ -3,14 +3,17 @@ namespace Zelvan.Game;
 /// <summary>
 /// A goal cell breathes, to ask for the tap: a second still, then in and out again, over and over on real time. It is
 /// no tween, which would keep the window drawing at its full rate for as long as the player takes: the cell moves a
-/// few pixels, which the frames of a resting window show, and the still second asks for none.
+/// few pixels, which a few frames a second show, and the still second asks for none.
 /// </summary>
 sealed class CellPulse : Component
 {
     const float Still = 1;
     const float Half = 0.35f;
     const float Smallest = 0.925f;
-    const int FramesPerSecond = 15;
+
+    // Each frame moves an edge by three pixels at most, as the crests' sparks drift: over a match's stands every frame
+    // is dear.
+    const int FramesPerSecond = 8;
 
     float startedAt;
     float shown = 1;
