@@ -8,7 +8,9 @@ internal sealed class TweenRunner
 
     public List<Tween> Of(object target) => tweens.FindAll(t => t.Target == target && t.IsActive && !t.IsMember);
 
-    public bool IsPlaying => tweens.Exists(static tween => tween.IsPlaying && !tween.IsMember);
+    /// <summary>Whether a tween moves anything: one on game time stands still while the game is paused.</summary>
+    public bool IsPlaying =>
+        tweens.Exists(static tween => tween.IsPlaying && !tween.IsMember && (tween.IsUnscaled || Time.Scale > 0));
 
     public void KillAll() => tweens.ToList().ForEach(tween => tween.Kill());
 

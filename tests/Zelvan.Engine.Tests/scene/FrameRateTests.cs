@@ -28,6 +28,25 @@ public sealed class FrameRateTests
 
         driver.Run(2);
         Assert.Equal(20, stage.FramesNeeded(changed: true, Full));
+
+        // A tween on game time moves nothing while the game is paused, and one on real time goes on.
+        moving.TweenAnchoredX(0, 1);
+        Time.Scale = 0;
+        try
+        {
+            driver.Step();
+            Assert.Equal(0, stage.FramesNeeded(changed: false, Full));
+            moving.TweenAnchoredY(100, 1).Unscaled();
+            driver.Step();
+            Assert.Equal(Full, stage.FramesNeeded(changed: false, Full));
+            driver.Run(2);
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+        Assert.Equal(Full, stage.FramesNeeded(changed: false, Full));
+        driver.Run(2);
         stage.Input.Move(new(5, 5));
         driver.Step();
         Assert.Equal(Full, stage.FramesNeeded(changed: false, Full));

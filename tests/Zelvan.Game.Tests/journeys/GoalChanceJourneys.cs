@@ -20,6 +20,33 @@ public class GoalChanceJourneys
     }
 
     [Fact]
+    public void TheGoalBreathesForTheTapAtTheFramesOfAWindowAtRest()
+    {
+        using var game = StartMatch();
+        var menu = game.Runner.GoalChanceMenu;
+        game.Driver.RunUntil(() => menu.canGoal, 600);
+        // The titles and the marks have come in.
+        game.Driver.Run(0.5f);
+
+        var sizes = new List<float>();
+        for (int frame = 0; frame < 2 * 1.7f / Driver.FrameSeconds; frame++)
+        {
+            game.Driver.Step();
+            sizes.Add(menu.cells[0].Node.Scale.X);
+            // Nothing keeps the window at its full rate, and the pulse asks for no more frames than a resting window steps at.
+            Assert.Equal(0, game.Driver.Stage.FramesNeeded(changed: false, fullRate: 60));
+            Assert.InRange(Time.WantedFrameRate, 0, 15);
+        }
+        // Two pulses, each still for a second and in to 0.925 between.
+        Assert.Equal(0.925f, sizes.Min(), 0.002f);
+        Assert.InRange(sizes.Count(size => size == 1), 2 * 55, 2 * 62);
+
+        game.Driver.Tap(menu.cells[menu.GameModeClass.GoalIndex[0]]);
+        game.Driver.Run(2);
+        Assert.All(menu.cells, cell => Assert.Equal(Vector3.One, cell.Node.Scale));
+    }
+
+    [Fact]
     public void TheChosenPairTakesTheRowsPlaceAndCountsUpItsDifferenceBeforeTheShot()
     {
         using var game = StartMatch();

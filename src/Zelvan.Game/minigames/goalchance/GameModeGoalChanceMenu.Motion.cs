@@ -283,7 +283,8 @@ partial class GameModeGoalChanceMenu
         (myTitleFade.Alpha, oppTitleFade.Alpha) = (0, 0);
         _ = myTitleFade.TweenAlpha(1, 0.35f).Unscaled();
         _ = oppTitleFade.TweenAlpha(1, 0.35f).Unscaled();
-        var pulses = cells.Select(Pulse).ToList();
+        foreach (var pulse in pulses)
+            pulse.Play();
         var tapped = new TaskCompletionSource<bool>();
         shot = tapped.SetResult;
         canGoal = true;
@@ -294,11 +295,8 @@ partial class GameModeGoalChanceMenu
 
         bool isCorrect = await tapped.Task;
         shot = null;
-        foreach (var (cell, pulse) in cells.Zip(pulses))
-        {
-            pulse.Kill();
-            cell.Node.Scale = Vector3.One;
-        }
+        foreach (var pulse in pulses)
+            pulse.Stop();
         tapHint.SetActive(false);
         ShowStruck();
         _ = cells[selectedIndexCell].Node.TweenScale(1.12f, 0.12f).Looping(2, LoopMode.Yoyo).Unscaled();
@@ -323,15 +321,6 @@ partial class GameModeGoalChanceMenu
         await Pause(2);
         return isCorrect;
     }
-
-    /// <summary>A cell breathes, to ask for the tap, until one is made.</summary>
-    static Tween Pulse(Image cell) =>
-        new Sequence(cell.Node)
-            .AppendInterval(1)
-            .Append(cell.Node.TweenScale(0.925f, 0.35f))
-            .Append(cell.Node.TweenScale(1, 0.35f))
-            .Looping()
-            .Unscaled();
 
     void ShowCandidate(CardCharecters card, PlayerClass? player)
     {

@@ -119,6 +119,8 @@ partial class GameModeGoalChanceMenu
     /// <summary>The ball, or the keeper's gloves in defence, on the cell the player tapped.</summary>
     readonly Image[] struck = new Image[GoalChanceCells.Count];
 
+    internal readonly CellPulse[] pulses = new CellPulse[GoalChanceCells.Count];
+
     Node tapHint = null!;
 
     protected override Element Build() =>
@@ -214,6 +216,7 @@ partial class GameModeGoalChanceMenu
                         new Image().Size(56).CenteredAt(Align.Center).Hidden().Ref(out struck[index])
                     )
                     .Size(128, 96)
+                    .Having(new CellPulse { Enabled = false }, out pulses[index])
                     .Ref(out cells[index]);
                 line[i] = Kit.Tappable(cell, () => OnGoal(index)).Named($"Cell{index}");
             }

@@ -44,7 +44,10 @@ public sealed class ItemWorld : Component
         strength;
 
     internal bool isLogo = true;
-    Tween? alternation;
+
+    // A routine rather than a tween: the five seconds between turns are still, and a waiting tween keeps the window
+    // drawing at its full rate.
+    Routine? alternation;
 
     internal ProfileClass? profileTeam;
     internal WorldGameMatch? WorldGameMatch;
@@ -124,7 +127,7 @@ public sealed class ItemWorld : Component
         alertDificulity.Color = Difficulty(Profile.team.PowerArrange - team.PowerArrange);
         ResetAlternation();
         if (Node.ActiveInHierarchy)
-            alternation = Tweens.After(AlternateSeconds, Alternate, this);
+            alternation = After(AlternateSeconds, Alternate);
     }
 
     void Alternate()
@@ -135,12 +138,12 @@ public sealed class ItemWorld : Component
         coming.SetActive(true);
         going.TweenScale(0, isLogo ? 0.75f : 0.5f).Delayed(delay).OnComplete(() => going.SetActive(false));
         coming.TweenScale(1, isLogo ? 0.5f : 0.75f).Delayed(delay);
-        alternation = Tweens.After(AlternateSeconds, Alternate, this);
+        alternation = After(AlternateSeconds, Alternate);
     }
 
     void ResetAlternation()
     {
-        alternation?.Kill();
+        alternation?.Stop();
         (isLogo, Over.Scale, Logo.Scale) = (true, new(0), new(1));
         Over.SetActive(false);
         Logo.SetActive(true);
