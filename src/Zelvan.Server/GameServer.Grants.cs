@@ -40,7 +40,10 @@ partial class GameServer
             }
         );
 
-    /// <summary>Adds to a balance of the club's wallet, named as the currency is ("Coin", "ClanEnergy"...).</summary>
+    /// <summary>
+    /// Adds to a balance of the club's wallet, named as the currency is ("Coin", "ClanEnergy"...); clan energy goes to the
+    /// club's member once there is one.
+    /// </summary>
     /// <returns>The balance after it, which stops at the wallet's largest.</returns>
     /// <exception cref="ArgumentException">No balance of the wallet has that name.</exception>
     public Task<int> Grant(long userId, string currency, long amount)
@@ -48,6 +51,20 @@ partial class GameServer
         if (!Enum.TryParse(currency, ignoreCase: true, out CurrencyType type) || !Balances.Contains(type.ToString()))
             throw new ArgumentException($"The wallet holds no \"{currency}\".", nameof(currency));
         int added = (int)Math.Clamp(amount, 0, Wallet.MaxBalance);
-        return World.Write(userId, call => call.Grant(call.Club, type, added).CurrentValue);
+        return World.Write(
+            userId,
+            call =>
+                type == CurrencyType.ClanEnergy && new ClanCall(call, null) is { Mine: { } member } clan
+                    ? GrantClanEnergy(clan, member, added)
+                    : call.Grant(call.Club, type, added).CurrentValue
+        );
+    }
+
+    // A member's clan energy is kept on the member, which is what the clan screens show and spend.
+    static int GrantClanEnergy(ClanCall clan, MemberRecord member, int amount)
+    {
+        ClanLevels.AddEnergy(clan, member, amount);
+        clan.Store.Save(member);
+        return member.Energy;
     }
 }

@@ -123,6 +123,26 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void AMenuLeftOpenForTheClanFrameIsGoneWhenTheHomeTabComesBack()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        game.BecomeMember();
+        game.JoinOpenClan();
+        game.OpenClanTab(NameMenu.Main);
+        game.OpenTab(NameMenu.League);
+        game.Driver.Tap(game.Driver.Shown<PreviewCalander>());
+        var calendar = game.Driver.Shown<CalenderUI>();
+
+        // The clan chip of the top bar leaves the main frame from the calendar, not from a page.
+        game.TapClanEntry();
+        game.Driver.Shown<ClanGameMenu>();
+        game.OpenClanTab(NameMenu.Main);
+        game.Driver.Shown<MainMenu>();
+        Assert.False(calendar.Node.ActiveSelf);
+        Assert.Same(game.Ui.GetMenu<MainMenu>(), game.Ui.currentMenu);
+    }
+
+    [Fact]
     public void AMemberOfAnOpenComputerClanAsksForHelpAndIsGivenEnergy()
     {
         using var game = Playtest.ClanMember();

@@ -369,6 +369,18 @@ public class ClanTests : ClanTest
         );
     }
 
+    [Fact]
+    public async Task The_developers_clan_energy_goes_to_the_member_whose_energy_the_clan_shows()
+    {
+        var player = await Member();
+        int before = (await MemberOf(player)).Energy;
+        Assert.Equal(before + 11, await Server.Grant(long.Parse(player.Id), "ClanEnergy", 11));
+        Assert.Equal(before + 11, (await MemberOf(player)).Energy);
+        Assert.Equal(0, await As(player, call => call.Club.Wallet[CurrencyType.ClanEnergy]));
+    }
+
+    Task<MemberRecord> MemberOf(TestPlayer player) => As(player, call => new ClanStore(call.Db).MemberOf(call.UserId)!);
+
     static bool IsMessage(JsonNode frame) => (string?)frame["data"]!["type"] == "Message";
 
     static int Spend(Call call)

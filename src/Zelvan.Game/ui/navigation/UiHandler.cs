@@ -67,7 +67,11 @@ public sealed partial class UiHandler : Component
     public void SetActiveMenuController(bool isMain)
     {
         ClanMenuController.SetConnectionWebSocket(!isMain).Forget();
-        FrameOf(!isMain).SetActive(false);
+        var leaving = FrameOf(!isMain);
+        // A menu left shown in a frame that goes off would come back with it, drawn over the page it returns to.
+        if (leaving.Node.ActiveSelf)
+            menuCollection.Where(menu => menu.Node.IsInside(leaving.Node)).ToList().ForEach(menu => menu.DeActive());
+        leaving.SetActive(false);
         CurrentMenuController = FrameOf(isMain);
         SetActiveManuController(true);
     }
