@@ -48,13 +48,23 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
     }
 
     /// <summary>Stores a chat entry and shows it to the whole clan, the sender too.</summary>
-    public ChatRecord Post(int clanId, MemberRecord? sender, ChatContentType type, JsonObject content)
+    public ChatRecord Post(int clanId, MemberRecord? sender, ChatContentType type, JsonObject content) =>
+        Shown(clanId, sender, type, content).Chat;
+
+    /// <summary>As <see cref="Post"/>, with the view pushed, for a sender who is answered with the same.</summary>
+    public (ChatRecord Chat, ChatView View) Shown(
+        int clanId,
+        MemberRecord? sender,
+        ChatContentType type,
+        JsonObject content
+    )
     {
         var chat = Store.AddChat(clanId, new(sender?.Id, type, content), call.Time);
         var open = call.Time - TimeSpan.FromSeconds(Settings.Data.Chat.HelpRequestExpire);
         Store.PruneChat(clanId, ClanSettings.KeptChat, open);
-        PushClan(clanId, SocketMessageType.ChatMessage, View(chat));
-        return chat;
+        var view = View(chat);
+        PushClan(clanId, SocketMessageType.ChatMessage, view);
+        return (chat, view);
     }
 
     public ChatRecord News(int clanId, MemberRecord about, ChatNewsType type, int value = 0, string? data = null)

@@ -96,7 +96,7 @@ static class ClanSocket
                 return id is null
                     ? new NoData()
                     : throw new Refusal(me is { ClanId: > 0 } ? Errors.InvalidData : Errors.NotInClan);
-            var chat = clan.Post(
+            var (chat, view) = clan.Shown(
                 me.ClanId,
                 me,
                 ChatContentType.Message,
@@ -104,7 +104,7 @@ static class ClanSocket
             );
             ClanWorld.Heard(clan, chat);
             // A line sent under an id hears that it was taken; the whole clan, the sender too, has it pushed.
-            return id is null ? new NoData() : clan.View(chat);
+            return id is null ? new NoData() : view;
         }
 
         Refusal.Unless(me is { ClanId: > 0 }, Errors.NotInClan);

@@ -28,6 +28,7 @@ sealed partial class ClanCall
             {
                 Salt = call.Salt,
                 RecordLists = call.RecordLists,
+                SeasonTallies = call.SeasonTallies,
             },
             hub
         );
@@ -73,12 +74,20 @@ sealed partial class ClanCall
         var season = of ?? ClanSchedule.Day(Call.Now) / weeks + 1;
         if (tallies.TryGetValue((leagueId, season), out var known))
             return known;
-        var lines = new ClanMatchStore(Store.Db)
-            .SettledOfLeague(leagueId, (season - 1) * weeks)
-            .Where(match => match.Season == season)
-            .SelectMany(match => match.Duels)
-            .SelectMany(duel => duel.Lines);
-        return tallies[(leagueId, season)] = SeasonTally.Count(lines);
+        var (store, from) = (new ClanMatchStore(Store.Db), (season - 1) * weeks);
+        return tallies[(leagueId, season)] = call.SeasonTallies.Get(
+            leagueId,
+            season,
+            store.SettledStamp(leagueId, from),
+            () =>
+                SeasonTally.Count(
+                    store
+                        .SettledOfLeague(leagueId, from)
+                        .Where(match => match.Season == season)
+                        .SelectMany(match => match.Duels)
+                        .SelectMany(duel => duel.Lines)
+                )
+        );
     }
 }
 

@@ -18,6 +18,16 @@ sealed class ClanMatchStore(IDbConnection db)
             new { leagueId, fromDay }
         );
 
+    /// <summary>How many of the league's matches from the day on are settled, without reading their documents.</summary>
+    public Settled SettledStamp(int leagueId, int fromDay)
+    {
+        var (count, last) = db.QuerySingle<(long, long)>(
+            "SELECT count(*), coalesce(max(id), 0) FROM clan_matches WHERE league_id = @leagueId AND day >= @fromDay AND settled = 1",
+            new { leagueId, fromDay }
+        );
+        return new((int)count, (int)last);
+    }
+
     public List<ClanMatchRecord> OfDay(int leagueId, int day) =>
         Read("league_id = @leagueId AND day = @day ORDER BY id", new { leagueId, day });
 

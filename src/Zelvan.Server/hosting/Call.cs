@@ -27,6 +27,8 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
 
     public required RecordLists RecordLists { get; init; }
 
+    public required SeasonTallies SeasonTallies { get; init; }
+
     /// <summary>Halves that were played on a snapshot before this call's write, for it to take up.</summary>
     public PlayedHalves? Ahead { get; set; }
 

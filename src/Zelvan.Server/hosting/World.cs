@@ -11,6 +11,7 @@ sealed class World : IDisposable
     readonly Random random;
     readonly ulong salt;
     readonly RecordLists recordLists = new();
+    readonly SeasonTallies seasonTallies = new();
     readonly Rivals rivals = new();
     readonly KeptClubs kept = new();
     readonly ConcurrentDictionary<long, long> writes = [];
@@ -115,6 +116,7 @@ sealed class World : IDisposable
                 {
                     Salt = salt,
                     RecordLists = recordLists,
+                    SeasonTallies = seasonTallies,
                     Kept = done is null ? null : kept,
                     Committed = committed,
                 };
@@ -145,6 +147,7 @@ sealed class World : IDisposable
             {
                 Salt = salt,
                 RecordLists = recordLists,
+                SeasonTallies = seasonTallies,
                 Kept = done is null ? null : kept,
                 Committed = after,
             };
@@ -174,6 +177,7 @@ sealed class World : IDisposable
                 {
                     Salt = salt,
                     RecordLists = recordLists,
+                    SeasonTallies = seasonTallies,
                     Kept = done is null ? null : kept,
                     Committed = after,
                 };

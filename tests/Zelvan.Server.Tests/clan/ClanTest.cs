@@ -74,7 +74,9 @@ public abstract class ClanTest : ServerTest
             Clock.Now = Clock.Now.AddHours(1);
             await CaughtUp();
         }
-        player.Token = (string)
-            (await Stranger().Post("/api/jwt/refresh/", new { refresh = player.RefreshToken })).Expect(200)["access"]!;
+        // A refresh token is spent once: the next day refreshes with the one given now.
+        var renewed = (await Stranger().Post("/api/jwt/refresh/", new { refresh = player.RefreshToken })).Expect(200);
+        player.Token = (string)renewed["access"]!;
+        player.RefreshToken = (string?)renewed["refresh"] ?? player.RefreshToken;
     }
 }

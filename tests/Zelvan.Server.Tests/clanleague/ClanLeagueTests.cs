@@ -230,6 +230,28 @@ public class ClanLeagueTests : ClanTest
         (await captain.Get("/api/clan/league/week/", new { league_id = 999, week = 1 })).ExpectError("Not-Found");
     }
 
+    [Fact]
+    public async Task Each_settled_match_shows_in_the_members_records_the_next_time_they_are_shown()
+    {
+        var captain = await Member();
+        await Found(captain, "تنها");
+        var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
+        var counted = new List<int>();
+        for (var day = 0; day < 4; day++)
+        {
+            await PlayOn(captain, TimeSpan.FromDays(1));
+            var table = (await captain.Get("/api/clan/league/ranking/", new { id = leagueId })).Expect(200).AsArray();
+            var goals = (await captain.Get("/api/clan/league/get/")).Expect(200)["clans"]!
+                .AsArray()
+                .SelectMany(entry => entry!["members"]!.AsArray())
+                .SelectMany(member => member!["league_records"]!.AsArray())
+                .Sum(record => (int)record!["goals"]!);
+            Assert.Equal(table.Sum(row => (int)row!["goals_scored"]!), goals);
+            counted.Add(goals);
+        }
+        Assert.True(counted.Distinct().Count() > 1, "the goals rose from one day to the next");
+    }
+
     static List<int> Untaken(JsonNode member) => [.. member["uncomplete_matches"]!.AsArray().Select(pk => (int)pk!)];
 
     async Task<JsonNode> Own(TestPlayer player, int clanId)
