@@ -16,27 +16,38 @@ static class ClanEndpoints
             api.Post<T>(Root + path, (call, request) => Run(call, hub, clan => handle(clan, request)));
         void Get<T>(string path, Func<ClanCall, T, object> handle) =>
             api.Get<T>(Root + path, (call, request) => Run(call, hub, clan => handle(clan, request))).ReadFirst();
+        // A member's coming or going first hands out a season that has ended, before any member is read: its prize
+        // is for the members it had at its end.
+        void Move<T>(string path, Func<ClanCall, T, object> handle) =>
+            Post<T>(
+                path,
+                (clan, request) =>
+                {
+                    ClanSeason.UpToNow(clan);
+                    return handle(clan, request);
+                }
+            );
 
         Post<NoData>("member/create/", (clan, _) => CreateMember(clan));
         Post<SetShirtRequest>("member/set/", SetMember);
         Get<GetMemberRequest>("member/get/", GetMember);
         Get<GetMemberRequest>("member/profile/", MemberProfile);
         Post<NoData>("member/levelup/", (clan, _) => ClanLevels.LevelUp(clan));
-        Post<SetClanRequest>("member/clan/", Found);
+        Move<SetClanRequest>("member/clan/", Found);
         Post<SetClanRequest>("set/", Edit);
         Get<GetClanRequest>("get/", (clan, request) => clan.View(Find(clan, request.ClanId), withRequests: true));
         Get<GetClanRequest>("profile/", Profile);
         Get<NoData>("suggest/", (clan, _) => Suggest(clan));
         Get<SearchClanRequest>("search/", Search);
-        Post<GetClanRequest>("member/join/", Join);
-        Post<MemberIdRequest>("member/kick/", Kick);
+        Move<GetClanRequest>("member/join/", Join);
+        Move<MemberIdRequest>("member/kick/", Kick);
         Post<MemberIdRequest>("member/captain/", PassCaptaincy);
         Post<ClanIdRequest>("request/apply/", Apply);
         api.Delete<RequestIdRequest>(
             Root + "request/cancel/",
             (call, request) => Run(call, hub, clan => Cancel(clan, request))
         );
-        Post<RequestIdRequest>("request/approve/", Approve);
+        Move<RequestIdRequest>("request/approve/", Approve);
         Post<RequestIdRequest>("request/reject/", Reject);
         Get<NoData>("member/news/get/", (clan, _) => ReadNews(clan));
         Post<NewsIdRequest>("member/news/take/", TakeNews);

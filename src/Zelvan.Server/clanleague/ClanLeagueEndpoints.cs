@@ -27,8 +27,7 @@ static class ClanLeagueEndpoints
     /// <summary>Whatever the clock has brought is settled first, so that no answer shows a match past its time as open.</summary>
     static object Lazily<T>(ClanCall clan, T request, Func<ClanCall, T, object> handle)
     {
-        ClanLeagueWorld.SettleDue(clan);
-        ClanSeason.CloseEnded(clan);
+        ClanSeason.UpToNow(clan);
         return handle(clan, request);
     }
 

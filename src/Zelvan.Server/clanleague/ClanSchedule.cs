@@ -19,13 +19,17 @@ static class ClanSchedule
 
     public static int Weeks(ClanCall clan) => ClanRules.Weeks(clan.Settings.Data.League.Capacity);
 
-    /// <summary>Makes today's and tomorrow's matches of the league when they are missing.</summary>
+    /// <summary>
+    /// Makes today's and tomorrow's matches of the league when they are missing. A day whose deadline has passed is
+    /// not drawn up: its match could be played by nobody, and a clan that came in that evening would be given a place
+    /// on the table, and a season's prize, for it.
+    /// </summary>
     public static void Ensure(ClanCall clan, int leagueId)
     {
         var store = new ClanMatchStore(clan.Store.Db);
         var today = Day(clan.Call.Now);
         for (var day = today; day <= today + 1; day++)
-            if (store.OfDay(leagueId, day).Count == 0)
+            if (clan.Call.Now <= Deadline(day) && store.OfDay(leagueId, day).Count == 0)
                 Plan(clan, store, leagueId, day);
     }
 

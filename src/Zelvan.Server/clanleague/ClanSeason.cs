@@ -76,6 +76,16 @@ static class ClanSeason
         );
     }
 
+    /// <summary>
+    /// Settles the matches past their deadline and hands out a season that has ended: before a call shows the league,
+    /// and before a member comes or goes, so that a season's prize goes to the members it had at its end.
+    /// </summary>
+    public static void UpToNow(ClanCall clan)
+    {
+        ClanLeagueWorld.SettleDue(clan);
+        CloseEnded(clan);
+    }
+
     /// <summary>Hands out the season just ended in every league that a player has a clan in.</summary>
     public static void CloseEnded(ClanCall clan)
     {

@@ -121,6 +121,63 @@ public class ClanSeasonTests : ClanTest
         Assert.Equal((int)honors["goals_scored"]!, (int)legends["goals"]!);
     }
 
+    [Fact]
+    public async Task A_clan_founded_after_the_last_days_deadline_is_paid_no_place_of_that_season()
+    {
+        StepToClanSeasonsLastDay();
+        Clock.Now = At(ClanSchedule.Deadline(Today()) + 2 * 3600 - 60);
+        var (captain, clanId) = await Captain("دیرآمدگان");
+        var league = (await captain.Get("/api/clan/league/get/")).Expect(200);
+        Assert.DoesNotContain(league["matches"]!.AsArray(), match => (int)match!["match_time"]! < Now());
+
+        Clock.Now = Clock.Now.AddMinutes(2);
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+        var members = await MembersOf(captain, clan => clan.Id == clanId);
+        Assert.All(members, member => Assert.Empty(member.RemotePrizes));
+    }
+
+    [Fact]
+    public async Task A_member_who_comes_after_the_season_end_is_not_paid_for_it_and_one_who_goes_after_it_is()
+    {
+        StepToClanSeasonsLastDay();
+        var (captain, clanId) = await Captain("ماندگاران");
+        var stayer = await Member();
+        (await stayer.Post("/api/clan/member/join/", new { clan_id = clanId })).Expect(200);
+        var latecomer = await Member();
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+
+        // The loops look at the clock five seconds before midnight, and not again for ten: the moves below come after
+        // the season's end and before any tick has handed it out.
+        var midnight = ClanSchedule.Deadline(Today()) + 2 * 3600;
+        Clock.Now = At(midnight - 5);
+        await CaughtUp();
+        Clock.Now = At(midnight);
+        (await latecomer.Post("/api/clan/member/join/", new { clan_id = clanId })).Expect(200);
+        var stayerId = (await MembersOf(captain, clan => clan.Id == clanId))
+            .Single(member => member.UserId == long.Parse(stayer.Id))
+            .Id;
+        (await captain.Post("/api/clan/member/kick/", new { member_id = stayerId })).Expect(200);
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+
+        async Task<bool> Paid(TestPlayer player) =>
+            await As(
+                player,
+                call =>
+                    new ClanStore(call.Db)
+                        .MemberOf(call.UserId)!
+                        .RemotePrizes.Exists(prize => prize.Type == RemoteClanPrizeType.League)
+            );
+        Assert.True(await Paid(captain));
+        Assert.True(await Paid(stayer));
+        Assert.False(await Paid(latecomer));
+    }
+
+    int Now() => (int)Clock.Now.ToUnixTimeSeconds();
+
+    int Today() => ClanSchedule.Day(Now());
+
+    static DateTimeOffset At(int unix) => DateTimeOffset.FromUnixTimeSeconds(unix);
+
     async Task<System.Text.Json.Nodes.JsonNode> Own(TestPlayer player, int clanId)
     {
         var clan = (await player.Get("/api/clan/get/", new { clan_id = clanId })).Expect(200);
