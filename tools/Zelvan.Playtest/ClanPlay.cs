@@ -5,12 +5,15 @@ public static class ClanPlay
 {
     extension(Playtest)
     {
-        /// <summary>A new player at midday of a clan match day, captain of the clan he has just founded.</summary>
+        /// <summary>
+        /// A new player at midday of a clan match day, captain of the closed clan he has just founded: no computer
+        /// member comes into it unasked.
+        /// </summary>
         public static Playtest ClanCaptain(string clanName)
         {
             var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
             game.BecomeMember();
-            game.FoundClan(clanName);
+            game.FoundClan(clanName, open: false);
             return game;
         }
 
@@ -59,11 +62,14 @@ public static class ClanPlay
             }
         }
 
-        /// <summary>From the transfer screen: founds an open clan, and closes the captain's notice.</summary>
-        public void FoundClan(string name)
+        /// <summary>From the transfer screen: founds an open (or closed) clan, and closes the captain's notice.</summary>
+        public void FoundClan(string name, bool open = true)
         {
             game.Driver.Tap<TransferToAnotherClan>(transfer => transfer.CreateClan.Find<KitButton>()!);
-            game.Driver.Type(game.Driver.Shown<CreateClanPopup>().inputName, name);
+            var create = game.Driver.Shown<CreateClanPopup>();
+            game.Driver.Type(create.inputName, name);
+            if (!open)
+                create.dropdownStats.Index = 1;
             game.Driver.Tap<CreateClanPopup>(popup => popup.buttonConfirm);
             game.Driver.Tap<ClanLogoBuyPopup>(picker => picker.itemCollection[1]);
             game.Driver.Tap<ClanLogoBuyPopup>(picker => picker.btnSelect);

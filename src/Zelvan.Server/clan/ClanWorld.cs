@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Zelvan.Server;
 
 /// <summary>
-/// The computer side of the clans: clans of computer members, and free computer members who apply to players' clans.
+/// The computer side of the clans: clans of computer members, and free computer members who join players' clans.
 /// They come online by a daily rhythm and act on the server clock: they answer the chat, greet, and help.
 /// </summary>
 sealed class ClanWorld
@@ -178,13 +178,16 @@ sealed class ClanWorld
         return new NoData();
     }
 
-    /// <summary>Free members who are online apply to the players' open clans that have room, one at a time.</summary>
+    /// <summary>
+    /// Free members who are online come to the players' clans that have room, one at a time, as a player would: into
+    /// an open clan at once, to a closed one by a request its captain answers.
+    /// </summary>
     static void Apply(ClanCall clan)
     {
         var free = clan.Store.FreeBots().FindAll(bot => IsOnline(bot, clan.Call.Time));
         foreach (var record in clan.Store.Clans("is_computer = 0"))
         {
-            if (!record.IsOpen || clan.Call.Now < record.NextApplication || free.Count == 0)
+            if (clan.Call.Now < record.NextApplication || free.Count == 0)
                 continue;
             var pending = clan.Store.PendingRequests(record.Id);
             if (
@@ -202,7 +205,13 @@ sealed class ClanWorld
             free.Remove(bot);
             record.NextApplication = clan.Call.Now + ApplicationEvery;
             clan.Store.Save(record);
-            clan.Decide(clan.Store.AddRequest(record.Id, bot.Id));
+            if (record.IsOpen)
+            {
+                clan.Move(bot, record, RoleClan.Member);
+                Greet(clan, bot);
+            }
+            else
+                clan.Decide(clan.Store.AddRequest(record.Id, bot.Id));
         }
     }
 

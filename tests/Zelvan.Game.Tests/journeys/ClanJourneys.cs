@@ -16,8 +16,10 @@ public class ClanJourneys
         );
 
         game.BecomeMember();
-        game.FoundClan("یاران شب");
+        // Into a closed clan a computer member asks to come; an open one he would join at once.
+        game.FoundClan("یاران شب", open: false);
         Assert.True(game.Clans.HasClan && game.Clans.CurrentMember.IsCaptain());
+        Assert.False(game.Clans.Clan.IsOpen);
 
         game.AwaitClans(70, () => game.Clans.Clan.Requests.Count > 0, "a computer member applies");
         var profile = game.Driver.Shown<ClanProfileMenu>();
@@ -300,7 +302,7 @@ public class ClanJourneys
         using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
         game.BecomeMember();
-        game.FoundClan("تک‌نفره");
+        game.FoundClan("تک‌نفره", open: false);
         long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start + 60);
         game.Restart();

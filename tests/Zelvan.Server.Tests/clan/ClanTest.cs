@@ -32,13 +32,13 @@ public abstract class ClanTest : ServerTest
 
     /// <summary>Founds an open clan and gives its pk.</summary>
     /// <summary>A new member who founds a clan of this name: the captain, and his clan's id.</summary>
-    protected async Task<(TestPlayer Captain, int Clan)> Captain(string name)
+    protected async Task<(TestPlayer Captain, int Clan)> Captain(string name, bool open = true)
     {
         var captain = await Member();
-        return (captain, await Found(captain, name));
+        return (captain, await Found(captain, name, open));
     }
 
-    protected async Task<int> Found(TestPlayer player, string name) =>
+    protected async Task<int> Found(TestPlayer player, string name, bool open = true) =>
         (int)
             (
                 await player.Post(
@@ -46,7 +46,7 @@ public abstract class ClanTest : ServerTest
                     new
                     {
                         name,
-                        is_open = true,
+                        is_open = open,
                         logo = 2,
                     }
                 )

@@ -175,9 +175,22 @@ public class ClanTests : ClanTest
     }
 
     [Fact]
-    public async Task A_computer_member_applies_is_approved_and_answers_the_chat()
+    public async Task A_computer_member_joins_an_open_clan_at_once_and_applies_to_a_closed_one()
     {
-        var (captain, clan) = await Captain("یاران");
+        var (founder, open) = await Captain("درگاه");
+        await using var door = await ClanSocket.Open(Server.Address, founder);
+        var joined = await door.Next(
+            "ChatMessage",
+            frame => (string?)frame["data"]!["content"]!["type"] == "Join",
+            () => Clock.Now += TimeSpan.FromSeconds(20)
+        );
+        var roster = (await founder.Get("/api/clan/get/", new { clan_id = open })).Expect(200);
+        var members = roster["members"]!.AsArray().Select(member => (string?)member!["name"]).ToList();
+        Assert.Equal(2, members.Count);
+        Assert.Contains((string?)joined["data"]!["member"]!["name"], members);
+        Assert.Empty(roster["requests"]?.AsArray() ?? []);
+
+        var (captain, clan) = await Captain("یاران", open: false);
         await using var socket = await ClanSocket.Open(Server.Address, captain);
 
         var request = (await socket.Next("Request", meanwhile: () => Clock.Now += TimeSpan.FromSeconds(20)))["data"]!;

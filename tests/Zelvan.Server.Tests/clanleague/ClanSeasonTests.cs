@@ -23,7 +23,8 @@ public class ClanSeasonTests : ClanTest
     public async Task The_season_end_gives_every_member_his_places_once_and_a_prize_is_taken_once()
     {
         StepToClanSeasonsLastDay();
-        var (captain, clanId) = await Captain("تنها");
+        // A closed clan, so that no computer member comes into it after the season's end.
+        var (captain, clanId) = await Captain("تنها", open: false);
         var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
         // The test's clock stands on a season's last day: a day and a half of computer play crosses its end.
         await PlayOn(captain, TimeSpan.FromHours(36));

@@ -44,6 +44,8 @@ public sealed partial class ShopMenu : BaseMenu, IShopScreen
             node.SetActive(MetaHandler.Instance.LogoBuyClass.IsActive);
         // The crest on the emblem shop's door is the club's, which the emblem shop changes.
         Log.Guard(logoTile.Init);
+        if (OfferControllerUI.IsStale)
+            OfferControllerUI.ResetState();
         SetContent().Forget();
     }
 

@@ -97,8 +97,33 @@ public abstract class BaseOffer : ActiveHandler
             clock.SetActive(false);
             return;
         }
-        clock.SetEndMethod(_ => UiHandler.Instance.Refresher(false));
-        clock.Init(offer.EndUnix, false, true);
+        CountDownTo(offer, true);
+    }
+
+    /// <summary>At the offer's end the open screens are refreshed, with the offers of the window that follows.</summary>
+    protected void CountDownTo(OfferClass offer, bool setActive)
+    {
+        clock.SetEndMethod(_ => OfferEnded());
+        clock.Init(offer.EndUnix, false, setActive);
+    }
+
+    static bool isReloading;
+
+    // Only the server knows the next window's offers, and several tiles often end together: one load serves them all.
+    static void OfferEnded()
+    {
+        if (isReloading)
+            return;
+        isReloading = true;
+        ProfileHandler.Instance.GetProfile(
+            response =>
+            {
+                isReloading = false;
+                if (response.StatusCode == StatusCode.HTTP_200_OK)
+                    UiHandler.Instance.Refresher(false);
+            },
+            withLoading: false
+        );
     }
 
     public virtual void SetItemCurrency()

@@ -36,7 +36,7 @@ public sealed class ItemDirectPlayerOffer : ItemOffer
         SetPrice();
         localizeName.Text = "TitleRarityPlayerArgomans".GetLocalizedString($"{player.Rarity}".GetLocalizedString());
         localizeDescription.Text = "SpecialOffer".GetLocalizedString();
-        clock.Init(offer.EndUnix, false, false);
+        CountDownTo(offer, false);
         AnalyticsHandler.SendEvent($"DirectPlayer:{offer.Cost.currency}:Init:{id}");
         SetActive(true);
     }

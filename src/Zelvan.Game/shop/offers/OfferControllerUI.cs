@@ -91,6 +91,20 @@ public sealed partial class OfferControllerUI : ActiveHandler
         }
     }
 
+    /// <summary>
+    /// Whether the built area shows other offers than the player now holds: some have ended, or a profile load while
+    /// the shop was away brought those of the next window.
+    /// </summary>
+    public bool IsStale =>
+        _isInitialized
+        && Profile.isEndTutorial
+        && !OfferProfile
+            .Concat(OfferProfileBooster)
+            .Concat(OfferProfileDirectPlayer)
+            .Select(offer => offer.Id)
+            .Order()
+            .SequenceEqual(Profile.offer.GetOffers().Select(offer => offer.Id).Order());
+
     public Task WaitForInitialization() => _isInitialized || _initTcs is null ? Task.CompletedTask : _initTcs.Task;
 
     public void ResetState()
