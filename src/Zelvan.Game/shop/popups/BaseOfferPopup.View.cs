@@ -30,8 +30,10 @@ partial class BaseOfferPopup
 
     /// <summary>Joins the pack to the card beside it, so only the popups that show that card mark it.</summary>
     [Wired]
-    protected Node Plus,
-        objClock,
+    protected internal Node Plus;
+
+    [Wired]
+    protected Node objClock,
         featured,
         PlusCard,
         rectContent;
