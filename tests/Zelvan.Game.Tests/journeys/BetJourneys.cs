@@ -130,6 +130,27 @@ public class BetJourneys
     }
 
     [Fact]
+    public void TheEndedEventsTileHasRoomForItsWordsBeforeAndAfterTheHomePageOpens()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
+        game.AtBetDay(13);
+        var tile = game.Ui.GetMenu<MainMenu>().PreviewBetVNL;
+        // The home page lies next to the one on show, and a swipe brings it in before it is filled.
+        foreach (var opened in new[] { false, true })
+        {
+            if (opened)
+                game.OpenTab(NameMenu.Main);
+            game.Driver.Run(0.5f);
+            Assert.Empty(
+                tile.Node.FindAll<Label>(includeHidden: false)
+                    .Where(label => label.IsCutShort)
+                    .Select(label => label.Text)
+            );
+        }
+        Assert.Contains(tile.Node.FindAll<Label>(includeHidden: false), label => label.PlainText == "تمام شد");
+    }
+
+    [Fact]
     public void StoriesOpenFromTheEndedEventAndOnlyWebLinksAreOpened()
     {
         using var game = Playtest.AtHub();

@@ -119,6 +119,8 @@ public sealed class SeasonJourneys
         Assert.Equal(candidates[..4].Select(card => card.pk), slots[1..5].Select(slot => slot.Card!.pk));
         game.Driver.Tap(select.btn_Next);
         Assert.Equal(candidates[4].pk, slots[0].Card!.pk);
+        // Each neighbouring page's number is written on the button that turns to it.
+        Assert.Equal(("1", "3"), (select.btn_Back.Title.Text, select.btn_Next.Title.Text));
         for (int page = 2; page < 4; page++)
             game.Driver.Tap(select.btn_Next);
         Assert.False(select.btn_Next.Node.ActiveSelf);

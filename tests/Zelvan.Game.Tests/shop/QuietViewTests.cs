@@ -76,6 +76,24 @@ public sealed class QuietViewTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_popup_with_a_card_beside_its_pack_joins_them_with_a_plus()
+    {
+        var item = ShopHandler.Instance.GetShopItem(ShopSku.ShopGold1)!;
+        var pack = MetaHandler.Instance.PackData.GetPack(item.earn.pack);
+        var popups = new (BaseOfferPopup Popup, bool Joined)[]
+        {
+            (game.Ui.GoPopup<PackPopup>(), false),
+            (game.Ui.GoPopup<OfferPopupV2>(), false),
+            (game.Ui.GoPopup<OfferPopupV4>(), true),
+        };
+        foreach (var (popup, joined) in popups)
+        {
+            popup.Init(null, pack, item);
+            Assert.True(joined == popup.Plus.ActiveSelf, popup.GetType().Name);
+        }
+    }
+
+    [Fact]
     public void The_two_row_offer_splits_its_cards_by_type_and_closes_only_on_an_offer_that_has_run_out()
     {
         var offer = game.Profile.offer.GetOffer(ShopSku.MegaProPack)!;

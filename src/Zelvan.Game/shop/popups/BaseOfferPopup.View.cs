@@ -28,9 +28,12 @@ partial class BaseOfferPopup
     [Wired]
     protected KitButton BtnBuy;
 
+    /// <summary>Joins the pack to the card beside it, so only the popups that show that card mark it.</summary>
     [Wired]
-    protected Node Plus,
-        objClock,
+    protected internal Node Plus;
+
+    [Wired]
+    protected Node objClock,
         featured,
         PlusCard,
         rectContent;

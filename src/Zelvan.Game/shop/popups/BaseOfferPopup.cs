@@ -73,7 +73,6 @@ public abstract partial class BaseOfferPopup : BasePopup
                 PackDataClass.Type,
                 ProfileHandler.Instance.Profile.leagueClass.type
             );
-        Plus.SetActive(PackDataClass?.ContentCollection.Count > 0);
     }
 
     public virtual void SetDescription() =>

@@ -67,7 +67,11 @@ public sealed class MainMenu : BaseMenu
                         Theme.Gap,
                         new PreviewPredictionGame().Grow().Ref(out PreviewPredictionGame),
                         new PreviewBetVNL().Grow().Ref(out PreviewBetVNL),
-                        new PreviewWorldGame(isFull: true).Grow().Ref(out PreviewWorldGameFull),
+                        // Shown only in the bet tile's place, so until the menu has looked, the bet tile keeps its room.
+                        new PreviewWorldGame(isFull: true)
+                            .Grow()
+                            .Hidden()
+                            .Ref(out PreviewWorldGameFull),
                         new Column(
                             6,
                             new PreviewGoalChance().Grow().Ref(out PreviewGoalChance),

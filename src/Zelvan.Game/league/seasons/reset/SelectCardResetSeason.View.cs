@@ -25,11 +25,9 @@ partial class SelectCardResetSeason
                     Theme.Gap,
                     new Row(
                         10,
-                        Kit.IconButton(Glyphs.Right, Tone.Quiet, () => ChangePage(false), 44).Ref(out btn_Back),
-                        Kit.Label().Muted().Ref(out pageNumberBack),
+                        PageButton(Glyphs.Right, out pageNumberBack, () => ChangePage(false)).Ref(out btn_Back),
                         Kit.Label().Strong().Bound(out numPage),
-                        Kit.Label().Muted().Ref(out pageNumberNext),
-                        Kit.IconButton(Glyphs.Left, Tone.Quiet, () => ChangePage(true), 44).Ref(out btn_Next)
+                        PageButton(Glyphs.Left, out pageNumberNext, () => ChangePage(true)).Ref(out btn_Next)
                     )
                         .Aligned(Align.Center)
                         .Grow(),
@@ -38,4 +36,11 @@ partial class SelectCardResetSeason
             )
         );
     }
+
+    // The page a button turns to is written on it, so that it is not read as part of the page count beside it.
+    static KitButton PageButton(Sprite arrow, out Label number, Action onClick) =>
+        new KitButton(Tone.Quiet, Kit.Label().Ref(out number), arrow) { InksIcon = true }
+            .OnClick(onClick)
+            .Small()
+            .With(button => button.Icon.Size(20));
 }

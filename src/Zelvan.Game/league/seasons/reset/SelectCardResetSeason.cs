@@ -31,7 +31,7 @@ public sealed partial class SelectCardResetSeason : BaseMenu
     internal KitButton btn_Next;
 
     [Wired]
-    KitButton btn_Back;
+    internal KitButton btn_Back;
 
     int indexPage = 1;
     int maxPage;
@@ -164,12 +164,11 @@ public sealed partial class SelectCardResetSeason : BaseMenu
         numPage.SetLocalizedStringArguments("NumPage", indexPage, maxPage);
     }
 
-    // A page's number goes with its button: without a page there, it would name the page shown.
+    // A page's number is written on its button, which goes with the page: without a page there, the clamped number
+    // would name the page shown.
     void ShowPageButtons()
     {
         btn_Next.Node.SetActive(indexPage < maxPage);
-        pageNumberNext.SetActive(indexPage < maxPage);
         btn_Back.Node.SetActive(indexPage > 1);
-        pageNumberBack.SetActive(indexPage > 1);
     }
 }
