@@ -8,7 +8,8 @@ internal sealed class TweenRunner
 
     public List<Tween> Of(object target) => tweens.FindAll(t => t.Target == target && t.IsActive && !t.IsMember);
 
-    public bool IsPlaying => tweens.Exists(static tween => tween.IsPlaying && !tween.IsMember);
+    /// <summary>Whether a tween that moves something plays, for which frames are drawn at the full rate.</summary>
+    public bool IsMoving => tweens.Exists(static tween => tween.IsPlaying && !tween.IsMember && tween.Moves);
 
     public void KillAll() => tweens.ToList().ForEach(tween => tween.Kill());
 

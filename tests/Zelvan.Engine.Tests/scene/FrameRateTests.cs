@@ -28,6 +28,13 @@ public sealed class FrameRateTests
 
         driver.Run(2);
         Assert.Equal(20, stage.FramesNeeded(changed: true, Full));
+        // A wait before a callback draws nothing; what the callback starts does.
+        Tweens.After(5, () => moving.TweenAnchoredX(0, 1), moving);
+        driver.Step();
+        Assert.Equal(20, stage.FramesNeeded(changed: true, Full));
+        driver.Run(5);
+        Assert.Equal(Full, stage.FramesNeeded(changed: true, Full));
+        driver.Run(2);
         stage.Input.Move(new(5, 5));
         driver.Step();
         Assert.Equal(Full, stage.FramesNeeded(changed: false, Full));
