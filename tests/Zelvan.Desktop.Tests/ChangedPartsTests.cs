@@ -61,6 +61,32 @@ public class ChangedPartsTests
     }
 
     [Fact]
+    public void AVeilBetweenSparksAndACaretIsNotAChange()
+    {
+        // A popup over a dimmed profile: sparks on the profile's crest, the veil over the whole window, the popup's rows,
+        // and a caret that blinks on as a spark drifts.
+        List<Rect> Popup(Vector2 spark, bool caret) =>
+            [
+                .. Screen(spark, new(1200, 300)),
+                new(0, 0, 1280, 720),
+                .. Enumerable.Range(0, 200).Select(i => new Rect(300 + i % 20 * 30, 500 + i / 20 * 10, 20, 8)),
+                .. caret ? [new Rect(640, 400, 2, 20)] : new List<Rect>(),
+                new(300, 620, 600, 40),
+            ];
+        var parts = new List<Rect>();
+
+        var area = new ChangedParts().Find(
+            Frame(Popup(new(42, 302), caret: true)),
+            Frame(Popup(new(40, 300), caret: false)),
+            Window,
+            parts
+        );
+
+        Assert.Equal("40,300 10x10 | 60,300 10x10 | 640,400 2x20", Written(parts));
+        Assert.Equal(new Rect(40, 300, 602, 120), area);
+    }
+
+    [Fact]
     public void ATriangleThatKeepsItsCornersButChangesItsMaterialIsAChange()
     {
         var quads = Screen(new(40, 300), new(1200, 300));

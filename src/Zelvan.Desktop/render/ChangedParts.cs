@@ -39,8 +39,13 @@ sealed unsafe class ChangedParts
         var then = CollectionsMarshal.AsSpan(drawnVertices)[head..^tail];
         var area = Bounds(now);
         parts.Clear();
-        // A moving camera changes the whole window, as the new triangles alone show.
-        if (now.Length + then.Length > 3 * MostChangedTriangles && Piece.Holds(area, window, 0))
+        // A moving camera changes the whole window, as the new triangles alone show; but a spark and a caret on either
+        // side of a dimming veil leave the veil and most else between them as they were.
+        if (
+            now.Length + then.Length > 3 * MostChangedTriangles
+            && Piece.Holds(area, window, 0)
+            && !IsMostlySame(now, then)
+        )
         {
             parts.Add(area);
             return area;
@@ -69,8 +74,42 @@ sealed unsafe class ChangedParts
         {
             parts.Clear();
             parts.Add(whole);
+            return whole;
         }
-        return whole;
+        // What encloses the parts, which is less than the whole when a large quad between them stayed as it was.
+        var enclosing = parts[0];
+        foreach (var part in parts)
+            enclosing = Union(enclosing, part);
+        return enclosing;
+    }
+
+    /// <summary>
+    /// Whether most of a few triangles picked along the changed stretch are still there, near where they were: one
+    /// born or gone only shifts those after it. A moving camera leaves none as it was.
+    /// </summary>
+    static bool IsMostlySame(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> then)
+    {
+        const int Picked = 8;
+        const int Near = 24;
+        var (nowCount, thenCount) = (now.Length / 3, then.Length / 3);
+        int shift = thenCount - nowCount;
+        int same = 0;
+        for (int k = 0; k < Picked; k++)
+        {
+            int i = nowCount * k / Picked;
+            if (i >= nowCount)
+                continue;
+            var triangle = now.Slice(3 * i, 3);
+            int from = Math.Max(0, i + Math.Min(0, shift) - Near);
+            int to = Math.Min(thenCount - 1, i + Math.Max(0, shift) + Near);
+            for (int j = from; j <= to; j++)
+                if (IsSame(triangle, then.Slice(3 * j, 3)))
+                {
+                    same++;
+                    break;
+                }
+        }
+        return 2 * same > Picked;
     }
 
     /// <summary>How many vertices at the start, and at the end, are the same in both frames.</summary>

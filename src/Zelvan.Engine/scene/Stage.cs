@@ -51,11 +51,11 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// How many frames a second the last step needs to look smooth: none when nothing moves, the full rate after input
-    /// or while a tween plays, else what the moving parts asked for through <see cref="Time.WantFrames"/>.
+    /// or while a tween moves something, else what the moving parts asked for through <see cref="Time.WantFrames"/>.
     /// </summary>
     /// <param name="changed">Whether the picture differs from the frame before.</param>
     public int FramesNeeded(bool changed, int fullRate) =>
-        Input.WasActive || Scene.Tweens.IsPlaying ? fullRate
+        Input.WasActive || Scene.Tweens.IsMoving ? fullRate
         : !changed ? 0
         : Time.WantedFrameRate > 0 ? Math.Min(fullRate, Time.WantedFrameRate)
         : fullRate;

@@ -7,6 +7,9 @@ public sealed class Sequence(object? target = null) : Tween(target, 0)
     float lastStart;
     float shownTime;
 
+    /// <summary>A wait with callbacks moves nothing, and is stepped often enough at the window's resting rate.</summary>
+    internal override bool Moves => Updated is not null || members.Exists(member => member.Tween.Moves);
+
     public Sequence Append(Tween? tween) => Insert(lastStart = Duration, tween);
 
     /// <summary>Starts together with the last one appended.</summary>

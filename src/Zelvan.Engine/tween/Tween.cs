@@ -59,6 +59,9 @@ public abstract class Tween
 
     internal float Length => Delay + Duration * Math.Max(1, Loops);
 
+    /// <summary>Whether playing it changes something on screen, rather than only waiting to call back.</summary>
+    internal virtual bool Moves => true;
+
     public TaskAwaiter<bool> GetAwaiter() => Ended.GetAwaiter();
 
     /// <summary>Stops where it is, with no callback; or first jumps to the end. A member of a sequence cannot be killed.</summary>

@@ -8,9 +8,14 @@ internal sealed class TweenRunner
 
     public List<Tween> Of(object target) => tweens.FindAll(t => t.Target == target && t.IsActive && !t.IsMember);
 
-    /// <summary>Whether a tween moves anything: one on game time stands still while the game is paused.</summary>
-    public bool IsPlaying =>
-        tweens.Exists(static tween => tween.IsPlaying && !tween.IsMember && (tween.IsUnscaled || Time.Scale > 0));
+    /// <summary>
+    /// Whether a tween that moves something plays, for which frames are drawn at the full rate: a wait moves nothing,
+    /// and one on game time stands still while the game is paused.
+    /// </summary>
+    public bool IsMoving =>
+        tweens.Exists(static tween =>
+            tween.IsPlaying && !tween.IsMember && tween.Moves && (tween.IsUnscaled || Time.Scale > 0)
+        );
 
     public void KillAll() => tweens.ToList().ForEach(tween => tween.Kill());
 

@@ -28,6 +28,13 @@ public sealed class FrameRateTests
 
         driver.Run(2);
         Assert.Equal(20, stage.FramesNeeded(changed: true, Full));
+        // A wait before a callback draws nothing; what the callback starts does.
+        Tweens.After(5, () => moving.TweenAnchoredX(0, 1), moving);
+        driver.Step();
+        Assert.Equal(20, stage.FramesNeeded(changed: true, Full));
+        driver.Run(5);
+        Assert.Equal(Full, stage.FramesNeeded(changed: true, Full));
+        driver.Run(2);
 
         // A tween on game time moves nothing while the game is paused, and one on real time goes on.
         moving.TweenAnchoredX(0, 1);
