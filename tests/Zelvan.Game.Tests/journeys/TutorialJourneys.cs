@@ -101,10 +101,13 @@ public sealed class TutorialJourneys
     public void The_clan_chip_answers_after_a_tutorial_that_a_sync_interrupted()
     {
         using var game = Playtest.Newcomer(withAdvert: true);
+        game.Driver.Shown<TeamNamePopup>();
+        GrantLevelAndSync(game);
         NameTheClub(game, "شیران کویر");
         GrantLevelAndSync(game);
         NameTheCoach(game, "مربی نو");
-        TapDialog(game);
+        game.Driver.RunUntil(() => Tutorial.dialogHandler.Node.ActiveInHierarchy, what: "the welcome");
+        GrantLevelAndSync(game);
         game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: "the hole over the league");
         GrantLevelAndSync(game);
         TapHole(game); // join the league
