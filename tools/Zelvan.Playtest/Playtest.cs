@@ -106,10 +106,12 @@ public sealed class Playtest : IDisposable
     }
 
     /// <summary>A new guest whose first-run tutorial lies ahead, at its first step.</summary>
-    public static Playtest Newcomer(Vector2? windowPixels = null)
+    /// <param name="withAdvert">The home page's pack opens by itself as it does on a player's first start.</param>
+    public static Playtest Newcomer(Vector2? windowPixels = null, bool withAdvert = false)
     {
         var game = new Playtest(windowPixels, newcomer: true);
-        Prefs.SetInt("CanShowIranPack", 0);
+        if (!withAdvert)
+            Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
         game.WaitForHub();
         return game;
@@ -282,6 +284,10 @@ public sealed class Playtest : IDisposable
         long id = long.Parse(HalvexBackend.Instance.CurrentUser.UserId!);
         return OffTheFrameLoop(() => Server.World.Write(id, work));
     }
+
+    /// <summary>What the developer's "+1 level" asks of the server: the club earns its next level, with its prize.</summary>
+    public int GrantLevel() =>
+        OffTheFrameLoop(() => Server.GrantLevel(long.Parse(HalvexBackend.Instance.CurrentUser.UserId!)));
 
     /// <summary>A player would see the raw key, so it counts as an error.</summary>
     static void ReportMissingText(string table, string key) => Log.Error($"There is no text {table}/{key}.");

@@ -111,6 +111,27 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void AfterASyncOverTheClanFrameTheChipLeadsIntoTheClanFrameAgain()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+        game.BecomeMember();
+        FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+        game.Driver.Run(3);
+        game.TakeDailyPrize();
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        Assert.Same(game.Ui.MainMenuController, game.Ui.CurrentMenuController);
+
+        game.TapClanEntry();
+        game.Driver.Shown<TransferToAnotherClan>();
+        Assert.Same(game.Ui.ClanMenuController, game.Ui.CurrentMenuController);
+        Assert.False(game.Ui.MainMenuController.Node.ActiveSelf);
+        // Back from the clans to join still leaves the frame.
+        game.Back();
+        game.Driver.Run(1);
+        Assert.Same(game.Ui.MainMenuController, game.Ui.CurrentMenuController);
+    }
+
+    [Fact]
     public void TheClanFramesHomeTabLeadsBackToTheMainFrameAndTheClanChipInAgain()
     {
         using var game = Playtest.ClanMember();

@@ -97,6 +97,60 @@ public sealed class TutorialJourneys
         Assert.True(game.OnServer(call => call.Club.TutorialEnded));
     }
 
+    [Fact]
+    public void The_clan_chip_answers_after_a_tutorial_that_a_sync_interrupted()
+    {
+        using var game = Playtest.Newcomer(withAdvert: true);
+        game.Driver.Shown<TeamNamePopup>();
+        GrantLevelAndSync(game);
+        NameTheClub(game, "شیران کویر");
+        GrantLevelAndSync(game);
+        NameTheCoach(game, "مربی نو");
+        game.Driver.RunUntil(() => Tutorial.dialogHandler.Node.ActiveInHierarchy, what: "the welcome");
+        GrantLevelAndSync(game);
+        game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: "the hole over the league");
+        GrantLevelAndSync(game);
+        TapHole(game); // join the league
+        GrantLevelAndSync(game);
+        TapHole(game); // the shop tab
+        TapHole(game); // the starter pack
+        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
+        GrantLevelAndSync(game);
+        OpenThePack(game);
+        GrantLevelAndSync(game);
+        CraftTheBronzeCard(game);
+        game.Driver.Shown<ShowReward>();
+        GrantLevelAndSync(game);
+        CloseTheCraftedCard(game);
+        game.Driver.RunUntil(() => Tutorial.dialogHandler.Node.ActiveInHierarchy, what: "a tutorial dialog");
+        GrantLevelAndSync(game);
+        TapDialog(game);
+        game.Driver.Shown<DailyRewardPopup>();
+        GrantLevelAndSync(game);
+        game.TakeDailyPrize();
+        game.Driver.Run(2);
+
+        // Past the clans' gate, the chip makes the member with the shirt editor.
+        Assert.True(game.Profile.TopLvl >= MetaHandler.Instance.ClanMetaData.MinLevel);
+        game.TapClanEntry();
+        game.Driver.Tap<EditPlayerDetails>(editor => editor.buttonConfirm);
+        game.Driver.Run(2);
+        Assert.True(game.Clans.HasMember);
+    }
+
+    /// <summary>
+    /// The developer's "+1 level", pressed twice in a row: the club earns levels behind the game's back, and a second
+    /// sync starts before the first has ended.
+    /// </summary>
+    static void GrantLevelAndSync(Playtest game)
+    {
+        game.GrantLevel();
+        FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+        game.Driver.Run(0.2f);
+        game.GrantLevel();
+        Sync(game);
+    }
+
     /// <summary>What the developer's clock does: the configuration and the profile come again over the running game.</summary>
     static void Sync(Playtest game)
     {

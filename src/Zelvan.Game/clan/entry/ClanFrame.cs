@@ -7,8 +7,10 @@ public static class ClanFrame
     public static void Open()
     {
         var ui = UiHandler.Instance;
+        var landing = ui.GetMenu<ClanGameMenu>();
+        landing.Enter();
         ui.SetActiveMenuController(false);
         ui.ChangeMenu(NameMenu.ClanGames);
-        ui.GetMenu<ClanGameMenu>().Show();
+        landing.Show();
     }
 }

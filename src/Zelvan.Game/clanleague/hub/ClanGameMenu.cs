@@ -13,6 +13,8 @@ public sealed partial class ClanGameMenu : BaseMenu
     public float animDuration = 0.5f;
 
     ClanManager m_clanManager = ClanManager.Current;
+
+    /// <summary>It has sent a player without a clan on to the clans to join, so coming back to it leaves the frame.</summary>
     bool isShow;
 
     /// <summary>The matches on the cards, to tell when the days have moved on.</summary>
@@ -20,6 +22,12 @@ public sealed partial class ClanGameMenu : BaseMenu
         shownTomorrow;
 
     Sequence? dayChange;
+
+    /// <summary>
+    /// The frame is entered anew from outside. A visit to the clans to join that was left without stepping back, as a
+    /// sync leaves it for the home page, is over, and must not make this entry step back out of the frame.
+    /// </summary>
+    public void Enter() => isShow = false;
 
     /// <summary>Sends a player without a clan on to the clans to join, telling him first who removed him.</summary>
     public void Show()
