@@ -6,14 +6,14 @@ public static class ClanPlay
     extension(Playtest)
     {
         /// <summary>
-        /// A new player at midday of a clan match day, captain of the closed clan he has just founded: no computer
-        /// member comes into it unasked.
+        /// A new player at midday of a clan match day, captain of the clan he has just founded: a closed one unless
+        /// <paramref name="open"/>, so that no computer member comes into it unasked.
         /// </summary>
-        public static Playtest ClanCaptain(string clanName)
+        public static Playtest ClanCaptain(string clanName, bool open = false)
         {
             var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
             game.BecomeMember();
-            game.FoundClan(clanName, open: false);
+            game.FoundClan(clanName, open);
             return game;
         }
 

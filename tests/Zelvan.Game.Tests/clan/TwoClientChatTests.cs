@@ -10,7 +10,8 @@ public class TwoClientChatTests
     [Fact]
     public void TwoClientsChatInOneClanAndEachSeesTheOthersWordsAsTyped()
     {
-        using var game = Playtest.ClanCaptain("یاران شب");
+        // Open, so that the second player's join is taken at once.
+        using var game = Playtest.ClanCaptain("یاران شب", open: true);
         int clan = game.Clans.Clan.Pk;
 
         using var http = new HttpClient(new HttpClientHandler { UseProxy = false })
