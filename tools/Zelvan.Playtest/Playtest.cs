@@ -294,8 +294,10 @@ public sealed class Playtest : IDisposable
 
     static T OffTheFrameLoop<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
 
+    /// <summary>Starts the game as a new process would: what a run keeps over its syncs starts again empty.</summary>
     Driver Launch()
     {
+        SessionEnds.Forget();
         var driver = new Driver(() => GameScene.Build().Having(new Proofreader()), windowPixels, seed, Host);
         driver.Step();
         UiHandler.Instance.isShowPopup = !opensLottery;

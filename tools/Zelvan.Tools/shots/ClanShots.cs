@@ -52,7 +52,8 @@ sealed class ClanShots : GameShots
 
     public void ClanProfileMenu()
     {
-        Founded();
+        // Closed: a computer player joins an open clan at once and applies only to a closed one.
+        Founded(open: false);
         Game.AwaitClans(70, () => Game.Clans.Clan.Requests.Count > 0, "an application");
         Driver.Run(1);
     }
@@ -103,7 +104,8 @@ sealed class ClanShots : GameShots
 
     public void NewsClanMenu()
     {
-        Founded();
+        // Closed: a computer player joins an open clan at once and applies only to a closed one.
+        Founded(open: false);
         Game.AwaitClans(70, () => Game.Clans.Clan.Requests.Count > 0, "an application");
         Driver.Tap<ClanProfileMenu>(menu => menu.requestMemberInClanUI.itemClanCollection[0].buttonApprove);
         Driver.Run(1);
@@ -292,10 +294,10 @@ sealed class ClanShots : GameShots
 
     void Member() => Game.BecomeMember();
 
-    void Founded()
+    void Founded(bool open = true)
     {
         Member();
-        Game.FoundClan("ستاره‌های شرق");
+        Game.FoundClan("ستاره‌های شرق", open);
     }
 
     void Joined()

@@ -19,6 +19,13 @@ public sealed class SessionEnds : Component
 
     protected override void Awake() => Instance = this;
 
+    /// <summary>A new start of the game knows nothing of an earlier run's sessions; a sync's new scene keeps them.</summary>
+    public static void Forget()
+    {
+        running.Clear();
+        told.Clear();
+    }
+
     protected override void Update()
     {
         if (Time.Real < nextLook)
