@@ -153,10 +153,7 @@ public class BetJourneys
     [Fact]
     public void StoriesOpenFromTheEndedEventAndOnlyWebLinksAreOpened()
     {
-        using var game = Playtest.AtHub();
-        game.AtBetDay(13);
-        var menu = OpenBet(game);
-        game.Driver.RunUntil(() => menu.Story.ActiveSelf && menu.rightStoryButtonUICollection[0].Node.ActiveSelf);
+        using var game = AtTheEndedEventsStories(out var menu);
         var news = menu.rightStoryButtonUICollection[0];
         Assert.Equal("3", news.countAlert.PlainText);
 
@@ -194,10 +191,7 @@ public class BetJourneys
     [Fact]
     public void AStoryFillsItsBarOverTenSecondsAtAFrameAPixelThenTheNextOneShows()
     {
-        using var game = Playtest.AtHub();
-        game.AtBetDay(13);
-        var menu = OpenBet(game);
-        game.Driver.RunUntil(() => menu.Story.ActiveSelf && menu.rightStoryButtonUICollection[0].Node.ActiveSelf);
+        using var game = AtTheEndedEventsStories(out var menu);
         game.Driver.Tap(menu.rightStoryButtonUICollection[0]);
         var popup = game.Driver.Shown<StoryPopupUI>();
         var bar = popup.StoryItemCollection[0].Timer!;
@@ -281,5 +275,15 @@ public class BetJourneys
         var popup = game.Driver.Shown<BetPredictionPopup>();
         game.Driver.Run(1);
         return popup;
+    }
+
+    /// <summary>A player on the bet event's page on its last day, once its stories show.</summary>
+    static Playtest AtTheEndedEventsStories(out BetMenu menu)
+    {
+        var game = Playtest.AtHub();
+        game.AtBetDay(13);
+        var shown = menu = OpenBet(game);
+        game.Driver.RunUntil(() => shown.Story.ActiveSelf && shown.rightStoryButtonUICollection[0].Node.ActiveSelf);
+        return game;
     }
 }

@@ -51,8 +51,7 @@ public sealed class TutorialJourneys
         Resume(game);
         Assert.Equal(nameof(TutorialHandler.Step5_0), Tutorial.nameStep);
         TapHole(game); // the shop tab
-        TapHole(game); // the starter pack
-        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
+        TapTheStarterPack(game);
         Resume(game);
         Assert.Equal(nameof(TutorialHandler.Step8_0), Tutorial.nameStep);
         CraftTheBronzeCard(game);
@@ -86,8 +85,7 @@ public sealed class TutorialJourneys
         Assert.Equal(nameof(TutorialHandler.Step6_0), Tutorial.nameStep);
 
         // Again while the starter pack opens: the chain goes on from the cards the club holds.
-        TapHole(game); // the starter pack
-        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
+        TapTheStarterPack(game);
         Sync(game);
         OpenThePack(game);
         CraftTheBronzeCard(game);
@@ -113,8 +111,7 @@ public sealed class TutorialJourneys
         TapHole(game); // join the league
         GrantLevelAndSync(game);
         TapHole(game); // the shop tab
-        TapHole(game); // the starter pack
-        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
+        TapTheStarterPack(game);
         GrantLevelAndSync(game);
         OpenThePack(game);
         GrantLevelAndSync(game);
@@ -191,6 +188,13 @@ public sealed class TutorialJourneys
         game.Driver.Run(0.5f);
         game.Driver.Tap(Tutorial.dialogHandler.Node);
         game.Driver.Run(0.5f);
+    }
+
+    /// <summary>Taps the lit starter pack and waits for its reveal to open.</summary>
+    static void TapTheStarterPack(Playtest game)
+    {
+        TapHole(game);
+        game.Driver.RunUntil(() => game.Ui.GetPopup<OpenPackPopup>() is { Node.ActiveSelf: true }, 20);
     }
 
     internal static void TapHole(Playtest game)

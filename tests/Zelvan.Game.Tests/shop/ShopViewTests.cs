@@ -129,8 +129,7 @@ public sealed class ShopViewTests : IDisposable
     [Fact]
     public void A_pack_without_an_offer_opens_in_the_offer_popup_without_a_clock()
     {
-        var item = ShopHandler.Instance.GetShopItem(ShopSku.IranPack)!;
-        var pack = MetaHandler.Instance.PackData.GetPack(item.earn.pack);
+        var (item, pack) = IranPack();
 
         var popup = game.Ui.GoPopup<OfferPopupV4>();
         popup.Init(null, pack, item);
@@ -147,8 +146,7 @@ public sealed class ShopViewTests : IDisposable
     [Fact]
     public void Only_the_offer_popup_shows_the_chip_of_what_a_pack_holds_over_its_price()
     {
-        var item = ShopHandler.Instance.GetShopItem(ShopSku.IranPack)!;
-        var pack = MetaHandler.Instance.PackData.GetPack(item.earn.pack);
+        var (item, pack) = IranPack();
         var packPopup = game.Ui.GoPopup<PackPopup>();
         packPopup.Init(null, pack, item);
         game.Driver.Run(1);
@@ -243,4 +241,11 @@ public sealed class ShopViewTests : IDisposable
     static List<CardInfoV2> Rows(ItemOfferV2 view) => view.Node.FindAll<CardInfoV2>(includeHidden: false);
 
     static string CountText(CardInfoV2 row) => row.Node.FindAll<Label>(includeHidden: false)[^1].Text;
+
+    /// <summary>The Iran pack's shop item, which has no offer, and the pack it sells.</summary>
+    static (ShopItemClass Item, PackDataClass? Pack) IranPack()
+    {
+        var item = ShopHandler.Instance.GetShopItem(ShopSku.IranPack)!;
+        return (item, MetaHandler.Instance.PackData.GetPack(item.earn.pack));
+    }
 }
