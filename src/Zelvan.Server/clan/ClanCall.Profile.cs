@@ -8,7 +8,7 @@ partial class ClanCall
     /// member.
     /// </summary>
     public static (ClanView? Clan, List<RequestView> Requests) Own(Call call) =>
-        new ClanCall(call, null) is { Mine: { } me } clan
-            ? (clan.ViewOf(me), [.. clan.Store.PendingRequestsOf(me.Id).Select(clan.View).OfType<RequestView>()])
+        new ClanCall(call, null) is var clan && clan.OwnClan() is { } view
+            ? (view, [.. clan.Store.PendingRequestsOf(clan.Me.Id).Select(clan.View).OfType<RequestView>()])
             : (null, []);
 }

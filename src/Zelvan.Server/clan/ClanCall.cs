@@ -18,7 +18,11 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
     public ClanHub? Hub => hub;
 
     /// <summary>The caller's member, if there is one.</summary>
-    public MemberRecord? Mine => field ??= call.UserId > 0 ? Store.MemberOf(call.UserId) : null;
+    public MemberRecord? Mine
+    {
+        get => field ??= call.UserId > 0 ? Store.MemberOf(call.UserId) : null;
+        private set;
+    }
 
     public MemberRecord Me => Mine ?? throw new Refusal(Errors.NotInClan);
 

@@ -35,6 +35,29 @@ sealed class ClanStore(IDbConnection db)
     public int LeagueOf(int clanId) =>
         db.ExecuteScalar<int?>("SELECT league_id FROM clans WHERE id = @clanId", new { clanId }) ?? 0;
 
+    /// <summary>The count of changes to the clan and its members, as <see cref="ShownClans"/> keys them; 0 for no such clan.</summary>
+    public long VersionOf(int clanId) =>
+        db.ExecuteScalar<long?>("SELECT version FROM clans WHERE id = @clanId", new { clanId }) ?? 0;
+
+    /// <summary>
+    /// The player's member and clan, and that clan's count of changes, without reading either; none when he has no
+    /// member, and no count when he has no clan.
+    /// </summary>
+    public (int Member, int Clan, long? Version)? Standing(long userId)
+    {
+        foreach (
+            var (member, clan, version) in db.Query<(long, long, long?)>(
+                """
+                SELECT m.id, m.clan_id, c.version FROM clan_members m
+                LEFT JOIN clans c ON c.id = m.clan_id WHERE m.user_id = @userId
+                """,
+                new { userId }
+            )
+        )
+            return ((int)member, (int)clan, version);
+        return null;
+    }
+
     /// <summary>The clans of a league, by their ids.</summary>
     public List<ClanRecord> InLeague(int leagueId) => Clans("league_id = @leagueId", new { leagueId });
 
@@ -227,10 +250,10 @@ sealed class ClanStore(IDbConnection db)
     }
 
     /// <summary>
-    /// The clan's members, to be looked at and never changed, but for <paramref name="own"/>'s, which is read afresh;
-    /// and in the same query the coaches' names of the players' clubs, by user.
+    /// The clan's members, to be looked at and never changed; and in the same query the coaches' names of the players'
+    /// clubs, by user.
     /// </summary>
-    public List<MemberRecord> MembersToShow(int clanId, int? own, Dictionary<long, string> coaches) =>
+    public List<MemberRecord> MembersToShow(int clanId, Dictionary<long, string> coaches) =>
         [
             .. db.Query<Row>(
                     """
@@ -243,15 +266,13 @@ sealed class ClanStore(IDbConnection db)
                 {
                     if (row is { UserId: { } user, Coach: { } coach })
                         coaches[user] = coach;
-                    return row.Id == own
-                        ? ReadMember(row)
-                        : ShownMembers.Of(
-                            (int)row.Id,
-                            row.UserId,
-                            (int)row.ClanId,
-                            row.Document,
-                            () => ReadMember(row)
-                        );
+                    return ShownMembers.Of(
+                        (int)row.Id,
+                        row.UserId,
+                        (int)row.ClanId,
+                        row.Document,
+                        () => ReadMember(row)
+                    );
                 }),
         ];
 

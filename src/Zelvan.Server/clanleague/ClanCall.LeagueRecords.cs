@@ -29,6 +29,7 @@ sealed partial class ClanCall
                 Salt = call.Salt,
                 RecordLists = call.RecordLists,
                 SeasonTallies = call.SeasonTallies,
+                ShownClans = call.ShownClans,
             },
             hub
         );
@@ -37,27 +38,26 @@ sealed partial class ClanCall
     }
 
     /// <summary>The member's record of this season, or none when he has not played in his league yet.</summary>
-    public List<object> LeagueRecords(MemberRecord member)
+    public List<object> LeagueRecords(MemberRecord member) => LeagueRecord(member) is { } record ? [record] : [];
+
+    public MemberLeagueView? LeagueRecord(MemberRecord member)
     {
         if (member.ClanId == MemberRecord.NoClan)
-            return [];
+            return null;
         var leagueId = LeagueOf(member.ClanId);
         if (leagueId <= 0 || !Tallies(leagueId).TryGetValue(member.Id, out var tally))
-            return [];
+            return null;
         var season = ClanSchedule.Day(Call.Now) / ClanSchedule.Weeks(this) + 1;
-        return
-        [
-            new MemberLeagueView(
-                member.Id,
-                member.Id,
-                member.ClanId,
-                0,
-                season,
-                tally.Goals,
-                tally.Assists,
-                tally.Possessions
-            ),
-        ];
+        return new MemberLeagueView(
+            member.Id,
+            member.Id,
+            member.ClanId,
+            0,
+            season,
+            tally.Goals,
+            tally.Assists,
+            tally.Possessions
+        );
     }
 
     /// <summary>

@@ -52,6 +52,9 @@ sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
         : known is not null && known.TryGetValue(id, out var coach) ? coach
         : db.ExecuteScalar<string?>("SELECT coach FROM clubs WHERE id = @id", new { id });
 
+    /// <summary>Whether this call has loaded the club, which it may have changed.</summary>
+    public bool Holds(long id) => loaded.ContainsKey(id);
+
     /// <summary>By a user id as the client sends it.</summary>
     public Club? Find(string? id) => long.TryParse(id, out var number) ? Find(number) : null;
 

@@ -29,6 +29,11 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
 
     public required SeasonTallies SeasonTallies { get; init; }
 
+    public required ShownClans ShownClans { get; init; }
+
+    /// <summary>On a snapshot beside the writer, which sees only what is on disk.</summary>
+    public bool IsSnapshot { get; init; }
+
     /// <summary>Halves that were played on a snapshot before this call's write, for it to take up.</summary>
     public PlayedHalves? Ahead { get; set; }
 

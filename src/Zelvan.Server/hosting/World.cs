@@ -12,6 +12,7 @@ sealed class World : IDisposable
     readonly ulong salt;
     readonly RecordLists recordLists = new();
     readonly SeasonTallies seasonTallies = new();
+    readonly ShownClans shownClans = new();
     readonly Rivals rivals = new();
     readonly KeptClubs kept = new();
     readonly ConcurrentDictionary<long, long> writes = [];
@@ -117,6 +118,7 @@ sealed class World : IDisposable
                     Salt = salt,
                     RecordLists = recordLists,
                     SeasonTallies = seasonTallies,
+                    ShownClans = shownClans,
                     Kept = done is null ? null : kept,
                     Committed = committed,
                 };
@@ -148,6 +150,8 @@ sealed class World : IDisposable
                 Salt = salt,
                 RecordLists = recordLists,
                 SeasonTallies = seasonTallies,
+                ShownClans = shownClans,
+                IsSnapshot = true,
                 Kept = done is null ? null : kept,
                 Committed = after,
             };
@@ -178,6 +182,8 @@ sealed class World : IDisposable
                     Salt = salt,
                     RecordLists = recordLists,
                     SeasonTallies = seasonTallies,
+                    ShownClans = shownClans,
+                    IsSnapshot = true,
                     Kept = done is null ? null : kept,
                     Committed = after,
                 };
