@@ -10,6 +10,9 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
     // The coaches of a clan's players, looked up together when the clan is shown.
     readonly Dictionary<int, Dictionary<long, string>> coaches = [];
 
+    // The clans a snapshot has shown.
+    readonly List<ShownClan> shownHere = [];
+
     public Call Call => call;
     public ClanStore Store { get; } = new(call.Db);
     public ClanSettings Settings => call.Content.Clans;

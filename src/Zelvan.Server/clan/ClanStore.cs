@@ -40,21 +40,22 @@ sealed class ClanStore(IDbConnection db)
         db.ExecuteScalar<long?>("SELECT version FROM clans WHERE id = @clanId", new { clanId }) ?? 0;
 
     /// <summary>
-    /// The player's member and clan, and that clan's count of changes, without reading either; none when he has no
-    /// member, and no count when he has no clan.
+    /// The player's member and clan, that clan's count of changes and whether he waits on any application, without
+    /// reading a document; none when he has no member, and no count when he has no clan.
     /// </summary>
-    public (int Member, int Clan, long? Version)? Standing(long userId)
+    public MemberStanding? StandingOf(long userId)
     {
         foreach (
-            var (member, clan, version) in db.Query<(long, long, long?)>(
+            var (member, clan, version, applied) in db.Query<(long, long, long?, bool)>(
                 """
-                SELECT m.id, m.clan_id, c.version FROM clan_members m
-                LEFT JOIN clans c ON c.id = m.clan_id WHERE m.user_id = @userId
+                SELECT m.id, m.clan_id, c.version,
+                  EXISTS (SELECT 1 FROM clan_requests WHERE member_id = m.id AND status = 'Pending')
+                FROM clan_members m LEFT JOIN clans c ON c.id = m.clan_id WHERE m.user_id = @userId
                 """,
                 new { userId }
             )
         )
-            return ((int)member, (int)clan, version);
+            return new((int)member, (int)clan, version, applied);
         return null;
     }
 
@@ -337,3 +338,6 @@ sealed class ClanStore(IDbConnection db)
         public JoinRequest Request => new((int)Id, (int)ClanId, (int)MemberId, Enum.Parse<RequestStatus>(Status));
     }
 }
+
+/// <summary>Where a player's member stands, as <see cref="ClanStore.StandingOf"/> finds it.</summary>
+readonly record struct MemberStanding(int Member, int Clan, long? Version, bool Applied);

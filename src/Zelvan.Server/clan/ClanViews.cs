@@ -119,6 +119,8 @@ sealed partial class ClanCall
     ClanView View(ClanRecord clan, bool withRequests, ShownClan shown)
     {
         var members = shown.Members;
+        if (call.IsSnapshot)
+            shownHere.Add(shown);
         coaches.TryAdd(clan.Id, shown.Coaches);
         leagueOfClan.TryAdd(clan.Id, clan.LeagueId);
         var requests =
@@ -155,6 +157,16 @@ sealed partial class ClanCall
         return shown;
     }
 
+    /// <summary>
+    /// A member to show, looked for first among the clans this call has shown: on a snapshot nothing changes them, and
+    /// most news and lines come from mates.
+    /// </summary>
+    MemberRecord? FindMember(int id) =>
+        shownHere
+            .Select(shown => shown.Members.Find(member => member.Id == id))
+            .FirstOrDefault(found => found is not null)
+        ?? Store.FindMember(id);
+
     /// <summary>A member's public view, written again only when what the clock or his league gives it has changed.</summary>
     object Public(ShownClan shown, int at)
     {
@@ -173,21 +185,19 @@ sealed partial class ClanCall
         return view;
     }
 
-    /// <summary>The player's clan, taken as it was kept when nothing in it has changed since; none before he has a member.</summary>
-    public ClanView? OwnClan()
+    /// <summary>The player's clan, or the shell of his member, taken as it was kept when nothing in it has changed since.</summary>
+    public ClanView OwnClan(MemberStanding standing)
     {
-        if (call.UserId <= 0 || Store.Standing(call.UserId) is not var (memberId, clanId, version))
-            return null;
         if (
-            version is { } known
-            && call.ShownClans.Find(clanId, known) is { } shown
-            && shown.Members.Find(member => member.Id == memberId) is { } me
+            standing.Version is { } version
+            && call.ShownClans.Find(standing.Clan, version) is { } shown
+            && shown.Members.Find(member => member.Id == standing.Member) is { } me
         )
         {
             Mine = me;
             return View(shown.Clan, withRequests: true, shown);
         }
-        return Mine is { } mine ? ViewOf(mine) : null;
+        return ViewOf(Me);
     }
 
     /// <summary>The shell of a member who has no clan.</summary>
@@ -247,7 +257,7 @@ sealed partial class ClanCall
             Earn = news.Earn,
             Cost = news.Cost,
             Sender =
-                news.SenderId is { } id && Store.FindMember(id) is { } sender
+                news.SenderId is { } id && FindMember(id) is { } sender
                     ? new(sender.Id, sender.User, sender.Name, sender.Shirt)
                     : null,
         };
@@ -262,7 +272,7 @@ sealed partial class ClanCall
         var member =
             chat.MemberId is not { } id ? null
             : id == Mine?.Id ? Mine
-            : Store.FindMember(id);
+            : FindMember(id);
         return new(
             chat.Id,
             member?.UserId?.ToString(),

@@ -27,7 +27,7 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
 
     public required RecordLists RecordLists { get; init; }
 
-    public required SeasonTallies SeasonTallies { get; init; }
+    public required SettledMatches SettledMatches { get; init; }
 
     public required ShownClans ShownClans { get; init; }
 

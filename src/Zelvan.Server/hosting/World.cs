@@ -11,7 +11,7 @@ sealed class World : IDisposable
     readonly Random random;
     readonly ulong salt;
     readonly RecordLists recordLists = new();
-    readonly SeasonTallies seasonTallies = new();
+    readonly SettledMatches settledMatches = new();
     readonly ShownClans shownClans = new();
     readonly Rivals rivals = new();
     readonly KeptClubs kept = new();
@@ -117,7 +117,7 @@ sealed class World : IDisposable
                 {
                     Salt = salt,
                     RecordLists = recordLists,
-                    SeasonTallies = seasonTallies,
+                    SettledMatches = settledMatches,
                     ShownClans = shownClans,
                     Kept = done is null ? null : kept,
                     Committed = committed,
@@ -149,7 +149,7 @@ sealed class World : IDisposable
             {
                 Salt = salt,
                 RecordLists = recordLists,
-                SeasonTallies = seasonTallies,
+                SettledMatches = settledMatches,
                 ShownClans = shownClans,
                 IsSnapshot = true,
                 Kept = done is null ? null : kept,
@@ -181,7 +181,7 @@ sealed class World : IDisposable
                 {
                     Salt = salt,
                     RecordLists = recordLists,
-                    SeasonTallies = seasonTallies,
+                    SettledMatches = settledMatches,
                     ShownClans = shownClans,
                     IsSnapshot = true,
                     Kept = done is null ? null : kept,

@@ -111,7 +111,7 @@ public class ClanProfileTests : ClanTest
         {
             Salt = call.Salt,
             RecordLists = call.RecordLists,
-            SeasonTallies = call.SeasonTallies,
+            SettledMatches = call.SettledMatches,
             ShownClans = new(),
         };
 }
