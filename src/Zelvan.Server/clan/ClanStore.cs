@@ -193,32 +193,36 @@ sealed class ClanStore(IDbConnection db)
     public ChatRecord AddChat(int clanId, ChatRecord chat, DateTimeOffset time)
     {
         // The times rise with the ids, so the newest entry has the latest: one step down the table's key.
-        var last = db.ExecuteScalar<long?>("SELECT created_ms FROM clan_chat ORDER BY id DESC LIMIT 1") ?? 0;
-        chat.ClanId = clanId;
-        chat.CreatedMs = Math.Max(time.ToUnixTimeMilliseconds(), last + 1);
-        chat.Id = db.ExecuteScalar<int>(
-            "INSERT INTO clan_chat (clan_id, created_ms, document) VALUES (@clanId, @CreatedMs, @document) RETURNING id",
+        var (id, createdMs) = db.QuerySingle<(long, long)>(
+            """
+            INSERT INTO clan_chat (clan_id, created_ms, document)
+            VALUES (@clanId, max(@ms, coalesce((SELECT created_ms FROM clan_chat ORDER BY id DESC LIMIT 1), 0) + 1), @document)
+            RETURNING id, created_ms
+            """,
             new
             {
                 clanId,
-                chat.CreatedMs,
+                ms = time.ToUnixTimeMilliseconds(),
                 document = Json.Write(chat),
             }
         );
+        (chat.Id, chat.ClanId, chat.CreatedMs) = ((int)id, clanId, createdMs);
         return chat;
     }
 
     /// <summary>
-    /// Forgets what lies behind the clan's latest entries, but for help requests asked since <paramref name="open"/>,
-    /// which mates may still answer.
+    /// What lies behind the clan's latest <c>@kept</c> entries, but for help requests asked since <c>@openMs</c>,
+    /// which mates may still answer: the rows a prune forgets, and a page leaves out until then.
     /// </summary>
+    const string Behind = """
+        id <= coalesce((SELECT id FROM clan_chat WHERE clan_id = @clanId ORDER BY id DESC LIMIT 1 OFFSET @kept), 0)
+          AND NOT (json_extract(document, '$.type') = 'Request' AND created_ms > @openMs)
+        """;
+
+    /// <summary>Forgets what lies behind the clan's latest entries, but for help requests still open.</summary>
     public void PruneChat(int clanId, int kept, DateTimeOffset open) =>
         db.Execute(
-            """
-            DELETE FROM clan_chat WHERE clan_id = @clanId
-              AND id <= (SELECT id FROM clan_chat WHERE clan_id = @clanId ORDER BY id DESC LIMIT 1 OFFSET @kept)
-              AND NOT (json_extract(document, '$.type') = 'Request' AND created_ms > @openMs)
-            """,
+            $"DELETE FROM clan_chat WHERE clan_id = @clanId AND {Behind}",
             new
             {
                 clanId,
@@ -235,10 +239,23 @@ sealed class ClanStore(IDbConnection db)
 
     public ChatRecord? FindChat(int id) => ReadChats("id = @id", new { id }, 1).FirstOrDefault();
 
-    /// <summary>The clan's latest entries older than <paramref name="before"/>, oldest first.</summary>
-    public List<ChatRecord> Chats(int clanId, int before, int count)
+    /// <summary>
+    /// The clan's latest entries older than <paramref name="before"/>, oldest first, among those a prune would keep:
+    /// the chat is pruned only now and then.
+    /// </summary>
+    public List<ChatRecord> Chats(int clanId, int before, int count, int kept, DateTimeOffset open)
     {
-        var page = ReadChats("clan_id = @clanId AND id < @before", new { clanId, before }, count);
+        var page = ReadChats(
+            $"clan_id = @clanId AND id < @before AND NOT ({Behind})",
+            new
+            {
+                clanId,
+                before,
+                kept,
+                openMs = open.ToUnixTimeMilliseconds(),
+            },
+            count
+        );
         page.Reverse();
         return page;
     }

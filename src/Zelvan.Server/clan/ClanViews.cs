@@ -273,15 +273,18 @@ sealed partial class ClanCall
             chat.MemberId is not { } id ? null
             : id == Mine?.Id ? Mine
             : FindMember(id);
-        return new(
+        return View(chat, member, member is null ? null : Public(member));
+    }
+
+    static ChatView View(ChatRecord chat, MemberRecord? sender, MemberView? shown) =>
+        new(
             chat.Id,
-            member?.UserId?.ToString(),
+            sender?.UserId?.ToString(),
             chat.Type,
             chat.Content,
             Time(DateTimeOffset.FromUnixTimeMilliseconds(chat.CreatedMs)),
-            member is null ? null : Public(member)
+            shown
         );
-    }
 
     public void RefillEnergy(MemberRecord member) =>
         (member.Energy, member.EnergyRefill) = Settings.Energy.Advance(member.Energy, member.EnergyRefill, Call.Now);
