@@ -22,6 +22,12 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
     /// <summary>Where the call takes its clubs from as they were last kept; null to read each anew.</summary>
     public KeptClubs? Kept { get; init; }
 
+    /// <summary>
+    /// Runs on a snapshot, and its answer is given only when it has changed no club: what the answer shows of a club
+    /// may then be taken as it was worked out for the same stored document.
+    /// </summary>
+    public bool IsTrial { get; init; }
+
     /// <summary>Drawn once a server, so that no player can work out a match's seed from its id.</summary>
     public required ulong Salt { get; init; }
 

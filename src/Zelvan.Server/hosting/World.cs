@@ -180,6 +180,7 @@ sealed class World : IDisposable
                     SeasonTallies = seasonTallies,
                     Kept = done is null ? null : kept,
                     Committed = after,
+                    IsTrial = true,
                 };
                 var result = work(call);
                 if (call.Clubs.HasChanges)
