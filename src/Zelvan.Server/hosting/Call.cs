@@ -23,10 +23,10 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
     public KeptClubs? Kept { get; init; }
 
     /// <summary>
-    /// Runs on a snapshot, and its answer is given only when it has changed no club: what the answer shows of a club
-    /// may then be taken as it was worked out for the same stored document.
+    /// Set on a call that runs on a snapshot and is answered only when it has changed no club: what its answer shows
+    /// of a club may then be taken as it was written for the same stored document.
     /// </summary>
-    public bool IsTrial { get; init; }
+    public ShownClubs? Shown { get; init; }
 
     /// <summary>Drawn once a server, so that no player can work out a match's seed from its id.</summary>
     public required ulong Salt { get; init; }

@@ -14,6 +14,7 @@ sealed class World : IDisposable
     readonly SeasonTallies seasonTallies = new();
     readonly Rivals rivals = new();
     readonly KeptClubs kept = new();
+    readonly ShownClubs shown = new();
     readonly ConcurrentDictionary<long, long> writes = [];
     readonly ConcurrentDictionary<long, (long AccountId, long Endings, long Until)> openSessions = [];
 
@@ -180,7 +181,7 @@ sealed class World : IDisposable
                     SeasonTallies = seasonTallies,
                     Kept = done is null ? null : kept,
                     Committed = after,
-                    IsTrial = true,
+                    Shown = done is null ? null : shown,
                 };
                 var result = work(call);
                 if (call.Clubs.HasChanges)

@@ -51,7 +51,7 @@ sealed partial record ProfileView(
         LeaguePlay.CatchUp(call);
         club.DailyLogin.CatchUp(call);
 
-        var view = Public(club, ShownClub.Of(call, club));
+        var view = Public(club, ShownClubs.Of(call, club));
         var quests = call.Running(club);
         return (
             view with

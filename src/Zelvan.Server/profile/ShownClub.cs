@@ -1,27 +1,47 @@
+using System.Collections.Concurrent;
+
 namespace Zelvan.Server;
 
-/// <summary>
-/// A club's team and cards as the wire has them. They follow from the club alone, so a trial call takes them as they
-/// were written for the very document it read the club from: it is answered only if the club is still that document.
-/// </summary>
+/// <summary>A club's team and cards as the wire has them, with the document they were written from.</summary>
 sealed record ShownClub(byte[]? Stored, Verbatim Team, Verbatim Cards)
 {
-    public static ShownClub Of(Call call, Club club)
-    {
-        if (!call.IsTrial || call.Clubs.StoredOf(club.Id) is not { } stored)
-            return Write(club, null);
-        if (club.Shown is not { } shown || shown.Stored != stored)
-            club.Shown = shown = Write(club, stored);
-        return shown;
-    }
-
     public static ShownClub Write(Club club, byte[]? stored) =>
         new(stored, Verbatim.Of(TeamView.Of(club)), Verbatim.Of(CardView.Of(club)));
 }
 
-partial class Club
+/// <summary>
+/// What profiles show of each club that follows from the club alone, as last written. A trial call takes it up when
+/// it read the club from a document with the very same bytes, since it is answered only if the club is still that
+/// document; and keeps what it wrote only when it is answered.
+/// </summary>
+sealed class ShownClubs
 {
-    /// <summary>What <see cref="ShownClub.Of"/> last wrote of the club, with the document it was written for.</summary>
-    [JsonIgnore]
-    public ShownClub? Shown { get; set; }
+    const int MostClubs = 4096;
+
+    readonly ConcurrentDictionary<long, ShownClub> shown = [];
+
+    // Counting the dictionary itself would take all its locks on every call.
+    int count;
+
+    public static ShownClub Of(Call call, Club club)
+    {
+        if (call.Shown is not { } clubs || call.Clubs.StoredOf(club.Id) is not { } stored)
+            return ShownClub.Write(club, null);
+        if (clubs.shown.TryGetValue(club.Id, out var last) && last.Stored.AsSpan().SequenceEqual(stored))
+            return last;
+        var written = ShownClub.Write(club, stored);
+        call.AfterCommit(() => clubs.Keep(club.Id, written));
+        return written;
+    }
+
+    void Keep(long id, ShownClub written)
+    {
+        if (!shown.TryAdd(id, written))
+            shown[id] = written;
+        else if (Interlocked.Increment(ref count) > MostClubs)
+        {
+            shown.Clear();
+            count = 0;
+        }
+    }
 }
