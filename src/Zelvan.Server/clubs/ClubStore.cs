@@ -45,6 +45,9 @@ sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
         }
     }
 
+    /// <summary>The document this call read the club from or saved it as; null for a club it has not, or has added.</summary>
+    public byte[]? StoredOf(long id) => loaded.TryGetValue(id, out var entry) ? entry.Stored : null;
+
     /// <summary>The coach's name of a club, without reading the club unless this call has it already.</summary>
     /// <param name="known">Names looked up together beforehand, as a clan's list of members gives them.</param>
     public string? CoachOf(long id, Dictionary<long, string>? known = null) =>

@@ -15,6 +15,7 @@ sealed class World : IDisposable
     readonly ShownClans shownClans = new();
     readonly Rivals rivals = new();
     readonly KeptClubs kept = new();
+    readonly ShownClubs shown = new();
     readonly ConcurrentDictionary<long, long> writes = [];
     readonly ConcurrentDictionary<long, (long AccountId, long Endings, long Until)> openSessions = [];
 
@@ -186,6 +187,7 @@ sealed class World : IDisposable
                     IsSnapshot = true,
                     Kept = done is null ? null : kept,
                     Committed = after,
+                    Shown = done is null ? null : shown,
                 };
                 var result = work(call);
                 if (call.Clubs.HasChanges)
