@@ -11,7 +11,10 @@ enum Shading
     Effects,
 }
 
-/// <summary>One program for each <see cref="Shading"/>, compiled when first used. All colours are premultiplied.</summary>
+/// <summary>
+/// One program for each <see cref="Shading"/>, all compiled when the first is used, so that the driver's compiler can
+/// then let go of what it keeps for the next. All colours are premultiplied.
+/// </summary>
 sealed class Shaders : IDisposable
 {
     const string VertexCode = """
@@ -59,8 +62,14 @@ sealed class Shaders : IDisposable
 
     public void Use(Shading shading, Vector2 window, Page page, in Effects effects)
     {
-        if (!programs.TryGetValue(shading, out var program))
-            programs[shading] = program = Compile(shading);
+        if (programs.Count == 0)
+        {
+            foreach (var each in Enum.GetValues<Shading>())
+                programs[each] = Compile(each);
+            CompilerMemory.Release();
+        }
+
+        var program = programs[shading];
 
         var (shader, flash) = (program.Shader, effects.Flash);
         var sizes = new Vector4(window, page.Width, page.Height);
