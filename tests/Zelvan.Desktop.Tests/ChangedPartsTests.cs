@@ -48,6 +48,40 @@ public class ChangedPartsTests
     }
 
     [Fact]
+    public void PicturesThatTurnOnFarApartSlotsAreEachTheirOwnPart()
+    {
+        // Five slots of a row, each a card, a picture of many glyphs and the rows below it; a turn shrinks each slot's
+        // picture about its centre, and in the middle slot the picture has shrunk away, and its glyphs with it.
+        List<Rect> Row(float scale, bool middleIsGone = false)
+        {
+            var quads = new List<Rect> { new(0, 0, 1280, 720) };
+            for (int slot = 0; slot < 5; slot++)
+            {
+                var centre = new Vector2(100 + 250 * slot, 300);
+                quads.Add(new(centre.X - 90, 100, 180, 500));
+                if (!(middleIsGone && slot == 2))
+                    quads.AddRange(Picture(centre, scale));
+                quads.AddRange(Enumerable.Range(0, 30).Select(i => new Rect(centre.X - 80, 420 + 5 * i, 160, 4)));
+            }
+            return quads;
+        }
+        IEnumerable<Rect> Picture(Vector2 centre, float scale) =>
+            [
+                new(centre.X - 70 * scale, centre.Y - 60 * scale, 140 * scale, 120 * scale),
+                .. Enumerable
+                    .Range(0, 20)
+                    .Select(glyph => centre + scale * new Vector2(glyph % 8 * 16 - 64, glyph / 8 * 20 - 50))
+                    .Select(at => new Rect(at.X, at.Y, 12 * scale, 16 * scale)),
+            ];
+        var parts = new List<Rect>();
+
+        new ChangedParts().Find(Frame(Row(0.9f, middleIsGone: true)), Frame(Row(1)), Window, parts);
+
+        Assert.Equal(5, parts.Count);
+        Assert.All(parts, part => Assert.True(part.Width <= 141 && part.Height <= 121, Written(parts)));
+    }
+
+    [Fact]
     public void AWindowThatMovesEverywhereIsOnePart()
     {
         var drawn = Screen(new(40, 300), new(1200, 300));

@@ -45,4 +45,31 @@ public class KeptClubTests : ServerTest
         world.Keep(done);
         Assert.Equal("Elsewhere", (string?)(await guest.Profile())["team"]!["coach"]);
     }
+
+    [Fact]
+    public async Task A_profile_read_from_a_kept_club_is_the_answer_a_write_would_give()
+    {
+        var guest = await NewGuest();
+        var (world, id) = (Server.World, long.Parse(guest.Id));
+        async Task<string> Written() => Json.Write(await world.Write(id, ProfileView.Own));
+
+        // The first loads count as logins, and write; those after them are read, the club taken up as it was kept.
+        await guest.Profile();
+        await guest.Profile();
+        var read = (await guest.Get("/api/profile/get/")).Text;
+        Assert.Equal(read, (await guest.Get("/api/profile/get/")).Text);
+        Assert.Equal(await Written(), read);
+
+        // A change saved through the keeper leaves the same club kept, under its new document.
+        List<(byte[], Club)> done = [];
+        await world.Write(id, call => (call.Club.Coach, call.Club.Cards[0].Morale) = ("Changed", 1), done);
+        world.Keep(done);
+        var changed = (await guest.Get("/api/profile/get/")).Text;
+        var profile = System.Text.Json.Nodes.JsonNode.Parse(changed)!;
+        Assert.Equal(
+            ("Changed", 1),
+            ((string?)profile["team"]!["coach"], (int)profile["players"]![0]!["spirit"]!["now"]!)
+        );
+        Assert.Equal(await Written(), changed);
+    }
 }

@@ -145,8 +145,8 @@ public class ShopTests : ServerTest
         var news = await As(
             player,
             call =>
-                new ClanStore(call.Db)
-                    .Chats(clanId, int.MaxValue, 50)
+                new ClanCall(call, null)
+                    .History(clanId, int.MaxValue, 50)
                     .Where(chat => chat.Type == ChatContentType.News)
                     .Select(chat => ((string?)chat.Content["type"], (string?)chat.Content["data"]))
                     .ToList()

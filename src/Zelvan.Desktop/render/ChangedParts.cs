@@ -133,12 +133,15 @@ sealed unsafe class ChangedParts
     /// <summary>
     /// Walks both frames' triangles side by side, passing over those that are the same with the same material, and
     /// adds each other one, so that sparks on a few far-apart pictures change only their own rectangles. A spark born
-    /// or gone puts one list a few triangles ahead, which is found by looking a little way ahead in each.
+    /// or gone puts one list a few triangles ahead, which is found by looking a little way ahead in each: as far as a
+    /// picture with a few rows of text that is shown or hidden.
     /// </summary>
     /// <returns>False when too many have changed to be worth the parts.</returns>
     bool AddChangedTriangles(int head, int nowCount, int thenCount, List<Rect> parts)
     {
-        const int LookAhead = 24;
+        const int LookAhead = 64;
+        const int MostWalked = 8 * MostChangedTriangles;
+        int added = 0;
         ReadOnlySpan<Vertex> Triangle(List<Vertex> list, int at) =>
             CollectionsMarshal.AsSpan(list).Slice(head + 3 * at, 3);
         bool Same(int i, int j) =>
@@ -148,10 +151,16 @@ sealed unsafe class ChangedParts
             && MaterialAt(runs, head + 3 * i) == MaterialAt(drawnRuns, head + 3 * j);
         bool AddNow(int at) => Add(Triangle(vertices, at));
         bool AddThen(int at) => Add(Triangle(drawnVertices, at));
+        // A picture that grows or turns changes all its triangles, which lie over one another in the order drawn: each
+        // joins the part before it, so that a few such pictures are as few parts.
         bool Add(ReadOnlySpan<Vertex> triangle)
         {
-            parts.Add(Bounds(triangle));
-            return parts.Count <= 2 * MostChangedTriangles;
+            var bounds = Bounds(triangle);
+            if (parts.Count > 0 && Touch(parts[^1], bounds))
+                parts[^1] = Union(parts[^1], bounds);
+            else
+                parts.Add(bounds);
+            return ++added <= MostWalked && parts.Count <= 2 * MostChangedTriangles;
         }
         var (i, j) = (0, 0);
         while (i < nowCount && j < thenCount)

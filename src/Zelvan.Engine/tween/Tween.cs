@@ -57,6 +57,9 @@ public abstract class Tween
     internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
 
+    /// <summary>The frames a second its motion needs, or 0 for the window's full rate.</summary>
+    internal int FrameRate { get; set; }
+
     internal float Length => Delay + Duration * Math.Max(1, Loops);
 
     /// <summary>Whether playing it changes something on screen, rather than only waiting to call back.</summary>

@@ -10,12 +10,12 @@ internal sealed class TweenRunner
 
     /// <summary>
     /// Whether a tween that moves something plays, for which frames are drawn at the full rate: a wait moves nothing,
-    /// and one on game time stands still while the game is paused.
+    /// one on game time stands still while the game is paused, and one with a rate of its own asks for that instead.
     /// </summary>
-    public bool IsMoving =>
-        tweens.Exists(static tween =>
-            tween.IsPlaying && !tween.IsMember && tween.Moves && (tween.IsUnscaled || Time.Scale > 0)
-        );
+    public bool IsMoving => tweens.Exists(static tween => MovesNow(tween) && tween.FrameRate == 0);
+
+    static bool MovesNow(Tween tween) =>
+        tween.IsPlaying && !tween.IsMember && tween.Moves && (tween.IsUnscaled || Time.Scale > 0);
 
     public void KillAll() => tweens.ToList().ForEach(tween => tween.Kill());
 
@@ -38,5 +38,8 @@ internal sealed class TweenRunner
             }
         }
         tweens.RemoveAll(static tween => !tween.IsActive || tween.IsMember);
+        foreach (var tween in tweens)
+            if (tween.FrameRate > 0 && MovesNow(tween))
+                Time.WantFrames(tween.FrameRate);
     }
 }

@@ -24,6 +24,12 @@ public static class TweenSettings
         /// <summary>Runs on real time, also while the game is paused.</summary>
         public T Unscaled(bool unscaled = true) => Set(tween, () => tween.IsUnscaled = unscaled);
 
+        /// <summary>
+        /// Asks for so many frames a second while it plays, rather than the window's full rate: for a small motion that
+        /// looks as smooth with fewer.
+        /// </summary>
+        public T AtFrameRate(int perSecond) => Set(tween, () => tween.FrameRate = Math.Max(1, perSecond));
+
         public T Targeting(object? target) => Set(tween, () => tween.Target = target);
 
         /// <summary>Runs after the delay.</summary>

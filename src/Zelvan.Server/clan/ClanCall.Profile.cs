@@ -7,8 +7,17 @@ partial class ClanCall
     /// The player's clan, or the shell of his member, and the applications he is waiting on; none before he has a
     /// member.
     /// </summary>
-    public static (ClanView? Clan, List<RequestView> Requests) Own(Call call) =>
-        new ClanCall(call, null) is { Mine: { } me } clan
-            ? (clan.ViewOf(me), [.. clan.Store.PendingRequestsOf(me.Id).Select(clan.View).OfType<RequestView>()])
-            : (null, []);
+    public static (ClanView? Clan, List<RequestView> Requests) Own(Call call)
+    {
+        var clan = new ClanCall(call, null);
+        if (call.UserId <= 0 || clan.Store.StandingOf(call.UserId) is not { } standing)
+            return (null, []);
+        var view = clan.OwnClan(standing);
+        return (
+            view,
+            standing.Applied
+                ? [.. clan.Store.PendingRequestsOf(standing.Member).Select(clan.View).OfType<RequestView>()]
+                : []
+        );
+    }
 }

@@ -10,6 +10,9 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
     // The coaches of a clan's players, looked up together when the clan is shown.
     readonly Dictionary<int, Dictionary<long, string>> coaches = [];
 
+    // The clans a snapshot has shown.
+    readonly List<ShownClan> shownHere = [];
+
     public Call Call => call;
     public ClanStore Store { get; } = new(call.Db);
     public ClanSettings Settings => call.Content.Clans;
@@ -18,7 +21,11 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
     public ClanHub? Hub => hub;
 
     /// <summary>The caller's member, if there is one.</summary>
-    public MemberRecord? Mine => field ??= call.UserId > 0 ? Store.MemberOf(call.UserId) : null;
+    public MemberRecord? Mine
+    {
+        get => field ??= call.UserId > 0 ? Store.MemberOf(call.UserId) : null;
+        private set;
+    }
 
     public MemberRecord Me => Mine ?? throw new Refusal(Errors.NotInClan);
 
@@ -59,13 +66,35 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
         JsonObject content
     )
     {
-        var chat = Store.AddChat(clanId, new(sender?.Id, type, content), call.Time);
-        var open = call.Time - TimeSpan.FromSeconds(Settings.Data.Chat.HelpRequestExpire);
-        Store.PruneChat(clanId, ClanSettings.KeptChat, open);
+        var chat = Add(clanId, new(sender?.Id, type, content));
         var view = View(chat);
         PushClan(clanId, SocketMessageType.ChatMessage, view);
         return (chat, view);
     }
+
+    /// <summary>
+    /// Stores a player's line, worked out beforehand, and shows it to the players of his clan, whom the caller has
+    /// found still to count him among them.
+    /// </summary>
+    public (ChatRecord Chat, ChatView View) Said(SaidLine line, List<long> players)
+    {
+        var chat = Add(line.Sender.ClanId, new(line.Sender.Id, ChatContentType.Message, line.Content));
+        var view = View(chat, line.Sender, line.Shown);
+        pushes.Add((players, SocketMessageType.ChatMessage, view));
+        return (chat, view);
+    }
+
+    ChatRecord Add(int clanId, ChatRecord chat)
+    {
+        Store.AddChat(clanId, chat, call.Time);
+        // Pages leave out what a prune would forget, so the chat is pruned only now and then.
+        if (hub?.IsPruneDue(clanId) ?? true)
+            Store.PruneChat(clanId, ClanSettings.KeptChat, HelpOpenSince);
+        return chat;
+    }
+
+    /// <summary>Help requests asked since then may still be answered.</summary>
+    DateTimeOffset HelpOpenSince => call.Time - TimeSpan.FromSeconds(Settings.Data.Chat.HelpRequestExpire);
 
     public ChatRecord News(int clanId, MemberRecord about, ChatNewsType type, int value = 0, string? data = null)
     {
@@ -83,7 +112,7 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
 
     /// <summary>The latest page, as a member gets it unasked.</summary>
     public List<ChatView> History(int clanId, int before = int.MaxValue, int count = ClanSocket.PageSize) =>
-        Store.Chats(clanId, before, count).ConvertAll(View);
+        Store.Chats(clanId, before, count, ClanSettings.KeptChat, HelpOpenSince).ConvertAll(View);
 
     /// <summary>Tells a member who has just come into a clan everything the socket would have told him.</summary>
     public void Welcome(MemberRecord member)

@@ -11,7 +11,11 @@ sealed class ClanHub
 {
     static readonly ConditionalWeakTable<World, ClanHub> Hubs = [];
 
+    /// <summary>A clan's chat is pruned with one line in so many.</summary>
+    public const int PruneEvery = 50;
+
     readonly ConcurrentDictionary<long, ConcurrentDictionary<Peer, byte>> peers = [];
+    readonly ConcurrentDictionary<int, int> linesSincePrune = [];
 
     public static ClanHub Of(World world) => Hubs.GetValue(world, _ => new ClanHub(world.Clock, world.ChatLinesAWhile));
 
@@ -20,6 +24,10 @@ sealed class ClanHub
 
     /// <summary>What each player has said in the chat of late.</summary>
     public AttemptLimit ChatLines { get; }
+
+    /// <summary>Whether a line of the clan's is to prune its chat: its first since the server started, then one in so many.</summary>
+    public bool IsPruneDue(int clanId) =>
+        linesSincePrune.AddOrUpdate(clanId, 0, static (_, lines) => (lines + 1) % PruneEvery) == 0;
 
     /// <summary>The computer members' plans, once the clan calls are mapped.</summary>
     public ClanWorld? Bots { get; set; }

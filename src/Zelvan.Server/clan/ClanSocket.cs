@@ -51,20 +51,24 @@ static class ClanSocket
     /// <summary>Answers a chat frame, or drops it; a reply goes out under the request's id.</summary>
     public static async Task Receive(World world, ClanHub.Peer peer, string? id, string type, byte[] text)
     {
+        var hub = ClanHub.Of(world);
         // A flood is turned away before it reaches the writer, where it would hold up everyone else's requests.
-        if (
-            type == nameof(SocketMessageType.ChatMessage)
-            && ClanHub.Of(world).ChatLines.TryTake($"{peer.UserId}") is null
-        )
+        if (type == nameof(SocketMessageType.ChatMessage) && hub.ChatLines.TryTake($"{peer.UserId}") is null)
         {
             if (id is not null)
                 peer.Send(ClanHub.Frame(id, false, type, Errors.ChatTooFast));
             return;
         }
         var data = Data(text);
-        object Answered(Call call) => ClanEndpoints.Run(call, ClanHub.Of(world), clan => Answer(clan, id, type, data));
         try
         {
+            // All that a line needs but its insert is worked out beside the writer, which every request waits for.
+            var said =
+                type == nameof(SocketMessageType.ChatMessage)
+                    ? world.Read(peer.UserId, call => SaidLine.Of(new ClanCall(call, hub), data))
+                    : null;
+            object Answered(Call call) =>
+                ClanEndpoints.Run(call, hub, clan => Said(clan, said, id) ?? Answer(clan, id, type, data));
             // A page of the history changes nothing, and is read beside the writer.
             var reply =
                 (type == nameof(SocketMessageType.ChatHistory) ? world.ReadIfUnchanged(peer.UserId, Answered) : null)
@@ -83,6 +87,9 @@ static class ClanSocket
             // A frame sent without an id expects nothing back.
         }
     }
+
+    static object? Said(ClanCall clan, SaidLine? said, string? id) =>
+        said?.Store(clan) is { } view ? (id is null ? new NoData() : view) : null;
 
     static object Answer(ClanCall clan, string? id, string type, JsonNode? data)
     {

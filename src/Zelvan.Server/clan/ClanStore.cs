@@ -35,6 +35,30 @@ sealed class ClanStore(IDbConnection db)
     public int LeagueOf(int clanId) =>
         db.ExecuteScalar<int?>("SELECT league_id FROM clans WHERE id = @clanId", new { clanId }) ?? 0;
 
+    /// <summary>The count of changes to the clan and its members, as <see cref="ShownClans"/> keys them; 0 for no such clan.</summary>
+    public long VersionOf(int clanId) =>
+        db.ExecuteScalar<long?>("SELECT version FROM clans WHERE id = @clanId", new { clanId }) ?? 0;
+
+    /// <summary>
+    /// The player's member and clan, that clan's count of changes and whether he waits on any application, without
+    /// reading a document; none when he has no member, and no count when he has no clan.
+    /// </summary>
+    public MemberStanding? StandingOf(long userId)
+    {
+        foreach (
+            var (member, clan, version, applied) in db.Query<(long, long, long?, bool)>(
+                """
+                SELECT m.id, m.clan_id, c.version,
+                  EXISTS (SELECT 1 FROM clan_requests WHERE member_id = m.id AND status = 'Pending')
+                FROM clan_members m LEFT JOIN clans c ON c.id = m.clan_id WHERE m.user_id = @userId
+                """,
+                new { userId }
+            )
+        )
+            return new((int)member, (int)clan, version, applied);
+        return null;
+    }
+
     /// <summary>The clans of a league, by their ids.</summary>
     public List<ClanRecord> InLeague(int leagueId) => Clans("league_id = @leagueId", new { leagueId });
 
@@ -169,32 +193,36 @@ sealed class ClanStore(IDbConnection db)
     public ChatRecord AddChat(int clanId, ChatRecord chat, DateTimeOffset time)
     {
         // The times rise with the ids, so the newest entry has the latest: one step down the table's key.
-        var last = db.ExecuteScalar<long?>("SELECT created_ms FROM clan_chat ORDER BY id DESC LIMIT 1") ?? 0;
-        chat.ClanId = clanId;
-        chat.CreatedMs = Math.Max(time.ToUnixTimeMilliseconds(), last + 1);
-        chat.Id = db.ExecuteScalar<int>(
-            "INSERT INTO clan_chat (clan_id, created_ms, document) VALUES (@clanId, @CreatedMs, @document) RETURNING id",
+        var (id, createdMs) = db.QuerySingle<(long, long)>(
+            """
+            INSERT INTO clan_chat (clan_id, created_ms, document)
+            VALUES (@clanId, max(@ms, coalesce((SELECT created_ms FROM clan_chat ORDER BY id DESC LIMIT 1), 0) + 1), @document)
+            RETURNING id, created_ms
+            """,
             new
             {
                 clanId,
-                chat.CreatedMs,
+                ms = time.ToUnixTimeMilliseconds(),
                 document = Json.Write(chat),
             }
         );
+        (chat.Id, chat.ClanId, chat.CreatedMs) = ((int)id, clanId, createdMs);
         return chat;
     }
 
     /// <summary>
-    /// Forgets what lies behind the clan's latest entries, but for help requests asked since <paramref name="open"/>,
-    /// which mates may still answer.
+    /// What lies behind the clan's latest <c>@kept</c> entries, but for help requests asked since <c>@openMs</c>,
+    /// which mates may still answer: the rows a prune forgets, and a page leaves out until then.
     /// </summary>
+    const string Behind = """
+        id <= coalesce((SELECT id FROM clan_chat WHERE clan_id = @clanId ORDER BY id DESC LIMIT 1 OFFSET @kept), 0)
+          AND NOT (json_extract(document, '$.type') = 'Request' AND created_ms > @openMs)
+        """;
+
+    /// <summary>Forgets what lies behind the clan's latest entries, but for help requests still open.</summary>
     public void PruneChat(int clanId, int kept, DateTimeOffset open) =>
         db.Execute(
-            """
-            DELETE FROM clan_chat WHERE clan_id = @clanId
-              AND id <= (SELECT id FROM clan_chat WHERE clan_id = @clanId ORDER BY id DESC LIMIT 1 OFFSET @kept)
-              AND NOT (json_extract(document, '$.type') = 'Request' AND created_ms > @openMs)
-            """,
+            $"DELETE FROM clan_chat WHERE clan_id = @clanId AND {Behind}",
             new
             {
                 clanId,
@@ -211,10 +239,23 @@ sealed class ClanStore(IDbConnection db)
 
     public ChatRecord? FindChat(int id) => ReadChats("id = @id", new { id }, 1).FirstOrDefault();
 
-    /// <summary>The clan's latest entries older than <paramref name="before"/>, oldest first.</summary>
-    public List<ChatRecord> Chats(int clanId, int before, int count)
+    /// <summary>
+    /// The clan's latest entries older than <paramref name="before"/>, oldest first, among those a prune would keep:
+    /// the chat is pruned only now and then.
+    /// </summary>
+    public List<ChatRecord> Chats(int clanId, int before, int count, int kept, DateTimeOffset open)
     {
-        var page = ReadChats("clan_id = @clanId AND id < @before", new { clanId, before }, count);
+        var page = ReadChats(
+            $"clan_id = @clanId AND id < @before AND NOT ({Behind})",
+            new
+            {
+                clanId,
+                before,
+                kept,
+                openMs = open.ToUnixTimeMilliseconds(),
+            },
+            count
+        );
         page.Reverse();
         return page;
     }
@@ -227,10 +268,10 @@ sealed class ClanStore(IDbConnection db)
     }
 
     /// <summary>
-    /// The clan's members, to be looked at and never changed, but for <paramref name="own"/>'s, which is read afresh;
-    /// and in the same query the coaches' names of the players' clubs, by user.
+    /// The clan's members, to be looked at and never changed; and in the same query the coaches' names of the players'
+    /// clubs, by user.
     /// </summary>
-    public List<MemberRecord> MembersToShow(int clanId, int? own, Dictionary<long, string> coaches) =>
+    public List<MemberRecord> MembersToShow(int clanId, Dictionary<long, string> coaches) =>
         [
             .. db.Query<Row>(
                     """
@@ -243,15 +284,13 @@ sealed class ClanStore(IDbConnection db)
                 {
                     if (row is { UserId: { } user, Coach: { } coach })
                         coaches[user] = coach;
-                    return row.Id == own
-                        ? ReadMember(row)
-                        : ShownMembers.Of(
-                            (int)row.Id,
-                            row.UserId,
-                            (int)row.ClanId,
-                            row.Document,
-                            () => ReadMember(row)
-                        );
+                    return ShownMembers.Of(
+                        (int)row.Id,
+                        row.UserId,
+                        (int)row.ClanId,
+                        row.Document,
+                        () => ReadMember(row)
+                    );
                 }),
         ];
 
@@ -316,3 +355,6 @@ sealed class ClanStore(IDbConnection db)
         public JoinRequest Request => new((int)Id, (int)ClanId, (int)MemberId, Enum.Parse<RequestStatus>(Status));
     }
 }
+
+/// <summary>Where a player's member stands, as <see cref="ClanStore.StandingOf"/> finds it.</summary>
+readonly record struct MemberStanding(int Member, int Clan, long? Version, bool Applied);

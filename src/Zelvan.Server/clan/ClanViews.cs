@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Zelvan.Server;
 
-/// <summary>A clan as the client reads it. A member without a clan is sent in a shell whose pk is 0.</summary>
+/// <summary>
+/// A clan as the client reads it. A member without a clan is sent in a shell whose pk is 0. Each member is a
+/// <see cref="MemberView"/>, or one written before (<see cref="Verbatim"/>).
+/// </summary>
 sealed record ClanView(
     int Pk,
     VisualView Visual,
@@ -12,7 +15,7 @@ sealed record ClanView(
     int MinLevel,
     int TotalLevel,
     int MemberCount,
-    List<MemberView> Members,
+    List<object> Members,
     List<RequestView> Requests,
     List<int> UnlockedLogos
 );
@@ -111,11 +114,14 @@ sealed partial class ClanCall
     public static string Time(DateTimeOffset time) =>
         time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
-    public ClanView View(ClanRecord clan, bool withRequests = false)
+    public ClanView View(ClanRecord clan, bool withRequests = false) => View(clan, withRequests, Shown(clan));
+
+    ClanView View(ClanRecord clan, bool withRequests, ShownClan shown)
     {
-        var known = new Dictionary<long, string>();
-        var members = Store.MembersToShow(clan.Id, Mine?.Id, known);
-        coaches.TryAdd(clan.Id, known);
+        var members = shown.Members;
+        if (call.IsSnapshot)
+            shownHere.Add(shown);
+        coaches.TryAdd(clan.Id, shown.Coaches);
         leagueOfClan.TryAdd(clan.Id, clan.LeagueId);
         var requests =
             withRequests && members.Exists(member => member.Id == Mine?.Id && member.Role == RoleClan.Captain)
@@ -129,10 +135,69 @@ sealed partial class ClanCall
             members.Count == 0 ? 0 : members.Min(member => member.Level),
             members.Sum(member => member.Level),
             members.Count,
-            members.ConvertAll(View),
+            [.. members.Select((member, i) => member.Id == Mine?.Id ? Own(member) : Public(shown, i))],
             requests,
             clan.UnlockedLogos
         );
+    }
+
+    /// <summary>The clan's members as this call's transaction has them, taken from those kept when it is unchanged.</summary>
+    ShownClan Shown(ClanRecord clan)
+    {
+        var version = Store.VersionOf(clan.Id);
+        if (call.ShownClans.Find(clan.Id, version) is { } kept)
+            return kept;
+        var known = new Dictionary<long, string>();
+        var members = Store.MembersToShow(clan.Id, known);
+        if (!call.IsSnapshot)
+            return new(clan, version, members, known);
+        // The caller may yet change its own record; the one kept is as the snapshot has it.
+        var shown = new ShownClan(Store.FindClan(clan.Id) ?? clan, version, members, known);
+        call.ShownClans.Keep(shown);
+        return shown;
+    }
+
+    /// <summary>
+    /// A member to show, looked for first among the clans this call has shown: on a snapshot nothing changes them, and
+    /// most news and lines come from mates.
+    /// </summary>
+    MemberRecord? FindMember(int id) =>
+        shownHere
+            .Select(shown => shown.Members.Find(member => member.Id == id))
+            .FirstOrDefault(found => found is not null)
+        ?? Store.FindMember(id);
+
+    /// <summary>A member's public view, written again only when what the clock or his league gives it has changed.</summary>
+    object Public(ShownClan shown, int at)
+    {
+        var member = shown.Members[at];
+        var (lastSeen, record) = (LastSeen(member), LeagueRecord(member));
+        if (
+            shown.Views[at] is { } written
+            && written.LastSeen == lastSeen
+            && written.Record == record
+            // A club this call holds may have been renamed in it.
+            && !(member.UserId is { } user && Call.Clubs.Holds(user))
+        )
+            return written.View;
+        var view = Verbatim.Of(Public(member, lastSeen, record));
+        shown.Views[at] = new(lastSeen, record, view);
+        return view;
+    }
+
+    /// <summary>The player's clan, or the shell of his member, taken as it was kept when nothing in it has changed since.</summary>
+    public ClanView OwnClan(MemberStanding standing)
+    {
+        if (
+            standing.Version is { } version
+            && call.ShownClans.Find(standing.Clan, version) is { } shown
+            && shown.Members.Find(member => member.Id == standing.Member) is { } me
+        )
+        {
+            Mine = me;
+            return View(shown.Clan, withRequests: true, shown);
+        }
+        return ViewOf(Me);
     }
 
     /// <summary>The shell of a member who has no clan.</summary>
@@ -145,7 +210,12 @@ sealed partial class ClanCall
     /// <summary>The caller's own member carries its private lists; anybody else's leaves them empty.</summary>
     public MemberView View(MemberRecord member) => member.Id == Mine?.Id ? Own(member) : Public(member);
 
-    public MemberView Public(MemberRecord member)
+    public MemberView Public(MemberRecord member) => Public(member, LastSeen(member), LeagueRecord(member));
+
+    DateTimeOffset LastSeen(MemberRecord member) =>
+        member.IsBot ? ClanWorld.LastSeen(member, Call.Time) : member.LastSeen;
+
+    MemberView Public(MemberRecord member, DateTimeOffset lastSeen, MemberLeagueView? record)
     {
         var coach = member.UserId is { } user
             ? Call.Clubs.CoachOf(user, coaches.GetValueOrDefault(member.ClanId))
@@ -160,20 +230,21 @@ sealed partial class ClanCall
             member.Level,
             member.Calory,
             member.Gloves,
-            Time(member.IsBot ? ClanWorld.LastSeen(member, Call.Time) : member.LastSeen)
+            Time(lastSeen)
         )
         {
-            LeagueRecords = LeagueRecords(member),
+            LeagueRecords = record is null ? [] : [record],
         };
     }
 
+    /// <summary>The member's view with his private lists. He may be one kept for others to look at: he is not changed.</summary>
     MemberView Own(MemberRecord member)
     {
-        RefillEnergy(member);
         var rule = Settings.Energy;
+        var (energy, refill) = rule.Advance(member.Energy, member.EnergyRefill, Call.Now);
         return Public(member) with
         {
-            Energy = new(member.Energy, member.EnergyRefill, rule.Period, rule.Max, rule.Amount),
+            Energy = new(energy, refill, rule.Period, rule.Max, rule.Amount),
             News = member.News.ConvertAll(View),
             RemotePrize = [.. member.RemotePrizes],
             UncompleteMatches = ClanLeagueEndpoints.Untaken(this, member),
@@ -186,7 +257,7 @@ sealed partial class ClanCall
             Earn = news.Earn,
             Cost = news.Cost,
             Sender =
-                news.SenderId is { } id && Store.FindMember(id) is { } sender
+                news.SenderId is { } id && FindMember(id) is { } sender
                     ? new(sender.Id, sender.User, sender.Name, sender.Shirt)
                     : null,
         };
@@ -201,16 +272,19 @@ sealed partial class ClanCall
         var member =
             chat.MemberId is not { } id ? null
             : id == Mine?.Id ? Mine
-            : Store.FindMember(id);
-        return new(
+            : FindMember(id);
+        return View(chat, member, member is null ? null : Public(member));
+    }
+
+    static ChatView View(ChatRecord chat, MemberRecord? sender, MemberView? shown) =>
+        new(
             chat.Id,
-            member?.UserId?.ToString(),
+            sender?.UserId?.ToString(),
             chat.Type,
             chat.Content,
             Time(DateTimeOffset.FromUnixTimeMilliseconds(chat.CreatedMs)),
-            member is null ? null : Public(member)
+            shown
         );
-    }
 
     public void RefillEnergy(MemberRecord member) =>
         (member.Energy, member.EnergyRefill) = Settings.Energy.Advance(member.Energy, member.EnergyRefill, Call.Now);

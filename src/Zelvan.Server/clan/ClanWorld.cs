@@ -71,7 +71,8 @@ sealed class ClanWorld
         clan.Hub?.Bots?.Later(clan, 3, other => Say(other, bot.Id, other.Settings.World.Greetings));
 
     /// <summary>A player spoke: one of the members online may answer, now and then.</summary>
-    public static void Heard(ClanCall clan, ChatRecord chat)
+    /// <param name="online">The clan's computer members online, when they are known already.</param>
+    public static void Heard(ClanCall clan, ChatRecord chat, List<MemberRecord>? online = null)
     {
         if (clan.Hub?.Bots is not { } bots)
             return;
@@ -80,7 +81,7 @@ sealed class ClanWorld
             && clan.Call.Time < last.AddSeconds(QuietAfterAnswer)
         )
             return;
-        var online = OnlineBots(clan, chat.ClanId);
+        online ??= OnlineBots(clan, chat.ClanId);
         if (online.Count == 0)
             return;
         var bot = online[clan.Call.Random.Next(online.Count)];
@@ -109,7 +110,7 @@ sealed class ClanWorld
         }
     }
 
-    static List<MemberRecord> OnlineBots(ClanCall clan, int clanId) =>
+    public static List<MemberRecord> OnlineBots(ClanCall clan, int clanId) =>
         clan.Store.BotsOf(clanId).FindAll(member => IsOnline(member, clan.Call.Time));
 
     static void Say(ClanCall clan, int botId, List<string> lines)

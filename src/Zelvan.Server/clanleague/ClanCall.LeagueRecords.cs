@@ -17,6 +17,9 @@ sealed partial class ClanCall
     readonly Dictionary<(int, int), Dictionary<int, SeasonTally>> tallies = [];
     readonly Dictionary<int, int> leagueOfClan = [];
 
+    // Where a snapshot found the last days' settled matches, beside the season's.
+    readonly Dictionary<int, Settled> recentStamps = [];
+
     /// <summary>
     /// Acts in this transaction as of an earlier moment of the clock and with chance of its own, for what the server
     /// let pass unplayed; what that pushes goes out with this call's.
@@ -28,7 +31,8 @@ sealed partial class ClanCall
             {
                 Salt = call.Salt,
                 RecordLists = call.RecordLists,
-                SeasonTallies = call.SeasonTallies,
+                SettledMatches = call.SettledMatches,
+                ShownClans = call.ShownClans,
             },
             hub
         );
@@ -37,27 +41,26 @@ sealed partial class ClanCall
     }
 
     /// <summary>The member's record of this season, or none when he has not played in his league yet.</summary>
-    public List<object> LeagueRecords(MemberRecord member)
+    public List<object> LeagueRecords(MemberRecord member) => LeagueRecord(member) is { } record ? [record] : [];
+
+    public MemberLeagueView? LeagueRecord(MemberRecord member)
     {
         if (member.ClanId == MemberRecord.NoClan)
-            return [];
+            return null;
         var leagueId = LeagueOf(member.ClanId);
         if (leagueId <= 0 || !Tallies(leagueId).TryGetValue(member.Id, out var tally))
-            return [];
+            return null;
         var season = ClanSchedule.Day(Call.Now) / ClanSchedule.Weeks(this) + 1;
-        return
-        [
-            new MemberLeagueView(
-                member.Id,
-                member.Id,
-                member.ClanId,
-                0,
-                season,
-                tally.Goals,
-                tally.Assists,
-                tally.Possessions
-            ),
-        ];
+        return new MemberLeagueView(
+            member.Id,
+            member.Id,
+            member.ClanId,
+            0,
+            season,
+            tally.Goals,
+            tally.Assists,
+            tally.Possessions
+        );
     }
 
     /// <summary>
@@ -75,10 +78,16 @@ sealed partial class ClanCall
         if (tallies.TryGetValue((leagueId, season), out var known))
             return known;
         var (store, from) = (new ClanMatchStore(Store.Db), (season - 1) * weeks);
-        return tallies[(leagueId, season)] = call.SeasonTallies.Get(
+        Settled stamp;
+        if (of is null && call.IsSnapshot)
+            // A member shown with his record is shown with his matches of the last days: both stamps in one look.
+            (stamp, recentStamps[leagueId]) = store.SettledStamps(leagueId, from, RecentFrom);
+        else
+            stamp = store.SettledStamp(leagueId, from);
+        return tallies[(leagueId, season)] = call.SettledMatches.Tallies(
             leagueId,
             season,
-            store.SettledStamp(leagueId, from),
+            stamp,
             () =>
                 SeasonTally.Count(
                     store
@@ -87,6 +96,28 @@ sealed partial class ClanCall
                         .SelectMany(match => match.Duels)
                         .SelectMany(duel => duel.Lines)
                 )
+        );
+    }
+
+    /// <summary>The first day whose matches a member may still take the prize of.</summary>
+    public int RecentFrom => ClanSchedule.Day(Call.Now) - ClanLeagueEndpoints.UntakenDays;
+
+    /// <summary>The league's settled matches of the last days, with who played in each: read anew only when more are settled.</summary>
+    public List<PlayedMatch> Recent(int leagueId)
+    {
+        var (store, from) = (new ClanMatchStore(Store.Db), RecentFrom);
+        var stamp = recentStamps.Remove(leagueId, out var known) ? known : store.SettledStamp(leagueId, from);
+        return call.SettledMatches.Played(
+            leagueId,
+            from,
+            stamp,
+            () =>
+                store
+                    .SettledOfLeague(leagueId, from)
+                    .ConvertAll(match => new PlayedMatch(
+                        match.Id,
+                        [.. match.Duels.SelectMany(duel => duel.Lines).Select(line => line.Member)]
+                    ))
         );
     }
 }

@@ -3,7 +3,7 @@ namespace Zelvan.Server;
 /// <summary>The clan league calls: the caller's league, a week's results, the table, the leaders, a match and its prize.</summary>
 static class ClanLeagueEndpoints
 {
-    const int UntakenDays = 14;
+    public const int UntakenDays = 14;
 
     public static void Map(Api api)
     {
@@ -169,12 +169,10 @@ static class ClanLeagueEndpoints
         if (member.ClanId == MemberRecord.NoClan || clan.LeagueOf(member.ClanId) is not (> 0 and var league))
             return [];
         var store = new ClanMatchStore(clan.Store.Db);
-        var since = ClanSchedule.Day(clan.Call.Now) - UntakenDays;
         return
         [
-            .. store
-                .SettledOfLeague(league, since)
-                .Where(match => match.TookPart(member.Id))
+            .. clan.Recent(league)
+                .Where(match => match.Members.Contains(member.Id))
                 .Where(match => !store.PrizeTaken(match.Id, member.Id))
                 .Select(match => match.Id),
         ];

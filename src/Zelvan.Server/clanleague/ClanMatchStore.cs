@@ -28,6 +28,25 @@ sealed class ClanMatchStore(IDbConnection db)
         return new((int)count, (int)last);
     }
 
+    /// <summary>As <see cref="SettledStamp"/>, from two days at once.</summary>
+    public (Settled From, Settled Since) SettledStamps(int leagueId, int fromDay, int sinceDay)
+    {
+        var (fromCount, fromLast, sinceCount, sinceLast) = db.QuerySingle<(long, long, long, long)>(
+            """
+            SELECT count(*) FILTER (WHERE day >= @fromDay), coalesce(max(id) FILTER (WHERE day >= @fromDay), 0),
+              count(*) FILTER (WHERE day >= @sinceDay), coalesce(max(id) FILTER (WHERE day >= @sinceDay), 0)
+            FROM clan_matches WHERE league_id = @leagueId AND day >= min(@fromDay, @sinceDay) AND settled = 1
+            """,
+            new
+            {
+                leagueId,
+                fromDay,
+                sinceDay,
+            }
+        );
+        return (new((int)fromCount, (int)fromLast), new((int)sinceCount, (int)sinceLast));
+    }
+
     public List<ClanMatchRecord> OfDay(int leagueId, int day) =>
         Read("league_id = @leagueId AND day = @day ORDER BY id", new { leagueId, day });
 

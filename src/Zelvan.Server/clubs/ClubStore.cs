@@ -45,12 +45,18 @@ sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
         }
     }
 
+    /// <summary>The document this call read the club from or saved it as; null for a club it has not, or has added.</summary>
+    public byte[]? StoredOf(long id) => loaded.TryGetValue(id, out var entry) ? entry.Stored : null;
+
     /// <summary>The coach's name of a club, without reading the club unless this call has it already.</summary>
     /// <param name="known">Names looked up together beforehand, as a clan's list of members gives them.</param>
     public string? CoachOf(long id, Dictionary<long, string>? known = null) =>
         loaded.TryGetValue(id, out var entry) ? entry.Club.Coach
         : known is not null && known.TryGetValue(id, out var coach) ? coach
         : db.ExecuteScalar<string?>("SELECT coach FROM clubs WHERE id = @id", new { id });
+
+    /// <summary>Whether this call has loaded the club, which it may have changed.</summary>
+    public bool Holds(long id) => loaded.ContainsKey(id);
 
     /// <summary>By a user id as the client sends it.</summary>
     public Club? Find(string? id) => long.TryParse(id, out var number) ? Find(number) : null;

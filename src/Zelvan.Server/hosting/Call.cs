@@ -22,12 +22,23 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
     /// <summary>Where the call takes its clubs from as they were last kept; null to read each anew.</summary>
     public KeptClubs? Kept { get; init; }
 
+    /// <summary>
+    /// Set on a call that runs on a snapshot and is answered only when it has changed no club: what its answer shows
+    /// of a club may then be taken as it was written for the same stored document.
+    /// </summary>
+    public ShownClubs? Shown { get; init; }
+
     /// <summary>Drawn once a server, so that no player can work out a match's seed from its id.</summary>
     public required ulong Salt { get; init; }
 
     public required RecordLists RecordLists { get; init; }
 
-    public required SeasonTallies SeasonTallies { get; init; }
+    public required SettledMatches SettledMatches { get; init; }
+
+    public required ShownClans ShownClans { get; init; }
+
+    /// <summary>On a snapshot beside the writer, which sees only what is on disk.</summary>
+    public bool IsSnapshot { get; init; }
 
     /// <summary>Halves that were played on a snapshot before this call's write, for it to take up.</summary>
     public PlayedHalves? Ahead { get; set; }

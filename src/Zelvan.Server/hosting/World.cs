@@ -11,9 +11,11 @@ sealed class World : IDisposable
     readonly Random random;
     readonly ulong salt;
     readonly RecordLists recordLists = new();
-    readonly SeasonTallies seasonTallies = new();
+    readonly SettledMatches settledMatches = new();
+    readonly ShownClans shownClans = new();
     readonly Rivals rivals = new();
     readonly KeptClubs kept = new();
+    readonly ShownClubs shown = new();
     readonly ConcurrentDictionary<long, long> writes = [];
     readonly ConcurrentDictionary<long, (long AccountId, long Endings, long Until)> openSessions = [];
 
@@ -116,7 +118,8 @@ sealed class World : IDisposable
                 {
                     Salt = salt,
                     RecordLists = recordLists,
-                    SeasonTallies = seasonTallies,
+                    SettledMatches = settledMatches,
+                    ShownClans = shownClans,
                     Kept = done is null ? null : kept,
                     Committed = committed,
                 };
@@ -147,7 +150,9 @@ sealed class World : IDisposable
             {
                 Salt = salt,
                 RecordLists = recordLists,
-                SeasonTallies = seasonTallies,
+                SettledMatches = settledMatches,
+                ShownClans = shownClans,
+                IsSnapshot = true,
                 Kept = done is null ? null : kept,
                 Committed = after,
             };
@@ -177,9 +182,12 @@ sealed class World : IDisposable
                 {
                     Salt = salt,
                     RecordLists = recordLists,
-                    SeasonTallies = seasonTallies,
+                    SettledMatches = settledMatches,
+                    ShownClans = shownClans,
+                    IsSnapshot = true,
                     Kept = done is null ? null : kept,
                     Committed = after,
+                    Shown = done is null ? null : shown,
                 };
                 var result = work(call);
                 if (call.Clubs.HasChanges)

@@ -42,8 +42,12 @@ sealed class League
             "SELECT COUNT(*), COUNT(receipt) FROM leagues WHERE club_id = @UserId AND rank IS NOT NULL",
             new { call.UserId }
         );
-        return call.RecordLists.Get(call.UserId, finished, collected, () => WriteRecords(call));
+        return finished == 0
+            ? NoRecords
+            : call.RecordLists.Get(call.UserId, finished, collected, () => WriteRecords(call));
     }
+
+    static readonly Verbatim NoRecords = new("[]"u8.ToArray());
 
     [ThreadStatic]
     static ArrayBufferWriter<byte>? scratch;

@@ -11,7 +11,7 @@ sealed class LeaguePlay(Call call, League league)
     /// <summary>Plays out the caller's league if its time has run out. Matches played this way pay nothing.</summary>
     public static void CatchUp(Call call)
     {
-        if (League.Find(call, call.Club.LeagueId) is { } league)
+        if (call.Club.LeagueId != Club.NoLeague && League.Find(call, call.Club.LeagueId) is { } league)
             new LeaguePlay(call, league).CatchUp();
     }
 

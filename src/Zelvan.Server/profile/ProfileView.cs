@@ -4,8 +4,8 @@ namespace Zelvan.Server;
 sealed partial record ProfileView(
     string Id,
     ProfileState Profile,
-    TeamView Team,
-    List<CardView> Players,
+    Verbatim Team,
+    Verbatim Players,
     ClubHistory MetaData,
     List<InventoryItem> Inventory
 )
@@ -18,17 +18,20 @@ sealed partial record ProfileView(
     public SeasonView? BestSeason { get; init; }
     public SeasonView? ResetSeason { get; init; }
     public List<QuestRecord>? Quests { get; init; }
-    public List<QuestView>? Questsdata { get; init; }
+    public Verbatim? Questsdata { get; init; }
     public List<CoachView>? Coaches { get; init; }
     public List<MiniGameView>? MiniGames { get; init; }
 
     /// <summary>What anybody may see of a club. Whatever is added here is public.</summary>
-    public static ProfileView Public(Club club) =>
-        new(
+    /// <param name="shown">The club's team and cards as the wire has them, when the caller has them already.</param>
+    public static ProfileView Public(Club club, ShownClub? shown = null)
+    {
+        shown ??= ShownClub.Write(club, null);
+        return new(
             club.Id.ToString(),
             new ProfileState(club.Wallet[CurrencyType.Credit], club.TopLevel, club.LeagueId, club.TutorialEnded),
-            TeamView.Of(club),
-            CardView.Of(club),
+            shown.Team,
+            shown.Cards,
             club.History with
             {
                 ApkName = "",
@@ -37,6 +40,7 @@ sealed partial record ProfileView(
             },
             club.OwnedLogos.ConvertAll(logo => new InventoryItem(GameItemType.Logo, logo.ToString()))
         );
+    }
 
     public static ProfileView Own(Call call)
     {
@@ -47,7 +51,8 @@ sealed partial record ProfileView(
         LeaguePlay.CatchUp(call);
         club.DailyLogin.CatchUp(call);
 
-        var view = Public(club);
+        var view = Public(club, ShownClubs.Of(call, club));
+        var quests = call.Running(club);
         return (
             view with
             {
@@ -63,8 +68,8 @@ sealed partial record ProfileView(
                 {
                     Point = call.Tickets(club),
                 },
-                Quests = call.Records(club),
-                Questsdata = call.Quests(club),
+                Quests = quests.ConvertAll(entry => entry.Record),
+                Questsdata = call.Content.Quests.Written(quests.ConvertAll(entry => entry.Quest)),
                 Coaches = club.Coaches.ConvertAll(CoachView.Of),
                 MiniGames = MiniGameView.All(call),
                 Profile = view.Profile with

@@ -8,16 +8,40 @@ namespace Zelvan.Server;
 /// </summary>
 sealed record QuestBook(List<QuestPlan> Daily, List<QuestPlan> Weekly, List<QuestPlan> Season)
 {
-    /// <summary>The quests running at that moment, in the order the client lists them.</summary>
+    // Every profile asks for the quests of the moment, which change only with the day: the last periods' are kept.
+    // A whole object, so that a call on another thread sees a period and its quests together.
+    IssuedAt? issued;
+
+    sealed record IssuedAt(SeasonCalendar Seasons, int Day, int Week, int Season, List<QuestView> Running)
+    {
+        public Verbatim Written => field ??= Verbatim.Of(Running);
+    }
+
+    /// <summary>The quests as the wire has them. Those of the moment alone, as most clubs have them, are written once.</summary>
+    public Verbatim Written(List<QuestView> quests) =>
+        issued is { } last
+        && quests.Count == last.Running.Count
+        && quests.Zip(last.Running).All(pair => ReferenceEquals(pair.First, pair.Second))
+            ? last.Written
+            : Verbatim.Of(quests);
+
+    /// <summary>The quests running at that moment, in the order the client lists them. The list is shared: read it only.</summary>
     public List<QuestView> At(DateTimeOffset time, SeasonCalendar seasons)
     {
-        var season = seasons.At(time);
+        var (season, day, week) = (seasons.At(time), GameDay.Number(time), GameDay.WeekNumber(time));
+        if (
+            issued is { } last
+            && ReferenceEquals(last.Seasons, seasons)
+            && (last.Day, last.Week, last.Season) == (day, week, season.Id)
+        )
+            return last.Running;
         List<QuestView> running = [];
-        if (DailyOf(GameDay.Number(time)) is { } daily)
+        if (DailyOf(day) is { } daily)
             running.Add(daily);
-        if (WeeklyOf(GameDay.WeekNumber(time)) is { } weekly)
+        if (WeeklyOf(week) is { } weekly)
             running.Add(weekly);
         running.AddRange(Season.Select((_, index) => SeasonOf(season, index)!));
+        issued = new(seasons, day, week, season.Id, running);
         return running;
     }
 

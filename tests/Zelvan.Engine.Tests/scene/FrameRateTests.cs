@@ -28,6 +28,12 @@ public sealed class FrameRateTests
 
         driver.Run(2);
         Assert.Equal(20, stage.FramesNeeded(changed: true, Full));
+        // A small motion with a rate of its own asks for that while it moves, the sparks' rate once it has ended.
+        moving.TweenScale(0.5f, 1).AtFrameRate(30);
+        driver.Step();
+        Assert.Equal(30, stage.FramesNeeded(changed: true, Full));
+        driver.Run(2);
+        Assert.Equal(20, stage.FramesNeeded(changed: true, Full));
         // A wait before a callback draws nothing; what the callback starts does.
         Tweens.After(5, () => moving.TweenAnchoredX(0, 1), moving);
         driver.Step();

@@ -13,14 +13,17 @@ public class ClanColumnTests : ClanTest
         var league = await As(captain, call => new ClanStore(call.Db).FindClan(clan)!.LeagueId);
 
         // The database as it was before the columns: the documents alone know the league, the openness and the coach.
+        // Nor do the clans count their changes yet.
         await As(
             captain,
             call =>
                 call.Db.Execute(
                     """
+                    DROP TRIGGER clan_saved; DROP TRIGGER clan_member_saved; DROP TRIGGER club_coach_named;
                     DROP INDEX clans_by_league; DROP INDEX clans_by_name; DROP INDEX clans_of_players;
                     DROP INDEX clan_requests_by_member;
                     DROP TRIGGER clan_member_added; DROP TRIGGER clan_member_moved; DROP TRIGGER clan_member_removed;
+                    ALTER TABLE clans DROP COLUMN version;
                     ALTER TABLE clans DROP COLUMN league_id; ALTER TABLE clans DROP COLUMN is_open;
                     ALTER TABLE clans DROP COLUMN members;
                     ALTER TABLE clubs DROP COLUMN coach;

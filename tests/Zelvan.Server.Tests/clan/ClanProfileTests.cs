@@ -38,4 +38,80 @@ public class ClanProfileTests : ClanTest
         Assert.Single((await captain.Profile())["clan"]!["members"]!.AsArray());
         Assert.Equal(0, (int)(await mate.Profile())["clan"]!["pk"]!);
     }
+
+    [Fact]
+    public async Task A_clan_shown_again_is_what_a_call_that_kept_nothing_shows_after_each_change()
+    {
+        var (captain, clan) = await Captain("یاران");
+        var mate = await Member();
+        (await mate.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
+        var computer = await As(
+            captain,
+            call => new ClanStore(call.Db).Clans("is_computer = 1 AND members > 0", limit: 1)[0].Id
+        );
+        var mateId = await As(mate, call => new ClanStore(call.Db).MemberOf(call.UserId)!.Id);
+
+        async Task Answered(Task<Answer> call) => (await call).Expect(200);
+        var changes = new (string What, Func<Task> Change)[]
+        {
+            ("nothing", () => Task.CompletedTask),
+            ("a mate's shirt", () => Answered(mate.Post("/api/clan/member/set/", new { name = "یار", number = 7 }))),
+            ("a mate's coach", () => Answered(mate.Patch("/api/team/change/", new { coach = "مربی نو" }))),
+            ("the clan's openness", () => Answered(captain.Post("/api/clan/set/", new { is_open = false }))),
+            (
+                "a mate's level, stored behind the calls",
+                () =>
+                    As(
+                        mate,
+                        call =>
+                        {
+                            var store = new ClanStore(call.Db);
+                            var member = store.MemberOf(call.UserId)!;
+                            member.Level = 3;
+                            store.Save(member);
+                            return 0;
+                        }
+                    )
+            ),
+            (
+                "an hour, which moves the computer members' last visits",
+                async () =>
+                {
+                    Clock.Now = Clock.Now.AddHours(1);
+                    await CaughtUp();
+                }
+            ),
+            ("a mate kicked", () => Answered(captain.Post("/api/clan/member/kick/", new { member_id = mateId }))),
+        };
+        foreach (var (what, change) in changes)
+        {
+            foreach (var id in new[] { clan, computer })
+                await captain.Get("/api/clan/get/", new { clan_id = id });
+            await change();
+            foreach (var id in new[] { clan, computer })
+            {
+                var shown = (await captain.Get("/api/clan/get/", new { clan_id = id })).Expect(200);
+                var afresh = await As(
+                    captain,
+                    call => Json.Write(Afresh(call).View(new ClanStore(call.Db).FindClan(id)!, true))
+                );
+                Assert.True(afresh == shown.ToJsonString(Json.Options), $"{what}: clan {id}");
+            }
+            var profile = (await captain.Profile())["clan"];
+            var own = await As(captain, call => Json.Write(ClanCall.Own(Unkept(call)).Clan));
+            Assert.True(JsonNode.DeepEquals(JsonNode.Parse(own), profile), $"{what}: the profile");
+        }
+    }
+
+    static ClanCall Afresh(Call call) => new(Unkept(call), null);
+
+    /// <summary>A call in the same transaction and at the same instant that has kept no clan from before.</summary>
+    static Call Unkept(Call call) =>
+        new(call.Db, call.Content, call.Rivals, call.Time, call.Random, call.UserId)
+        {
+            Salt = call.Salt,
+            RecordLists = call.RecordLists,
+            SettledMatches = call.SettledMatches,
+            ShownClans = new(),
+        };
 }

@@ -7,6 +7,26 @@ namespace Zelvan.Server.Tests;
 public class ClanPushTests : ClanTest
 {
     [Fact]
+    public async Task A_line_worked_out_before_its_sender_was_kicked_is_stored_nowhere()
+    {
+        var (captain, mate) = (await Member(), await Member());
+        var clan = await Found(captain, "یاران");
+        (await mate.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
+        var (hub, data) = (ClanHub.Of(Server.World), JsonNode.Parse("""{"content":{"msg":"بدرود"}}"""));
+        SaidLine Worked() =>
+            Server.World.Read(long.Parse(mate.Id), call => SaidLine.Of(new ClanCall(call, hub), data))!;
+        Task<ChatView?> Store(SaidLine said) => As(mate, call => said.Store(new ClanCall(call, hub)));
+
+        Assert.NotNull(await Store(Worked()));
+        var late = Worked();
+        var kicked = late.Sender.Id;
+        (await captain.Post("/api/clan/member/kick/", new { member_id = kicked })).Expect(200);
+        Assert.Null(await Store(late));
+        var lines = await As(captain, call => new ClanCall(call, null).History(clan));
+        Assert.Single(lines, line => (string?)line.Content["msg"] == "بدرود");
+    }
+
+    [Fact]
     public async Task A_clan_hears_a_line_only_once_it_is_stored_for_good()
     {
         var (captain, mate) = (await Member(), await Member());

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Dapper;
 
 namespace Zelvan.Server.Tests;
 
@@ -140,16 +141,25 @@ public class ClanTests : ClanTest
             {
                 var store = new ClanStore(call.Db);
                 var me = store.MemberOf(call.UserId);
-                var lines = new ClanCall(call, null);
+                var lines = new ClanCall(call, ClanHub.Of(Server.World));
                 for (var i = 0; i < ClanSettings.KeptChat + 20; i++)
                     lines.Post(clan, me, ChatContentType.Message, new JsonObject { ["msg"] = $"{i}" });
                 return 0;
             }
         );
-        var kept = await As(captain, call => new ClanStore(call.Db).Chats(clan, int.MaxValue, 1000));
+        // The table is pruned only now and then, and the pages leave out what it is yet to forget.
+        var (kept, stored) = await As(
+            captain,
+            call =>
+                (
+                    new ClanCall(call, null).History(clan, int.MaxValue, 1000),
+                    call.Db.ExecuteScalar<int>("SELECT count(*) FROM clan_chat WHERE clan_id = @clan", new { clan })
+                )
+        );
         Assert.Equal(ClanSettings.KeptChat + 1, kept.Count);
         Assert.Equal(ChatContentType.Request, kept[0].Type);
         Assert.Equal($"{ClanSettings.KeptChat + 19}", (string?)kept[^1].Content["msg"]);
+        Assert.InRange(stored, kept.Count, kept.Count + ClanHub.PruneEvery);
     }
 
     [Fact]

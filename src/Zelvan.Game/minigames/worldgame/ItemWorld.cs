@@ -8,6 +8,9 @@ public sealed class ItemWorld : Component
 {
     const float AlternateSeconds = 5;
 
+    // A turn shrinks one small picture and grows another, which looks as smooth at this rate as at the window's.
+    internal const int TurnFrameRate = 15;
+
     [Wired]
     internal KitButton BtnPlayMatch;
 
@@ -136,8 +139,12 @@ public sealed class ItemWorld : Component
         float delay = 0.1f * Node.SiblingIndex;
         var (going, coming) = isLogo ? (Over, Logo) : (Logo, Over);
         coming.SetActive(true);
-        going.TweenScale(0, isLogo ? 0.75f : 0.5f).Delayed(delay).OnComplete(() => going.SetActive(false));
-        coming.TweenScale(1, isLogo ? 0.5f : 0.75f).Delayed(delay);
+        going
+            .TweenScale(0, isLogo ? 0.75f : 0.5f)
+            .Delayed(delay)
+            .AtFrameRate(TurnFrameRate)
+            .OnComplete(() => going.SetActive(false));
+        coming.TweenScale(1, isLogo ? 0.5f : 0.75f).Delayed(delay).AtFrameRate(TurnFrameRate);
         alternation = After(AlternateSeconds, Alternate);
     }
 
