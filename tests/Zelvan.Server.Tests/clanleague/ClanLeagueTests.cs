@@ -178,7 +178,7 @@ public class ClanLeagueTests : ClanTest
     {
         StepToClanSeasonsLastDay();
         var captain = await Member();
-        await Found(captain, "تنها");
+        var clan = await Found(captain, "تنها");
         var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
         await PlayOn(captain, TimeSpan.FromDays(7));
 
@@ -234,12 +234,32 @@ public class ClanLeagueTests : ClanTest
     public async Task Each_settled_match_shows_in_the_members_records_the_next_time_they_are_shown()
     {
         var captain = await Member();
-        await Found(captain, "تنها");
+        var clanId = await Found(captain, "تنها");
         var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
         var counted = new List<int>();
         for (var day = 0; day < 4; day++)
         {
-            await PlayOn(captain, TimeSpan.FromDays(1));
+            // An hour at a time, so that a match is settled between two looks on the same day.
+            for (var hour = 0; hour < 24; hour++)
+            {
+                await PlayOn(captain, TimeSpan.FromHours(1));
+                (await captain.Get("/api/clan/get/", new { clan_id = clanId })).Expect(200);
+                // The matches of the last days that the member's prizes are looked for in are those settled.
+                var (recent, settled) = await As(
+                    captain,
+                    call =>
+                    {
+                        var clan = new ClanCall(call, null);
+                        return (
+                            clan.Recent(leagueId).ConvertAll(match => match.Id),
+                            new ClanMatchStore(call.Db)
+                                .SettledOfLeague(leagueId, clan.RecentFrom)
+                                .ConvertAll(match => match.Id)
+                        );
+                    }
+                );
+                Assert.Equal(settled, recent);
+            }
             var table = (await captain.Get("/api/clan/league/ranking/", new { id = leagueId })).Expect(200).AsArray();
             var goals = (await captain.Get("/api/clan/league/get/")).Expect(200)["clans"]!
                 .AsArray()
