@@ -72,4 +72,22 @@ public class KeptClubTests : ServerTest
         );
         Assert.Equal(await Written(), changed);
     }
+
+    [Fact]
+    public void Calls_of_one_club_at_once_each_find_a_copy_of_its_document_and_none_of_an_older_one()
+    {
+        var kept = new KeptClubs();
+        byte[] older = [.. "{}"u8],
+            stored = [.. "{ }"u8];
+        var (a, b) = (new Club { Id = 1, Name = "A" }, new Club { Id = 1, Name = "B" });
+        kept.Keep([(stored, a), (stored, b)]);
+        Assert.Equal([b, a], [kept.Take(1, stored)!.Value.Club, kept.Take(1, stored)!.Value.Club]);
+        Assert.Null(kept.Take(1, stored));
+
+        kept.Keep([(older, a)]);
+        kept.Keep([(stored, b)]);
+        Assert.Same(b, kept.Take(1, stored)?.Club);
+        kept.Keep([(stored, b)]);
+        Assert.Null(kept.Take(1, older));
+    }
 }
