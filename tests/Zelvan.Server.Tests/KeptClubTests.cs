@@ -90,4 +90,24 @@ public class KeptClubTests : ServerTest
         kept.Keep([(stored, b)]);
         Assert.Null(kept.Take(1, older));
     }
+
+    [Fact]
+    public async Task A_profile_shows_the_account_as_last_saved()
+    {
+        var guest = await NewGuest();
+        await guest.Profile();
+        await guest.Profile();
+        var name = (string?)(await guest.Profile())["username"];
+        Assert.Equal(name, (string?)(await guest.Profile())["username"]);
+
+        await As(
+            guest,
+            call =>
+            {
+                call.Save(call.Account() with { Username = "renamed" });
+                return true;
+            }
+        );
+        Assert.Equal("renamed", (string?)(await guest.Profile())["username"]);
+    }
 }
