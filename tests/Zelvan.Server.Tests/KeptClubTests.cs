@@ -72,4 +72,42 @@ public class KeptClubTests : ServerTest
         );
         Assert.Equal(await Written(), changed);
     }
+
+    [Fact]
+    public void Calls_of_one_club_at_once_each_find_a_copy_of_its_document_and_none_of_an_older_one()
+    {
+        var kept = new KeptClubs();
+        byte[] older = [.. "{}"u8],
+            stored = [.. "{ }"u8];
+        var (a, b) = (new Club { Id = 1, Name = "A" }, new Club { Id = 1, Name = "B" });
+        kept.Keep([(stored, a), (stored, b)]);
+        Assert.Equal([b, a], [kept.Take(1, stored)!.Value.Club, kept.Take(1, stored)!.Value.Club]);
+        Assert.Null(kept.Take(1, stored));
+
+        kept.Keep([(older, a)]);
+        kept.Keep([(stored, b)]);
+        Assert.Same(b, kept.Take(1, stored)?.Club);
+        kept.Keep([(stored, b)]);
+        Assert.Null(kept.Take(1, older));
+    }
+
+    [Fact]
+    public async Task A_profile_shows_the_account_as_last_saved()
+    {
+        var guest = await NewGuest();
+        await guest.Profile();
+        await guest.Profile();
+        var name = (string?)(await guest.Profile())["username"];
+        Assert.Equal(name, (string?)(await guest.Profile())["username"]);
+
+        await As(
+            guest,
+            call =>
+            {
+                call.Save(call.Account() with { Username = "renamed" });
+                return true;
+            }
+        );
+        Assert.Equal("renamed", (string?)(await guest.Profile())["username"]);
+    }
 }

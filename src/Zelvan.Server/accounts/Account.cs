@@ -29,8 +29,17 @@ static class AccountStore
 {
     const string Select = "SELECT id, username, password_hash, email, phone, notification_token FROM accounts";
 
-    /// <summary>The caller's own account.</summary>
-    public static Account Account(this Call call) => call.FindAccount(call.UserId) ?? throw Refusal.BadToken();
+    /// <summary>The caller's own account: on a snapshot, as kept when no account has been saved since.</summary>
+    public static Account Account(this Call call)
+    {
+        if (call.Accounts is not ({ } kept, var saves))
+            return call.FindAccount(call.UserId) ?? throw Refusal.BadToken();
+        if (kept.Find(call.UserId) is { } known)
+            return known;
+        var account = call.FindAccount(call.UserId) ?? throw Refusal.BadToken();
+        kept.Keep(saves, account);
+        return account;
+    }
 
     public static Account? FindAccount(this Call call, long id) =>
         call.Db.QuerySingleOrDefault<Account>($"{Select} WHERE id = @id", new { id });
@@ -44,7 +53,9 @@ static class AccountStore
     public static Account? FindByPhone(this Call call, string phone) =>
         call.Db.QuerySingleOrDefault<Account>($"{Select} WHERE phone = @phone", new { phone });
 
-    public static void Save(this Call call, Account account) =>
+    public static void Save(this Call call, Account account)
+    {
+        call.AfterCommit(KeptAccounts.Saved);
         call.Db.Execute(
             """
             INSERT INTO accounts VALUES (@Id, @Username, @PasswordHash, @Email, @Phone, @NotificationToken)
@@ -53,4 +64,5 @@ static class AccountStore
             """,
             account
         );
+    }
 }

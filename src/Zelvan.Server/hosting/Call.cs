@@ -28,6 +28,12 @@ sealed class Call(IDbConnection db, Content content, Rivals rivals, DateTimeOffs
     /// </summary>
     public ShownClubs? Shown { get; init; }
 
+    /// <summary>
+    /// On a snapshot, where its caller's account may be taken from, with the count of saves taken before the snapshot;
+    /// null on a write, which sees its own saves.
+    /// </summary>
+    public (KeptAccounts Kept, long Saves)? Accounts { get; init; }
+
     /// <summary>Drawn once a server, so that no player can work out a match's seed from its id.</summary>
     public required ulong Salt { get; init; }
 

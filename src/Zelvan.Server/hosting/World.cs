@@ -16,6 +16,7 @@ sealed class World : IDisposable
     readonly Rivals rivals = new();
     readonly KeptClubs kept = new();
     readonly ShownClubs shown = new();
+    readonly KeptAccounts accounts = new();
     readonly ConcurrentDictionary<long, long> writes = [];
     readonly ConcurrentDictionary<long, (long AccountId, long Endings, long Until)> openSessions = [];
 
@@ -144,10 +145,12 @@ sealed class World : IDisposable
     public T Read<T>(long userId, Func<Call, T> work, List<(byte[] Stored, Club Club)>? done = null)
     {
         List<Action> after = [];
+        var saves = KeptAccounts.Saves;
         var result = database.Read(connection =>
         {
             var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
             {
+                Accounts = (accounts, saves),
                 Salt = salt,
                 RecordLists = recordLists,
                 SettledMatches = settledMatches,
@@ -174,12 +177,14 @@ sealed class World : IDisposable
         where T : class
     {
         List<Action> after = [];
+        var saves = KeptAccounts.Saves;
         try
         {
             var answer = database.Read(connection =>
             {
                 var call = new Call(connection, Content, rivals, Clock.GetUtcNow(), Random.Shared, userId)
                 {
+                    Accounts = (accounts, saves),
                     Salt = salt,
                     RecordLists = recordLists,
                     SettledMatches = settledMatches,
