@@ -127,6 +127,10 @@ public sealed partial class Node : Element
         foreach (var component in doomed.SelectMany(node => node.components).ToList())
             component.End();
         SetParent(null);
+        // Whatever still holds a node of the subtree, such as a handler's static instance, holds only that node: not
+        // the tree around it, which is often the whole of a scene that has been left.
+        foreach (var node in doomed)
+            (node.Parent, node.children) = (null, NoChildren);
     }
 
     internal void Forget(Component component)
