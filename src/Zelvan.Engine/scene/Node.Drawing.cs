@@ -34,7 +34,7 @@ partial class Node
             return;
 
         grey = Math.Max(grey, Grey);
-        for (int i = 0; inSight && i < components.Count; i++)
+        for (int i = 0; inSight && i < components.Length; i++)
         {
             if (components[i] is not Graphic { Enabled: true } graphic)
                 continue;

@@ -125,7 +125,7 @@ partial class Node
         needsArranging = true;
         for (int i = 0; i < children.Count; i++)
             children[i].RefreshSize();
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < components.Length; i++)
             components[i].Call(Callback.OnSizeChanged);
     }
 }

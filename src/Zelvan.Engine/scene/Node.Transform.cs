@@ -4,7 +4,9 @@ namespace Zelvan.Engine;
 partial class Node
 {
     float localZ;
-    Quaternion turn = Quaternion.Identity;
+
+    // Few nodes ever turn, so the angles and their quaternion lie apart until one does.
+    Turning? turning;
 
     /// <summary>The pivot's offset from the parent's pivot.</summary>
     public Vector3 LocalPosition
@@ -27,12 +29,17 @@ partial class Node
     /// <summary>Degrees about each axis, kept as set. Z turns anticlockwise; X and Y are drawn as foreshortening.</summary>
     public Vector3 Rotation
     {
-        get;
+        get => turning?.Angles ?? default;
         set
         {
-            field = value;
+            if (turning is null && value == default)
+                return;
             var radians = value * (MathF.PI / 180);
-            turn = Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+            turning ??= new();
+            (turning.Angles, turning.Turn) = (
+                value,
+                Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z)
+            );
         }
     }
 
@@ -60,17 +67,17 @@ partial class Node
         get
         {
             var at = AnchorPoint + AnchoredPosition;
-            if (turn.IsIdentity)
+            if (turning is null || turning.Turn.IsIdentity)
                 return new(Scale.X, 0, 0, Scale.Y, at.X, at.Y);
-            var x = Vector3.Transform(Vector3.UnitX * Scale.X, turn);
-            var y = Vector3.Transform(Vector3.UnitY * Scale.Y, turn);
+            var x = Vector3.Transform(Vector3.UnitX * Scale.X, turning.Turn);
+            var y = Vector3.Transform(Vector3.UnitY * Scale.Y, turning.Turn);
             return new(x.X, x.Y, y.X, y.Y, at.X, at.Y);
         }
     }
 
     public Vector3 ToWorld(Vector3 local)
     {
-        var inParent = Vector3.Transform(local * Scale, turn) + LocalPosition;
+        var inParent = Vector3.Transform(local * Scale, Turn) + LocalPosition;
         return Parent?.ToWorld(inParent) ?? inParent;
     }
 
@@ -79,10 +86,18 @@ partial class Node
     {
         var inParent = Parent?.ToLocal(world) ?? world;
         var scale = new Vector3(OrOne(Scale.X), OrOne(Scale.Y), OrOne(Scale.Z));
-        return Vector3.Transform(inParent - LocalPosition, Quaternion.Conjugate(turn)) / scale;
+        return Vector3.Transform(inParent - LocalPosition, Quaternion.Conjugate(Turn)) / scale;
 
         static float OrOne(float factor) => factor == 0 ? 1 : factor;
     }
 
     public Vector2 ToLocal(Vector2 world) => ToLocal(world.WithZ()).XY();
+
+    Quaternion Turn => turning?.Turn ?? Quaternion.Identity;
+
+    sealed class Turning
+    {
+        public Vector3 Angles;
+        public Quaternion Turn = Quaternion.Identity;
+    }
 }

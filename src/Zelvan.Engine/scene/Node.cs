@@ -5,8 +5,12 @@ public sealed partial class Node : Element
 {
     internal const string Unnamed = "Node";
 
-    readonly List<Node> children = [];
-    readonly List<Component> components = [];
+    // Most nodes are leaves with one component, and a screen keeps thousands of them: a leaf shares one empty list,
+    // and the components lie in an array of their exact length, copied on the rare attach or detach.
+    static readonly List<Node> NoChildren = [];
+
+    List<Node> children = NoChildren;
+    Component[] components = [];
     bool destroyed;
     bool isRoot;
 
@@ -66,7 +70,7 @@ public sealed partial class Node : Element
     {
         if (component.IsAttached)
             throw new InvalidOperationException($"{component.GetType().Name} is on a node already.");
-        components.Add(component);
+        components = [.. components, component];
         CacheComponents();
         component.AttachTo(this);
         return component;
@@ -80,7 +84,12 @@ public sealed partial class Node : Element
         Parent?.children.Remove(this);
         Parent?.MarkLayoutDirty();
         Parent = parent;
-        parent?.children.Add(this);
+        if (parent is not null)
+        {
+            if (parent.children == NoChildren)
+                parent.children = [];
+            parent.children.Add(this);
+        }
         lastSlot = null;
         isPlacedByGroup &= keepWorldPosition;
         RefreshSize();
@@ -118,11 +127,15 @@ public sealed partial class Node : Element
         foreach (var component in doomed.SelectMany(node => node.components).ToList())
             component.End();
         SetParent(null);
+        // Whatever still holds a node of the subtree, such as a handler's static instance, holds only that node: not
+        // the tree around it, which is often the whole of a scene that has been left.
+        foreach (var node in doomed)
+            (node.Parent, node.children) = (null, NoChildren);
     }
 
     internal void Forget(Component component)
     {
-        components.Remove(component);
+        components = Array.FindAll(components, other => other != component);
         CacheComponents();
     }
 

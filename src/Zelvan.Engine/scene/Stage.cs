@@ -107,5 +107,7 @@ public sealed class Stage : IDisposable
         SynchronizationContext.SetSynchronizationContext(closing);
         Input.Forget();
         Scene.End();
+        // The scene that ends is all garbage now, and the next one is built in a slow frame anyway.
+        App.GiveBackMemory();
     }
 }
