@@ -63,7 +63,8 @@ sealed class Atlas : IDisposable
         return null;
     }
 
-    static float LimitOf(Sprite sprite) =>
+    /// <summary>The largest scale a sprite is painted at; drawn larger, it is stretched.</summary>
+    public static float LimitOf(Sprite sprite) =>
         Math.Min(sprite.MaxScale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
     public static Painting? NewestOf(Sprite sprite) =>

@@ -53,7 +53,8 @@ struct Piece
         clip = Rect.FromCorners(Round(clip.Min), Round(clip.Max));
         float scale = quad.Scale * toPixels.M11;
         var alphas = new Vector4(v[0].Tint.W, v[1].Tint.W, v[2].Tint.W, v[3].Tint.W);
-        IsSettled = true;
+        // What does not show shows no painting, so a new one does not change it.
+        (IsSettled, Newest) = (true, Atlas.NewestOf(sprite));
         if (!(scale > 0 && sprite.Size is { X: > 0, Y: > 0 } && Bounds().Overlaps(clip)) || alphas == Vector4.Zero)
             return false;
 
@@ -77,7 +78,8 @@ struct Piece
         v[3].Texel = painting.TexelAt(quad.D.Uv);
 
         bool fits = Atlas.Fits(painting.Scale, scale);
-        IsSettled = fits && painting.Phase == phase;
+        // Drawn beyond the largest size it is painted at, a sprite keeps the painting at that size.
+        IsSettled = Atlas.Fits(painting.Scale, Math.Min(scale, Atlas.LimitOf(sprite))) && painting.Phase == phase;
         Newest = Atlas.NewestOf(sprite);
         if (fits && isGlyphAtRest)
             SnapGlyph(

@@ -43,6 +43,9 @@ public sealed class Renderer : IDisposable
     bool?[] shows = [];
     (DrawList List, int Earlier, Matrix3x2 ToPixels) placing;
 
+    // Whether the last list prepared was the one before it, quad for quad, each on the same painting.
+    bool isRepeated;
+
     // Whether the canvas, or the window's buffer at that size, holds the whole of the last frame drawn.
     bool canvasHolds;
     bool bufferHolds;
@@ -60,7 +63,7 @@ public sealed class Renderer : IDisposable
     public long TextureBytes => atlas.Bytes;
 
     /// <summary>Whether what was prepared would look just like the frame before it.</summary>
-    public bool RepeatsLastFrame => batcher.RepeatsLastFrame;
+    public bool RepeatsLastFrame => isRepeated || batcher.RepeatsLastFrame;
 
     /// <summary>
     /// Whether the last frame was drawn in parts cut out of its triangles. Cut corners are worked out anew, so a colour
@@ -78,11 +81,17 @@ public sealed class Renderer : IDisposable
     /// <param name="exact">Takes the time to paint every sprite at just its size, for a still picture.</param>
     public void Prepare(DrawList list, Vector2 windowPixels, bool exact = false)
     {
+        bool isSameWindow = pixels == windowPixels;
         (pixels, atlas.IsExact) = (windowPixels, exact);
         atlas.NextFrame();
-        batcher.BeginFrame();
         float scale = Screen.PixelsPerUnit;
-        int count = Place(list, new(scale, 0, 0, -scale, 0, pixels.Y));
+        var toPixels = new Matrix3x2(scale, 0, 0, -scale, 0, pixels.Y);
+        // A screen at rest hands in the same list frame after frame: the triangles of the last one are kept.
+        isRepeated = isSameWindow && IsPlacedAsBefore(list, toPixels);
+        if (isRepeated)
+            return;
+        batcher.BeginFrame();
+        int count = Place(list, toPixels);
         bool inSolidStretch = false;
         for (int i = 0, firstCover = 0; i < count; i++)
         {
@@ -281,6 +290,24 @@ public sealed class Renderer : IDisposable
         return count;
     }
 
+    /// <summary>
+    /// Whether every quad of the list is just as last placed, on a painting that is still its newest, so that the
+    /// triangles would come out as they are; the pages of those paintings are kept in use, as placing would.
+    /// </summary>
+    bool IsPlacedAsBefore(DrawList list, in Matrix3x2 toPixels)
+    {
+        var quads = list.Quads;
+        if (lastPlacing.Count != quads.Length || lastPlacing.ToPixels != toPixels)
+            return false;
+        for (int i = 0; i < quads.Length; i++)
+            if (!IsAsPlaced(quads[i], i))
+                return false;
+        for (int i = 0; i < quads.Length; i++)
+            if (placed[i].Page is { } page)
+                atlas.Touch(page);
+        return true;
+    }
+
     void PlaceSlice(int from, int to)
     {
         var quads = placing.List.Quads;
@@ -292,13 +319,7 @@ public sealed class Renderer : IDisposable
     bool? PlaceOne(in Quad quad, int i, bool onlyPainted)
     {
         ref var piece = ref placed[i];
-        if (
-            i < placing.Earlier
-            && piece.IsSettled
-            && IsSame(quad, placedQuads[i])
-            && piece.Page?.IsDropped != true
-            && piece.Newest == Atlas.NewestOf(quad.Sprite)
-        )
+        if (i < placing.Earlier && IsAsPlaced(quad, i))
         {
             if (piece.Page is null)
                 return false;
@@ -312,6 +333,16 @@ public sealed class Renderer : IDisposable
         if (isShown == false)
             piece.Page = null!;
         return isShown;
+    }
+
+    /// <summary>Whether placing the quad where the last list had its <paramref name="i"/>th would change nothing.</summary>
+    bool IsAsPlaced(in Quad quad, int i)
+    {
+        ref var piece = ref placed[i];
+        return piece.IsSettled
+            && IsSame(quad, placedQuads[i])
+            && piece.Page?.IsDropped != true
+            && piece.Newest == Atlas.NewestOf(quad.Sprite);
     }
 
     static bool IsSame(in Quad a, in Quad b) =>

@@ -78,6 +78,20 @@ public sealed class MatchJourneys : IDisposable
         AssertSettled(matchesPlayed: 1);
     }
 
+    [Fact]
+    public void AtTheBreakOfAMatchResumedInTheStadiumTheCrowdHasNothingToWatch()
+    {
+        game.WatchIn(GamePlayType.Mode3D);
+        StartLeagueMatch();
+        game.SkipToHalfTime();
+
+        game.Restart();
+        game.TapPlay();
+        game.Driver.Shown<EndMatchPopup>();
+        Assert.Equal(GamePlayType.Mode3D, Runner.GamePlayType);
+        Assert.True(Runner.GamePlay3D.IsAtBreak);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -93,6 +93,9 @@ public sealed partial class MatchRuner : Component
         BackTimer.LocalPosition = default;
         EndHalf1();
         InitView(isFirstHalf: false);
+        // Setting up the view lines the sides up for a half: resumed at the break, the crowd has nothing to watch.
+        if (GamePlayType == GamePlayType.Mode3D)
+            GamePlay3D.Stop();
     }
 
     /// <summary>The empty stadium of a clan match, and over it the slot machine for a member match when one is given.</summary>
