@@ -58,21 +58,7 @@ public class ClanProfileTests : ClanTest
             ("a mate's shirt", () => Answered(mate.Post("/api/clan/member/set/", new { name = "یار", number = 7 }))),
             ("a mate's coach", () => Answered(mate.Patch("/api/team/change/", new { coach = "مربی نو" }))),
             ("the clan's openness", () => Answered(captain.Post("/api/clan/set/", new { is_open = false }))),
-            (
-                "a mate's level, stored behind the calls",
-                () =>
-                    As(
-                        mate,
-                        call =>
-                        {
-                            var store = new ClanStore(call.Db);
-                            var member = store.MemberOf(call.UserId)!;
-                            member.Level = 3;
-                            store.Save(member);
-                            return 0;
-                        }
-                    )
-            ),
+            ("a mate's level, stored behind the calls", () => StoreMember(mate, member => member.Level = 3)),
             (
                 "an hour, which moves the computer members' last visits",
                 async () =>

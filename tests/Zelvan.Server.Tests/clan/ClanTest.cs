@@ -63,6 +63,20 @@ public abstract class ClanTest : ServerTest
             }
         );
 
+    /// <summary>Changes the player's member as the database holds it, behind the calls that would show it.</summary>
+    private protected Task StoreMember(TestPlayer player, Action<MemberRecord> change) =>
+        As(
+            player,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                var member = store.MemberOf(call.UserId)!;
+                change(member);
+                store.Save(member);
+                return 0;
+            }
+        );
+
     /// <summary>
     /// Moves the clock on an hour at a time, letting the computer members play out each, and renews the player's
     /// token, which so much time has run out.

@@ -355,17 +355,7 @@ public class ClanTests : ClanTest
     public async Task A_level_up_crosses_every_level_the_calories_cover_and_pays_their_prizes_once()
     {
         var player = await Member();
-        await As(
-            player,
-            call =>
-            {
-                var store = new ClanStore(call.Db);
-                var me = store.MemberOf(call.UserId)!;
-                me.Calory = 650;
-                store.Save(me);
-                return 0;
-            }
-        );
+        await StoreMember(player, me => me.Calory = 650);
 
         var answer = (await player.Post("/api/clan/member/levelup/")).Expect(200);
         Assert.Equal(4, (int)answer["level"]!);
