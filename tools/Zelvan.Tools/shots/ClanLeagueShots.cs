@@ -93,8 +93,10 @@ sealed class ClanLeagueShots : GameShots
         Driver.Tap<ClanGameMenu>(menu => menu.Node.Find<PreviewCalenderClanGames>()!);
         var results = Driver.Shown<ResultClanGamesMenu>();
         Driver.Await(() => results.ItemResultClanGameCollection[0].Node.ActiveSelf, "the week's matches");
-        results.SetWeek(2);
-        Driver.Await(() => results.ItemResultClanGameCollection[0].Match?.Week == 2, "the second week");
+        // Another week that the clan has played: which weeks those are depends on where in its season the week fell.
+        int week = results.m_week > 1 ? results.m_week - 1 : results.m_week + 1;
+        results.SetWeek(week);
+        Driver.Await(() => results.ItemResultClanGameCollection[0].Match?.Week == week, "the week chosen");
         Driver.Run(1);
     }
 
