@@ -82,7 +82,9 @@ partial class HalvexWebSocket
             OnConnect += Resend;
         try
         {
-            await SendMessage(request);
+            // The wait for the reply runs from the request, not from when the send has gone out: a send held up
+            // on a busy machine spends the request's time rather than stretching it.
+            SendMessage(request).Forget();
             HoldSteppedClock(ended.Token).Forget();
             for (var seen = 0; ; seen = resent)
             {
