@@ -35,6 +35,22 @@ public sealed class StadiumRestTests
         Assert.NotEqual(atBreak, Frame(driver, stadium));
     }
 
+    // The least change of a quad draws its part of the window again, and the camera that follows the ball draws all of
+    // it: what stands still must be seen exactly where it stands, however the frames fall between the physics steps.
+    [Fact]
+    public void ABallThatStandsIsSeenExactlyWhereItIsWhateverTheFrameTimes()
+    {
+        using var driver = new Driver(() => new Node());
+        var (spot, track) = (new Vector3(-9.169908f, 0.11f, 4.7463593f), new Track());
+        track.Step(spot);
+        track.Step(spot);
+        for (int frame = 1; frame < 40; frame++)
+        {
+            driver.Stage.Step(0.0131f * frame % 0.07f);
+            Assert.Equal(spot, track.Position);
+        }
+    }
+
     /// <summary>The quads of a frame, after the time has gone on this much.</summary>
     static Quad[] Frame(Driver driver, StadiumView stadium, float seconds = 0.7f)
     {
