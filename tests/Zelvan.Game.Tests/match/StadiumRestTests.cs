@@ -51,6 +51,26 @@ public sealed class StadiumRestTests
         }
     }
 
+    [Theory]
+    [InlineData(30, 25)]
+    [InlineData(-45, 0)]
+    public void TheCameraComesToRestWhereItAimsOnceTheBallStops(float x, float z)
+    {
+        var (ball, stop, camera) = (new Vector3(-x, 0, -z), new Vector3(x, 0, z), new CameraOperator());
+        camera.CutTo(ball);
+        while (ball != stop)
+        {
+            var next = MathEx.MoveTowards(ball, stop, 0.5f);
+            camera.Follow(Driver.FrameSeconds, next, (next - ball) / Driver.FrameSeconds, isCloseUp: false);
+            ball = next;
+        }
+        for (int frame = 0; frame < 5 * 60; frame++)
+            camera.Follow(Driver.FrameSeconds, ball, default, isCloseUp: false);
+        var cut = new CameraOperator();
+        cut.CutTo(ball);
+        Assert.Equal(cut.Framing, camera.Framing);
+    }
+
     /// <summary>The quads of a frame, after the time has gone on this much.</summary>
     static Quad[] Frame(Driver driver, StadiumView stadium, float seconds = 0.7f)
     {
