@@ -35,6 +35,42 @@ public sealed class StadiumRestTests
         Assert.NotEqual(atBreak, Frame(driver, stadium));
     }
 
+    // The least change of a quad draws its part of the window again, and the camera that follows the ball draws all of
+    // it: what stands still must be seen exactly where it stands, however the frames fall between the physics steps.
+    [Fact]
+    public void ABallThatStandsIsSeenExactlyWhereItIsWhateverTheFrameTimes()
+    {
+        using var driver = new Driver(() => new Node());
+        var (spot, track) = (new Vector3(-9.169908f, 0.11f, 4.7463593f), new Track());
+        track.Step(spot);
+        track.Step(spot);
+        for (int frame = 1; frame < 40; frame++)
+        {
+            driver.Stage.Step(0.0131f * frame % 0.07f);
+            Assert.Equal(spot, track.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData(30, 25)]
+    [InlineData(-45, 0)]
+    public void TheCameraComesToRestWhereItAimsOnceTheBallStops(float x, float z)
+    {
+        var (ball, stop, camera) = (new Vector3(-x, 0, -z), new Vector3(x, 0, z), new CameraOperator());
+        camera.CutTo(ball);
+        while (ball != stop)
+        {
+            var next = MathEx.MoveTowards(ball, stop, 0.5f);
+            camera.Follow(Driver.FrameSeconds, next, (next - ball) / Driver.FrameSeconds, isCloseUp: false);
+            ball = next;
+        }
+        for (int frame = 0; frame < 5 * 60; frame++)
+            camera.Follow(Driver.FrameSeconds, ball, default, isCloseUp: false);
+        var cut = new CameraOperator();
+        cut.CutTo(ball);
+        Assert.Equal(cut.Framing, camera.Framing);
+    }
+
     /// <summary>The quads of a frame, after the time has gone on this much.</summary>
     static Quad[] Frame(Driver driver, StadiumView stadium, float seconds = 0.7f)
     {

@@ -26,6 +26,10 @@ sealed class CameraOperator
     // How far the ball may get from the middle of the picture, along the pitch and across it.
     static readonly Vector3 Slack = new(19, 0, 15);
 
+    // Nearer than this to a ball that stands, in metres, the camera is put where it is going: a spring only ever nears
+    // its rest, and each of its last steps, a fiftieth of a pixel and less, would draw the whole picture again.
+    const float Settled = 1e-3f;
+
     Vector3 lead;
     Vector3 focus;
     Vector3 drift;
@@ -54,6 +58,9 @@ sealed class CameraOperator
         float decay = MathF.Exp(-stiffness * dt);
         drift = (drift - pull * stiffness) * decay;
         focus = Vector3.Clamp(subject + lead + (gap + pull) * decay, subject - Slack, subject + Slack);
+        bool isSettled = Math.Max(Vector3.Distance(focus, subject), Math.Max(lead.Length(), drift.Length())) < Settled;
+        if (velocity == default && isSettled)
+            (focus, lead, drift) = (subject, default, default);
     }
 
     static Framing Frame(Vector3 focus, float closeness)

@@ -11,7 +11,9 @@ sealed class Track
     bool jumped = true;
     bool hasCoasted;
 
-    public Vector3 Position => Vector3.Lerp(previous, latest, Time.FixedFraction);
+    // A blend of two equal points may come out a hair off them, by the fraction that the frame falls at: what stands
+    // must be seen standing, or the camera that follows the ball draws the whole picture again.
+    public Vector3 Position => previous == latest ? latest : Vector3.Lerp(previous, latest, Time.FixedFraction);
     public Vector3 Velocity => (latest - previous) / Time.FixedDelta;
 
     /// <summary>Call in every physics step.</summary>
