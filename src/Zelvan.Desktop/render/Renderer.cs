@@ -71,6 +71,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool OwesWholeParts => cutArea is not null;
 
+    /// <summary>
+    /// Whether the window's buffer, or the canvas, holds the whole of the last frame drawn, so that a change is drawn
+    /// only in its parts. After a frame swapped in whole it does not, until a frame is drawn whole into it again.
+    /// </summary>
+    public bool HoldsPicture => PartialShow.IsAvailable ? bufferHolds && bufferSize == pixels : canvasHolds;
+
     /// <summary>Off, every frame is drawn whole, as a measure of the cost of a frame that changes everywhere.</summary>
     public bool DrawsOnlyChanges { get; set; } = true;
 

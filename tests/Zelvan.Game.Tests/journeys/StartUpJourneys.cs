@@ -35,6 +35,16 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public void TheWaysInLetTheWindowRestWithTheLoadingLightsHidden()
+    {
+        using var game = new Playtest();
+        game.TapCaption("LoginWithAccount");
+        game.Driver.Shown<LoginPopup>();
+        game.Driver.Run(1);
+        Assert.Equal(0, game.Driver.Stage.FramesNeeded(changed: false, fullRate: 60));
+    }
+
+    [Fact]
     public void AWrongPasswordIsRefusedAndTheRightOneBringsTheClubBack()
     {
         using var game = SignedOutOfANamedAccount(out string club);

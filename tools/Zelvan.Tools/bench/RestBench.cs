@@ -15,7 +15,10 @@ sealed class RestBench : Bench
     const double Seconds = 2;
 
     // What opens with a screen (a slide, rays, a shower of confetti) has ended once the loop has run at its resting
-    // rate for this long; a screen that never gets there is measured after the longest wait.
+    // rate for this long; a screen that never gets there is measured after the longest wait. A screen set up on the
+    // stepped clock is first shown in a frame swapped in whole, with none of the motion that, in the game, leaves the
+    // window's buffer holding the picture: the buffer is drawn whole once more before it rests, when the picture is
+    // next shown again, and that belongs to the setting up.
     const double SecondsAtRest = 1;
     const double LongestSettling = 10;
 
@@ -92,7 +95,7 @@ sealed class RestBench : Bench
         while (calm.Elapsed.TotalSeconds < SecondsAtRest && watch.Elapsed.TotalSeconds < LongestSettling)
         {
             loop.Frame();
-            if (loop.Rate > FrameLoop.RestingRate || IsPassing(ref compiled))
+            if (loop.Rate > FrameLoop.RestingRate || IsPassing(ref compiled) || !window.Renderer.HoldsPicture)
                 calm.Restart();
             loop.WaitForNextFrame();
         }

@@ -42,12 +42,7 @@ sealed class ShopShots : GameShots
         Driver.Run(1);
     }
 
-    public void PackPopup()
-    {
-        var item = ShopHandler.Instance.GetShopItem(ShopSku.ShopGold1)!;
-        Ui.GoPopup<PackPopup>().Init(null, MetaHandler.Instance.PackData.GetPack(item.earn.pack), item);
-        Driver.Run(1);
-    }
+    public void PackPopup() => ShowPack<PackPopup>(ShopSku.ShopGold1);
 
     public void LogoBuyPopup()
     {
@@ -57,6 +52,7 @@ sealed class ShopShots : GameShots
 
     public void OpenGachaPlayerOffer()
     {
+        _ = Game;
         var offer = MetaHandler.Instance.OfferDataControl.GetGachaOfferData(2)!;
         var won = new PlayerClass(MetaHandler.Instance.PlayerDataControl.GetPlayer(offer.Players[1].Id)!) { Rate = 74 };
         won.SetPower();
@@ -99,12 +95,7 @@ sealed class ShopShots : GameShots
         Driver.Run(5);
     }
 
-    public void PackPopup2()
-    {
-        var item = ShopHandler.Instance.GetShopItem(ShopSku.SeasonPack)!;
-        Ui.GoPopup<PackPopup2>().Init(null, MetaHandler.Instance.PackData.GetPack(item.earn.pack), item);
-        Driver.Run(1);
-    }
+    public void PackPopup2() => ShowPack<PackPopup2>(ShopSku.SeasonPack);
 
     public void ClubOfferPopup()
     {
@@ -130,6 +121,16 @@ sealed class ShopShots : GameShots
     public void InfoLeagueSummary()
     {
         Overlay("Unused screens", 0).ShowProfileTrophies();
+        Driver.Run(1);
+    }
+
+    /// <summary>A pack of the shop in its popup. The game starts first: until then a manager's instance is the last game's.</summary>
+    void ShowPack<T>(ShopSku sku)
+        where T : PackPopup
+    {
+        _ = Game;
+        var item = ShopHandler.Instance.GetShopItem(sku)!;
+        Ui.GoPopup<T>().Init(null, MetaHandler.Instance.PackData.GetPack(item.earn.pack), item);
         Driver.Run(1);
     }
 

@@ -14,11 +14,14 @@ public sealed partial class SplashMenu : AccountEntryMenu
     [Wired]
     LocalizedText txtTip;
 
+    bool turning;
+
     public void Init(bool showLogin)
     {
         SetActive(true);
         Splash.SetActive(!showLogin);
         Login.SetActive(showLogin);
+        Turn(!showLogin);
         ShowTip();
     }
 
@@ -30,11 +33,23 @@ public sealed partial class SplashMenu : AccountEntryMenu
 
     public void RotateGlow() => Loading.TweenAngle(Loading.Angle + 45, 0).Delayed(0.15f).OnComplete(RotateGlow);
 
+    /// <summary>The lights go round only while they show: their tween keeps the window drawing at its full rate.</summary>
+    void Turn(bool on)
+    {
+        if (on == turning)
+            return;
+        turning = on;
+        if (on)
+            RotateGlow();
+        else
+            Loading.KillTweens();
+    }
+
     protected override void OnEnable()
     {
         Loading.Angle = 0;
-        RotateGlow();
+        Turn(Splash.ActiveSelf);
     }
 
-    protected override void OnDisable() => Loading.KillTweens();
+    protected override void OnDisable() => Turn(false);
 }
