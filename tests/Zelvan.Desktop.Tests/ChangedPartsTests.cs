@@ -24,13 +24,13 @@ public class ChangedPartsTests
                 "sparks that drift on far-apart crests",
                 Screen(new(40, 300), new(1200, 300)),
                 Screen(new(42, 302), new(1201, 299)),
-                "40,300 10x10 | 60,300 10x10 | 1200,299 9x9 | 1220,299 9x9"
+                "40,300 30x10 | 1200,299 29x9"
             },
             {
                 "a spark born on one crest while the other's drift",
                 Screen(new(40, 300), new(1200, 300)),
                 Screen(new(40, 300), new(1201, 300), sparksOnTheLeft: 3),
-                "80,300 8x8 | 1200,300 9x8 | 1220,300 9x8"
+                "80,300 8x8 | 1200,300 29x8"
             },
             { "a still screen", Screen(new(40, 300), new(1200, 300)), Screen(new(40, 300), new(1200, 300)), "" },
         };
@@ -45,6 +45,48 @@ public class ChangedPartsTests
         Assert.True(expected == Written(parts), $"{story}: {Written(parts)}");
         Assert.All(parts, part => Assert.True(Piece.Holds(area, part, 0)));
         Assert.Equal(parts.Count == 0, area.IsEmpty);
+    }
+
+    [Fact]
+    public void SparksOnManyCrestsAreEachTheirOwnSmallPartAndAreShownInAFew()
+    {
+        // Cards in two rows, as a calendar of weeks shows them: each a card, its crest with three sparks that drift
+        // apart, and its rows of text. The sparks are many more than the parts shown at once.
+        List<Rect> Cards(float drift)
+        {
+            var quads = new List<Rect> { new(0, 0, 1280, 720) };
+            foreach (
+                var corner in Enumerable.Range(0, 7).Select(i => new Vector2(200 + 314 * (i % 4), 200 + 360 * (i / 4)))
+            )
+            {
+                quads.Add(new(corner.X - 20, corner.Y - 20, 300, 300));
+                quads.Add(new(corner.X, corner.Y, 90, 90));
+                quads.AddRange(
+                    new Vector2[] { new(10, 10), new(50, 20), new(30, 60) }.Select(at => new Rect(
+                        corner.X + at.X + drift,
+                        corner.Y + at.Y + drift,
+                        12,
+                        12
+                    ))
+                );
+                quads.AddRange(
+                    Enumerable
+                        .Range(0, 40)
+                        .Select(i => new Rect(corner.X + 100 + i % 8 * 18, corner.Y + i / 8 * 20, 14, 16))
+                );
+            }
+            return quads;
+        }
+        var parts = new List<Rect>();
+
+        new ChangedParts().Find(Frame(Cards(1)), Frame(Cards(0)), Window, parts);
+
+        Assert.Equal(21, parts.Count);
+        Assert.All(parts, part => Assert.True(part.Width == 13 && part.Height == 13, Written(parts)));
+        var shown = new List<Rect>(parts);
+        ChangedParts.Merge(shown, ChangedParts.MostShown);
+        Assert.InRange(shown.Count, 1, ChangedParts.MostShown);
+        Assert.All(parts, part => Assert.Contains(shown, whole => Piece.Holds(whole, part, 0)));
     }
 
     [Fact]
@@ -116,7 +158,7 @@ public class ChangedPartsTests
             parts
         );
 
-        Assert.Equal("40,300 10x10 | 60,300 10x10 | 640,400 2x20", Written(parts));
+        Assert.Equal("40,300 30x10 | 640,400 2x20", Written(parts));
         Assert.Equal(new Rect(40, 300, 602, 120), area);
     }
 

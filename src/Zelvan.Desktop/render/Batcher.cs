@@ -34,6 +34,7 @@ sealed unsafe class Batcher : IDisposable
     readonly List<Vertex> drawnVertices = [];
     readonly List<(Material Material, int Start)> drawnRuns = [];
     readonly ChangedParts changes = new();
+    readonly AreaCells cells = new();
     uint buffer;
     int capacity;
     uint indexBuffer;
@@ -102,7 +103,7 @@ sealed unsafe class Batcher : IDisposable
         // which costs more than its few pixels.
         bool isCut = !isWhole && areas.Length > 1 && runs.Count > 0;
         if (isCut)
-            KeepCut(areas);
+            KeepCut(areas, window);
         else if (!isWhole)
             KeepReaching(area);
         var (drawn, drawnStarts) = isWhole ? (vertices, runs) : (partVertices, partRuns);
@@ -201,8 +202,9 @@ sealed unsafe class Batcher : IDisposable
     /// Keeps what falls in each area, cut to its edges, on black. The areas do not overlap, so a run of triangles can
     /// cover them all at once in any order.
     /// </summary>
-    void KeepCut(ReadOnlySpan<Rect> areas)
+    void KeepCut(ReadOnlySpan<Rect> areas, Vector2 window)
     {
+        cells.Find(areas, window);
         partVertices.Clear();
         partRuns.Clear();
         partRuns.Add((new Material(runs[0].Material.Page, Shading.Flat, false, default), 0));
@@ -229,8 +231,9 @@ sealed unsafe class Batcher : IDisposable
             {
                 var triangle = all.Slice(v, 3);
                 var bounds = ChangedParts.Bounds(triangle);
-                foreach (var area in areas)
+                for (ulong near = cells.Near(bounds); near != 0; near &= near - 1)
                 {
+                    var area = areas[BitOperations.TrailingZeroCount(near)];
                     if (!bounds.Overlaps(area))
                         continue;
                     if (partRuns[^1].Material != material)

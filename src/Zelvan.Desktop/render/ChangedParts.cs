@@ -12,9 +12,19 @@ readonly record struct Frame(List<Vertex> Vertices, List<(Material Material, int
 sealed unsafe class ChangedParts
 {
     // When more triangles than this have changed, the changed area is drawn as one rectangle; when fewer, in at most
-    // so many parts.
+    // so many parts, which the batcher cuts out of one run of triangles (no more than AreaCells.MostAreas).
     const int MostChangedTriangles = 96;
-    const int MostParts = 6;
+    const int MostParts = 48;
+
+    // Two parts are joined when that adds fewer pixels than this, about a spark's own square: each part costs a
+    // clearing square and a look at the triangles near it, and sparks on the same crest lie that close.
+    const float PartCost = 20 * 20;
+
+    /// <summary>
+    /// As many rectangles as the window is asked to show of a frame: each is copied by itself, which costs a call to
+    /// the system and more than copying the few pixels between two of them.
+    /// </summary>
+    public const int MostShown = 6;
 
     List<Vertex> vertices = [];
     List<Vertex> drawnVertices = [];
@@ -61,10 +71,10 @@ sealed unsafe class ChangedParts
         {
             AddEachTriangle(now, parts);
             AddEachTriangle(then, parts);
-            Merge(parts);
+            Merge(parts, MostParts, PartCost);
         }
         else if (AddChangedTriangles(head, now.Length / 3, then.Length / 3, parts))
-            Merge(parts);
+            Merge(parts, MostParts, PartCost);
         else
             parts.Clear();
         float partsArea = 0;
@@ -156,7 +166,7 @@ sealed unsafe class ChangedParts
         bool Add(ReadOnlySpan<Vertex> triangle)
         {
             var bounds = Bounds(triangle);
-            if (parts.Count > 0 && Touch(parts[^1], bounds))
+            if (parts.Count > 0 && IsWorthJoining(parts[^1], bounds))
                 parts[^1] = Union(parts[^1], bounds);
             else
                 parts.Add(bounds);
@@ -218,8 +228,11 @@ sealed unsafe class ChangedParts
             parts.Add(Bounds(triangles.Slice(i, 3)));
     }
 
-    /// <summary>Joins the rectangles that touch, and the nearest, until there are few enough and none touch.</summary>
-    static void Merge(List<Rect> parts)
+    /// <summary>
+    /// Joins the rectangles that touch, and then the two whose join adds the fewest pixels, for as long as there are
+    /// more than <paramref name="most"/> or that join adds fewer pixels than <paramref name="partCost"/>.
+    /// </summary>
+    public static void Merge(List<Rect> parts, int most, float partCost = 0)
     {
         while (true)
         {
@@ -235,20 +248,30 @@ sealed unsafe class ChangedParts
                     parts.RemoveAt(j);
                 }
             }
-            if (parts.Count <= MostParts)
+            if (parts.Count <= 1)
                 return;
             var (best, bestI, bestJ) = (float.MaxValue, 0, 1);
             for (int i = 0; i < parts.Count; i++)
             for (int j = i + 1; j < parts.Count; j++)
             {
-                var union = Union(parts[i], parts[j]);
-                float added = union.Width * union.Height - parts[i].Width * parts[i].Height;
-                if ((added -= parts[j].Width * parts[j].Height) < best)
+                float added = Added(parts[i], parts[j]);
+                if (added < best)
                     (best, bestI, bestJ) = (added, i, j);
             }
+            if (parts.Count <= most && best >= partCost)
+                return;
             parts[bestI] = Union(parts[bestI], parts[bestJ]);
             parts.RemoveAt(bestJ);
         }
+    }
+
+    static bool IsWorthJoining(in Rect a, in Rect b) => Touch(a, b) || Added(a, b) < PartCost;
+
+    /// <summary>How many pixels joining two rectangles that do not overlap adds to them.</summary>
+    static float Added(in Rect a, in Rect b)
+    {
+        var union = Union(a, b);
+        return union.Width * union.Height - a.Width * a.Height - b.Width * b.Height;
     }
 
     static bool Touch(in Rect a, in Rect b) => a.X <= b.Right && b.X <= a.Right && a.Y <= b.Top && b.Y <= a.Top;

@@ -153,9 +153,11 @@ public sealed class Renderer : IDisposable
             if (!bufferHolds || bufferSize != pixels)
                 (changed, bufferHolds, bufferSize) = (whole, true, pixels);
             DrawParts(changed);
-            // Far-apart parts are shown each by itself: the window's pixels are copied anew only where they changed.
+            // Far-apart parts are shown each by itself: the window's pixels are copied anew only where they changed,
+            // the many small parts of sparks on several crests joined into a few, as the buffer holds all between them.
             // A frame that changes nothing is drawn to show the picture again, in case the system has lost it.
             partsToShow.AddRange(changed.IsEmpty ? [whole] : parts);
+            ChangedParts.Merge(partsToShow, ChangedParts.MostShown);
         }
         else
         {

@@ -41,7 +41,8 @@ public static class Theme
 
     /// <summary>
     /// The frames a second of the sparks on a special crest. They drift a few units a second and twinkle, which a few
-    /// frames show: a screen of crests rests between them.
+    /// frames show: a screen of crests rests between them. A third of the rate at which a resting window looks for
+    /// input, so that each is drawn at every third look, evenly; at eight they were drawn at every other.
     /// </summary>
-    public const int SparkleFrames = 8;
+    public const int SparkleFrames = 5;
 }
