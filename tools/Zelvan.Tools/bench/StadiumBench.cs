@@ -29,6 +29,9 @@ sealed class StadiumBench : Bench
         Report("floor.p99", floorP99, "ms");
         Report("frame.median.over_floor", median / floor, "x");
         Report("frame.p99.over_floor", p99 / floorP99, "x");
+        // The opening shot takes in the whole bowl and both sides lined up, the most a frame of the match draws; its
+        // first frames, which compile and paint, are left out.
+        Report("opening.over_floor", Median(frames.Skip(5).Take(120)) / floor, "x");
         Report("draw_calls", shown.Window.Renderer.DrawCalls, "calls");
 
         // What is left comes from the players' decisions, and from painting a name or a face for the first time.
