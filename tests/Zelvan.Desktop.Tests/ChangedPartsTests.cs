@@ -137,6 +137,31 @@ public class ChangedPartsTests
     }
 
     [Fact]
+    public void ACrowdThatBobsBetweenStillWallsIsOnePart()
+    {
+        // Rows of fans, each row before the wall in front of it, seen by a camera that stands still: every fan moves, no
+        // wall does, and the changes are far too many to be worth parts.
+        List<Rect> Stands(float bob) =>
+            [
+                new(0, 0, 1280, 720),
+                .. Enumerable
+                    .Range(0, 10)
+                    .SelectMany(row =>
+                        Enumerable
+                            .Range(0, 60)
+                            .Select(i => new Rect(20 + 20 * i, 100 + 50 * row + bob * (i % 2), 16, 12))
+                            .Append(new Rect(0, 130 + 50 * row, 1280, 8))
+                    ),
+            ];
+        var parts = new List<Rect>();
+
+        var area = new ChangedParts().Find(Frame(Stands(1)), Frame(Stands(0)), Window, parts);
+
+        Assert.Equal("0,100 1280x463", Written(parts));
+        Assert.Equal(parts[0], area);
+    }
+
+    [Fact]
     public void AVeilBetweenSparksAndACaretIsNotAChange()
     {
         // A popup over a dimmed profile: sparks on the profile's crest, the veil over the whole window, the popup's rows,

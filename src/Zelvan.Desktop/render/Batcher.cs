@@ -14,6 +14,9 @@ sealed unsafe class Batcher : IDisposable
     // From this many corners of triangles on, a frame is handed to OpenGL in parts as it is sent.
     const int HandedOverFrom = 6000;
 
+    // From this share of the window on, a part is drawn with all the frame's triangles.
+    const float LargePart = 0.5f;
+
     readonly Shaders shaders = new();
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     List<Vertex> vertices = [];
@@ -102,11 +105,14 @@ sealed unsafe class Batcher : IDisposable
         // Several small parts are cut out of the triangles rather than drawn one by one, each clear and draw call of
         // which costs more than its few pixels.
         bool isCut = !isWhole && areas.Length > 1 && runs.Count > 0;
+        // A part that takes in much of the window is drawn with every triangle, the scissor keeping it to the part:
+        // picking out those that reach it would cost more than the few it leaves out, and their shared corners.
+        bool sendsAll = isWhole || (!isCut && area.Width * area.Height >= window.X * window.Y * LargePart);
         if (isCut)
             KeepCut(areas, window);
-        else if (!isWhole)
+        else if (!sendsAll)
             KeepReaching(area);
-        var (drawn, drawnStarts) = isWhole ? (vertices, runs) : (partVertices, partRuns);
+        var (drawn, drawnStarts) = sendsAll ? (vertices, runs) : (partVertices, partRuns);
 
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)area.X, (int)(window.Y - area.Top), (int)area.Width, (int)area.Height);
@@ -115,7 +121,7 @@ sealed unsafe class Batcher : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableVertexArray(vertexArray);
-        bool isIndexed = isWhole && corners.Count <= ushort.MaxValue + 1;
+        bool isIndexed = sendsAll && corners.Count <= ushort.MaxValue + 1;
         if (isIndexed)
             UploadIndexed();
         else

@@ -16,6 +16,9 @@ sealed unsafe class ChangedParts
     const int MostChangedTriangles = 96;
     const int MostParts = 48;
 
+    // At most so many changed triangles are walked through to find the parts, the two frames' together.
+    const int MostWalked = 8 * MostChangedTriangles;
+
     // Two parts are joined when that adds fewer pixels than this, about a spark's own square: each part costs a
     // clearing square and a look at the triangles near it, and sparks on the same crest lie that close.
     const float PartCost = 20 * 20;
@@ -73,7 +76,7 @@ sealed unsafe class ChangedParts
             AddEachTriangle(then, parts);
             Merge(parts, MostParts, PartCost);
         }
-        else if (AddChangedTriangles(head, now.Length / 3, then.Length / 3, parts))
+        else if (!IsMuchChanged(now, then) && AddChangedTriangles(head, now.Length / 3, then.Length / 3, parts))
             Merge(parts, MostParts, PartCost);
         else
             parts.Clear();
@@ -97,16 +100,29 @@ sealed unsafe class ChangedParts
     /// Whether most of a few triangles picked along the changed stretch are still there, near where they were: one
     /// born or gone only shifts those after it. A moving camera leaves none as it was.
     /// </summary>
-    static bool IsMostlySame(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> then)
+    static bool IsMostlySame(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> then) => 2 * SameOfPicked(now, then, 8) > 8;
+
+    /// <summary>
+    /// Whether, by the triangles picked along the changed stretch, more of them have changed than are worth walking
+    /// through: a crowd that bobs between the walls it stands by, seen by a still camera, changes one in two or more.
+    /// </summary>
+    static bool IsMuchChanged(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> then)
     {
-        const int Picked = 8;
+        const int Picked = 32;
+        int changed = Picked - SameOfPicked(now, then, Picked);
+        return (long)changed * (now.Length + then.Length) / 3 > 2L * Picked * MostWalked;
+    }
+
+    /// <summary>How many of some triangles picked evenly along the changed stretch are still there, near where they were.</summary>
+    static int SameOfPicked(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> then, int picked)
+    {
         const int Near = 24;
         var (nowCount, thenCount) = (now.Length / 3, then.Length / 3);
         int shift = thenCount - nowCount;
         int same = 0;
-        for (int k = 0; k < Picked; k++)
+        for (int k = 0; k < picked; k++)
         {
-            int i = nowCount * k / Picked;
+            int i = nowCount * k / picked;
             if (i >= nowCount)
                 continue;
             var triangle = now.Slice(3 * i, 3);
@@ -119,7 +135,7 @@ sealed unsafe class ChangedParts
                     break;
                 }
         }
-        return 2 * same > Picked;
+        return same;
     }
 
     /// <summary>How many vertices at the start, and at the end, are the same in both frames.</summary>
@@ -150,7 +166,6 @@ sealed unsafe class ChangedParts
     bool AddChangedTriangles(int head, int nowCount, int thenCount, List<Rect> parts)
     {
         const int LookAhead = 64;
-        const int MostWalked = 8 * MostChangedTriangles;
         int added = 0;
         ReadOnlySpan<Vertex> Triangle(List<Vertex> list, int at) =>
             CollectionsMarshal.AsSpan(list).Slice(head + 3 * at, 3);

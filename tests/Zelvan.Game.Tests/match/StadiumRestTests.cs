@@ -35,6 +35,31 @@ public sealed class StadiumRestTests
         Assert.NotEqual(atBreak, Frame(driver, stadium));
     }
 
+    [Fact]
+    public void AStillCameraOverAStirringCrowdDrawsWhatItWouldDrawAfresh()
+    {
+        StadiumView? view = null;
+        using var driver = new Driver(() => new StadiumView().Ref(out view).Size(1280, 720));
+        var stadium = view!;
+        (stadium.Lens, stadium.ShowsPlayers) = (StandsInView, false);
+        var elsewhere = new Lens(new(0, 60, -100), new(0, -0.4f, 0.9f), 20, new(0, 0, 1280, 720));
+
+        // While the camera stands still and the fans stir, the third frame is the first to be given the still parts of
+        // the bowl as kept, and each after it keeps them from one so given. Each is set against the same drawn afresh,
+        // after a look elsewhere.
+        foreach (int frames in new[] { 3, 5 })
+        {
+            var (earlier, kept) = (Frame(driver, stadium), Array.Empty<Quad>());
+            for (int i = 1; i < frames; i++)
+                (earlier, kept) = (kept, Frame(driver, stadium));
+            Assert.NotEqual(earlier, kept);
+            stadium.Lens = elsewhere;
+            Frame(driver, stadium, seconds: 0);
+            stadium.Lens = StandsInView;
+            Assert.Equal(kept, Frame(driver, stadium, seconds: 0));
+        }
+    }
+
     // The least change of a quad draws its part of the window again, and the camera that follows the ball draws all of
     // it: what stands still must be seen exactly where it stands, however the frames fall between the physics steps.
     [Fact]

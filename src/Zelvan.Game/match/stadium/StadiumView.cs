@@ -17,11 +17,14 @@ sealed partial class StadiumView : Graphic
     // How long the ground has stood still, taken from the real clock: see StirClock.
     float stillFor;
 
-    // The ground and the stands are most of the picture's quads, and nothing of them moves while the camera, the
-    // crowd and the window stand still: drawn twice alike, they are kept and given again, until any of that changes.
+    // The ground and the stands are most of the picture's quads, and only the fans move while the camera and the
+    // window stand still: drawn twice alike, the rest is kept and given again until either moves, and the fans too
+    // while the crowd stands still. The kept quads of each still part lie between those of the fans.
     Quad[] scenery = [];
     int sceneryCount;
+    readonly Range[] stillParts = new Range[Stands.StillParts];
     Setting? keptFor;
+    Setting? stillKeptFor;
     Setting? lastSetting;
 
     readonly record struct Setting(
@@ -108,20 +111,45 @@ sealed partial class StadiumView : Graphic
             return;
         }
         int first = list.Count;
-        brush.Backdrop(Theme.Ground, Horizon.Darken(0.4f));
-        Turf.Draw(brush, Livery);
-        stands.Draw(brush, Livery, StirClock);
-        // Kept only once it stands still, since copying every frame of a match would cost more than it saves.
-        keptFor = null;
-        if (setting == lastSetting)
+        bool isStillKept = Still(setting) == stillKeptFor;
+        Span<Range> parts = stackalloc Range[Stands.StillParts];
+        for (int part = 0; part < Stands.StillParts; part++)
+        {
+            if (part > 0)
+                stands.DrawFans(brush, Stands.FansBefore(part), StirClock);
+            int start = list.Count - first;
+            if (isStillKept)
+                list.AddPlaced(scenery.AsSpan(stillParts[part]));
+            else
+                DrawStill(brush, part);
+            parts[part] = start..(list.Count - first);
+        }
+        // Kept only once the camera stands still, since copying every frame of a match would cost more than it saves.
+        (keptFor, stillKeptFor) = (null, null);
+        if (lastSetting is { } last && Still(setting) == Still(last))
         {
             var drawn = list.Quads[first..];
             if (scenery.Length < drawn.Length)
                 scenery = new Quad[drawn.Length];
             drawn.CopyTo(scenery);
-            (sceneryCount, keptFor) = (drawn.Length, setting);
+            parts.CopyTo(stillParts);
+            (sceneryCount, stillKeptFor) = (drawn.Length, Still(setting));
+            keptFor = setting == last ? setting : null;
         }
         lastSetting = setting;
+    }
+
+    /// <summary>What the still parts of the scenery are drawn by: all but how the fans stir and who they are.</summary>
+    static Setting Still(Setting setting) => setting with { Stir = 0, Cheering = null, Fans = default };
+
+    void DrawStill(in Brush brush, int part)
+    {
+        if (part == 0)
+        {
+            brush.Backdrop(Theme.Ground, Horizon.Darken(0.4f));
+            Turf.Draw(brush, Livery);
+        }
+        Stands.DrawStill(brush, Livery, part);
     }
 
     static void DrawRing(in Brush brush, Footballer carrier)

@@ -57,19 +57,25 @@ sealed class Stands
     /// <summary>The pictures of both sides' fans, which change when other clubs are seated.</summary>
     public (Sprite Home, Sprite Away) Fans => (fans[0], fans[1]);
 
-    /// <param name="clock">The seconds that the crowd has been watching, which set how it stirs.</param>
-    public void Draw(in Brush brush, Livery livery, float clock)
+    /// <summary>The parts of the bowl that never move: the terraces, then each tier's wall, each after its fans.</summary>
+    public const int StillParts = 3;
+
+    /// <summary>The tier whose fans are drawn just before a still part, from the back: the upper tier first.</summary>
+    public static int FansBefore(int stillPart) => StillParts - 1 - stillPart;
+
+    public static void DrawStill(in Brush brush, Livery livery, int part)
     {
-        foreach (var bay in Bays)
-            DrawTerraces(brush, bay, livery);
-        for (int tier = 1; tier >= 0; tier--)
+        if (part == 0)
         {
-            for (int row = RowsInTier - 1; row >= 0; row--)
-            for (int i = 0; i < Bays.Length; i++)
-                DrawRow(brush, i, tier, row, clock);
             foreach (var bay in Bays)
-                DrawWall(brush, bay, tier, livery);
+                DrawTerraces(brush, bay, livery);
+            return;
         }
+        int tier = FansBefore(part);
+        foreach (var bay in Bays)
+            DrawWall(brush, bay, tier, livery);
+        if (tier > 0)
+            return;
         foreach (var bay in Bays)
             DrawRoof(brush, bay, livery);
         foreach (var bay in Bays)
@@ -78,6 +84,14 @@ sealed class Stands
         DrawBoards(brush, new(-56.5f, 0, 36.5f), Vector3.UnitX, 10);
         DrawBoards(brush, new(-62, 0, -33.9f), Vector3.UnitZ, 6);
         DrawBoards(brush, new(62, 0, 33.9f), -Vector3.UnitZ, 6);
+    }
+
+    /// <param name="clock">The seconds that the crowd has been watching, which set how it stirs.</param>
+    public void DrawFans(in Brush brush, int tier, float clock)
+    {
+        for (int row = RowsInTier - 1; row >= 0; row--)
+        for (int i = 0; i < Bays.Length; i++)
+            DrawRow(brush, i, tier, row, clock);
     }
 
     static IEnumerable<Bay> Divide(((Vector3 Foot, Vector3 Out) From, (Vector3 Foot, Vector3 Out) To) side)
