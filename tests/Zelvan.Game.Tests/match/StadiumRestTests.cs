@@ -13,10 +13,7 @@ public sealed class StadiumRestTests
     [Fact]
     public void TheCrowdStandsStillWithNothingToWatchAndGoesOnFromThereWhenPlayComes()
     {
-        StadiumView? view = null;
-        using var driver = new Driver(() => new StadiumView().Ref(out view).Size(1280, 720));
-        var stadium = view!;
-        (stadium.Lens, stadium.ShowsPlayers) = (StandsInView, false);
+        using var driver = EmptyStands(out var stadium);
 
         // An empty ground: the picture stays exactly as it is, drawn afresh or given again as kept.
         stadium.ShowsBall = false;
@@ -38,10 +35,7 @@ public sealed class StadiumRestTests
     [Fact]
     public void AStillCameraOverAStirringCrowdDrawsWhatItWouldDrawAfresh()
     {
-        StadiumView? view = null;
-        using var driver = new Driver(() => new StadiumView().Ref(out view).Size(1280, 720));
-        var stadium = view!;
-        (stadium.Lens, stadium.ShowsPlayers) = (StandsInView, false);
+        using var driver = EmptyStands(out var stadium);
         var elsewhere = new Lens(new(0, 60, -100), new(0, -0.4f, 0.9f), 20, new(0, 0, 1280, 720));
 
         // While the camera stands still and the fans stir, the third frame is the first to be given the still parts of
@@ -94,6 +88,16 @@ public sealed class StadiumRestTests
         var cut = new CameraOperator();
         cut.CutTo(ball);
         Assert.Equal(cut.Framing, camera.Framing);
+    }
+
+    /// <summary>A stadium whose camera looks at the stands, with no players on the ground.</summary>
+    static Driver EmptyStands(out StadiumView stadium)
+    {
+        StadiumView? view = null;
+        var driver = new Driver(() => new StadiumView().Ref(out view).Size(1280, 720));
+        stadium = view!;
+        (stadium.Lens, stadium.ShowsPlayers) = (StandsInView, false);
+        return driver;
     }
 
     /// <summary>The quads of a frame, after the time has gone on this much.</summary>
