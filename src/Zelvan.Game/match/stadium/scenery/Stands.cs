@@ -57,7 +57,10 @@ sealed class Stands
     /// <summary>The pictures of both sides' fans, which change when other clubs are seated.</summary>
     public (Sprite Home, Sprite Away) Fans => (fans[0], fans[1]);
 
-    /// <summary>The parts of the bowl that never move: the terraces, then each tier's wall, each after its fans.</summary>
+    /// <summary>
+    /// The parts of the bowl that never move, drawn round the two tiers of fans: the terraces behind them, the upper
+    /// tier's wall, and the lower tier's wall with the roof, its lamps and the boards.
+    /// </summary>
     public const int StillParts = 3;
 
     /// <summary>The tier whose fans are drawn just before a still part, from the back: the upper tier first.</summary>
