@@ -117,6 +117,23 @@ public sealed class ProfileJourneys
         }
     }
 
+    [Fact]
+    public void A_rename_from_the_profile_says_the_new_name_as_it_closes()
+    {
+        using var game = Playtest.AtHub();
+        OpenProfile(game);
+        game.TapCaption("ProfileEditName");
+        var rename = game.Driver.Shown<MSGTeamNamePopup>();
+        game.Driver.Tap(rename.inputName);
+        game.Driver.Press(Key.A, KeyModifiers.Control);
+        game.Driver.Type("Tehran Stars");
+        game.TapCaption("NameConfirm");
+        game.Driver.RunUntil(() => !rename.Node.ActiveSelf, what: "the rename closed");
+
+        Assert.Equal("Tehran Stars", game.OnServer(call => call.Club.Name));
+        Assert.Contains(Kit.Entry("TeamRenamed", "Tehran Stars").Text, game.Host.Toasts);
+    }
+
     static ProfilePopup OpenProfile(Playtest game)
     {
         game.Driver.Tap(game.Ui.CurrentMenuController!.PreviewProfile);
