@@ -179,19 +179,21 @@ public sealed class ProfileJourneys
         Assert.Equal(gems + 20, game.Profile.gem);
     }
 
-    [Fact]
-    public void The_help_opens_on_the_topic_of_its_button()
+    [Theory]
+    [InlineData(NameMenu.PlayerExchange, TypeInfo.Exchange)]
+    [InlineData(NameMenu.Shop, TypeInfo.Shop)]
+    public void The_help_opens_on_the_topic_of_its_button(NameMenu page, TypeInfo topic)
     {
         using var game = Playtest.AtHub();
-        game.OpenTab(NameMenu.PlayerExchange);
-        var button = game.Ui.GetMenu<PlayerExchangeMenu>().Node.Find<PreviewInfoHandler>()!;
+        game.OpenTab(page);
+        var button = game.Ui.GetMenu(page)!.Node.Find<PreviewInfoHandler>()!;
         game.Driver.Tap(button);
         var help = game.Driver.Shown<InfoHandler>();
-        Assert.Equal(TypeInfo.Exchange, help.TypeInfo);
-        Assert.True(help.ContentCollection[TypeInfo.Exchange].IsActive);
+        Assert.Equal(topic, help.TypeInfo);
+        Assert.True(help.ContentCollection[topic].IsActive);
         Assert.Contains(
-            "تبادل",
-            help.Node.FindAll<Label>(includeHidden: false).Select(label => label.Text).First(text => text.Length > 40)
+            Kit.Entry($"InfoHandlerContent{topic}").Text,
+            help.Node.FindAll<Label>(includeHidden: false).Select(label => label.Text)
         );
     }
 
