@@ -17,7 +17,7 @@ sealed class DesktopHost(string dataFolder, TimeProvider clock) : Host(dataFolde
     }
 
     /// <summary>The link is handed to the system's opener as one argument; no command line is built from it.</summary>
-    public override void OpenLink(Uri link)
+    public override bool OpenLink(Uri link)
     {
         var start = OperatingSystem.IsWindows()
             ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
@@ -25,10 +25,12 @@ sealed class DesktopHost(string dataFolder, TimeProvider clock) : Host(dataFolde
         try
         {
             Process.Start(start)?.Dispose();
+            return true;
         }
         catch (Win32Exception error)
         {
             Log.Warning($"The link could not be opened: {error.Message}");
+            return false;
         }
     }
 

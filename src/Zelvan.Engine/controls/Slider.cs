@@ -9,7 +9,7 @@ public class Slider(Element? view = null) : Control(view), IPressHandler, IDragH
     /// <summary>Filled as far as the value goes.</summary>
     public Image? FillImage { get; set; }
 
-    /// <summary>Anchored at the value.</summary>
+    /// <summary>Anchored at the value, and shown only while the slider can be moved.</summary>
     public Node? Handle { get; set; }
 
     /// <summary>How many evenly spaced values it snaps to; 0 for any.</summary>
@@ -61,7 +61,14 @@ public class Slider(Element? view = null) : Control(view), IPressHandler, IDragH
 
     public void OnEndDrag(PointerEvent pointer) { }
 
-    protected override void OnAttached() => ShowValue();
+    protected override void OnAttached()
+    {
+        ShowValue();
+        OnInteractableChanged();
+    }
+
+    /// <summary>A gauge has no handle, so that it does not look as if it could be dragged.</summary>
+    protected override void OnInteractableChanged() => Handle?.SetActive(Interactable);
 
     void ShowValue()
     {

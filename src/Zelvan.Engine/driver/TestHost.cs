@@ -16,7 +16,14 @@ public sealed class TestHost : Host, IDisposable
     public List<string> Toasts { get; } = [];
     public List<Voice> Sounds { get; } = [];
 
-    public override void OpenLink(Uri link) => Links.Add(link.AbsoluteUri);
+    /// <summary>Whether the machine has an opener for links, as a desktop without one does not.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public override bool OpenLink(Uri link)
+    {
+        Links.Add(link.AbsoluteUri);
+        return OpensLinks;
+    }
 
     public override void Play(Voice voice) => Sounds.Add(voice);
 

@@ -45,12 +45,13 @@ public static class App
     }
 
     /// <summary>Links come from the server, so anything but a web page or a mail address is refused.</summary>
-    public static void OpenLink(string? link)
+    /// <returns>Whether the link went to the system's opener, so that the caller can say where it leads instead.</returns>
+    public static bool OpenLink(string? link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
-            Host.Current.OpenLink(uri);
-        else
-            Log.Warning($"Refused to open the link '{link}'.");
+            return Host.Current.OpenLink(uri);
+        Log.Warning($"Refused to open the link '{link}'.");
+        return false;
     }
 
     /// <summary>Ends the game after this frame.</summary>

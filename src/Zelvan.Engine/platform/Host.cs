@@ -41,7 +41,8 @@ public abstract class Host
             .Create(PrivateFiles.CreateFolder(Path.Combine(DataFolder, "keys")), b => b.SetApplicationName("Zelvan"))
             .CreateProtector("Secrets");
 
-    public abstract void OpenLink(Uri link);
+    /// <summary>Hands the link to the system's opener; false when there is none to take it.</summary>
+    public abstract bool OpenLink(Uri link);
 
     /// <summary>Sounds a voice until it runs out or is stopped.</summary>
     public abstract void Play(Voice voice);

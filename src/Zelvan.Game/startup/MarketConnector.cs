@@ -22,12 +22,12 @@ public sealed class MarketConnector : Component
 
     public void OpenAPP() => Rate();
 
-    public void OpenURL() => App.OpenLink(appLink);
+    public void OpenURL() => NetBoxes.OpenLink(appLink);
 
     public void OpenDeveloperWeb() => OpenInStore("developer/");
 
     internal static void OpenInStore(string path) =>
-        App.OpenLink(GameSettings.Current.StoreAddress + path + GameSettings.Current.PackageId);
+        NetBoxes.OpenLink(GameSettings.Current.StoreAddress + path + GameSettings.Current.PackageId);
 }
 
 public static class StoreInAppUpdate

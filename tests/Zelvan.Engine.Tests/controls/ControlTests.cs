@@ -102,4 +102,17 @@ public class ControlTests
         driver.Hold(slider, 1);
         Assert.Equal((0.5f, 1), (slider.Value, held));
     }
+
+    [Fact]
+    public void ASliderThatCannotBeMovedIsAGaugeWithoutAHandle()
+    {
+        var handle = new Node();
+        var slider = new Slider { Handle = handle, Interactable = false };
+        using var driver = new Driver(() => slider);
+        driver.Tap(new Vector2(1000, 300));
+        Assert.Equal((0f, false), (slider.Value, handle.ActiveSelf));
+
+        slider.Interactable = true;
+        Assert.True(handle.ActiveSelf);
+    }
 }

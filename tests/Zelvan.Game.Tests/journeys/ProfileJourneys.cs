@@ -117,6 +117,23 @@ public sealed class ProfileJourneys
         }
     }
 
+    [Fact]
+    public void A_rename_from_the_profile_says_the_new_name_as_it_closes()
+    {
+        using var game = Playtest.AtHub();
+        OpenProfile(game);
+        game.TapCaption("ProfileEditName");
+        var rename = game.Driver.Shown<MSGTeamNamePopup>();
+        game.Driver.Tap(rename.inputName);
+        game.Driver.Press(Key.A, KeyModifiers.Control);
+        game.Driver.Type("Tehran Stars");
+        game.TapCaption("NameConfirm");
+        game.Driver.RunUntil(() => !rename.Node.ActiveSelf, what: "the rename closed");
+
+        Assert.Equal("Tehran Stars", game.OnServer(call => call.Club.Name));
+        Assert.Contains(Kit.Entry("TeamRenamed", "Tehran Stars").Text, game.Host.Toasts);
+    }
+
     static ProfilePopup OpenProfile(Playtest game)
     {
         game.Driver.Tap(game.Ui.CurrentMenuController!.PreviewProfile);
@@ -162,19 +179,21 @@ public sealed class ProfileJourneys
         Assert.Equal(gems + 20, game.Profile.gem);
     }
 
-    [Fact]
-    public void The_help_opens_on_the_topic_of_its_button()
+    [Theory]
+    [InlineData(NameMenu.PlayerExchange, TypeInfo.Exchange)]
+    [InlineData(NameMenu.Shop, TypeInfo.Shop)]
+    public void The_help_opens_on_the_topic_of_its_button(NameMenu page, TypeInfo topic)
     {
         using var game = Playtest.AtHub();
-        game.OpenTab(NameMenu.PlayerExchange);
-        var button = game.Ui.GetMenu<PlayerExchangeMenu>().Node.Find<PreviewInfoHandler>()!;
+        game.OpenTab(page);
+        var button = game.Ui.GetMenu(page)!.Node.Find<PreviewInfoHandler>()!;
         game.Driver.Tap(button);
         var help = game.Driver.Shown<InfoHandler>();
-        Assert.Equal(TypeInfo.Exchange, help.TypeInfo);
-        Assert.True(help.ContentCollection[TypeInfo.Exchange].IsActive);
+        Assert.Equal(topic, help.TypeInfo);
+        Assert.True(help.ContentCollection[topic].IsActive);
         Assert.Contains(
-            "تبادل",
-            help.Node.FindAll<Label>(includeHidden: false).Select(label => label.Text).First(text => text.Length > 40)
+            Kit.Entry($"InfoHandlerContent{topic}").Text,
+            help.Node.FindAll<Label>(includeHidden: false).Select(label => label.Text)
         );
     }
 

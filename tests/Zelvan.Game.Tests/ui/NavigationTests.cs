@@ -50,6 +50,20 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void EscapePressedWhileAPopupOpensClosesItOnceItHasOpened()
+    {
+        var popup = Ui.GoPopup<SupportPopup>();
+        Player.Step();
+        Assert.True(popup.IsRunAnim);
+        Player.Press(Key.Escape);
+        Assert.True(popup.Node.ActiveSelf);
+
+        Player.Run(1);
+        Assert.False(popup.Node.ActiveSelf);
+        Assert.False(Ui.MsgBox.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void EscapeOnASideTabGoesToTheFirstPageWhichAloneAsksToLeave()
     {
         game.OpenTab(NameMenu.MyTeam);

@@ -97,7 +97,7 @@ public sealed class StoryItemUI : ActiveHandler
         {
             case CallToActionType.Link
                 when Uri.TryCreate(action.url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https":
-                App.OpenLink(link.AbsoluteUri);
+                NetBoxes.OpenLink(link.AbsoluteUri);
                 break;
             case CallToActionType.Link:
                 Log.Warning($"A story's link '{action.url}' is not a web address, and was not opened.");

@@ -77,7 +77,17 @@ public static class NetBoxes
 
     public static void MailSupport(string body = WriteHere)
     {
-        string subject = Uri.EscapeDataString(SupportLabel + HalvexBackend.Instance.CurrentUser.UserId);
-        App.OpenLink($"mailto:{MetaHandler.Instance.SupportMail}?subject={subject}&body={Uri.EscapeDataString(body)}");
+        string address = MetaHandler.Instance.SupportMail ?? "",
+            user = HalvexBackend.Instance.CurrentUser.UserId ?? "";
+        string subject = Uri.EscapeDataString(SupportLabel + user);
+        if (!App.OpenLink($"mailto:{address}?subject={subject}&body={Uri.EscapeDataString(body)}"))
+            UiHandler.Instance.MsgBox.ShowInfo("TitleLinkNotOpened", "MailNotOpened", _arguments: [address, user]);
+    }
+
+    /// <summary>Opens a web page, or, on a machine with nothing to open it, shows its address.</summary>
+    public static void OpenLink(string link)
+    {
+        if (!App.OpenLink(link))
+            UiHandler.Instance.MsgBox.ShowInfo("TitleLinkNotOpened", "LinkNotOpened", _arguments: link);
     }
 }

@@ -139,7 +139,11 @@ public sealed class VerifyEmailPopup : BasePopup
         && address.Trim().ToLowerInvariant() is var plain
         && (plain.EndsWith("@gmail.com") || plain.EndsWith("@googlemail.com"));
 
-    public void OnClick_OpenMailApp() => App.OpenLink("mailto:");
+    public void OnClick_OpenMailApp()
+    {
+        if (!App.OpenLink("mailto:"))
+            UiHandler.MsgBox.ShowInfo("TitleLinkNotOpened", "MailAppNotFound");
+    }
 
     protected override Element Build() =>
         Dialog(

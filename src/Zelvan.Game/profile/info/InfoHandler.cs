@@ -23,6 +23,7 @@ public enum TypeInfo
     TrainingPoint,
     UpgradeCard,
     UpgradeLegendary,
+    Shop,
 }
 
 /// <summary>The help: one popup with a tab per topic, opened on the topic of the button that was tapped.</summary>
@@ -33,6 +34,7 @@ public sealed class InfoHandler : BasePopup
         TypeInfo.RuleLeague,
         TypeInfo.RuleSeason,
         TypeInfo.EndSeason,
+        TypeInfo.Shop,
         TypeInfo.Card,
         TypeInfo.Morale,
         TypeInfo.Exchange,

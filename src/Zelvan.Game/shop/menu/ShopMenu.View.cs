@@ -36,7 +36,7 @@ partial class ShopMenu
                 new Row(
                     10,
                     new Row(10, [.. tabs]).RefNode(out swipeableTabsOffer).Grow(),
-                    new PreviewInfoHandler(TypeInfo.Card)
+                    new PreviewInfoHandler(TypeInfo.Shop)
                 ).Height(44),
                 scrollView.Grow()
             )

@@ -1,6 +1,6 @@
 namespace Zelvan.Game;
 
-/// <summary>Renames the club from its profile; a success goes back in the menu frame.</summary>
+/// <summary>Renames the club from its profile; a success goes back in the menu frame and says so.</summary>
 public sealed class MSGTeamNamePopup : NamingPopup
 {
     protected override bool CanLeave => true;
@@ -36,6 +36,7 @@ public sealed class MSGTeamNamePopup : NamingPopup
                     Apply(answer);
                     UiHandler.CurrentMenuController?.PreviewProfile.Init();
                     DeActive(false);
+                    Toast.Show(Kit.Entry("TeamRenamed", Profile.team.name).Text);
                 }
             }
         );
@@ -77,6 +78,7 @@ public sealed class MSGCoachNamePopup : NamingPopup
                     Apply(answer);
                     UiHandler.CurrentMenuController?.Init(false);
                     DeActive(false);
+                    Toast.Show(Kit.Entry("CoachRenamed", Profile.team.coachName ?? "").Text);
                 }
             }
         );

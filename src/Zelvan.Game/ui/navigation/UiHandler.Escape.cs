@@ -37,7 +37,7 @@ partial class UiHandler
         else if (blocker.Node.ActiveSelf)
             blocker.DeActive(isClick: true);
         else if (TransformParrentPopup.Children.LastOrDefault(child => child.ActiveSelf)?.Get<BasePopup>() is { } popup)
-            Close(popup);
+            popup.TakeEscape();
         else if (
             IsActiveMenu
             && currentMenu is { IsBaseMenu: true } page
@@ -51,11 +51,5 @@ partial class UiHandler
             frame.OnClickBack();
         else if (currentMenu is SlotMachineManager slot)
             slot.OnnClick_Back();
-
-        static void Close(BasePopup popup)
-        {
-            if (!(popup.IsAnim && popup.IsRunAnim))
-                popup.OnEscape?.Invoke();
-        }
     }
 }

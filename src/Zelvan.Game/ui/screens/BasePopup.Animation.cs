@@ -27,6 +27,9 @@ partial class BasePopup
 
     bool isRising;
 
+    /// <summary>The back key came while the popup was still opening, and is taken once it has opened.</summary>
+    bool escapeWaits;
+
     static float BelowScreen => -((int)Screen.Height / 2);
 
     /// <summary>Comes to the front and, the first time, notes its resting pose.</summary>
@@ -48,7 +51,7 @@ partial class BasePopup
     /// <param name="_res">Told at once of a show, and of a hide when it has ended.</param>
     public virtual void Animation(bool _isShow, Action<bool>? _res)
     {
-        isRising = _isShow;
+        (isRising, escapeWaits) = (_isShow, false);
         if (!IsAnim)
         {
             _res?.Invoke(_isShow);
@@ -106,6 +109,15 @@ partial class BasePopup
 
     public virtual void EndAnimComplate(bool _isShow) { }
 
+    /// <summary>The back key: a popup that is still opening takes it once it has opened; one that closes has gone.</summary>
+    public void TakeEscape()
+    {
+        if (!(IsAnim && IsRunAnim))
+            OnEscape?.Invoke();
+        else if (isRising)
+            escapeWaits = true;
+    }
+
     void StopMoving()
     {
         imgBack?.KillTweens();
@@ -116,5 +128,10 @@ partial class BasePopup
     {
         (IsRunAnim, durationAnimToEnd) = (false, 0);
         EndAnimComplate(shown);
+        if (shown && escapeWaits)
+        {
+            escapeWaits = false;
+            OnEscape?.Invoke();
+        }
     }
 }

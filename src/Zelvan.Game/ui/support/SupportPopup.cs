@@ -4,7 +4,7 @@ public sealed class SupportPopup : BasePopup
 {
     public void OnClick_SupportMail() => NetBoxes.MailSupport();
 
-    public void OnClick_SupportMessenger() => App.OpenLink(MetaHandler.Instance.SupportLink);
+    public void OnClick_SupportMessenger() => NetBoxes.OpenLink(MetaHandler.Instance.SupportLink);
 
     protected override Element Build() =>
         Dialog(
