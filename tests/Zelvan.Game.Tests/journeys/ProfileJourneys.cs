@@ -173,7 +173,7 @@ public sealed class ProfileJourneys
         Assert.Equal(TypeInfo.Exchange, help.TypeInfo);
         Assert.True(help.ContentCollection[TypeInfo.Exchange].IsActive);
         Assert.Contains(
-            "تبادل",
+            "مبادله",
             help.Node.FindAll<Label>(includeHidden: false).Select(label => label.Text).First(text => text.Length > 40)
         );
     }
