@@ -64,9 +64,13 @@ public sealed class SeasonJourneys
         });
         Assert.Equal(11, game.Profile.team.LineupPlayers.Count);
         game.Driver.Run(1);
+        var tired = game.OnServer(call => call.Club.Cards.Count(card => card.Morale < Rules.MoraleRules.Max));
         Assert.Equal(
-            game.Profile.team.playerCollection.Count(card => !card.Spirit.IsFull),
-            AlertSystem.GetAlert(AlertType.CountLowSpirit).Count
+            (tired, tired),
+            (
+                game.Profile.team.playerCollection.Count(card => !card.Spirit.IsFull),
+                AlertSystem.GetAlert(AlertType.CountLowSpirit).Count
+            )
         );
 
         game.Restart();
