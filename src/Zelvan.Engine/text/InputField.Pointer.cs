@@ -49,11 +49,16 @@ partial class InputField : IPressHandler, IDragHandler
     {
         if (line < 0 || line >= Shaped.Lines.Length)
             return line < 0 ? 0 : Text.Length;
-        // Beyond the text lies its start or its end, even where a run of the other direction is outermost.
+        // Beyond the text lies its start or its end, even where a run of the other direction is outermost; the
+        // blank that the alignment leaves is taken for the end, as a tap there means to go on typing.
         float along = x - LineCorner(line).X;
         var stops = StopsOn(line).DefaultIfEmpty(Caret);
         if (along < 0 || along > Shaped.Lines[line].Width)
-            return along < 0 == Shaped.IsRightToLeft ? stops.Last() : stops.First();
+        {
+            float side = Alignment.Point().X;
+            bool intoBlank = along < 0 ? side == 1 : side == 0;
+            return intoBlank || along < 0 == Shaped.IsRightToLeft ? stops.Last() : stops.First();
+        }
         return stops.MinBy(stop => Math.Abs(Shaped.CaretX(stop) - along));
     }
 

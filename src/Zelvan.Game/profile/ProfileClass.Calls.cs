@@ -131,6 +131,8 @@ partial class ProfileClass
             !keptPks.Contains(card.pk) && card.CulcRarity() != PlayerRarity.Legendary
         );
         ProfileHandler.Instance.ApplyItem(earn, _isShowPopup: true);
+        // The psychologist's badge counted the cards that have just left.
+        AlertSystem.EvaluateAsync(AlertType.CountLowSpirit).Forget();
         Ui.GoPopup<OpenPackPopup>().Init(PackType.ResetSeasonPack, leagueClass.type, earn);
         try
         {

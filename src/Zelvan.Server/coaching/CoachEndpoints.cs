@@ -24,7 +24,7 @@ static class CoachEndpoints
         var coach = new Employment { Id = club.Coaches.Count + 1, CoachId = offer.Id };
         club.Coaches.Add(coach);
         club.ActiveCoach = coach.Id;
-        return new(CoachView.Of(coach), [cost]);
+        return new(CoachView.Of(coach), [cost], call.Records(club));
     }
 
     static CoachView SetActive(Call call, ActiveRequest request)
@@ -89,7 +89,7 @@ static class CoachEndpoints
     /// <param name="Pk">A card pk as a number, which this call alone spells so.</param>
     sealed record TaskRequest(int Id, int Pk, int Slut, string? Type = null);
 
-    sealed record BuyAnswer(CoachView Coach, List<RewardLine> Cost);
+    sealed record BuyAnswer(CoachView Coach, List<RewardLine> Cost, List<QuestRecord> Quest);
 
     sealed record TaskAnswer(CoachView Coach, SpiritChange Player, List<RewardLine> Cost, List<QuestRecord> Quest);
 }

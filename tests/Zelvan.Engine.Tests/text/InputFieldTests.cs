@@ -57,6 +57,24 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Align.Right, "Ab", 0.1f, "Abad")]
+    [InlineData(Align.Right, "شیر", 0.1f, "شیرad")]
+    [InlineData(Align.Left, "Ab", 0.9f, "Abad")]
+    [InlineData(Align.Left, "Ab", 0, "adAb")]
+    [InlineData(Align.Right, "Ab", 1, "Abad")]
+    public void ATapBesideTheTextGoesOnWhereTheBlankMeans(Align alignment, string typed, float across, string result)
+    {
+        field.Alignment = alignment;
+        field.Padding = new Edges(12, 0, 12, 0);
+        driver.Type(typed);
+        other.Focus();
+        var rect = field.Node.Rect;
+        driver.Tap(field.Node.ToWorld(new Vector3(rect.Left + 2 + across * (rect.Width - 4), rect.Center.Y, 0)).XY());
+        driver.Type("ad");
+        Assert.Equal(result, field.Text);
+    }
+
+    [Theory]
     [InlineData(true, 0, "۱۲a3 -٤", "1234")]
     [InlineData(false, 3, "اب😀", "اب")]
     [InlineData(false, 0, "a\r\nb\0", "a b")]

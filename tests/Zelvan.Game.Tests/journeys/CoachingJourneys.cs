@@ -147,6 +147,21 @@ public sealed class CoachingJourneys
         return game.Profile.team.GetPlayer(reserve.pk)!;
     }
 
+    [Fact]
+    public void A_psychologists_fee_counts_for_the_quests_as_it_is_paid()
+    {
+        using var game = Playtest.AtHub();
+        Hire(game);
+        var spent = game.OnServer(call =>
+            call.Club.Quests.ConvertAll(record => record.Progress.GetValueOrDefault($"{QuestCondition.SpendCoin}"))
+        );
+        Assert.Contains(spent, count => count > 0);
+        Assert.Equal(
+            spent,
+            game.Profile.quest.QuestCollection.ConvertAll(record => record.GetProgress(QuestCondition.SpendCoin))
+        );
+    }
+
     /// <summary>Hires the first psychologist from the training page, and sends the card to him for a fast task.</summary>
     static SlutCardCoach HireAndSend(Playtest game, PlayerClass card)
     {

@@ -12,7 +12,7 @@ public sealed class SeasonJourneys
         using var game = Playtest.AtHub(seasonDays: 1);
         // More cards than the reset's list has room for.
         game.GrantCards(8);
-        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = StrongRate));
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => (card.Rate, card.Morale) = (StrongRate, 2)));
         game.JoinLeague();
         game.TapPlay();
         game.SkipToMenus();
@@ -63,6 +63,15 @@ public sealed class SeasonJourneys
             return 0;
         });
         Assert.Equal(11, game.Profile.team.LineupPlayers.Count);
+        game.Driver.Run(1);
+        var tired = game.OnServer(call => call.Club.Cards.Count(card => card.Morale < Rules.MoraleRules.Max));
+        Assert.Equal(
+            (tired, tired),
+            (
+                game.Profile.team.playerCollection.Count(card => !card.Spirit.IsFull),
+                AlertSystem.GetAlert(AlertType.CountLowSpirit).Count
+            )
+        );
 
         game.Restart();
         Assert.False(game.Ui.GetPopup<EndSeasonPopup>().Node.ActiveSelf);
@@ -131,7 +140,7 @@ public sealed class SeasonJourneys
     public void The_coach_of_the_week_shows_the_players_points_until_the_week_turns()
     {
         using var game = Playtest.AtHub();
-        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = StrongRate));
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => (card.Rate, card.Morale) = (StrongRate, 2)));
         game.JoinLeague();
         game.TapPlay();
         game.SkipToMenus();

@@ -44,6 +44,13 @@ public class ArtTests
     }
 
     [Fact]
+    public void Season_points_have_one_picture_wherever_they_are_named() =>
+        Assert.All(
+            ["Quest-TakeSeasonPoint", "UI[SeasonPoint]", "SeasonPoint"],
+            address => Assert.Same(Art.Currency(CurrencyType.SeasonPoint), Sprites.Find(address))
+        );
+
+    [Fact]
     public void OtherAddressesFindNothing() =>
         Assert.All(["", "UI[]", "UI[None]", "2", "Lvl_x", "../ir001"], address => Assert.Null(Sprites.Find(address)));
 

@@ -54,13 +54,21 @@ public class EconomyTests : ProfileTest
         Assert.Equal(["a", "b"], cards.Take(2).Select(card => card.PlayerId));
     }
 
-    [Fact]
-    public void TheUndiscountedPriceIsCutOffInSinglePrecision()
+    [Theory]
+    [InlineData(80, 20, 100)]
+    [InlineData(60, 40, 100)]
+    [InlineData(1200, 40, 2000)]
+    [InlineData(59, 40, 98)]
+    [InlineData(500, 0, 500)]
+    public void TheUndiscountedPriceIsTheNearestWholeAmount(int price, int discount, int before)
     {
-        Assert.Equal(100, new CostShopClass(80, CurrencyType.Gem, 20).BasePrice);
-        Assert.Equal(99, new CostShopClass(60, CurrencyType.Gem, 40).BasePrice);
-        Assert.Throws<ArgumentException>(() => new CostShopClass(60, CurrencyType.Gem, 100).BasePrice);
+        Assert.Equal(before, new CostShopClass(price, CurrencyType.Gem, discount).BasePrice);
+        Assert.Equal(777, new CostShopClass(price, CurrencyType.Gem, discount) { BasePrice = 777 }.BasePrice);
     }
+
+    [Fact]
+    public void AWholeDiscountHasNoPriceBeforeIt() =>
+        Assert.Throws<ArgumentException>(() => new CostShopClass(60, CurrencyType.Gem, 100).BasePrice);
 
     [Theory]
     [InlineData(Now - 599, 1, Now - 599)]

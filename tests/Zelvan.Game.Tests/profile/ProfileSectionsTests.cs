@@ -1,7 +1,37 @@
 namespace Zelvan.Game.Tests;
 
-public class ProfileSectionsTests
+public class ProfileSectionsTests : UtilityTest
 {
+    public ProfileSectionsTests() => Look.Load();
+
+    [Theory]
+    [InlineData(true, 363, 0, 44, 0, "0", "#44")]
+    [InlineData(true, 12, 310, 3, 0, "310", "#3")]
+    [InlineData(true, 0, 0, 0, 0, "-", "#-")]
+    public void A_best_season_shows_its_place_even_without_points(
+        bool best,
+        int season,
+        float score,
+        int rank,
+        int runningRank,
+        string points,
+        string place
+    )
+    {
+        var preview = Show(new PreviewInPorfilePointChampion());
+        preview.Init(
+            new()
+            {
+                season = season,
+                score = score,
+                rank = rank,
+                calculated_rank = runningRank,
+            },
+            best
+        );
+        Assert.Equal((points, place), (preview.txt_Point.Text, preview.txt_Rank.Text));
+    }
+
     /// <summary>
     /// Titles of the first three tiers count, from the summaries that every club has, or from a player's own records
     /// when a profile carries no summaries.

@@ -64,6 +64,8 @@ public class QuestScreenTests
         var bar = popup.Rows[0].SubCollection[0].progressBar;
         bar.Init(7, 5);
         Assert.Equal(("5/5", 1f), (bar.txtValue.Text, bar.fillImage.FillAmount));
+        bar.Init(6600, 15000);
+        Assert.Equal("6,600/15,000", bar.txtValue.Text);
 
         var condition = rich.GetCondition(SpendCoin)!;
         NotificationManager.Instance!.AddNotification(

@@ -17,6 +17,26 @@ public sealed class QuestTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(BuyBronze1, "Bronze1")]
+    [InlineData(BuyBronze2, "Bronze2")]
+    [InlineData(BuySilver1, "Silver1")]
+    [InlineData(BuySilver2, "Silver2")]
+    [InlineData(BuyGold1, "Gold1")]
+    public void A_pack_quest_names_the_pack_as_the_shop_does(QuestCondition condition, string pack) =>
+        Assert.Contains($"{Localization.Get("UI", pack)} بخر", Localization.Get("UI", $"InfoQuest_{condition}"));
+
+    [Theory]
+    [InlineData("Menu", "TabPlayerExchange")]
+    [InlineData("UI", "HubExchange")]
+    [InlineData("UI", "ExchangeTitle")]
+    [InlineData("UI", "infoTitle_Exchange")]
+    [InlineData("UI", "Quest_ExSilver")]
+    [InlineData("UI", "InfoQuest_ExSilver")]
+    [InlineData("UI", "LotterySourceCrafte")]
+    public void The_exchange_has_one_name(string table, string key) =>
+        Assert.Contains("مبادله", Localization.Get(table, key));
+
     /// <summary>One quest, "q", whose steps are numbered from 0 and all have the target 3.</summary>
     static QuestCollection Define(QuestType type, params QuestCondition[] conditions)
     {

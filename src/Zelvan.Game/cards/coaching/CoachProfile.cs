@@ -65,6 +65,7 @@ public sealed class CoachProfile(IEnumerable<CoachClass>? coaches = null)
                     false,
                     false
                 );
+                ProfileHandler.Instance.Profile.quest.Update(response.SerializedBody.quest);
                 callback?.Invoke(response);
             }
         );

@@ -9,6 +9,9 @@ public sealed class CoachBuyResponse
 {
     public CoachClass coach;
     public List<ItemReward> cost = [];
+
+    /// <summary>The quests that the coins paid counted for.</summary>
+    public List<UserQuestClass>? quest;
 }
 
 public sealed class CoachLevelUpRequest

@@ -8,13 +8,13 @@ public sealed class CompositionCard : Component
 
     internal static readonly Dictionary<PackType, string> Titles = new()
     {
-        [PackType.Bronze] = "مبادله برنزی",
-        [PackType.Silver] = "مبادله نقره‌ای",
-        [PackType.Gold] = "مبادله طلایی",
-        [PackType.Ultra] = "مبادله اولترا",
-        [PackType.Elite] = "مبادله نخبه",
-        [PackType.SuperElite] = "مبادله فوق‌نخبه",
-        [PackType.Legendry] = "مبادله افسانه‌ای",
+        [PackType.Bronze] = "مبادلهٔ برنزی",
+        [PackType.Silver] = "مبادلهٔ نقره‌ای",
+        [PackType.Gold] = "مبادلهٔ طلایی",
+        [PackType.Ultra] = "مبادلهٔ اولترا",
+        [PackType.Elite] = "مبادلهٔ نخبه",
+        [PackType.SuperElite] = "مبادلهٔ فوق‌نخبه",
+        [PackType.Legendry] = "مبادلهٔ افسانه‌ای",
     };
 
     [Wired]

@@ -94,7 +94,6 @@ partial class Art
         ["Quest-BuySilver2"] = "emoji:shopping-bags",
         ["Quest-BuyGold1"] = "emoji:money-bag",
         ["Quest-WinLeague"] = "emoji:trophy",
-        ["Quest-TakeSeasonPoint"] = "emoji:sports-medal",
         ["Quest-PlayMatch"] = "emoji:soccer-ball",
         ["Quest-SpendCoin"] = "emoji:coin",
         ["Quest-UpgradePlayer"] = "emoji:flexed-biceps",

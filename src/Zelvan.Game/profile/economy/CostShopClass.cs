@@ -55,10 +55,11 @@ public class CostShopClass
     }
     public int ContentBonusRate => discount + 100;
 
-    public static int GetOriginalPrice(float discountedPrice, float discountPercent) =>
+    /// <summary>Worked out in whole hundredths and rounded, so that 60 at 40 % off was 100 and not 99.</summary>
+    public static int GetOriginalPrice(int discountedPrice, int discountPercent) =>
         discountPercent >= 100
             ? throw new ArgumentException("درصد تخفیف نمیتواند 100 یا بیشتر باشد.")
-            : (int)(discountedPrice / (1f - discountPercent / 100f));
+            : (int)Math.Round(discountedPrice * 100m / (100 - discountPercent), MidpointRounding.AwayFromZero);
 
     /// <summary>The price as a shop row shows it.</summary>
     public string GetPrice()

@@ -57,7 +57,7 @@ public sealed class ItemCurrentLevelAndPrizeProfile : Component
 public sealed class PreviewInPorfilePointChampion : Component
 {
     [Wired]
-    Label txt_Title,
+    internal Label txt_Title,
         txt_Point,
         txt_Rank;
 
@@ -73,9 +73,10 @@ public sealed class PreviewInPorfilePointChampion : Component
             : Kit.Entry("CurrentSeason", MetaHandler.Instance.Season.id).Text;
     }
 
+    /// <summary>A best season that ended without points still ended at a place.</summary>
     public void SetLeaderBord()
     {
-        if (SeasonItemLeaderBord is not { score: not 0 } record)
+        if (SeasonItemLeaderBord is not { } record || record.score == 0 && !(isBest && record.rank > 0))
         {
             (txt_Point.Text, txt_Rank.Text) = ("-", "#-");
             return;

@@ -129,7 +129,7 @@ public sealed partial class NotificationUI : Component
     void Count(NotificationData toast, QuestNotificationPayload payload)
     {
         float end = Math.Max(1, toast.endValue);
-        value.Text = Written(toast.startValue, toast.endValue);
+        value.Text = ProgressBarUI.Written(toast.startValue, toast.endValue);
         progress.KillTweens();
         progress.FillAmount = Math.Clamp(toast.startValue / end, 0, 1);
         progress
@@ -140,13 +140,13 @@ public sealed partial class NotificationUI : Component
                 Tweens
                     .To(
                         () => (int)toast.startValue,
-                        shown => value.Text = Written(shown, toast.endValue),
+                        shown => value.Text = ProgressBarUI.Written(shown, toast.endValue),
                         (int)toast.targetValue,
                         durationProgress,
                         value
                     )
                     .Eased(Ease.Linear)
-                    .OnComplete(() => value.Text = Written(toast.targetValue, toast.endValue))
+                    .OnComplete(() => value.Text = ProgressBarUI.Written(toast.targetValue, toast.endValue))
             )
             .OnComplete(() =>
             {
@@ -159,7 +159,4 @@ public sealed partial class NotificationUI : Component
                 SetBackGorund(goldBack);
             });
     }
-
-    /// <summary>A count past the target reads as the target, as on the quest's own bar.</summary>
-    static string Written(float count, float end) => $"{(int)Math.Min(count, end):N0}/{(int)end:N0}";
 }

@@ -16,11 +16,17 @@ partial class MainPreviewProfile
             new Column(
                 2,
                 Kit.PlainLabel().Strong().Justified(Align.Left).Ref(out txtCoachName),
-                Kit.Bar(out var fill, height: 18)
-                    .Holding(Kit.Label().Strong(Theme.SmallSize).Centered().Shadowed().Ref(out var credit))
-            )
-                .Aligned(Align.Center)
-                .Width(170),
+                // The credit's own star says what fills the bar, as it does in every prize that gives credit.
+                new Row(
+                    4,
+                    Kit.Icon("Credit", 22),
+                    Kit.Bar(out var fill, height: 18)
+                        .Holding(Kit.Label().Strong(Theme.SmallSize).Centered().Shadowed().Ref(out var credit))
+                        .Grow()
+                )
+                    .LeftToRight()
+                    .Aligned(Align.Center)
+            ).Aligned(Align.Center).Width(170),
             Kit.Picture().Size(50).Ref(out var badge),
             View.Gap(4),
             new Column(

@@ -55,9 +55,6 @@ static class TokenPainter
             case CurrencyType.CoachPoint:
                 Chip(g, "#2FB56F", "icon:whistle");
                 break;
-            case CurrencyType.SeasonPoint:
-                Chip(g, "#8447E8", "icon:round-star");
-                break;
             case CurrencyType.SeasonScore:
                 Chip(g, "#E0386A", "icon:laurels");
                 break;
@@ -236,6 +233,8 @@ static class TokenPainter
             CurrencyType.Rial => "emoji:money-bag",
             CurrencyType.Gem => "emoji:gem-stone",
             CurrencyType.Credit => "emoji:star",
+            // The season's own medal, as its board and its clock show it.
+            CurrencyType.SeasonPoint => "emoji:sports-medal",
             CurrencyType.TrainingPoint => "emoji:flexed-biceps",
             CurrencyType.LotteryTicket => "emoji:admission-tickets",
             CurrencyType.BetPoint => "emoji:bullseye",

@@ -27,7 +27,7 @@ partial class ItemQuestUI
                 new Row(
                     4,
                     Kit.Label().Strong(Theme.MutedSize).Ref(out valueSeasonPoint),
-                    Kit.Icon("emoji:sports-medal", 22)
+                    Kit.Icon("SeasonPoint", 22)
                 ).RefNode(out var points)
             )
                 .Aligned(Align.Center)
