@@ -20,7 +20,11 @@ static class FriendlyEndpoints
     {
         RequireFriendly(request.MatchMode);
         var power = call.Club.History.MmrPoint;
-        var closest = call.Rivals.All.OrderBy(rival => Math.Abs(rival.Power - power)).Take(OpponentsToChooseFrom);
+        // A footballer the player holds would otherwise stand on both sides at once.
+        var owned = call.Club.Cards.Select(card => card.PlayerId).ToHashSet();
+        var apart = call.Rivals.All.Where(rival => !rival.Club.Cards.Exists(card => owned.Contains(card.PlayerId)));
+        var rivals = apart.Any() ? apart : call.Rivals.All;
+        var closest = rivals.OrderBy(rival => Math.Abs(rival.Power - power)).Take(OpponentsToChooseFrom);
         var profile = ProfileView.Public(call.Random.Pick([.. closest]).Club);
         return new { Profile = profile, profile.Players };
     }

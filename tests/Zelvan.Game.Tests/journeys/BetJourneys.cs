@@ -37,7 +37,15 @@ public class BetJourneys
         game.Driver.Step();
         Assert.Equal("2", row.numberBoxAway.txtNumber.PlainText);
         game.Driver.Tap(row.btnEditButton);
-        game.Driver.RunUntil(() => row.answer.Node.ActiveSelf);
+        game.Driver.RunUntil(() => row.scoreHome.Node.ActiveInHierarchy);
+        // The score sent stands where its boxes stood, each beside its team's flag, within the row.
+        Assert.Equal(("1", "2"), (row.scoreHome.PlainText, row.scoreAway.PlainText));
+        foreach (var (score, flag) in new[] { (row.scoreHome, row.flagBoxHome), (row.scoreAway, row.flagBoxAway) })
+        {
+            Assert.True(row.Node.WorldRect.Contains(score.Node.WorldRect.Center));
+            Assert.Equal(flag.Node.WorldRect.Center.Y, score.Node.WorldRect.Center.Y, 1);
+        }
+        Assert.False(row.answer.Node.ActiveInHierarchy);
         var stored = game.OnServer(call => call.Club.BetGames[0].Lines.Single());
         Assert.Equal((match.ID, 1, 2), (stored.MatchId, stored.Home, stored.Away));
 
@@ -77,7 +85,7 @@ public class BetJourneys
         var row = popup.itemVNLDailyPredictionCollection[0];
         game.Driver.Tap(row.numberBoxHome.plus);
         game.Driver.Tap(row.btnEditButton);
-        game.Driver.RunUntil(() => row.answer.Node.ActiveSelf);
+        game.Driver.RunUntil(() => row.scoreHome.Node.ActiveInHierarchy);
         game.Driver.Tap(popup.Panel.CloseButton);
         game.Back();
 
@@ -90,6 +98,17 @@ public class BetJourneys
             menu.predictDaily.ItemBetPredictDailyCollection.Take(3),
             shown => Assert.Equal("Ended".GetLocalizedString(), shown.timeState.PlainText)
         );
+
+        // Two days of matches are more than the popup shows at once; opened again, it starts from the first.
+        game.Driver.Tap(menu.predictDaily.buttonPredict);
+        popup = game.Driver.Shown<BetPredictionPopup>();
+        game.Driver.Run(1);
+        Assert.True(popup.scroll.Range > 0);
+        popup.scroll.Offset = popup.scroll.Range;
+        game.Driver.Tap(popup.Panel.CloseButton);
+        game.Driver.Tap(menu.predictDaily.buttonPredict);
+        game.Driver.Run(1);
+        Assert.Equal(0, popup.scroll.Offset);
     }
 
     [Fact]
@@ -156,6 +175,11 @@ public class BetJourneys
         using var game = AtTheEndedEventsStories(out var menu);
         var news = menu.rightStoryButtonUICollection[0];
         Assert.Equal("3", news.countAlert.PlainText);
+        // The feed shows only once a round is over, so none of it may tell of a start.
+        Assert.DoesNotContain(
+            StoryHandler.instance.Bet.StoryCollection,
+            story => story.text?.Contains("شروع شد") == true
+        );
 
         game.Driver.Tap(news);
         var popup = game.Driver.Shown<StoryPopupUI>();

@@ -68,9 +68,15 @@ public class LotteryJourneys
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(ended.TimeEnd + 3600);
         clock.init(clock.Now_unix + jump, clock.Now_second + jump);
         game.ServerCaughtUp();
+        // The draw is told of as soon as it is held, without a tap.
+        var toast = game.Ui.msg_InfoController;
+        game.Driver.RunUntil(() => toast.Node.ActiveSelf, 30, what: "word of the draw");
+        Assert.Equal(Kit.Entry("LotteryDrawHeldWith", ended.id, 30).Text, toast.Node.Find<Label>()!.PlainText);
         game.TapOnUntil(() => !game.Ui.HasActivePopup());
         game.TapLottery();
         game.Driver.RunUntil(() => lottery.objLeaderBoard[0].ActiveSelf, 30, what: "the next season's board");
+        // The bar that the ended season's tickets filled is empty from the first frame, as the count is.
+        Assert.Equal(0, line.itemLineRewardLotteryCollection[0].imgNavbar.FillAmount);
 
         var season = MetaHandler.Instance.Season;
         Assert.NotEqual(ended.id, season.id);
@@ -84,6 +90,12 @@ public class LotteryJourneys
             (line.txtTickets.PlainText, line.txtSeason.PlainText)
         );
         Assert.Equal(Kit.Entry("LotteryEnteredDraw", 30, ended.id).Text, lottery.txtLastDraw.PlainText);
+        // Nothing else the player holds goes by the lottery tickets' name.
+        var name = "LotteryTickets".GetLocalizedString();
+        Assert.All(
+            new[] { "Ticket", "PlayToken", "PredictionTickets", "PredictionStart" },
+            key => Assert.DoesNotContain(name, key.GetLocalizedString())
+        );
     }
 
     [Fact]

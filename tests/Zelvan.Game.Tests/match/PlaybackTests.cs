@@ -105,7 +105,60 @@ public class PlaybackTests
         game.Driver.RunUntil(() => game.Runner.teamAScore == 1, 10, "the goal");
     }
 
-    static void Watch(Playtest game, GamePlayType view, LeagueMatchSetClass half, MatchBlock block)
+    [Fact]
+    public void NoNameOnThe2DPitchCoversAnother()
+    {
+        using var game = Playtest.AtHub();
+        // Two shapes that meet in the middle, and attacks that crowd the box.
+        var away = PreMatchMenuV2.ProfileOf(game.Profile.team);
+        away.team.MakeBestArrange(MetaHandler.Instance.FormationDataCollection[^1]);
+        Watch(
+            game,
+            GamePlayType.Mode2D,
+            new(),
+            [
+                .. Enumerable
+                    .Range(1, 8)
+                    .Select(i => new MatchBlock(BlockEventType.Corner, (TeamNames)(i % 2), i * 220) { half = 1 }),
+            ],
+            away
+        );
+        var view = game.Runner.GamePlay2D;
+        var names = view.TeamA.PlayerCollection.Concat(view.TeamB.PlayerCollection).Select(f => f.PlayerData).ToList();
+        // They walk on from the centre spot together: from their places on, each name is clear of the others.
+        game.Driver.Run(6);
+
+        int covered = 0;
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            // Now and then three run into each other in midfield.
+            if (frame % 300 < 60)
+            {
+                var spot = view.TeamA.PlayerCollection[6].Body.Place;
+                view.TeamB.PlayerCollection[6].Body.Place = spot + new Vector2(0.3f, 0.1f);
+                view.TeamB.PlayerCollection[7].Body.Place = spot - new Vector2(0.2f, 0.2f);
+            }
+            game.Driver.Step();
+            var shown = names
+                .Where(name => name.Node.ActiveInHierarchy)
+                .Select(name => name.BackgroundName2D.Node.WorldRect)
+                .ToList();
+            covered += shown.Sum(one => shown.Count(other => other != one && other.Overlaps(one)));
+        }
+        Assert.True(game.Runner.CurrentSecond > 600, $"{game.Runner.CurrentSecond}");
+        Assert.Equal(0, covered);
+    }
+
+    static void Watch(Playtest game, GamePlayType view, LeagueMatchSetClass half, MatchBlock block) =>
+        Watch(game, view, half, [block]);
+
+    static void Watch(
+        Playtest game,
+        GamePlayType view,
+        LeagueMatchSetClass half,
+        List<MatchBlock> blocks,
+        ProfileClass? away = null
+    )
     {
         var side = PreMatchMenuV2.ProfileOf(game.Profile.team);
         var match = new LeagueMatchClass
@@ -113,10 +166,10 @@ public class PlaybackTests
             home_team = game.Profile.UserId,
             away_team = "0",
             result = [half],
-            blocks = [block],
+            blocks = blocks,
         };
         game.WatchIn(view);
-        game.Ui.GoGamePlay(new() { match = match }, side, side, false, true, TypeGamePlay.Friendly, false);
+        game.Ui.GoGamePlay(new() { match = match }, side, away ?? side, false, true, TypeGamePlay.Friendly, false);
         game.Driver.RunUntil(() => game.Runner.IsClockRunning);
     }
 }

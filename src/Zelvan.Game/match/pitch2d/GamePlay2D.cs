@@ -105,7 +105,7 @@ public sealed class GamePlay2D : ActiveHandler
 
     protected override Element Build()
     {
-        var labels = new Node();
+        var labels = new Node().Having(new NameLayer());
         return new Node(
             Kit.Ground(),
             new Row(

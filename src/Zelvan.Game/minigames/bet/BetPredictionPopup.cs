@@ -22,6 +22,9 @@ public sealed class BetPredictionPopup : BasePopup
             row.SetBackColor(0);
         }
         empty.SetActive(matches.Count == 0);
+        // Opened afresh, the list starts from its first match; a refill after a prize keeps its place.
+        if (!isRefresh)
+            scroll.ScrollToStart();
     }
 
     public override void Active()
@@ -50,15 +53,19 @@ public sealed class BetPredictionPopup : BasePopup
     [Wired]
     Node empty;
 
+    [Wired]
+    internal ScrollView scroll;
+
     protected override Element Build() =>
         Dialog(
             "BetPredictionsTitle",
             880,
             new Node(
                 Kit.ScrollList(
-                    out _,
-                    Kit.Rows(out itemVNLDailyPredictionCollection, () => new ItemBetDailyPrediction())
-                ),
+                        out _,
+                        Kit.Rows(out itemVNLDailyPredictionCollection, () => new ItemBetDailyPrediction())
+                    )
+                    .Ref(out scroll),
                 Kit.Empty("BetNoMatches", "emoji:soccer-ball").Hidden().RefNode(out empty)
             ).Height(440)
         );

@@ -34,6 +34,14 @@ partial class ItemBetDailyPrediction
     internal Image flagBoxHome,
         flagBoxAway;
 
+    /// <summary>The two sides of the prediction, shown while it is edited and once it is sent.</summary>
+    [Wired]
+    Node prediction;
+
+    [Wired]
+    internal Label scoreHome,
+        scoreAway;
+
     [Wired]
     internal Label pendingResult;
 
@@ -90,17 +98,16 @@ partial class ItemBetDailyPrediction
                         "BetYourPrediction",
                         160,
                         new Node(
-                            Kit.Label().Heading().Centered().Ref(out answer),
+                            Kit.Label().Heading().Centered().CenteredAt(Align.Center).Ref(out answer),
                             new Column(
                                 4,
-                                new Row(4, new Image().Size(24).Ref(out flagBoxHome), numberBoxHome).Aligned(
-                                    Align.Center
-                                ),
-                                new Row(4, new Image().Size(24).Ref(out flagBoxAway), numberBoxAway).Aligned(
-                                    Align.Center
-                                )
-                            ).Aligned(Align.Center)
-                        ).Width(150)
+                                Side(flagBoxHome = new Image(), numberBoxHome, out scoreHome),
+                                Side(flagBoxAway = new Image(), numberBoxAway, out scoreAway)
+                            )
+                                .Aligned(Align.Center)
+                                .CenteredAt(Align.Center)
+                                .RefNode(out prediction)
+                        ).Size(150, 84)
                     ),
                     new Column(
                         2,
@@ -134,6 +141,15 @@ partial class ItemBetDailyPrediction
             .Height(124)
             .Ref(out back);
     }
+
+    /// <summary>A team's flag beside its score: the box while editing, else the score as sent.</summary>
+    static Row Side(Image flag, NumberBox box, out Label score) =>
+        new Row(
+            4,
+            flag.Size(24),
+            box,
+            Kit.Box(Theme.Well, 10, Kit.Label().Heading().Centered().Ref(out score)).Size(44, 40)
+        ).Aligned(Align.Center);
 
     static Column Cell(string caption, float width, Element value) =>
         new Column(4, Kit.Text(caption).Muted().Centered(), value).Aligned(Align.Center).Width(width);

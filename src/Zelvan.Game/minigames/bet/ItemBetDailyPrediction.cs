@@ -186,19 +186,28 @@ public sealed partial class ItemBetDailyPrediction : ActiveHandler
 
     void SetAnswer()
     {
-        if (isEditMode && !betGame!.Confirm)
+        bool isEditing = isEditMode && !betGame!.Confirm;
+        if (isEditing)
         {
             numberBoxHome.Init(numberHome);
             numberBoxAway.Init(numberAway);
-            numberBoxHome.SetActive(true);
-            numberBoxAway.SetActive(true);
-            answer.SetActive(false);
-            return;
         }
-        numberBoxHome.SetActive(false);
-        numberBoxAway.SetActive(false);
-        answer.SetActive(true);
-        answer.Text = betMiniGame is { } prediction ? $"{prediction.Home}\n{prediction.Away}" : "_";
+        var sent = betMiniGame;
+        foreach (
+            var (box, score, goals) in new[]
+            {
+                (numberBoxHome, scoreHome, sent?.Home),
+                (numberBoxAway, scoreAway, sent?.Away),
+            }
+        )
+        {
+            box.SetActive(isEditing);
+            score.Node.Parent!.SetActive(!isEditing);
+            score.Text = $"{goals}";
+        }
+        prediction.SetActive(isEditing || sent is not null);
+        answer.SetActive(!prediction.ActiveSelf);
+        answer.Text = "_";
     }
 
     void SetResultAnswer(bool canEdit)

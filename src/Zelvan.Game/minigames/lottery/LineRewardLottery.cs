@@ -99,8 +99,15 @@ public sealed class ItemLineRewardLottery : Component
             imgReward.Alpha = alpha;
             return delay;
         }
-        float seconds = Math.Abs(fill - imgNavbar.FillAmount);
         imgNavbar.KillTweens();
+        // Fewer tickets than the bar last showed, as at a new season's start, are shown at once: a bar that emptied
+        // itself slowly would tell of tickets that are gone.
+        if (fill < imgNavbar.FillAmount)
+        {
+            (imgNavbar.FillAmount, imgReward.Alpha) = (fill, alpha);
+            return delay;
+        }
+        float seconds = fill - imgNavbar.FillAmount;
         imgNavbar.TweenFill(fill, seconds).Delayed(delay).Unscaled().OnComplete(() => imgReward.Alpha = alpha);
         return delay + seconds;
     }

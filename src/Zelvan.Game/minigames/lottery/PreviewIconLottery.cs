@@ -35,8 +35,14 @@ public sealed class PreviewIconLottery : ActiveHandler
         if (season.ToEnd)
         {
             ClockController.Init(season.TimeEnd);
-            // A game left open past the season's end counts down to the next one.
-            ClockController.SetEndMethod(_ => season.Renew(() => Init(lottery)));
+            // A game left open past the season's end counts down to the next one, and tells of the draw just held.
+            ClockController.SetEndMethod(_ =>
+                season.Renew(() =>
+                {
+                    Init(lottery);
+                    TellDraw(season);
+                })
+            );
         }
         else
             ClockController.SetActive(false);
@@ -47,6 +53,21 @@ public sealed class PreviewIconLottery : ActiveHandler
     }
 
     public void OnClick() => Press(null);
+
+    /// <summary>The ended season's draw, with the tickets the player held in it.</summary>
+    static void TellDraw(SeasonClass ended)
+    {
+        if (MetaHandler.Instance.Season == ended)
+            return;
+        var profile = ProfileHandler.Instance.Profile;
+        profile.TurnTicketSeason();
+        UiHandler.Instance.msg_InfoController.Init(
+            profile.lotteryDraw is { } draw && draw.season == ended.id
+                ? Kit.Entry("LotteryDrawHeldWith", ended.id, draw.tickets).Text
+                : Kit.Entry("LotteryDrawHeld", ended.id).Text,
+            5
+        );
+    }
 
     /// <summary>The tap, passing over the prizes in <paramref name="shown"/> and adding to it the one it shows.</summary>
     public void Press(HashSet<int>? shown)
