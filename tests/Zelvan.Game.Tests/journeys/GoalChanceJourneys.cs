@@ -11,8 +11,10 @@ public class GoalChanceJourneys
         var menu = game.Runner.GoalChanceMenu;
         game.Driver.RunUntil(() => menu.canGoal, 600);
 
-        game.Driver.Tap(menu.cells[menu.GameModeClass.GoalIndex[0]]);
-        Assert.False(menu.OnGoal(menu.GameModeClass.GoalIndex[0]));
+        var cells = game.WinningCells();
+        Assert.Empty(menu.GameModeClass.GoalIndex);
+        game.Driver.Tap(menu.cells[cells[0]]);
+        Assert.False(menu.OnGoal(cells[0]));
         game.Driver.RunUntil(() => !menu.Node.ActiveSelf, 30);
         // Correct in attack is a goal, and in defence a save.
         Assert.Equal(menu.isAtk, game.Runner.OfferedBlock!.IsGoal);
@@ -41,7 +43,7 @@ public class GoalChanceJourneys
         Assert.Equal(0.925f, sizes.Min(), 0.002f);
         Assert.InRange(sizes.Count(size => size == 1), 2 * 55, 2 * 62);
 
-        game.Driver.Tap(menu.cells[menu.GameModeClass.GoalIndex[0]]);
+        game.Driver.Tap(menu.cells[game.WinningCells()[0]]);
         game.Driver.Run(2);
         Assert.All(menu.cells, cell => Assert.Equal(Vector3.One, cell.Node.Scale));
     }
@@ -186,7 +188,7 @@ public class GoalChanceJourneys
                 continue;
             }
             taken++;
-            var (offer, pair) = (menu.GameModeClass, menu.abikitySelected!);
+            var pair = menu.abikitySelected!;
             var (left, right) = menu.isMyLeft
                 ? (menu.mySelectedPlayer!, menu.oppSelectedPlayer!)
                 : (menu.oppSelectedPlayer!, menu.mySelectedPlayer!);
@@ -198,7 +200,7 @@ public class GoalChanceJourneys
                 )
             );
             Assert.Equal(shown, worked);
-            game.Driver.Tap(menu.cells[offer.GoalIndex[0]]);
+            game.Driver.Tap(menu.cells[game.WinningCells()[0]]);
             game.Driver.RunUntil(() => !menu.Node.ActiveSelf, 30);
         }
         Assert.True(taken > 0);
