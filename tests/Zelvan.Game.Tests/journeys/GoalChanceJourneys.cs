@@ -57,8 +57,10 @@ public class GoalChanceJourneys
         bool rowsShown = false,
             rowsGoneUnderTheChosen = false,
             goalGrown = false,
-            stageRising = false;
+            stageRising = false,
+            standsAside = false;
         var differences = new List<string>();
+        float X(Node node) => node.Position.X;
         game.Driver.RunUntil(
             () =>
             {
@@ -70,12 +72,19 @@ public class GoalChanceJourneys
                 stageRising |= menu.image.ActiveSelf && menu.image.LocalPosition.Y < -menu.mask.Height / 4;
                 if (menu.txtDifference is { Length: > 0 } shown && differences.LastOrDefault() != shown)
                     differences.Add(shown);
+                // While the numbers meet and count, each stands on its own card's side: left is the screen's left.
+                if (menu.txtDifference is { Length: > 0 } && menu.bigLeft.Node.ActiveInHierarchy)
+                    standsAside |=
+                        X(menu.leftAbility.value.Node) > X(menu.rightAbility.value.Node)
+                        || X(menu.bigLeft.Node) > X(menu.bigRight.Node);
                 return menu.canGoal;
             },
             60
         );
 
         Assert.True(rowsGoneUnderTheChosen && goalGrown, $"{rowsShown} {rowsGoneUnderTheChosen} {goalGrown}");
+        Assert.False(standsAside, "a number stood under the other side's card");
+        Assert.True(X(menu.leftCard.Node) < X(menu.rightCard.Node));
         // The comparison's stage came up from under its frame and stands in it for the shot.
         Assert.True(stageRising, "the stage did not rise");
         Assert.Equal(0, menu.image.LocalPosition.Y);
