@@ -20,7 +20,7 @@ partial class GameModeGoalChanceMenu
         {
             var pair = pairs.GetParametr(i);
             var row = abilityRows.GetItem(i);
-            row.Init(pair.Key, pair.Value);
+            row.Init(pair.Key, pair.Value, isMyLeft);
             row.Select(false, 0);
             row.fade.Alpha = 0;
             _ = row.fade.TweenAlpha(1, 0.35f).Delayed(0.25f).Unscaled();
