@@ -59,17 +59,29 @@ sealed class PasswordEndpoints(World world, VerificationCodes codes)
         var username = request.Username.Trim();
         Forms.CheckUsername(username);
         Forms.CheckNewPassword(request.Password, request.ConfirmPassword);
-        await Keep(
-            caller,
-            AttemptLimit.TakeAll((registrationsByAddress, caller.Address), (registrationsByAccount, $"{caller.UserId}"))
+        var attempt = AttemptLimit.TakeAll(
+            (registrationsByAddress, caller.Address),
+            (registrationsByAccount, $"{caller.UserId}")
         );
 
         // The hash is slow, so whatever would be refused anyway is refused before it; a retry has nothing to check.
+        // The attempt is kept in the request's first transaction, which a retry under its key finds done.
         if (!caller.IsRepeat())
-            caller.Read(call => CheckCanRegister(call, username));
+        {
+            try
+            {
+                caller.Read(call => CheckCanRegister(call, username));
+            }
+            catch (Refusal)
+            {
+                await Keep(caller, attempt);
+                throw;
+            }
+        }
         var hash = Passwords.Hash(request.Password);
         return await caller.Write<object>(call =>
         {
+            attempt.Keep(call);
             var account = CheckCanRegister(call, username);
             call.Save(account with { Username = username, PasswordHash = hash });
             return new NameAnswer(username);
