@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dapper;
 
 namespace Zelvan.Server.Tests;
 
@@ -116,6 +117,38 @@ public class LimitTests : ServerTest
         (await Login(thief, Password)).Expect(429);
         Clock.Now = start + SessionEndpoints.FailureWindow * 2 - TimeSpan.FromSeconds(9);
         (await Login(thief, Password)).Expect(200);
+    }
+
+    [Fact]
+    public async Task A_name_no_account_could_hold_is_refused_uncounted_and_a_counted_name_is_kept_as_a_fingerprint()
+    {
+        var flood = new string('x', 250_000);
+        for (var i = 0; i < 50; i++)
+            (await Login(Stranger($"127.0.0.{1 + i % 4}"), "wrong", $"{flood}{i}")).Expect(401);
+        (await Login(Stranger(), "wrong", new string('n', Forms.LongestUsername))).Expect(401);
+
+        // The one name that could be an account's counts under the three limits, each by a short key.
+        var keys = Server.World.Read(0, call => call.Db.Query<string>("SELECT key FROM attempts").ToList());
+        Assert.Equal(3, keys.Count);
+        Assert.All(keys, key => Assert.DoesNotContain("nnn", key, StringComparison.OrdinalIgnoreCase));
+        Assert.All(keys, key => Assert.InRange(key.Length, 1, 80));
+    }
+
+    [Fact]
+    public async Task Registrations_and_the_codes_sent_to_an_account_are_counted_over_a_restart()
+    {
+        var player = await NewGuest();
+        (await player.Patch("/api/user/register/", Account)).Expect(200);
+        for (var i = 1; i < PasswordEndpoints.RegistrationsAnAccount; i++)
+            (await player.Patch("/api/user/register/", Account)).Expect(400);
+        for (var i = 0; i < VerificationCodes.SentAnHour; i++)
+            (await player.Post("/api/user/email/", new { email = $"rostam{i}@example.com" })).Expect(200);
+
+        await Restart();
+        (await player.Patch("/api/user/register/", Account)).Expect(429);
+        (await player.Post("/api/user/email/", new { email = "rostam@example.com" })).Expect(429);
+        Clock.Now += TimeSpan.FromHours(1);
+        (await player.Post("/api/user/email/", new { email = "rostam@example.com" })).Expect(200);
     }
 
     [Fact]

@@ -86,6 +86,17 @@ public class SessionTests : ServerTest
         (await Refresh(left.RefreshToken)).Expect(401);
         await kept.Profile();
 
+        // A token spent two renewals ago ends its session as well: only a copy can come back so late.
+        var spent = await NewGuest();
+        var latest = spent.RefreshToken;
+        for (var i = 0; i < 2; i++)
+        {
+            Clock.Now += Sessions.Overlap + TimeSpan.FromSeconds(1);
+            latest = (string)(await Refresh(latest)).Expect(200)["refresh"]!;
+        }
+        (await Stranger().Post("/api/jwt/logout/", new { refresh = spent.RefreshToken })).Expect(200);
+        (await Refresh(latest)).Expect(401);
+
         // Each renewal gives the session another month.
         for (var month = 0; month < 3; month++)
         {

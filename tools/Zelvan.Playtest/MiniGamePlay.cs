@@ -46,7 +46,7 @@ public static class MiniGamePlay
                 );
                 if (menu.canGoal)
                 {
-                    var goal = menu.GameModeClass.GoalIndex;
+                    var goal = game.WinningCells();
                     int cell = isRight ? goal[0] : Enumerable.Range(0, menu.cells.Length).First(c => !goal.Contains(c));
                     taken[runner.IsFirstHalf ? 0 : 1]++;
                     game.Driver.Tap(menu.cells[cell]);
@@ -57,6 +57,9 @@ public static class MiniGamePlay
             }
             return (taken[0], taken[1]);
         }
+
+        /// <summary>The cells of the goal chance on screen that the server counts as the player's success.</summary>
+        public List<int> WinningCells() => game.OnServer(call => call.Club.GoalChances![^1].Cells);
 
         /// <summary>Has the server flag as many shots of each league half for a goal chance, as its content can ask.</summary>
         public void AskLeagueChances(int perHalf)

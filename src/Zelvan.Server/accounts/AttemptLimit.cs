@@ -123,6 +123,20 @@ sealed class AttemptLimit(TimeProvider clock, int allowed, TimeSpan window, stri
         );
     }
 
+    void Forget(Call call, string key, DateTimeOffset at)
+    {
+        if (name is not null)
+            call.Db.Execute(
+                "DELETE FROM attempts WHERE name = @name AND key = @key AND at = @at",
+                new
+                {
+                    name,
+                    key,
+                    at = at.ToUnixTimeMilliseconds(),
+                }
+            );
+    }
+
     /// <summary>Counts unless given back.</summary>
     public sealed class Attempt
     {
@@ -138,5 +152,12 @@ sealed class AttemptLimit(TimeProvider clock, int allowed, TimeSpan window, stri
 
         /// <summary>Stores what counted under the limits that keep their attempts, as part of the call's transaction.</summary>
         public void Keep(Call call) => taken.ForEach(entry => entry.Limit.Keep(call, entry.Key, entry.At));
+
+        /// <summary>Gives back an attempt that was kept, in the call's transaction and from memory.</summary>
+        public void GiveBack(Call call)
+        {
+            taken.ForEach(entry => entry.Limit.Forget(call, entry.Key, entry.At));
+            GiveBack();
+        }
     }
 }

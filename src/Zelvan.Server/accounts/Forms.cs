@@ -7,11 +7,14 @@ static class Forms
 {
     const string Blank = "This field may not be blank.";
 
+    /// <summary>No account holds a longer name: a guest's is shorter too.</summary>
+    public const int LongestUsername = 30;
+
     public static void CheckUsername(string username)
     {
         Require(username.Length > 0, "username", Blank);
         Require(username.Length >= 3, "username", "Username_Too_Short");
-        Require(username.Length <= 30, "username", "Username_Too_Long");
+        Require(username.Length <= LongestUsername, "username", "Username_Too_Long");
         Refusal.Unless(Texts.IsVisible(username), Errors.InvalidData);
     }
 

@@ -9,10 +9,11 @@ namespace Zelvan.Server;
 sealed class PasswordEndpoints(World world, VerificationCodes codes)
 {
     public const int RegistrationsAnAddress = 20;
+    public const int RegistrationsAnAccount = 10;
     public const int CodeRequestsAnAddress = 10;
     public static readonly TimeSpan RegistrationWindow = TimeSpan.FromMinutes(10);
 
-    // Those that count guesses, and the codes that bring new tries, outlive a restart.
+    // Every count outlives a restart: those of guesses, of the codes that bring new tries, and of registrations.
     readonly AttemptLimit guessesByAccount = AttemptLimit.Kept(
         world,
         "password by account",
@@ -31,8 +32,18 @@ sealed class PasswordEndpoints(World world, VerificationCodes codes)
         CodeRequestsAnAddress,
         TimeSpan.FromHours(1)
     );
-    readonly AttemptLimit registrationsByAddress = new(world.Clock, RegistrationsAnAddress, RegistrationWindow);
-    readonly AttemptLimit registrationsByAccount = new(world.Clock, 10, RegistrationWindow);
+    readonly AttemptLimit registrationsByAddress = AttemptLimit.Kept(
+        world,
+        "registration by address",
+        RegistrationsAnAddress,
+        RegistrationWindow
+    );
+    readonly AttemptLimit registrationsByAccount = AttemptLimit.Kept(
+        world,
+        "registration by account",
+        RegistrationsAnAccount,
+        RegistrationWindow
+    );
 
     public static void Map(Api api, VerificationCodes codes)
     {
@@ -48,14 +59,29 @@ sealed class PasswordEndpoints(World world, VerificationCodes codes)
         var username = request.Username.Trim();
         Forms.CheckUsername(username);
         Forms.CheckNewPassword(request.Password, request.ConfirmPassword);
-        AttemptLimit.TakeAll((registrationsByAddress, caller.Address), (registrationsByAccount, $"{caller.UserId}"));
+        var attempt = AttemptLimit.TakeAll(
+            (registrationsByAddress, caller.Address),
+            (registrationsByAccount, $"{caller.UserId}")
+        );
 
         // The hash is slow, so whatever would be refused anyway is refused before it; a retry has nothing to check.
+        // The attempt is kept in the request's first transaction, which a retry under its key finds done.
         if (!caller.IsRepeat())
-            caller.Read(call => CheckCanRegister(call, username));
+        {
+            try
+            {
+                caller.Read(call => CheckCanRegister(call, username));
+            }
+            catch (Refusal)
+            {
+                await Keep(caller, attempt);
+                throw;
+            }
+        }
         var hash = Passwords.Hash(request.Password);
         return await caller.Write<object>(call =>
         {
+            attempt.Keep(call);
             var account = CheckCanRegister(call, username);
             call.Save(account with { Username = username, PasswordHash = hash });
             return new NameAnswer(username);

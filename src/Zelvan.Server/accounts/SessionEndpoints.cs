@@ -74,11 +74,15 @@ sealed class SessionEndpoints(World world)
     async Task<object> LogIn(Caller caller, LoginRequest request)
     {
         var username = request.Username.Trim();
+        // Such a name can only be a flood: it is refused before it is counted, and so kept nowhere.
+        if (username.Length > Forms.LongestUsername)
+            throw NoSuchAccount();
         var marks = SignIns.Marks(world, caller);
         var (account, known) = caller.Read(call =>
             call.FindByUsername(username) is { } found ? (found, SignIns.Knows(call, found.Id, marks)) : (null, false)
         );
-        var name = account?.Id.ToString() ?? username;
+        // A name that no account has is counted by its fingerprint, as small as any key, and never kept as typed.
+        var name = account?.Id.ToString() ?? world.Tokens.Fingerprint($"login name {username.ToUpperInvariant()}");
         (AttemptLimit, string)[] limits =
         [
             (failuresByAddress, caller.Address),
@@ -94,8 +98,7 @@ sealed class SessionEndpoints(World world)
                 failure.Keep(call);
                 return new NoData();
             });
-            // The login form explains only a 401; a 400 would show the connection box.
-            throw Refusal.Unauthorized(Errors.UserNotFound, "No account has this user name and password.");
+            throw NoSuchAccount();
         }
         failure.GiveBack();
         return await caller.Write(call =>
@@ -104,6 +107,10 @@ sealed class SessionEndpoints(World world)
             return world.Sessions.Start(call, account.Id);
         });
     }
+
+    // The login form explains only a 401; a 400 would show the connection box.
+    static Refusal NoSuchAccount() =>
+        Refusal.Unauthorized(Errors.UserNotFound, "No account has this user name and password.");
 
     async Task<object> Refresh(Caller caller, RefreshRequest request)
     {
@@ -122,7 +129,10 @@ sealed class SessionEndpoints(World world)
         return tokens ?? throw Refusal.BadToken();
     }
 
-    /// <summary>Ends the session of the refresh token. Anything else, a spent or forged token too, ends nothing.</summary>
+    /// <summary>
+    /// Ends the session of the refresh token, also when the token has been spent, as the copy of a spent one ends it
+    /// on a renewal too. A forged or expired token ends nothing.
+    /// </summary>
     async Task<object> LogOut(Caller caller, RefreshRequest request)
     {
         try

@@ -26,10 +26,11 @@ sealed class VerificationCodes(World world)
 
     public const string OutboxFile = "outbox.txt";
     public const int Tries = 5;
+    public const int SentAnHour = 5;
     public static readonly TimeSpan Life = TimeSpan.FromMinutes(15);
 
-    // Each new code brings new tries, so asking for codes is limited too.
-    readonly AttemptLimit sent = new(world.Clock, 5, TimeSpan.FromHours(1));
+    // Each new code brings new tries, so asking for codes is limited too, over a restart as well.
+    readonly AttemptLimit sent = AttemptLimit.Kept(world, "code by account", SentAnHour, TimeSpan.FromHours(1));
     readonly Lock outbox = new();
 
     /// <summary>
@@ -38,8 +39,7 @@ sealed class VerificationCodes(World world)
     /// </summary>
     public async Task Send(long accountId, CodePurpose purpose, string email)
     {
-        var limit = $"{accountId} {purpose}";
-        sent.Take(limit);
+        var attempt = AttemptLimit.TakeAll((sent, $"{accountId} {purpose}"));
         var code = RandomNumberGenerator.GetString("0123456789", 6);
         var isNew = await world.Write(
             accountId,
@@ -62,17 +62,19 @@ sealed class VerificationCodes(World world)
                     """,
                     row
                 );
-                if (!kept)
-                    call.Db.Execute(
-                        "REPLACE INTO verification_codes VALUES (@accountId, @purpose, @email, @hash, @expiresAt, @Tries)",
-                        row
-                    );
-                return !kept;
+                if (kept)
+                    return false;
+                call.Db.Execute(
+                    "REPLACE INTO verification_codes VALUES (@accountId, @purpose, @email, @hash, @expiresAt, @Tries)",
+                    row
+                );
+                attempt.Keep(call);
+                return true;
             }
         );
         if (!isNew)
         {
-            sent.GiveBack(limit);
+            attempt.GiveBack();
             return;
         }
 
@@ -99,12 +101,15 @@ sealed class VerificationCodes(World world)
             await world.Write(
                 accountId,
                 call =>
+                {
                     call.Db.Execute(
                         "DELETE FROM verification_codes WHERE account_id = @accountId AND purpose = @purpose",
                         new { accountId, purpose = purpose.ToString() }
-                    )
+                    );
+                    attempt.GiveBack(call);
+                    return 0;
+                }
             );
-            sent.GiveBack(limit);
             // The player is told it failed, and may ask again.
             throw new Refusal(Errors.EmailNotSent);
         }

@@ -118,6 +118,15 @@ static class LeagueEndpoints
 
     static League Own(Call call, long id) => League.Find(call, id) ?? throw new Refusal(Errors.LeagueRecordNotFound);
 
+    /// <summary>One of the caller's fixtures as far as it has been played, or null before its kick-off.</summary>
+    internal static MatchReport? Report(Call call, long id)
+    {
+        var fixture = League.Find(call, id / Schedule.IdsPerLeague)?.Fixtures.Find(fixture => fixture.Id == id);
+        return fixture is not null && LeagueMatch.Find(call, fixture) is { } stored
+            ? MatchReport.Read(stored.Report)
+            : null;
+    }
+
     static (League, Fixture) OwnFixture(Call call, long id)
     {
         var league = League.Find(call, id / Schedule.IdsPerLeague);

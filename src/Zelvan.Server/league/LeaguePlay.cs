@@ -77,7 +77,12 @@ sealed class LeaguePlay(Call call, League league)
             Errors.MatchNotFound
         );
         var played = MatchReport.Read(stored.Report);
-        var told = played.Retell(shown, half, team => ClubOf(team == TeamNames.TeamA ? fixture.Home : fixture.Away));
+        var told = played.Retell(
+            shown,
+            half,
+            team => ClubOf(team == TeamNames.TeamA ? fixture.Home : fixture.Away),
+            call.Club.ChancesOf(isLeague: true, fixture.Id)
+        );
         if (told != played)
         {
             call.RecountSeasonPoints(fixture, played, told);

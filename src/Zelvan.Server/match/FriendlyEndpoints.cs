@@ -102,7 +102,12 @@ static class FriendlyEndpoints
         }
 
         match = request
-            .Match.Retell(match, 1, team => team == TeamNames.TeamA ? club : rival.Club)
+            .Match.Retell(
+                match,
+                1,
+                team => team == TeamNames.TeamA ? club : rival.Club,
+                club.ChancesOf(isLeague: false, friendly.Id)
+            )
             .PlayHalf(Field(call, call.HalfTimeTactic(request.ArrangeProfile)), rival.Side, friendly.Seed);
         if (isGoalChance)
             match = GoalChanceGame.Flag(match, 2, call.Content.GoalChance.ChancesPerHalf, new(friendly.Seed + 1));

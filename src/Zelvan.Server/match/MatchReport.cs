@@ -55,8 +55,12 @@ sealed record MatchReport(long Id, string HomeTeam, string AwayTeam, int Stage, 
         };
 
     /// <summary>The half as shown, the first time it is shown only.</summary>
-    public MatchReport Retell(ShownMatch shown, int half, Func<TeamNames, Club> clubOf) =>
-        Retold.Contains(half) ? this : shown.Retell(this, half, clubOf);
+    public MatchReport Retell(
+        ShownMatch shown,
+        int half,
+        Func<TeamNames, Club> clubOf,
+        IEnumerable<GoalChanceOffer> chances
+    ) => Retold.Contains(half) ? this : shown.Retell(this, half, clubOf, chances);
 
     // The live view takes its scorers from the front of the list; every other reader sorts by time.
     static List<MatchBlock> Ordered(List<MatchBlock> blocks) =>

@@ -8,12 +8,20 @@ sealed record ShownMatch(long Id, List<ShownBlock?>? Blocks = null)
 {
     const int LateWhistleSeconds = 15 * 60;
 
-    /// <summary>Puts the shown scorers and minutes of one half in place of the played ones, goal for goal.</summary>
-    public MatchReport Retell(MatchReport played, int half, Func<TeamNames, Club> clubOf)
+    /// <summary>
+    /// Puts the shown scorers and minutes of one half in place of the played ones, goal for goal, once the server's
+    /// answers to its goal chances are in.
+    /// </summary>
+    public MatchReport Retell(
+        MatchReport played,
+        int half,
+        Func<TeamNames, Club> clubOf,
+        IEnumerable<GoalChanceOffer> chances
+    )
     {
         if (played.Halves.Count < half)
             return played;
-        played = GoalChanceGame.Answered(played, this, half);
+        played = GoalChanceGame.Answered(played, chances, half);
         // The live view plays its last move out, so its whistle may come a few minutes after the added time.
         var firstSecond = (half - 1) * MatchRules.HalfSeconds;
         var lastSecond = half * MatchRules.HalfSeconds + played.Halves[half - 1].ExtraTime + LateWhistleSeconds;

@@ -48,35 +48,29 @@ static class GoalChanceGame
     }
 
     /// <summary>
-    /// Writes the answers to the half's goal chances into it: a flagged shot becomes a goal or a miss as it was
-    /// shown, and the score follows. Nothing but a flagged block can change, and each by one goal at most. The answers
-    /// are taken side by side in the order they came: the view moves a goal to the minute it showed it at.
+    /// Writes the half's goal chances into it as the server decided them: a flagged shot that was offered becomes a
+    /// goal or a miss by its tap, one never tapped the player's failure, and the score follows. A flagged shot that
+    /// was never offered stays as it was played.
     /// </summary>
-    public static MatchReport Answered(MatchReport played, ShownMatch shown, int half)
+    public static MatchReport Answered(MatchReport played, IEnumerable<GoalChanceOffer> offers, int half)
     {
         if (played.Halves.Count < half)
             return played;
-        var answers = (shown.Blocks ?? [])
-            .Where(block => block is { IsGoalChance: true, End: not null } && block.Half == half)
-            .OrderBy(block => block!.Start?.Time ?? 0)
-            .ToLookup(block => block!.End!.Team, block => block!.End!.Type);
+        var taken = offers.Where(offer => offer.Half == half).ToList();
         var score = played.Halves[half - 1];
         var blocks = played.Blocks.ToList();
         bool changed = false;
-        var flagged = played
-            .Blocks.Index()
-            .Where(entry => entry.Item.IsGoalChance && entry.Item.Half == half)
-            .OrderBy(entry => entry.Item.Possession.Time)
-            .GroupBy(entry => entry.Item.FinalEvent.LastTouchedTeam);
-        foreach (var side in flagged)
-        foreach (var ((index, block), seen) in side.Zip(answers[side.Key]))
+        foreach (var (index, block) in played.Blocks.Index())
         {
-            if (seen is not (BlockEventType.Goal or BlockEventType.PostOut))
+            if (!block.IsGoalChance || block.Half != half)
                 continue;
-            bool isGoal = seen == BlockEventType.Goal;
+            if (taken.Find(offer => offer.Time == block.Possession.Time) is not { } offer)
+                continue;
+            bool isGoal = offer.IsGoal;
             if (isGoal == block.IsGoal)
                 continue;
-            blocks[index] = block with { FinalEvent = block.FinalEvent with { EventType = seen } };
+            var kind = isGoal ? BlockEventType.Goal : BlockEventType.PostOut;
+            blocks[index] = block with { FinalEvent = block.FinalEvent with { EventType = kind } };
             changed = true;
             int by = isGoal ? 1 : -1;
             // A goal is a shot on target; a save that becomes one is no longer a save of the other side's keeper.
@@ -90,7 +84,7 @@ static class GoalChanceGame
             TeamStatistics Keeper(TeamStatistics side) =>
                 wasSave ? side with { Saves = Math.Max(side.Saves - by, 0) } : side;
             score =
-                side.Key == TeamNames.TeamB
+                block.FinalEvent.LastTouchedTeam == TeamNames.TeamB
                     ? score with
                     {
                         Away = Shooter(score.Away),
@@ -139,7 +133,7 @@ static class GoalChanceGame
             .Take(GoalChanceCells.Winning(chance))
             .Order()
             .ToList();
-        return new(me.Card.Pk, opponent.Card.Pk, $"{pair[0]}", $"{pair[1]}", cells, chance, pairs);
+        return new(me.Card.Pk, opponent.Card.Pk, $"{pair[0]}", $"{pair[1]}", chance, pairs, cells);
     }
 
     /// <summary>The chance moves with the lead, up for the player's lead and down for the opponent's.</summary>
@@ -186,8 +180,8 @@ static class GoalChanceGame
         int OppIndex,
         string MyAbility,
         string OppAbility,
-        List<int> GoalIndex,
         float GoalChance,
-        [property: JsonPropertyName("ability_list")] List<List<PredictionAbility>> AbilityList
+        [property: JsonPropertyName("ability_list")] List<List<PredictionAbility>> AbilityList,
+        List<int>? GoalIndex = null
     );
 }

@@ -11,8 +11,10 @@ public class GoalChanceJourneys
         var menu = game.Runner.GoalChanceMenu;
         game.Driver.RunUntil(() => menu.canGoal, 600);
 
-        game.Driver.Tap(menu.cells[menu.GameModeClass.GoalIndex[0]]);
-        Assert.False(menu.OnGoal(menu.GameModeClass.GoalIndex[0]));
+        var cells = game.WinningCells();
+        Assert.Empty(menu.GameModeClass.GoalIndex);
+        game.Driver.Tap(menu.cells[cells[0]]);
+        Assert.False(menu.OnGoal(cells[0]));
         game.Driver.RunUntil(() => !menu.Node.ActiveSelf, 30);
         // Correct in attack is a goal, and in defence a save.
         Assert.Equal(menu.isAtk, game.Runner.OfferedBlock!.IsGoal);
@@ -41,7 +43,7 @@ public class GoalChanceJourneys
         Assert.Equal(0.925f, sizes.Min(), 0.002f);
         Assert.InRange(sizes.Count(size => size == 1), 2 * 55, 2 * 62);
 
-        game.Driver.Tap(menu.cells[menu.GameModeClass.GoalIndex[0]]);
+        game.Driver.Tap(menu.cells[game.WinningCells()[0]]);
         game.Driver.Run(2);
         Assert.All(menu.cells, cell => Assert.Equal(Vector3.One, cell.Node.Scale));
     }
@@ -55,8 +57,10 @@ public class GoalChanceJourneys
         bool rowsShown = false,
             rowsGoneUnderTheChosen = false,
             goalGrown = false,
-            stageRising = false;
+            stageRising = false,
+            standsAside = false;
         var differences = new List<string>();
+        float X(Node node) => node.Position.X;
         game.Driver.RunUntil(
             () =>
             {
@@ -68,12 +72,19 @@ public class GoalChanceJourneys
                 stageRising |= menu.image.ActiveSelf && menu.image.LocalPosition.Y < -menu.mask.Height / 4;
                 if (menu.txtDifference is { Length: > 0 } shown && differences.LastOrDefault() != shown)
                     differences.Add(shown);
+                // While the numbers meet and count, each stands on its own card's side: left is the screen's left.
+                if (menu.txtDifference is { Length: > 0 } && menu.bigLeft.Node.ActiveInHierarchy)
+                    standsAside |=
+                        X(menu.leftAbility.value.Node) > X(menu.rightAbility.value.Node)
+                        || X(menu.bigLeft.Node) > X(menu.bigRight.Node);
                 return menu.canGoal;
             },
             60
         );
 
         Assert.True(rowsGoneUnderTheChosen && goalGrown, $"{rowsShown} {rowsGoneUnderTheChosen} {goalGrown}");
+        Assert.False(standsAside, "a number stood under the other side's card");
+        Assert.True(X(menu.leftCard.Node) < X(menu.rightCard.Node));
         // The comparison's stage came up from under its frame and stands in it for the shot.
         Assert.True(stageRising, "the stage did not rise");
         Assert.Equal(0, menu.image.LocalPosition.Y);
@@ -186,7 +197,7 @@ public class GoalChanceJourneys
                 continue;
             }
             taken++;
-            var (offer, pair) = (menu.GameModeClass, menu.abikitySelected!);
+            var pair = menu.abikitySelected!;
             var (left, right) = menu.isMyLeft
                 ? (menu.mySelectedPlayer!, menu.oppSelectedPlayer!)
                 : (menu.oppSelectedPlayer!, menu.mySelectedPlayer!);
@@ -198,7 +209,7 @@ public class GoalChanceJourneys
                 )
             );
             Assert.Equal(shown, worked);
-            game.Driver.Tap(menu.cells[offer.GoalIndex[0]]);
+            game.Driver.Tap(menu.cells[game.WinningCells()[0]]);
             game.Driver.RunUntil(() => !menu.Node.ActiveSelf, 30);
         }
         Assert.True(taken > 0);

@@ -17,6 +17,10 @@ public sealed class ScorekeepingTests : IDisposable
         var chance = PlayOneGoal(view, TeamNames.TeamB, 120);
         chance.IsGoalChance = true;
         game.Driver.RunUntil(() => Time.Scale == 0);
+        // The server made no such chance: the answer is given here, and the screen's own call has nothing to resume.
+        Runner.GoalChanceMenu.Node.SetActive(false);
+        game.Driver.Run(0.5f);
+        game.TapCaption("Message/OK");
 
         Runner.BackToGame(true, isAttak: false, isRight, int.Parse(chance.FinalEvent.LastTouched!));
         game.Driver.RunUntil(() => game.Ui.HasActivePopup(), 90);

@@ -30,6 +30,24 @@ public sealed class GoalChanceTests : NetTest
     }
 
     [Fact]
+    public void TheCellsThatScoreArriveOnlyWithTheAnswerToTheTap()
+    {
+        Remote.On(ChancePath, Answer(200, """{"my_ability": "Attacking", "opp_ability": "Defending"}"""));
+        Remote.On(ChancePath + "shot/", Answer(200, """{"goal_index": [1, 4], "is_correct": false, "cell": 2}"""));
+        Play();
+        Game.RunUntil(() => outcome == "played");
+        Assert.Empty(chance.GoalIndex);
+
+        bool? scored = null;
+        chance.Shoot(new(TypeGamePlay.GoalChance, 7, 1, 300, 2), answer => scored = answer.is_correct, () => { });
+        Game.RunUntil(() => scored is not null);
+
+        Assert.False(scored);
+        Assert.Equal([1, 4], chance.GoalIndex);
+        Assert.Contains("\"cell\":2", Remote.Requests[^1].Body);
+    }
+
+    [Fact]
     public void ARefusalLetsPlayGoOnAndIsNotSentAgain()
     {
         Remote.On(ChancePath, 400, new { error = "Invalid-Players" });

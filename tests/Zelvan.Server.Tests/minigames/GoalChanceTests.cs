@@ -5,156 +5,127 @@ namespace Zelvan.Server.Tests;
 public class GoalChanceTests : ServerTest
 {
     [Fact]
-    public async Task A_goal_chance_match_costs_a_token_flags_its_shots_and_pays_once_by_the_score_seen()
+    public async Task A_goal_chance_match_costs_a_token_flags_its_shots_and_pays_once_by_its_own_score()
     {
-        var player = await NewGuest();
-        await As(player, call => call.Grant(call.Club, new Bundle { PlayToken = 2 }));
-        var found = (await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200);
-        var opponent = (string)found["profile"]!["pk"]!;
-
-        var half = (await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "GoalChance" })).Expect(
-            200
-        );
-        Assert.Equal(1, (int)half.Line("cost", "PlayToken")["current_value"]!);
-        var flagged = half["match"]!.List("blocks").FindAll(block => (bool?)block["IsGoalChance"] == true);
+        var (player, opponent, half) = await FirstHalf();
+        Assert.Equal(0, await As(player, call => call.Club.Wallet[CurrencyType.PlayToken]));
+        var flagged = half.List("blocks").FindAll(block => (bool?)block["IsGoalChance"] == true);
         Assert.InRange(flagged.Count, 1, Content.GoalChance.ChancesPerHalf);
         Assert.All(flagged, block => Assert.NotNull(block["Shot"]));
 
-        var second = (
-            await player.Patch(
-                "/api/match/endhalf2/",
-                new
-                {
-                    opp_pk = opponent,
-                    match_mode = "GoalChance",
-                    match = half["match"],
-                }
-            )
-        ).Expect(200);
+        var second = (await SecondHalf(player, opponent, half)).Expect(200);
         Assert.Empty(second.List("earn"));
         var whole = second["match"]!;
         var (home, away) = (Goals(whole, "home_team"), Goals(whole, "away_team"));
-        int chances = whole.List("blocks").Count(block => (bool?)block["IsGoalChance"] == true);
 
-        (await End(player, opponent, home + chances + 1, away)).ExpectError("Match-Not-Valid");
-        var paid = (await End(player, opponent, home + 1, away)).Expect(200);
-        Assert.NotEmpty(paid.List("earn"));
+        // No chance was offered, so the match stands as it was played, whatever score is claimed.
+        var paid = (await End(player, opponent, home + 5, away)).Expect(200);
+        var prize = Content.GoalChance.Prize.For(MatchRules.Result(home, away));
+        Assert.Equal(prize.Coin, (int)paid.Line("earn", "Coin")["amount"]!);
         Assert.Empty((await End(player, opponent, home + 1, away)).Expect(200).List("earn"));
     }
 
     [Fact]
-    public async Task A_chance_pits_one_sent_card_against_another_on_an_offered_pair()
+    public async Task The_server_decides_each_chance_by_its_offer_and_the_tap_and_pays_no_claimed_score()
     {
-        var player = await NewGuest();
-        var opponent = (string)
-            (await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200)["profile"]!["pk"]!;
-        var (mine, theirs) = await As(
-            player,
-            call =>
-                (
-                    call.Club.Cards.Take(3).Select(card => card.Pk).ToList(),
-                    call.Rivals.Find(opponent)!.Club.Cards.Take(3).Select(card => card.Pk).ToList()
-                )
+        var (player, opponent, half) = await FirstHalf();
+        var (mine, theirs) = await Cards(player, opponent);
+        var chances = half.List("blocks").FindAll(block => (bool?)block["IsGoalChance"] == true);
+
+        // The cells that score are not shown before the tap, and asking again offers the same.
+        var taps = new List<(JsonNode Block, bool Right)>();
+        foreach (var (i, block) in chances.Index())
+        {
+            var offer = (await Chance(player, half, block, mine, theirs)).Expect(200);
+            Assert.Null(offer["goal_index"]);
+            Assert.Equal(
+                offer.ToJsonString(),
+                (await Chance(player, half, block, mine, theirs)).Expect(200).ToJsonString()
+            );
+            var cells = await As(player, call => call.Club.GoalChances![^1].Cells);
+            bool right = i % 2 == 0;
+            int cell = right
+                ? cells[0]
+                : Enumerable.Range(0, Rules.GoalChanceCells.Count).First(c => !cells.Contains(c));
+            var shot = (await Shoot(player, half, block, cell)).Expect(200);
+            Assert.Equal(right, (bool)shot["is_correct"]!);
+            Assert.Equal(cells, shot.List("goal_index").ConvertAll(c => (int)c!));
+            // Only the first tap counts.
+            int other = Enumerable.Range(0, Rules.GoalChanceCells.Count).First(c => c != cell);
+            Assert.Equal(
+                (bool)shot["is_correct"]!,
+                (bool)(await Shoot(player, half, block, other)).Expect(200)["is_correct"]!
+            );
+            taps.Add((block, right));
+        }
+
+        // The game claims every shot went its way: the server keeps its own answers, and nothing else moves.
+        var goals = new Dictionary<string, int>
+        {
+            ["TeamA"] = (int)half["result"]![0]!["home_team"]!,
+            ["TeamB"] = (int)half["result"]![0]!["away_team"]!,
+        };
+        foreach (var (block, right) in taps)
+        {
+            var team = (string)block["FinalEvent"]!["LastTouchedTeam"]!;
+            bool isGoal = right == (team == "TeamA");
+            goals[team] += (isGoal ? 1 : 0) - (Is(block, "Goal") ? 1 : 0);
+        }
+        foreach (var block in half.List("blocks"))
+            if (block["Shot"] is not null)
+                block["FinalEvent"]!["EventType"] = Is(block, "TeamA") ? "Goal" : "PostOut";
+        var whole = (await SecondHalf(player, opponent, half)).Expect(200)["match"]!;
+        var first = whole["result"]![0]!;
+        Assert.Equal((goals["TeamA"], goals["TeamB"]), ((int)first["home_team"]!, (int)first["away_team"]!));
+
+        // The second half's chances are offered and never tapped: each is lost, a goal for the rival in defence.
+        var secondChances = whole
+            .List("blocks")
+            .FindAll(block => (bool?)block["IsGoalChance"] == true && (int)block["half"]! == 2);
+        foreach (var block in secondChances)
+            (await Chance(player, whole, block, mine, theirs)).Expect(200);
+        var played = MatchReport.Read(await As(player, call => Friendly.Latest(call)!.Report));
+        var (claimedHome, claimedAway) = (Goals(whole, "home_team") + secondChances.Count + 3, 0);
+        var paid = (await End(player, opponent, claimedHome, claimedAway)).Expect(200);
+
+        var final = await As(player, call => MatchReport.Read(Friendly.Latest(call)!.Report));
+        Assert.All(
+            final.Blocks.Where(block => block.IsGoalChance && block.Half == 2),
+            block => Assert.Equal(block.FinalEvent.LastTouchedTeam == TeamNames.TeamB, block.IsGoal)
         );
-        var offer = (await Chance(player, mine, theirs)).Expect(200);
+        Assert.Equal(
+            GoalChanceGame
+                .Answered(played, await As(player, call => call.Club.ChancesOf(false, played.Id).ToList()), 2)
+                .Halves,
+            final.Halves
+        );
+        var prize = Content.GoalChance.Prize.For(final.HomeResult);
+        Assert.Equal(prize.Coin, (int)paid.Line("earn", "Coin")["amount"]!);
+    }
+
+    [Fact]
+    public async Task A_chance_pits_one_sent_card_against_another_on_an_offered_pair_of_a_flagged_block()
+    {
+        var (player, opponent, half) = await FirstHalf();
+        var (mine, theirs) = await Cards(player, opponent);
+        var block = half.List("blocks").First(block => (bool?)block["IsGoalChance"] == true);
+        var offer = (await Chance(player, half, block, mine, theirs)).Expect(200);
 
         Assert.Contains((int)offer["my_index"]!, mine);
         Assert.Contains((int)offer["opp_index"]!, theirs);
         var pairs = offer.List("ability_list").ConvertAll(pair => $"{pair![0]} {pair[1]}");
         Assert.Contains($"{offer["my_ability"]} {offer["opp_ability"]}", pairs);
-        var cells = offer.List("goal_index").ConvertAll(cell => (int)cell!);
+        var cells = await As(player, call => call.Club.GoalChances![^1].Cells);
         Assert.InRange(cells.Count, 1, Rules.GoalChanceCells.Count - 1);
         Assert.All(cells, cell => Assert.InRange(cell, 0, Rules.GoalChanceCells.Count - 1));
 
-        (await Chance(player, [], theirs)).ExpectError("Invalid-Players");
-        (await Chance(player, theirs, mine)).ExpectError("Player-Not-Found");
-    }
-
-    [Fact]
-    public async Task A_taken_chance_is_written_into_its_half_and_only_a_flagged_block_can_change()
-    {
-        var player = await NewGuest();
-        await As(player, call => call.Grant(call.Club, new Bundle { PlayToken = 1 }));
-        var opponent = (string)
-            (await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200)["profile"]!["pk"]!;
-        var half = (await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "GoalChance" })).Expect(
-            200
-        )["match"]!;
-        int home = (int)half["result"]![0]!["home_team"]!;
-
-        // Every chance goes the other way; an unflagged miss claimed as a goal does not.
-        var blocks = half.List("blocks");
-        var chances = blocks.FindAll(block => (bool?)block["IsGoalChance"] == true);
-        Assert.NotEmpty(chances);
-        int homeChange = 0;
-        var onTarget = new[] { "home", "away" }.ToDictionary(
-            side => side,
-            side => (int)half["result"]![0]![$"{side}_statistics"]!["shotsonTarget"]!
-        );
-        foreach (var block in chances)
-        {
-            bool wasGoal = Is(block, "Goal");
-            // A goal is a shot on target, and a save made a goal already was one.
-            if (!Is(block, "GoalkeeperSave"))
-                onTarget[Is(block, "TeamA") ? "home" : "away"] += wasGoal ? -1 : 1;
-            block["FinalEvent"]!["EventType"] = wasGoal ? "PostOut" : "Goal";
-            homeChange += Is(block, "TeamA") ? (wasGoal ? -1 : 1) : 0;
-        }
-        blocks
-            .Find(block => (bool?)block["IsGoalChance"] != true && block["Shot"] is not null && !Is(block, "Goal"))
-            ?["FinalEvent"]!["EventType"] = "Goal";
-        var whole = (
-            await player.Patch(
-                "/api/match/endhalf2/",
-                new
-                {
-                    opp_pk = opponent,
-                    match_mode = "GoalChance",
-                    match = half,
-                }
-            )
-        ).Expect(200)["match"]!;
-
-        Assert.Equal(home + homeChange, (int)whole["result"]![0]!["home_team"]!);
-        Assert.Equal(
-            onTarget,
-            onTarget.ToDictionary(
-                side => side.Key,
-                side => (int)whole["result"]![0]![$"{side.Key}_statistics"]!["shotsonTarget"]!
-            )
-        );
-
-        // The second half's answers come with the final score, and the prize follows them.
-        int awayChange = 0;
-        foreach (var block in whole.List("blocks").FindAll(block => (bool?)block["IsGoalChance"] == true))
-        {
-            if ((int)block["half"]! != 2 || Is(block, "TeamA"))
-                continue;
-            if (Is(block, "Goal"))
-                awayChange--;
-            block["FinalEvent"]!["EventType"] = "PostOut";
-        }
-        var (homeGoals, awayGoals) = (Goals(whole, "home_team"), Goals(whole, "away_team") + awayChange);
-        var paid = (
-            await player.Post(
-                "/api/match/gamemode/end/",
-                new
-                {
-                    home_team_goals = homeGoals,
-                    away_team_goals = awayGoals,
-                    opp_pk = opponent,
-                    match_mode = "GoalChance",
-                    match = whole,
-                }
-            )
-        ).Expect(200);
-        var stored = await As(player, call => MatchReport.Read(Friendly.Latest(call)!.Report));
-        Assert.Equal((homeGoals, awayGoals), (stored.HomeGoals, stored.AwayGoals));
-        var prize = Content.GoalChance.Prize.For(MatchRules.Result(homeGoals, awayGoals));
-        Assert.Equal(prize.Coin, (int)paid.Line("earn", "Coin")["amount"]!);
-
-        static bool Is(JsonNode block, string what) =>
-            $"{block["FinalEvent"]!["EventType"]} {block["FinalEvent"]!["LastTouchedTeam"]}".Contains(what);
+        (await Chance(player, half, block, [], theirs)).ExpectError("Invalid-Players");
+        var unflagged = half.List("blocks").First(block => (bool?)block["IsGoalChance"] != true);
+        var another = await NewGuest();
+        foreach (var (who, at) in new[] { (player, unflagged), (another, block) })
+            (await Chance(who, half, at, mine, theirs)).ExpectError("Match-Not-Valid");
+        (await Shoot(player, half, unflagged, 0)).ExpectError("Match-Not-Valid");
+        (await Shoot(player, half, block, Rules.GoalChanceCells.Count)).ExpectError("Invalid-Data");
     }
 
     [Fact]
@@ -194,6 +165,40 @@ public class GoalChanceTests : ServerTest
 
     static int Goals(JsonNode match, string side) => match.List("result").Sum(set => (int)set![side]!);
 
+    static bool Is(JsonNode block, string what) =>
+        $"{block["FinalEvent"]!["EventType"]} {block["FinalEvent"]!["LastTouchedTeam"]}".Contains(what);
+
+    async Task<(TestPlayer Player, string Opponent, JsonNode Half)> FirstHalf()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Grant(call.Club, new Bundle { PlayToken = 1 }));
+        var found = (await player.Get("/api/match/find/", new { match_mode = "GoalChance" })).Expect(200);
+        var opponent = (string)found["profile"]!["pk"]!;
+        var half = await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "GoalChance" });
+        return (player, opponent, half.Expect(200)["match"]!);
+    }
+
+    Task<(List<int> Mine, List<int> Theirs)> Cards(TestPlayer player, string opponent) =>
+        As(
+            player,
+            call =>
+                (
+                    call.Club.Cards.Take(3).Select(card => card.Pk).ToList(),
+                    call.Rivals.Find(opponent)!.Club.Cards.Take(3).Select(card => card.Pk).ToList()
+                )
+        );
+
+    static Task<Answer> SecondHalf(TestPlayer player, string opponent, JsonNode half) =>
+        player.Patch(
+            "/api/match/endhalf2/",
+            new
+            {
+                opp_pk = opponent,
+                match_mode = "GoalChance",
+                match = half,
+            }
+        );
+
     static Task<Answer> End(TestPlayer player, string opponent, int home, int away) =>
         player.Post(
             "/api/match/gamemode/end/",
@@ -206,7 +211,7 @@ public class GoalChanceTests : ServerTest
             }
         );
 
-    static Task<Answer> Chance(TestPlayer player, List<int> mine, List<int> theirs) =>
+    static Task<Answer> Chance(TestPlayer player, JsonNode match, JsonNode block, List<int> mine, List<int> theirs) =>
         player.Post(
             "/api/match/gamemode/goalchance/",
             new
@@ -215,6 +220,23 @@ public class GoalChanceTests : ServerTest
                 opp_player = theirs.ConvertAll(pk => new { pk, post = "GK" }),
                 is_attack = true,
                 shot_type = "In",
+                match_mode = "GoalChance",
+                match_id = (long)match["id"]!,
+                half = (int)block["half"]!,
+                time = (int)block["Possession"]!["Time"]!,
+            }
+        );
+
+    static Task<Answer> Shoot(TestPlayer player, JsonNode match, JsonNode block, int cell) =>
+        player.Post(
+            "/api/match/gamemode/goalchance/shot/",
+            new
+            {
+                match_mode = "GoalChance",
+                match_id = (long)match["id"]!,
+                half = (int)block["half"]!,
+                time = (int)block["Possession"]!["Time"]!,
+                cell,
             }
         );
 }

@@ -31,7 +31,7 @@ sealed class GoalChanceShots : GameShots
     public void GoalChanceScored()
     {
         GoalChanceShot();
-        Driver.Tap(Menu.cells[Menu.GameModeClass.GoalIndex[0]]);
+        Driver.Tap(Menu.cells[Game.WinningCells()[0]]);
         Driver.Run(1.2f);
     }
 

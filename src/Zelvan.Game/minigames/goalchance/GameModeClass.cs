@@ -18,7 +18,10 @@ public sealed class GameModeClass
     [JsonProperty("opp_ability")]
     public string? OpponentAbility;
 
-    /// <summary>The cells of the goal that mean success for the player, in attack or in defence.</summary>
+    /// <summary>
+    /// The cells of the goal that mean success for the player, in attack or in defence. The server tells them only
+    /// with the answer to the tap (<see cref="Shoot"/>).
+    /// </summary>
     [JsonProperty("goal_index")]
     public List<int> GoalIndex = [];
 
@@ -42,7 +45,7 @@ public sealed class GameModeClass
     public void Set(GameModeClass answer, bool isMyLeft)
     {
         (MyIndex, OpponentIndex) = (answer.MyIndex, answer.OpponentIndex);
-        (GoalIndex, GoalChanse) = (answer.GoalIndex, answer.GoalChanse);
+        (GoalIndex, GoalChanse) = (answer.GoalIndex ?? [], answer.GoalChanse);
         abilityList.AddRange(answer.abilityList);
         foreach (var pair in abilityList)
         {
@@ -72,7 +75,20 @@ public sealed class GameModeClass
             onRefused
         );
 
-    /// <summary>Reports the final score, for the match's rewards.</summary>
+    /// <summary>Sends the tap; the server says whether it scored, and which cells would have.</summary>
+    public void Shoot(GoalChanceShotRequest request, Action<GoalChanceShotAnswer> callback, Action onRefused) =>
+        Send<GoalChanceShotRequest, GoalChanceShotAnswer>(
+            "/api/match/gamemode/goalchance/shot/",
+            request,
+            response =>
+            {
+                GoalIndex = response.SerializedBody.goal_index;
+                callback(response.SerializedBody);
+            },
+            onRefused
+        );
+
+    /// <summary>Reports the final score, for the match's rewards, which the server pays by its own.</summary>
     public void EndGameMode(
         EndGoalChanceMatchRequest request,
         Action<HttpResponse<EndGoalChanceMatchResponse>> callback,

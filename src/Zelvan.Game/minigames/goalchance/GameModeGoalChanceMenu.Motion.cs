@@ -20,7 +20,7 @@ partial class GameModeGoalChanceMenu
         {
             var pair = pairs.GetParametr(i);
             var row = abilityRows.GetItem(i);
-            row.Init(pair.Key, pair.Value);
+            row.Init(pair.Key, pair.Value, isMyLeft);
             row.Select(false, 0);
             row.fade.Alpha = 0;
             _ = row.fade.TweenAlpha(1, 0.35f).Delayed(0.25f).Unscaled();
@@ -261,7 +261,7 @@ partial class GameModeGoalChanceMenu
     }
 
     /// <summary>The shot: the player's one tap on the goal, then every cell shows what it held.</summary>
-    async Task<bool> Shoot(StateVisualColor leftState, StateVisualColor rightState)
+    async Task<bool?> Shoot(StateVisualColor leftState, StateVisualColor rightState)
     {
         var (left, right) = isMyLeft
             ? (mySelectedPlayer!, oppSelectedPlayer!)
@@ -285,7 +285,7 @@ partial class GameModeGoalChanceMenu
         _ = oppTitleFade.TweenAlpha(1, 0.35f).Unscaled();
         foreach (var pulse in pulses)
             pulse.Play();
-        var tapped = new TaskCompletionSource<bool>();
+        var tapped = new TaskCompletionSource<bool?>();
         shot = tapped.SetResult;
         canGoal = true;
         await Wait.NextFrame();
@@ -293,11 +293,13 @@ partial class GameModeGoalChanceMenu
         playWindow.SetActive(true);
         playerWindow.SetActive(false);
 
-        bool isCorrect = await tapped.Task;
+        var answer = await tapped.Task;
         shot = null;
         foreach (var pulse in pulses)
             pulse.Stop();
         tapHint.SetActive(false);
+        if (answer is not { } isCorrect)
+            return null;
         ShowStruck();
         _ = cells[selectedIndexCell].Node.TweenScale(1.12f, 0.12f).Looping(2, LoopMode.Yoyo).Unscaled();
 

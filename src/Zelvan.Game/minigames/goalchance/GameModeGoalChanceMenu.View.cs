@@ -161,11 +161,14 @@ partial class GameModeGoalChanceMenu
                 new Node(Kit.Label().Strong(32).Centered().Bound(out playerHeader))
                     .Height(48)
                     .Fading(out playerHeaderFade),
+                // Left and right are the pitch's: the player's side stands where his team plays the half.
                 new Row(
                     40,
                     CandidateRow(leftRow, leftFades, out leftTitle, out leftTitleFade),
                     CandidateRow(rightRow, rightFades, out rightTitle, out rightTitleFade)
-                ).Aligned(Align.Center),
+                )
+                    .LeftToRight()
+                    .Aligned(Align.Center),
                 // Room for the chosen abilities and their difference, which stand free below the cards.
                 new Node().Height(110),
                 new ChanceGachaController().Ref(out playerChance)
@@ -249,7 +252,9 @@ partial class GameModeGoalChanceMenu
                             .Fading(out oppTitleFade),
                         Holder(rightCard = new CardCharecters(ShotCardScale), ShotCardScale)
                     ).Aligned(Align.Center)
-                ).Aligned(Align.Center),
+                )
+                    .LeftToRight()
+                    .Aligned(Align.Center),
                 new Node(Kit.Text("GoalChanceTap").Muted().Centered().RefNode(out tapHint)).Height(30),
                 new Node(Kit.Label().Strong(44).Centered().Bound(out State)).Height(64)
             )

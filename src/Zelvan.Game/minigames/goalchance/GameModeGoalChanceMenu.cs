@@ -27,7 +27,9 @@ public sealed partial class GameModeGoalChanceMenu : Component
     internal bool canGoal;
 
     internal int selectedIndexCell = -1;
-    Action<bool>? shot;
+
+    /// <summary>Takes the server's answer to the tap: whether it scored, or nothing when it was refused.</summary>
+    Action<bool?>? shot;
 
     public static MatchRuner Runner => MatchRuner.Instance;
 
@@ -56,9 +58,20 @@ public sealed partial class GameModeGoalChanceMenu : Component
                 away.GetRandomGoalChance(true, lastTouch, Candidates)
             );
         GameModeClass = new();
-        var request = new GoalChanceRequest(Sent(mine), Sent(theirs), isAtk, shotType);
+        var block = Runner.OfferedBlock;
+        chanceAt = (
+            Runner.matchMode,
+            Runner.MatchEndData?.match?.id ?? 0,
+            block?.half ?? 0,
+            block?.Possession.Time ?? 0
+        );
+        var (mode, match, half, time) = chanceAt;
+        var request = new GoalChanceRequest(Sent(mine), Sent(theirs), isAtk, shotType, mode, match, half, time);
         GameModeClass.PlayGameMode(request, isMyLeft, _ => Run(shotType).Forget(), GiveUp);
     }
+
+    /// <summary>The match, half and second of the block whose chance this is, as the server knows it.</summary>
+    (TypeGamePlay? Mode, long Match, int Half, int Time) chanceAt;
 
     static List<PkPostRequest> Sent(List<PlayerClass> candidates) =>
         candidates.ConvertAll(card => new PkPostRequest(int.TryParse(card.pk, out var pk) ? pk : 0, card.CurrentPost));
@@ -82,7 +95,12 @@ public sealed partial class GameModeGoalChanceMenu : Component
         AudioHanlder.Instance.PlayOneShot(SoundLayer, SourceMusicType.MoveCanvas);
         RaiseStage();
         var (left, right) = await ComparePlayers(shotType);
-        bool isCorrect = await Shoot(left, right);
+        // A tap the server refuses leaves the block as it was played, as on the server.
+        if (await Shoot(left, right) is not { } isCorrect)
+        {
+            GiveUp();
+            return;
+        }
         End(isCorrect);
     }
 
@@ -124,13 +142,22 @@ public sealed partial class GameModeGoalChanceMenu : Component
         Runner.BackToGame(isGoal, isAtk, isCorect: wasGoal == isAtk, pk);
     }
 
-    /// <summary>A tap on a cell of the goal; only the first of an event counts.</summary>
+    /// <summary>A tap on a cell of the goal; only the first of an event counts, and the server says what it made.</summary>
     public bool OnGoal(int index)
     {
         if (!canGoal)
             return false;
         (canGoal, selectedIndexCell) = (false, index);
-        shot?.Invoke(GameModeClass.GoalIndex.Contains(index));
+        var (mode, match, half, time) = chanceAt;
+        GameModeClass.Shoot(
+            new(mode, match, half, time, index),
+            answer =>
+            {
+                selectedIndexCell = answer.cell;
+                shot?.Invoke(answer.is_correct);
+            },
+            () => shot?.Invoke(null)
+        );
         return true;
     }
 

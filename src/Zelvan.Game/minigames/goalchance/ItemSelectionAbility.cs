@@ -18,11 +18,15 @@ public sealed class ItemSelectionAbility : Component
     internal PredictionAbility myPredictionAbility;
     internal PredictionAbility oppPredictionAbility;
 
-    public void Init(PredictionAbility mine, PredictionAbility theirs)
+    /// <param name="isMyLeft">The left card is the player's: his ability is in his colour, wherever it stands.</param>
+    public void Init(PredictionAbility mine, PredictionAbility theirs, bool isMyLeft = true)
     {
         (myPredictionAbility, oppPredictionAbility) = (mine, theirs);
         myAbility.SetLocalized($"{mine}Small");
         oppAbility.SetLocalized($"{theirs}Small");
+        (myAbility.Label!.Color, oppAbility.Label!.Color) = isMyLeft
+            ? (Theme.Accent, Theme.Bad)
+            : (Theme.Bad, Theme.Accent);
         Node.SetActive(true);
     }
 
@@ -45,8 +49,7 @@ public sealed class ItemSelectionAbility : Component
     public bool IsCheck(CustomKeyValuePair<PredictionAbility, PredictionAbility> pair) =>
         pair.Key == myPredictionAbility && pair.Value == oppPredictionAbility;
 
-    protected override Element Build() =>
-        new Node(
+    protected override Element Build() => new Node(
             Kit.Outline(Theme.Highlight, Theme.ControlRadius, 3).Tinted(Color.White.WithAlpha(0)).Ref(out Selection),
             Kit.Well(
                 new Row(
@@ -55,10 +58,10 @@ public sealed class ItemSelectionAbility : Component
                     Kit.Label("×").Muted(),
                     Kit.Label().Strong(30).Tinted(Theme.Bad).Bound(out oppAbility)
                 )
+                    // The left card's ability on the left, as the cards stand.
+                    .LeftToRight()
                     .Aligned(Align.Center)
                     .Padded(20, 8)
             )
-        )
-            .Size(220, 72)
-            .Fading(out fade);
+        ).Size(220, 72).Fading(out fade);
 }
