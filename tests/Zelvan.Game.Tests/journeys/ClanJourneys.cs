@@ -146,6 +146,22 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void EscapeInTheClanFrameStepsToItsFirstPageAndThenOutToTheMainFrame()
+    {
+        using var game = Playtest.ClanMember();
+        game.OpenClanTab(NameMenu.ChatAndNews);
+        game.Driver.Press(Key.Escape);
+        game.Driver.Run(1);
+        Assert.IsType<ClanGameMenu>(game.Ui.currentMenu);
+
+        game.Driver.Press(Key.Escape);
+        game.Driver.Shown<MainMenu>();
+        game.Driver.Run(1);
+        Assert.False(game.Ui.MsgBox.Node.ActiveSelf);
+        Assert.Same(game.Ui.MainMenuController, game.Ui.CurrentMenuController);
+    }
+
+    [Fact]
     public void AMenuLeftOpenForTheClanFrameIsGoneWhenTheHomeTabComesBack()
     {
         using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
@@ -302,6 +318,39 @@ public class ClanJourneys
         var kick = game.Driver.Await(game.Clans.Clan.KickMember(game.Clans.Clan.GetMember(mate)!, false));
         Assert.Equal("Not-Captain", kick.ErrorResponse.SerializedBody.error);
         Assert.Equal(2, game.OnClans(clan => clan.Store.CountMembers(clan.Mine!.ClanId)));
+    }
+
+    [Fact]
+    public void ACaptainKicksAComputerMemberAndHandsAnotherTheCaptaincy()
+    {
+        using var game = Playtest.ClanCaptain("یاران شب");
+        var (kicked, heir) = game.OnClans(clan =>
+        {
+            var bots = new[] { "رهگذر", "وارث" }.Select(name => new MemberRecord { Name = name, Level = 3 }).ToList();
+            bots.ForEach(bot =>
+            {
+                clan.Store.Add(bot);
+                clan.Move(bot, clan.MyClan, RoleClan.Member);
+            });
+            return (bots[0].Id, bots[1].Id);
+        });
+        game.Ui.Refresher();
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        ItemClanUI Row(int pk) => profile.itemClanCollection.First(row => row.Node.ActiveSelf && row.Member?.Pk == pk);
+        game.Driver.RunUntil(() => profile.itemClanCollection.Count(row => row.Node.ActiveSelf) == 3);
+
+        game.Driver.Tap(Row(kicked));
+        game.Driver.Tap(profile.itemClanMemberPanelManeger.buttonKick);
+        game.TapCaption("Message/YES");
+        game.Driver.RunUntil(() => game.Clans.Clan.GetMember(kicked) is null);
+        Assert.Equal(2, game.OnClans(clan => clan.Store.CountMembers(clan.Mine!.ClanId)));
+
+        game.Driver.Run(1);
+        game.Driver.Tap(Row(heir));
+        game.Driver.Tap(profile.itemClanMemberPanelManeger.buttonCaptain);
+        game.TapCaption("Message/YES");
+        game.Driver.RunUntil(() => !game.Clans.CurrentMember.IsCaptain());
+        Assert.Equal(RoleClan.Captain, game.OnClans(clan => clan.Store.FindMember(heir)!.Role));
     }
 
     [Fact]
