@@ -354,6 +354,22 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void TheChatsOnlineCountCountsTheComputerMembersOnlineBesideThePlayer()
+    {
+        using var game = Playtest.ClanMember();
+        Assert.True(game.OnClans(clan => ClanWorld.OnlineBots(clan, clan.Mine!.ClanId).Count) > 0);
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        string[] here = [Kit.Entry("ClanGame/Online").Text, "همین الان"];
+        int shown = profile.itemClanCollection.Count(row =>
+            row.Node.ActiveSelf && row.Node.FindAll<Label>().Exists(label => here.Contains(label.Text))
+        );
+
+        var chat = game.OpenChat();
+        Assert.True(shown > 1);
+        Assert.Equal(Kit.Entry("ClanGame/OnlineCount", shown).Text, chat.txtOnline.Text);
+    }
+
+    [Fact]
     public void ACaptainsOwnRowOpensHisProfileAndOffersNoCaptainsActions()
     {
         using var game = Playtest.ClanCaptain("خودی‌ها");

@@ -10,8 +10,10 @@ public sealed partial class ChatManager : BaseMenu
     const float RowMargin = 35;
 
     [Wired]
-    Label txtOnline,
-        countNewMessage,
+    internal Label txtOnline;
+
+    [Wired]
+    Label countNewMessage,
         txtHelpNewMessage;
 
     [Wired]
