@@ -12,7 +12,9 @@ sealed class ClanWorld
     const int PendingPerClan = 2;
     public const int FirstApplication = 60;
     const int ApplicationEvery = 20 * 60;
-    const int QuietAfterAnswer = 20;
+
+    // A clan's computer members answer a chat now and then, not each line of it.
+    const int QuietAfterAnswer = 60;
     static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
 
     // Often enough for a stepped clock to be seen at once, seldom enough to leave a resting game at rest.
@@ -21,6 +23,9 @@ sealed class ClanWorld
 
     readonly List<(DateTimeOffset Due, Action<ClanCall> Act)> planned = [];
     readonly Dictionary<int, DateTimeOffset> lastAnswer = [];
+
+    // What each clan's computer members said last, so that the next of them says something else.
+    readonly Dictionary<int, string> lastSaid = [];
     DateTimeOffset nextRhythm;
 
     public static void Start(Api api, ClanHub hub)
@@ -119,12 +124,14 @@ sealed class ClanWorld
             return;
         bot.LastSeen = clan.Call.Time;
         clan.Store.Save(bot);
-        clan.Post(
-            bot.ClanId,
-            bot,
-            ChatContentType.Message,
-            new JsonObject { ["msg"] = lines[clan.Call.Random.Next(lines.Count)] }
-        );
+        var said = clan.Hub?.Bots?.lastSaid;
+        var fresh =
+            said?.GetValueOrDefault(bot.ClanId) is { } last && lines.Count > 1
+                ? lines.FindAll(line => line != last)
+                : lines;
+        var line = fresh[clan.Call.Random.Next(fresh.Count)];
+        said?[bot.ClanId] = line;
+        clan.Post(bot.ClanId, bot, ChatContentType.Message, new JsonObject { ["msg"] = line });
     }
 
     void Later(ClanCall clan, int seconds, Action<ClanCall> act)

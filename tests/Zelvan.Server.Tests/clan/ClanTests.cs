@@ -223,6 +223,44 @@ public class ClanTests : ClanTest
     }
 
     [Fact]
+    public async Task A_computer_newcomer_greets_as_one_and_his_clan_answers_now_and_then_in_changing_words()
+    {
+        var (founder, _) = await Captain("گپ‌وگفت");
+        await using var socket = await ClanSocket.Open(Server.Address, founder);
+        static bool FromComputer(JsonNode frame) => IsMessage(frame) && frame["data"]!["sender"] is null;
+        await socket.Next(
+            "ChatMessage",
+            frame => (string?)frame["data"]!["content"]!["type"] == "Join",
+            () => Clock.Now += TimeSpan.FromSeconds(20)
+        );
+        var greeting = await socket.Next("ChatMessage", FromComputer, () => Clock.Now += TimeSpan.FromSeconds(1));
+        Assert.DoesNotContain("خوش اومدی", (string?)greeting["data"]!["content"]!["msg"]);
+
+        // Eight lines over two minutes.
+        for (var line = 0; line < 8; line++)
+        {
+            await socket.Send(new { type = "ChatMessage", data = new { content = new { msg = $"خط {line}" } } });
+            await socket.Next(
+                "ChatMessage",
+                frame => IsMessage(frame) && (string?)frame["data"]!["sender"] == founder.Id
+            );
+            for (var second = 0; second < 15; second++)
+            {
+                Clock.Now += TimeSpan.FromSeconds(1);
+                await Task.Delay(20);
+            }
+        }
+        // An answer is planned as the line is heard, and said a few seconds on.
+        Clock.Now += TimeSpan.FromSeconds(10);
+        await Task.Delay(1000);
+        var answers = socket
+            .Taken("ChatMessage", FromComputer)
+            .ConvertAll(frame => (string?)frame["data"]!["content"]!["msg"]);
+        Assert.InRange(answers.Count, 1, 2);
+        Assert.Equal(answers.Count, answers.Distinct().Count());
+    }
+
+    [Fact]
     public async Task Help_asked_in_an_open_computer_clan_is_given_by_its_members_once_each()
     {
         var player = await Member();
