@@ -416,6 +416,40 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void ALineLeftUnsentInOneClansChatIsNotCarriedIntoTheNext()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+        var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
+        game.BecomeMember();
+        var first = game.JoinOpenClan();
+        long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start + 60);
+        game.Restart();
+        game.TapClanEntry();
+        game.Driver.Run(2);
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        var chat = game.OpenChat();
+        game.Driver.Type(chat.inputMessage, "نیمه‌کاره");
+
+        var transfer = game.Ui.ChangeMenu<TransferToAnotherClan>();
+        transfer.Init();
+        game.Driver.Run(1);
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        bool Other(ItemSuggestTransfer row) =>
+            row.Node.ActiveSelf && row.ItemClanVisualUI.Clan is { IsOpen: true } clan && clan.Pk != first.Pk;
+        game.Driver.RunUntil(() => transfer.ItemSuggestTransferCollection.Any(Other));
+        game.Driver.Tap(transfer.ItemSuggestTransferCollection.First(Other).ItemClanVisualUI.btnJoin);
+        game.Driver.Run(1);
+        if (game.Ui.MsgBox.Node.ActiveSelf)
+            game.TapCaption("Message/YES");
+        game.Driver.Shown<ClanGameMenu>();
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        Assert.NotEqual(first.Pk, game.OnClans(clan => clan.Mine!.ClanId));
+
+        Assert.Equal("", game.OpenChat().inputMessage.Text);
+    }
+
+    [Fact]
     public void TheTransferWindowOpensAndClosesOnTheClock()
     {
         using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);

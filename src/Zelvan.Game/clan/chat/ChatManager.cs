@@ -74,6 +74,9 @@ public sealed partial class ChatManager : BaseMenu
     PanelChatBox? lastChatSelected;
     List<Chat>? knownCache;
 
+    // The clan that the line in the field was typed for: it is not said in another.
+    int typedFor;
+
     static HalvexWebSocket Socket => HalvexWebSocket.Instance;
     static ClanManager m_clanManager => ClanManager.Current;
     static ClanMetaData Meta => MetaHandler.Instance.ClanMetaData;
@@ -103,6 +106,8 @@ public sealed partial class ChatManager : BaseMenu
         lastChatSelected = null;
         if (!m_clanManager.HasClan)
             return;
+        if (typedFor != m_clanManager.Clan.Pk)
+            (inputMessage.Text, typedFor) = ("", m_clanManager.Clan.Pk);
         isFirst = true;
         WriteOnline();
         SortCache();
