@@ -182,6 +182,16 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void AMemberWhoseClanEnergyIsFullIsNotOfferedToAskForMore()
+    {
+        using var game = Playtest.ClanMember();
+        var chat = game.OpenChat();
+        Assert.True(game.Clans.CurrentMember!.Energy is { max: > 0, IsFull: true });
+        Assert.False(chat.helpRequest.Interactable);
+        Assert.Equal(Kit.Entry("ClanGame/HelpEnergyFull").Text, chat.lseSendHelpRequest.Text);
+    }
+
+    [Fact]
     public void AMemberOfAnOpenComputerClanAsksForHelpAndIsGivenEnergy()
     {
         using var game = Playtest.ClanMember();

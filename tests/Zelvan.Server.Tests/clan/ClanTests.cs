@@ -269,6 +269,8 @@ public class ClanTests : ClanTest
         (await player.Post("/api/clan/member/join/", new { clan_id = (int)open["pk"]! })).Expect(200);
         await using var socket = await ClanSocket.Open(Server.Address, player);
         await socket.Next("ChatHistory");
+        // A full counter has no room for what the clan would give.
+        (await player.Post("/api/clan/member/resource/", new { id = 1 })).ExpectError("Energy-Full");
         await As(player, call => Spend(call));
 
         (await player.Post("/api/clan/member/resource/", new { id = 1 })).Expect(200);

@@ -435,6 +435,15 @@ public sealed partial class ChatManager : BaseMenu
 
     void SetHelpButton(bool isSending)
     {
+        // Energy is asked for to be used: with a full counter there is no room for it.
+        if (m_clanManager.CurrentMember?.Energy is { max: > 0, IsFull: true } && CanSendHelpRequest && !isSending)
+        {
+            m_timer?.Dispose();
+            m_timer = null;
+            helpRequest.Interactable = false;
+            lseSendHelpRequest.Text = Kit.Entry("ClanGame/HelpEnergyFull").Text;
+            return;
+        }
         if (CanSendHelpRequest && !isSending)
         {
             m_timer?.Dispose();
@@ -464,6 +473,7 @@ public sealed partial class ChatManager : BaseMenu
     }
 
     const string HelpCooldown = "Help-Cooldown";
+    const string EnergyFull = "Energy-Full";
 
     public async void OnClick_SendHelpRequest()
     {
@@ -475,8 +485,8 @@ public sealed partial class ChatManager : BaseMenu
         if (!response.IsOk())
             UiHandler.msg_InfoController.Init(
                 Kit.Entry(
-                    response.ErrorCode() == HelpCooldown
-                        ? $"Message/{ErrorCodes.DescriptionOf(HelpCooldown)}"
+                    response.ErrorCode() is HelpCooldown or EnergyFull
+                        ? $"Message/{ErrorCodes.DescriptionOf(response.ErrorCode()!)}"
                         : "ClanGame/HelpRequestFailed"
                 ).Text
             );
