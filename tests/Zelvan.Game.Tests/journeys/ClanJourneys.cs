@@ -111,6 +111,33 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void ALineOfThePlayersOwnIsNewNeitherOnTheTileNorOnTheBadge()
+    {
+        using var game = Playtest.ClanMember();
+        game.OpenClanTab(NameMenu.ClanGames);
+        game.Driver.Run(1);
+        int before = HalvexWebSocket.Instance.GetNewMessageCount();
+        // Said from another device, or written by the clan of him: it comes while he is away from the chat.
+        game.OnClans(clan =>
+            clan.Post(
+                clan.Mine!.ClanId,
+                clan.Mine,
+                ChatContentType.Message,
+                new System.Text.Json.Nodes.JsonObject { ["msg"] = "از دستگاه دیگر" }
+            )
+        );
+        game.Driver.RunUntil(() =>
+            HalvexWebSocket.Instance.chatHistory!.Exists(chat =>
+                chat.GetContent<ChatMessageContent>()?.Message == "از دستگاه دیگر"
+            )
+        );
+        game.Driver.Run(1);
+
+        Assert.Equal(before, HalvexWebSocket.Instance.GetNewMessageCount());
+        Assert.Equal(before, AlertSystem.GetAlert(AlertType.MiniGameClanNewMessage).Count);
+    }
+
+    [Fact]
     public void AfterASyncOverTheClanFrameTheChipLeadsIntoTheClanFrameAgain()
     {
         using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);

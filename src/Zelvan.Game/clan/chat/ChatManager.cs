@@ -176,7 +176,7 @@ public sealed partial class ChatManager : BaseMenu
         btnSendMessage.Interactable = true;
         newMessageCollection =
             AlertSystem.GetAlert(AlertType.MiniGameClanNewMessage).Count >= 1
-                ? [.. cache.Where(chat => chat.Pk > HalvexWebSocket.lastMessagePK).Select(chat => chat.Pk)]
+                ? [.. cache.Where(HalvexWebSocket.IsNew).Select(chat => chat.Pk)]
                 : [];
         UpdateDivider();
 

@@ -16,7 +16,15 @@ partial class HalvexWebSocket
 
     public bool IsMemberOnline(string? userId) => userId is not null && OnlineUserCollection.Contains(userId);
 
-    public int GetNewMessageCount() => chatHistory?.Count(chat => chat.Pk > lastMessagePK) ?? 0;
+    public int GetNewMessageCount() => chatHistory?.Count(IsNew) ?? 0;
+
+    /// <summary>
+    /// Past the marker and not the player's own: what he said, or the lines the clan wrote of him (his joining, his
+    /// purchases), he has no need to read, and the badge is not asked again when they come.
+    /// </summary>
+    public static bool IsNew(Chat chat) =>
+        chat.Pk > lastMessagePK
+        && (string.IsNullOrEmpty(chat.Sender) || chat.Sender != HalvexBackend.Instance.CurrentUser.UserId);
 
     /// <summary>The answer comes as a push.</summary>
     public void GetChatHistory() => SendMessage(SocketMessageType.ChatHistory).Forget();
