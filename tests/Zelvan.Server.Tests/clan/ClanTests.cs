@@ -134,6 +134,7 @@ public class ClanTests : ClanTest
         Assert.Equal((false, "Invalid-Data"), ((bool)blank["success"]!, (string?)blank["data"]));
 
         // A help request outlives the lines that push it off the kept pages, while it is open.
+        await As(captain, call => Spend(call));
         (await captain.Post("/api/clan/member/resource/", new { id = 1 })).Expect(200);
         await As(
             captain,
