@@ -404,6 +404,18 @@ public class ClanJourneys
         var chat = game.OpenChat();
         Assert.True(shown > 1);
         Assert.Equal(Kit.Entry("ClanGame/OnlineCount", shown).Text, chat.txtOnline.Text);
+
+        // One whom the list saw long ago is online again as he speaks.
+        game.Clans.Clan.Members.FindAll(member => member.IsBot).ForEach(bot => bot.LastSeen = default);
+        game.OnClans(clan =>
+            clan.Post(
+                clan.Mine!.ClanId,
+                clan.Store.BotsOf(clan.Mine!.ClanId)[0],
+                ChatContentType.Message,
+                new System.Text.Json.Nodes.JsonObject { ["msg"] = "من هم هستم" }
+            )
+        );
+        game.Driver.RunUntil(() => chat.txtOnline.Text == Kit.Entry("ClanGame/OnlineCount", 2).Text);
     }
 
     [Fact]

@@ -241,6 +241,7 @@ public sealed partial class ChatManager : BaseMenu
     {
         if (message.GetData<Chat>() is not { } chat)
             return;
+        WriteOnline();
         int marker = HalvexWebSocket.lastMessagePK;
         SortCache();
         bool isNew = chat.Pk > marker;

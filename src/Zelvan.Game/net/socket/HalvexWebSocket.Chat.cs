@@ -60,6 +60,14 @@ partial class HalvexWebSocket
                 chatHistory[known] = chat;
             else
                 chatHistory.Add(chat);
+            // A computer member who has just spoken is online, whenever the clan's list last saw him.
+            if (
+                string.IsNullOrEmpty(chat.Sender)
+                && chat.Member is { } speaker
+                && ClanManager.Current.Clan.GetMember(speaker.Pk) is { IsBot: true } bot
+                && chat.GetDateTime > bot.LastSeen
+            )
+                bot.LastSeen = chat.GetDateTime;
             if (chat.Sender == HalvexBackend.Instance.CurrentUser.UserId)
                 return;
         }
