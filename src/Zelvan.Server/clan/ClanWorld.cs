@@ -195,6 +195,7 @@ sealed class ClanWorld
         var free = clan.Store.FreeBots().FindAll(bot => IsOnline(bot, clan.Call.Time));
         foreach (var record in clan.Store.Clans("is_computer = 0"))
         {
+            Answer(clan, record);
             if (clan.Call.Now < record.NextApplication || free.Count == 0)
                 continue;
             var pending = clan.Store.PendingRequests(record.Id);
@@ -220,6 +221,34 @@ sealed class ClanWorld
             }
             else
                 clan.Decide(clan.Store.AddRequest(record.Id, bot.Id));
+        }
+    }
+
+    /// <summary>
+    /// A computer member to whom a player handed his clan's captaincy is its captain as a player would be: while he is
+    /// online he takes in those who ask to come, as long as there is room.
+    /// </summary>
+    static void Answer(ClanCall clan, ClanRecord record)
+    {
+        var members = clan.Store.Members(record.Id);
+        if (
+            members.Find(member => member.Role == RoleClan.Captain) is not { IsBot: true } captain
+            || !IsOnline(captain, clan.Call.Time)
+        )
+            return;
+        var room = ClanRules.MaximumMember - members.Count;
+        foreach (var request in clan.Store.PendingRequests(record.Id))
+        {
+            if (room <= 0 || clan.Store.FindMember(request.MemberId) is not { } sender)
+                continue;
+            room--;
+            var approved = clan.Store.SetStatus(request, RequestStatus.Approved);
+            clan.Move(sender, record, RoleClan.Member);
+            clan.Decide(approved);
+            clan.Welcome(sender);
+            clan.Notify(sender, ClanNewsType.Request, captain);
+            if (sender.IsBot)
+                Greet(clan, sender);
         }
     }
 

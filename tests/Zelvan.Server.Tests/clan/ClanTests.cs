@@ -186,6 +186,38 @@ public class ClanTests : ClanTest
     }
 
     [Fact]
+    public async Task A_computer_member_handed_the_captaincy_takes_in_those_who_ask_while_he_is_online()
+    {
+        var (captain, clan) = await Captain("شب‌زنده‌داران", open: false);
+        var bot = await As(
+            captain,
+            call =>
+            {
+                var clans = new ClanCall(call, ClanHub.Of(Server.World));
+                var member = ClanWorld.NewBot(clans, 3);
+                clans.Move(member, clans.MyClan, RoleClan.Member);
+                clans.Flush();
+                return member;
+            }
+        );
+        (await captain.Post("/api/clan/member/captain/", new { member_id = bot.Id })).Expect(200);
+
+        var asker = await Member();
+        (await asker.Post("/api/clan/request/apply/", new { clan_id = clan })).Expect(200);
+        // Till an hour of the day that the new captain is online.
+        for (var hour = 0; hour < 24 && !ClanWorld.IsOnline(bot, Clock.Now); hour++)
+            Clock.Now += TimeSpan.FromHours(1);
+        Clock.Now += TimeSpan.FromSeconds(11);
+        await CaughtUp();
+        Clock.Now += TimeSpan.FromSeconds(11);
+        await CaughtUp();
+
+        var joined = (await asker.Get("/api/clan/member/get/", new { user_id = asker.Id })).Expect(200)["member"]!;
+        var roster = (await captain.Get("/api/clan/get/", new { clan_id = clan })).Expect(200);
+        Assert.Contains(roster["members"]!.AsArray(), member => (int)member!["pk"]! == (int)joined["pk"]!);
+    }
+
+    [Fact]
     public async Task A_computer_member_joins_an_open_clan_at_once_and_applies_to_a_closed_one()
     {
         var (founder, open) = await Captain("درگاه");

@@ -28,7 +28,7 @@ public sealed class ClanTutorialPopup : BasePopup
     // A picture for each page, of what it tells about.
     static readonly string[] Pictures =
     [
-        "emoji:busts-in-silhouette",
+        "emoji:stadium",
         "emoji:t-shirt",
         "emoji:magnifying-glass-tilted-left",
         "emoji:hammer-and-wrench",
