@@ -51,8 +51,9 @@ public static class ClanPlay
             game.ReachClanLevel();
             game.TapClanEntry();
             game.Driver.Tap<EditPlayerDetails>(editor => editor.buttonConfirm);
-            for (int page = 0; page < ClanTutorial.Steps; page++)
+            for (int page = 1; page < ClanTutorial.Steps; page++)
                 game.TapCaption("ClanGame/TutorialNext");
+            game.TapCaption("ClanGame/TutorialDone");
             game.Driver.Shown<TransferToAnotherClan>();
             game.Driver.Run(1);
             if (game.Ui.FindPopup<TransferMessageOpeningPopup>() is { Node.ActiveSelf: true })

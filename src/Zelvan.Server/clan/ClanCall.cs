@@ -211,6 +211,7 @@ static partial class Errors
     public const string ClanClosed = "Clan-Is-Closed";
     public const string RequestExists = "Request-Exists";
     public const string HelpCooldown = "Help-Cooldown";
+    public const string EnergyFull = "Energy-Full";
     public const string ChatTooFast = "Chat-Too-Fast";
     public const string PrizeTaken = "Prize-Taken";
     public const string PrizeNotFound = "Prize-Not-Found";

@@ -259,14 +259,13 @@ static class ClanEndpoints
         var (me, record) = (clan.Me, clan.MyClan);
         Refusal.Unless(me.Role == RoleClan.Captain, Errors.NotCaptain);
         var target = clan.Store.FindMember(request.MemberId);
-        Refusal.Unless(
-            target is { IsBot: false } && target.ClanId == record.Id && target.Id != me.Id,
-            Errors.InvalidData
-        );
+        // A computer member may be handed the captaincy as a player may: on one machine they are all the others.
+        Refusal.Unless(target is not null && target.ClanId == record.Id && target.Id != me.Id, Errors.InvalidData);
         (me.Role, target.Role) = (RoleClan.Member, RoleClan.Captain);
         clan.Store.Save(me);
         clan.Store.Save(target);
-        clan.Push(target.UserId!.Value, SocketMessageType.Captain, null);
+        if (target.UserId is { } user)
+            clan.Push(user, SocketMessageType.Captain, null);
         clan.News(record.Id, target, ChatNewsType.Captain);
         clan.PushClan(record.Id, SocketMessageType.UpdateMember, null, me.UserId);
         return new[] { clan.View(me), clan.View(target) };

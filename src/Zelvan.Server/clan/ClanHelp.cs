@@ -14,6 +14,9 @@ static class ClanHelp
             !me.HelpAsked.TryGetValue(kind.Id, out var asked) || clan.Call.Now >= asked + expire,
             Errors.HelpCooldown
         );
+        // Energy is asked for to be used: a member whose counter is full has no room for it.
+        clan.RefillEnergy(me);
+        Refusal.Unless(me.Energy < clan.Settings.Energy.Max, Errors.EnergyFull);
         me.HelpAsked[kind.Id] = clan.Call.Now;
         clan.Store.Save(me);
         var chat = clan.Post(

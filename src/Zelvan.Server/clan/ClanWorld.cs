@@ -12,7 +12,9 @@ sealed class ClanWorld
     const int PendingPerClan = 2;
     public const int FirstApplication = 60;
     const int ApplicationEvery = 20 * 60;
-    const int QuietAfterAnswer = 20;
+
+    // A clan's computer members answer a chat now and then, not each line of it.
+    const int QuietAfterAnswer = 60;
     static readonly TimeSpan Rhythm = TimeSpan.FromSeconds(10);
 
     // Often enough for a stepped clock to be seen at once, seldom enough to leave a resting game at rest.
@@ -21,6 +23,9 @@ sealed class ClanWorld
 
     readonly List<(DateTimeOffset Due, Action<ClanCall> Act)> planned = [];
     readonly Dictionary<int, DateTimeOffset> lastAnswer = [];
+
+    // What each clan's computer members said last, so that the next of them says something else.
+    readonly Dictionary<int, string> lastSaid = [];
     DateTimeOffset nextRhythm;
 
     public static void Start(Api api, ClanHub hub)
@@ -119,12 +124,14 @@ sealed class ClanWorld
             return;
         bot.LastSeen = clan.Call.Time;
         clan.Store.Save(bot);
-        clan.Post(
-            bot.ClanId,
-            bot,
-            ChatContentType.Message,
-            new JsonObject { ["msg"] = lines[clan.Call.Random.Next(lines.Count)] }
-        );
+        var said = clan.Hub?.Bots?.lastSaid;
+        var fresh =
+            said?.GetValueOrDefault(bot.ClanId) is { } last && lines.Count > 1
+                ? lines.FindAll(line => line != last)
+                : lines;
+        var line = fresh[clan.Call.Random.Next(fresh.Count)];
+        said?[bot.ClanId] = line;
+        clan.Post(bot.ClanId, bot, ChatContentType.Message, new JsonObject { ["msg"] = line });
     }
 
     void Later(ClanCall clan, int seconds, Action<ClanCall> act)
@@ -188,6 +195,7 @@ sealed class ClanWorld
         var free = clan.Store.FreeBots().FindAll(bot => IsOnline(bot, clan.Call.Time));
         foreach (var record in clan.Store.Clans("is_computer = 0"))
         {
+            Answer(clan, record);
             if (clan.Call.Now < record.NextApplication || free.Count == 0)
                 continue;
             var pending = clan.Store.PendingRequests(record.Id);
@@ -213,6 +221,34 @@ sealed class ClanWorld
             }
             else
                 clan.Decide(clan.Store.AddRequest(record.Id, bot.Id));
+        }
+    }
+
+    /// <summary>
+    /// A computer member to whom a player handed his clan's captaincy is its captain as a player would be: while he is
+    /// online he takes in those who ask to come, as long as there is room.
+    /// </summary>
+    static void Answer(ClanCall clan, ClanRecord record)
+    {
+        var members = clan.Store.Members(record.Id);
+        if (
+            members.Find(member => member.Role == RoleClan.Captain) is not { IsBot: true } captain
+            || !IsOnline(captain, clan.Call.Time)
+        )
+            return;
+        var room = ClanRules.MaximumMember - members.Count;
+        foreach (var request in clan.Store.PendingRequests(record.Id))
+        {
+            if (room <= 0 || clan.Store.FindMember(request.MemberId) is not { } sender)
+                continue;
+            room--;
+            var approved = clan.Store.SetStatus(request, RequestStatus.Approved);
+            clan.Move(sender, record, RoleClan.Member);
+            clan.Decide(approved);
+            clan.Welcome(sender);
+            clan.Notify(sender, ClanNewsType.Request, captain);
+            if (sender.IsBot)
+                Greet(clan, sender);
         }
     }
 

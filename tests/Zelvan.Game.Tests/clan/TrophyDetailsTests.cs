@@ -75,4 +75,35 @@ public sealed class TrophyDetailsTests
             label => label.Node.ActiveInHierarchy && label.Text == Kit.Entry("FloatingPanel/NoLegends").Text
         );
     }
+
+    [Fact]
+    public void AMembersAssistsWearTheirOwnIconAndAnEmptyCabinetStillNamesAndCountsItsTrophies()
+    {
+        using var game = Playtest.ClanCaptain("خودی‌ها");
+        var clan = game.Driver.Shown<ClanProfileMenu>();
+        bool Mine(ItemClanUI row) => row.Node.ActiveSelf && game.Clans.IsMyMember(row.Member);
+        game.Driver.RunUntil(() => clan.itemClanCollection.Any(Mine));
+        game.Driver.Tap(clan.itemClanCollection.First(Mine));
+        var popup = game.Driver.Shown<ProfilePopup>();
+        game.Driver.Run(1);
+        var career = popup.memberProfileContent.m_trophyHandler;
+        Assert.Same(Sprites.Get("emoji:running-shoe"), career.iconSecond.Sprite);
+
+        game.Driver.Tap(career.groupedTrophies[1]);
+        game.Driver.Run(0.5f);
+        var details = FloatingDetailsWindowPanel
+            .Instance!.Node.FindAll<TrophyDetailsItem>()
+            .Last(item => item.Node.ActiveInHierarchy);
+        var shown = details
+            .Node.FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy)
+            .Select(label => label.Text);
+        string[] expected =
+        [
+            .. new[] { "GoalGold", "GoalSilver", "GoalBronze" }.Select(type => Kit.Entry($"FloatingPanel/{type}").Text),
+            "×0",
+        ];
+        Assert.All(expected, text => Assert.Contains(text, shown));
+        Assert.Equal(3, shown.Count(text => text == "×0"));
+    }
 }

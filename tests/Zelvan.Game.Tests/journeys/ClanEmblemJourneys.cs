@@ -17,9 +17,15 @@ public class ClanEmblemJourneys
         int logo = forSale.indexLogo;
         game.Driver.Tap(forSale);
         Assert.False(picker.btnSelect.Node.ActiveSelf);
+        List<int> Order() =>
+            [.. picker.itemCollection.OrderBy(tile => tile.Node.SiblingIndex).Select(tile => tile.indexLogo)];
+        var order = Order();
         game.Driver.Tap(picker.btnBuy);
         game.Driver.RunUntil(() => picker.btnSelect.Node.ActiveSelf);
         Assert.False(picker.btnBuy.Node.ActiveSelf);
+        // The bought emblem stays under the pointer, and so do the others.
+        Assert.Equal(order, Order());
+        Assert.True(forSale.IsSelected);
         int price = forSale.gameItemMetaClass!.Cost.price;
         Assert.Equal(gems - price, game.OnClans(clan => clan.Call.Club.Wallet[CurrencyType.Gem]));
         Assert.Equal(gems - price, game.Profile.GetCurrencyValue(CurrencyType.Gem));

@@ -111,6 +111,33 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void ALineOfThePlayersOwnIsNewNeitherOnTheTileNorOnTheBadge()
+    {
+        using var game = Playtest.ClanMember();
+        game.OpenClanTab(NameMenu.ClanGames);
+        game.Driver.Run(1);
+        int before = HalvexWebSocket.Instance.GetNewMessageCount();
+        // Said from another device, or written by the clan of him: it comes while he is away from the chat.
+        game.OnClans(clan =>
+            clan.Post(
+                clan.Mine!.ClanId,
+                clan.Mine,
+                ChatContentType.Message,
+                new System.Text.Json.Nodes.JsonObject { ["msg"] = "از دستگاه دیگر" }
+            )
+        );
+        game.Driver.RunUntil(() =>
+            HalvexWebSocket.Instance.chatHistory!.Exists(chat =>
+                chat.GetContent<ChatMessageContent>()?.Message == "از دستگاه دیگر"
+            )
+        );
+        game.Driver.Run(1);
+
+        Assert.Equal(before, HalvexWebSocket.Instance.GetNewMessageCount());
+        Assert.Equal(before, AlertSystem.GetAlert(AlertType.MiniGameClanNewMessage).Count);
+    }
+
+    [Fact]
     public void AfterASyncOverTheClanFrameTheChipLeadsIntoTheClanFrameAgain()
     {
         using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
@@ -146,6 +173,22 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void EscapeInTheClanFrameStepsToItsFirstPageAndThenOutToTheMainFrame()
+    {
+        using var game = Playtest.ClanMember();
+        game.OpenClanTab(NameMenu.ChatAndNews);
+        game.Driver.Press(Key.Escape);
+        game.Driver.Run(1);
+        Assert.IsType<ClanGameMenu>(game.Ui.currentMenu);
+
+        game.Driver.Press(Key.Escape);
+        game.Driver.Shown<MainMenu>();
+        game.Driver.Run(1);
+        Assert.False(game.Ui.MsgBox.Node.ActiveSelf);
+        Assert.Same(game.Ui.MainMenuController, game.Ui.CurrentMenuController);
+    }
+
+    [Fact]
     public void AMenuLeftOpenForTheClanFrameIsGoneWhenTheHomeTabComesBack()
     {
         using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
@@ -163,6 +206,16 @@ public class ClanJourneys
         game.Driver.Shown<MainMenu>();
         Assert.False(calendar.Node.ActiveSelf);
         Assert.Same(game.Ui.GetMenu<MainMenu>(), game.Ui.currentMenu);
+    }
+
+    [Fact]
+    public void AMemberWhoseClanEnergyIsFullIsNotOfferedToAskForMore()
+    {
+        using var game = Playtest.ClanMember();
+        var chat = game.OpenChat();
+        Assert.True(game.Clans.CurrentMember!.Energy is { max: > 0, IsFull: true });
+        Assert.False(chat.helpRequest.Interactable);
+        Assert.Equal(Kit.Entry("ClanGame/HelpEnergyFull").Text, chat.lseSendHelpRequest.Text);
     }
 
     [Fact]
@@ -305,6 +358,67 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void ACaptainKicksAComputerMemberAndHandsAnotherTheCaptaincy()
+    {
+        using var game = Playtest.ClanCaptain("یاران شب");
+        var (kicked, heir) = game.OnClans(clan =>
+        {
+            var bots = new[] { "رهگذر", "وارث" }.Select(name => new MemberRecord { Name = name, Level = 3 }).ToList();
+            bots.ForEach(bot =>
+            {
+                clan.Store.Add(bot);
+                clan.Move(bot, clan.MyClan, RoleClan.Member);
+            });
+            return (bots[0].Id, bots[1].Id);
+        });
+        game.Ui.Refresher();
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        ItemClanUI Row(int pk) => profile.itemClanCollection.First(row => row.Node.ActiveSelf && row.Member?.Pk == pk);
+        game.Driver.RunUntil(() => profile.itemClanCollection.Count(row => row.Node.ActiveSelf) == 3);
+
+        game.Driver.Tap(Row(kicked));
+        game.Driver.Tap(profile.itemClanMemberPanelManeger.buttonKick);
+        game.TapCaption("Message/YES");
+        game.Driver.RunUntil(() => game.Clans.Clan.GetMember(kicked) is null);
+        Assert.Equal(2, game.OnClans(clan => clan.Store.CountMembers(clan.Mine!.ClanId)));
+
+        game.Driver.Run(1);
+        game.Driver.Tap(Row(heir));
+        game.Driver.Tap(profile.itemClanMemberPanelManeger.buttonCaptain);
+        game.TapCaption("Message/YES");
+        game.Driver.RunUntil(() => !game.Clans.CurrentMember.IsCaptain());
+        Assert.Equal(RoleClan.Captain, game.OnClans(clan => clan.Store.FindMember(heir)!.Role));
+    }
+
+    [Fact]
+    public void TheChatsOnlineCountCountsTheComputerMembersOnlineBesideThePlayer()
+    {
+        using var game = Playtest.ClanMember();
+        Assert.True(game.OnClans(clan => ClanWorld.OnlineBots(clan, clan.Mine!.ClanId).Count) > 0);
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        string[] here = [Kit.Entry("ClanGame/Online").Text, "همین الان"];
+        int shown = profile.itemClanCollection.Count(row =>
+            row.Node.ActiveSelf && row.Node.FindAll<Label>().Exists(label => here.Contains(label.Text))
+        );
+
+        var chat = game.OpenChat();
+        Assert.True(shown > 1);
+        Assert.Equal(Kit.Entry("ClanGame/OnlineCount", shown).Text, chat.txtOnline.Text);
+
+        // One whom the list saw long ago is online again as he speaks.
+        game.Clans.Clan.Members.FindAll(member => member.IsBot).ForEach(bot => bot.LastSeen = default);
+        game.OnClans(clan =>
+            clan.Post(
+                clan.Mine!.ClanId,
+                clan.Store.BotsOf(clan.Mine!.ClanId)[0],
+                ChatContentType.Message,
+                new System.Text.Json.Nodes.JsonObject { ["msg"] = "من هم هستم" }
+            )
+        );
+        game.Driver.RunUntil(() => chat.txtOnline.Text == Kit.Entry("ClanGame/OnlineCount", 2).Text);
+    }
+
+    [Fact]
     public void ACaptainsOwnRowOpensHisProfileAndOffersNoCaptainsActions()
     {
         using var game = Playtest.ClanCaptain("خودی‌ها");
@@ -348,6 +462,40 @@ public class ClanJourneys
         Assert.Equal(other.Clan.Pk, game.OnClans(clan => clan.Mine!.ClanId));
 
         static bool Open(ItemSuggestTransfer row) => row.Node.ActiveSelf && row.ItemClanVisualUI.Clan?.IsOpen == true;
+    }
+
+    [Fact]
+    public void ALineLeftUnsentInOneClansChatIsNotCarriedIntoTheNext()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+        var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
+        game.BecomeMember();
+        var first = game.JoinOpenClan();
+        long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start + 60);
+        game.Restart();
+        game.TapClanEntry();
+        game.Driver.Run(2);
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        var chat = game.OpenChat();
+        game.Driver.Type(chat.inputMessage, "نیمه‌کاره");
+
+        var transfer = game.Ui.ChangeMenu<TransferToAnotherClan>();
+        transfer.Init();
+        game.Driver.Run(1);
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        bool Other(ItemSuggestTransfer row) =>
+            row.Node.ActiveSelf && row.ItemClanVisualUI.Clan is { IsOpen: true } clan && clan.Pk != first.Pk;
+        game.Driver.RunUntil(() => transfer.ItemSuggestTransferCollection.Any(Other));
+        game.Driver.Tap(transfer.ItemSuggestTransferCollection.First(Other).ItemClanVisualUI.btnJoin);
+        game.Driver.Run(1);
+        if (game.Ui.MsgBox.Node.ActiveSelf)
+            game.TapCaption("Message/YES");
+        game.Driver.Shown<ClanGameMenu>();
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        Assert.NotEqual(first.Pk, game.OnClans(clan => clan.Mine!.ClanId));
+
+        Assert.Equal("", game.OpenChat().inputMessage.Text);
     }
 
     [Fact]

@@ -59,7 +59,8 @@ public sealed class ClanPushTests : NetTest
         Push("ChatMessage", new { pk = 4, sender = "7" });
         Prefs.SetInt(HalvexWebSocket.LastMessageKey, 2);
         Assert.Equal(["9", "8", "7"], Channel.chatHistory!.OrderBy(chat => chat.Pk).Select(chat => chat.Sender));
-        Assert.Equal(2, Channel.GetNewMessageCount());
+        // Past the marker are the lines 3 and 4, but the player's own is no news to him.
+        Assert.Equal(1, Channel.GetNewMessageCount());
     }
 
     [Fact]

@@ -69,6 +69,17 @@ sealed class ClanSocket : IAsyncDisposable
         throw new TimeoutException($"{failure}; there were: {string.Join('\n', frames)}");
     }
 
+    /// <summary>Every frame of this type that matches and has come so far, used up.</summary>
+    public List<JsonNode> Taken(string type, Func<JsonNode, bool> matches)
+    {
+        lock (frames)
+        {
+            var found = frames.FindAll(frame => (string?)frame["type"] == type && matches(frame));
+            frames.RemoveAll(found.Contains);
+            return found;
+        }
+    }
+
     public bool Has(string type)
     {
         lock (frames)

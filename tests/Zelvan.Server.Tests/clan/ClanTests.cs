@@ -134,6 +134,7 @@ public class ClanTests : ClanTest
         Assert.Equal((false, "Invalid-Data"), ((bool)blank["success"]!, (string?)blank["data"]));
 
         // A help request outlives the lines that push it off the kept pages, while it is open.
+        await As(captain, call => Spend(call));
         (await captain.Post("/api/clan/member/resource/", new { id = 1 })).Expect(200);
         await As(
             captain,
@@ -185,6 +186,38 @@ public class ClanTests : ClanTest
     }
 
     [Fact]
+    public async Task A_computer_member_handed_the_captaincy_takes_in_those_who_ask_while_he_is_online()
+    {
+        var (captain, clan) = await Captain("شب‌زنده‌داران", open: false);
+        var bot = await As(
+            captain,
+            call =>
+            {
+                var clans = new ClanCall(call, ClanHub.Of(Server.World));
+                var member = ClanWorld.NewBot(clans, 3);
+                clans.Move(member, clans.MyClan, RoleClan.Member);
+                clans.Flush();
+                return member;
+            }
+        );
+        (await captain.Post("/api/clan/member/captain/", new { member_id = bot.Id })).Expect(200);
+
+        var asker = await Member();
+        (await asker.Post("/api/clan/request/apply/", new { clan_id = clan })).Expect(200);
+        // Till an hour of the day that the new captain is online.
+        for (var hour = 0; hour < 24 && !ClanWorld.IsOnline(bot, Clock.Now); hour++)
+            Clock.Now += TimeSpan.FromHours(1);
+        Clock.Now += TimeSpan.FromSeconds(11);
+        await CaughtUp();
+        Clock.Now += TimeSpan.FromSeconds(11);
+        await CaughtUp();
+
+        var joined = (await asker.Get("/api/clan/member/get/", new { user_id = asker.Id })).Expect(200)["member"]!;
+        var roster = (await captain.Get("/api/clan/get/", new { clan_id = clan })).Expect(200);
+        Assert.Contains(roster["members"]!.AsArray(), member => (int)member!["pk"]! == (int)joined["pk"]!);
+    }
+
+    [Fact]
     public async Task A_computer_member_joins_an_open_clan_at_once_and_applies_to_a_closed_one()
     {
         var (founder, open) = await Captain("درگاه");
@@ -223,6 +256,44 @@ public class ClanTests : ClanTest
     }
 
     [Fact]
+    public async Task A_computer_newcomer_greets_as_one_and_his_clan_answers_now_and_then_in_changing_words()
+    {
+        var (founder, _) = await Captain("گپ‌وگفت");
+        await using var socket = await ClanSocket.Open(Server.Address, founder);
+        static bool FromComputer(JsonNode frame) => IsMessage(frame) && frame["data"]!["sender"] is null;
+        await socket.Next(
+            "ChatMessage",
+            frame => (string?)frame["data"]!["content"]!["type"] == "Join",
+            () => Clock.Now += TimeSpan.FromSeconds(20)
+        );
+        var greeting = await socket.Next("ChatMessage", FromComputer, () => Clock.Now += TimeSpan.FromSeconds(1));
+        Assert.DoesNotContain("خوش اومدی", (string?)greeting["data"]!["content"]!["msg"]);
+
+        // Eight lines over two minutes.
+        for (var line = 0; line < 8; line++)
+        {
+            await socket.Send(new { type = "ChatMessage", data = new { content = new { msg = $"خط {line}" } } });
+            await socket.Next(
+                "ChatMessage",
+                frame => IsMessage(frame) && (string?)frame["data"]!["sender"] == founder.Id
+            );
+            for (var second = 0; second < 15; second++)
+            {
+                Clock.Now += TimeSpan.FromSeconds(1);
+                await Task.Delay(20);
+            }
+        }
+        // An answer is planned as the line is heard, and said a few seconds on.
+        Clock.Now += TimeSpan.FromSeconds(10);
+        await Task.Delay(1000);
+        var answers = socket
+            .Taken("ChatMessage", FromComputer)
+            .ConvertAll(frame => (string?)frame["data"]!["content"]!["msg"]);
+        Assert.InRange(answers.Count, 1, 2);
+        Assert.Equal(answers.Count, answers.Distinct().Count());
+    }
+
+    [Fact]
     public async Task Help_asked_in_an_open_computer_clan_is_given_by_its_members_once_each()
     {
         var player = await Member();
@@ -231,6 +302,8 @@ public class ClanTests : ClanTest
         (await player.Post("/api/clan/member/join/", new { clan_id = (int)open["pk"]! })).Expect(200);
         await using var socket = await ClanSocket.Open(Server.Address, player);
         await socket.Next("ChatHistory");
+        // A full counter has no room for what the clan would give.
+        (await player.Post("/api/clan/member/resource/", new { id = 1 })).ExpectError("Energy-Full");
         await As(player, call => Spend(call));
 
         (await player.Post("/api/clan/member/resource/", new { id = 1 })).Expect(200);

@@ -90,6 +90,16 @@ sealed class ClanShots : GameShots
     public void ChatManager()
     {
         Joined();
+        // A member asks for energy when he has room for it.
+        Game.OnClans(clan =>
+        {
+            var me = clan.Mine!;
+            (me.Energy, me.EnergyRefill) = (0, clan.Call.Now);
+            clan.Store.Save(me);
+            return 0;
+        });
+        var energy = Game.Clans.CurrentMember!.Energy;
+        (energy.count, energy.lastunix) = (0, TimeExtensions.Now);
         var chat = Game.OpenChat();
         Driver.Type(chat.inputMessage, "سلام به همه! امروز بازی داریم؟");
         Driver.Tap(chat.btnSendMessage);

@@ -10,8 +10,10 @@ public sealed partial class ChatManager : BaseMenu
     const float RowMargin = 35;
 
     [Wired]
-    Label txtOnline,
-        countNewMessage,
+    internal Label txtOnline;
+
+    [Wired]
+    Label countNewMessage,
         txtHelpNewMessage;
 
     [Wired]
@@ -72,6 +74,9 @@ public sealed partial class ChatManager : BaseMenu
     PanelChatBox? lastChatSelected;
     List<Chat>? knownCache;
 
+    // The clan that the line in the field was typed for: it is not said in another.
+    int typedFor;
+
     static HalvexWebSocket Socket => HalvexWebSocket.Instance;
     static ClanManager m_clanManager => ClanManager.Current;
     static ClanMetaData Meta => MetaHandler.Instance.ClanMetaData;
@@ -101,6 +106,8 @@ public sealed partial class ChatManager : BaseMenu
         lastChatSelected = null;
         if (!m_clanManager.HasClan)
             return;
+        if (typedFor != m_clanManager.Clan.Pk)
+            (inputMessage.Text, typedFor) = ("", m_clanManager.Clan.Pk);
         isFirst = true;
         WriteOnline();
         SortCache();
@@ -169,7 +176,7 @@ public sealed partial class ChatManager : BaseMenu
         btnSendMessage.Interactable = true;
         newMessageCollection =
             AlertSystem.GetAlert(AlertType.MiniGameClanNewMessage).Count >= 1
-                ? [.. cache.Where(chat => chat.Pk > HalvexWebSocket.lastMessagePK).Select(chat => chat.Pk)]
+                ? [.. cache.Where(HalvexWebSocket.IsNew).Select(chat => chat.Pk)]
                 : [];
         UpdateDivider();
 
@@ -234,6 +241,7 @@ public sealed partial class ChatManager : BaseMenu
     {
         if (message.GetData<Chat>() is not { } chat)
             return;
+        WriteOnline();
         int marker = HalvexWebSocket.lastMessagePK;
         SortCache();
         bool isNew = chat.Pk > marker;
@@ -428,6 +436,15 @@ public sealed partial class ChatManager : BaseMenu
 
     void SetHelpButton(bool isSending)
     {
+        // Energy is asked for to be used: with a full counter there is no room for it.
+        if (m_clanManager.CurrentMember?.Energy is { max: > 0, IsFull: true } && CanSendHelpRequest && !isSending)
+        {
+            m_timer?.Dispose();
+            m_timer = null;
+            helpRequest.Interactable = false;
+            lseSendHelpRequest.Text = Kit.Entry("ClanGame/HelpEnergyFull").Text;
+            return;
+        }
         if (CanSendHelpRequest && !isSending)
         {
             m_timer?.Dispose();
@@ -457,6 +474,7 @@ public sealed partial class ChatManager : BaseMenu
     }
 
     const string HelpCooldown = "Help-Cooldown";
+    const string EnergyFull = "Energy-Full";
 
     public async void OnClick_SendHelpRequest()
     {
@@ -468,8 +486,8 @@ public sealed partial class ChatManager : BaseMenu
         if (!response.IsOk())
             UiHandler.msg_InfoController.Init(
                 Kit.Entry(
-                    response.ErrorCode() == HelpCooldown
-                        ? $"Message/{ErrorCodes.DescriptionOf(HelpCooldown)}"
+                    response.ErrorCode() is HelpCooldown or EnergyFull
+                        ? $"Message/{ErrorCodes.DescriptionOf(response.ErrorCode()!)}"
                         : "ClanGame/HelpRequestFailed"
                 ).Text
             );

@@ -48,9 +48,16 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
         SetContent();
     }
 
+    /// <summary>
+    /// Shows what a purchase changed. The emblems keep their places, the one just bought too: owned ones come first
+    /// when the popup opens, not from under the player's pointer.
+    /// </summary>
     public override void Refresh(bool _OnBack = false)
     {
+        var places = itemCollection.ToDictionary(tile => tile, tile => tile.Node.SiblingIndex);
         SetContent();
+        foreach (var (tile, place) in places.OrderBy(entry => entry.Value))
+            tile.Node.SiblingIndex = place;
         base.Refresh(_OnBack);
     }
 

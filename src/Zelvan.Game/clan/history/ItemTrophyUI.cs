@@ -28,6 +28,9 @@ public class ItemTrophyUI : Component
     [Wired]
     Label txtSecondTitle;
 
+    [Wired]
+    internal Image iconSecond;
+
     ClanSeasonRecords? m_clanSeasonRecords;
     ClanInLeague? m_clanHonors;
     MemberInLeague? m_career;
@@ -59,7 +62,7 @@ public class ItemTrophyUI : Component
         }
         (m_career, m_clanHonors, m_clanSeasonRecords) = (career, null, null);
         Show(career.Rank > 0 ? $"#{career.Rank}" : "", career.Goals, career.Assists, 0, career.Trophies, null);
-        SecondTitle("ClanGame/HistoryAssists");
+        SecondTitle("ClanGame/HistoryAssists", "emoji:running-shoe");
     }
 
     public void Init(ClanSeasonRecords? season)
@@ -99,7 +102,7 @@ public class ItemTrophyUI : Component
         List<SeasonMemberRecords>? legends
     )
     {
-        SecondTitle("ClanGame/HistoryConceded");
+        SecondTitle("ClanGame/HistoryConceded", "emoji:goal-net");
         txtRank.Direction = TextDirection.LeftToRight;
         txtRank.Text = rank;
         (txtGoals.Text, txtAssists.Text) = ($"{first}", $"{second}");
@@ -117,28 +120,32 @@ public class ItemTrophyUI : Component
         }
     }
 
-    // Through its entry, which the label shows again each time it is shown.
-    void SecondTitle(string key) => txtSecondTitle.Node.Get<LocalizedText>()!.Reference = Kit.Entry(key);
+    // The title through its entry, which the label shows again each time it is shown; the icon goes with it.
+    void SecondTitle(string key, string icon)
+    {
+        txtSecondTitle.Node.Get<LocalizedText>()!.Reference = Kit.Entry(key);
+        iconSecond.Sprite = Sprites.Get(icon);
+    }
 
     protected Row Figures() =>
         new Row(
             Theme.Gap,
             Figure("ClanGame/HistoryRank", "emoji:trophy", out txtRank),
             Figure("ClanGame/HistoryGoals", "emoji:soccer-ball", out txtGoals),
-            Figure("ClanGame/HistoryConceded", "emoji:goal-net", out txtAssists, out txtSecondTitle),
+            Figure("ClanGame/HistoryConceded", "emoji:goal-net", out txtAssists, out txtSecondTitle, out iconSecond),
             Figure("ClanGame/HistoryWinRate", "emoji:chart-increasing", out txtWinRate),
             new Row(8, Kit.Rows(out groupedTrophies, () => new ItemTrophyInLeague(), Rankings.Length))
         ).Height(96);
 
     protected override Element Build() => Kit.Surface(Figures().Padded(12));
 
-    static Element Figure(string key, string icon, out Label value) => Figure(key, icon, out value, out _);
+    static Element Figure(string key, string icon, out Label value) => Figure(key, icon, out value, out _, out _);
 
-    static Element Figure(string key, string icon, out Label value, out Label title) =>
+    static Element Figure(string key, string icon, out Label value, out Label title, out Image picture) =>
         Kit.Well(
                 new Row(
                     8,
-                    Kit.Icon(icon, 36),
+                    Kit.Icon(icon, 36).Ref(out picture),
                     new Column(
                         0,
                         Kit.Text(key).Muted(Theme.SmallSize).Ref(out title),
@@ -246,7 +253,13 @@ public sealed class TrophyDetailsItem : RankViewDetailsPopupContent
     [Wired]
     Label txtTitle;
 
+    static readonly ItemRank[] Medals = [ItemRank.Gold, ItemRank.Silver, ItemRank.Bronze];
+
     Dictionary<TrophyType, int> m_cabinet = [];
+
+    // Under each trophy, its name and how many: a cabinet with none of them still says what they are.
+    readonly Label[] names = new Label[Medals.Length],
+        counts = new Label[Medals.Length];
 
     public void SetData(Dictionary<TrophyType, int> cabinet, bool canShowCount)
     {
@@ -268,6 +281,13 @@ public sealed class TrophyDetailsItem : RankViewDetailsPopupContent
         txtTitle.Text = Kit.Entry(
             $"FloatingPanel/{(m_cabinet.Count == 1 ? $"{m_cabinet.Keys.First()}" : $"{category}")}"
         ).Text;
+        for (int i = 0; i < Medals.Length; i++)
+        {
+            var type = m_cabinet.Keys.FirstOrDefault(type => RankOf(type) == Medals[i]);
+            bool shown = type != TrophyType.None;
+            names[i].Text = shown ? Kit.Entry($"FloatingPanel/{type}").Text : "";
+            counts[i].Text = shown && m_canShowCount ? $"×{m_cabinet[type]}" : "";
+        }
     }
 
     static ItemRank RankOf(TrophyType type) => (ItemRank)(((int)type - 1) % 3 + 1);
@@ -278,8 +298,14 @@ public sealed class TrophyDetailsItem : RankViewDetailsPopupContent
                 new Row(
                     8,
                     [
-                        .. new[] { ItemRank.Gold, ItemRank.Silver, ItemRank.Bronze }.Select(rank =>
-                            new RankView { rank = rank }.With(view => viewCollection.Add(view))
+                        .. Medals.Select(
+                            (rank, i) =>
+                                new Column(
+                                    4,
+                                    new RankView { rank = rank }.With(view => viewCollection.Add(view)),
+                                    Kit.Label().Muted(Theme.SmallSize).Centered().Ref(out names[i]),
+                                    Kit.Label().Strong().Centered().Ref(out counts[i])
+                                ).Width(112)
                         ),
                     ]
                 )

@@ -24,7 +24,7 @@ public sealed class ProfileMemberContent : Component
     ItemLevelMemberUI m_levelUI;
 
     [Wired]
-    ItemTrophyUI m_trophyHandler;
+    internal ItemTrophyUI m_trophyHandler;
 
     [Wired]
     SeasonTrophyHandler m_seasonTrophyHandler;

@@ -35,10 +35,8 @@ public sealed partial class Clan
     [JsonProperty("unlocked_logos")]
     public List<int> InventoryLogo = [];
 
-    public int CountOnline =>
-        HalvexWebSocket.Instance?.OnlineUserCollection is { } onlineUserCollection
-            ? Members.Count(member => !member.IsBot && onlineUserCollection.Contains(member.UserId))
-            : 0;
+    /// <summary>Counts what the member rows show as online or seen just now, computer members too.</summary>
+    public int CountOnline => Members.Count(member => member.IsOnline);
 
     public Member? GetMember(int pk) => Members.Find(member => member?.Pk == pk);
 

@@ -41,6 +41,15 @@ public sealed class Member : BaseMember
         set => field = value.Kind == DateTimeKind.Local ? value.ToUniversalTime() : value;
     }
 
+    /// <summary>
+    /// A player while he is on the clan's channel; a computer member, who is never on it, while the server saw him
+    /// this minute, which his row tells as "just now".
+    /// </summary>
+    public bool IsOnline =>
+        IsBot
+            ? LastSeen != default && LastSeen.GetDistanceSecends() < 60
+            : HalvexWebSocket.Instance?.IsMemberOnline(UserId) == true;
+
     public bool HasLeagueRecord => LeagueRecordCollection.Count > 0;
     public bool HasLevelUp => Calory >= MetaHandler.Instance.MemberLevelData.GetData(Level)?.Calory;
 

@@ -25,9 +25,30 @@ public static class ClanTutorial
 /// <summary>One page of the clan tour.</summary>
 public sealed class ClanTutorialPopup : BasePopup
 {
+    // A picture for each page, of what it tells about.
+    static readonly string[] Pictures =
+    [
+        "emoji:stadium",
+        "emoji:t-shirt",
+        "emoji:magnifying-glass-tilted-left",
+        "emoji:hammer-and-wrench",
+        "emoji:speech-balloon",
+        "emoji:high-voltage",
+        "emoji:handshake",
+        "emoji:fire",
+        "emoji:newspaper",
+        "emoji:crown",
+    ];
+
     [Wired]
     Label txtStep,
         txtPage;
+
+    [Wired]
+    Image picture;
+
+    [Wired]
+    internal KitButton buttonNext;
 
     int m_step;
 
@@ -37,6 +58,11 @@ public sealed class ClanTutorialPopup : BasePopup
         Panel.Title.Text = Kit.Entry(step == 0 ? "ClanGame/Step1000_0" : "ClanGame/TutorialTitle").Text;
         txtStep.Text = Kit.Entry($"ClanGame/Step1000_{step}Text").Text;
         txtPage.Text = $"{step + 1}/{ClanTutorial.Steps}";
+        picture.Sprite = Sprites.Get(Pictures[Math.Min(step, Pictures.Length - 1)]);
+        // The last page has no next one: its button ends the tour.
+        buttonNext.Title.Node.Get<LocalizedText>()!.Reference = Kit.Entry(
+            step + 1 < ClanTutorial.Steps ? "ClanGame/TutorialNext" : "ClanGame/TutorialDone"
+        );
         AnalyticsHandler.SendEvent($"1000:{(step == 0 ? "Wellcome To Clan Match" : $"{step}")}");
     }
 
@@ -56,11 +82,12 @@ public sealed class ClanTutorialPopup : BasePopup
             "ClanGame/TutorialTitle",
             600,
             (Action?)null,
+            new Row(0, Kit.Showcase(Kit.Picture().Fill(16).Ref(out picture)).Size(140)).Aligned(Align.Center),
             Kit.Label().Centered().Wrapped().Ref(out txtStep),
             new Row(
                 Theme.Gap,
                 Kit.Label().Muted().Ref(out txtPage),
-                Kit.Button("ClanGame/TutorialNext", Tone.Go, OnClick).Width(200)
+                Kit.Button("ClanGame/TutorialNext", Tone.Go, OnClick).Width(200).Ref(out buttonNext)
             ).Aligned(Align.Center)
         );
 }

@@ -76,6 +76,8 @@ public sealed partial class ClanProfileMenu : BaseMenu
 
     void SetContent()
     {
+        // The rows are filled again, perhaps with other members: a tap on one is a first tap.
+        lastClickedItem = null;
         itemClanCollection.ForEach(row => row.SetActive(false));
         ItemClanVisualUI.Init(m_clan, m_isSuggest);
         for (int i = 0; i < m_clan.Members.Count; i++)
@@ -97,8 +99,8 @@ public sealed partial class ClanProfileMenu : BaseMenu
 
     public void OnClick_ItemMember(ItemClanUI row)
     {
-        // The captain's actions are for the others: his own row opens his profile, as anyone's does.
-        if (row.Member is { IsBot: false } member && isMyClan && IsCaptain && !ClanManager.Current.IsMyMember(member))
+        // The captain's actions are for the others, computer members too: his own row opens his profile, as anyone's does.
+        if (row.Member is { } member && isMyClan && IsCaptain && !ClanManager.Current.IsMyMember(member))
         {
             if (lastClickedItem != row)
             {

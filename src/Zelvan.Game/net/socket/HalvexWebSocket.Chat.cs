@@ -16,7 +16,15 @@ partial class HalvexWebSocket
 
     public bool IsMemberOnline(string? userId) => userId is not null && OnlineUserCollection.Contains(userId);
 
-    public int GetNewMessageCount() => chatHistory?.Count(chat => chat.Pk > lastMessagePK) ?? 0;
+    public int GetNewMessageCount() => chatHistory?.Count(IsNew) ?? 0;
+
+    /// <summary>
+    /// Past the marker and not the player's own: what he said, or the lines the clan wrote of him (his joining, his
+    /// purchases), he has no need to read, and the badge is not asked again when they come.
+    /// </summary>
+    public static bool IsNew(Chat chat) =>
+        chat.Pk > lastMessagePK
+        && (string.IsNullOrEmpty(chat.Sender) || chat.Sender != HalvexBackend.Instance.CurrentUser.UserId);
 
     /// <summary>The answer comes as a push.</summary>
     public void GetChatHistory() => SendMessage(SocketMessageType.ChatHistory).Forget();
@@ -52,6 +60,14 @@ partial class HalvexWebSocket
                 chatHistory[known] = chat;
             else
                 chatHistory.Add(chat);
+            // A computer member who has just spoken is online, whenever the clan's list last saw him.
+            if (
+                string.IsNullOrEmpty(chat.Sender)
+                && chat.Member is { } speaker
+                && ClanManager.Current.Clan.GetMember(speaker.Pk) is { IsBot: true } bot
+                && chat.GetDateTime > bot.LastSeen
+            )
+                bot.LastSeen = chat.GetDateTime;
             if (chat.Sender == HalvexBackend.Instance.CurrentUser.UserId)
                 return;
         }

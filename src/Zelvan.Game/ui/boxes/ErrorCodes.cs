@@ -100,6 +100,7 @@ public static class ErrorCodes
         "Clan-Is-Closed",
         "Request-Exists",
         "Help-Cooldown",
+        "Energy-Full",
         "Not-Enough-Calory",
         "Not-Win",
         "Not-Prize",

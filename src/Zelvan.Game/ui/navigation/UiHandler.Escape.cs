@@ -22,7 +22,7 @@ partial class UiHandler
 
     /// <summary>
     /// The phone's back button: it acts on whatever is on top. From a side tab it goes to the frame's first page, and
-    /// only there does it ask to quit.
+    /// only there does it ask to quit; the clan frame's first page goes back to the main frame, the way its house tab does.
     /// </summary>
     void GoBack()
     {
@@ -45,6 +45,12 @@ partial class UiHandler
             && page.nameMenu != pages.HomePage
         )
             ChangeMenu(pages.HomePage, _isOnSide: true);
+        else if (
+            IsActiveMenu
+            && currentMenu is { IsBaseMenu: true }
+            && CurrentMenuController is { IsMain: false } clans
+        )
+            clans.GetSideMenu(NameMenu.Main).Get<ButtonSideMenu>()!.OnClick();
         else if (currentMenu is null or { IsBaseMenu: true } && IsActiveMenu)
             ExitGame();
         else if (IsActiveMenu && CurrentMenuController is { Back.ActiveSelf: true } frame)
