@@ -52,7 +52,7 @@ static class ClanSchedule
         var record = new ClanRecord
         {
             IsComputer = true,
-            Name = $"{plan.Name} {string.Concat(leagueId.ToString().Select(digit => (char)('۰' + digit - '0')))}",
+            Name = ComputerName(clan, leagueId, place),
             IsOpen = false,
             Logo = plan.Logo,
             Design = plan.Design ?? new(),
@@ -70,6 +70,36 @@ static class ClanSchedule
             clan.Store.Save(bot);
         }
         return record;
+    }
+
+    /// <summary>
+    /// A name no clan has yet: the first word of its planned clan, whose emblem it wears, and a place of another.
+    /// Each league takes other places, turned by the clan's place in it, so that no two clans of a league share one;
+    /// only once every pair has been given does a name come round again, then with a number.
+    /// </summary>
+    public static string ComputerName(ClanCall clan, int leagueId, int place)
+    {
+        var world = clan.Settings.World;
+        var plan = world.Clans[place % world.Clans.Count];
+        var first = plan.Name[..Math.Max(0, plan.Name.LastIndexOf(' '))];
+        var others = world
+            .Clans.Select(other => other.Name[(other.Name.LastIndexOf(' ') + 1)..])
+            .Concat(world.Places ?? [])
+            .Distinct()
+            .Where(where => $"{first} {where}" != plan.Name)
+            .ToList();
+        if (first.Length == 0 || others.Count == 0)
+            (first, others) = (plan.Name, [""]);
+        var rounds = (clan.Settings.Data.League.Capacity + world.Clans.Count - 1) / world.Clans.Count;
+        for (var turn = leagueId * rounds + place / world.Clans.Count; ; turn++)
+        {
+            var where = others[(turn + place) % others.Count];
+            var name = $"{first} {where}".Trim();
+            if (turn / others.Count is > 0 and var again)
+                name += " " + string.Concat((again + 1).ToString().Select(digit => (char)('۰' + digit - '0')));
+            if (!clan.Store.IsNameTaken(name))
+                return name;
+        }
     }
 
     static void Plan(ClanCall clan, ClanMatchStore store, int leagueId, int day)

@@ -12,6 +12,12 @@ public class ClanLeagueTests : ClanTest
 
         var clans = league["clans"]!.AsArray();
         Assert.Equal(8, clans.Count);
+        // The clans that fill it are named anew, and not after the world's clans with a number.
+        var names = clans.Select(entry => (string)entry!["name"]!).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
+        var world = await As(captain, call => new ClanStore(call.Db).Clans("league_id = 1").ConvertAll(c => c.Name));
+        Assert.All(names, name => Assert.DoesNotContain(world, taken => name == taken || name.StartsWith(taken + " ")));
+        Assert.All(names, name => Assert.False(char.IsDigit(name[^1]), name));
         Assert.All(clans, entry => Assert.NotEmpty(entry!["members"]!.AsArray()));
         Assert.Equal(8, league["clans_in_league"]!.AsArray().Count);
         var matches = league["matches"]!.AsArray();
