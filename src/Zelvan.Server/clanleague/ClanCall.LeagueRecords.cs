@@ -102,7 +102,7 @@ sealed partial class ClanCall
     /// <summary>The first day whose matches a member may still take the prize of.</summary>
     public int RecentFrom => ClanSchedule.Day(Call.Now) - ClanLeagueEndpoints.UntakenDays;
 
-    /// <summary>The league's settled matches of the last days, with who played in each: read anew only when more are settled.</summary>
+    /// <summary>The league's settled matches of the last days, with who spun in each: read anew only when more are settled.</summary>
     public List<PlayedMatch> Recent(int leagueId)
     {
         var (store, from) = (new ClanMatchStore(Store.Db), RecentFrom);
@@ -116,7 +116,12 @@ sealed partial class ClanCall
                     .SettledOfLeague(leagueId, from)
                     .ConvertAll(match => new PlayedMatch(
                         match.Id,
-                        [.. match.Duels.SelectMany(duel => duel.Lines).Select(line => line.Member)]
+                        [
+                            .. match
+                                .Duels.SelectMany(duel => duel.Lines)
+                                .Where(line => line.Played)
+                                .Select(line => line.Member),
+                        ]
                     ))
         );
     }

@@ -163,19 +163,20 @@ static class ClanSchedule
     /// The strongest meet the strongest: members by level, round again when a clan has fewer than twelve. In a clan of
     /// more, its players have their places before its computer members, so that one who has just joined plays too.
     /// </summary>
+    static List<MemberRecord> Ranked(ClanCall clan, int clanId) =>
+        [
+            .. clan
+                .Store.Members(clanId)
+                .OrderBy(member => member.IsBot)
+                .ThenByDescending(member => member.Level)
+                .Take(ClanMatchRecord.DuelsPerMatch)
+                .OrderByDescending(member => member.Level)
+                .ThenBy(member => member.Id),
+        ];
+
     static List<DuelRecord> Duels(ClanCall clan, int home, int away)
     {
-        List<MemberRecord> Ranked(int clanId) =>
-            [
-                .. clan
-                    .Store.Members(clanId)
-                    .OrderBy(member => member.IsBot)
-                    .ThenByDescending(member => member.Level)
-                    .Take(ClanMatchRecord.DuelsPerMatch)
-                    .OrderByDescending(member => member.Level)
-                    .ThenBy(member => member.Id),
-            ];
-        var (homes, aways) = (Ranked(home), Ranked(away));
+        var (homes, aways) = (Ranked(clan, home), Ranked(clan, away));
         if (homes.Count == 0 || aways.Count == 0)
             return [];
         return
@@ -189,6 +190,42 @@ static class ClanSchedule
                     AwayLines = [new() { Member = aways[index % aways.Count].Id, Main = true }],
                 }),
         ];
+    }
+
+    /// <summary>
+    /// Draws the clan up again in its matches still to come, once a member has come or gone: one who has joined takes
+    /// his places at once, and one who has left hands his on. A duel its member has spun in stays his.
+    /// </summary>
+    public static void Recast(ClanCall clan, int clanId)
+    {
+        if (clan.Store.LeagueOf(clanId) is not (> 0 and var leagueId))
+            return;
+        var store = new ClanMatchStore(clan.Store.Db);
+        var today = Day(clan.Call.Now);
+        List<MemberRecord>? ranked = null;
+        foreach (
+            var match in store
+                .OfDay(leagueId, today)
+                .Concat(store.OfDay(leagueId, today + 1))
+                .Where(match => match.Has(clanId) && !match.Settled && clan.Call.Now <= match.MatchTime)
+        )
+        {
+            ranked ??= Ranked(clan, clanId);
+            if (ranked.Count == 0)
+                continue;
+            var changed = false;
+            foreach (var duel in match.Duels)
+            {
+                var side = duel.Side(match.Home == clanId);
+                if (side.Find(line => line.Main) is not { Played: false } main)
+                    continue;
+                var member = ranked[duel.Index % ranked.Count].Id;
+                changed |= main.Member != member;
+                main.Member = member;
+            }
+            if (changed)
+                store.Save(match);
+        }
     }
 
     /// <summary>

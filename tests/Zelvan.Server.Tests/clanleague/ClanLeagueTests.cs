@@ -90,6 +90,18 @@ public class ClanLeagueTests : ClanTest
         var missing = await socket.Next("Match", frame => (string?)frame["id"] == "x");
         Assert.Equal((false, "Match-Not-Found"), ((bool)missing["success"]!, (string?)missing["data"]));
 
+        // Tomorrow's match he is drawn up for and never spins in earns him nothing; today's, in which he spins once, does.
+        var skipped = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![1]!["pk"]!;
+        await socket.Send(
+            new
+            {
+                id = "s",
+                type = "Spin",
+                data = new { member_match_id = duel, multiplier = 1 },
+            }
+        );
+        Assert.True((bool)(await socket.Next("Spin", frame => (string?)frame["id"] == "s"))["success"]!);
+
         Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! + 60);
         var ended = (await socket.Next("EndMatch"))["data"]!;
         Assert.Equal(pk, (int)ended["pk"]!);
@@ -107,6 +119,51 @@ public class ClanLeagueTests : ClanTest
         Clock.Now = Clock.Now.AddHours(1);
         await CaughtUp();
         Assert.False(socket.Has("EndMatch"));
+
+        Clock.Now = Clock.Now.AddDays(1);
+        Assert.Equal(skipped, (int)(await socket.Next("EndMatch"))["data"]!["pk"]!);
+        Assert.DoesNotContain(skipped, Untaken(await Own(captain, clan)));
+        (await captain.Post("/api/clan/match/prize/", new { match_id = skipped })).ExpectError("Match-Not-Found");
+    }
+
+    [Fact]
+    public async Task A_member_who_joins_takes_places_in_the_matches_to_come_and_one_who_goes_hands_his_on()
+    {
+        var (captain, clan) = await Captain("تنها");
+        var today = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
+        var home = (int)today["home_clan"]! == clan ? "home_possession" : "away_possession";
+        var mine = (int)today["member_matches"]![0]![home]![0]!["id"]!;
+        await using var socket = await ClanSocket.Open(Server.Address, captain);
+        await socket.Send(
+            new
+            {
+                id = "s",
+                type = "Spin",
+                data = new { member_match_id = (int)today["member_matches"]![5]!["pk"]!, multiplier = 1 },
+            }
+        );
+        await socket.Next("Spin", frame => (string?)frame["id"] == "s");
+
+        var mate = await Member();
+        (await mate.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
+        var theirs = (int)(await Own(mate, clan))["pk"]!;
+        List<int> Mains(JsonNode league, int index)
+        {
+            var match = league["matches"]![index]!;
+            var side = (int)match["home_clan"]! == clan ? "home_possession" : "away_possession";
+            return [.. match["member_matches"]!.AsArray().Select(duel => (int)duel![side]![0]!["id"]!)];
+        }
+        var league = (await captain.Get("/api/clan/league/get/")).Expect(200);
+        // Every other duel is the new member's, but for the one the captain spun in, which stays his.
+        Assert.Equal(
+            [.. Enumerable.Range(0, 12).Select(index => index % 2 == 1 && index != 5 ? theirs : mine)],
+            Mains(league, 0)
+        );
+        Assert.Equal([.. Enumerable.Range(0, 12).Select(index => index % 2 == 1 ? theirs : mine)], Mains(league, 1));
+
+        (await captain.Post("/api/clan/member/kick/", new { member_id = theirs })).Expect(200);
+        league = (await captain.Get("/api/clan/league/get/")).Expect(200);
+        Assert.All(Mains(league, 1), main => Assert.Equal(mine, main));
     }
 
     [Fact]
