@@ -12,8 +12,12 @@ public class ClanSeasonTests : ClanTest
         (await player.Post("/api/clan/member/join/", new { clan_id = clanId })).Expect(200);
         (await player.Get("/api/clan/league/get/")).Expect(200);
 
-        // The clock stands on a season's last day; the next day is of the next season.
-        Clock.Now = Clock.Now.AddDays(1);
+        // The clock stands on a season's last day, which ends with its match at the deadline, and not at midnight.
+        var deadline = ClanSchedule.Deadline(ClanSchedule.Day((int)Clock.Now.ToUnixTimeSeconds()));
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(deadline - 60);
+        (await player.Get("/api/clan/league/get/")).Expect(200);
+        Assert.Empty((await Own(player, clanId))["remote_prize"]!.AsArray());
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(deadline + 60);
         (await player.Get("/api/clan/league/get/")).Expect(200);
         var prizes = (await Own(player, clanId))["remote_prize"]!.AsArray();
         Assert.Contains(prizes, prize => (string?)prize!["type"] == nameof(RemoteClanPrizeType.League));
