@@ -108,6 +108,17 @@ public static class ClanLeaguePlay
             game.StepClockTo(game.Host.Clock.Now);
         }
 
+        /// <summary>The deadline of the last match of the first clan season that ends after the time given.</summary>
+        public int ClanSeasonsLastDeadline(DateTimeOffset after) =>
+            game.OnClans(clan =>
+            {
+                var weeks = Server.ClanSchedule.Weeks(clan);
+                var last = (Server.ClanSchedule.Day(clan.Call.Now) / weeks + 1) * weeks - 1;
+                while (Server.ClanSchedule.Deadline(last) <= after.ToUnixTimeSeconds())
+                    last += weeks;
+                return Server.ClanSchedule.Deadline(last);
+            });
+
         /// <summary>Steps both clocks past the season's last deadline into the next season, which hands out its prizes.</summary>
         public void EndClanSeason()
         {

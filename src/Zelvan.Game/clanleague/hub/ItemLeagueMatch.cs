@@ -17,7 +17,7 @@ public sealed partial class ItemLeagueMatch : Component
         txtDay;
 
     [Wired]
-    LocalizedText CenterDetail;
+    internal LocalizedText CenterDetail;
 
     [Wired]
     internal Node PlayMatch,
