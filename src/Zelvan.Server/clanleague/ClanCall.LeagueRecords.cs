@@ -50,7 +50,7 @@ sealed partial class ClanCall
         var leagueId = LeagueOf(member.ClanId);
         if (leagueId <= 0 || !Tallies(leagueId).TryGetValue(member.Id, out var tally))
             return null;
-        var season = ClanSchedule.Day(Call.Now) / ClanSchedule.Weeks(this) + 1;
+        var season = ClanSchedule.Season(this);
         return new MemberLeagueView(
             member.Id,
             member.Id,
@@ -74,7 +74,7 @@ sealed partial class ClanCall
     public Dictionary<int, SeasonTally> Tallies(int leagueId, int? of = null)
     {
         var weeks = ClanSchedule.Weeks(this);
-        var season = of ?? ClanSchedule.Day(Call.Now) / weeks + 1;
+        var season = of ?? ClanSchedule.Season(this);
         if (tallies.TryGetValue((leagueId, season), out var known))
             return known;
         var (store, from) = (new ClanMatchStore(Store.Db), (season - 1) * weeks);

@@ -92,9 +92,7 @@ static class ClanSeason
     /// </summary>
     public static void CloseEnded(ClanCall clan)
     {
-        var today = ClanSchedule.Day(clan.Call.Now);
-        var played = clan.Call.Now > ClanSchedule.Deadline(today) ? today + 1 : today;
-        var ended = played / ClanSchedule.Weeks(clan);
+        var ended = ClanSchedule.Season(clan) - 1;
         if (ended < 1)
             return;
         foreach (var league in ClanLeagueWorld.Watched(clan))
