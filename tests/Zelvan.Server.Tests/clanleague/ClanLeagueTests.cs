@@ -18,6 +18,7 @@ public class ClanLeagueTests : ClanTest
         var world = await As(captain, call => new ClanStore(call.Db).Clans("league_id = 1").ConvertAll(c => c.Name));
         Assert.All(names, name => Assert.DoesNotContain(world, taken => name == taken || name.StartsWith(taken + " ")));
         Assert.All(names, name => Assert.False(char.IsDigit(name[^1]), name));
+
         Assert.All(clans, entry => Assert.NotEmpty(entry!["members"]!.AsArray()));
         Assert.Equal(8, league["clans_in_league"]!.AsArray().Count);
         var matches = league["matches"]!.AsArray();
@@ -44,6 +45,35 @@ public class ClanLeagueTests : ClanTest
         // The same day asked again keeps its fixtures.
         var again = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]!.AsArray();
         Assert.Equal((int)today["pk"]!, (int)again[0]!["pk"]!);
+    }
+
+    [Fact]
+    public async Task A_league_whose_clans_were_named_as_numbered_copies_names_them_anew_at_the_next_start()
+    {
+        var (captain, _) = await Captain("تنها");
+        var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
+        var copies = await As(
+            captain,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                var world = store.Clans("league_id = 1").ConvertAll(record => record.Name);
+                var fill = store.InLeague(leagueId).FindAll(record => record.IsComputer);
+                foreach (var (record, i) in fill.Select((record, i) => (record, i)))
+                {
+                    record.Name = $"{world[i % world.Count]} ۲";
+                    store.Save(record);
+                }
+                return fill.ConvertAll(record => (record.Id, record.Logo));
+            }
+        );
+
+        await Restart();
+        var renamed = await As(captain, call => copies.ConvertAll(copy => new ClanStore(call.Db).FindClan(copy.Id)!));
+        Assert.All(renamed, record => Assert.False(char.IsDigit(record.Name[^1]), record.Name));
+        Assert.Equal(renamed.Count, renamed.Select(record => record.Name).Distinct().Count());
+        // Each keeps its emblem, whose creature its new name still calls.
+        Assert.Equal(copies.ConvertAll(copy => copy.Logo), renamed.ConvertAll(record => record.Logo));
     }
 
     [Fact]
