@@ -30,6 +30,7 @@ public static class ClanLeaguePlay
         {
             game.OpenClanLeague();
             var match = game.Clans.League.Matches[0];
+            game.SpinInTodaysMatch();
             while (game.Host.Clock.Now.ToUnixTimeSeconds() < match.MatchTime + 60)
             {
                 game.Host.Clock.Advance(3600);
@@ -53,6 +54,26 @@ public static class ClanLeaguePlay
             game.Driver.Await(() => !game.Clans.CurrentMember!.UncompletedMatches.Contains(matchPk), "the prize taken");
             game.Driver.Run(2);
         }
+
+        /// <summary>Spins once in the player's own member match of today, on the server, as the slot machine would.</summary>
+        public void SpinInTodaysMatch() =>
+            game.OnClans(clan =>
+            {
+                var store = new ClanMatchStore(clan.Store.Db);
+                var me = clan.Mine!;
+                var match = store
+                    .OfDay(clan.MyClan.LeagueId, ClanSchedule.Day(clan.Call.Now))
+                    .Find(match => match.Has(me.ClanId))!;
+                var duel = match.Duels.First(duel => duel.Lines.Any(line => line.Main && line.Member == me.Id));
+                (me.Energy, me.EnergyRefill) = (
+                    Math.Max(me.Energy, clan.Call.Content.ClanLeague.SpinCost),
+                    clan.Call.Now
+                );
+                ClanSpin.Play(clan, me, match, duel, 1);
+                store.Save(match);
+                clan.Store.Save(me);
+                return 0;
+            });
 
         /// <summary>Whether the server has the player's prize of a member match as taken.</summary>
         public bool ClanMatchPrizeTaken(int matchPk) =>
@@ -86,6 +107,17 @@ public static class ClanLeaguePlay
             }
             game.StepClockTo(game.Host.Clock.Now);
         }
+
+        /// <summary>The deadline of the last match of the first clan season that ends after the time given.</summary>
+        public int ClanSeasonsLastDeadline(DateTimeOffset after) =>
+            game.OnClans(clan =>
+            {
+                var weeks = Server.ClanSchedule.Weeks(clan);
+                var last = (Server.ClanSchedule.Day(clan.Call.Now) / weeks + 1) * weeks - 1;
+                while (Server.ClanSchedule.Deadline(last) <= after.ToUnixTimeSeconds())
+                    last += weeks;
+                return Server.ClanSchedule.Deadline(last);
+            });
 
         /// <summary>Steps both clocks past the season's last deadline into the next season, which hands out its prizes.</summary>
         public void EndClanSeason()

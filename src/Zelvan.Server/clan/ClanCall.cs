@@ -136,6 +136,7 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
         member.ClanId = clan.Id;
         member.Role = member.IsBot && role != RoleClan.Captain ? member.Activity : role;
         Store.Save(member);
+        ClanSchedule.Recast(this, clan.Id);
         foreach (var request in Store.PendingRequestsOf(member.Id))
             Decide(Store.SetStatus(request, RequestStatus.Canceled));
         News(clan.Id, member, ChatNewsType.Join);
@@ -151,6 +152,7 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
         var wasCaptain = member.Role == RoleClan.Captain;
         member.Role = member.IsBot ? member.Activity : RoleClan.Member;
         Store.Save(member);
+        ClanSchedule.Recast(this, clan.Id);
         News(clan.Id, member, why);
         var rest = Store.Members(clan.Id);
         if (wasCaptain && (rest.Find(other => !other.IsBot) ?? rest.FirstOrDefault()) is { } heir)

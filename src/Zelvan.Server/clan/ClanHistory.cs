@@ -23,7 +23,7 @@ static class ClanHistory
 
     public static object Of(ClanCall clan, ClanRecord record)
     {
-        var current = ClanSchedule.Day(clan.Call.Now) / ClanSchedule.Weeks(clan) + 1;
+        var current = ClanSchedule.Season(clan);
         var played = new ClanMatchStore(clan.Store.Db)
             .OfLeague(record.LeagueId, 0)
             .FindAll(match => match.Settled && match.Season > 0);

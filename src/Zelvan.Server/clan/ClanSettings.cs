@@ -159,11 +159,13 @@ sealed record ClanLevel(int Level, int Calory, int Energy, ClanPrize? Earn = nul
 sealed record ClanEnergyRow(TypeGamePlay Type, int Max, int Count, int Len);
 
 /// <summary>clubs/clans.json: the computer clans, the names of their members and what they say.</summary>
+/// <param name="Places">More places for the names of the clans that fill a league, beside those of the planned clans.</param>
 sealed record ClanWorldPlan(
     List<ComputerClanPlan> Clans,
     List<string> Names,
     List<string> Answers,
-    List<string> Greetings
+    List<string> Greetings,
+    List<string>? Places = null
 );
 
 /// <param name="Design">The emblem it wears over its logo, drawn to match its name; none wears the logo.</param>

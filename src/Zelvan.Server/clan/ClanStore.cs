@@ -60,6 +60,9 @@ sealed class ClanStore(IDbConnection db)
     }
 
     /// <summary>The clans of a league, by their ids.</summary>
+    public bool IsNameTaken(string name) =>
+        db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM clans WHERE name = @name)", new { name });
+
     public List<ClanRecord> InLeague(int leagueId) => Clans("league_id = @leagueId", new { leagueId });
 
     public bool IsLeague(int leagueId) =>

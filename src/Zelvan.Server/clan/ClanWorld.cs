@@ -270,6 +270,13 @@ sealed class ClanWorld
                 (founded.Design, founded.WearsDesign) = (design, true);
                 clan.Store.Save(founded);
             }
+        // A league's clan once took a planned clan's name and its league's number: it is given a name of its own.
+        foreach (var copy in computer.Where(record => record.LeagueId > 1))
+            if (plan.Clans.FindIndex(planned => IsNumbered(copy.Name, planned.Name)) is >= 0 and var place)
+            {
+                copy.Name = ClanSchedule.ComputerName(clan, copy.LeagueId, place);
+                clan.Store.Save(copy);
+            }
         var known = computer.Select(record => record.Name).ToHashSet();
         foreach (var planned in plan.Clans.Where(planned => !known.Contains(planned.Name)))
         {
@@ -298,6 +305,11 @@ sealed class ClanWorld
             NewBot(clan, 1 + clan.Call.Random.Next(6));
         return new NoData();
     }
+
+    static bool IsNumbered(string name, string planned) =>
+        name.Length > planned.Length + 1
+        && name.StartsWith(planned + " ", StringComparison.Ordinal)
+        && name[(planned.Length + 1)..].All(char.IsDigit);
 
     /// <summary>
     /// A new computer member. Its name is drawn from those not in <paramref name="taken"/> (the names of the clan it is

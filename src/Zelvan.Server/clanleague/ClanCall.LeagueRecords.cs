@@ -50,7 +50,7 @@ sealed partial class ClanCall
         var leagueId = LeagueOf(member.ClanId);
         if (leagueId <= 0 || !Tallies(leagueId).TryGetValue(member.Id, out var tally))
             return null;
-        var season = ClanSchedule.Day(Call.Now) / ClanSchedule.Weeks(this) + 1;
+        var season = ClanSchedule.Season(this);
         return new MemberLeagueView(
             member.Id,
             member.Id,
@@ -74,7 +74,7 @@ sealed partial class ClanCall
     public Dictionary<int, SeasonTally> Tallies(int leagueId, int? of = null)
     {
         var weeks = ClanSchedule.Weeks(this);
-        var season = of ?? ClanSchedule.Day(Call.Now) / weeks + 1;
+        var season = of ?? ClanSchedule.Season(this);
         if (tallies.TryGetValue((leagueId, season), out var known))
             return known;
         var (store, from) = (new ClanMatchStore(Store.Db), (season - 1) * weeks);
@@ -102,7 +102,7 @@ sealed partial class ClanCall
     /// <summary>The first day whose matches a member may still take the prize of.</summary>
     public int RecentFrom => ClanSchedule.Day(Call.Now) - ClanLeagueEndpoints.UntakenDays;
 
-    /// <summary>The league's settled matches of the last days, with who played in each: read anew only when more are settled.</summary>
+    /// <summary>The league's settled matches of the last days, with who spun in each: read anew only when more are settled.</summary>
     public List<PlayedMatch> Recent(int leagueId)
     {
         var (store, from) = (new ClanMatchStore(Store.Db), RecentFrom);
@@ -116,7 +116,12 @@ sealed partial class ClanCall
                     .SettledOfLeague(leagueId, from)
                     .ConvertAll(match => new PlayedMatch(
                         match.Id,
-                        [.. match.Duels.SelectMany(duel => duel.Lines).Select(line => line.Member)]
+                        [
+                            .. match
+                                .Duels.SelectMany(duel => duel.Lines)
+                                .Where(line => line.Played)
+                                .Select(line => line.Member),
+                        ]
                     ))
         );
     }

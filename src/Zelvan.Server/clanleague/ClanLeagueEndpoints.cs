@@ -31,13 +31,13 @@ static class ClanLeagueEndpoints
         return handle(clan, request);
     }
 
-    /// <summary>This season's matches; with <paramref name="ahead"/>, also tomorrow's when it opens the next season.</summary>
+    /// <summary>This season's matches; with <paramref name="ahead"/>, also those of the days after it.</summary>
     static List<ClanMatchRecord> Season(ClanCall clan, int leagueId, bool ahead = false, int? of = null)
     {
         ClanSchedule.Ensure(clan, leagueId);
         var today = ClanSchedule.Day(clan.Call.Now);
         var weeks = ClanSchedule.Weeks(clan);
-        var season = of ?? today / weeks + 1;
+        var season = of ?? ClanSchedule.Season(clan);
         return new ClanMatchStore(clan.Store.Db)
             .OfLeague(leagueId, (season - 1) * weeks)
             .FindAll(match => match.Season == season || ahead && match.Day > today);
@@ -50,7 +50,7 @@ static class ClanLeagueEndpoints
         var clans = ClanSchedule.Clans(clan, mine.LeagueId);
         return new ClanLeagueView(
             mine.LeagueId,
-            ClanSchedule.Day(clan.Call.Now) / ClanSchedule.Weeks(clan) + 1,
+            ClanSchedule.Season(clan),
             false,
             clans.ConvertAll(record => clan.View(record)),
             Table(clan, mine.LeagueId, withClans: false),

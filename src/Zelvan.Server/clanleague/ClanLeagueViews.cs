@@ -84,7 +84,8 @@ sealed record LineView(
     int Goal,
     int Assist,
     int Time,
-    int Distance
+    int Distance,
+    int Spins
 );
 
 sealed record MemberBoardRow(int Rank, float Score, MemberBoardData Data);
@@ -128,6 +129,7 @@ static class ClanLeagueViews
             line.Goal,
             line.Assist,
             line.Time,
-            line.Distance
+            line.Distance,
+            line.Spins
         ));
 }

@@ -33,7 +33,9 @@ sealed class ClanMatchRecord
 
     public static int MatchOfDuel(int duelPk) => (duelPk - 1) / 100;
 
-    public bool TookPart(int memberId) => Duels.Exists(duel => duel.Lines.Any(line => line.Member == memberId));
+    /// <summary>Whether the member played in it: a place in its duels that he never spun for earns nothing.</summary>
+    public bool TookPart(int memberId) =>
+        Duels.Exists(duel => duel.Lines.Any(line => line.Member == memberId && line.Played));
 }
 
 /// <summary>One duel: the lines of each side, its main member first, then those who assist him.</summary>
@@ -58,4 +60,10 @@ sealed class PossessionLine
     public int Assist { get; set; }
     public int Time { get; set; }
     public int Distance { get; set; }
+
+    /// <summary>How often the member spun in this duel; a line kept from before they were counted shows its possession.</summary>
+    public int Spins { get; set; }
+
+    [JsonIgnore]
+    public bool Played => Spins > 0 || Possession > 0;
 }

@@ -19,6 +19,14 @@ static class ClanSchedule
 
     public static int Weeks(ClanCall clan) => ClanRules.Weeks(clan.Settings.Data.League.Capacity);
 
+    /// <summary>The season under way: one ends with its last match, at that evening's deadline, and not at midnight.</summary>
+    public static int Season(ClanCall clan)
+    {
+        var today = Day(clan.Call.Now);
+        var day = clan.Call.Now > Deadline(today) ? today + 1 : today;
+        return day / Weeks(clan) + 1;
+    }
+
     /// <summary>
     /// Makes today's and tomorrow's matches of the league when they are missing. A day whose deadline has passed is
     /// not drawn up: its match could be played by nobody, and a clan that came in that evening would be given a place
@@ -52,7 +60,7 @@ static class ClanSchedule
         var record = new ClanRecord
         {
             IsComputer = true,
-            Name = $"{plan.Name} {string.Concat(leagueId.ToString().Select(digit => (char)('۰' + digit - '0')))}",
+            Name = ComputerName(clan, leagueId, place),
             IsOpen = false,
             Logo = plan.Logo,
             Design = plan.Design ?? new(),
@@ -70,6 +78,36 @@ static class ClanSchedule
             clan.Store.Save(bot);
         }
         return record;
+    }
+
+    /// <summary>
+    /// A name no clan has yet: the first word of its planned clan, whose emblem it wears, and a place of another.
+    /// Each league takes other places, turned by the clan's place in it, so that no two clans of a league share one;
+    /// only once every pair has been given does a name come round again, then with a number.
+    /// </summary>
+    public static string ComputerName(ClanCall clan, int leagueId, int place)
+    {
+        var world = clan.Settings.World;
+        var plan = world.Clans[place % world.Clans.Count];
+        var first = plan.Name[..Math.Max(0, plan.Name.LastIndexOf(' '))];
+        var others = world
+            .Clans.Select(other => other.Name[(other.Name.LastIndexOf(' ') + 1)..])
+            .Concat(world.Places ?? [])
+            .Distinct()
+            .Where(where => $"{first} {where}" != plan.Name)
+            .ToList();
+        if (first.Length == 0 || others.Count == 0)
+            (first, others) = (plan.Name, [""]);
+        var rounds = (clan.Settings.Data.League.Capacity + world.Clans.Count - 1) / world.Clans.Count;
+        for (var turn = leagueId * rounds + place / world.Clans.Count; ; turn++)
+        {
+            var where = others[(turn + place) % others.Count];
+            var name = $"{first} {where}".Trim();
+            if (turn / others.Count is > 0 and var again)
+                name += " " + string.Concat((again + 1).ToString().Select(digit => (char)('۰' + digit - '0')));
+            if (!clan.Store.IsNameTaken(name))
+                return name;
+        }
     }
 
     static void Plan(ClanCall clan, ClanMatchStore store, int leagueId, int day)
@@ -133,19 +171,20 @@ static class ClanSchedule
     /// The strongest meet the strongest: members by level, round again when a clan has fewer than twelve. In a clan of
     /// more, its players have their places before its computer members, so that one who has just joined plays too.
     /// </summary>
+    static List<MemberRecord> Ranked(ClanCall clan, int clanId) =>
+        [
+            .. clan
+                .Store.Members(clanId)
+                .OrderBy(member => member.IsBot)
+                .ThenByDescending(member => member.Level)
+                .Take(ClanMatchRecord.DuelsPerMatch)
+                .OrderByDescending(member => member.Level)
+                .ThenBy(member => member.Id),
+        ];
+
     static List<DuelRecord> Duels(ClanCall clan, int home, int away)
     {
-        List<MemberRecord> Ranked(int clanId) =>
-            [
-                .. clan
-                    .Store.Members(clanId)
-                    .OrderBy(member => member.IsBot)
-                    .ThenByDescending(member => member.Level)
-                    .Take(ClanMatchRecord.DuelsPerMatch)
-                    .OrderByDescending(member => member.Level)
-                    .ThenBy(member => member.Id),
-            ];
-        var (homes, aways) = (Ranked(home), Ranked(away));
+        var (homes, aways) = (Ranked(clan, home), Ranked(clan, away));
         if (homes.Count == 0 || aways.Count == 0)
             return [];
         return
@@ -159,6 +198,42 @@ static class ClanSchedule
                     AwayLines = [new() { Member = aways[index % aways.Count].Id, Main = true }],
                 }),
         ];
+    }
+
+    /// <summary>
+    /// Draws the clan up again in its matches still to come, once a member has come or gone: one who has joined takes
+    /// his places at once, and one who has left hands his on. A duel its member has spun in stays his.
+    /// </summary>
+    public static void Recast(ClanCall clan, int clanId)
+    {
+        if (clan.Store.LeagueOf(clanId) is not (> 0 and var leagueId))
+            return;
+        var store = new ClanMatchStore(clan.Store.Db);
+        var today = Day(clan.Call.Now);
+        List<MemberRecord>? ranked = null;
+        foreach (
+            var match in store
+                .OfDay(leagueId, today)
+                .Concat(store.OfDay(leagueId, today + 1))
+                .Where(match => match.Has(clanId) && !match.Settled && clan.Call.Now <= match.MatchTime)
+        )
+        {
+            ranked ??= Ranked(clan, clanId);
+            if (ranked.Count == 0)
+                continue;
+            var changed = false;
+            foreach (var duel in match.Duels)
+            {
+                var side = duel.Side(match.Home == clanId);
+                if (side.Find(line => line.Main) is not { Played: false } main)
+                    continue;
+                var member = ranked[duel.Index % ranked.Count].Id;
+                changed |= main.Member != member;
+                main.Member = member;
+            }
+            if (changed)
+                store.Save(match);
+        }
     }
 
     /// <summary>

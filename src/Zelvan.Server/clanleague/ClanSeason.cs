@@ -86,10 +86,13 @@ static class ClanSeason
         CloseEnded(clan);
     }
 
-    /// <summary>Hands out the season just ended in every league that a player has a clan in.</summary>
+    /// <summary>
+    /// Hands out the season just ended in every league that a player has a clan in. A season ends with its last
+    /// match, at that evening's deadline, and not at the midnight after.
+    /// </summary>
     public static void CloseEnded(ClanCall clan)
     {
-        var ended = ClanSchedule.Day(clan.Call.Now) / ClanSchedule.Weeks(clan);
+        var ended = ClanSchedule.Season(clan) - 1;
         if (ended < 1)
             return;
         foreach (var league in ClanLeagueWorld.Watched(clan))

@@ -95,6 +95,7 @@ static class ClanSpin
         }
         var possession = ClanReels.Possession(result) * multiplier;
         line.Possession += possession;
+        line.Spins++;
         earn.Add(new(CurrencyType.Possession, possession, side.Sum(line => line.Possession)));
         return new(result, [cost], earn, keeper, ClanLeagueViews.View(match, duel));
     }

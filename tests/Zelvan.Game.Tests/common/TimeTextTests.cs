@@ -70,20 +70,33 @@ public sealed class TimeTextTests : UtilityTest
 
     const int TehranSeconds = 3 * 3600 + 1800;
 
-    [Fact]
-    public void Relative_texts_follow_the_server_clock()
+    [Theory]
+    [InlineData(3.5)]
+    [InlineData(0)]
+    [InlineData(-8)]
+    public void Relative_texts_follow_the_server_clock_and_the_games_zone_whatever_the_devices(double deviceHours)
     {
+        Driver.Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "Device",
+            TimeSpan.FromHours(deviceHours),
+            null,
+            null
+        );
         long now = Unix("2025-03-28 19:00");
         SetNow((int)now);
-        long afterLocalMidnight = now + 2 * 3600;
+        long afterGameMidnight = now + 2 * 3600;
+        long deadline = Unix("2025-03-29 18:30");
 
-        Assert.Equal(("فردا", "امروز"), (afterLocalMidnight.ToDay(), afterLocalMidnight.ToDay(false)));
-        Assert.Equal("00:30", afterLocalMidnight.GetClock());
+        Assert.Equal(("فردا", "امروز"), (afterGameMidnight.ToDay(), afterGameMidnight.ToDay(false)));
+        Assert.Equal("00:30", afterGameMidnight.GetClock());
         Assert.Equal(
             ["همین الان", "1 دقیقه پیش", "6 روز پیش", "1404/01/01", "خیلی وقت پیش"],
             new[] { -5, 90, 7 * 86400 - 1, 7 * 86400, now }.Select(age => (now - age).ToDistanceChatTime())
         );
         Assert.Equal("ماه پیش", new DateTime(2025, 2, 1).ToDistanceLastSeen());
         Assert.Equal(Unix("2025-03-29"), ExtensionMethods.GetUnixTimeEndDaily());
+        // Past midnight in the game's zone, the evening's deadline is today's, at 22:00.
+        SetNow((int)afterGameMidnight);
+        Assert.Equal(("امروز", "22:00"), (deadline.ToDay(), deadline.GetClock()));
     }
 }

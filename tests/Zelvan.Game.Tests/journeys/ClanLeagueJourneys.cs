@@ -43,7 +43,8 @@ public class ClanLeagueJourneys
         game.Driver.Await(() => table.clanLeaderbord.Count(row => row.Node.ActiveSelf) == 8, "the whole table");
         game.Back();
 
-        // The deadline passes: the result waits to be seen, then its prize is taken, once.
+        // He spins once; the deadline passes: the result waits to be seen, then its prize is taken, once.
+        game.SpinInTodaysMatch();
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(match.MatchTime + 60);
         game.OpenTab(NameMenu.ClanMembers);
         hub = game.OpenClanLeague();
@@ -88,7 +89,10 @@ public class ClanLeagueJourneys
         // Three computer members join before the fixtures are made, so that they play and the player too.
         game.AddComputerMembers(3, 4, 5);
         game.OpenClanLeague();
-        game.PlayClanDays(7);
+        // He spins on the last day, whose result then waits for him to see it.
+        game.PlayClanDays(6);
+        game.SpinInTodaysMatch();
+        game.PlayClanDays(1);
         // The week crosses a season's end, whose prizes the frame offers first.
         game.TakeSeasonPrizes();
         game.OpenTab(NameMenu.ClanMembers);

@@ -12,6 +12,13 @@ public class ClanLeagueTests : ClanTest
 
         var clans = league["clans"]!.AsArray();
         Assert.Equal(8, clans.Count);
+        // The clans that fill it are named anew, and not after the world's clans with a number.
+        var names = clans.Select(entry => (string)entry!["name"]!).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
+        var world = await As(captain, call => new ClanStore(call.Db).Clans("league_id = 1").ConvertAll(c => c.Name));
+        Assert.All(names, name => Assert.DoesNotContain(world, taken => name == taken || name.StartsWith(taken + " ")));
+        Assert.All(names, name => Assert.False(char.IsDigit(name[^1]), name));
+
         Assert.All(clans, entry => Assert.NotEmpty(entry!["members"]!.AsArray()));
         Assert.Equal(8, league["clans_in_league"]!.AsArray().Count);
         var matches = league["matches"]!.AsArray();
@@ -38,6 +45,35 @@ public class ClanLeagueTests : ClanTest
         // The same day asked again keeps its fixtures.
         var again = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]!.AsArray();
         Assert.Equal((int)today["pk"]!, (int)again[0]!["pk"]!);
+    }
+
+    [Fact]
+    public async Task A_league_whose_clans_were_named_as_numbered_copies_names_them_anew_at_the_next_start()
+    {
+        var (captain, _) = await Captain("تنها");
+        var leagueId = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["pk"]!;
+        var copies = await As(
+            captain,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                var world = store.Clans("league_id = 1").ConvertAll(record => record.Name);
+                var fill = store.InLeague(leagueId).FindAll(record => record.IsComputer);
+                foreach (var (record, i) in fill.Select((record, i) => (record, i)))
+                {
+                    record.Name = $"{world[i % world.Count]} ۲";
+                    store.Save(record);
+                }
+                return fill.ConvertAll(record => (record.Id, record.Logo));
+            }
+        );
+
+        await Restart();
+        var renamed = await As(captain, call => copies.ConvertAll(copy => new ClanStore(call.Db).FindClan(copy.Id)!));
+        Assert.All(renamed, record => Assert.False(char.IsDigit(record.Name[^1]), record.Name));
+        Assert.Equal(renamed.Count, renamed.Select(record => record.Name).Distinct().Count());
+        // Each keeps its emblem, whose creature its new name still calls.
+        Assert.Equal(copies.ConvertAll(copy => copy.Logo), renamed.ConvertAll(record => record.Logo));
     }
 
     [Fact]
@@ -84,6 +120,18 @@ public class ClanLeagueTests : ClanTest
         var missing = await socket.Next("Match", frame => (string?)frame["id"] == "x");
         Assert.Equal((false, "Match-Not-Found"), ((bool)missing["success"]!, (string?)missing["data"]));
 
+        // Tomorrow's match he is drawn up for and never spins in earns him nothing; today's, in which he spins once, does.
+        var skipped = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![1]!["pk"]!;
+        await socket.Send(
+            new
+            {
+                id = "s",
+                type = "Spin",
+                data = new { member_match_id = duel, multiplier = 1 },
+            }
+        );
+        Assert.True((bool)(await socket.Next("Spin", frame => (string?)frame["id"] == "s"))["success"]!);
+
         Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! + 60);
         var ended = (await socket.Next("EndMatch"))["data"]!;
         Assert.Equal(pk, (int)ended["pk"]!);
@@ -101,6 +149,51 @@ public class ClanLeagueTests : ClanTest
         Clock.Now = Clock.Now.AddHours(1);
         await CaughtUp();
         Assert.False(socket.Has("EndMatch"));
+
+        Clock.Now = Clock.Now.AddDays(1);
+        Assert.Equal(skipped, (int)(await socket.Next("EndMatch"))["data"]!["pk"]!);
+        Assert.DoesNotContain(skipped, Untaken(await Own(captain, clan)));
+        (await captain.Post("/api/clan/match/prize/", new { match_id = skipped })).ExpectError("Match-Not-Found");
+    }
+
+    [Fact]
+    public async Task A_member_who_joins_takes_places_in_the_matches_to_come_and_one_who_goes_hands_his_on()
+    {
+        var (captain, clan) = await Captain("تنها");
+        var today = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
+        var home = (int)today["home_clan"]! == clan ? "home_possession" : "away_possession";
+        var mine = (int)today["member_matches"]![0]![home]![0]!["id"]!;
+        await using var socket = await ClanSocket.Open(Server.Address, captain);
+        await socket.Send(
+            new
+            {
+                id = "s",
+                type = "Spin",
+                data = new { member_match_id = (int)today["member_matches"]![5]!["pk"]!, multiplier = 1 },
+            }
+        );
+        await socket.Next("Spin", frame => (string?)frame["id"] == "s");
+
+        var mate = await Member();
+        (await mate.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
+        var theirs = (int)(await Own(mate, clan))["pk"]!;
+        List<int> Mains(JsonNode league, int index)
+        {
+            var match = league["matches"]![index]!;
+            var side = (int)match["home_clan"]! == clan ? "home_possession" : "away_possession";
+            return [.. match["member_matches"]!.AsArray().Select(duel => (int)duel![side]![0]!["id"]!)];
+        }
+        var league = (await captain.Get("/api/clan/league/get/")).Expect(200);
+        // Every other duel is the new member's, but for the one the captain spun in, which stays his.
+        Assert.Equal(
+            [.. Enumerable.Range(0, 12).Select(index => index % 2 == 1 && index != 5 ? theirs : mine)],
+            Mains(league, 0)
+        );
+        Assert.Equal([.. Enumerable.Range(0, 12).Select(index => index % 2 == 1 ? theirs : mine)], Mains(league, 1));
+
+        (await captain.Post("/api/clan/member/kick/", new { member_id = theirs })).Expect(200);
+        league = (await captain.Get("/api/clan/league/get/")).Expect(200);
+        Assert.All(Mains(league, 1), main => Assert.Equal(mine, main));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class ItemLeagueMatch : Component
         txtDay;
 
     [Wired]
-    LocalizedText CenterDetail;
+    internal LocalizedText CenterDetail;
 
     [Wired]
     internal Node PlayMatch,
@@ -54,11 +54,13 @@ public sealed partial class ItemLeagueMatch : Component
         }
         else
         {
+            var weeks = ClanManager.Current.TotalWeeks;
+            // The season ends with its last match, whose evening brings the season's prizes.
             CenterDetail.SetLocalizedStringTableArguments(
-                "DetailItemClanGameToStart",
+                match.Week >= weeks ? "DetailItemClanGameLast" : "DetailItemClanGameToStart",
                 LocalizeStringTable.ClanGame,
                 match.Week,
-                ClanManager.Current.TotalWeeks
+                weeks
             );
             CenterDetail.Label!.FontSize = 26;
             CenterDetail.Label.Direction = TextDirection.Auto;

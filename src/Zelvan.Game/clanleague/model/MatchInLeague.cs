@@ -46,7 +46,10 @@ public sealed class MatchInLeague
     public string GetDay => matchTime.ToDay();
     public string GetTimeClock => matchTime.GetClock();
     public bool IsTake => ClanManager.Current.CurrentMember?.UncompletedMatches.Contains(Pk) != true;
-    public bool IsInGameMatch => MemberMatches.Exists(pair => pair.IsPlayed());
+
+    /// <summary>Whether the player spun in it: only then has he a prize to take.</summary>
+    public bool IsInGameMatch =>
+        ClanManager.Current.CurrentMember is { } mine && MemberMatches.Exists(pair => pair.HasSpun(mine.Pk));
 
     /// <summary>As the player's clan sees it; a match of two other clans is judged from the away side.</summary>
     public MatchResultType ResultType =>

@@ -20,6 +20,10 @@ public sealed class MatchMemberInLeague
     /// <summary>Whether the player takes part.</summary>
     public bool IsPlayed() => ClanManager.Current.CurrentMember is { } mine && HasMember(mine.Pk);
 
+    /// <summary>Whether the member has spun in it, and not only been drawn up for it.</summary>
+    public bool HasSpun(int memberPk) =>
+        HomePossession.Concat(AwayPossession).Any(line => line.MemberPk == memberPk && line.HasSpun);
+
     /// <summary>Refills the lists in place, as the possession board shares them.</summary>
     public MatchMemberInLeague Clone(MatchMemberInLeague source)
     {
@@ -64,6 +68,12 @@ public sealed class MemberPossession
 
     [JsonProperty("distance")]
     public int Distance;
+
+    /// <summary>How often this member spun in the member match.</summary>
+    [JsonProperty("spins")]
+    public int Spins;
+
+    public bool HasSpun => Spins > 0 || Possession > 0;
 
     public MemberPossession() { }
 

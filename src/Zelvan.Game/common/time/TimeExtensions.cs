@@ -1,8 +1,21 @@
 namespace Zelvan.Game;
 
-/// <summary>Time texts. "Now" is always the server's; the device only lends its time zone.</summary>
+/// <summary>Time texts. "Now" is always the server's, and a time of day is told in the game's zone.</summary>
 public static partial class TimeExtensions
 {
+    /// <summary>
+    /// The game's days turn at midnight +03:30 wherever the device stands, as the server's do; its deadlines, kick-offs
+    /// and day words are told there, so that a deadline reads the same on every screen and on every machine.
+    /// </summary>
+    public const int GameZoneSeconds = 3 * 3600 + 1800;
+
+    public static readonly TimeZoneInfo GameZone = TimeZoneInfo.CreateCustomTimeZone(
+        "Game",
+        TimeSpan.FromSeconds(GameZoneSeconds),
+        "Game",
+        "Game"
+    );
+
     public const int Minute = 60;
     public const int Hour = 60 * Minute;
     public const int Day = 24 * Hour;
@@ -61,15 +74,15 @@ public static partial class TimeExtensions
     public static string ToTime(this int value, bool isSetTimeZone = false) => ToTime((long)value, isSetTimeZone);
 
     /// <summary>The clock reading at a unix time, without a zone attached.</summary>
-    internal static DateTime DateOf(long unixTime, bool inDeviceZone = false)
+    internal static DateTime DateOf(long unixTime, bool inGameZone = false)
     {
         var moment = DateTimeOffset.FromUnixTimeSeconds(unixTime);
-        return (inDeviceZone ? TimeZoneInfo.ConvertTime(moment, App.TimeZone) : moment).DateTime;
+        return (inGameZone ? TimeZoneInfo.ConvertTime(moment, GameZone) : moment).DateTime;
     }
 
     static long Duration(long value, bool addZoneOffset)
     {
-        var offset = addZoneOffset ? App.TimeZone.GetUtcOffset(DateTimeOffset.FromUnixTimeSeconds(Now)) : TimeSpan.Zero;
+        var offset = addZoneOffset ? GameZone.GetUtcOffset(DateTimeOffset.FromUnixTimeSeconds(Now)) : TimeSpan.Zero;
         return Math.Max(0, Math.Abs(value) + (long)offset.TotalSeconds);
     }
 }

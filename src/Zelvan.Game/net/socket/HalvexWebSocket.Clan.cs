@@ -129,7 +129,10 @@ partial class HalvexWebSocket
             return;
         // A goalless match is over too: the flag, not the goals, says so.
         (match.HomeGoals, match.AwayGoals, match.isCompleted) = (ended.HomeGoals, ended.AwayGoals, true);
-        Clans.CurrentMember?.UncompletedMatches.Add(match.Pk);
+        match.UpdateMemberMatch(ended);
+        // Only a member who spun in it has its prize to take.
+        if (ended.IsInGameMatch)
+            Clans.CurrentMember?.UncompletedMatches.Add(match.Pk);
         // The slot machine of a match that is over is left, once the spin on screen is done.
         if (Ui.currentMenu is SlotMachineManager slot)
             slot.OnMatchEnded();

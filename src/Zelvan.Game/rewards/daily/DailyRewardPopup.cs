@@ -3,8 +3,6 @@ namespace Zelvan.Game;
 /// <summary>The daily-login calendar: a strip of days, scrolled to the one to claim, and the time to the next.</summary>
 public sealed partial class DailyRewardPopup : BasePopup
 {
-    const int GameZoneSeconds = 3 * 3600 + 1800;
-
     [Wired]
     internal List<ItemDailyReward> ItemDailyRewardCollection;
 
@@ -80,7 +78,8 @@ public sealed partial class DailyRewardPopup : BasePopup
     public override void Refresh(bool _OnBack = false) => Init(canTake);
 
     /// <summary>The next midnight of the game's zone, in unix seconds.</summary>
-    public static long NextDayAt(long now) => ((now + GameZoneSeconds) / 86400 + 1) * 86400 - GameZoneSeconds;
+    public static long NextDayAt(long now) =>
+        ((now + TimeExtensions.GameZoneSeconds) / 86400 + 1) * 86400 - TimeExtensions.GameZoneSeconds;
 
     void OnTaken(DailyTakeResponse answer)
     {
