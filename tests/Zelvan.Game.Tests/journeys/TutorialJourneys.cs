@@ -17,10 +17,15 @@ public sealed class TutorialJourneys
         TapHole(game); // the shop tab
         TapHole(game); // the starter pack
         OpenThePack(game);
+        var pack = game.OnServer(call => call.Club.Cards.OrderByDescending(card => card.Pk).Take(4).ToList());
         CraftTheBronzeCard(game);
         CloseTheCraftedCard(game);
         TapDialog(game);
 
+        // The craft made its card of spare ones: the pack's join the team.
+        var keys = pack.ConvertAll(card => card.Key);
+        Assert.Equal(keys, game.OnServer(call => keys.FindAll(key => call.Club.FindCard(key) is not null)));
+        Assert.All(keys, key => Assert.True(game.Profile.team.IsPlayerInList(key)));
         game.Driver.Shown<DailyRewardPopup>();
         Assert.False(Tutorial.IsRunning);
         var club = game.OnServer(call =>
