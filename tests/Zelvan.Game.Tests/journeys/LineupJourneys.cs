@@ -1,3 +1,5 @@
+using Zelvan.Server;
+
 namespace Zelvan.Game.Tests;
 
 public sealed class LineupJourneys : IDisposable
@@ -153,6 +155,27 @@ public sealed class LineupJourneys : IDisposable
         game.Restart();
         Assert.Equal(1, Team.activeProfileId);
         Assert.NotEqual(keeper, Team.Arrange!.GetPost(PlayerPost.GK));
+    }
+
+    [Fact]
+    public void AStrongerCardOutsideTheListIsToldOfBesideTheAutomaticLineupAndLeadsToTheSquad()
+    {
+        var menu = OpenLineup();
+        Assert.False(menu.outOfList.ActiveSelf);
+        game.Back();
+        Driver.Run(1);
+        var player = MetaHandler.Instance.PlayerDataControl.PlayerCollection[3];
+        string pk = game.OnServer(call => call.AddCard(call.Club, player.id, Rules.PlayerType.PRO, 90).Key);
+        game.Restart();
+
+        menu = OpenLineup();
+        Tap(menu.Editor.buttonAuto);
+        // The automatic lineup draws on lineup and bench alone, so the card is still outside.
+        Assert.False(menu.TeamClass!.IsPlayerInList(pk));
+        Assert.True(menu.outOfList.ActiveInHierarchy);
+        Assert.Equal(Kit.Entry("OutOfListHint", 1).Text, menu.outOfListHint.Text);
+        Tap(menu.outOfList);
+        Driver.Shown<SquadMenu>();
     }
 
     static string PkOf(CirclePlayerCard token) => token.PlayerClass.pk;

@@ -73,8 +73,20 @@ public sealed partial class LineupMenu : BaseMenu
 
     protected override void OnAttached()
     {
-        Editor.Changed += () => Alert.Init(TeamClass);
+        Editor.Changed += () =>
+        {
+            Alert.Init(TeamClass);
+            ShowOutOfList();
+        };
         Editor.Formation.Node.Get<Button>()?.OnClick(SendBeforeStrategy);
+    }
+
+    void ShowOutOfList()
+    {
+        int waiting = TeamClass?.CountStrongerOutOfList() ?? 0;
+        outOfList.SetActive(waiting > 0);
+        if (waiting > 0)
+            outOfListHint.Text = Kit.Entry("OutOfListHint", waiting).Text;
     }
 
     /// <summary>The strategy popup sends only its own changes, and a role may go to someone who has just come on.</summary>

@@ -79,6 +79,18 @@ partial class TeamClass
         return changed;
     }
 
+    /// <summary>
+    /// The cards outside the list that are stronger than a card of their post group in it: the automatic lineup
+    /// draws on the list alone, so only the squad's exchanges bring them in.
+    /// </summary>
+    public int CountStrongerOutOfList()
+    {
+        var listed = InListPlayers;
+        return OutOfListPlayers.Count(card =>
+            listed.Exists(seated => seated.PostType == card.PostType && seated.OverallPower < card.OverallPower)
+        );
+    }
+
     public void SetCurrentPost() => playerCollection.ForEach(card => card.CurrentPost = GetPlayerCurrentPost(card.pk));
 
     public void SetCurrentPost(PlayerPost post) => playerCollection.ForEach(card => card.CurrentPost = post);
