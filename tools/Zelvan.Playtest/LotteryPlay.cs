@@ -27,15 +27,8 @@ public static class LotteryPlay
         /// <summary>Steps the clock past the season's end and starts the game again, which is when the draw pays.</summary>
         public void AfterTheDraw()
         {
-            var season = MetaHandler.Instance.Season;
-            // The season's end also resets the squad and pays its rank: a story of its own, done here beforehand.
-            game.OnServer(call =>
-            {
-                var entry = call.SeasonEntry(call.Club);
-                entry.ResetReceipt = entry.PrizeReceipt = Json.Write(Receipt.Empty);
-                return entry.Season;
-            });
-            game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(season.TimeEnd + 3600);
+            game.TakeSeasonEndBeforehand();
+            game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 3600);
             game.Restart();
         }
     }
