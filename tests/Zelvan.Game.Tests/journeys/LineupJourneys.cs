@@ -164,7 +164,10 @@ public sealed class LineupJourneys : IDisposable
         Assert.False(menu.outOfList.ActiveSelf);
         game.Back();
         Driver.Run(1);
-        var player = MetaHandler.Instance.PlayerDataControl.PlayerCollection[3];
+        // A midfielder, whose squad tab is not the one that it opens on.
+        var player = MetaHandler.Instance.PlayerDataControl.PlayerCollection.First(card =>
+            card.PostType == PlayerPostType.Midfielder
+        );
         string pk = game.OnServer(call => call.AddCard(call.Club, player.id, Rules.PlayerType.PRO, 90).Key);
         game.Restart();
 
@@ -175,7 +178,12 @@ public sealed class LineupJourneys : IDisposable
         Assert.True(menu.outOfList.ActiveInHierarchy);
         Assert.Equal(Kit.Entry("OutOfListHint", 1).Text, menu.outOfListHint.Text);
         Tap(menu.outOfList);
-        Driver.Shown<SquadMenu>();
+        var squad = Driver.Shown<SquadMenu>();
+        Assert.Equal(PlayerPostType.Midfielder, squad.CurrentTabPostType);
+        Assert.Contains(
+            pk,
+            squad.GetSquadUI(PlayerPostType.Midfielder)!.outOfListPlayerClass.ConvertAll(card => card.pk)
+        );
     }
 
     static string PkOf(CirclePlayerCard token) => token.PlayerClass.pk;

@@ -30,7 +30,7 @@ partial class LineupMenu
                                 .Centered()
                                 .Wrapped()
                                 .Ref(out outOfListHint),
-                            () => ChangeMenu(0)
+                            ShowOutOfListInSquad
                         )
                         .Hidden()
                         .RefNode(out outOfList)

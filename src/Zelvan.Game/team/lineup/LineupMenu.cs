@@ -83,10 +83,19 @@ public sealed partial class LineupMenu : BaseMenu
 
     void ShowOutOfList()
     {
-        int waiting = TeamClass?.CountStrongerOutOfList() ?? 0;
+        int waiting = TeamClass?.StrongerOutOfList().Count ?? 0;
         outOfList.SetActive(waiting > 0);
         if (waiting > 0)
             outOfListHint.Text = Kit.Entry("OutOfListHint", waiting).Text;
+    }
+
+    /// <summary>The squad, at the group of the first card that waits outside.</summary>
+    public void ShowOutOfListInSquad()
+    {
+        var group = TeamClass?.StrongerOutOfList().FirstOrDefault()?.PostType;
+        ChangeMenu(0);
+        if (group is { } type && UiHandler.GetMenu<SquadMenu>() is { Node.ActiveSelf: true } squad)
+            squad.ShowPostTab(type);
     }
 
     /// <summary>The strategy popup sends only its own changes, and a role may go to someone who has just come on.</summary>

@@ -83,10 +83,10 @@ partial class TeamClass
     /// The cards outside the list that are stronger than a card of their post group in it: the automatic lineup
     /// draws on the list alone, so only the squad's exchanges bring them in.
     /// </summary>
-    public int CountStrongerOutOfList()
+    public List<PlayerClass> StrongerOutOfList()
     {
         var listed = InListPlayers;
-        return OutOfListPlayers.Count(card =>
+        return OutOfListPlayers.FindAll(card =>
             listed.Exists(seated => seated.PostType == card.PostType && seated.OverallPower < card.OverallPower)
         );
     }
