@@ -60,7 +60,7 @@ static class Program
         {
             GivesBackMemory = true,
         };
-        DevTools.Clock?.KeepIn(host.Settings);
+        DevTools.Clock?.KeepIn(host.DataFolder, host.Settings);
         using var log = new LogFile(Path.Combine(host.DataFolder, "game.log"));
         using var server = options.Server is null
             ? new LocalServer(host.DataFolder, seasonDays: options.SeasonDays, clock: DevTools.Clock)

@@ -27,6 +27,7 @@ public static class LotteryPlay
         /// <summary>Steps the clock past the season's end and starts the game again, which is when the draw pays.</summary>
         public void AfterTheDraw()
         {
+            game.TakeSeasonEndBeforehand();
             game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 3600);
             game.Restart();
         }

@@ -23,6 +23,8 @@ public static class MiniGamePlay
             int Moment(int round) => plan.At(0).StartUnix + round * plan.LenDay * 86400 + day * 86400 + hour * 3600;
             int round = plan.RoundAt(now);
             int target = Moment(round) > now ? Moment(round) : Moment(round + 1);
+            if (target > MetaHandler.Instance.Season.TimeEnd)
+                game.TakeSeasonEndBeforehand();
             game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(target);
             game.Restart();
         }

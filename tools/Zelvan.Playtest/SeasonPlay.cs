@@ -1,3 +1,5 @@
+using Zelvan.Server;
+
 namespace Zelvan;
 
 /// <summary>The steps of a season that journeys and screenshots share.</summary>
@@ -32,6 +34,18 @@ public static class SeasonPlay
             game.Driver.Shown<RemoveCardMenu>();
             return kept;
         }
+
+        /// <summary>
+        /// Has the running season's end reset the squad and paid its rank already, as another device would have: for a
+        /// story that steps past the season's end but is not about it.
+        /// </summary>
+        public void TakeSeasonEndBeforehand() =>
+            game.OnServer(call =>
+            {
+                var entry = call.SeasonEntry(call.Club);
+                entry.ResetReceipt = entry.PrizeReceipt = Json.Write(Receipt.Empty);
+                return entry.Season;
+            });
 
         /// <summary>Moves the shared clock on, as if the game had stayed open so long.</summary>
         public void StepClockTo(DateTimeOffset time)

@@ -10,7 +10,7 @@ sealed record SeasonCalendar(
     [JsonPropertyName("points")]
     public ResultPoints Points { get; init; } = new(3, 1, 0);
 
-    /// <summary>Whether a season ends with a reset of the squads of those who played in it.</summary>
+    /// <summary>Whether a season ends with a reset of the squads of the clubs that lived through it.</summary>
     [JsonPropertyName("reset")]
     public bool Reset { get; init; } = true;
 

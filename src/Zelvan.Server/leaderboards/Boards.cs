@@ -49,12 +49,16 @@ static class Boards
         var end = id == current ? call.Time : season.End;
         return Rank(
             call,
-            club => id == current ? club.FindSeason(id)?.Points ?? 0 : club.FindSeason(id)?.Points,
+            club => club.FindSeason(id)?.Points ?? (id == current || LivedThrough(call, club, id) ? 0 : null),
             coach => coach.Points(season.Start, end)
         );
     }
 
-    /// <summary>A club's final rank in an ended season, or 0 when it did not play in it.</summary>
+    /// <summary>Whether the club was founded before the season ended, so that it ends for it, played in or not.</summary>
+    public static bool LivedThrough(Call call, Club club, int season) =>
+        club.History.CreatedAt < call.Content.Seasons.Number(season).End.UtcDateTime;
+
+    /// <summary>A club's final rank in an ended season, or 0 when it was founded after it.</summary>
     public static int FinalRank(Call call, Club club, int season) =>
         OfSeason(call, season).Find(row => row.Club.Id == club.Id)?.Rank ?? 0;
 

@@ -42,10 +42,15 @@ sealed record SeasonView(
 /// <summary>The ends of the seasons that a club played in.</summary>
 static class SeasonEnds
 {
-    /// <summary>Fixes the final rank of each ended season, and closes those that owe the club nothing.</summary>
+    /// <summary>
+    /// Fixes the final rank of each ended season, and closes those that owe the club nothing. A club that lived
+    /// through the last season without a league match in it meets that season's end too.
+    /// </summary>
     public static void Settle(this Call call, Club club)
     {
         var current = call.Content.Seasons.At(call.Time).Id;
+        if (current > 1 && club.FindSeason(current - 1) is null && Boards.LivedThrough(call, club, current - 1))
+            club.Seasons.Add(new SeasonEntry { Season = current - 1, HasReset = call.Content.Seasons.Reset });
         foreach (var entry in club.Seasons.Where(entry => entry.Season < current && entry.Rank == 0))
         {
             entry.Rank = Boards.FinalRank(call, club, entry.Season);

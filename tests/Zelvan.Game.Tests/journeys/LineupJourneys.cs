@@ -1,3 +1,5 @@
+using Zelvan.Server;
+
 namespace Zelvan.Game.Tests;
 
 public sealed class LineupJourneys : IDisposable
@@ -153,6 +155,35 @@ public sealed class LineupJourneys : IDisposable
         game.Restart();
         Assert.Equal(1, Team.activeProfileId);
         Assert.NotEqual(keeper, Team.Arrange!.GetPost(PlayerPost.GK));
+    }
+
+    [Fact]
+    public void AStrongerCardOutsideTheListIsToldOfBesideTheAutomaticLineupAndLeadsToTheSquad()
+    {
+        var menu = OpenLineup();
+        Assert.False(menu.outOfList.ActiveSelf);
+        game.Back();
+        Driver.Run(1);
+        // A midfielder, whose squad tab is not the one that it opens on.
+        var player = MetaHandler.Instance.PlayerDataControl.PlayerCollection.First(card =>
+            card.PostType == PlayerPostType.Midfielder
+        );
+        string pk = game.OnServer(call => call.AddCard(call.Club, player.id, Rules.PlayerType.PRO, 90).Key);
+        game.Restart();
+
+        menu = OpenLineup();
+        Tap(menu.Editor.buttonAuto);
+        // The automatic lineup draws on lineup and bench alone, so the card is still outside.
+        Assert.False(menu.TeamClass!.IsPlayerInList(pk));
+        Assert.True(menu.outOfList.ActiveInHierarchy);
+        Assert.Equal(Kit.Entry("OutOfListHint", 1).Text, menu.outOfListHint.Text);
+        Tap(menu.outOfList);
+        var squad = Driver.Shown<SquadMenu>();
+        Assert.Equal(PlayerPostType.Midfielder, squad.CurrentTabPostType);
+        Assert.Contains(
+            pk,
+            squad.GetSquadUI(PlayerPostType.Midfielder)!.outOfListPlayerClass.ConvertAll(card => card.pk)
+        );
     }
 
     static string PkOf(CirclePlayerCard token) => token.PlayerClass.pk;

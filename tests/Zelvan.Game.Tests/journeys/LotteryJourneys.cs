@@ -181,6 +181,7 @@ public class LotteryJourneys
         using var game = Playtest.AtHub();
         var bet = game.BetEvent;
         game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
+        game.TakeSeasonEndBeforehand();
         int gems = game.Profile.gem;
 
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600);
@@ -205,6 +206,7 @@ public class LotteryJourneys
         using var game = Playtest.AtHub(opensLottery: true);
         var bet = game.BetEvent;
         game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
+        game.TakeSeasonEndBeforehand();
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600);
         game.Restart();
 

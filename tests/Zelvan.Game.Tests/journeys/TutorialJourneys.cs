@@ -17,10 +17,15 @@ public sealed class TutorialJourneys
         TapHole(game); // the shop tab
         TapHole(game); // the starter pack
         OpenThePack(game);
+        var pack = game.OnServer(call => call.Club.Cards.OrderByDescending(card => card.Pk).Take(4).ToList());
         CraftTheBronzeCard(game);
         CloseTheCraftedCard(game);
         TapDialog(game);
 
+        // The craft made its card of spare ones: the pack's join the team.
+        var keys = pack.ConvertAll(card => card.Key);
+        Assert.Equal(keys, game.OnServer(call => keys.FindAll(key => call.Club.FindCard(key) is not null)));
+        Assert.All(keys, key => Assert.True(game.Profile.team.IsPlayerInList(key)));
         game.Driver.Shown<DailyRewardPopup>();
         Assert.False(Tutorial.IsRunning);
         var club = game.OnServer(call =>
@@ -29,8 +34,23 @@ public sealed class TutorialJourneys
         Assert.Equal(("شیران کویر", "مربی نو", true, 27), club);
         Assert.NotEqual(-1, game.Profile.team.logo);
 
+        // After the day's prize, the welcome gift that the mail holds.
+        var daily = game.Driver.Shown<DailyRewardPopup>();
+        game.Driver.Run(0.5f);
+        game.Driver.Tap(daily.btnTake);
+        var inbox = game.Ui.GetPopup<InboxPopup>();
+        game.TapOnUntil(() => inbox.Node.ActiveSelf && !daily.Node.ActiveSelf);
+        int gems = game.Profile.gem;
+        game.Driver.Run(1);
+        game.Driver.Tap(inbox.MailItemCollection[0].Prize);
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        game.Driver.Run(3);
+        Assert.Equal(
+            (gems + 20, gems + 20),
+            (game.Profile.gem, game.OnServer(call => call.Club.Wallet[CurrencyType.Gem]))
+        );
+
         // The chances that the tutorial hid come back for the next craft.
-        game.TakeDailyPrize();
         game.Driver.Tap(game.Ui.GetMenu<PlayerExchangeMenu>().GetCard(0).button);
         game.Driver.Shown<CraftingMenu>();
         Assert.True(game.Ui.GetMenu<CraftingMenu>().ValuesPanel.ActiveInHierarchy);

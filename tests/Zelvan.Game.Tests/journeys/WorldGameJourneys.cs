@@ -59,6 +59,7 @@ public class WorldGameJourneys
         game.Restart();
         game.Driver.Run(1);
         Assert.False(AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.WorldGame).IsActive);
+        game.TakeSeasonEndBeforehand();
         game.Host.Clock.Now = game.Host.Clock.Now.UtcDateTime.Date.AddDays(1).AddMinutes(5);
         game.Restart();
         game.Driver.Run(1);

@@ -21,6 +21,7 @@ public sealed class OfferWindowJourneys
         // Away at the hub, the clock steps past the windows and the game syncs, as the developer's clock does.
         game.OpenTab(NameMenu.League);
         game.Driver.Run(1);
+        game.TakeSeasonEndBeforehand();
         game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(before.Max(offer => offer.EndUnix) + 60));
         FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
         game.WaitForHub();

@@ -158,6 +158,40 @@ public class SeasonTests : ServerTest
     }
 
     [Fact]
+    public async Task A_season_ends_for_every_club_that_lived_through_it_whether_it_played_or_not()
+    {
+        var idle = await NewGuest();
+        var squad = await As(idle, call => call.Club.Cards.ConvertAll(card => card.Key));
+        var ended = Running.Id;
+        Clock.Now = Running.End.AddHours(1);
+        var newcomer = await NewGuest();
+        await SignInAgain(idle);
+
+        var pending = (await idle.Profile())["reset_season"]!;
+        Assert.Equal(
+            (ended, true, false, false),
+            (
+                (int)pending["season"]!,
+                (bool)pending["has_reset"]!,
+                (bool)pending["exited"]!,
+                (bool)pending["take_prize"]!
+            )
+        );
+        var rank = (int)pending["rank"]!;
+        Assert.True(rank > 0);
+        Assert.Equal(rank, (int)Own(await SeasonBoard(idle, ended), idle)["calculated_rank"]!);
+        Assert.Null((await newcomer.Profile())["reset_season"]);
+
+        (await idle.Post("/api/profile/resetteam/", new { players = squad.Take(2), season_id = ended })).Expect(200);
+        var after = await As(idle, call => call.Club.Cards.ConvertAll(card => card.Key));
+        Assert.Equal(squad.Take(2), squad.Intersect(after));
+        var coins = await idle.Coins();
+        (await idle.Post("/api/seasons/take/", new { season_id = ended })).Expect(200);
+        Assert.Equal(coins + (SeasonPrize.For(Content.SeasonPrizes, rank)?.Coin ?? 0), await idle.Coins());
+        Assert.Null((await idle.Profile())["reset_season"]);
+    }
+
+    [Fact]
     public async Task A_setting_shortens_the_season()
     {
         await Server.DisposeAsync();

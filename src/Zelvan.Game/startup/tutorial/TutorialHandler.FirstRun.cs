@@ -158,6 +158,9 @@ partial class TutorialHandler
         }
         if (cards < countNeedForCard)
             SendStepError($"Bug Crafte CountCard => {cards}]");
+        // The craft is to make something of the spare cards, not of the pack's: they take the weakest places first.
+        if (Profile.team.BringNewestOnBench())
+            Profile.team.CheckArrange();
         SetTutorial();
         SideTab(NameMenu.PlayerExchange, NameMenu.Shop, "");
         ChangeStep(10, "");

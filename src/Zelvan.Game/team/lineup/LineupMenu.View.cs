@@ -4,6 +4,11 @@ partial class LineupMenu
 {
     internal KitButton buttonFormation;
 
+    /// <summary>Tells of stronger cards outside the list, which the automatic lineup leaves there, and leads to the squad.</summary>
+    internal Node outOfList = null!;
+
+    internal Label outOfListHint = null!;
+
     protected override Element Build() =>
         FullScreen(
             NameMenu.Lineup,
@@ -15,7 +20,21 @@ partial class LineupMenu
                 ShowsDetails = true,
                 OpensStrategy = true,
                 Heading = TeamTabs.Strip(NameMenu.Lineup, ChangeMenu),
-                Tools = Kit.Button("ChangeFormation", Tone.Neutral, ShowFormation).Small().Ref(out buttonFormation),
+                Tools = new Column(
+                    8,
+                    Kit.Button("ChangeFormation", Tone.Neutral, ShowFormation).Small().Ref(out buttonFormation),
+                    Kit.Tappable(
+                            Kit.Label()
+                                .Font(Theme.SmallSize)
+                                .Tinted(Theme.Highlight)
+                                .Centered()
+                                .Wrapped()
+                                .Ref(out outOfListHint),
+                            ShowOutOfListInSquad
+                        )
+                        .Hidden()
+                        .RefNode(out outOfList)
+                ),
             }
                 .Ref(out Editor)
                 .With(editor =>

@@ -73,8 +73,29 @@ public sealed partial class LineupMenu : BaseMenu
 
     protected override void OnAttached()
     {
-        Editor.Changed += () => Alert.Init(TeamClass);
+        Editor.Changed += () =>
+        {
+            Alert.Init(TeamClass);
+            ShowOutOfList();
+        };
         Editor.Formation.Node.Get<Button>()?.OnClick(SendBeforeStrategy);
+    }
+
+    void ShowOutOfList()
+    {
+        int waiting = TeamClass?.StrongerOutOfList().Count ?? 0;
+        outOfList.SetActive(waiting > 0);
+        if (waiting > 0)
+            outOfListHint.Text = Kit.Entry("OutOfListHint", waiting).Text;
+    }
+
+    /// <summary>The squad, at the group of the first card that waits outside.</summary>
+    public void ShowOutOfListInSquad()
+    {
+        var group = TeamClass?.StrongerOutOfList().FirstOrDefault()?.PostType;
+        ChangeMenu(0);
+        if (group is { } type && UiHandler.GetMenu<SquadMenu>() is { Node.ActiveSelf: true } squad)
+            squad.ShowPostTab(type);
     }
 
     /// <summary>The strategy popup sends only its own changes, and a role may go to someone who has just come on.</summary>

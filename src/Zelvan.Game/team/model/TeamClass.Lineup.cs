@@ -54,6 +54,43 @@ partial class TeamClass
         BenchPks.AddRange([.. substitutes.Select(card => card.pk).Except(BenchPks)]);
     }
 
+    /// <summary>
+    /// Seats the newest cards on the bench, each in the place of the weakest substitute of its post group, as many
+    /// cards as the club holds beyond its list: the ones just bought join the team instead of waiting outside it.
+    /// </summary>
+    /// <returns>Whether the bench changed.</returns>
+    public bool BringNewestOnBench()
+    {
+        var newest = playerCollection
+            .OrderByDescending(card => int.TryParse(card.pk, out var pk) ? pk : 0)
+            .Take(OutOfListPlayers.Count)
+            .ToList();
+        bool changed = false;
+        foreach (var card in newest.Where(card => !IsPlayerInList(card.pk)))
+        {
+            var weakest = BenchPlayers
+                .Where(seated => seated.PostType == card.PostType && !newest.Contains(seated))
+                .MinBy(seated => seated.OverallPower);
+            if (weakest is null)
+                continue;
+            BenchPks[BenchPks.IndexOf(weakest.pk)] = card.pk;
+            changed = true;
+        }
+        return changed;
+    }
+
+    /// <summary>
+    /// The cards outside the list that are stronger than a card of their post group in it: the automatic lineup
+    /// draws on the list alone, so only the squad's exchanges bring them in.
+    /// </summary>
+    public List<PlayerClass> StrongerOutOfList()
+    {
+        var listed = InListPlayers;
+        return OutOfListPlayers.FindAll(card =>
+            listed.Exists(seated => seated.PostType == card.PostType && seated.OverallPower < card.OverallPower)
+        );
+    }
+
     public void SetCurrentPost() => playerCollection.ForEach(card => card.CurrentPost = GetPlayerCurrentPost(card.pk));
 
     public void SetCurrentPost(PlayerPost post) => playerCollection.ForEach(card => card.CurrentPost = post);

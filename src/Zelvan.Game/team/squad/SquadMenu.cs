@@ -62,6 +62,9 @@ public sealed partial class SquadMenu : BaseMenu, ISquadScreen
 
     public void ChangeMenu(int index) => TeamTabs.Open(index, from: NameMenu.Squad);
 
+    public void ShowPostTab(PlayerPostType type) =>
+        PostTabGroup.Select(PostTabGroup.TabCollection[Math.Max(0, Array.IndexOf(Lines, type))]);
+
     public SquadPostUI? GetSquadUI(PlayerPostType type) => lines.GetValueOrDefault(type).Page;
 
     public void ChangePostTab(int index)

@@ -121,6 +121,9 @@ partial class UiHandler
     {
         QuestHandler.instance.Init();
         OfferDaily(() => GoPopupSafeMode<DailyRewardPopup>());
+        // A welcome gift waits in the mail, which the tutorial's steps never pass: it opens after the day's prize.
+        if (Profile.inbox.MailCollection.Exists(mail => mail.IsPrizeExist()))
+            GoPopup<InboxPopup>(isForceToNext: false).Init();
     }
 
     public bool CanShowInfoSeason() => IsReturningPlayer && Prefs.GetString(Key_ShowInfoSeason, "True") != "False";
