@@ -86,11 +86,14 @@ static class ClanSeason
         CloseEnded(clan);
     }
 
-    /// <summary>Hands out the season just ended in every league that a player has a clan in.</summary>
+    /// <summary>
+    /// Hands out the season just ended in every league that a player has a clan in. Once that is on disk, the calls of
+    /// the season after it look at none: a clan that comes into a league later was not in it at the season's end.
+    /// </summary>
     public static void CloseEnded(ClanCall clan)
     {
         var ended = ClanSchedule.Day(clan.Call.Now) / ClanSchedule.Weeks(clan);
-        if (ended < 1)
+        if (ended < 1 || clan.Hub?.SeasonsClosed >= ended)
             return;
         foreach (var league in ClanLeagueWorld.Watched(clan))
         {
@@ -109,6 +112,8 @@ static class ClanSeason
             if (fresh)
                 Close(clan, league, ended);
         }
+        if (clan.Hub is { } hub)
+            clan.Call.AfterCommit(() => hub.ClosedSeason(ended));
     }
 
     static void Close(ClanCall clan, int league, int season)
