@@ -21,7 +21,7 @@ public class ClanColumnTests : ClanTest
                     """
                     DROP TRIGGER clan_saved; DROP TRIGGER clan_member_saved; DROP TRIGGER club_coach_named;
                     DROP INDEX clans_by_league; DROP INDEX clans_by_name; DROP INDEX clans_of_players;
-                    DROP INDEX clan_requests_by_member; DROP INDEX clans_with_room;
+                    DROP INDEX clan_requests_by_member; DROP INDEX clans_with_room; DROP INDEX leagues_waiting;
                     DROP TRIGGER clan_member_added; DROP TRIGGER clan_member_moved; DROP TRIGGER clan_member_removed;
                     ALTER TABLE clans DROP COLUMN version;
                     ALTER TABLE clans DROP COLUMN league_id; ALTER TABLE clans DROP COLUMN is_open;
