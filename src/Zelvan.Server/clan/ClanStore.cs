@@ -133,7 +133,9 @@ sealed class ClanStore(IDbConnection db)
         db.ExecuteScalar<int>("SELECT count(*) FROM clan_members WHERE clan_id = @clanId", new { clanId });
 
     /// <summary>Computer members that belong to no clan, and so may apply to one.</summary>
-    public List<MemberRecord> FreeBots() => ReadMembers("clan_id = 0 AND user_id IS NULL", null);
+    public List<MemberRecord> FreeBots() =>
+        // As for a clan's: not among the computer members of every clan.
+        ReadMembers("clan_id = 0 AND user_id IS NULL", null, "INDEXED BY clan_members_by_clan");
 
     public void Add(MemberRecord member) =>
         member.Id = db.ExecuteScalar<int>(
