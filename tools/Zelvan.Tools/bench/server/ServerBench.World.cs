@@ -48,8 +48,14 @@ partial class ServerBench
         using (var grownServer = new ServerProcess(grownFolder))
             for (var round = 0; round < Rounds; round++)
             {
-                var smallCost = await Growing(smallServer, small, round);
-                foreach (var (name, cost) in await Growing(grownServer, grown, round))
+                var smallCost = await Growing(smallServer, small);
+                var grownCost = await Growing(grownServer, grown);
+                var loners = small.Loners.Count / Rounds;
+                (smallCost["clan_found"], grownCost["clan_found"]) = await Found(
+                    (smallServer, small.Loners.GetRange(round * loners, loners)),
+                    (grownServer, grown.Loners.GetRange(round * loners, loners))
+                );
+                foreach (var (name, cost) in grownCost)
                 {
                     Add(costs, $"small_{name}", smallCost[name]);
                     Add(costs, $"grown_{name}", cost);
@@ -75,22 +81,17 @@ partial class ServerBench
         list.Add(value);
     }
 
-    /// <summary>
-    /// What becomes dearer as the world grows: the time a call takes with the connections all busy, and a founding's.
-    /// Each round founds with loners of its own.
-    /// </summary>
-    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world, int round)
+    /// <summary>What becomes dearer as the world grows: the time a call takes with the connections all busy.</summary>
+    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world)
     {
         var address = server.Http.BaseAddress!;
         var member = world.Members[0];
         var span = Span / 2;
-        var loners = world.Loners.Count / Rounds;
         return new()
         {
             ["clan_suggest"] = 1 / (await Raw(server, null, Get(address, "api/clan/suggest/", member), span)).Calls,
             ["clan_league"] = 1 / (await Raw(server, null, Get(address, "api/clan/league/get/", member), span)).Calls,
             ["chat_line"] = 1 / (await Chat(server, world, chat: true, span)).Rate,
-            ["clan_found"] = await Found(server, world.Loners.GetRange(round * loners, loners)),
         };
     }
 
@@ -212,30 +213,43 @@ partial class ServerBench
         }
     }
 
-    /// <summary>The median time of founding a clan, one player after another.</summary>
-    static async Task<double> Found(ServerProcess server, List<string> loners)
+    /// <summary>
+    /// The median time of founding a clan in each world, one player after another and a world about: each founding
+    /// waits on a flush of its own, which a disk shared with other work may hold up at any moment.
+    /// </summary>
+    static async Task<(double, double)> Found(
+        (ServerProcess Server, List<string> Loners) small,
+        (ServerProcess Server, List<string> Loners) grown
+    )
     {
-        List<double> times = [];
-        foreach (var (token, i) in loners.Select((token, i) => (token, i)))
+        var (inSmall, inGrown) = (new List<double>(), new List<double>());
+        for (var i = 0; i < small.Loners.Count; i++)
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, "api/clan/member/clan/")
-            {
-                Content = JsonContent.Create(
-                    new
-                    {
-                        name = $"تازه {i}",
-                        is_open = true,
-                        logo = 2,
-                    }
-                ),
-            };
-            request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
-            long start = Stopwatch.GetTimestamp();
-            using var answer = await server.Http.SendAsync(request);
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            answer.EnsureSuccessStatusCode();
+            inSmall.Add(await Found(small.Server, small.Loners[i], i));
+            inGrown.Add(await Found(grown.Server, grown.Loners[i], i));
         }
-        return Median(times);
+        return (Median(inSmall), Median(inGrown));
+    }
+
+    static async Task<double> Found(ServerProcess server, string token, int i)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, "api/clan/member/clan/")
+        {
+            Content = JsonContent.Create(
+                new
+                {
+                    name = $"تازه {i}",
+                    is_open = true,
+                    logo = 2,
+                }
+            ),
+        };
+        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
+        long start = Stopwatch.GetTimestamp();
+        using var answer = await server.Http.SendAsync(request);
+        var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        answer.EnsureSuccessStatusCode();
+        return time;
     }
 
     /// <summary>Makes the world in this process, straight through the server's own rules, and leaves it on disk.</summary>
