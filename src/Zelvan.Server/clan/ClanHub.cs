@@ -29,6 +29,21 @@ sealed class ClanHub
     public bool IsPruneDue(int clanId) =>
         linesSincePrune.AddOrUpdate(clanId, 0, static (_, lines) => (lines + 1) % PruneEvery) == 0;
 
+    int seasonsClosed;
+
+    /// <summary>
+    /// The last clan league season that has been handed out, on disk, in every league a player had a clan in when it
+    /// was: a call after that need not look at each league again.
+    /// </summary>
+    public int SeasonsClosed => Volatile.Read(ref seasonsClosed);
+
+    public void ClosedSeason(int season)
+    {
+        for (var known = SeasonsClosed; season > known; known = SeasonsClosed)
+            if (Interlocked.CompareExchange(ref seasonsClosed, season, known) == known)
+                return;
+    }
+
     /// <summary>The computer members' plans, once the clan calls are mapped.</summary>
     public ClanWorld? Bots { get; set; }
 

@@ -11,13 +11,10 @@ sealed class ClanStore(IDbConnection db)
 
     /// <param name="limit">At most so many, the first by <paramref name="order"/>; all when negative.</param>
     public List<ClanRecord> Clans(string where = "1", object? parameters = null, int limit = -1, string order = "id") =>
-        [
-            .. db.Query<Row>(
-                    $"SELECT id, is_computer, document FROM clans WHERE {where} ORDER BY {order} LIMIT {limit}",
-                    parameters
-                )
-                .Select(ReadClan),
-        ];
+        [.. db.Query<Row>(Query(where, limit, order), parameters).Select(ReadClan)];
+
+    static string Query(string where, int limit, string order) =>
+        $"SELECT id, is_computer, document FROM clans WHERE {where} ORDER BY {order} LIMIT {limit}";
 
     /// <summary>The leagues of the players' own clans and of those that players have joined, without reading a clan.</summary>
     public HashSet<int> PlayersLeagues() =>
@@ -77,15 +74,14 @@ sealed class ClanStore(IDbConnection db)
 
     /// <summary>
     /// Clans that have members and room for more, but <paramref name="except"/>: open ones first, then the fullest, at
-    /// most <paramref name="limit"/>. Their counts are kept beside them, so no member is read.
+    /// most <paramref name="limit"/>. Their counts are kept beside them, so no member is read, and an index of the
+    /// clans with room below the largest size walks them in this order.
     /// </summary>
     public List<ClanRecord> WithRoom(int except, int limit, int below) =>
-        Clans(
-            $"members > 0 AND members < {below} AND id <> @except",
-            new { except },
-            limit,
-            "is_open DESC, members DESC, id"
-        );
+        [.. db.Query<Row>(WithRoomQuery(limit, below), new { except }).Select(ReadClan)];
+
+    public static string WithRoomQuery(int limit, int below) =>
+        Query($"members > 0 AND members < {below} AND id <> @except", limit, "is_open DESC, members DESC, id");
 
     public void Add(ClanRecord clan) =>
         clan.Id = db.ExecuteScalar<int>(
@@ -140,7 +136,9 @@ sealed class ClanStore(IDbConnection db)
         db.ExecuteScalar<int>("SELECT count(*) FROM clan_members WHERE clan_id = @clanId", new { clanId });
 
     /// <summary>Computer members that belong to no clan, and so may apply to one.</summary>
-    public List<MemberRecord> FreeBots() => ReadMembers("clan_id = 0 AND user_id IS NULL", null);
+    public List<MemberRecord> FreeBots() =>
+        // As for a clan's: not among the computer members of every clan.
+        ReadMembers("clan_id = 0 AND user_id IS NULL", null, "INDEXED BY clan_members_by_clan");
 
     public void Add(MemberRecord member) =>
         member.Id = db.ExecuteScalar<int>(

@@ -50,6 +50,13 @@ sealed class ClanMatchStore(IDbConnection db)
     public List<ClanMatchRecord> OfDay(int leagueId, int day) =>
         Read("league_id = @leagueId AND day = @day ORDER BY id", new { leagueId, day });
 
+    /// <summary>Whether the league's matches of the day are drawn up, without reading one.</summary>
+    public bool HasDay(int leagueId, int day) =>
+        db.ExecuteScalar<bool>(
+            "SELECT EXISTS (SELECT 1 FROM clan_matches WHERE league_id = @leagueId AND day = @day)",
+            new { leagueId, day }
+        );
+
     /// <summary>Matches whose deadline has passed and that are still to be settled.</summary>
     public List<ClanMatchRecord> Due(int now) => Read("settled = 0 AND match_time < @now ORDER BY id", new { now });
 

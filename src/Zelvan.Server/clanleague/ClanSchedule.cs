@@ -37,7 +37,7 @@ static class ClanSchedule
         var store = new ClanMatchStore(clan.Store.Db);
         var today = Day(clan.Call.Now);
         for (var day = today; day <= today + 1; day++)
-            if (clan.Call.Now <= Deadline(day) && store.OfDay(leagueId, day).Count == 0)
+            if (clan.Call.Now <= Deadline(day) && !store.HasDay(leagueId, day))
                 Plan(clan, store, leagueId, day);
     }
 

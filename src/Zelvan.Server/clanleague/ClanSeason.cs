@@ -88,12 +88,13 @@ static class ClanSeason
 
     /// <summary>
     /// Hands out the season just ended in every league that a player has a clan in. A season ends with its last
-    /// match, at that evening's deadline, and not at the midnight after.
+    /// match, at that evening's deadline, and not at the midnight after. Once that is on disk, the calls of the season
+    /// after it look at none: a clan that comes into a league later was not in it at the season's end.
     /// </summary>
     public static void CloseEnded(ClanCall clan)
     {
         var ended = ClanSchedule.Season(clan) - 1;
-        if (ended < 1)
+        if (ended < 1 || clan.Hub?.SeasonsClosed >= ended)
             return;
         foreach (var league in ClanLeagueWorld.Watched(clan))
         {
@@ -112,6 +113,8 @@ static class ClanSeason
             if (fresh)
                 Close(clan, league, ended);
         }
+        if (clan.Hub is { } hub)
+            clan.Call.AfterCommit(() => hub.ClosedSeason(ended));
     }
 
     static void Close(ClanCall clan, int league, int season)

@@ -31,10 +31,36 @@ sealed class League
             new { id, call.UserId }
         );
 
+    /// <summary>How many of the newest finished leagues a profile carries, and at most how many whose prize waits.</summary>
+    public const int Carried = 10;
+
+    /// <summary>
+    /// What a profile carries of the caller's finished leagues, oldest first: those whose prize is still to collect,
+    /// the oldest of them first, and the newest of the others. However long a club plays, a profile costs the same;
+    /// the history is read whole where it is shown (<see cref="Records"/>).
+    /// </summary>
+    public static Verbatim CarriedRecords(Call call) =>
+        WriteRecords(
+            call,
+            """
+            SELECT id, rank, tier, receipt IS NOT NULL, CAST(prize AS BLOB) FROM (
+              SELECT * FROM (
+                SELECT id, rank, tier, receipt, prize FROM leagues INDEXED BY leagues_waiting
+                WHERE club_id = @UserId AND rank IS NOT NULL AND receipt IS NULL ORDER BY id LIMIT @Carried
+              )
+              UNION
+              SELECT * FROM (
+                SELECT id, rank, tier, receipt, prize FROM leagues
+                WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id DESC LIMIT @Carried
+              )
+            ) ORDER BY id
+            """
+        );
+
     /// <summary>The caller's finished leagues, oldest first, as records on the wire.</summary>
     /// <remarks>
-    /// Every profile carries them all, however many, so they are written straight from the rows, each prize as it was
-    /// stored, which is as the wire spells it; and a long list is kept until a league ends or pays.
+    /// The history screen shows them all, however many, so they are written straight from the rows, each prize as it
+    /// was stored, which is as the wire spells it; and a long list is kept until a league ends or pays.
     /// </remarks>
     public static Verbatim Records(Call call)
     {
@@ -44,7 +70,19 @@ sealed class League
         );
         return finished == 0
             ? NoRecords
-            : call.RecordLists.Get(call.UserId, finished, collected, () => WriteRecords(call));
+            : call.RecordLists.Get(
+                call.UserId,
+                finished,
+                collected,
+                () =>
+                    WriteRecords(
+                        call,
+                        """
+                        SELECT id, rank, tier, receipt IS NOT NULL, CAST(prize AS BLOB) FROM leagues
+                        WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id
+                        """
+                    )
+            );
     }
 
     static readonly Verbatim NoRecords = new("[]"u8.ToArray());
@@ -52,15 +90,10 @@ sealed class League
     [ThreadStatic]
     static ArrayBufferWriter<byte>? scratch;
 
-    static Verbatim WriteRecords(Call call)
+    /// <param name="query">Gives each record's id, rank, tier, whether it is collected and its prize, by the caller's id.</param>
+    static Verbatim WriteRecords(Call call, string query)
     {
-        using var rows = call.Db.ExecuteReader(
-            """
-            SELECT id, rank, tier, receipt IS NOT NULL, CAST(prize AS BLOB) FROM leagues
-            WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id
-            """,
-            new { call.UserId }
-        );
+        using var rows = call.Db.ExecuteReader(query, new { call.UserId, Carried });
         var json = scratch ??= new ArrayBufferWriter<byte>();
         json.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(json))

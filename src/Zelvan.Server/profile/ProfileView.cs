@@ -80,7 +80,7 @@ sealed partial record ProfileView(
                     Ticket = wallet[CurrencyType.Ticket],
                     PlayToken = wallet[CurrencyType.PlayToken],
                     WalletReading = wallet.Changes,
-                    LeagueRecord = League.Records(call),
+                    LeagueRecord = League.CarriedRecords(call),
                     EnergyFill = new(
                         wallet[CurrencyType.Energy],
                         wallet.LastRefill,

@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Zelvan.Game.Tests;
 
 public class LeagueJourneys
@@ -180,6 +182,33 @@ public class LeagueJourneys
         var shown = game.Driver.Shown<LeaderBoardLeague>().pivotItemLeague.Children.Where(line => line.ActiveSelf);
 
         Assert.Equal(lines, string.Concat(shown.Select(line => line.Get<ItemLeaderBordLeague>() is null ? '-' : 'c')));
+    }
+
+    [Fact]
+    public void TheHistoryShowsEveryFinishedLeagueThoughAProfileCarriesOnlyTheNewest()
+    {
+        using var game = Playtest.AtHub();
+        game.JoinLeague();
+        const int finished = Zelvan.Server.League.Carried + 5;
+        // Leagues finished and paid long ago, stored behind the game's back.
+        game.OnServer(call =>
+            call.Db.Execute(
+                """
+                INSERT INTO leagues (club_id, tier, members, starts_at, ends_at, rank, prize, receipt)
+                SELECT club_id, tier, members, starts_at, ends_at, 2, '{"coin":10}', '{}' FROM leagues,
+                  (WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < @finished) SELECT i FROM n)
+                WHERE club_id = @UserId
+                """,
+                new { finished, call.UserId }
+            )
+        );
+        game.Restart();
+        Assert.Equal(Zelvan.Server.League.Carried, game.Profile.leagueRecord.collections.Count);
+
+        game.TapCaption("FullTable");
+        game.Driver.Tap<LeaderBoardLeague>(table => table.btn_History);
+        var history = game.Driver.Shown<LeagueHistory>();
+        Assert.Equal(finished, history.Node.FindAll<ItemLeagueHistory>(includeHidden: false).Count);
     }
 
     [Fact]

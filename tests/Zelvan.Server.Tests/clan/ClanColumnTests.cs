@@ -21,7 +21,7 @@ public class ClanColumnTests : ClanTest
                     """
                     DROP TRIGGER clan_saved; DROP TRIGGER clan_member_saved; DROP TRIGGER club_coach_named;
                     DROP INDEX clans_by_league; DROP INDEX clans_by_name; DROP INDEX clans_of_players;
-                    DROP INDEX clan_requests_by_member;
+                    DROP INDEX clan_requests_by_member; DROP INDEX clans_with_room; DROP INDEX leagues_waiting;
                     DROP TRIGGER clan_member_added; DROP TRIGGER clan_member_moved; DROP TRIGGER clan_member_removed;
                     ALTER TABLE clans DROP COLUMN version;
                     ALTER TABLE clans DROP COLUMN league_id; ALTER TABLE clans DROP COLUMN is_open;
@@ -76,5 +76,24 @@ public class ClanColumnTests : ClanTest
                 )
         );
         Assert.Equal((2L, 0L), (mine, wrong));
+    }
+
+    [Fact]
+    public async Task The_suggestions_walk_the_clans_with_room_in_their_order_and_stop_at_the_last_shown()
+    {
+        // However many clans the world holds, no call reads more of them than it shows.
+        var player = await Member();
+        var plan = await As(
+            player,
+            call =>
+                call.Db.Query<(long, long, long, string Detail)>(
+                        "EXPLAIN QUERY PLAN " + ClanStore.WithRoomQuery(10, ClanRules.MaximumMember),
+                        new { except = 0 }
+                    )
+                    .Select(row => row.Detail)
+                    .ToList()
+        );
+        Assert.Contains(plan, step => step.Contains("USING INDEX clans_with_room"));
+        Assert.DoesNotContain(plan, step => step.Contains("TEMP B-TREE"));
     }
 }

@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Zelvan.Server.Tests;
 
 public class ClanSeasonTests : ClanTest
@@ -151,6 +153,28 @@ public class ClanSeasonTests : ClanTest
         (await captain.Get("/api/clan/league/get/")).Expect(200);
         var members = await MembersOf(captain, clan => clan.Id == clanId);
         Assert.All(members, member => Assert.Empty(member.RemotePrizes));
+    }
+
+    [Fact]
+    public async Task Once_a_season_is_handed_out_the_calls_and_ticks_after_it_look_at_no_league_again()
+    {
+        StepToClanSeasonsLastDay();
+        var (captain, clanId) = await Captain("یکبار", open: false);
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+        await PlayOn(captain, TimeSpan.FromHours(36));
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+
+        // What the draws keep of the season is forgotten behind the server's back: a call that went through every
+        // league again would hand it out a second time, as it would be slow to in a world of many.
+        await As(captain, call => call.Db.Execute("DELETE FROM prize_draws WHERE board LIKE 'clanleague:%'"));
+        Clock.Now = Clock.Now.AddMinutes(1);
+        await CaughtUp();
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+        var members = await MembersOf(captain, clan => clan.Id == clanId);
+        Assert.All(
+            members,
+            member => Assert.Single(member.RemotePrizes, prize => prize.Type == RemoteClanPrizeType.League)
+        );
     }
 
     [Fact]

@@ -292,21 +292,45 @@ public class LeagueTests : ServerTest
     }
 
     [Fact]
-    public async Task A_long_list_of_records_follows_each_league_that_ends_or_pays()
+    public async Task A_profile_carries_the_waiting_prizes_and_the_newest_leagues_and_the_history_all_as_they_end_or_pay()
     {
         var player = await NewGuest();
         var league = await player.PlayThrough();
         await Copy(RecordLists.KeptFrom, exited: true);
-        await player.Profile();
 
-        Assert.Equal([false, .. Enumerable.Repeat(true, RecordLists.KeptFrom)], await Exited());
+        var history = await History();
+        Assert.Equal(
+            [false, .. Enumerable.Repeat(true, RecordLists.KeptFrom)],
+            history.Select(record => record.Exited)
+        );
+        Assert.Equal([history[0], .. history.TakeLast(League.Carried)], await Carried());
         (await player.Exit(league)).Expect(200);
-        Assert.All(await Exited(), Assert.True);
+        Assert.All(await History(), record => Assert.True(record.Exited));
+        Assert.Equal((await History()).TakeLast(League.Carried), await Carried());
         await Copy(1, exited: false);
-        Assert.Equal([.. Enumerable.Repeat(true, RecordLists.KeptFrom + 1), false], await Exited());
+        history = await History();
+        Assert.Equal(
+            [.. Enumerable.Repeat(true, RecordLists.KeptFrom + 1), false],
+            history.Select(record => record.Exited)
+        );
+        Assert.Equal(history.TakeLast(League.Carried), await Carried());
 
-        async Task<List<bool>> Exited() =>
-            [.. (await player.Profile())["profile"]!.List("league_record").Select(record => (bool)record["exited"]!)];
+        // However many prizes wait, a profile carries the oldest few of them.
+        await Copy(2 * League.Carried, exited: false);
+        history = await History();
+        Assert.Equal(
+            [.. history.Where(record => !record.Exited).Take(League.Carried), .. history.TakeLast(League.Carried)],
+            await Carried()
+        );
+
+        static List<(int Id, bool Exited)> Of(List<System.Text.Json.Nodes.JsonNode> records) =>
+            records.ConvertAll(record => (record.Id(), (bool)record["exited"]!));
+
+        async Task<List<(int Id, bool Exited)>> Carried() =>
+            Of((await player.Profile())["profile"]!.List("league_record"));
+
+        async Task<List<(int Id, bool Exited)>> History() =>
+            Of((await player.Get("/api/profile/getleaguerecord/")).Expect(200).List("league_record"));
 
         Task<int> Copy(int count, bool exited) =>
             As(

@@ -67,6 +67,10 @@ public sealed partial class LeaderBoardLeague : BaseMenu
         }
     }
 
-    public void OnClick_ShowHistory() =>
-        UiHandler.GoPopup<LeagueHistory>().Init(SignedIn.Profile.leagueRecord.collections);
+    /// <summary>A profile carries only the newest leagues and those that still pay: the whole history is fetched here.</summary>
+    public void OnClick_ShowHistory()
+    {
+        var records = SignedIn.Profile.leagueRecord;
+        records.Refresh(() => UiHandler.GoPopup<LeagueHistory>().Init(records.collections));
+    }
 }

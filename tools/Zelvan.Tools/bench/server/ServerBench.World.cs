@@ -16,18 +16,31 @@ partial class ServerBench
     const int ClanPlayers = 20;
     const int Buyers = 20;
     const int Founders = 99;
+    const int GrownFounders = 1_000;
     const int Bought = 2_000;
     const int Connections = 100;
     const int Rounds = 3;
     static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
 
-    sealed record Seeded(int Clan, List<string> Members, List<string> Loners, List<string> Old, List<string> New);
+    sealed record Seeded(
+        int Clan,
+        List<string> Members,
+        List<string> Loners,
+        List<string> Old,
+        List<string> New,
+        (long Clans, long Members) Size
+    );
 
     async Task MeasureWorlds(string folder)
     {
         var (smallFolder, grownFolder) = (Path.Combine(folder, "small"), Path.Combine(folder, "grown"));
-        var small = await Seed(smallFolder, clans: 10, lines: 100);
-        var grown = await Seed(grownFolder, clans: 1_000, lines: 100_000);
+        var small = await Seed(smallFolder, founders: 0, lines: 100);
+        var grown = await Seed(grownFolder, founders: GrownFounders, lines: 100_000);
+        foreach (var (name, world) in new[] { ("small", small), ("grown", grown) })
+        {
+            Report($"{name}_clans", world.Size.Clans, "clans");
+            Report($"{name}_members", world.Size.Members, "members");
+        }
 
         // Turn about, a short while each, so that a machine whose load changes weighs on both worlds alike.
         var (costs, ratios) = (new Dictionary<string, List<double>>(), new Dictionary<string, List<double>>());
@@ -35,8 +48,14 @@ partial class ServerBench
         using (var grownServer = new ServerProcess(grownFolder))
             for (var round = 0; round < Rounds; round++)
             {
-                var smallCost = await Growing(smallServer, small, round);
-                foreach (var (name, cost) in await Growing(grownServer, grown, round))
+                var smallCost = await Growing(smallServer, small);
+                var grownCost = await Growing(grownServer, grown);
+                var loners = small.Loners.Count / Rounds;
+                (smallCost["clan_found"], grownCost["clan_found"]) = await Found(
+                    (smallServer, small.Loners.GetRange(round * loners, loners)),
+                    (grownServer, grown.Loners.GetRange(round * loners, loners))
+                );
+                foreach (var (name, cost) in grownCost)
                 {
                     Add(costs, $"small_{name}", smallCost[name]);
                     Add(costs, $"grown_{name}", cost);
@@ -62,22 +81,17 @@ partial class ServerBench
         list.Add(value);
     }
 
-    /// <summary>
-    /// What becomes dearer as the world grows: the time a call takes with the connections all busy, and a founding's.
-    /// Each round founds with loners of its own.
-    /// </summary>
-    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world, int round)
+    /// <summary>What becomes dearer as the world grows: the time a call takes with the connections all busy.</summary>
+    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world)
     {
         var address = server.Http.BaseAddress!;
         var member = world.Members[0];
         var span = Span / 2;
-        var loners = world.Loners.Count / Rounds;
         return new()
         {
             ["clan_suggest"] = 1 / (await Raw(server, null, Get(address, "api/clan/suggest/", member), span)).Calls,
             ["clan_league"] = 1 / (await Raw(server, null, Get(address, "api/clan/league/get/", member), span)).Calls,
             ["chat_line"] = 1 / (await Chat(server, world, chat: true, span)).Rate,
-            ["clan_found"] = await Found(server, world.Loners.GetRange(round * loners, loners)),
         };
     }
 
@@ -104,7 +118,10 @@ partial class ServerBench
         Report("chat_lines", lines.Rate, "a_second");
         Report("chat_p99", lines.P99, "ms");
         Report("chat_errors", lines.Refused, "lines");
-        Report("chat_lines.of_heartbeats", lines.Rate / heartbeats.Rate, "x");
+        // Each line waits on a durable commit, which a heartbeat does not: their rates are not compared, the work is.
+        Report("heartbeat_cpu", heartbeats.Cpu, "us_a_call");
+        Report("chat_cpu", lines.Cpu, "us_a_line");
+        Report("chat_cpu.over_heartbeat", lines.Cpu / heartbeats.Cpu, "x");
 
         const string coin = """{"sku":"Coin1","apk_name":"Bench"}""";
         await OverNew(server, "purchase", clubs => Post(address, "api/purchase/purchase/", clubs, coin), world);
@@ -164,7 +181,9 @@ partial class ServerBench
     /// Every member of the clan on a socket, each saying a line and waiting to hear it back, which the whole clan
     /// hears; or, as its baseline, each sending a heartbeat and waiting for its reply.
     /// </summary>
-    static async Task<(double Rate, double P99, int Refused)> Chat(
+    /// <returns>Lines or heartbeats a second, the slowest percent's latency, the lines refused, and the server's
+    /// processor time a line or heartbeat.</returns>
+    static async Task<(double Rate, double P99, int Refused, double Cpu)> Chat(
         ServerProcess server,
         Seeded world,
         bool chat,
@@ -176,12 +195,15 @@ partial class ServerBench
         {
             using var stop = new CancellationTokenSource(span ?? Span);
             var clock = Stopwatch.StartNew();
+            var cpu = server.ProcessorTime;
             var latencies = await Task.WhenAll(sockets.Select((peer, i) => peer.Talk(i, chat, stop.Token)));
+            cpu = server.ProcessorTime - cpu;
             var all = latencies.SelectMany(list => list).Order().ToList();
             return (
                 all.Count / clock.Elapsed.TotalSeconds,
                 all[all.Count * 99 / 100],
-                sockets.Sum(peer => peer.Refused)
+                sockets.Sum(peer => peer.Refused),
+                cpu.TotalMicroseconds / all.Count
             );
         }
         finally
@@ -191,40 +213,52 @@ partial class ServerBench
         }
     }
 
-    /// <summary>The median time of founding a clan, one player after another.</summary>
-    static async Task<double> Found(ServerProcess server, List<string> loners)
+    /// <summary>
+    /// The median time of founding a clan in each world, one player after another and a world about: each founding
+    /// waits on a flush of its own, which a disk shared with other work may hold up at any moment.
+    /// </summary>
+    static async Task<(double, double)> Found(
+        (ServerProcess Server, List<string> Loners) small,
+        (ServerProcess Server, List<string> Loners) grown
+    )
     {
-        List<double> times = [];
-        foreach (var (token, i) in loners.Select((token, i) => (token, i)))
+        var (inSmall, inGrown) = (new List<double>(), new List<double>());
+        for (var i = 0; i < small.Loners.Count; i++)
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, "api/clan/member/clan/")
-            {
-                Content = JsonContent.Create(
-                    new
-                    {
-                        name = $"تازه {i}",
-                        is_open = true,
-                        logo = 2,
-                    }
-                ),
-            };
-            request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
-            long start = Stopwatch.GetTimestamp();
-            using var answer = await server.Http.SendAsync(request);
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            answer.EnsureSuccessStatusCode();
+            inSmall.Add(await Found(small.Server, small.Loners[i], i));
+            inGrown.Add(await Found(grown.Server, grown.Loners[i], i));
         }
-        return Median(times);
+        return (Median(inSmall), Median(inGrown));
+    }
+
+    static async Task<double> Found(ServerProcess server, string token, int i)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, "api/clan/member/clan/")
+        {
+            Content = JsonContent.Create(
+                new
+                {
+                    name = $"تازه {i}",
+                    is_open = true,
+                    logo = 2,
+                }
+            ),
+        };
+        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
+        long start = Stopwatch.GetTimestamp();
+        using var answer = await server.Http.SendAsync(request);
+        var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        answer.EnsureSuccessStatusCode();
+        return time;
     }
 
     /// <summary>Makes the world in this process, straight through the server's own rules, and leaves it on disk.</summary>
-    static async Task<Seeded> Seed(string folder, int clans, int lines)
+    static async Task<Seeded> Seed(string folder, int founders, int lines)
     {
         // Where the game's own server keeps its world in a data folder.
         await using var server = await GameServer.StartAsync(new() { DataFolder = Path.Combine(folder, "server") });
         using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
         var world = server.World;
-        var hub = ClanHub.Of(world);
 
         async Task<List<string>> Players(int count, Action<Call, Club> also) =>
             [
@@ -260,20 +294,25 @@ partial class ServerBench
             club.Wallet.Balances[CurrencyType.Gem] = Wallet.MaxBalance;
         }
 
-        await world.Write(
-            0,
-            call =>
-                ClanEndpoints.Run(
-                    call,
-                    hub,
-                    clan =>
-                    {
-                        for (var i = 0; i < clans; i++)
-                            ClanSchedule.FoundComputerClan(clan, ClanWorld.LeagueWithRoom(clan), i);
-                        return new NoData();
-                    }
-                )
-        );
+        // As a server's world grows: each founder's clan opens a league, which his first look at it fills with
+        // computer clans.
+        foreach (var (token, i) in (await Players(founders, Rich)).Select((token, i) => (token, i)))
+        {
+            await Call(token, "api/clan/member/create/", new { });
+            await Call(
+                token,
+                "api/clan/member/clan/",
+                new
+                {
+                    name = $"بنیان {i}",
+                    is_open = true,
+                    logo = 2,
+                }
+            );
+            using var league = new HttpRequestMessage(HttpMethod.Get, "api/clan/league/get/");
+            league.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
+            (await http.SendAsync(league)).EnsureSuccessStatusCode().Dispose();
+        }
 
         var members = await Players(ClanPlayers, Rich);
         foreach (var token in members)
@@ -331,7 +370,14 @@ partial class ServerBench
                     call.Log(club, ShopSku.Coin1, new Cost(CurrencyType.Gem, 20), []);
             }
         );
-        return new(clanId, members, loners, bought, await Players(Buyers, Rich));
+        var size = await world.Write(
+            0,
+            call =>
+                call.Db.QuerySingle<(long, long)>(
+                    "SELECT (SELECT count(*) FROM clans), (SELECT count(*) FROM clan_members)"
+                )
+        );
+        return new(clanId, members, loners, bought, await Players(Buyers, Rich), size);
     }
 
     /// <summary>A member's socket, which hears everything and waits only for what it sent.</summary>
