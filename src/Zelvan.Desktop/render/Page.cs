@@ -11,14 +11,16 @@ sealed unsafe class Page : IDisposable
     int shelvedHeight;
 
     public Page(int width, int height)
+        : this(width, height, Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1))
     {
-        (Width, Height) = (width, height);
-        Texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
     }
+
+    /// <summary>A page on a texture that is already made, or on none (0), as where no window is open.</summary>
+    internal Page(int width, int height, uint texture) => (Width, Height, Texture) = (width, height, texture);
 
     public uint Texture { get; }
     public int Width { get; }
@@ -52,7 +54,8 @@ sealed unsafe class Page : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadTexture(Texture);
+        if (Texture != 0)
+            Rlgl.UnloadTexture(Texture);
         IsDropped = true;
     }
 }

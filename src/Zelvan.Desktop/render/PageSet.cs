@@ -1,13 +1,18 @@
 namespace Zelvan.Desktop;
 
-/// <summary>The textures, within a budget: small paintings share pages and big ones get their own.</summary>
-sealed class PageSet : IDisposable
+/// <summary>
+/// The textures, within a budget: small paintings share pages and big ones get their own. The budget holds what the
+/// 3D match and the menus under it show, with room for the screens last closed; without a graphics card textures lie
+/// in the game's own memory, so the pages of screens closed longer ago are let go, to be painted again if reopened.
+/// </summary>
+sealed class PageSet(Func<int, int, Page>? newPage = null) : IDisposable
 {
     const int SharedSide = 2048;
     const int MostSharedPixels = 384 * 384;
-    const long Budget = 256 << 20;
+    const long Budget = 48 << 20;
     const int FramesBetweenSweeps = 600;
 
+    readonly Func<int, int, Page> newPage = newPage ?? ((width, height) => new(width, height));
     readonly List<Page> all = [];
     Page? open;
     long lastSweep;
@@ -50,7 +55,7 @@ sealed class PageSet : IDisposable
 
     Page Add(int width, int height)
     {
-        var page = new Page(width, height);
+        var page = newPage(width, height);
         all.Add(page);
         Bytes += page.Bytes;
         return page;

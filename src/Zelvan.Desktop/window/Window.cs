@@ -14,6 +14,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="waitsForMonitor">Whether a frame is shown at the monitor's next refresh rather than at once.</param>
     public Window(Vector2? size = null, bool waitsForMonitor = false)
     {
+        NativeHeap.MapLargeBlocksAlone();
         RendererThreads.LeaveRoom();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrouble);

@@ -3,8 +3,10 @@ using System.Diagnostics;
 namespace Zelvan.Tools;
 
 /// <summary>
-/// The memory that the game with its server holds over a session in the window: the tutorial, the shop, the clans,
-/// the slot machine and a minute of a 3D match. It plays in a process of its own, so that the peak is the session's.
+/// The memory that the game with its server holds over a session in the window that opens as many screens as a
+/// player's hour does: the tutorial, the shop, the clans, the slot machine, a league match in each view, every menu
+/// and popup that the rest sweep visits, one after another in the same game, and a minute of a 3D match. It plays in
+/// a process of its own, so that the peak is the session's.
 /// </summary>
 sealed class SessionBench : Bench
 {
@@ -42,6 +44,7 @@ sealed class SessionBench : Bench
         {
             process.Refresh();
             Print($"{stage}.memory", process.WorkingSet64 / 1e6, "MB");
+            Print($"{stage}.textures", window.Renderer.TextureBytes / 1e6, "MB");
         }
         // What holds the memory, by the kind of mapping that it is in.
         void Held(string prefix)
@@ -83,6 +86,27 @@ sealed class SessionBench : Bench
         }
         Mark("slot_machine");
 
+        game.Ui.ChangeMenu<LeagueMenu>();
+        game.Driver.Run(1);
+        foreach (var view in (GamePlayType[])[GamePlayType.Mode2D, GamePlayType.Mode3D, GamePlayType.ModeStatic3D])
+        {
+            WatchMatch(game, view, Draw);
+            Mark($"match_{view}");
+            Held($"match_{view}.");
+        }
+
+        var (walked, failed) = WalkScreens(
+            game,
+            Draw,
+            stage =>
+            {
+                Mark(stage);
+                Held($"{stage}.");
+            }
+        );
+        Print("screens", walked, "screens");
+        Print("screens_failed", failed, "screens");
+
         new Rehearsal(game).Begin(seed: 0);
         for (int i = 0; i < 3600; i++)
         {
@@ -97,5 +121,93 @@ sealed class SessionBench : Bench
         Print("managed_heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
         Held("");
         return 0;
+    }
+
+    /// <summary>A league match from the hub, watched for a while in a view and skipped to its end.</summary>
+    static void WatchMatch(Playtest game, GamePlayType view, Action draw)
+    {
+        game.WatchIn(view);
+        game.TapPlay();
+        game.TapOnUntil(() => game.Ui.isRunGamePlay);
+        game.TapOnToKickOff();
+        for (int i = 0; i < 600; i++)
+        {
+            game.Driver.Step();
+            draw();
+        }
+        try
+        {
+            game.SkipToMenus();
+        }
+        catch (DriverException)
+        {
+            // A view that offers no skip is left as a player leaves a match that cannot be finished.
+            BackToHub(game);
+        }
+        draw();
+    }
+
+    const int FramesOnEachScreen = 60;
+
+    /// <summary>
+    /// Opens each menu and popup that the rest sweep visits, by its shot, in this one game, drawing it as it settles,
+    /// and goes back to the hub after each. A shot that needs a game of its own, or that this game's state does not
+    /// allow, is named on the error output and counted.
+    /// </summary>
+    static (int Walked, int Failed) WalkScreens(Playtest game, Action draw, Action<string> mark)
+    {
+        var shots = Photographer.AllShots.FindAll(shot =>
+            Photographer.Screens.ContainsKey(shot.Name) && shot.DeclaringType!.IsSubclassOf(typeof(GameShots))
+        );
+        var (walked, failed) = (0, 0);
+        foreach (var (index, shot) in shots.Index())
+        {
+            try
+            {
+                var set = (GameShots)Activator.CreateInstance(shot.DeclaringType!)!;
+                using (set)
+                {
+                    set.Borrow(game);
+                    shot.CreateDelegate<Action>(set)();
+                }
+                for (int i = 0; i < FramesOnEachScreen; i++)
+                {
+                    game.Driver.Step();
+                    draw();
+                }
+                walked++;
+            }
+            catch (Exception error)
+            {
+                Console.Error.WriteLine($"{shot.Name} failed: {error.Message}");
+                failed++;
+            }
+            try
+            {
+                BackToHub(game);
+                draw();
+            }
+            catch (Exception error)
+            {
+                Console.Error.WriteLine($"Back from {shot.Name} failed: {error.Message}");
+            }
+            if ((index + 1) % 40 == 0)
+                mark($"screens_{index + 1}");
+        }
+        return (walked, failed);
+    }
+
+    /// <summary>Closes what a screen left open, ends a match under way, and shows the league hub.</summary>
+    static void BackToHub(Playtest game)
+    {
+        var ui = game.Ui;
+        if (ui.isRunGamePlay)
+            ui.SkipEndMatch();
+        ui.ResetPopup();
+        if (ui.MsgBox.Node.ActiveSelf)
+            ui.MsgBox.DeActive();
+        Time.Scale = 1;
+        ui.ChangeMenu<LeagueMenu>();
+        game.Driver.Run(1);
     }
 }
