@@ -127,6 +127,20 @@ public static class ClanPlay
             return chat;
         }
 
+        /// <summary>Spends the member's clan energy, on the server and on the screen, so that he may ask for help.</summary>
+        public void EmptyClanEnergy()
+        {
+            game.OnClans(clan =>
+            {
+                var me = clan.Mine!;
+                (me.Energy, me.EnergyRefill) = (0, clan.Call.Now);
+                clan.Store.Save(me);
+                return 0;
+            });
+            var energy = game.Clans.CurrentMember!.Energy;
+            (energy.count, energy.lastunix) = (0, TimeExtensions.Now);
+        }
+
         /// <summary>Lets the server's clock pass, then waits in real time for what its computer members do.</summary>
         public void AwaitClans(float seconds, Func<bool> condition, string what = "")
         {

@@ -222,15 +222,7 @@ public class ClanJourneys
     public void AMemberOfAnOpenComputerClanAsksForHelpAndIsGivenEnergy()
     {
         using var game = Playtest.ClanMember();
-        game.OnClans(clan =>
-        {
-            var me = clan.Mine!;
-            (me.Energy, me.EnergyRefill) = (0, clan.Call.Now);
-            clan.Store.Save(me);
-            return 0;
-        });
-        var energy = game.Clans.CurrentMember!.Energy;
-        (energy.count, energy.lastunix) = (0, TimeExtensions.Now);
+        game.EmptyClanEnergy();
 
         var chat = game.OpenChat();
         game.Driver.Tap(chat.helpRequest);

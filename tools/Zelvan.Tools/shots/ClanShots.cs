@@ -91,15 +91,7 @@ sealed class ClanShots : GameShots
     {
         Joined();
         // A member asks for energy when he has room for it.
-        Game.OnClans(clan =>
-        {
-            var me = clan.Mine!;
-            (me.Energy, me.EnergyRefill) = (0, clan.Call.Now);
-            clan.Store.Save(me);
-            return 0;
-        });
-        var energy = Game.Clans.CurrentMember!.Energy;
-        (energy.count, energy.lastunix) = (0, TimeExtensions.Now);
+        Game.EmptyClanEnergy();
         var chat = Game.OpenChat();
         Driver.Type(chat.inputMessage, "سلام به همه! امروز بازی داریم؟");
         Driver.Tap(chat.btnSendMessage);
