@@ -36,6 +36,7 @@ sealed class Rivals
                 clubs.Add(Found(call, plan, clubs.Where(club => club.Tier == plan.League).SelectMany(c => c.Cards)));
         foreach (var tier in clubs.GroupBy(club => club.Tier))
             Separate(call, [.. tier]);
+        KeepCrestsApart(call, clubs);
         clubs.ForEach(club => club.LineUpBest(call.Content));
         clubs.ForEach(club => club.Repair(call.Content));
         foreach (var club in clubs)
@@ -73,6 +74,28 @@ sealed class Rivals
         }
     }
 
+    /// <summary>
+    /// Each computer club wears a crest that no player can own and no other computer club wears. Worlds founded before
+    /// that gave them crests of the players' own, and two clubs could share one: those take a free crest of their own.
+    /// </summary>
+    static void KeepCrestsApart(Call call, List<Club> clubs)
+    {
+        var worn = new HashSet<int>();
+        var astray = clubs
+            .OrderBy(club => club.Id)
+            .Where(club => !(Crests.IsComputers(club.Logo) && worn.Add(club.Logo)))
+            .ToList();
+        foreach (var club in astray)
+        {
+            var free = Crests.ComputerIds.Where(id => !worn.Contains(id)).ToList();
+            if (free.Count == 0)
+                return;
+            club.Logo = call.Random.Pick(free);
+            club.OwnedLogos = [club.Logo];
+            worn.Add(club.Logo);
+        }
+    }
+
     static Club Found(Call call, RivalPlan plan, IEnumerable<Card> taken)
     {
         var club = new Club
@@ -92,6 +115,7 @@ sealed class Rivals
     public static void Check(List<RivalPlan> plans, LeagueRules leagues)
     {
         Require(plans.DistinctBy(plan => plan.Name).Count() == plans.Count, "names must be unique");
+        Require(plans.Count <= Crests.ComputerCount, "there are more clubs than crests of their own");
         foreach (var tier in leagues.Tiers)
             Require(
                 plans.Count(plan => plan.League == tier.League) >= tier.Capacity - 1,
