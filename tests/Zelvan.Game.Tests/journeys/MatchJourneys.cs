@@ -62,6 +62,25 @@ public sealed class MatchJourneys : IDisposable
         AssertSettled(matchesPlayed: 1);
     }
 
+    [Theory]
+    [InlineData(GamePlayType.Mode2D)]
+    [InlineData(GamePlayType.Mode3D)]
+    public void SkipHalfTappedWhileTheSidesWalkOutSkipsTheFirstHalf(GamePlayType view)
+    {
+        game.WatchIn(view);
+        OpenLeague()();
+        game.TapOnUntil(() => game.Ui.isRunGamePlay);
+        // The line-ups come and go, and the clock comes in, before the first half is scheduled.
+        var button = Runner.Skip.Node.WorldRect.Center;
+        game.Driver.RunUntil(() => Pointer.HitTest(button)?.IsInside(Runner.Skip.Node) == true, 10, "the pitch");
+        Assert.Equal(MatchRuner.MatchState.None, Runner.CurrentState);
+
+        game.Driver.Tap(button);
+        var report = game.Ui.GetPopup<EndMatchPopup>();
+        game.Driver.RunUntil(() => report.Node.ActiveSelf, 10, "the half-time report");
+        Assert.Equal(MatchResultType.None, report.matchResultType);
+    }
+
     [Fact]
     public void AMatchLeftAtHalfTimeIsResumedAfterARestart()
     {
