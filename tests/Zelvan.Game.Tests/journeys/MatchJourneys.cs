@@ -70,9 +70,15 @@ public sealed class MatchJourneys : IDisposable
         game.WatchIn(view);
         OpenLeague()();
         game.TapOnUntil(() => game.Ui.isRunGamePlay);
-        // The line-ups come and go, and the clock comes in, before the first half is scheduled.
-        var button = Runner.Skip.Node.WorldRect.Center;
-        game.Driver.RunUntil(() => Pointer.HitTest(button)?.IsInside(Runner.Skip.Node) == true, 10, "the pitch");
+        // The line-ups come and go, and the clock comes in, before the first half is scheduled; the button is there.
+        var (button, lineups) = (Runner.Skip.Node.WorldRect.Center, Runner.WindowLineupGamePlay.Node);
+        game.Driver.RunUntil(
+            () =>
+                (view == GamePlayType.Mode2D || lineups.ActiveSelf)
+                && Pointer.HitTest(button)?.IsInside(Runner.Skip.Node) == true,
+            10,
+            "the walk-out"
+        );
         Assert.Equal(MatchRuner.MatchState.None, Runner.CurrentState);
 
         game.Driver.Tap(button);
