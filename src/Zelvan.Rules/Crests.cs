@@ -1,11 +1,18 @@
 namespace Zelvan.Rules;
 
-/// <summary>The logos a club or a clan can wear. Their ids run from 1 up to the count.</summary>
+/// <summary>
+/// The logos a club or a clan can wear. A player's run from 1 up to the count; after them come those that only
+/// computer clubs wear, one to a club, so that no other club wears a crest a player picked or bought.
+/// </summary>
 public static class Crests
 {
     public const int Count = 60;
+    public const int ComputerCount = 48;
     public const int ClanCount = 24;
 
     public static IEnumerable<int> Ids => Enumerable.Range(1, Count);
+    public static IEnumerable<int> ComputerIds => Enumerable.Range(Count + 1, ComputerCount);
     public static IEnumerable<int> ClanIds => Enumerable.Range(1, ClanCount);
+
+    public static bool IsComputers(int id) => id is > Count and <= Count + ComputerCount;
 }

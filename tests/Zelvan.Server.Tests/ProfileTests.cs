@@ -65,6 +65,27 @@ public class ProfileTests : ServerTest
     }
 
     [Fact]
+    public async Task Only_computer_clubs_of_the_top_league_hold_titles_since_a_champion_goes_up()
+    {
+        var player = await NewGuest();
+        Clock.Now += TimeSpan.FromDays(20 * Content.Leagues.Days);
+        var (top, titled) = await As(
+            player,
+            call =>
+                (
+                    call.Content.Leagues.Tiers[^1].League,
+                    Boards
+                        .Rank(call, Boards.Champion)!
+                        .Where(row => row.Club.IsComputer && row.Score > 0)
+                        .Select(row => row.Club.Tier)
+                        .ToList()
+                )
+        );
+        Assert.NotEmpty(titled);
+        Assert.All(titled, tier => Assert.Equal(top, tier));
+    }
+
+    [Fact]
     public async Task Anothers_profile_shows_its_seasons_their_bands_and_its_place_by_trophies()
     {
         var (player, other) = (await NewGuest(), await NewGuest());

@@ -12,6 +12,15 @@ sealed class Catalogue(List<CataloguePlayer> players)
 
     public CataloguePlayer? Find(string id) => ById.GetValueOrDefault(id);
 
+    /// <summary>
+    /// The stars that offers sell by name. No card draws them by chance, for packs, crafting or computer clubs, so
+    /// that each is found at his offer's rating and nowhere else.
+    /// </summary>
+    [JsonIgnore]
+    public IReadOnlySet<string> Stars { get; private set; } = new HashSet<string>();
+
+    public void Reserve(IEnumerable<string> stars) => Stars = stars.Where(ById.ContainsKey).ToHashSet();
+
     Dictionary<string, CataloguePlayer> ById => field ??= players.ToDictionary(player => player.Id);
     ILookup<PlayerPost, CataloguePlayer> ByPost => field ??= players.ToLookup(player => player.Posts[0]);
 
@@ -26,8 +35,9 @@ sealed class Catalogue(List<CataloguePlayer> players)
     CataloguePlayer Draw(Random random, PlayerType type, IEnumerable<CataloguePlayer> candidates, List<Card> avoid)
     {
         var owned = avoid.Select(card => card.PlayerId).ToHashSet();
+        candidates = candidates.Where(player => !Stars.Contains(player.Id));
         if (!candidates.Any())
-            candidates = players;
+            candidates = players.Where(player => !Stars.Contains(player.Id));
         var fittest = candidates
             .GroupBy(player => (owned.Contains(player.Id) ? 0 : 2) + (player.Type == type ? 1 : 0))
             .MaxBy(group => group.Key)!;

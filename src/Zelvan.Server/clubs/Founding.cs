@@ -14,7 +14,8 @@ static class Founding
     )
     {
         var starter = call.Content.Starter;
-        club.Logo = call.Random.Pick(club.IsComputer ? [.. Crests.Ids] : call.Content.FreeLogos);
+        // A computer club takes a crest of its own: the world's clubs keep theirs apart at load.
+        club.Logo = call.Random.Pick(club.IsComputer ? [.. Crests.ComputerIds] : call.Content.FreeLogos);
         club.OwnedLogos.Add(club.Logo);
         club.History.CreatedAt = DateTimeOffset.FromUnixTimeSeconds(call.Now).UtcDateTime;
         club.UnlockedFormations.AddRange(call.Content.Formations.Where(f => f.Cost is null).Select(f => f.Id));

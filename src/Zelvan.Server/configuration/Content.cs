@@ -43,6 +43,7 @@ sealed partial class Content
         SeasonReset = files.Section<ResetRules>("SeasonReset", rules => rules.Check());
         ReadQuests(files);
         Shop = new ShopContent(files, this);
+        Catalogue.Reserve(Shop.Gacha.Where(offer => offer.Type == OfferType.Player).SelectMany(Starring));
         Clans = new ClanSettings(files);
         ClanLeague = new ClanLeagueSettings(files);
         (Prediction, Bets, Stories) = MiniGames(files);
@@ -55,6 +56,8 @@ sealed partial class Content
     }
 
     public const string CatalogueFile = "catalogue/players.json";
+
+    static IEnumerable<string> Starring(GachaOffer offer) => offer.Players.Select(player => player.Id);
 
     public Catalogue Catalogue { get; }
     public PlayerPowerData Power { get; }

@@ -64,16 +64,20 @@ sealed partial class ComputerCoach(Rival rival, double tierPower, Content conten
             : MatchResultType.Loss;
     }
 
-    /// <summary>The final rank of each league finished before the time, from the share of the table points it took.</summary>
+    /// <summary>
+    /// The final rank of each league finished before the time, from the share of the table points it took. A league's
+    /// winner goes up, and a computer club stays in its tier: below the top one it is second at best.
+    /// </summary>
     IEnumerable<int> Ranks(DateTimeOffset time)
     {
+        var best = content.Leagues.TierAfter(tier.League, 1) == tier.League ? 1 : 2;
         for (var league = 0; (league + 1) * MatchesPerLeague <= Played(time); league++)
         {
             var points = Enumerable
                 .Range(league * MatchesPerLeague, MatchesPerLeague)
                 .Sum(match => TablePoints.Of(Result(match)));
             var share = points / (3.0 * MatchesPerLeague);
-            yield return Math.Clamp(1 + (int)((1 - share) * tier.Capacity), 1, tier.Capacity);
+            yield return Math.Clamp(1 + (int)((1 - share) * tier.Capacity), best, tier.Capacity);
         }
     }
 

@@ -36,6 +36,7 @@ sealed class Rivals
                 clubs.Add(Found(call, plan, clubs.Where(club => club.Tier == plan.League).SelectMany(c => c.Cards)));
         foreach (var tier in clubs.GroupBy(club => club.Tier))
             Separate(call, [.. tier]);
+        KeepCrestsApart(clubs);
         clubs.ForEach(club => club.LineUpBest(call.Content));
         clubs.ForEach(club => club.Repair(call.Content));
         foreach (var club in clubs)
@@ -44,12 +45,13 @@ sealed class Rivals
     }
 
     /// <summary>
-    /// Worlds founded before clubs kept apart may have one footballer in several clubs of a tier: each later copy is
-    /// swapped for another footballer of the same post. The clubs line up afresh after.
+    /// Worlds founded before clubs kept apart may have one footballer in several clubs of a tier, or a star that an
+    /// offer sells: each later copy, and each star, is swapped for another footballer of the same post. The clubs line
+    /// up afresh after.
     /// </summary>
     static void Separate(Call call, List<Club> tier)
     {
-        var (catalogue, seen) = (call.Content.Catalogue, new HashSet<string>());
+        var (catalogue, seen) = (call.Content.Catalogue, new HashSet<string>(call.Content.Catalogue.Stars));
         foreach (var club in tier)
         {
             foreach (var (index, card) in club.Cards.Index().ToList())
@@ -73,6 +75,26 @@ sealed class Rivals
         }
     }
 
+    /// <summary>
+    /// Each computer club wears a crest that no player can own and no other computer club wears. Worlds founded before
+    /// that gave them crests of the players' own, and two clubs could share one: those take a free crest of their own.
+    /// </summary>
+    static void KeepCrestsApart(List<Club> clubs)
+    {
+        var worn = new HashSet<int>();
+        var astray = clubs
+            .OrderBy(club => club.Id)
+            .Where(club => !(Crests.IsComputers(club.Logo) && worn.Add(club.Logo)))
+            .ToList();
+        // Taken in order, and not by chance, so that the mend leaves the world's chances as they were.
+        var free = new Queue<int>(Crests.ComputerIds.Where(id => !worn.Contains(id)));
+        foreach (var club in astray.Take(free.Count))
+        {
+            club.Logo = free.Dequeue();
+            club.OwnedLogos = [club.Logo];
+        }
+    }
+
     static Club Found(Call call, RivalPlan plan, IEnumerable<Card> taken)
     {
         var club = new Club
@@ -92,6 +114,7 @@ sealed class Rivals
     public static void Check(List<RivalPlan> plans, LeagueRules leagues)
     {
         Require(plans.DistinctBy(plan => plan.Name).Count() == plans.Count, "names must be unique");
+        Require(plans.Count <= Crests.ComputerCount, "there are more clubs than crests of their own");
         foreach (var tier in leagues.Tiers)
             Require(
                 plans.Count(plan => plan.League == tier.League) >= tier.Capacity - 1,

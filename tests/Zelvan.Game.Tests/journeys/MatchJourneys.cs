@@ -62,6 +62,31 @@ public sealed class MatchJourneys : IDisposable
         AssertSettled(matchesPlayed: 1);
     }
 
+    [Theory]
+    [InlineData(GamePlayType.Mode2D)]
+    [InlineData(GamePlayType.Mode3D)]
+    public void SkipHalfTappedWhileTheSidesWalkOutSkipsTheFirstHalf(GamePlayType view)
+    {
+        game.WatchIn(view);
+        OpenLeague()();
+        game.TapOnUntil(() => game.Ui.isRunGamePlay);
+        // The line-ups come and go, and the clock comes in, before the first half is scheduled; the button is there.
+        var (button, lineups) = (Runner.Skip.Node.WorldRect.Center, Runner.WindowLineupGamePlay.Node);
+        game.Driver.RunUntil(
+            () =>
+                (view == GamePlayType.Mode2D || lineups.ActiveSelf)
+                && Pointer.HitTest(button)?.IsInside(Runner.Skip.Node) == true,
+            10,
+            "the walk-out"
+        );
+        Assert.Equal(MatchRuner.MatchState.None, Runner.CurrentState);
+
+        game.Driver.Tap(button);
+        var report = game.Ui.GetPopup<EndMatchPopup>();
+        game.Driver.RunUntil(() => report.Node.ActiveSelf, 10, "the half-time report");
+        Assert.Equal(MatchResultType.None, report.matchResultType);
+    }
+
     [Fact]
     public void AMatchLeftAtHalfTimeIsResumedAfterARestart()
     {

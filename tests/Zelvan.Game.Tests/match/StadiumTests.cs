@@ -5,8 +5,8 @@ public class StadiumTests
     [Fact]
     public void AnyTwoClubsAndTheirKeepersCanBeToldApart()
     {
-        for (int homeCrest = 1; homeCrest <= Crests.Count; homeCrest++)
-        for (int awayCrest = 1; awayCrest <= Crests.Count; awayCrest++)
+        for (int homeCrest = 1; homeCrest <= Crests.Count + Crests.ComputerCount; homeCrest++)
+        for (int awayCrest = 1; awayCrest <= Crests.Count + Crests.ComputerCount; awayCrest++)
         {
             var themes = Strip.ThemesFor(homeCrest, awayCrest);
             var (home, away, homeKeeper, awayKeeper) = Strip.ForMatch(themes.Home, themes.Away);

@@ -234,6 +234,75 @@ public class LeagueTests : ServerTest
     }
 
     [Fact]
+    public async Task Computer_clubs_wear_crests_of_their_own_even_in_a_world_saved_before_they_had_them()
+    {
+        var player = await NewGuest();
+        async Task<Dictionary<long, int>> Worn() =>
+            await As(player, call => call.Rivals.All.ToDictionary(rival => rival.Club.Id, rival => rival.Club.Logo));
+        void Apart(Dictionary<long, int> worn)
+        {
+            Assert.Equal(Content.RivalPlans.Count, worn.Values.Distinct().Count());
+            Assert.All(worn.Values, logo => Assert.True(Crests.IsComputers(logo), $"{logo}"));
+        }
+        var before = await Worn();
+        Apart(before);
+
+        // An older world: computer clubs in the players' crests, two of them in one.
+        var mine = (int)(await player.Profile())["team"]!["logo_id"]!;
+        var astray = before.Keys.Take(3).Zip([mine, 7, 7]).ToList();
+        await As(player, call => astray.ConvertAll(pair => call.Clubs.Find(pair.First)!.Logo = pair.Second));
+        await Restart();
+        var after = await Worn();
+        Apart(after);
+        Assert.Equal(before.Skip(3), after.Skip(3));
+    }
+
+    [Fact]
+    public async Task An_offers_star_is_drawn_by_no_pack_nor_computer_club_even_in_a_world_saved_before()
+    {
+        var stars = Content.Catalogue.Stars;
+        Assert.NotEmpty(stars);
+        var star = Content.Catalogue[stars.First()];
+        var random = new Random(1);
+        var drawn = Enumerable
+            .Range(0, 300)
+            .Select(_ => Content.Catalogue.Draw(random, star.Type, star.Posts[0], avoid: []).Id)
+            .ToHashSet();
+        Assert.Empty(drawn.Intersect(stars));
+
+        var player = await NewGuest();
+        async Task<List<string>> Fielded() =>
+            await As(
+                player,
+                call => call.Rivals.All.SelectMany(rival => rival.Club.Cards).Select(card => card.PlayerId).ToList()
+            );
+        Assert.Empty((await Fielded()).Intersect(stars));
+        // An older world: a computer club that fields the star.
+        var rival = await As(
+            player,
+            call => call.Rivals.All.First(r => r.Club.Cards.Exists(c => c.Type == star.Type)).Club.Id
+        );
+        await As(
+            player,
+            call =>
+            {
+                var cards = call.Clubs.Find(rival)!.Cards;
+                var index = cards.FindIndex(card => card.Type == star.Type);
+                var old = cards[index];
+                return cards[index] = new Card
+                {
+                    Pk = old.Pk,
+                    PlayerId = star.Id,
+                    Type = old.Type,
+                    Rate = old.Rate,
+                };
+            }
+        );
+        await Restart();
+        Assert.Empty((await Fielded()).Intersect(stars));
+    }
+
+    [Fact]
     public async Task The_second_half_is_played_by_the_lineup_sent_and_morale_follows_the_match()
     {
         var player = await NewGuest();

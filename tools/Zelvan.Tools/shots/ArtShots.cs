@@ -11,7 +11,15 @@ sealed class ArtShots : ShotSet
         );
 
     public void ArtClubs() =>
-        Sheet(new(92), 12, [.. Count(Crests.Count, Art.Crest), .. Count(12, Art.ClanCrest), .. Count(12, Art.Kit)]);
+        Sheet(
+            new(64),
+            16,
+            [
+                .. Count(Crests.Count + Crests.ComputerCount, Art.Crest),
+                .. Count(12, Art.ClanCrest),
+                .. Count(12, Art.Kit),
+            ]
+        );
 
     public void ArtCards() =>
         Sheet(

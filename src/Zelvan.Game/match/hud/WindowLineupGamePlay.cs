@@ -67,5 +67,7 @@ public sealed class WindowLineupGamePlay : Component
                     .Size(860, 610)
                     .RefNode(out panel)
             )
-            .Ref(out background);
+            .Ref(out background)
+            // Only a sight: "skip half" above it can be tapped meanwhile, and takes effect at the kick-off.
+            .With(veil => veil.BlocksPointer = false);
 }

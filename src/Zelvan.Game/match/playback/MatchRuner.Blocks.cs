@@ -89,7 +89,8 @@ partial class MatchRuner
 
     internal void Schedule(MatchState state)
     {
-        (CurrentState, skipAtKickOff) = (state, false);
+        // A skip tapped during the walk-out is kept for the first half's kick-off; any other is the last half's.
+        (CurrentState, skipAtKickOff) = (state, skipAtKickOff && CurrentState == MatchState.None);
         int half = IsFirstHalf ? 1 : 2;
         var set = Match.result[^1];
         (EndTime, ExtraTime) = (half * MatchRules.HalfSeconds, set.extra_time);

@@ -36,7 +36,9 @@ partial class MatchRuner
     {
         if (!TimerHandler.IsRunning)
         {
-            skipAtKickOff = Time.Scale != 0 && CurrentState is MatchState.FirstHalf or MatchState.SecondHalf;
+            // Also while the sides walk out, before the first half is scheduled: the button is there already.
+            skipAtKickOff =
+                Time.Scale != 0 && CurrentState is MatchState.None or MatchState.FirstHalf or MatchState.SecondHalf;
             return;
         }
         skipAtKickOff = false;

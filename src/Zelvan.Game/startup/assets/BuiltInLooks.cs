@@ -23,7 +23,12 @@ static partial class BuiltInLooks
         (StateVisualColor.Gray, "#4A587F", "#3B4769"),
     ];
 
-    public static NodeTeam[] ClubLogos() => [.. Crests.Ids.Select(id => Logo(Art.Crest(id), id, FreeCrests))];
+    /// <summary>The players' crests, then those of computer clubs, which are neither free nor sold.</summary>
+    public static NodeTeam[] ClubLogos() =>
+        [
+            .. Crests.Ids.Select(id => Logo(Art.Crest(id), id, FreeCrests)),
+            .. Crests.ComputerIds.Select(id => Logo(Art.Crest(id), id, FreeCrests)),
+        ];
 
     public static NodeTeam[] ClanLogos() =>
         [.. Crests.ClanIds.Select(id => Logo(Art.ClanCrest(id), id, FreeClanCrests))];
@@ -108,7 +113,7 @@ static partial class BuiltInLooks
             Logo = crest,
             BackColor = Art.CrestColors(id).Main,
             IsFree = id <= freeCount,
-            IsVip = id > freeCount,
+            IsVip = id > freeCount && id <= Crests.Count,
         };
 
     static NodeMoralePlayer MoraleLevel(Morale morale, TaskType task = TaskType.None)

@@ -83,6 +83,59 @@ static class CrestPainter
         "icon:rooster",
     ];
 
+    /// <summary>The symbols of the crests that only computer clubs wear, none of them on a crest a player can own.</summary>
+    public static readonly string[] ComputerSymbols =
+    [
+        "icon:kraken-tentacle",
+        "icon:wyvern",
+        "icon:unicorn",
+        "icon:hydra",
+        "icon:crab",
+        "icon:turtle-shell",
+        "icon:spider-web",
+        "icon:frog",
+        "icon:butterfly",
+        "icon:swallow",
+        "icon:parrot-head",
+        "icon:wasp-sting",
+        "icon:beetle-shell",
+        "icon:ant",
+        "icon:hedgehog",
+        "icon:raccoon-head",
+        "icon:squirrel",
+        "icon:buffalo-head",
+        "icon:cobra",
+        "icon:volcano",
+        "icon:iceberg",
+        "icon:snowflake-1",
+        "icon:cactus",
+        "icon:mushroom-gills",
+        "icon:pine-tree",
+        "icon:maple-leaf",
+        "icon:clover",
+        "icon:acorn",
+        "icon:grapes",
+        "icon:feather",
+        "icon:hammer-drop",
+        "icon:battle-axe",
+        "icon:shield",
+        "icon:viking-helmet",
+        "icon:knight-banner",
+        "icon:ship-wheel",
+        "icon:compass",
+        "icon:hourglass",
+        "icon:key",
+        "icon:lantern-flame",
+        "icon:crystal-growth",
+        "icon:planet-core",
+        "icon:moon",
+        "icon:heart-wings",
+        "icon:harp",
+        "icon:drum",
+        "icon:windmill",
+        "icon:bridge",
+    ];
+
     public static readonly Action<Sketch>[] EmblemPatterns =
     [
         g => g.Disc(64, 62, 39, Color.White),
@@ -141,7 +194,13 @@ static class CrestPainter
     }
 
     public static void Club(Sketch g, int id) =>
-        Paint(g, Entry(Shapes, id), Entry(Divisions, id), Entry(Symbols, id), Colors(id));
+        Paint(
+            g,
+            Entry(Shapes, id),
+            Entry(Divisions, id),
+            id > Crests.Count ? Entry(ComputerSymbols, id - Crests.Count) : Entry(Symbols, id),
+            Colors(id)
+        );
 
     public static void Clan(Sketch g, int id) =>
         Paint(g, Entry(Shapes, id * 3), Entry(Divisions, id + 3), Entry(Symbols, id + 24), Colors(id + 5));
