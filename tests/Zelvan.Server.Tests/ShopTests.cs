@@ -35,6 +35,23 @@ public class ShopTests : ServerTest
     }
 
     [Fact]
+    public async Task A_pack_draws_no_footballer_whom_a_computer_club_of_the_players_league_fields()
+    {
+        var player = await NewGuest();
+        await As(player, call => call.Grant(call.Club, new Bundle { Coin = 8000 }));
+        List<string> drawn = [];
+        for (int pack = 0; pack < 10; pack++)
+        {
+            var answer = (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
+            drawn.AddRange(answer["earn"]!.AsArray().Select(line => (string)line!["extra_data"]!["player_id"]!));
+        }
+
+        var fielded = await As(player, call => call.RivalsCards(call.Club).Select(card => card.PlayerId).ToHashSet());
+        Assert.Equal(40, drawn.Count);
+        Assert.DoesNotContain(drawn, fielded.Contains);
+    }
+
+    [Fact]
     public async Task A_long_purchase_history_keeps_what_is_asked_of_it_and_stops_growing()
     {
         var player = await NewGuest();

@@ -61,8 +61,7 @@ static class Founding
         };
         var cards = new Queue<(PlayerType, int)>(call.Random.Shuffled(Packs.Roll(starter.Cards, call.Random)));
         // A newcomer starts in the first league, and meets its computer clubs with footballers of his own.
-        var rivals = call.Rivals.All.Where(rival => rival.Club.Tier == club.Tier).SelectMany(rival => rival.Club.Cards);
-        call.Found(club, cards.Dequeue, rivals);
+        call.Found(club, cards.Dequeue, call.RivalsCards(club));
         call.Grant(club, starter.Balances);
         if (starter.Welcome is { } welcome)
             call.Send(club, welcome);
@@ -73,6 +72,13 @@ static class Founding
         }
         return club;
     }
+
+    /// <summary>
+    /// The cards of the computer clubs in the club's league, whose footballers a card drawn for the club should not
+    /// show as well: he would stand on both sides of its matches, at two ratings.
+    /// </summary>
+    public static List<Card> RivalsCards(this Call call, Club club) =>
+        [.. call.Rivals.All.Where(rival => rival.Club.Tier == club.Tier).SelectMany(rival => rival.Club.Cards)];
 
     /// <summary>The crest of a club whose owner has not picked one yet.</summary>
     public const int NoLogo = -1;

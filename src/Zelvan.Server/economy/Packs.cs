@@ -49,9 +49,10 @@ static class Packs
         var variants = call.Content.Packs[name];
         var variant = variants.Find(variant => variant.League.Contains(club.Tier)) ?? variants[0];
         List<RewardLine> lines = [];
+        var rivals = call.RivalsCards(club);
         foreach (var (type, rate) in Roll(variant.Content, call.Random))
         {
-            var player = call.Content.Catalogue.Draw(call.Random, type, post: null, avoid: club.Cards);
+            var player = call.Content.Catalogue.Draw(call.Random, type, post: null, avoid: [.. club.Cards, .. rivals]);
             var card = call.AddCard(club, player.Id, type, rate);
             lines.Add(new(CurrencyType.Card, 1, club.Cards.Count, ExtraData: new(card.Key, player.Id, rate, type)));
         }

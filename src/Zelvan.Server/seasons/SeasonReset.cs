@@ -62,10 +62,11 @@ static class SeasonReset
 
         var kinds = new Queue<(PlayerType Type, int Rate)>(random.Shuffled(Packs.Roll(content.Starter.Cards, random)));
         List<RewardLine> lines = [];
+        var rivals = call.RivalsCards(club);
         foreach (var post in empty)
         {
             var (type, rate) = kinds.Count > 0 ? kinds.Dequeue() : (PlayerType.AMT, CardRules.MinRate);
-            var player = content.Catalogue.Draw(random, type, post, avoid: club.Cards);
+            var player = content.Catalogue.Draw(random, type, post, avoid: [.. club.Cards, .. rivals]);
             var card = call.AddCard(club, player.Id, type, rate);
             lines.Add(new(CurrencyType.Card, 1, club.Cards.Count, ExtraData: new(card.Key, player.Id, rate, type)));
         }
