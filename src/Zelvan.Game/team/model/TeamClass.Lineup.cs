@@ -55,7 +55,7 @@ partial class TeamClass
     }
 
     /// <summary>
-    /// Seats the newest cards on the bench, each in the place of the weakest substitute of its post group, as many
+    /// Seats the newest cards on the bench, each in the place of the weakest substitute, of its post group first, as many
     /// cards as the club holds beyond its list: the ones just bought join the team instead of waiting outside it.
     /// </summary>
     /// <returns>Whether the bench changed.</returns>
@@ -68,9 +68,12 @@ partial class TeamClass
         bool changed = false;
         foreach (var card in newest.Where(card => !IsPlayerInList(card.pk)))
         {
+            // One of its own post group where there is one; the bench asks for none.
             var weakest = BenchPlayers
-                .Where(seated => seated.PostType == card.PostType && !newest.Contains(seated))
-                .MinBy(seated => seated.OverallPower);
+                .Where(seated => !newest.Contains(seated))
+                .OrderBy(seated => seated.PostType == card.PostType ? 0 : 1)
+                .ThenBy(seated => seated.OverallPower)
+                .FirstOrDefault();
             if (weakest is null)
                 continue;
             BenchPks[BenchPks.IndexOf(weakest.pk)] = card.pk;
