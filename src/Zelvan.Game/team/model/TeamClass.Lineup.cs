@@ -55,8 +55,8 @@ partial class TeamClass
     }
 
     /// <summary>
-    /// Seats the newest cards on the bench, each in the place of the weakest substitute, of its post group first, as many
-    /// cards as the club holds beyond its list: the ones just bought join the team instead of waiting outside it.
+    /// Seats the newest cards on the bench, each in the place of the weakest substitute (of its own post group first),
+    /// as many cards as the club holds beyond its list: the ones just bought join the team instead of waiting outside it.
     /// </summary>
     /// <returns>Whether the bench changed.</returns>
     public bool BringNewestOnBench()
