@@ -121,6 +121,22 @@ public sealed class CoachingJourneys
         Assert.False(popup.emptyNote.ActiveSelf);
     }
 
+    [Fact]
+    public void The_question_before_a_psychologist_is_hired_names_his_fee()
+    {
+        using var game = Playtest.AtHub();
+        game.OpenTab(NameMenu.Training);
+        game.Driver.Tap(game.Ui.GetMenu<TrainingMenu>().PreviewCoachTask.button);
+        game.Driver.Shown<CoachTaskMenu>();
+        game.Driver.Run(1);
+        var offer = game.Ui.GetMenu<CoachTaskMenu>().SlotCollection[0].Coach;
+        game.Driver.Tap(offer.buyButton);
+        game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf);
+        var question = game.Ui.MsgBox.txtDescription.Label!.Text;
+        Assert.Contains(offer.CoachListData!.cost.price.ToCurrency(), question);
+        Assert.DoesNotContain("{0}", question);
+    }
+
     static void AssertMoraleRose(Playtest game, PlayerClass card, int before, int after)
     {
         var popup = game.Driver.Shown<SpiritPlayerPopup>();

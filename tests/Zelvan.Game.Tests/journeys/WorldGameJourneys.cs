@@ -68,6 +68,19 @@ public class WorldGameJourneys
         Assert.True(menu.items.TrueForAll(item => item.BtnPlayMatch.Node.ActiveSelf));
     }
 
+    [Fact]
+    public void TheSlotsStandInLineWhenAPrizeTakesTwoLines()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.TopLevel = 5);
+        game.Restart();
+        var menu = OpenWorldGame(game);
+        game.Driver.Run(1);
+        // The third slot's prize, coins and a guess, takes two lines where the others take one.
+        Assert.Single(menu.items.Select(item => MathF.Round(item.Logo.WorldRect.Y)).Distinct());
+        Assert.Single(menu.items.Select(item => MathF.Round(item.teamName.Node.WorldRect.Y)).Distinct());
+    }
+
     static WorldGameMenu OpenWorldGame(Playtest game)
     {
         game.OpenTab(NameMenu.Main);

@@ -85,6 +85,16 @@ public sealed class ShopViewTests : IDisposable
         Assert.Equal(offer.Earn.GetPlayerRate(catalogue.id), shown.PlayerClass.Rate);
     }
 
+    /// <summary>A stage is paid for on a price button, as every price in the shop is.</summary>
+    [Fact]
+    public void A_club_offers_stage_is_bought_on_a_price_button()
+    {
+        var popup = game.Ui.GoPopup<ClubOfferPopup>();
+        popup.Init(MetaHandler.Instance.OfferDataControl.GetGachaOfferData(1)!);
+        game.Driver.Run(1);
+        Assert.Equal(Tone.Price, popup.buy.Tone);
+    }
+
     [Theory]
     [InlineData(1, 0, 4, 2)]
     [InlineData(1, 2, 2, 4)]

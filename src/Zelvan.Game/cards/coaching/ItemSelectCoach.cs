@@ -63,7 +63,9 @@ public sealed class ItemSelectCoach : Component
             true,
             "OK",
             "Hire",
-            "Cancel"
+            "Cancel",
+            // The question names what the hire costs, as its button does.
+            entry.cost.ToCurrency()
         );
     }
 

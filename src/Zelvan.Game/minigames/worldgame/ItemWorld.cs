@@ -10,6 +10,7 @@ public sealed class ItemWorld : Component
 
     // A turn shrinks one small picture and grows another, which looks as smooth at this rate as at the window's.
     internal const int TurnFrameRate = 15;
+    const float PrizeHeight = 52;
 
     [Wired]
     internal KitButton BtnPlayMatch;
@@ -222,7 +223,8 @@ public sealed class ItemWorld : Component
                         new Column(
                             2,
                             Kit.Text("WorldGameWinPrize").Muted().Centered(),
-                            Kit.Label().Strong().Centered().Wrapped().Ref(out prize)
+                            // Room for two lines in every slot, so that a prize that wraps moves no crest.
+                            Kit.Label().Strong().Centered().Wrapped().Height(PrizeHeight).Ref(out prize)
                         ).Padded(8, 6)
                     ),
                     // As tall as the button it stands for, so that a played slot keeps its crest in line with the others.

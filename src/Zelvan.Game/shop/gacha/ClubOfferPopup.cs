@@ -94,6 +94,6 @@ public sealed class ClubOfferPopup : BasePopup
                     ).Padded(6)
                 )
                 .Height(300),
-            new Row(0, Kit.Button(Kit.Label(), Tone.Go, Purchase).Width(300).Ref(out buy)).Aligned(Align.Center)
+            new Row(0, Kit.Button(Kit.Label(), Tone.Price, Purchase).Width(300).Ref(out buy)).Aligned(Align.Center)
         );
 }
