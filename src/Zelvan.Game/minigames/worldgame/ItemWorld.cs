@@ -7,6 +7,7 @@ namespace Zelvan.Game;
 public sealed class ItemWorld : Component
 {
     const float AlternateSeconds = 5;
+    const int PrizeLines = 2;
 
     // A turn shrinks one small picture and grows another, which looks as smooth at this rate as at the window's.
     internal const int TurnFrameRate = 15;
@@ -222,7 +223,13 @@ public sealed class ItemWorld : Component
                         new Column(
                             2,
                             Kit.Text("WorldGameWinPrize").Muted().Centered(),
-                            Kit.Label().Strong().Centered().Wrapped().Ref(out prize)
+                            // Room for two lines in every slot, so that a long prize moves no crest out of line.
+                            Kit.Label()
+                                .Strong()
+                                .Centered()
+                                .Wrapped()
+                                .Ref(out prize)
+                                .With(label => label.Height(PrizeLines * label.Measure("0").Y))
                         ).Padded(8, 6)
                     ),
                     // As tall as the button it stands for, so that a played slot keeps its crest in line with the others.
