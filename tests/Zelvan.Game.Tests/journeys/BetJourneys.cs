@@ -149,6 +149,25 @@ public class BetJourneys
     }
 
     [Fact]
+    public void TheFullEnergysMarkOnTheTileCoversNoneOfItsWords()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(3);
+        game.OpenTab(NameMenu.Main);
+        var tile = game.Ui.GetMenu<MainMenu>().PreviewBetVNL;
+        game.Driver.RunUntil(() => tile.alert.ActiveInHierarchy, 10, what: "the full energy's mark");
+        // A little room all round, as the letters reach past their line's box.
+        var badge = tile.alert.WorldRect;
+        var mark = new Rect(badge.X - 2, badge.Y - 2, badge.Width + 4, badge.Height + 4);
+        var words = tile
+            .Node.FindAll<Label>(includeHidden: false)
+            .Where(label => !tile.alert.FindAll<Label>().Contains(label))
+            .ToList();
+        Assert.Contains(words, label => label.PlainText == "BetTile".GetLocalizedString());
+        Assert.DoesNotContain(words, label => label.Node.WorldRect.Overlaps(mark));
+    }
+
+    [Fact]
     public void TheEndedEventsTileHasRoomForItsWordsBeforeAndAfterTheHomePageOpens()
     {
         using var game = Playtest.AtHub(atGameTime: Playtest.Midday);

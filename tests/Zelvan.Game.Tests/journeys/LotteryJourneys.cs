@@ -99,6 +99,32 @@ public class LotteryJourneys
     }
 
     [Fact]
+    public void A_board_that_no_club_holds_a_ticket_on_says_so()
+    {
+        using var game = Playtest.AtHub();
+        game.TapLottery();
+        var lottery = game.Ui.GetPopup<LeaderBoardLottery>();
+        var rows = lottery.ItemLeaderBoardLotteryCollection;
+        game.Driver.RunUntil(() => rows[0].Node.ActiveSelf, 30, what: "the season's holders");
+        var held = lottery.leaderb!.leaderBoard.ToList();
+        Assert.False(lottery.emptyBoard.ActiveSelf);
+
+        // A season's first hours: the server names the caller alone, at no place.
+        var own = held.Single(member => member.UserId == game.Profile.UserId);
+        own.Rank = 0;
+        own.Score = 0;
+        lottery.ShowBoard([own]);
+        game.Driver.Run(1);
+        Assert.Equal((true, false), (lottery.emptyBoard.ActiveInHierarchy, rows.Any(row => row.Node.ActiveSelf)));
+        Assert.Equal("LotteryBoardEmpty".GetLocalizedString(), lottery.emptyBoard.Find<Label>()!.PlainText);
+
+        // The first holder's answer puts the rows back and the words away.
+        lottery.ShowBoard(held.Where(member => member != own).ToList());
+        game.Driver.Run(1);
+        Assert.Equal((false, true), (lottery.emptyBoard.ActiveSelf, rows[0].Node.ActiveSelf));
+    }
+
+    [Fact]
     public void TheLotteryOpensByItselfOnceARunAndItsStoriesGoOnToTheNextAuthor()
     {
         using var game = Playtest.AtHub(opensLottery: true);

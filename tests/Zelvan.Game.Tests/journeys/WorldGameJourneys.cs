@@ -18,6 +18,10 @@ public class WorldGameJourneys
         var menu = OpenWorldGame(game);
         // A slot shows everything its win pays, the gems and tickets beside the coins.
         Assert.Equal("400 سکه + 5 الماس", menu.items[4].prize.Text);
+        // A prize that takes two lines moves no slot's name out of line with the others', and none is cut short.
+        Assert.Contains(menu.items, item => item.prize.PreferredWidth > item.prize.Node.Width);
+        Assert.Single(menu.items.Select(item => item.teamName.Node.WorldRect.Y).Distinct());
+        Assert.DoesNotContain(menu.items, item => item.prize.IsCutShort);
         var slot = menu.items[0];
         var opponent = slot.WorldGameMatch!.id;
 

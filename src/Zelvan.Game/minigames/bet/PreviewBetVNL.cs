@@ -154,14 +154,7 @@ public sealed class PreviewBetVNL : ActiveHandler
                 Kit.Surface(
                     new Row(
                         8,
-                        new Node(
-                            Kit.Icon("emoji:trophy", 44).CenteredAt(Align.Center),
-                            Kit.Badge(out var full)
-                                .With(_ => full.Text = "!")
-                                .CenteredAt(Align.TopLeft, 4, -4)
-                                .Hidden()
-                                .RefNode(out alert)
-                        ).Size(48),
+                        new Node(Kit.Icon("emoji:trophy", 44).CenteredAt(Align.Center)).Size(48),
                         new Column(
                             4,
                             Kit.Text("BetTile").Strong(Theme.BodySize),
@@ -182,7 +175,13 @@ public sealed class PreviewBetVNL : ActiveHandler
                     Align.TopRight,
                     -14,
                     -14
-                )
+                ),
+                // The full energy's mark takes the other top corner: beside the trophy it sat on the title.
+                Kit.Badge(out var full)
+                    .With(_ => full.Text = "!")
+                    .CenteredAt(Align.TopLeft, 14, -14)
+                    .Hidden()
+                    .RefNode(out alert)
             );
     }
 }

@@ -56,6 +56,10 @@ partial class LeaderBoardLottery
                             .Height(22),
                         new Node(
                             board,
+                            Kit.Empty("LotteryBoardEmpty", "emoji:admission-tickets")
+                                .Hidden()
+                                .CenteredAt(Align.Center)
+                                .RefNode(out emptyBoard),
                             new Column(
                                 10,
                                 Kit.Icon("emoji:admission-tickets", 72),

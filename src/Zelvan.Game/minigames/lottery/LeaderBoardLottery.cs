@@ -47,6 +47,9 @@ public sealed partial class LeaderBoardLottery : BasePopup
     internal Node[] objLeaderBoard;
 
     [Wired]
+    internal Node emptyBoard;
+
+    [Wired]
     internal Label txtLastDraw;
 
     [Wired]
@@ -72,6 +75,7 @@ public sealed partial class LeaderBoardLottery : BasePopup
         var board = leaderb = new LeaderBoardClass(nameof(LeaderBordType.LotteryLeaderBoard));
         ItemLeaderBoardLotteryCollection.ForEach(row => row.SetActive(false));
         myItem.SetActive(false);
+        emptyBoard.SetActive(false);
         // Whatever the answer, the rows show what the board holds: none after a failure.
         board.GetTop(
             () =>
@@ -95,6 +99,8 @@ public sealed partial class LeaderBoardLottery : BasePopup
         var ranked = members.Where(member => member.Rank is >= 1 and <= MaxRows).ToList();
         for (int i = 0; i < ranked.Count; i++)
             GetItem(i).Init(ranked[i], prizes.Count == 0 ? null : prizes.Pick(i));
+        foreach (var row in ItemLeaderBoardLotteryCollection.Skip(ranked.Count))
+            row.SetActive(false);
         var own = members.Find(member => member.UserId == SignedIn.UserId);
         if (own is null || own.Rank is >= 1 and <= 3)
             myItem.SetActive(false);
@@ -102,6 +108,8 @@ public sealed partial class LeaderBoardLottery : BasePopup
             // The own place shows the prize its row in the list shows, so a place past the list's prizes has the last one.
             myItem.Init(own, own.Rank is >= 1 and <= MaxRows && prizes.Count > 0 ? prizes.Pick(own.Rank - 1) : null);
         objLeaderBoard[1].SetActive(objLeaderBoard[0].ActiveSelf && myItem.Node.ActiveSelf);
+        // A season's first hours may have no holder yet: the board says so rather than stand blank.
+        emptyBoard.SetActive(objLeaderBoard[0].ActiveSelf && ranked.Count == 0);
     }
 
     public ItemLeaderBoardLottery GetItem(int index)
@@ -118,6 +126,8 @@ public sealed partial class LeaderBoardLottery : BasePopup
         objRND.SetActive(!running);
         foreach (var part in objLeaderBoard)
             part.SetActive(running);
+        if (!running)
+            emptyBoard.SetActive(false);
         if (Season.ToStart)
         {
             txt_TitleClock.SetLocalized("ToStartLottery");

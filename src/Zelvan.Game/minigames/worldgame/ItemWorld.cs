@@ -7,10 +7,10 @@ namespace Zelvan.Game;
 public sealed class ItemWorld : Component
 {
     const float AlternateSeconds = 5;
+    const int PrizeLines = 2;
 
     // A turn shrinks one small picture and grows another, which looks as smooth at this rate as at the window's.
     internal const int TurnFrameRate = 15;
-    const float PrizeHeight = 52;
 
     [Wired]
     internal KitButton BtnPlayMatch;
@@ -223,8 +223,13 @@ public sealed class ItemWorld : Component
                         new Column(
                             2,
                             Kit.Text("WorldGameWinPrize").Muted().Centered(),
-                            // Room for two lines in every slot, so that a prize that wraps moves no crest.
-                            Kit.Label().Strong().Centered().Wrapped().Height(PrizeHeight).Ref(out prize)
+                            // Room for two lines in every slot, so that a long prize moves no crest out of line.
+                            Kit.Label()
+                                .Strong()
+                                .Centered()
+                                .Wrapped()
+                                .Ref(out prize)
+                                .With(label => label.Height(PrizeLines * label.Measure("0").Y))
                         ).Padded(8, 6)
                     ),
                     // As tall as the button it stands for, so that a played slot keeps its crest in line with the others.
