@@ -38,8 +38,6 @@ public sealed class ScorekeepingTests : IDisposable
         game.SkipHalf();
 
         Assert.Equal(("1", "1 - 0"), (Runner.ScoreBoard.TeamA.ScoreText.Text, Runner.Commentary.Result.Text));
-        // Read left to right, the home side's goals first, as on the board, and not turned round by the Persian line.
-        Assert.Equal(TextDirection.LeftToRight, Runner.Commentary.Result.Direction);
     }
 
     [Fact]

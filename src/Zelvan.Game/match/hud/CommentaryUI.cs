@@ -104,17 +104,7 @@ public sealed class CommentaryUI : Component
                             .LeftToRight()
                             .RefNode(out celebration)
                     ).Grow(),
-                    Kit.Box(
-                            Theme.Band,
-                            10,
-                            Kit.Label()
-                                .Strong(20)
-                                .Centered()
-                                // Home first, at the left, as the score board above has it.
-                                .With(label => label.Direction = TextDirection.LeftToRight)
-                                .Ref(out Result)
-                        )
-                        .Size(80, 38)
+                    Kit.Box(Theme.Band, 10, Kit.Label().Strong(20).Centered().Ref(out Result)).Size(80, 38)
                 ).Padded(12, 0)
             )
             .Size(Pitch2D.Size.X, 54)
