@@ -215,6 +215,8 @@ public class LeagueJourneys
     public void AWatchedMatchTellsOneStoryOnEveryScreenAndAfterARestart()
     {
         using var game = Playtest.AtHub();
+        // The match may run past a season's end, whose screens would stand in front of the story.
+        game.TakeSeasonEndBeforehand();
         game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
         game.WatchIn(GamePlayType.Mode3D);
         game.JoinLeague();
@@ -305,6 +307,8 @@ public class LeagueJourneys
     public void AHalfTimeReportResumedAfterARestartNamesTheScorersThatWereSeen()
     {
         using var game = Playtest.AtHub();
+        // The match may run past a season's end, whose screens would stand in front of the story.
+        game.TakeSeasonEndBeforehand();
         game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
         game.WatchIn(GamePlayType.Mode3D);
         game.JoinLeague();
