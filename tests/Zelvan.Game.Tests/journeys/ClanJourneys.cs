@@ -491,6 +491,42 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void TheLastClansApplicationsAreNotCountedOnTheMembersTabOfTheNext()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+        var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
+        game.BecomeMember();
+        var first = game.JoinOpenClan();
+        long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start + 60);
+        game.Restart();
+        game.TapClanEntry();
+        game.Driver.Run(2);
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        // An application that the first clan's list still holds, as a captain's would.
+        game.Clans.Clan.Requests = [new()];
+        game.Driver.Await(AlertSystem.EvaluateAsync(AlertType.MiniGameClanHasRequest));
+        Assert.True(AlertSystem.GetAlert(AlertType.MiniGameClanHasRequest).IsActive);
+
+        var transfer = game.Ui.ChangeMenu<TransferToAnotherClan>();
+        transfer.Init();
+        game.Driver.Run(1);
+        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        bool Other(ItemSuggestTransfer row) =>
+            row.Node.ActiveSelf && row.ItemClanVisualUI.Clan is { IsOpen: true } clan && clan.Pk != first.Pk;
+        game.Driver.RunUntil(() => transfer.ItemSuggestTransferCollection.Any(Other));
+        game.Driver.Tap(transfer.ItemSuggestTransferCollection.First(Other).ItemClanVisualUI.btnJoin);
+        game.Driver.Run(1);
+        if (game.Ui.MsgBox.Node.ActiveSelf)
+            game.TapCaption("Message/YES");
+        game.Driver.Shown<ClanGameMenu>();
+        game.Driver.Run(2);
+
+        Assert.NotEqual(first.Pk, game.Clans.Clan.Pk);
+        Assert.False(AlertSystem.GetAlert(AlertType.MiniGameClanHasRequest).IsActive);
+    }
+
+    [Fact]
     public void TheTransferWindowOpensAndClosesOnTheClock()
     {
         using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);

@@ -53,6 +53,31 @@ public class ScreenCheckTests
     }
 
     [Fact]
+    public void EveryClanTextSpeaksToThePlayerAsToOnePerson()
+    {
+        // Two toasts keep their words as they stand.
+        string[] kept = ["ClanGame/HelpRequestFailed", "ClanGame/WaitForResults"];
+        var plural = new System.Text.RegularExpressions.Regex(
+            @"(کنید|بزنید|بروید|بگیرید|بخرید|ببینید|بیایید|بمانید|شوید|دهید|بسازید|بنویسید)(?![\p{L}\u200C])"
+        );
+        var game = typeof(GameScene).Assembly;
+        var spoken =
+            from file in game.GetManifestResourceNames()
+            where
+                file.EndsWith("strings.json")
+                && (file.StartsWith("strings/clan/") || file.StartsWith("strings/clanleague/"))
+            from table in System
+                .Text.Json.JsonDocument.Parse(game.GetManifestResourceStream(file)!)
+                .RootElement.EnumerateObject()
+            from entry in table.Value.EnumerateObject()
+            where entry.Value.ValueKind == System.Text.Json.JsonValueKind.String
+            let key = $"{table.Name}/{entry.Name}"
+            where !kept.Contains(key) && plural.IsMatch(entry.Value.GetString()!)
+            select $"{key}: {entry.Value.GetString()}";
+        Assert.Empty(spoken);
+    }
+
+    [Fact]
     public void EverySoundKeyHasAClip() =>
         Assert.DoesNotContain(Enum.GetNames<SourceMusicType>(), key => key != "None" && Sounds.Find(key) is null);
 

@@ -26,6 +26,7 @@ partial class Clan
             {
                 ClanManager.Current.Clan.Clone(answer);
                 ClanManager.Current.SetUser();
+                HalvexWebSocket.UpdateAlerts(AlertType.MiniGameClanHasRequest);
             }
         );
         Prefs.SetInt(TutorialEndedKey, 1);
@@ -52,6 +53,8 @@ partial class Clan
                 answer =>
                 {
                     ClanManager.Current.Clan.Clone(Clone(answer));
+                    // The applications counted on the members tab were the last clan's.
+                    HalvexWebSocket.UpdateAlerts(AlertType.MiniGameClanHasRequest);
                     HalvexWebSocket.Instance.GetChatHistory();
                 }
             )

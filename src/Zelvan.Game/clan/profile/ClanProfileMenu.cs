@@ -61,7 +61,10 @@ public sealed partial class ClanProfileMenu : BaseMenu
         (m_clan, m_isSuggest) = (clan, isSuggest);
         // Only the captain's own copy carries the applications; the player's clan takes them over from it.
         if (isMyClan)
+        {
             ClanManager.Current.Clan.Clone(clan);
+            HalvexWebSocket.UpdateAlerts(AlertType.MiniGameClanHasRequest);
+        }
         m_clan.Members.Sort((a, b) => b.Level.CompareTo(a.Level));
         if (!canResetScroller)
             itemClanMemberPanelManeger.Hide();
