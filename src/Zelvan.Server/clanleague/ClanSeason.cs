@@ -87,9 +87,8 @@ static class ClanSeason
     }
 
     /// <summary>
-    /// Hands out the season just ended in every league that a player has a clan in. A season ends with its last
-    /// match, at that evening's deadline, and not at the midnight after. Once that is on disk, the calls of the season
-    /// after it look at none: a clan that comes into a league later was not in it at the season's end.
+    /// Hands out the season just ended in every league that a player has a clan in. Once that is on disk, the calls of
+    /// the season after it look at none: a clan that comes into a league later was not in it at the season's end.
     /// </summary>
     public static void CloseEnded(ClanCall clan)
     {

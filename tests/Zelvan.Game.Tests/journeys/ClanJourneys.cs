@@ -466,6 +466,8 @@ public class ClanJourneys
         long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start + 60);
         game.Restart();
+        // The window may open after a clan season's end, whose prize comes first.
+        game.TakeSeasonPrizes();
         game.TapClanEntry();
         game.Driver.Run(2);
         game.TapOnUntil(() => !game.Ui.HasActivePopup());
@@ -500,6 +502,8 @@ public class ClanJourneys
         long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start + 60);
         game.Restart();
+        // The window may open after a clan season's end, whose prize comes first.
+        game.TakeSeasonPrizes();
         game.TapClanEntry();
         game.Driver.Run(2);
         game.TapOnUntil(() => !game.Ui.HasActivePopup());
