@@ -470,6 +470,7 @@ public class ClanJourneys
         game.TakeSeasonPrizes();
         game.TapClanEntry();
         game.Driver.Run(2);
+        game.TakeSeasonPrizes();
         game.TapOnUntil(() => !game.Ui.HasActivePopup());
         var chat = game.OpenChat();
         game.Driver.Type(chat.inputMessage, "نیمه‌کاره");
@@ -506,6 +507,7 @@ public class ClanJourneys
         game.TakeSeasonPrizes();
         game.TapClanEntry();
         game.Driver.Run(2);
+        game.TakeSeasonPrizes();
         game.TapOnUntil(() => !game.Ui.HasActivePopup());
         // An application that the first clan's list still holds, as a captain's would.
         game.Clans.Clan.Requests = [new()];
