@@ -34,6 +34,17 @@ public static class MatchPlay
             return plans;
         }
 
+        /// <summary>Plays a friendly from the home page, skipping its halves, and comes back to the menus.</summary>
+        public void PlayFriendly()
+        {
+            game.OpenTab(NameMenu.Main);
+            var friendly = game.Driver.Shown<LogisticGame>();
+            game.Driver.RunUntil(() => friendly.buttonPlay.Interactable);
+            game.Driver.Tap(friendly.buttonPlay);
+            game.Driver.Shown<PreMatchMenuV2>();
+            game.SkipToMenus();
+        }
+
         /// <summary>From anywhere in the first half's lead-up or the break, through the rewards and back to the menus.</summary>
         public void SkipToMenus()
         {

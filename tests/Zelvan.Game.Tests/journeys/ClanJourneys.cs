@@ -459,34 +459,11 @@ public class ClanJourneys
     [Fact]
     public void ALineLeftUnsentInOneClansChatIsNotCarriedIntoTheNext()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
-        var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
-        game.BecomeMember();
-        var first = game.JoinOpenClan();
-        long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
-        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start + 60);
-        game.Restart();
-        // The window may open after a clan season's end, whose prize comes first.
-        game.TakeSeasonPrizes();
-        game.TapClanEntry();
-        game.Driver.Run(2);
-        game.TakeSeasonPrizes();
-        game.TapOnUntil(() => !game.Ui.HasActivePopup());
+        using var game = InTheTransferWindow(out var first);
         var chat = game.OpenChat();
         game.Driver.Type(chat.inputMessage, "نیمه‌کاره");
 
-        var transfer = game.Ui.ChangeMenu<TransferToAnotherClan>();
-        transfer.Init();
-        game.Driver.Run(1);
-        game.TapOnUntil(() => !game.Ui.HasActivePopup());
-        bool Other(ItemSuggestTransfer row) =>
-            row.Node.ActiveSelf && row.ItemClanVisualUI.Clan is { IsOpen: true } clan && clan.Pk != first.Pk;
-        game.Driver.RunUntil(() => transfer.ItemSuggestTransferCollection.Any(Other));
-        game.Driver.Tap(transfer.ItemSuggestTransferCollection.First(Other).ItemClanVisualUI.btnJoin);
-        game.Driver.Run(1);
-        if (game.Ui.MsgBox.Node.ActiveSelf)
-            game.TapCaption("Message/YES");
-        game.Driver.Shown<ClanGameMenu>();
+        MoveToAnotherClan(game, first);
         game.TapOnUntil(() => !game.Ui.HasActivePopup());
         Assert.NotEqual(first.Pk, game.OnClans(clan => clan.Mine!.ClanId));
 
@@ -496,10 +473,26 @@ public class ClanJourneys
     [Fact]
     public void TheLastClansApplicationsAreNotCountedOnTheMembersTabOfTheNext()
     {
-        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+        using var game = InTheTransferWindow(out var first);
+        // An application that the first clan's list still holds, as a captain's would.
+        game.Clans.Clan.Requests = [new()];
+        game.Driver.Await(AlertSystem.EvaluateAsync(AlertType.MiniGameClanHasRequest));
+        Assert.True(AlertSystem.GetAlert(AlertType.MiniGameClanHasRequest).IsActive);
+
+        MoveToAnotherClan(game, first);
+        game.Driver.Run(2);
+
+        Assert.NotEqual(first.Pk, game.Clans.Clan.Pk);
+        Assert.False(AlertSystem.GetAlert(AlertType.MiniGameClanHasRequest).IsActive);
+    }
+
+    /// <summary>A member of an open clan, in the clan frame a minute after the transfer window has opened.</summary>
+    static Playtest InTheTransferWindow(out Clan first)
+    {
+        var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
         var window = MetaHandler.Instance.ClanMetaData.LeagueData.transferWindow;
         game.BecomeMember();
-        var first = game.JoinOpenClan();
+        first = game.JoinOpenClan();
         long start = window.Start > TimeExtensions.Now ? window.Start : window.Start + 7 * TimeExtensions.Day;
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(start + 60);
         game.Restart();
@@ -509,11 +502,12 @@ public class ClanJourneys
         game.Driver.Run(2);
         game.TakeSeasonPrizes();
         game.TapOnUntil(() => !game.Ui.HasActivePopup());
-        // An application that the first clan's list still holds, as a captain's would.
-        game.Clans.Clan.Requests = [new()];
-        game.Driver.Await(AlertSystem.EvaluateAsync(AlertType.MiniGameClanHasRequest));
-        Assert.True(AlertSystem.GetAlert(AlertType.MiniGameClanHasRequest).IsActive);
+        return game;
+    }
 
+    /// <summary>Joins, through the transfer screen, an open clan other than the one given, and waits in its hub.</summary>
+    static void MoveToAnotherClan(Playtest game, Clan first)
+    {
         var transfer = game.Ui.ChangeMenu<TransferToAnotherClan>();
         transfer.Init();
         game.Driver.Run(1);
@@ -526,10 +520,6 @@ public class ClanJourneys
         if (game.Ui.MsgBox.Node.ActiveSelf)
             game.TapCaption("Message/YES");
         game.Driver.Shown<ClanGameMenu>();
-        game.Driver.Run(2);
-
-        Assert.NotEqual(first.Pk, game.Clans.Clan.Pk);
-        Assert.False(AlertSystem.GetAlert(AlertType.MiniGameClanHasRequest).IsActive);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class QuestJourneys
         var play = daily.GetCondition(PlayMatch)!;
 
         for (int played = 0; played < play.Step!.Target; played++)
-            PlayFriendly(game);
+            game.PlayFriendly();
         var toasts = NotificationManager.Instance!;
         // Of one match's toasts only one is kept, and the last match completes what it tells of.
         game.Driver.RunUntil(() =>
@@ -217,7 +217,7 @@ public class QuestJourneys
         var badge = game.Ui.MainMenuController.GetSideMenu(NameMenu.Main).Find<AlertBadgeUI>()!;
         game.Driver.RunUntil(() => badge.visualObject.ActiveSelf);
 
-        PlayFriendly(game);
+        game.PlayFriendly();
         // The match may raise the player to the world game's level, whose matches light the same tab.
         bool World() => AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.WorldGame).IsActive;
         game.Driver.RunUntil(
@@ -234,7 +234,7 @@ public class QuestJourneys
     public void ATappedToastOpensItsQuestWhoseUnfinishedConditionLeadsToItsTask()
     {
         using var game = AtHubOn(QuestDay);
-        PlayFriendly(game);
+        game.PlayFriendly();
         game.OpenTab(NameMenu.League);
         var toasts = NotificationManager.Instance!;
         game.Driver.RunUntil(() =>
@@ -279,15 +279,5 @@ public class QuestJourneys
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);
         game.WaitForHub();
         return game;
-    }
-
-    static void PlayFriendly(Playtest game)
-    {
-        game.OpenTab(NameMenu.Main);
-        var friendly = game.Driver.Shown<LogisticGame>();
-        game.Driver.RunUntil(() => friendly.buttonPlay.Interactable);
-        game.Driver.Tap(friendly.buttonPlay);
-        game.Driver.Shown<PreMatchMenuV2>();
-        game.SkipToMenus();
     }
 }

@@ -45,12 +45,7 @@ public class WinPackJourneys
         int wins = 0;
         for (int match = 0; match < 3 && wins == 0; match++)
         {
-            game.OpenTab(NameMenu.Main);
-            var friendly = game.Driver.Shown<LogisticGame>();
-            game.Driver.RunUntil(() => friendly.buttonPlay.Interactable);
-            game.Driver.Tap(friendly.buttonPlay);
-            game.Driver.Shown<PreMatchMenuV2>();
-            game.SkipToMenus();
+            game.PlayFriendly();
             wins = game.OnServer(call => call.Club.History.WinCount);
         }
         Assert.Equal(1, wins);
