@@ -77,6 +77,10 @@ public class PredictionJourneys
         );
         Assert.True(toMark, "the picked prize did not fly to the ladder's mark");
         AssertLadder(ladder, numbered: [3, 12], lines: [3, 6, 10, 12], grown: [3, 6, 10, 12], prize: [3]);
+        // The prize played for reads at the look's smallest size at least, its name and count as well as its title.
+        var chip = ladder.MarkProgressbarReward.Node.FindAll<Label>(includeHidden: false);
+        Assert.All(chip, label => Assert.True(label.FontSize * label.Node.WorldScale.Y >= Theme.SmallSize, label.Text));
+        Assert.Equal(3, chip.Count(label => label.Text.Length > 0));
 
         bool reached = false,
             paid = false;

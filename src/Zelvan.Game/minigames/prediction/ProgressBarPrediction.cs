@@ -184,9 +184,8 @@ public sealed class MarkProgressbarReward : Component
     [Wired]
     Node gachaReward;
 
-    // The prize tile shrinks to half, and the card is as tall as the shrunk tile under its title.
-    const float PrizeScale = 0.5f;
-    const float CardHeight = 104;
+    // The card is as tall as the narrow prize tile under its title.
+    const float CardHeight = PrizeViews.CompactTileHeight + 30;
 
     float sizeBar,
         sizeNode;
@@ -239,9 +238,9 @@ public sealed class MarkProgressbarReward : Component
                             .Centered()
                             .Fading(out yourReward),
                         new Node(
-                            new ItemCurrencyReward().Scaled(PrizeScale).Ref(out reward),
+                            new ItemCurrencyReward { Compact = true }.Ref(out reward),
                             Kit.Icon("emoji:wrapped-gift", 40).RefNode(out gachaReward)
-                        ).Height(PrizeViews.TileHeight * PrizeScale)
+                        ).Height(PrizeViews.CompactTileHeight)
                     )
                 )
                 .Size(96, CardHeight)

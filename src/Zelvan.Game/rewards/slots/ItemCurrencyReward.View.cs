@@ -6,8 +6,15 @@ partial class ItemCurrencyReward
     public static ItemCurrencyReward Slot(out ItemCurrencyReward field, CurrencyType kind) =>
         new ItemCurrencyReward(kind).Hidden().Ref(out field);
 
+    /// <summary>Drawn as the narrow tile, for a chip beside a ladder.</summary>
+    public bool Compact { get; init; }
+
     protected override Element Build() =>
-        PrizeViews.Tile(Kit.Picture().Ref(out imgIcon), Kit.Label().Ref(out txtCount), Kit.Label().Bound(out locTitle));
+        (Compact ? (Func<Image, Label, Label, Image>)PrizeViews.CompactTile : PrizeViews.Tile)(
+            Kit.Picture().Ref(out imgIcon),
+            Kit.Label().Ref(out txtCount),
+            Kit.Label().Bound(out locTitle)
+        );
 
     protected override void OnAttached()
     {

@@ -14,6 +14,23 @@ public static class PrizeViews
             )
             .Size(132, TileHeight);
 
+    /// <summary>A prize tile for a narrow place, its texts at the smallest size the look allows.</summary>
+    public const float CompactTileHeight = 84;
+
+    public static Image CompactTile(Image icon, Label count, Label title) =>
+        Kit.Showcase(
+                new Column(
+                    0,
+                    icon.Size(40),
+                    count.Strong(Theme.MutedSize).Centered(),
+                    title.Muted(Theme.SmallSize).Centered()
+                )
+                    .Padded(4, 0)
+                    .Aligned(Align.Center)
+                    .Floating()
+            )
+            .Size(88, CompactTileHeight);
+
     /// <summary>Prizes side by side in the middle of their popup, which widens for them; past the screen's width they scroll.</summary>
     public static Row Strip(float height, params Element?[] prizes) =>
         new Row(0, Kit.Scroll(new Row(12, prizes), Axis.Horizontal).With(scroll => scroll.MaxFitLength = 1120))
