@@ -5,12 +5,16 @@ public class StadiumTests
     [Fact]
     public void AnyTwoClubsAndTheirKeepersCanBeToldApart()
     {
+        var swapped = new List<string>();
         for (int homeCrest = 1; homeCrest <= Crests.Count + Crests.ComputerCount; homeCrest++)
         for (int awayCrest = 1; awayCrest <= Crests.Count + Crests.ComputerCount; awayCrest++)
         {
             var themes = Strip.ThemesFor(homeCrest, awayCrest);
             var (home, away, homeKeeper, awayKeeper) = Strip.ForMatch(themes.Home, themes.Away);
             Assert.False(Strip.Clash(home.Shirt, away.Shirt));
+            // Nor do the visitors wear the hosts' two colours the other way round, as red and white against white and red.
+            if (Alike(away.Shirt, home.Trim) && Alike(away.Trim, home.Shirt))
+                swapped.Add($"{homeCrest} against {awayCrest}");
             foreach (var keeper in (Strip[])[homeKeeper, awayKeeper])
             foreach (var other in new[] { home, away, homeKeeper, awayKeeper }.Where(o => !ReferenceEquals(o, keeper)))
                 Assert.True(
@@ -18,6 +22,9 @@ public class StadiumTests
                     $"A keeper is lost when {homeCrest} play {awayCrest}."
                 );
         }
+        Assert.True(swapped.Count == 0, string.Join("; ", swapped.Take(10)));
+
+        static bool Alike(Color a, Color b) => TeamColorResolver.ColorDistance(a, b) < TeamColorResolver.MinDistance;
     }
 
     [Theory]

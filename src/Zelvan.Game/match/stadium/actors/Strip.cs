@@ -29,8 +29,18 @@ sealed record Strip(Color Shirt, Color Trim, Color Shorts)
     public static (ThemeGamePlayer Home, ThemeGamePlayer Away) ThemesFor(int homeCrest, int awayCrest)
     {
         var home = Choices(homeCrest).First();
-        return (home, Choices(awayCrest).First(away => !Clash(home.backColor, away.backColor)));
+        var apart = Choices(awayCrest)
+            .Concat(ChangeStrips)
+            .Where(away => !Clash(home.backColor, away.backColor))
+            .ToList();
+        // The hosts' two colours the other way round read as the same side from the stands.
+        return (home, apart.Find(away => !IsSwapped(home, away)) ?? apart[0]);
     }
+
+    static bool IsSwapped(ThemeGamePlayer home, ThemeGamePlayer away) =>
+        Alike(away.backColor, home.textColor) && Alike(away.textColor, home.backColor);
+
+    static bool Alike(Color a, Color b) => Apart(a, b) < TeamColorResolver.MinDistance;
 
     /// <summary>The visitors avoid the hosts' shorts too, and each keeper wears what is least like everyone else.</summary>
     public static (Strip Home, Strip Away, Strip HomeKeeper, Strip AwayKeeper) ForMatch(
@@ -49,6 +59,13 @@ sealed record Strip(Color Shirt, Color Trim, Color Shorts)
     public static bool Clash(Color a, Color b) => Apart(a, b) < LeastApart;
 
     static float Apart(Color a, Color b) => TeamColorResolver.ColorDistance(a, b);
+
+    /// <summary>What visitors wear when neither their crest's colours nor black and white set them apart.</summary>
+    static readonly ThemeGamePlayer[] ChangeStrips =
+    [
+        new(Color.Hex("#2B6FE0"), Chalk),
+        new(Color.Hex("#DB3545"), Chalk),
+    ];
 
     static IEnumerable<ThemeGamePlayer> Choices(int crest)
     {
