@@ -71,7 +71,7 @@ partial class GameModeGoalChanceMenu
     internal ComparedAbility rightAbility;
 
     [Wired]
-    Label txtDifrentValueAbility;
+    internal Label txtDifrentValueAbility;
 
     internal string txtDifference => txtDifrentValueAbility.Text;
 
