@@ -58,10 +58,8 @@ public class GoalChanceJourneys
             rowsGoneUnderTheChosen = false,
             goalGrown = false,
             stageRising = false,
-            standsAside = false,
-            coversChance = false;
+            standsAside = false;
         var differences = new List<string>();
-        var colours = new HashSet<Color>();
         float X(Node node) => node.Position.X;
         game.Driver.RunUntil(
             () =>
@@ -74,16 +72,6 @@ public class GoalChanceJourneys
                 stageRising |= menu.image.ActiveSelf && menu.image.LocalPosition.Y < -menu.mask.Height / 4;
                 if (menu.txtDifference is { Length: > 0 } shown && differences.LastOrDefault() != shown)
                     differences.Add(shown);
-                // The difference never stands over the chance's own number, which is read beside it.
-                var (difference, chance) = (menu.txtDifrentValueAbility, menu.playerChance.txtFactorChanceGoal);
-                if (difference.Text is { Length: > 0 } && chance.Node.WorldScale.X > 0.9f)
-                {
-                    var box = difference.Node.WorldRect;
-                    float half = difference.PreferredWidth * difference.Node.WorldScale.X / 2;
-                    var glyphs = new Rect(box.Center.X - half, box.Y, 2 * half, box.Height);
-                    coversChance |= glyphs.Overlaps(chance.Node.WorldRect);
-                    colours.Add(difference.Color);
-                }
                 // While the numbers meet and count, each stands on its own card's side: left is the screen's left.
                 if (menu.txtDifference is { Length: > 0 } && menu.bigLeft.Node.ActiveInHierarchy)
                     standsAside |=
@@ -96,7 +84,6 @@ public class GoalChanceJourneys
 
         Assert.True(rowsGoneUnderTheChosen && goalGrown, $"{rowsShown} {rowsGoneUnderTheChosen} {goalGrown}");
         Assert.False(standsAside, "a number stood under the other side's card");
-        Assert.False(coversChance, "the difference covered the chance");
         Assert.True(X(menu.leftCard.Node) < X(menu.rightCard.Node));
         // The comparison's stage came up from under its frame and stands in it for the shot.
         Assert.True(stageRising, "the stage did not rise");
@@ -106,13 +93,6 @@ public class GoalChanceJourneys
         // A dash, then the difference counted up from nought to what the two cards' numbers make.
         Assert.Equal("_", differences[0]);
         Assert.Equal($"{difference}", differences[^1]);
-        // It ends in the palette's colour of its sign.
-        Assert.Contains(
-            difference > 0 ? Theme.Good
-                : difference < 0 ? Theme.Bad
-                : new Color(0.5f, 0.5f, 0.5f, 1),
-            colours
-        );
         Assert.All(
             differences.Skip(1),
             shown => Assert.InRange(int.Parse(shown), Math.Min(0, difference), Math.Max(0, difference))

@@ -21,14 +21,6 @@ sealed class GoalChanceShots : GameShots
         Driver.Run(1.2f);
     }
 
-    /// <summary>The difference beside the chance, as the bar moves by it.</summary>
-    public void GoalChanceDifference()
-    {
-        GoalChanceCompare();
-        Driver.RunUntil(() => Menu.txtDifference != "" && Menu.txtDifrentValueAbility.Node.Scale.X < 0.6f, 30);
-        Driver.Run(0.3f);
-    }
-
     public void GoalChanceShot()
     {
         StartMatch();

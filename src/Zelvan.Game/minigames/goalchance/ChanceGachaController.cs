@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 /// <summary>The chance bar of a goal chance. It runs on real time: the match is paused under it.</summary>
 public sealed class ChanceGachaController : Component
 {
-    static readonly Color Red = Theme.Bad;
+    static readonly Color Red = new(1, 0, 0, 1);
 
     [Wired]
     internal LocalizedText title;

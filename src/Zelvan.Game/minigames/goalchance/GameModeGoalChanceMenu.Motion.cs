@@ -138,7 +138,10 @@ partial class GameModeGoalChanceMenu
         _ = leftAbility.StepBack(0.5f);
         _ = rightAbility.StepBack(0.5f);
         await Pause(0.5f);
-        await StandBesideChance(0.35f);
+        await txtDifrentValueAbility
+            .Node.TweenPosition(playerChance.txtFactorChanceGoal.Node.Position, 0.35f)
+            .Unscaled()
+            .Completion;
         await playerChance.SetChanceGoal(GameModeClass.GoalChanse, 0.45f);
         await Pause(1 - 0.45f - 0.1f);
 
@@ -153,24 +156,6 @@ partial class GameModeGoalChanceMenu
     }
 
     const float MeetingGap = 90;
-
-    /// <summary>
-    /// The difference shrinks to the chance's size and stands just inside it, where the bar has room, so that both
-    /// numbers can be read while the chance moves.
-    /// </summary>
-    async Task StandBesideChance(float duration)
-    {
-        var text = txtDifrentValueAbility;
-        var chance = playerChance.txtFactorChanceGoal;
-        float scale = chance.FontSize / text.FontSize;
-        var beside = chance.Node.WorldRect;
-        float width = text.PreferredWidth * scale;
-        var at = new Vector3(beside.Right + BesideGap + width / 2, beside.Center.Y, 0);
-        _ = text.Node.TweenScale(scale, duration).Unscaled();
-        await text.Node.TweenPosition(at, duration).Unscaled().Completion;
-    }
-
-    const float BesideGap = 14;
 
     void ResetComparison(List<PlayerClass> left, List<PlayerClass> right, float defaulyChance)
     {

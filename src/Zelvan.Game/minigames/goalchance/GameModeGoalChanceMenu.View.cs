@@ -71,7 +71,7 @@ partial class GameModeGoalChanceMenu
     internal ComparedAbility rightAbility;
 
     [Wired]
-    internal Label txtDifrentValueAbility;
+    Label txtDifrentValueAbility;
 
     internal string txtDifference => txtDifrentValueAbility.Text;
 

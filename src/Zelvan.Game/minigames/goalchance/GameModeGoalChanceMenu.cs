@@ -9,7 +9,7 @@ public sealed partial class GameModeGoalChanceMenu : Component
 {
     const int Candidates = 3;
     const int SoundLayer = 3;
-    static readonly Color Red = Theme.Bad;
+    static readonly Color Red = new(1, 0, 0, 1);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
 
     internal PlayerClass? mySelectedPlayer;
