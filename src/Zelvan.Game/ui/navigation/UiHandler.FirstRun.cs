@@ -28,7 +28,8 @@ partial class UiHandler
     public void Init()
     {
         AlertSystem.EvaluateAsync([.. Enumerable.Range(1, 10).Select(type => (AlertType)type)]).Forget();
-        OpenLeagueMenu();
+        if (!IsResetUnderWay)
+            OpenLeagueMenu();
         CheckFirstRun();
         Profile.team.SetEmptyCapitan();
     }
