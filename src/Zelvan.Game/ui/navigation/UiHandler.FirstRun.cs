@@ -28,6 +28,7 @@ partial class UiHandler
     public void Init()
     {
         AlertSystem.EvaluateAsync([.. Enumerable.Range(1, 10).Select(type => (AlertType)type)]).Forget();
+        // A season's reset that the player is at keeps its screen, and the cards chosen on it.
         if (!IsResetUnderWay)
             OpenLeagueMenu();
         CheckFirstRun();
