@@ -79,7 +79,7 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
-    public void A_reset_under_way_stays_as_it_is_over_syncs_and_its_guide_is_explained_once_after_it()
+    public void A_reset_under_way_stays_as_it_is_over_syncs_the_next_starts_afresh_and_the_guide_comes_once_after_it()
     {
         using var game = Playtest.AtHub(seasonDays: 1);
         // The second login explains the season's end once: not while the reset waits, but when play goes on after it.
@@ -108,9 +108,11 @@ public sealed class SeasonJourneys
         Assert.Equal(1, select.CountSelected);
         Assert.Equal("True", Prefs.GetString("CanShowInfoSeason"));
 
+        // A new start shows the season's end again, with nothing chosen yet.
         game.Relaunch();
         game.Driver.RunUntil(() => game.Ui.FindPopup<EndSeasonPopup>() is { Node.ActiveSelf: true });
         game.Driver.Run(1);
+        Assert.Equal(0, game.Ui.GetMenu<SelectCardResetSeason>().CountSelected);
         game.KeepCardsForNewSeason();
         game.TapCaption("StartNewSeason");
         var guide = game.Ui.GetPopup<InfoHandler>();
@@ -120,11 +122,17 @@ public sealed class SeasonJourneys
         game.Driver.Tap(guide.Panel.CloseButton);
         game.TapOnUntil(() => IsAtRest(game));
 
+        // Explained once: the next load goes by without it.
         Sync(game);
-        game.Restart();
         Assert.False(game.Ui.IsPopupDue<InfoHandler>());
-        Assert.False(game.Ui.IsPopupDue<EndSeasonPopup>());
         Assert.True(IsAtRest(game));
+
+        // The next season ends with the game still open: its choice starts afresh, not from the season before's.
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 3600);
+        Sync(game);
+        game.TapCaption("EndSeasonGo");
+        select = game.Driver.Shown<SelectCardResetSeason>();
+        Assert.Equal((0, false), (select.CountSelected, select.btn_Back.Node.ActiveSelf));
     }
 
     /// <summary>What the developer's clock does: the configuration and the profile come again over the running game.</summary>
