@@ -79,6 +79,77 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void A_reset_under_way_stays_as_it_is_over_syncs_the_next_starts_afresh_and_the_guide_comes_once_after_it()
+    {
+        using var game = Playtest.AtHub(seasonDays: 1);
+        // The second login explains the season's end once: not while the reset waits, but when play goes on after it.
+        Prefs.SetString("CanShowInfoSeason", "True");
+        game.JoinLeague();
+        game.EndSeason();
+        var popup = game.Ui.GetPopup<EndSeasonPopup>();
+
+        // The developer's clock, pressed again and again while the season's end shows.
+        for (int step = 0; step < 5; step++)
+        {
+            FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+            game.Driver.Run(0.15f);
+        }
+        CaughtUp(game);
+        game.TapCaption("EndSeasonGo");
+        var select = game.Driver.Shown<SelectCardResetSeason>();
+        game.Driver.Run(2);
+        Assert.False(popup.Node.ActiveSelf, "the season's end came again for each sync");
+
+        // The cards chosen so far stay chosen, on the screen where they were chosen.
+        game.TapCaption("KeepCard");
+        Sync(game);
+        Assert.False(popup.Node.ActiveSelf);
+        Assert.True(game.Ui.IsLastMenu<SelectCardResetSeason>());
+        Assert.Equal(1, select.CountSelected);
+        Assert.Equal("True", Prefs.GetString("CanShowInfoSeason"));
+
+        // A new start shows the season's end again, with nothing chosen yet.
+        game.Relaunch();
+        game.Driver.RunUntil(() => game.Ui.FindPopup<EndSeasonPopup>() is { Node.ActiveSelf: true });
+        game.Driver.Run(1);
+        Assert.Equal(0, game.Ui.GetMenu<SelectCardResetSeason>().CountSelected);
+        game.KeepCardsForNewSeason();
+        game.TapCaption("StartNewSeason");
+        var guide = game.Ui.GetPopup<InfoHandler>();
+        game.TapOnUntil(() => guide.Node.ActiveSelf || IsAtRest(game));
+        Assert.Equal((true, TypeInfo.EndSeason), (guide.Node.ActiveSelf, guide.TypeInfo));
+        Assert.Equal("False", Prefs.GetString("CanShowInfoSeason"));
+        game.Driver.Tap(guide.Panel.CloseButton);
+        game.TapOnUntil(() => IsAtRest(game));
+
+        // Explained once: the next load goes by without it.
+        Sync(game);
+        Assert.False(game.Ui.IsPopupDue<InfoHandler>());
+        Assert.True(IsAtRest(game));
+
+        // The next season ends with the game still open: its choice starts afresh, not from the season before's.
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 3600);
+        Sync(game);
+        game.TapCaption("EndSeasonGo");
+        select = game.Driver.Shown<SelectCardResetSeason>();
+        Assert.Equal((0, false), (select.CountSelected, select.btn_Back.Node.ActiveSelf));
+    }
+
+    /// <summary>What the developer's clock does: the configuration and the profile come again over the running game.</summary>
+    static void Sync(Playtest game)
+    {
+        FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+        CaughtUp(game);
+    }
+
+    static void CaughtUp(Playtest game)
+    {
+        game.Driver.Run(1);
+        game.Driver.RunUntil(() => !Background.IsBusy && !game.Ui.Loading.IsRun);
+        game.Driver.Run(2);
+    }
+
+    [Fact]
     public void The_new_seasons_pack_is_shown_alone_and_the_home_pages_own_pack_waits_its_turn()
     {
         using var game = Playtest.AtHub(seasonDays: 1);

@@ -316,6 +316,46 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void A_features_lesson_goes_with_its_screen_and_comes_back_with_it()
+    {
+        using var game = Playtest.AtHub();
+        Prefs.SetString(CraftingMenu.Key_OnBoardingCraftingUpgrade, "True");
+        var crafting = OpenTheUpgradeLesson(game);
+
+        // The game syncs over it, as the developer's clock or a league's end has it do, and the hub opens.
+        Sync(game);
+        Assert.True(game.Ui.IsLastMenu<LeagueMenu>());
+        Assert.False(Tutorial.IsRunning, "the lesson's dim stands over the hub");
+        Assert.Equal("True", Prefs.GetString(CraftingMenu.Key_OnBoardingCraftingUpgrade));
+        game.OpenTab(NameMenu.Shop);
+
+        // Left by Escape, the same.
+        OpenTheUpgradeLesson(game);
+        game.Driver.Press(Key.Escape);
+        game.Driver.RunUntil(() => !crafting.Node.ActiveSelf);
+        game.Driver.Run(0.5f);
+        Assert.False(Tutorial.IsRunning);
+        game.OpenTab(NameMenu.Shop);
+        Assert.True(game.Ui.IsLastMenu<ShopMenu>(), "a tap on a side tab is taken");
+
+        // Its own taps still lead it on.
+        OpenTheUpgradeLesson(game);
+        TapHole(game);
+        game.Driver.RunUntil(() => Tutorial.nameStep == nameof(TutorialHandler.CraftingUpgradeStep301_1));
+        Assert.True(Tutorial.IsRunning);
+    }
+
+    static CraftingMenu OpenTheUpgradeLesson(Playtest game)
+    {
+        game.OpenTab(NameMenu.PlayerExchange);
+        game.Driver.Tap(game.Ui.GetMenu<PlayerExchangeMenu>().GetCard(PackType.Gold)!.button);
+        var crafting = game.Driver.Shown<CraftingMenu>();
+        game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, what: "the hole over the upgrade");
+        Assert.Equal(nameof(TutorialHandler.CraftingUpgradeStep301_0), Tutorial.nameStep);
+        return crafting;
+    }
+
+    [Fact]
     public void A_league_that_is_full_at_once_leads_nowhere()
     {
         // The way to the friendly is shown only while a league waits for its clubs; ours fills with computer clubs.

@@ -9,6 +9,20 @@ partial class TutorialHandler
     /// <summary>A lesson is due while its key reads "True"; absent counts as the default given.</summary>
     public static bool IsDue(string key, string absent = "True") => Prefs.GetString(key, absent) == "True";
 
+    /// <summary>
+    /// A feature's lesson belongs to its screen. When the control it lights has gone from the screen (the menu was left
+    /// by Escape, or the game synced over it and opened the hub), its dim and its blocker would stand over a screen
+    /// that knows nothing of them.
+    /// </summary>
+    bool IsLessonAstray => Profile.isEndTutorial && maskTarget is { ActiveInHierarchy: false };
+
+    /// <summary>Still due: the lesson comes again with its screen.</summary>
+    void PutLessonAway()
+    {
+        Log.Info($"The lesson at {nameStep} left with its screen");
+        EndChain();
+    }
+
     void EndFeature(string key, string value, bool save)
     {
         Prefs.SetString(key, value);

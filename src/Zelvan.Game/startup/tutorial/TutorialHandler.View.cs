@@ -73,6 +73,11 @@ partial class TutorialHandler
     {
         if (!objParentMask.ActiveSelf)
             return;
+        if (IsLessonAstray)
+        {
+            PutLessonAway();
+            return;
+        }
         FollowTarget();
         var screen = objParentMask.WorldRect;
         var hole = unMask.Node.WorldRect.Intersect(screen);

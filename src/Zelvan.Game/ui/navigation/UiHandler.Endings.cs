@@ -25,9 +25,18 @@ partial class UiHandler
             return;
         }
         if (!record.IsExited())
+        {
+            // The profile came again over a running game (a league's end, the developer's clock): the player is at
+            // the reset already, and a second popup would only stand in front of it, once for each load.
+            if (IsResetUnderWay)
+                return;
             GoPopupSafeMode<EndSeasonPopup>(true, false, false).Init(record);
+        }
         ResetSeason(record);
     }
+
+    /// <summary>A season's reset waits for the player on its own screens: its popup, the cards to keep, those that leave.</summary>
+    bool IsResetUnderWay => IsPopupDue<EndSeasonPopup>() || currentMenu is SelectCardResetSeason or RemoveCardMenu;
 
     /// <summary>The reset leads on by itself, to the season's prize and then the league's.</summary>
     public void ResetSeason(SeasonItemLeaderBord record) =>

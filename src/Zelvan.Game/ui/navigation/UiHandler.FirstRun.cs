@@ -28,7 +28,9 @@ partial class UiHandler
     public void Init()
     {
         AlertSystem.EvaluateAsync([.. Enumerable.Range(1, 10).Select(type => (AlertType)type)]).Forget();
-        OpenLeagueMenu();
+        // A season's reset that the player is at keeps its screen, and the cards chosen on it.
+        if (!IsResetUnderWay)
+            OpenLeagueMenu();
         CheckFirstRun();
         Profile.team.SetEmptyCapitan();
     }

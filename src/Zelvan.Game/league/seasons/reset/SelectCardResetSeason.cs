@@ -36,6 +36,9 @@ public sealed partial class SelectCardResetSeason : BaseMenu
     int indexPage = 1;
     int maxPage;
 
+    /// <summary>The season whose cards <see cref="SelectedPlayer"/> holds.</summary>
+    int pickedFor;
+
     /// <summary>The kept cards, in the order chosen. The removal menu is handed this very list.</summary>
     public List<PlayerClass> SelectedPlayer = [];
 
@@ -58,6 +61,13 @@ public sealed partial class SelectCardResetSeason : BaseMenu
 
     public override void Init()
     {
+        // A game left open from one season's end to the next would offer the last choice as this one's.
+        int season = UiHandler.Instance.LastSeason?.season ?? 0;
+        if (season != pickedFor)
+        {
+            (pickedFor, indexPage) = (season, 1);
+            SelectedPlayer.Clear();
+        }
         if (!CanSelectCard)
         {
             SelectedPlayer.Clear();
