@@ -151,21 +151,38 @@ public class LeagueJourneys
         }
     }
 
-    [Fact]
-    public void HalvesThatWentBothWaysAreAWinOnTotalGoals()
+    [Theory]
+    // Halves that went both ways are a win on total goals.
+    [InlineData(true, 3, 0, 0, 1, "پیروز", "3-1")]
+    // Away, the hosts' goals stand at the left, as on the match's board and in the calendar.
+    [InlineData(false, 1, 0, 0, 2, "پیروز", "1-2")]
+    [InlineData(false, 1, 0, 1, 0, "باخت", "2-0")]
+    [InlineData(false, 0, 1, 1, 0, "تساوی", "1-1")]
+    public void TheResultsTileTellsTheOutcomeAndReadsTheScoreAsTheBoardDid(
+        bool atHome,
+        int hostsFirst,
+        int guestsFirst,
+        int hostsSecond,
+        int guestsSecond,
+        string outcome,
+        string score
+    )
     {
         using var game = Playtest.AtHub();
         game.JoinLeague();
-        game.League.GetNextMatch(game.Profile.UserId, canPlay: true)!.result =
+        var fixture = game.League.matches.Find(match =>
+            match.IsTeam(game.Profile.UserId) && match.IsHomeTeam() == atHome
+        )!;
+        fixture.result =
         [
-            new() { home_team = 3 },
-            new() { away_team = 1 },
+            new() { home_team = hostsFirst, away_team = guestsFirst },
+            new() { home_team = hostsSecond, away_team = guestsSecond },
         ];
 
         var tile = game.Driver.Shown<PreviewResultMatchLeague>();
         tile.Init();
 
-        Assert.Equal("پیروز", tile.txtStateResult.PlainText);
+        Assert.Equal((outcome, score), (tile.txtStateResult.PlainText, tile.txtResultWin.Text));
     }
 
     [Theory]

@@ -153,6 +153,24 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void AtHalfTimeEachSidesAttackFillsItsGaugeFromItsOwnEnd()
+    {
+        StartLeagueMatch();
+        var plans = game.SkipToHalfTime();
+
+        foreach (var side in (ItemSterategyGamePlay[])[plans.myItemSterategyGamePlay, plans.oppItemSterategyGamePlay])
+        {
+            var gauge = side.MentalityUI;
+            var (bar, fill) = (gauge.Slider.Node.WorldRect, gauge.Slider.FillImage!);
+            bool attackAtRight = gauge.AttackAmount.Node.WorldRect.Center.X > bar.Center.X;
+            Assert.Equal(attackAtRight ? FillFrom.Right : FillFrom.Left, fill.FillFrom);
+            Assert.Equal(gauge.AttackAmount.Color, fill.Color);
+            Assert.Equal(gauge.AttackAmount.Text, $"{MathF.Round(fill.FillAmount * 100)}%");
+            Assert.Equal(gauge.DefenceAmount.Color, fill.Node.Parent!.Get<Image>()!.Color);
+        }
+    }
+
+    [Fact]
     public void TheClockReadsTheWhistleAtHalfTimeAndAfterASkip()
     {
         StartLeagueMatch();

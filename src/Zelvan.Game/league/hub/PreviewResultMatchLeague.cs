@@ -7,7 +7,7 @@ public sealed class PreviewResultMatchLeague : Component
     ItemTeamOVR ItemTeamOVR;
 
     [Wired]
-    Label txtResultWin;
+    internal Label txtResultWin;
 
     [Wired]
     internal Label txtStateResult;
@@ -39,7 +39,10 @@ public sealed class PreviewResultMatchLeague : Component
         if (league.GetTeam(last.GetOpp()) is { } opponent)
             ItemTeamOVR.Init(opponent, true, true, true);
         var (scored, conceded) = last.IsHomeTeam() ? (last.GoalHome, last.GoalAway) : (last.GoalAway, last.GoalHome);
-        txtResultWin.Text = $"{scored}-{conceded}";
+        // Read as the match's board and the results were: the hosts' goals at the left where the league puts them there.
+        var (left, right) =
+            LeagueViews.HomeIsLeft || last.IsHomeTeam() ? (last.GoalHome, last.GoalAway) : (scored, conceded);
+        txtResultWin.Text = $"{left}-{right}";
         if (scored == conceded)
             txtStateResult.Text = "<color=white>تساوی";
         else

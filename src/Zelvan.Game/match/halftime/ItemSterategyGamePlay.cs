@@ -16,7 +16,7 @@ public sealed class ItemSterategyGamePlay : Component
     PlayStyleUI PlayStyleUI;
 
     [Wired]
-    MentalityUI MentalityUI;
+    internal MentalityUI MentalityUI;
 
     [Wired]
     internal Image Morale;

@@ -10,10 +10,10 @@ public sealed class MentalityUI : Component
     internal Slider Slider;
 
     [Wired]
-    Label DefenceAmount;
+    internal Label DefenceAmount;
 
     [Wired]
-    Label AttackAmount;
+    internal Label AttackAmount;
 
     [Wired]
     internal Stepper stepper;
@@ -66,6 +66,21 @@ public sealed class MentalityUI : Component
     {
         Slider.Interactable = !ReadOnly;
         Slider.Changed += _ => ChangeSlider();
+        if (ReadOnly)
+            ShowAsShares();
+    }
+
+    /// <summary>
+    /// Without a handle a fill reads as the share of the end it starts from: the attack's fills from its own end, in its
+    /// colour, and the defence's is the rest of the bar, in its.
+    /// </summary>
+    void ShowAsShares()
+    {
+        if (Slider.FillImage is not { } fill || fill.Node.Parent?.Get<Image>() is not { } track)
+            return;
+        fill.FillFrom = FillFrom.Right;
+        fill.Shade(Tone.Danger);
+        track.Shade(Tone.Neutral);
     }
 
     static Element End(string key, Color color, out Label amount) =>

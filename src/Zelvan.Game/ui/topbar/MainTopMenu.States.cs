@@ -51,10 +51,25 @@ partial class MainTopMenu
         };
     }
 
-    public override void ForceShowIcon(RewardType _type, bool _isActive, bool _isAnim, float xSize) =>
-        ToggleIconState(BlockOf(_type) ?? TrainingPoint, _isActive, _isAnim, xSize);
+    public override void ForceShowIcon(RewardType _type, bool _isActive, bool _isAnim, float xSize)
+    {
+        // Reputation and the like land on the level bar: no counter here stands for them, and the training points'
+        // must not fold up and grow again, under the clan button, while they fly.
+        if (CounterFor(_type) is { } block)
+            ToggleIconState(block, _isActive, _isAnim, xSize);
+    }
 
     public override void ShowIconTemporarily(RewardType _type, float duration) => ShowBriefly(BlockOf(_type), duration);
+
+    /// <summary>The counter that a reward flying to this bar is shown in: the training points' stands for the further currencies.</summary>
+    Node? CounterFor(RewardType kind) =>
+        kind switch
+        {
+            RewardType.Coin => Coin,
+            RewardType.Gem => Gem,
+            (>= RewardType.Energy and <= RewardType.CurrencyPostATT) or RewardType.Ticket => TrainingPoint,
+            _ => null,
+        };
 
     Node? BlockOf(RewardType kind) =>
         kind switch

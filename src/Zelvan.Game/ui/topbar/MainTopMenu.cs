@@ -19,7 +19,7 @@ public sealed partial class MainTopMenu : BaseTopMenu
         IconTicket;
 
     [Wired]
-    Node Coin,
+    internal Node Coin,
         Gem,
         Ticket,
         TrainingPoint,
