@@ -54,6 +54,36 @@ public static class ClanPlay
             for (int page = 1; page < ClanTutorial.Steps; page++)
                 game.TapCaption("ClanGame/TutorialNext");
             game.TapCaption("ClanGame/TutorialDone");
+            game.AtTheClansToJoin();
+        }
+
+        /// <summary>Whether the player has made his member, in a clan or not.</summary>
+        public bool HasMember => game.OnClans(clan => clan.Mine is not null);
+
+        /// <summary>
+        /// For a player who has made his member: takes him out of his clan, as its captain's kick would, and from the
+        /// hub back to the clans to join, where he stands as a new member does.
+        /// </summary>
+        public void LeaveForTheClans()
+        {
+            game.OnClans(clan =>
+            {
+                if (clan.Store.FindClan(clan.Me.ClanId) is { } mine)
+                    clan.Kick(clan.Me, mine);
+                return 0;
+            });
+            game.Restart();
+            game.TapClanEntry();
+            // The clans to join open under the notice of who removed him, which he reads.
+            game.Driver.Shown<TransferToAnotherClan>();
+            game.Driver.Run(1);
+            if (game.Ui.FindPopup<MessageKickedMemberPopup>() is { Node.ActiveSelf: true })
+                game.TapCaption("ClanGame/Ok");
+            game.AtTheClansToJoin();
+        }
+
+        void AtTheClansToJoin()
+        {
             game.Driver.Shown<TransferToAnotherClan>();
             game.Driver.Run(1);
             if (game.Ui.FindPopup<TransferMessageOpeningPopup>() is { Node.ActiveSelf: true })

@@ -47,6 +47,25 @@ public static class SeasonPlay
                 return entry.Season;
             });
 
+        /// <summary>
+        /// Has every season that has ended reset the squad and paid its rank, as another device would have, and starts
+        /// the game again past them.
+        /// </summary>
+        public void SettleEndedSeasons()
+        {
+            game.OnServer(call =>
+            {
+                int running = call.SeasonEntry(call.Club).Season;
+                foreach (var entry in call.Club.Seasons.Where(entry => entry.Season < running))
+                {
+                    entry.ResetReceipt ??= Json.Write(Receipt.Empty);
+                    entry.PrizeReceipt ??= Json.Write(Receipt.Empty);
+                }
+                return running;
+            });
+            game.Restart();
+        }
+
         /// <summary>Moves the shared clock on, as if the game had stayed open so long.</summary>
         public void StepClockTo(DateTimeOffset time)
         {

@@ -8,7 +8,7 @@ try
         ["bench", "rest", .. var names] when names.Length > 0 => Bench.RunAll(["rest"], names),
         ["bench", .. var groups] => Bench.RunAll(groups),
         ["turning-points"] => TurningPoints.Print(),
-        [SessionBench.Command] => SessionBench.Play(),
+        [SessionBench.Command, .. var names] => SessionBench.Play(names),
         _ => throw new UsageException("See ./dev --help."),
     };
 }

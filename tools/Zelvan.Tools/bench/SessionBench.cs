@@ -25,7 +25,8 @@ sealed class SessionBench : Bench
     }
 
     /// <summary>Plays the session and prints its figures as <c>name value unit</c>.</summary>
-    public static int Play()
+    /// <param name="names">The screens of the walk, or none for all of them.</param>
+    public static int Play(string[] names)
     {
         Proofreader.IsOn = false;
         using var window = new Window(Screen.DesignSize);
@@ -33,6 +34,7 @@ sealed class SessionBench : Bench
         // As the game's own host does: the session has its process to itself.
         game.Host.GivesBackMemory = true;
         var process = Process.GetCurrentProcess();
+        var peaks = new Peaks();
         void Draw()
         {
             window.Renderer.Prepare(game.Driver.Stage.Draw(), window.Pixels);
@@ -42,6 +44,7 @@ sealed class SessionBench : Bench
         void Print(string name, double value, string unit) => Console.WriteLine($"{name} {value:0.#} {unit}");
         void Mark(string stage)
         {
+            peaks.Take(stage);
             process.Refresh();
             Print($"{stage}.memory", process.WorkingSet64 / 1e6, "MB");
             Print($"{stage}.textures", window.Renderer.TextureBytes / 1e6, "MB");
@@ -95,17 +98,13 @@ sealed class SessionBench : Bench
             Held($"match_{view}.");
         }
 
-        var (walked, failed) = WalkScreens(
-            game,
-            Draw,
-            stage =>
-            {
-                Mark(stage);
-                Held($"{stage}.");
-            }
-        );
-        Print("screens", walked, "screens");
-        Print("screens_failed", failed, "screens");
+        void MarkScreens(string stage)
+        {
+            Mark(stage);
+            Held($"{stage}.");
+        }
+        var walk = Walk(names);
+        var (walked, failed) = WalkScreens(game, walk.FindAll(shot => !EndsASeason(shot)), Draw, peaks, MarkScreens);
 
         new Rehearsal(game).Begin(seed: 0);
         for (int i = 0; i < 3600; i++)
@@ -115,8 +114,14 @@ sealed class SessionBench : Bench
         }
         Mark("match");
 
-        process.Refresh();
-        Print("peak_memory", process.PeakWorkingSet64 / 1e6, "MB");
+        // The screens of a season's end come last, as the squad that they leave is one for a new season.
+        var (walkedAtTheEnd, failedAtTheEnd) = WalkScreens(game, walk.FindAll(EndsASeason), Draw, peaks, MarkScreens);
+        Print("screens", walked + walkedAtTheEnd, "screens");
+        Print("screens_failed", failed + failedAtTheEnd, "screens");
+
+        Print("peak_memory", peaks.Highest, "MB");
+        foreach (var (step, megabytes) in peaks.ByStep.OrderByDescending(peak => peak.Value).Take(5))
+            Print($"peak.{step}", megabytes, "MB");
         Print("textures", window.Renderer.TextureBytes / 1e6, "MB");
         Print("managed_heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
         Held("");
@@ -154,11 +159,30 @@ sealed class SessionBench : Bench
     /// and goes back to the hub after each. A shot that needs a game of its own, or that this game's state does not
     /// allow, is named on the error output and counted.
     /// </summary>
-    static (int Walked, int Failed) WalkScreens(Playtest game, Action draw, Action<string> mark)
+    /// <summary>The menus and popups that the rest sweep visits, or those named.</summary>
+    static List<System.Reflection.MethodInfo> Walk(string[] names)
     {
         var shots = Photographer.AllShots.FindAll(shot =>
             Photographer.Screens.ContainsKey(shot.Name) && shot.DeclaringType!.IsSubclassOf(typeof(GameShots))
         );
+        return names.Length > 0 ? Discovery.Choose(shots, names, shot => [shot.Name]) : shots;
+    }
+
+    static bool EndsASeason(System.Reflection.MethodInfo shot) =>
+        shot.Name
+            is nameof(EndSeasonPopup)
+                or nameof(SelectCardResetSeason)
+                or nameof(AutoContractRenewalPopup)
+                or nameof(RemoveCardMenu);
+
+    static (int Walked, int Failed) WalkScreens(
+        Playtest game,
+        List<System.Reflection.MethodInfo> shots,
+        Action draw,
+        Peaks peaks,
+        Action<string> mark
+    )
+    {
         var (walked, failed) = (0, 0);
         foreach (var (index, shot) in shots.Index())
         {
@@ -182,6 +206,7 @@ sealed class SessionBench : Bench
                 Console.Error.WriteLine($"{shot.Name} failed: {error.Message}");
                 failed++;
             }
+            peaks.Take(shot.Name);
             try
             {
                 BackToHub(game);
@@ -200,6 +225,10 @@ sealed class SessionBench : Bench
     /// <summary>Closes what a screen left open, ends a match under way, and shows the league hub.</summary>
     static void BackToHub(Playtest game)
     {
+        // A season that ended on the way, as a week of clan play steps past it, is settled as the player's other
+        // device would have settled it, and the game starts again past it.
+        if (game.Profile.resetSeason is { season: not 0 })
+            game.SettleEndedSeasons();
         var ui = game.Ui;
         if (ui.isRunGamePlay)
             ui.SkipEndMatch();
@@ -209,5 +238,35 @@ sealed class SessionBench : Bench
         Time.Scale = 1;
         ui.ChangeMenu<LeagueMenu>();
         game.Driver.Run(1);
+        // What the hub offers on the way back in, such as the prize of a league that a screen finished, is taken.
+        if (ui.HasActivePopup())
+            game.TapOnUntil(() => !ui.HasActivePopup());
+    }
+
+    /// <summary>
+    /// The most resident memory that each step of the session reached, from the kernel's mark of the process's peak,
+    /// which is set back to what it holds now after each step. Where it cannot be set back, each step reads the peak
+    /// so far.
+    /// </summary>
+    sealed class Peaks
+    {
+        public Dictionary<string, double> ByStep { get; } = [];
+        public double Highest { get; private set; }
+
+        public void Take(string step)
+        {
+            var process = Process.GetCurrentProcess();
+            double megabytes = process.PeakWorkingSet64 / 1e6;
+            try
+            {
+                File.WriteAllText("/proc/self/clear_refs", "5");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The peak so far, then.
+            }
+            ByStep[step] = Math.Max(ByStep.GetValueOrDefault(step), megabytes);
+            Highest = Math.Max(Highest, megabytes);
+        }
     }
 }

@@ -4,7 +4,7 @@ sealed class ClanLeagueShots : GameShots
 {
     public void ClanGameMenu()
     {
-        Game.BecomeMember();
+        BecomeMember();
         Game.JoinOpenClan();
         Game.OpenClanLeague();
         Driver.Run(1);
@@ -13,7 +13,7 @@ sealed class ClanLeagueShots : GameShots
     /// <summary>The prize of the clan's final place, offered on the clan frame when the season has ended.</summary>
     public void ExitLeaguePopupClanSeason()
     {
-        Game.BecomeMember();
+        BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
         Game.OpenClanLeague();
         Game.EndClanSeason();
@@ -44,7 +44,7 @@ sealed class ClanLeagueShots : GameShots
     /// <summary>The day after, when the computer members have played and the match is settled.</summary>
     public void MatchLeagueClanMenuEnded()
     {
-        Game.BecomeMember();
+        BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
         Game.OpenSettledMatchDay();
         Driver.Run(1);
@@ -53,7 +53,7 @@ sealed class ClanLeagueShots : GameShots
     /// <summary>The clan league after a week of the computer clans' play, with the results settled.</summary>
     ClanGameMenu PlayedWeek()
     {
-        Game.BecomeMember();
+        BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
         Game.AddComputerMembers(3, 4, 5);
         Game.OpenClanLeague();
@@ -122,7 +122,7 @@ sealed class ClanLeagueShots : GameShots
     /// <summary>A new clan's first hub, with the lesson's hint on today's card.</summary>
     public void ClanGameMenuLesson()
     {
-        Game.BecomeMember();
+        BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
         var hub = Game.OpenClanLeague();
         Driver.Await(() => hub.itemToday.lesson.ActiveInHierarchy, "the lesson's hint");

@@ -4,6 +4,14 @@ sealed class ClanShots : GameShots
 {
     public void EditPlayerDetails()
     {
+        // A member already made edits his shirt from his profile.
+        if (IsBorrowed && Game.HasMember)
+        {
+            Joined();
+            Ui.GoPopup<EditPlayerDetails>().Init(Game.Clans.CurrentMember!, false);
+            Driver.Run(1);
+            return;
+        }
         Game.ReachClanLevel();
         Game.TapClanEntry();
         Driver.Shown<EditPlayerDetails>();
@@ -12,6 +20,14 @@ sealed class ClanShots : GameShots
 
     public void ClanTutorialPopup()
     {
+        // The tour comes once, when the member is made: a member already made sees its first page again.
+        if (IsBorrowed && Game.HasMember)
+        {
+            Joined();
+            Ui.GoPopup<ClanTutorialPopup>().Init(0);
+            Driver.Run(1);
+            return;
+        }
         EditPlayerDetails();
         Driver.Tap<EditPlayerDetails>(editor => editor.buttonConfirm);
         Driver.Shown<ClanTutorialPopup>();
@@ -294,7 +310,7 @@ sealed class ClanShots : GameShots
         Driver.Run(1);
     }
 
-    void Member() => Game.BecomeMember();
+    void Member() => BecomeMember();
 
     void Founded(bool open = true)
     {

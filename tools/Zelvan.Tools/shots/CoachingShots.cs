@@ -32,14 +32,14 @@ sealed class CoachingShots : GameShots
 
     public void AnalyzMenu()
     {
-        Game.JoinLeague();
+        JoinLeague();
         Ui.ChangeMenu<AnalyzMenu>();
         Driver.Run(1);
     }
 
     public void AnalyzMenuRunning()
     {
-        Game.JoinLeague();
+        JoinLeague();
         Ui.ChangeMenu<AnalyzMenu>();
         Driver.Run(1);
         Driver.Tap(Ui.GetMenu<AnalyzMenu>().BTN_StartAnalyst);
@@ -48,7 +48,7 @@ sealed class CoachingShots : GameShots
 
     public void ShowAnalyzMenu()
     {
-        Game.JoinLeague();
+        JoinLeague();
         var league = Game.Profile.leagueClass;
         Ui.ChangeMenu<ShowAnalyzMenu>().Init(league.GetTeam(league.GetNextMatchOppId()));
         Driver.Run(1);

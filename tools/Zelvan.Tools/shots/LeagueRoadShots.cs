@@ -22,7 +22,7 @@ sealed class LeagueRoadShots : GameShots
     {
         Game.WatchIn(GamePlayType.Mode2D);
         Game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Morale = 3));
-        Game.JoinLeague();
+        JoinLeague();
         Game.TapPlay();
         Game.TapOnToKickOff();
         Game.SkipHalf();
@@ -35,7 +35,7 @@ sealed class LeagueRoadShots : GameShots
     public void LeagueWeekResults()
     {
         Game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
-        Game.JoinLeague();
+        JoinLeague(6);
         Game.SkipMatches(5);
         Game.TapOnUntil(() => Ui.IsActiveMenu && !Ui.HasActivePopup());
         Driver.Tap<LeagueMenu>(hub => hub.lastResult);
@@ -45,7 +45,7 @@ sealed class LeagueRoadShots : GameShots
     /// <summary>Another club's calendar: its own home and away games, in the league's order.</summary>
     public void RivalsCalendar()
     {
-        Game.JoinLeague();
+        JoinLeague(4);
         Game.SkipMatches(3);
         Game.TapOnUntil(() => Ui.IsActiveMenu && !Ui.HasActivePopup());
         Driver.Tap<LeagueMenu>(hub => hub.PreviewCalander);

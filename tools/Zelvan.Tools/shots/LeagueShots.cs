@@ -51,7 +51,7 @@ sealed class LeagueShots : GameShots
 
     LeagueShots Play(int matches)
     {
-        Game.JoinLeague();
+        JoinLeague(matches + 1);
         Game.SkipMatches(matches);
         // A level reached on the way is celebrated first.
         Game.TapOnUntil(() => Ui.IsActiveMenu && !Ui.HasActivePopup());

@@ -64,7 +64,7 @@ sealed class MatchShots : GameShots
     void GoOut(GamePlayType view)
     {
         Game.WatchIn(view);
-        Game.JoinLeague();
+        JoinLeague();
         Game.TapPlay();
         Game.TapOnUntil(() => Ui.isRunGamePlay);
     }

@@ -83,7 +83,7 @@ sealed class SeasonShots : GameShots
 
     void Played()
     {
-        Game.JoinLeague();
+        JoinLeague(3);
         Game.SkipMatches(2);
     }
 }

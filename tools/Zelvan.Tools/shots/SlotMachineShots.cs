@@ -5,7 +5,7 @@ sealed class SlotMachineShots : GameShots
 {
     SlotMachineManager Open(int energy = 12)
     {
-        Game.BecomeMember();
+        BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
         Game.SetClanEnergy(energy);
         return Game.OpenSlotMachine();
@@ -68,7 +68,7 @@ sealed class SlotMachineShots : GameShots
     /// <summary>The other side's members come to help in the first member match; the board lists them all on a tap.</summary>
     public void ShowMoreAssistingMatchSlot()
     {
-        Game.BecomeMember();
+        BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
         Game.OpenClanLeague();
         Game.SendRivalHelpers(6);
@@ -83,7 +83,7 @@ sealed class SlotMachineShots : GameShots
     /// <summary>After the deadline: the reels grey, and the member match's outcome under them.</summary>
     public void SlotMachineManagerEnded()
     {
-        Game.BecomeMember();
+        BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
         var day = Game.OpenSettledMatchDay();
         Driver.Await(() => day.ItemMatchLeagueCollection[0].Node.ActiveSelf, "the member matches");

@@ -6,14 +6,20 @@ sealed class TutorialShots : GameShots
 
     public void TeamNamePopup()
     {
-        var popup = Newcomer().Driver.Shown<TeamNamePopup>();
+        // A game under way named its club in its tutorial: the popup is shown again as that step showed it.
+        if (IsBorrowed)
+            Ui.GoPopup<TeamNamePopup>(isForceToNext: true).Init();
+        var popup = (IsBorrowed ? Game : Newcomer()).Driver.Shown<TeamNamePopup>();
         Driver.Run(1.5f);
         Driver.Type(popup.inputName, "شیران کویر");
     }
 
     public void CoachNamePopup()
     {
-        NameClub();
+        if (IsBorrowed)
+            Ui.GoPopup<CoachNamePopup>(isForceToNext: true).Init(null);
+        else
+            NameClub();
         Driver.Shown<CoachNamePopup>();
         Driver.Run(1.5f);
     }
