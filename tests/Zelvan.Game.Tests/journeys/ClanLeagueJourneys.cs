@@ -48,6 +48,8 @@ public class ClanLeagueJourneys
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(match.MatchTime + 60);
         game.OpenTab(NameMenu.ClanMembers);
         hub = game.OpenClanLeague();
+        // The deadline may end a clan season, whose prize comes that evening, before the result is looked at.
+        game.TakeSeasonPrizes();
         game.Driver.Await(() => hub.itemToday.CheckResult.ActiveInHierarchy, "the result to check");
         game.Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
         day = game.Driver.Shown<MatchLeagueClanMenu>();

@@ -269,8 +269,10 @@ public class SlotMachineJourneys
         game.Driver.Tap(slot.btnBack);
         game.Driver.Shown<MatchLeagueClanMenu>();
 
-        // The hub asks to see the result first, then offers its prize.
+        // The hub asks to see the result first, then offers its prize. The deadline may end a clan season, whose
+        // prize comes that evening first.
         game.OpenClanLeague();
+        game.TakeSeasonPrizes();
         game.OpenTab(NameMenu.ClanMembers);
         var hub = game.OpenClanLeague();
         game.Driver.Await(
