@@ -66,6 +66,21 @@ public class ClanLeagueJourneys
     }
 
     [Fact]
+    public void AClanFoundedAfterTheDeadlineShowsItsFirstMatchUnderTomorrowsHeadingAndNoEmptyCard()
+    {
+        using var game = Playtest.AtHub(atGameTime: new TimeSpan(23, 0, 0), onGameDay: Playtest.ClanDay);
+        game.BecomeMember();
+        game.FoundClan("شب‌زنده‌داران", false);
+        var hub = game.OpenClanLeague();
+        game.Driver.Await(() => hub.itemTomarrow.Node.ActiveSelf, "tomorrow's match");
+        Assert.Equal("فردا", hub.itemTomarrow.Match!.GetDay);
+        Assert.True(hub.tomorrowHeading.Node.ActiveSelf);
+        // Today has no match of the clan's, and no heading stands over an empty place.
+        Assert.False(hub.itemToday.Node.ActiveSelf);
+        Assert.False(hub.todayHeading.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void TheMatchDayOnShowTurnsItsClockIntoTheFinalScoreWhenTheMatchEnds()
     {
         using var game = Playtest.ClanCaptain("یاران شب");
