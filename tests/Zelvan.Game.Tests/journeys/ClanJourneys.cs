@@ -378,6 +378,14 @@ public class ClanJourneys
         ItemClanUI Row(int pk) => profile.itemClanCollection.First(row => row.Node.ActiveSelf && row.Member?.Pk == pk);
         game.Driver.RunUntil(() => profile.itemClanCollection.Count(row => row.Node.ActiveSelf) == 3);
 
+        // A panel left open is closed when the rows are drawn afresh on the way back in.
+        game.Driver.Tap(Row(kicked));
+        Assert.True(profile.itemClanMemberPanelManeger.IsShow);
+        Assert.Same(profile, game.OpenMyClanProfile());
+        game.Driver.RunUntil(() => profile.itemClanCollection.Count(row => row.Node.ActiveSelf) == 3);
+        game.Driver.Run(0.5f);
+        Assert.False(profile.itemClanMemberPanelManeger.Node.ActiveSelf);
+
         game.Driver.Tap(Row(kicked));
         game.Driver.Tap(profile.itemClanMemberPanelManeger.buttonKick);
         game.TapCaption("Message/YES");
