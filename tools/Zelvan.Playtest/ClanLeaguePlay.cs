@@ -18,7 +18,11 @@ public static class ClanLeaguePlay
             if (game.Ui.currentMenu is not ClanGameMenu)
                 game.OpenTab(NameMenu.ClanGames);
             var hub = game.Driver.Shown<ClanGameMenu>();
-            game.Driver.Await(() => hub.itemToday.Node.ActiveInHierarchy, "today's clan match");
+            // A clan that came in after today's deadline has tomorrow's match alone.
+            game.Driver.Await(
+                () => hub.itemToday.Node.ActiveInHierarchy || hub.itemTomarrow.Node.ActiveInHierarchy,
+                "a clan match"
+            );
             return hub;
         }
 

@@ -134,6 +134,7 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
         if (Store.FindClan(member.ClanId) is { } old)
             Leave(member, old);
         member.ClanId = clan.Id;
+        member.Joined = Call.Now;
         member.Role = member.IsBot && role != RoleClan.Captain ? member.Activity : role;
         Store.Save(member);
         ClanSchedule.Recast(this, clan.Id);

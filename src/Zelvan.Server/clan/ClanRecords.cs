@@ -57,6 +57,9 @@ sealed partial class MemberRecord
     public List<MemberNews> News { get; set; } = [];
     public DateTimeOffset LastSeen { get; set; }
 
+    /// <summary>When he came into his clan, in unix seconds; 0 for one who came before this was kept.</summary>
+    public int Joined { get; set; }
+
     /// <summary>When each kind of help was last asked for, in unix seconds.</summary>
     public Dictionary<int, int> HelpAsked { get; set; } = [];
 

@@ -31,16 +31,20 @@ static class ClanLeagueEndpoints
         return handle(clan, request);
     }
 
-    /// <summary>This season's matches; with <paramref name="ahead"/>, also those of the days after it.</summary>
+    /// <summary>
+    /// This season's matches; with <paramref name="ahead"/>, also today's and those of the days after it, so that the
+    /// evening after a season's last match still shows its result beside the next season's first.
+    /// </summary>
     static List<ClanMatchRecord> Season(ClanCall clan, int leagueId, bool ahead = false, int? of = null)
     {
         ClanSchedule.Ensure(clan, leagueId);
         var today = ClanSchedule.Day(clan.Call.Now);
         var weeks = ClanSchedule.Weeks(clan);
         var season = of ?? ClanSchedule.Season(clan);
+        var from = (season - 1) * weeks;
         return new ClanMatchStore(clan.Store.Db)
-            .OfLeague(leagueId, (season - 1) * weeks)
-            .FindAll(match => match.Season == season || ahead && match.Day > today);
+            .OfLeague(leagueId, ahead ? Math.Min(from, today) : from)
+            .FindAll(match => match.Season == season || ahead && match.Day >= today);
     }
 
     static object League(ClanCall clan)

@@ -19,8 +19,13 @@ static class ClanSchedule
 
     public static int Weeks(ClanCall clan) => ClanRules.Weeks(clan.Settings.Data.League.Capacity);
 
-    /// <summary>The season under way, which turns at the midnight after its last match.</summary>
-    public static int Season(ClanCall clan) => Day(clan.Call.Now) / Weeks(clan) + 1;
+    /// <summary>The season under way: one ends with its last match, at that evening's deadline, and not at midnight.</summary>
+    public static int Season(ClanCall clan)
+    {
+        var today = Day(clan.Call.Now);
+        var day = clan.Call.Now > Deadline(today) ? today + 1 : today;
+        return day / Weeks(clan) + 1;
+    }
 
     /// <summary>
     /// Makes today's and tomorrow's matches of the league when they are missing. A day whose deadline has passed is

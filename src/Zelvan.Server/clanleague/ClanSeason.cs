@@ -87,8 +87,9 @@ static class ClanSeason
     }
 
     /// <summary>
-    /// Hands out the season just ended in every league that a player has a clan in. Once that is on disk, the calls of
-    /// the season after it look at none: a clan that comes into a league later was not in it at the season's end.
+    /// Hands out the season just ended in every league that a player has a clan in. A season ends with its last
+    /// match, at that evening's deadline, and not at the midnight after. Once that is on disk, the calls of the season
+    /// after it look at none: a clan that comes into a league later was not in it at the season's end.
     /// </summary>
     public static void CloseEnded(ClanCall clan)
     {
@@ -128,11 +129,14 @@ static class ClanSeason
             given[member.Id] = member;
         }
 
-        // A clan that played no match of the season has no place to be paid for.
+        // A clan that played no match of the season has no place to be paid for. The season may be handed out well
+        // after its end, by the first call that looks at its league: a member who came into his clan since then was
+        // not of it at the end.
+        var end = ClanSchedule.Deadline(season * ClanSchedule.Weeks(clan) - 1);
         foreach (
             var row in ClanLeagueEndpoints.Table(clan, league, withClans: false, season).Where(row => row.Matches > 0)
         )
-        foreach (var member in clan.Store.Members(row.ClanPk))
+        foreach (var member in clan.Store.Members(row.ClanPk).Where(member => member.Joined <= end))
             Give(given.GetValueOrDefault(member.Id, member), RemoteClanPrizeType.League, row.Rank);
         var tallies = clan.Tallies(league, season);
         foreach (var (board, type) in Boards)

@@ -228,6 +228,11 @@ public class ClanJourneys
         game.Driver.Tap(chat.helpRequest);
         game.Driver.RunUntil(() => chat.helpRequestChatCollection.Any(row => row.Node.ActiveSelf));
         Assert.False(chat.helpRequest.Interactable);
+        // The list of helpers, opened while nobody has helped yet, follows the bar as it fills.
+        var row = chat.helpRequestChatCollection.First(row => row.Node.ActiveSelf);
+        game.Driver.Tap(row.btnShowHelpers);
+        var helpers = game.Driver.Shown<HelperRequestMemberDetailsItem>();
+        Assert.DoesNotContain(helpers.viewCollection, view => view.Node.ActiveSelf);
         game.AwaitClans(
             15,
             () =>
@@ -236,6 +241,11 @@ public class ClanJourneys
                 ),
             "a computer member gives energy"
         );
+        game.Driver.RunUntil(
+            () => helpers.viewCollection.Any(view => view.Node.ActiveSelf),
+            what: "the open list names the helper"
+        );
+        FloatingDetailsWindowPanel.Instance!.Hide();
         game.Driver.RunUntil(() => game.Clans.CurrentMember!.Energy.count > 0);
         Assert.Equal(game.OnClans(clan => clan.Mine!.Energy), game.Clans.CurrentMember!.Energy.count);
         var counter = game.Driver.Shown<MiniGameTopMenu>().txtEnergy;
@@ -367,6 +377,14 @@ public class ClanJourneys
         var profile = game.Driver.Shown<ClanProfileMenu>();
         ItemClanUI Row(int pk) => profile.itemClanCollection.First(row => row.Node.ActiveSelf && row.Member?.Pk == pk);
         game.Driver.RunUntil(() => profile.itemClanCollection.Count(row => row.Node.ActiveSelf) == 3);
+
+        // A panel left open is closed when the rows are drawn afresh on the way back in.
+        game.Driver.Tap(Row(kicked));
+        Assert.True(profile.itemClanMemberPanelManeger.IsShow);
+        Assert.Same(profile, game.OpenMyClanProfile());
+        game.Driver.RunUntil(() => profile.itemClanCollection.Count(row => row.Node.ActiveSelf) == 3);
+        game.Driver.Run(0.5f);
+        Assert.False(profile.itemClanMemberPanelManeger.Node.ActiveSelf);
 
         game.Driver.Tap(Row(kicked));
         game.Driver.Tap(profile.itemClanMemberPanelManeger.buttonKick);

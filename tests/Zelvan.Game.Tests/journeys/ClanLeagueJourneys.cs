@@ -48,6 +48,8 @@ public class ClanLeagueJourneys
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(match.MatchTime + 60);
         game.OpenTab(NameMenu.ClanMembers);
         hub = game.OpenClanLeague();
+        // The deadline may end a clan season, whose prize comes that evening, before the result is looked at.
+        game.TakeSeasonPrizes();
         game.Driver.Await(() => hub.itemToday.CheckResult.ActiveInHierarchy, "the result to check");
         game.Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
         day = game.Driver.Shown<MatchLeagueClanMenu>();
@@ -61,6 +63,21 @@ public class ClanLeagueJourneys
         Assert.True(game.OnClans(clan => clan.Mine!.Calory) > calory);
         Assert.False(hub.itemToday.TakePrize.ActiveInHierarchy);
         Assert.True(game.ClanMatchPrizeTaken(match.Pk));
+    }
+
+    [Fact]
+    public void AClanFoundedAfterTheDeadlineShowsItsFirstMatchUnderTomorrowsHeadingAndNoEmptyCard()
+    {
+        using var game = Playtest.AtHub(atGameTime: new TimeSpan(23, 0, 0), onGameDay: Playtest.ClanDay);
+        game.BecomeMember();
+        game.FoundClan("شب‌زنده‌داران", false);
+        var hub = game.OpenClanLeague();
+        game.Driver.Await(() => hub.itemTomarrow.Node.ActiveSelf, "tomorrow's match");
+        Assert.Equal("فردا", hub.itemTomarrow.Match!.GetDay);
+        Assert.True(hub.tomorrowHeading.Node.ActiveSelf);
+        // Today has no match of the clan's, and no heading stands over an empty place.
+        Assert.False(hub.itemToday.Node.ActiveSelf);
+        Assert.False(hub.todayHeading.Node.ActiveSelf);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public class ClanSeasonJourneys
     }
 
     [Fact]
-    public void TheSeasonsLastMatchSaysItEndsTheSeason()
+    public void TheSeasonsLastMatchSaysItEndsTheSeasonWhosePrizeComesThatEvening()
     {
         using var game = Playtest.ClanCaptain("یاران شب");
         game.OpenClanLeague();
@@ -55,6 +55,23 @@ public class ClanSeasonJourneys
         Assert.Equal(deadline, hub.itemToday.Match!.MatchTime);
         Assert.Contains("آخر فصل", hub.itemToday.CenterDetail.Label!.Text);
         Assert.DoesNotContain("آخر فصل", hub.itemTomarrow.CenterDetail.Label!.Text);
+
+        // A minute after that evening's deadline, and not at midnight, the season's place is handed out, and the hub
+        // still shows the last match's result beside the next season's first.
+        var after = DateTimeOffset.FromUnixTimeSeconds(deadline + 60);
+        game.StepClockTo(after);
+        game.ServerCaughtUp(after);
+        game.Driver.Await(
+            () =>
+                game.OnClans(clan => clan.Mine!.RemotePrizes.Exists(prize => prize.Type == RemoteClanPrizeType.League)),
+            "the season's place"
+        );
+        Assert.True(game.TakeSeasonPrizes() > 0);
+        game.OpenTab(NameMenu.ClanMembers);
+        hub = game.OpenClanLeague();
+        Assert.Equal(deadline, hub.itemToday.Match!.MatchTime);
+        Assert.True(hub.itemToday.Match.IsCompleted);
+        Assert.Equal(deadline + 86400, hub.itemTomarrow.Match!.MatchTime);
     }
 
     [Fact]

@@ -84,6 +84,8 @@ public class SlotMachineJourneys
         using var game = InANewClan(energy: 200);
         var slot = game.OpenSlotMachine();
         var button = slot.autoSpin.Node.WorldRect.Center;
+        var face = slot.autoSpin.buttonTransform!;
+        var rest = face.WorldRect;
         bool Penalty() => Scene.Find<PenaltyGameManager>(includeHidden: false) is not null;
         void SpinEnds()
         {
@@ -134,6 +136,8 @@ public class SlotMachineJourneys
         var energy = game.Clans.CurrentMember!.Energy.Count;
         game.Driver.Run(2);
         Assert.Equal((false, energy), (slot.IsSpinning, game.Clans.CurrentMember!.Energy.Count));
+        // The button's face has risen back to where it stood before the first press.
+        Assert.Equal(rest, face.WorldRect);
 
         // Escape during a spin stops auto-spin and keeps the screen; once the spin is over it leaves.
         game.Driver.Hold(slot.autoSpin, 0.8f);
@@ -269,8 +273,10 @@ public class SlotMachineJourneys
         game.Driver.Tap(slot.btnBack);
         game.Driver.Shown<MatchLeagueClanMenu>();
 
-        // The hub asks to see the result first, then offers its prize.
+        // The hub asks to see the result first, then offers its prize. The deadline may end a clan season, whose
+        // prize comes that evening first.
         game.OpenClanLeague();
+        game.TakeSeasonPrizes();
         game.OpenTab(NameMenu.ClanMembers);
         var hub = game.OpenClanLeague();
         game.Driver.Await(

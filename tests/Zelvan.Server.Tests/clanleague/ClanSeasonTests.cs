@@ -14,11 +14,55 @@ public class ClanSeasonTests : ClanTest
         (await player.Post("/api/clan/member/join/", new { clan_id = clanId })).Expect(200);
         (await player.Get("/api/clan/league/get/")).Expect(200);
 
-        // The clock stands on a season's last day; the next day is of the next season.
-        Clock.Now = Clock.Now.AddDays(1);
-        (await player.Get("/api/clan/league/get/")).Expect(200);
+        // The clock stands on a season's last day, which ends with its match at the deadline, and not at midnight.
+        var deadline = ClanSchedule.Deadline(Today());
+        Clock.Now = At(deadline - 60);
+        var season = (int)(await player.Get("/api/clan/league/get/")).Expect(200)["season"]!;
+        Assert.Empty((await Own(player, clanId))["remote_prize"]!.AsArray());
+        Clock.Now = At(deadline + 60);
+        var next = (await player.Get("/api/clan/league/get/")).Expect(200);
+        // What is left of the evening belongs to the next season, whose first week holds tomorrow's match; the last
+        // match is still shown, with its result.
+        Assert.Equal(season + 1, (int)next["season"]!);
+        var matches = next["matches"]!.AsArray();
+        Assert.Contains(matches, match => (int)match!["match_time"]! == deadline);
+        var first = (await player.Get("/api/clan/league/week/", new { league_id = (int)next["pk"]!, week = 1 }))
+            .Expect(200)
+            .AsArray();
+        Assert.Contains(first, match => (int)match!["pk"]! == (int)matches[^1]!["pk"]!);
         var prizes = (await Own(player, clanId))["remote_prize"]!.AsArray();
         Assert.Contains(prizes, prize => (string?)prize!["type"] == nameof(RemoteClanPrizeType.League));
+    }
+
+    [Fact]
+    public async Task A_season_handed_out_late_pays_no_member_who_came_into_his_clan_after_its_end()
+    {
+        StepToClanSeasonsLastDay();
+        var stayer = await Member();
+        var clanId = (int)(await stayer.Get("/api/clan/suggest/")).Expect(200).AsArray()[0]!["pk"]!;
+        (await stayer.Post("/api/clan/member/join/", new { clan_id = clanId })).Expect(200);
+        (await stayer.Get("/api/clan/league/get/")).Expect(200);
+        var deadline = ClanSchedule.Deadline(Today());
+
+        // One comes that evening, after the season's end, and another the next morning, when a third founds a clan.
+        Clock.Now = At(deadline + 3600);
+        var evening = await Member();
+        (await evening.Post("/api/clan/member/join/", new { clan_id = clanId })).Expect(200);
+        Clock.Now = At(deadline + 12 * 3600);
+        var morning = await Member();
+        (await morning.Post("/api/clan/member/join/", new { clan_id = clanId })).Expect(200);
+        var (founder, foundedId) = await Captain("صبح‌زادگان");
+        (await founder.Get("/api/clan/league/get/")).Expect(200);
+
+        // The season is handed out only now, as it is for a league that no call looked at in time: what the draws
+        // keep of it is forgotten, and the server started again.
+        await As(stayer, call => call.Db.Execute("DELETE FROM prize_draws WHERE board LIKE 'clanleague:%'"));
+        await Restart();
+        (await morning.Get("/api/clan/league/get/")).Expect(200);
+        Assert.NotEmpty((await Own(stayer, clanId))["remote_prize"]!.AsArray());
+        Assert.Empty((await Own(evening, clanId))["remote_prize"]!.AsArray());
+        Assert.Empty((await Own(morning, clanId))["remote_prize"]!.AsArray());
+        Assert.Empty((await Own(founder, foundedId))["remote_prize"]!.AsArray());
     }
 
     [Fact]

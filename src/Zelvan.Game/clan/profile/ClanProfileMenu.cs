@@ -66,8 +66,8 @@ public sealed partial class ClanProfileMenu : BaseMenu
             HalvexWebSocket.UpdateAlerts(AlertType.MiniGameClanHasRequest);
         }
         m_clan.Members.Sort((a, b) => b.Level.CompareTo(a.Level));
-        if (!canResetScroller)
-            itemClanMemberPanelManeger.Hide();
+        // The rows are drawn afresh and forget the last tap: no panel is left open under one.
+        itemClanMemberPanelManeger.Hide();
         SetContent();
     }
 

@@ -10,6 +10,11 @@ public sealed partial class ClanGameMenu : BaseMenu
     [Wired]
     Row layoutGroup;
 
+    /// <summary>Each card's heading, which stands only over a match.</summary>
+    [Wired]
+    internal Label todayHeading,
+        tomorrowHeading;
+
     public float animDuration = 0.5f;
 
     ClanManager m_clanManager = ClanManager.Current;
@@ -89,8 +94,8 @@ public sealed partial class ClanGameMenu : BaseMenu
     {
         if (!success || !Node.IsAlive())
         {
-            itemToday.Node.SetActive(false);
-            itemTomarrow.Node.SetActive(false);
+            Fill(itemToday, null);
+            Fill(itemTomarrow, null);
             UiHandler.CurrentMenuController?.OnClickBack();
             return;
         }
@@ -112,8 +117,8 @@ public sealed partial class ClanGameMenu : BaseMenu
         if (matches is not { Count: > 0 })
         {
             Log.Info("Need Data");
-            itemToday.Node.SetActive(false);
-            itemTomarrow.Node.SetActive(false);
+            Fill(itemToday, null);
+            Fill(itemTomarrow, null);
             (shownToday, shownTomorrow) = (null, null);
             return;
         }
@@ -123,14 +128,18 @@ public sealed partial class ClanGameMenu : BaseMenu
             else
                 i++;
         matches.Sort((a, b) => a.MatchTime.CompareTo(b.MatchTime));
-        var today = matches[0];
+        MatchInLeague? today = matches[0];
         var tomorrow = m_clanManager.NextMyMatch(today);
+        // A clan that came in after today's deadline plays first tomorrow: that match stands under its own heading.
+        if (tomorrow is null && IsOfALaterDay(today))
+            (today, tomorrow) = (null, today);
         var movedOn =
-            itemToday.Node.ActiveSelf
+            today is not null
+            && itemToday.Node.ActiveSelf
             && itemTomarrow.Node.ActiveSelf
             && shownTomorrow == today.Pk
             && shownToday != today.Pk;
-        (shownToday, shownTomorrow) = (today.Pk, tomorrow?.Pk);
+        (shownToday, shownTomorrow) = (today?.Pk, tomorrow?.Pk);
         if (movedOn)
             AnimateToNextDay(today, tomorrow);
         else
@@ -173,9 +182,14 @@ public sealed partial class ClanGameMenu : BaseMenu
         });
     }
 
-    static void Fill(ItemLeagueMatch card, MatchInLeague? match)
+    static bool IsOfALaterDay(MatchInLeague match) =>
+        TimeExtensions.DateOf(match.MatchTime, inGameZone: true).Date
+        > TimeExtensions.DateOf(TimeExtensions.Now, inGameZone: true).Date;
+
+    void Fill(ItemLeagueMatch card, MatchInLeague? match)
     {
         card.Node.SetActive(match is not null);
+        (card == itemToday ? todayHeading : tomorrowHeading).SetActive(match is not null);
         if (match is not null)
             card.Init(match);
     }

@@ -25,6 +25,7 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
         isLongPressTriggered;
     Vector3? defaultPosition;
     Routine? move;
+    Vector3 heading;
 
     Cursor IPointerHandler.Cursor => Cursor.Hand;
 
@@ -147,9 +148,11 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
     void AnimateToPosition(Vector3 target)
     {
         var from = Moving.AnchoredPosition.WithZ();
-        if (Vector3.Distance(from, target) <= 0.01f)
+        // Asked again every frame: a move already on its way there goes on, rather than start afresh and stand still.
+        if (Vector3.Distance(from, target) <= 0.01f || move is not null && heading == target)
             return;
         move?.Stop();
+        heading = target;
         move = StartRoutine(Move(from, target));
     }
 
@@ -162,6 +165,7 @@ public sealed class AutoSpinButton : Component, IPressHandler, IHoverHandler
             yield return null;
         }
         Moving.AnchoredPosition = target.XY();
+        move = null;
     }
 }
 

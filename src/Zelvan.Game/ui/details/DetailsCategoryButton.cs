@@ -10,7 +10,19 @@ public sealed class DetailsCategoryButton : Component
 
     public List<int> m_helperCollection { get; private set; } = [];
 
-    public void SetHelper(List<int> helperCollection) => m_helperCollection = helperCollection;
+    /// <summary>The content it opened, while the window still shows it.</summary>
+    Node? shown;
+
+    /// <summary>Sets the helpers to list; an open list follows them as they come.</summary>
+    public void SetHelper(List<int> helperCollection)
+    {
+        m_helperCollection = helperCollection;
+        if (shown.IsAlive() && FloatingDetailsWindowPanel.Instance?.IsOpen == true)
+        {
+            Fill(shown);
+            shown.RebuildLayout();
+        }
+    }
 
     protected override Element Build() => Kit.RoundButton(Glyphs.Info, Theme.Selected, null);
 
@@ -22,6 +34,7 @@ public sealed class DetailsCategoryButton : Component
 
     void Fill(Node content)
     {
+        shown = content;
         if (category == FloatingItemCategory.HelperRequestClan)
             content
                 .Get<HelperRequestMemberDetailsItem>()
