@@ -111,6 +111,41 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void TheChatTabsBadgeFollowsTheNewsOfTheClanLoadedAgainAndCountsANewsPushedTwiceOnce()
+    {
+        using var game = Playtest.ClanMember();
+        game.OpenClanTab(NameMenu.ClanGames);
+        game.Driver.Run(1);
+        int Unread() => game.Clans.CurrentMember!.NewsResponse.Count(news => !news.IsRead);
+        int Badge() => AlertSystem.GetAlert(AlertType.MiniGameClanNewNews).Count;
+
+        // A busy day pushes one news more than the server keeps: loaded again, the clan brings the kept ones.
+        game.OnClans(clan =>
+        {
+            for (int i = 0; i <= ClanSettings.KeptNews; i++)
+                clan.Notify(clan.Mine!, ClanNewsType.Level);
+            return 0;
+        });
+        game.Driver.RunUntil(() => Unread() == ClanSettings.KeptNews + 1);
+        game.Driver.Run(1);
+        Assert.Equal(ClanSettings.KeptNews + 1, Badge());
+        game.Driver.Await(game.Clans.Clan.Fetch(false));
+        game.Driver.Run(1);
+        Assert.Equal(ClanSettings.KeptNews, Unread());
+        Assert.Equal(ClanSettings.KeptNews, Badge());
+
+        // A news the list already holds, pushed again, is the same news.
+        game.OnClans(clan =>
+        {
+            clan.Push(clan.Mine!.UserId!.Value, SocketMessageType.News, clan.View(clan.Mine.News[^1]));
+            return 0;
+        });
+        game.Driver.Run(2);
+        Assert.Equal(ClanSettings.KeptNews, Unread());
+        Assert.Equal(ClanSettings.KeptNews, Badge());
+    }
+
+    [Fact]
     public void ALineOfThePlayersOwnIsNewNeitherOnTheTileNorOnTheBadge()
     {
         using var game = Playtest.ClanMember();

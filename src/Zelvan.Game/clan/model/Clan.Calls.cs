@@ -54,7 +54,7 @@ partial class Clan
                 {
                     ClanManager.Current.Clan.Clone(Clone(answer));
                     // The applications counted on the members tab were the last clan's.
-                    HalvexWebSocket.UpdateAlerts(AlertType.MiniGameClanHasRequest);
+                    HalvexWebSocket.UpdateAlerts(AlertType.MiniGameClanHasRequest, AlertType.MiniGameClanNewNews);
                     HalvexWebSocket.Instance.GetChatHistory();
                 }
             )
@@ -84,7 +84,16 @@ partial class Clan
             changed => changed.ForEach(member => GetMember(member.Pk)?.Role = member.Role)
         );
 
-    void Take(Clan answer) => Clone(answer);
+    /// <summary>
+    /// The player's own clan loaded again brings his member's news as the server keeps them, which the pushes since
+    /// may have outgrown: the chat tab's badge is counted again from them, as its tile is.
+    /// </summary>
+    void Take(Clan answer)
+    {
+        Clone(answer);
+        if (ReferenceEquals(this, ProfileHandler.Instance?.ClanManager?.Clan))
+            HalvexWebSocket.UpdateAlerts(AlertType.MiniGameClanNewNews);
+    }
 
     static async Task<HttpResponse<Clan>> ThenSave(Task<HttpResponse<Clan>> call)
     {
