@@ -53,19 +53,17 @@ public class ScreenCheckTests
     }
 
     [Fact]
-    public void EveryClanTextSpeaksToThePlayerAsToOnePerson()
+    public void EveryTextSpeaksToThePlayerAsToOnePerson()
     {
         // Two toasts keep their words as they stand.
         string[] kept = ["ClanGame/HelpRequestFailed", "ClanGame/WaitForResults"];
         var plural = new System.Text.RegularExpressions.Regex(
-            @"(کنید|بزنید|بروید|بگیرید|بخرید|ببینید|بیایید|بمانید|شوید|دهید|بسازید|بنویسید)(?![\p{L}\u200C])"
+            @"(کنید|بزنید|بروید|بگیرید|بخرید|ببینید|بیایید|بمانید|شوید|دهید|بسازید|بنویسید)(?![\p{L}\u200C])|(?<![\p{L}\u200C])شما(?![\p{L}\u200C])"
         );
         var game = typeof(GameScene).Assembly;
         var spoken =
             from file in game.GetManifestResourceNames()
-            where
-                file.EndsWith("strings.json")
-                && (file.StartsWith("strings/clan/") || file.StartsWith("strings/clanleague/"))
+            where file.EndsWith("strings.json")
             from table in System
                 .Text.Json.JsonDocument.Parse(game.GetManifestResourceStream(file)!)
                 .RootElement.EnumerateObject()
