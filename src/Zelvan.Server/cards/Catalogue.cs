@@ -13,8 +13,8 @@ sealed class Catalogue(List<CataloguePlayer> players)
     public CataloguePlayer? Find(string id) => ById.GetValueOrDefault(id);
 
     /// <summary>
-    /// The stars that offers sell by name. No card draws them by chance, for packs, crafting or computer clubs, so
-    /// that each is found at his offer's rating and nowhere else.
+    /// The footballers that offers sell by name, a star's or a club's. No card draws them by chance, for a new squad,
+    /// packs, crafting, a season's refill or computer clubs, so that each is found at his offer's rating and nowhere else.
     /// </summary>
     [JsonIgnore]
     public IReadOnlySet<string> Stars { get; private set; } = new HashSet<string>();

@@ -43,7 +43,7 @@ sealed partial class Content
         SeasonReset = files.Section<ResetRules>("SeasonReset", rules => rules.Check());
         ReadQuests(files);
         Shop = new ShopContent(files, this);
-        Catalogue.Reserve(Shop.Gacha.Where(offer => offer.Type == OfferType.Player).SelectMany(Starring));
+        Catalogue.Reserve(Shop.Gacha.SelectMany(Starring));
         Clans = new ClanSettings(files);
         ClanLeague = new ClanLeagueSettings(files);
         (Prediction, Bets, Stories) = MiniGames(files);

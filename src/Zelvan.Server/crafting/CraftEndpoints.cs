@@ -31,7 +31,8 @@ static class CraftEndpoints
             // The worst the cards allowed: the lowest of their types, at the recipe's lowest rating.
             failed = type == cards.Min(card => card.Type) && rate == low;
             var group = units > 0 && call.Random.Next(100) < rules.PostChance(units) ? post : PlayerPostType.None;
-            List<Card> avoid = [.. club.Cards.Except(cards), .. call.RivalsCards(club)];
+            // The merged cards are avoided too: a craft that gave back a footballer it took would only rate him anew.
+            List<Card> avoid = [.. club.Cards, .. call.RivalsCards(club)];
             var player =
                 group == PlayerPostType.None
                     ? content.Catalogue.Draw(call.Random, type, post: null, avoid)

@@ -25,7 +25,11 @@ static class SeasonReset
         var removed = club.Cards.FindAll(card => !kept.Contains(card) && !IsLegendary(card, content));
         club.Cards.RemoveAll(removed.Contains);
 
-        List<RewardLine> earn = [.. call.Grant(club, Compensation(removed, content)), .. call.RefillSquad(club)];
+        List<RewardLine> earn =
+        [
+            .. call.Grant(club, Compensation(removed, content)),
+            .. call.RefillSquad(club, removed),
+        ];
         club.Repair(content);
         entry.ResetReceipt = Json.Write(new Receipt(earn));
         return earn;
@@ -52,8 +56,11 @@ static class SeasonReset
         };
     }
 
-    /// <summary>A new player's card, as a newcomer would get it, for each post of the starting squad that no card fills.</summary>
-    static List<RewardLine> RefillSquad(this Call call, Club club)
+    /// <summary>
+    /// A new player's card, as a newcomer would get it, for each post of the starting squad that no card fills; not of
+    /// a footballer just let go, who was paid for and would come back at another rating.
+    /// </summary>
+    static List<RewardLine> RefillSquad(this Call call, Club club, List<Card> released)
     {
         var (content, random) = (call.Content, call.Random);
         var empty = new List<PlayerPost>(content.Starter.Squad);
@@ -66,7 +73,7 @@ static class SeasonReset
         foreach (var post in empty)
         {
             var (type, rate) = kinds.Count > 0 ? kinds.Dequeue() : (PlayerType.AMT, CardRules.MinRate);
-            var player = content.Catalogue.Draw(random, type, post, avoid: [.. club.Cards, .. rivals]);
+            var player = content.Catalogue.Draw(random, type, post, avoid: [.. club.Cards, .. released, .. rivals]);
             var card = call.AddCard(club, player.Id, type, rate);
             lines.Add(new(CurrencyType.Card, 1, club.Cards.Count, ExtraData: new(card.Key, player.Id, rate, type)));
         }

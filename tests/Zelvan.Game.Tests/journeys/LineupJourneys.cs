@@ -176,7 +176,8 @@ public sealed class LineupJourneys : IDisposable
         // The automatic lineup draws on lineup and bench alone, so the card is still outside.
         Assert.False(menu.TeamClass!.IsPlayerInList(pk));
         Assert.True(menu.outOfList.ActiveInHierarchy);
-        Assert.Equal(Kit.Entry("OutOfListHint", 1).Text, menu.outOfListHint.Text);
+        // One card is told of in the singular.
+        Assert.Equal(Kit.Entry("OutOfListHintOne").Text, menu.outOfListHint.Text);
         Tap(menu.outOfList);
         var squad = Driver.Shown<SquadMenu>();
         Assert.Equal(PlayerPostType.Midfielder, squad.CurrentTabPostType);

@@ -22,6 +22,43 @@ public class CraftingTests : ServerTest
     }
 
     [Fact]
+    public async Task A_craft_makes_a_card_of_another_footballer_than_those_it_merges()
+    {
+        var player = await NewGuest();
+        // The club holds every amateur that no rival fields but four, which it merges: they are the only amateurs left.
+        var (merged, spare) = await As(
+            player,
+            call =>
+            {
+                var fielded = call.RivalsCards(call.Club).Select(card => card.PlayerId).ToHashSet();
+                var free = Content
+                    .Catalogue.Players.Where(footballer =>
+                        footballer.Type == PlayerType.AMT
+                        && !fielded.Contains(footballer.Id)
+                        && !Content.Catalogue.Stars.Contains(footballer.Id)
+                    )
+                    .Select(footballer => footballer.Id)
+                    .ToList();
+                foreach (var other in free.Skip(4))
+                    call.AddCard(call.Club, other, PlayerType.AMT, 45);
+                var pks = free.Take(4)
+                    .Select(id =>
+                    {
+                        var card = call.AddCard(call.Club, id, PlayerType.AMT, 45);
+                        card.Morale = 2;
+                        return card.Key;
+                    })
+                    .ToArray();
+                return (free.Take(4).ToList(), pks);
+            }
+        );
+
+        var answer = (await player.Post(Craft, new { craft_type = "Bronze", players = spare })).Expect(200);
+        var made = (string)answer.Line("earn", "Card")["extra_data"]!["pk"]!;
+        Assert.DoesNotContain(await As(player, call => call.Club.FindCard(made)!.PlayerId), merged);
+    }
+
+    [Fact]
     public async Task A_craft_that_comes_out_at_its_worst_is_counted_as_failed()
     {
         var player = await NewGuest();

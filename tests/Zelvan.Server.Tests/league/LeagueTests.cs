@@ -258,6 +258,21 @@ public class LeagueTests : ServerTest
     }
 
     [Fact]
+    public void No_draw_gives_a_footballer_whom_an_offer_sells_by_name_a_stars_or_a_clubs()
+    {
+        var random = new Random(1);
+        Assert.Contains(Content.Shop.Gacha, offer => offer.Type == OfferType.Club);
+        foreach (var sold in Content.Shop.Gacha.SelectMany(offer => offer.Players))
+        {
+            var footballer = Content.Catalogue[sold.Id];
+            var drawn = Enumerable
+                .Range(0, 200)
+                .Select(_ => Content.Catalogue.Draw(random, footballer.Type, footballer.Posts[0], avoid: []).Id);
+            Assert.DoesNotContain(sold.Id, drawn);
+        }
+    }
+
+    [Fact]
     public async Task An_offers_star_is_drawn_by_no_pack_nor_computer_club_even_in_a_world_saved_before()
     {
         var stars = Content.Catalogue.Stars;

@@ -182,9 +182,13 @@ public class SeasonTests : ServerTest
         Assert.Equal(rank, (int)Own(await SeasonBoard(idle, ended), idle)["calculated_rank"]!);
         Assert.Null((await newcomer.Profile())["reset_season"]);
 
+        var footballers = await As(idle, call => call.Club.Cards.ToDictionary(card => card.Key, card => card.PlayerId));
         (await idle.Post("/api/profile/resetteam/", new { players = squad.Take(2), season_id = ended })).Expect(200);
-        var after = await As(idle, call => call.Club.Cards.ConvertAll(card => card.Key));
-        Assert.Equal(squad.Take(2), squad.Intersect(after));
+        var after = await As(idle, call => call.Club.Cards.ConvertAll(card => (card.Key, card.PlayerId)));
+        Assert.Equal(squad.Take(2), squad.Intersect(after.Select(card => card.Key)));
+        // The new cards are of other footballers than those just let go.
+        var released = squad.Skip(2).Select(pk => footballers[pk]).ToHashSet();
+        Assert.DoesNotContain(after, card => !squad.Contains(card.Key) && released.Contains(card.PlayerId));
         var coins = await idle.Coins();
         (await idle.Post("/api/seasons/take/", new { season_id = ended })).Expect(200);
         Assert.Equal(coins + (SeasonPrize.For(Content.SeasonPrizes, rank)?.Coin ?? 0), await idle.Coins());

@@ -86,7 +86,9 @@ public sealed partial class LineupMenu : BaseMenu
         int waiting = TeamClass?.StrongerOutOfList().Count ?? 0;
         outOfList.SetActive(waiting > 0);
         if (waiting > 0)
-            outOfListHint.Text = Kit.Entry("OutOfListHint", waiting).Text;
+            outOfListHint.Text = (
+                waiting == 1 ? Kit.Entry("OutOfListHintOne") : Kit.Entry("OutOfListHint", waiting)
+            ).Text;
     }
 
     /// <summary>The squad, at the group of the first card that waits outside.</summary>
