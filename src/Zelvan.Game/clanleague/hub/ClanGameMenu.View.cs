@@ -11,11 +11,11 @@ partial class ClanGameMenu
                 Theme.Gap,
                 new Row(
                     Theme.Gap,
-                    Card(Kit.Text("ClanGame/TodayMatch").Heading().Shadowed().Ref(out todayHeading), out itemToday),
+                    Card(Kit.Label().Heading().Shadowed().Ref(out todayHeading), out itemToday),
                     Card(
                         new Row(
                             12,
-                            Kit.Text("ClanGame/TomorrowMatch").Heading().Shadowed().Ref(out tomorrowHeading),
+                            Kit.Label().Heading().Shadowed().Ref(out tomorrowHeading),
                             View.Spacer(),
                             new PreviewShowPrize(clanGames: true)
                         ).Height(40),

@@ -189,8 +189,12 @@ public sealed partial class ClanGameMenu : BaseMenu
     void Fill(ItemLeagueMatch card, MatchInLeague? match)
     {
         card.Node.SetActive(match is not null);
-        (card == itemToday ? todayHeading : tomorrowHeading).SetActive(match is not null);
-        if (match is not null)
-            card.Init(match);
+        var heading = card == itemToday ? todayHeading : tomorrowHeading;
+        heading.SetActive(match is not null);
+        if (match is null)
+            return;
+        // After midnight the first card may still hold yesterday's match, whose prize waits: it is named by its day.
+        heading.Text = string.Format(Localization.Get("ClanGame", "DayMatch"), match.GetDay);
+        card.Init(match);
     }
 }
