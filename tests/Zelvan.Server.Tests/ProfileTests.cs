@@ -1,4 +1,7 @@
+using System.Data;
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Zelvan.Server.Tests;
 
@@ -262,4 +265,44 @@ public class ProfileTests : ServerTest
         var energy = (await player.Profile())["profile"]!["energy_fill"]!;
         Assert.Equal((max, -1), ((int)energy["count"]!, (int)energy["lastunix"]!));
     }
+
+    [Fact]
+    public async Task A_load_runs_each_statement_as_it_was_first_compiled()
+    {
+        var guest = await NewGuest();
+        await guest.Profile();
+
+        // SQLite compiles a statement again at every run when a value bound to it may change its plan, as a limit's.
+        var recompiled = Server.World.Read(
+            long.Parse(guest.Id),
+            call =>
+            {
+                ProfileView.Own(call);
+                var before = Recompiled(call.Db);
+                for (var i = 0; i < 3; i++)
+                    ProfileView.Own(call);
+                return Recompiled(call.Db) - before;
+            }
+        );
+        Assert.Equal(0, recompiled);
+    }
+
+    // SQLITE_STMTSTATUS_REPREPARE
+    const int Reprepared = 5;
+
+    /// <summary>How often SQLite has compiled the connection's statements again since each was first compiled.</summary>
+    static long Recompiled(IDbConnection db)
+    {
+        var handle = ((SqliteConnection)db).Handle!.DangerousGetHandle();
+        long count = 0;
+        for (var statement = NextStatement(handle, 0); statement != 0; statement = NextStatement(handle, statement))
+            count += StatementStatus(statement, Reprepared, 0);
+        return count;
+    }
+
+    [DllImport("e_sqlite3", EntryPoint = "sqlite3_next_stmt")]
+    static extern nint NextStatement(nint db, nint statement);
+
+    [DllImport("e_sqlite3", EntryPoint = "sqlite3_stmt_status")]
+    static extern int StatementStatus(nint statement, int counter, int reset);
 }
