@@ -124,6 +124,8 @@ static class ClanSchedule
                 // Nobody played it before it was drawn up: a league first watched in the middle of its day starts that
                 // day's match from now, and a player who has just joined takes no shots dated before he came.
                 ComputersUntil = clan.Call.Now,
+                // Nobody has a turn before the day begins.
+                ComputersDue = Deadline(day) - 86400,
             };
             store.Add(match);
             match.Duels = Duels(clan, home, away);
