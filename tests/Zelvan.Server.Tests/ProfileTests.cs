@@ -271,38 +271,6 @@ public class ProfileTests : ServerTest
     {
         var guest = await NewGuest();
         await guest.Profile();
-
-        // SQLite compiles a statement again at every run when a value bound to it may change its plan, as a limit's.
-        var recompiled = Server.World.Read(
-            long.Parse(guest.Id),
-            call =>
-            {
-                ProfileView.Own(call);
-                var before = Recompiled(call.Db);
-                for (var i = 0; i < 3; i++)
-                    ProfileView.Own(call);
-                return Recompiled(call.Db) - before;
-            }
-        );
-        Assert.Equal(0, recompiled);
+        Assert.Equal(0, Recompiled(guest, call => ProfileView.Own(call)));
     }
-
-    // SQLITE_STMTSTATUS_REPREPARE
-    const int Reprepared = 5;
-
-    /// <summary>How often SQLite has compiled the connection's statements again since each was first compiled.</summary>
-    static long Recompiled(IDbConnection db)
-    {
-        var handle = ((SqliteConnection)db).Handle!.DangerousGetHandle();
-        long count = 0;
-        for (var statement = NextStatement(handle, 0); statement != 0; statement = NextStatement(handle, statement))
-            count += StatementStatus(statement, Reprepared, 0);
-        return count;
-    }
-
-    [DllImport("e_sqlite3", EntryPoint = "sqlite3_next_stmt")]
-    static extern nint NextStatement(nint db, nint statement);
-
-    [DllImport("e_sqlite3", EntryPoint = "sqlite3_stmt_status")]
-    static extern int StatementStatus(nint statement, int counter, int reset);
 }
