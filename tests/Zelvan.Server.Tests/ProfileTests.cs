@@ -1,4 +1,7 @@
+using System.Data;
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Zelvan.Server.Tests;
 
@@ -261,5 +264,13 @@ public class ProfileTests : ServerTest
         Clock.Now += TimeSpan.FromDays(1);
         var energy = (await player.Profile())["profile"]!["energy_fill"]!;
         Assert.Equal((max, -1), ((int)energy["count"]!, (int)energy["lastunix"]!));
+    }
+
+    [Fact]
+    public async Task A_load_runs_each_statement_as_it_was_first_compiled()
+    {
+        var guest = await NewGuest();
+        await guest.Profile();
+        Assert.Equal(0, Recompiled(guest, call => ProfileView.Own(call)));
     }
 }

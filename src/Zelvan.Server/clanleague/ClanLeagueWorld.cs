@@ -82,15 +82,17 @@ sealed class ClanLeagueWorld
         }
     }
 
-    /// <summary>Today's open matches of the watched leagues, with the computer members' turns up to now.</summary>
+    /// <summary>
+    /// Today's open matches of the watched leagues where a computer member's turn is due, with their turns up to now.
+    /// A match whose next turn is still to come is not read: in a grown world most are.
+    /// </summary>
     static void ComputersSpin(ClanCall clan, HashSet<int> leagues)
     {
         var store = new ClanMatchStore(clan.Store.Db);
-        var today = ClanSchedule.Day(clan.Call.Now);
         foreach (
             var match in store
-                .Open(clan.Call.Now)
-                .Where(match => match.Day <= today && leagues.Contains(match.LeagueId))
+                .ComputersDue(clan.Call.Now, ClanSchedule.Day(clan.Call.Now))
+                .Where(match => leagues.Contains(match.LeagueId))
         )
             if (CatchUp(clan, match))
                 store.Save(match);
@@ -100,14 +102,13 @@ sealed class ClanLeagueWorld
     /// Each computer member spins at his own times of the match's day, by the players' rules: once a stretch of the
     /// clock while he is online and has the energy, at multiplier 1, in his weakest duel. The turns that the clock
     /// passed since the match was last looked at are played in order, each at its own time, so that a clock that
-    /// jumped, or a server that was off, loses none of them. Says whether the match has changed.
+    /// jumped, or a server that was off, loses none of them. Then it notes when the next turn is due. Says whether the
+    /// match has changed.
     /// </summary>
-    static bool CatchUp(ClanCall clan, ClanMatchRecord match)
+    public static bool CatchUp(ClanCall clan, ClanMatchRecord match)
     {
         var from = Math.Max(match.ComputersUntil, ClanSchedule.Deadline(match.Day) - 86400);
         var to = Math.Min(clan.Call.Now, match.MatchTime);
-        if (to <= from)
-            return false;
         var bots = match
             .Duels.SelectMany(duel => duel.Lines)
             .Where(line => line.Main)
@@ -117,6 +118,13 @@ sealed class ClanLeagueWorld
             .OfType<MemberRecord>()
             .Where(member => member.IsBot)
             .ToList();
+        var due = bots.Select(bot => Turns(bot, Math.Max(from, to), match.MatchTime).FirstOrDefault(int.MaxValue))
+            .DefaultIfEmpty(int.MaxValue)
+            .Min();
+        var changed = due != match.ComputersDue;
+        match.ComputersDue = due;
+        if (to <= from)
+            return changed;
         var turns = bots.SelectMany(bot => Turns(bot, from, to).Select(time => (time, bot.Id)))
             .OrderBy(turn => turn.time)
             .ThenBy(turn => turn.Id)

@@ -22,6 +22,10 @@ sealed class ClanMatchRecord
 
     /// <summary>The moment up to which the computer members have had their turns in it.</summary>
     public int ComputersUntil { get; set; }
+
+    /// <summary>When a computer member next has a turn in it, as its column holds it; 0 for at once.</summary>
+    [JsonIgnore]
+    public int ComputersDue { get; set; }
     public List<DuelRecord> Duels { get; set; } = [];
 
     public bool Has(int clanId) => Home == clanId || Away == clanId;

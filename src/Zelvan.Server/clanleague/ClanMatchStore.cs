@@ -60,8 +60,13 @@ sealed class ClanMatchStore(IDbConnection db)
     /// <summary>Matches whose deadline has passed and that are still to be settled.</summary>
     public List<ClanMatchRecord> Due(int now) => Read("settled = 0 AND match_time < @now ORDER BY id", new { now });
 
-    /// <summary>Matches that members may still spin in.</summary>
-    public List<ClanMatchRecord> Open(int now) => Read("settled = 0 AND match_time >= @now ORDER BY id", new { now });
+    /// <summary>Matches that members may still spin in, up to the day, and where a computer member's turn is due.</summary>
+    public List<ClanMatchRecord> ComputersDue(int now, int day) =>
+        Read(
+            "settled = 0 AND computers_due <= @now AND match_time >= @now AND day <= @day ORDER BY id",
+            new { now, day },
+            index: "clan_matches_computers_due"
+        );
 
     public void Add(ClanMatchRecord match) =>
         match.Id = db.ExecuteScalar<int>(
@@ -71,11 +76,12 @@ sealed class ClanMatchStore(IDbConnection db)
 
     public void Save(ClanMatchRecord match) =>
         db.Execute(
-            "UPDATE clan_matches SET settled = @Settled, document = @document WHERE id = @Id",
+            "UPDATE clan_matches SET settled = @Settled, computers_due = @ComputersDue, document = @document WHERE id = @Id",
             new
             {
                 match.Id,
                 match.Settled,
+                match.ComputersDue,
                 document = Json.Write(match),
             }
         );
@@ -115,13 +121,16 @@ sealed class ClanMatchStore(IDbConnection db)
     public void ForgetSpins(int matchId) =>
         db.Execute("DELETE FROM clan_spins WHERE match_id = @matchId", new { matchId });
 
-    List<ClanMatchRecord> Read(string where, object parameters) =>
+    List<ClanMatchRecord> Read(string where, object parameters, string? index = null) =>
         [
-            .. db.Query<Row>($"SELECT id, document FROM clan_matches WHERE {where}", parameters)
+            .. db.Query<Row>(
+                    $"SELECT id, computers_due, document FROM clan_matches{(index is null ? "" : $" INDEXED BY {index}")} WHERE {where}",
+                    parameters
+                )
                 .Select(row =>
                 {
                     var match = Json.Read<ClanMatchRecord>(row.Document);
-                    match.Id = (int)row.Id;
+                    (match.Id, match.ComputersDue) = ((int)row.Id, (int)row.ComputersDue);
                     return match;
                 }),
         ];
@@ -129,6 +138,7 @@ sealed class ClanMatchStore(IDbConnection db)
     sealed class Row
     {
         public long Id { get; init; }
+        public long ComputersDue { get; init; }
         public string Document { get; init; } = "";
     }
 }

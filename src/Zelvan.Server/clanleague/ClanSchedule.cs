@@ -129,6 +129,8 @@ static class ClanSchedule
                 // Nobody played it before it was drawn up: a league first watched in the middle of its day starts that
                 // day's match from now, and a player who has just joined takes no shots dated before he came.
                 ComputersUntil = clan.Call.Now,
+                // Nobody has a turn before the day begins.
+                ComputersDue = Deadline(day) - 86400,
             };
             store.Add(match);
             match.Duels = Duels(clan, home, away);
@@ -221,17 +223,22 @@ static class ClanSchedule
             ranked ??= Ranked(clan, clanId);
             if (ranked.Count == 0)
                 continue;
-            var changed = false;
+            // The computer members' turns up to now are theirs who held the places until now.
+            var changed = ClanLeagueWorld.CatchUp(clan, match);
+            var recast = false;
             foreach (var duel in match.Duels)
             {
                 var side = duel.Side(match.Home == clanId);
                 if (side.Find(line => line.Main) is not { Played: false } main)
                     continue;
                 var member = ranked[duel.Index % ranked.Count].Id;
-                changed |= main.Member != member;
+                recast |= main.Member != member;
                 main.Member = member;
             }
-            if (changed)
+            // Those who come in may have a turn sooner: the next beat looks again.
+            if (recast)
+                match.ComputersDue = 0;
+            if (changed || recast)
                 store.Save(match);
         }
     }

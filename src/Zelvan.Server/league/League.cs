@@ -39,23 +39,22 @@ sealed class League
     /// the oldest of them first, and the newest of the others. However long a club plays, a profile costs the same;
     /// the history is read whole where it is shown (<see cref="Records"/>).
     /// </summary>
-    public static Verbatim CarriedRecords(Call call) =>
-        WriteRecords(
-            call,
-            """
-            SELECT id, rank, tier, receipt IS NOT NULL, CAST(prize AS BLOB) FROM (
-              SELECT * FROM (
-                SELECT id, rank, tier, receipt, prize FROM leagues INDEXED BY leagues_waiting
-                WHERE club_id = @UserId AND rank IS NOT NULL AND receipt IS NULL ORDER BY id LIMIT @Carried
-              )
-              UNION
-              SELECT * FROM (
-                SELECT id, rank, tier, receipt, prize FROM leagues
-                WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id DESC LIMIT @Carried
-              )
-            ) ORDER BY id
-            """
-        );
+    public static Verbatim CarriedRecords(Call call) => WriteRecords(call, CarriedQuery);
+
+    // The limit is written into the text: SQLite compiles a statement whose limit is a parameter again at each run.
+    static readonly string CarriedQuery = $"""
+        SELECT id, rank, tier, receipt IS NOT NULL, CAST(prize AS BLOB) FROM (
+          SELECT * FROM (
+            SELECT id, rank, tier, receipt, prize FROM leagues INDEXED BY leagues_waiting
+            WHERE club_id = @UserId AND rank IS NOT NULL AND receipt IS NULL ORDER BY id LIMIT {Carried}
+          )
+          UNION
+          SELECT * FROM (
+            SELECT id, rank, tier, receipt, prize FROM leagues
+            WHERE club_id = @UserId AND rank IS NOT NULL ORDER BY id DESC LIMIT {Carried}
+          )
+        ) ORDER BY id
+        """;
 
     /// <summary>The caller's finished leagues, oldest first, as records on the wire.</summary>
     /// <remarks>
@@ -93,7 +92,7 @@ sealed class League
     /// <param name="query">Gives each record's id, rank, tier, whether it is collected and its prize, by the caller's id.</param>
     static Verbatim WriteRecords(Call call, string query)
     {
-        using var rows = call.Db.ExecuteReader(query, new { call.UserId, Carried });
+        using var rows = call.Db.ExecuteReader(query, new { call.UserId });
         var json = scratch ??= new ArrayBufferWriter<byte>();
         json.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(json))

@@ -27,6 +27,7 @@ public class ClanColumnTests : ClanTest
                     ALTER TABLE clans DROP COLUMN league_id; ALTER TABLE clans DROP COLUMN is_open;
                     ALTER TABLE clans DROP COLUMN members;
                     ALTER TABLE clubs DROP COLUMN coach;
+                    DROP INDEX clan_matches_computers_due; ALTER TABLE clan_matches DROP COLUMN computers_due;
                     PRAGMA user_version = 11;
                     """
                 )

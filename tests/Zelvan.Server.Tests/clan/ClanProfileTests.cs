@@ -5,6 +5,15 @@ namespace Zelvan.Server.Tests;
 public class ClanProfileTests : ClanTest
 {
     [Fact]
+    public async Task A_members_load_runs_each_statement_as_it_was_first_compiled()
+    {
+        var (captain, _) = await Captain("یاران");
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+        await captain.Profile();
+        Assert.Equal(0, Recompiled(captain, call => ProfileView.Own(call)));
+    }
+
+    [Fact]
     public async Task Each_mate_sees_the_others_as_they_now_stand_and_only_his_own_private_lists()
     {
         var (captain, clan) = await Captain("یاران");

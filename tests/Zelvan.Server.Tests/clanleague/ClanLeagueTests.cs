@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Dapper;
 
 namespace Zelvan.Server.Tests;
 
@@ -210,6 +211,59 @@ public class ClanLeagueTests : ClanTest
         // The computer members played since he came, and shot at him no earlier.
         var news = await As(captain, call => new ClanStore(call.Db).Members(clan).Single(member => !member.IsBot).News);
         Assert.All(news, item => Assert.True(item.Time >= came, $"{item.Type} at {item.Time}, before {came}"));
+    }
+
+    [Fact]
+    public async Task The_beat_reads_a_match_only_once_a_computer_members_turn_in_it_is_due()
+    {
+        var (captain, _) = await Captain("تنها");
+        var today = (int)(await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!["pk"]!;
+        // The first beat after the league was drawn up looks at each of its matches.
+        Clock.Now = Clock.Now.AddSeconds(10);
+        await CaughtUp();
+        Task<List<(long Id, long Due, string Document)>> Open() =>
+            As(
+                captain,
+                call =>
+                    call.Db.Query<(long, long, string)>(
+                            """
+                            SELECT id, computers_due, document FROM clan_matches
+                            WHERE (league_id, day) = (SELECT league_id, day FROM clan_matches WHERE id = @today)
+                            """,
+                            new { today }
+                        )
+                        .ToList()
+            );
+        // A member who came or went draws his clan up again, which changes its matches whatever the clock.
+        static string Lineup(string document) =>
+            string.Join(
+                ' ',
+                JsonNode.Parse(document)!["duels"]!
+                    .AsArray()
+                    .SelectMany(duel => duel!["home_lines"]!.AsArray().Concat(duel["away_lines"]!.AsArray()))
+                    .Select(line => line!["member"])
+            );
+
+        // The next beat leaves alone each match whose next turn is still to come.
+        var before = await Open();
+        Clock.Now = Clock.Now.AddSeconds(10);
+        await CaughtUp();
+        var beat = Clock.Now.ToUnixTimeSeconds();
+        var after = await Open();
+        var waiting = before
+            .Join(after, match => match.Id, match => match.Id, (was, now) => (Was: was, Now: now))
+            .Where(pair => pair.Was.Due > beat && Lineup(pair.Was.Document) == Lineup(pair.Now.Document))
+            .ToList();
+        Assert.NotEmpty(waiting);
+        Assert.All(waiting, pair => Assert.Equal(pair.Was, pair.Now));
+
+        // And reads it at the first beat after its turn.
+        var next = waiting.MinBy(pair => pair.Now.Due).Now;
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(Math.Max(next.Due, beat + 10));
+        await CaughtUp();
+        var played = (await Open()).Single(match => match.Id == next.Id);
+        Assert.True(played.Due > next.Due, $"due again at {played.Due}, after {next.Due}");
+        Assert.NotEqual(next.Document, played.Document);
     }
 
     [Fact]

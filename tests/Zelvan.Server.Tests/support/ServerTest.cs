@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
 namespace Zelvan.Server.Tests;
@@ -84,6 +86,41 @@ public abstract class ServerTest : IAsyncLifetime
 
     /// <summary>Looks at, or sets up, a player's state behind the API's back.</summary>
     internal Task<T> As<T>(TestPlayer player, Func<Call, T> work) => Server.World.Write(long.Parse(player.Id), work);
+
+    /// <summary>
+    /// How often SQLite compiled the statements of a read again when it was done a few times over on one snapshot: it
+    /// does so at every run when a value bound to a statement may change its plan, as a limit's.
+    /// </summary>
+    internal long Recompiled(TestPlayer player, Action<Call> read) =>
+        Server.World.Read(
+            long.Parse(player.Id),
+            call =>
+            {
+                read(call);
+                var handle = ((SqliteConnection)call.Db).Handle!.DangerousGetHandle();
+                var before = Recompiled(handle);
+                for (var i = 0; i < 3; i++)
+                    read(call);
+                return Recompiled(handle) - before;
+            }
+        );
+
+    static long Recompiled(nint db)
+    {
+        long count = 0;
+        for (var statement = NextStatement(db, 0); statement != 0; statement = NextStatement(db, statement))
+            count += StatementStatus(statement, Reprepared, 0);
+        return count;
+    }
+
+    // SQLITE_STMTSTATUS_REPREPARE
+    const int Reprepared = 5;
+
+    [DllImport("e_sqlite3", EntryPoint = "sqlite3_next_stmt")]
+    static extern nint NextStatement(nint db, nint statement);
+
+    [DllImport("e_sqlite3", EntryPoint = "sqlite3_stmt_status")]
+    static extern int StatementStatus(nint statement, int counter, int reset);
 
     /// <summary>The player's whole club as text, for showing that a request changed nothing.</summary>
     protected Task<string> Stored(TestPlayer player) => As(player, call => Json.Write(call.Club));
