@@ -66,6 +66,29 @@ public class ClanLeagueJourneys
     }
 
     [Fact]
+    public void AfterMidnightEachCardIsHeadedByItsDaySoYesterdaysMatchWhosePrizeWaitsIsNotCalledTodays()
+    {
+        using var game = Playtest.ClanCaptain("یاران شب");
+        game.OpenClanLeague();
+        var match = game.Clans.League.Matches[0];
+        game.SpinInTodaysMatch();
+        // Three hours after the evening's deadline it is past midnight in the game's zone.
+        game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(match.MatchTime).AddHours(3));
+        game.OpenTab(NameMenu.ClanMembers);
+        var hub = game.OpenClanLeague();
+        game.TakeSeasonPrizes();
+        game.Driver.Await(() => hub.itemToday.Match is not null, "the first card");
+        foreach (
+            var (card, heading) in new[] { (hub.itemToday, hub.todayHeading), (hub.itemTomarrow, hub.tomorrowHeading) }
+        )
+            if (card.Node.ActiveSelf)
+                Assert.Equal($"مسابقهٔ {card.Match!.GetDay}", heading.Text);
+        // Unless a season turned at that deadline, yesterday's match still waits for its prize in the first card.
+        if (hub.itemToday.Match!.Pk == match.Pk)
+            Assert.Equal("مسابقهٔ دیروز", hub.todayHeading.Text);
+    }
+
+    [Fact]
     public void AClanFoundedAfterTheDeadlineShowsItsFirstMatchUnderTomorrowsHeadingAndNoEmptyCard()
     {
         using var game = Playtest.AtHub(atGameTime: new TimeSpan(23, 0, 0), onGameDay: Playtest.ClanDay);

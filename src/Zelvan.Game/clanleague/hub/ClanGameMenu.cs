@@ -194,7 +194,7 @@ public sealed partial class ClanGameMenu : BaseMenu
         if (match is null)
             return;
         // After midnight the first card may still hold yesterday's match, whose prize waits: it is named by its day.
-        heading.Text = string.Format(Localization.Get("ClanGame", "DayMatch"), match.GetDay);
+        heading.Text = Localization.Get("ClanGame", "DayMatch", match.GetDay);
         card.Init(match);
     }
 }
