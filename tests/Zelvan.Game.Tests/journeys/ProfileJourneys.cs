@@ -158,6 +158,7 @@ public sealed class ProfileJourneys
         game.Driver.Run(1);
         Assert.Equal(number, profile.MainProfile!.team.logo);
         Assert.Equal(DataController.Instance.DSOUI.GetLogo(number), profile.ItemTeamOVR.imgIconTeam!.Sprite);
+        Assert.True(profile.SettingButton.ActiveSelf);
     }
 
     static ProfilePopup OpenProfile(Playtest game)

@@ -124,9 +124,13 @@ public sealed partial class LogoBuyPopup : BasePopup, ILogoSelectionHandler
                 return;
             Profile.team.logo = chosen.indexLogo;
             UiHandler.Instance.CurrentMenuController?.Init(false);
-            // The profile that opened the shop waits behind it, hidden, and shows again as it closes.
+            // The profile that opened the shop waits behind it, hidden, and shows again as it closes, with its
+            // settings button if it had one.
             if (UiHandler.Instance.HasActivePopup<ProfilePopup>())
-                UiHandler.Instance.GetPopup<ProfilePopup>().Init((string?)null, false, false).Forget();
+            {
+                var profile = UiHandler.Instance.GetPopup<ProfilePopup>();
+                profile.Init((string?)null, false, profile.WithSetting).Forget();
+            }
             DeActive(true);
             UiHandler.Instance.Refresher(true);
         });
