@@ -20,7 +20,7 @@ static class FriendlyEndpoints
     {
         RequireFriendly(request.MatchMode);
         if (request.MatchMode == nameof(TypeGamePlay.Bet) && BetMatches.WaitingRival(call) is { } waiting)
-            return Offer(waiting);
+            return Offer(waiting, paid: true);
         var power = call.Club.History.MmrPoint;
         // A footballer the player holds would otherwise stand on both sides at once.
         var owned = call.Club.Cards.Select(card => card.PlayerId).ToHashSet();
@@ -30,10 +30,16 @@ static class FriendlyEndpoints
         return Offer(call.Random.Pick([.. closest]));
     }
 
-    static object Offer(Rival rival)
+    /// <param name="paid">Tells the bet hub that the match needs no energy, which may have run out since.</param>
+    static object Offer(Rival rival, bool paid = false)
     {
         var profile = ProfileView.Public(rival.Club);
-        return new { Profile = profile, profile.Players };
+        return new
+        {
+            Profile = profile,
+            profile.Players,
+            Paid = paid,
+        };
     }
 
     static HalfAnswer PlayFirstHalf(Call call, FirstHalfRequest request)
