@@ -153,10 +153,14 @@ public class BetTests : ServerTest
         var find = async () =>
             (string)(await player.Get("/api/match/find/", new { match_mode = "Bet" })).Expect(200)["profile"]!["pk"]!;
         var energy = async () => await As(player, call => call.Club.BetGames[0].CatchUp(call).Energy);
+        var paid = async () =>
+            (bool)(await player.Get("/api/match/find/", new { match_mode = "Bet" })).Expect(200)["paid"]!;
+        Assert.False(await paid());
         var opponent = await find();
         var match = (await FirstHalf(player, opponent, game)).Expect(200)["match"]!;
-        int paid = await energy();
-        Assert.Equal(Content.Bets.Energy.Max - 1, paid);
+        Assert.True(await paid());
+        int left = await energy();
+        Assert.Equal(Content.Bets.Energy.Max - 1, left);
 
         // A restart, or a step back from the versus screen, searches again: the paid match is the one offered.
         for (int tries = 0; tries < 5; tries++)
@@ -170,7 +174,7 @@ public class BetTests : ServerTest
         (await player.Patch("/api/match/end/", new { opp_pk = other, match_mode = "Friendly" })).Expect(200);
         Assert.Equal(opponent, await find());
         match = (await FirstHalf(player, opponent, game)).Expect(200)["match"]!;
-        Assert.Equal(paid, await energy());
+        Assert.Equal(left, await energy());
 
         (
             await player.Patch(
@@ -185,7 +189,7 @@ public class BetTests : ServerTest
             )
         ).Expect(200);
         (await FirstHalf(player, await find(), game)).Expect(200);
-        Assert.Equal(paid - 1, await energy());
+        Assert.Equal(left - 1, await energy());
     }
 
     [Fact]
