@@ -19,14 +19,27 @@ static class FriendlyEndpoints
     static object Find(Call call, FindRequest request)
     {
         RequireFriendly(request.MatchMode);
+        if (request.MatchMode == nameof(TypeGamePlay.Bet) && BetMatches.WaitingRival(call) is { } waiting)
+            return Offer(waiting, paid: true);
         var power = call.Club.History.MmrPoint;
         // A footballer the player holds would otherwise stand on both sides at once.
         var owned = call.Club.Cards.Select(card => card.PlayerId).ToHashSet();
         var apart = call.Rivals.All.Where(rival => !rival.Club.Cards.Exists(card => owned.Contains(card.PlayerId)));
         var rivals = apart.Any() ? apart : call.Rivals.All;
         var closest = rivals.OrderBy(rival => Math.Abs(rival.Power - power)).Take(OpponentsToChooseFrom);
-        var profile = ProfileView.Public(call.Random.Pick([.. closest]).Club);
-        return new { Profile = profile, profile.Players };
+        return Offer(call.Random.Pick([.. closest]));
+    }
+
+    /// <param name="paid">Tells the bet hub that the match needs no energy, which may have run out since.</param>
+    static object Offer(Rival rival, bool paid = false)
+    {
+        var profile = ProfileView.Public(rival.Club);
+        return new
+        {
+            Profile = profile,
+            profile.Players,
+            Paid = paid,
+        };
     }
 
     static HalfAnswer PlayFirstHalf(Call call, FirstHalfRequest request)
@@ -43,6 +56,11 @@ static class FriendlyEndpoints
 
         // The versus screen asks as it opens. Coming back to a match that was paid for costs nothing more.
         var friendly = Friendly.Latest(call);
+        var waiting = bet is null ? null : BetMatches.Waiting(club, friendly, bet.Key);
+        Refusal.Unless(
+            waiting is null || waiting.RivalId == rival.Club.Id || call.Rivals.Find($"{waiting.RivalId}") is null,
+            Errors.OpponentTeamProblem
+        );
         bool isPaid =
             friendly is { Receipt: null }
             && friendly.RivalId == rival.Club.Id
@@ -61,16 +79,18 @@ static class FriendlyEndpoints
         if (!isPaid || friendly is null)
         {
             // The day's world matches are free: each opponent is played once.
+            // A bet match paid for before a friendly of another kind took its place is not paid for again.
             cost =
-                bet?.ChargeEnergy(call, bet.Cost(call))
+                (waiting is null ? bet?.ChargeEnergy(call, bet.Cost(call)) : cost)
                 ?? (isWorld ? energy : null)
                 ?? call.Charge(
                     club,
                     isGoalChance ? price.Currency : CurrencyType.Energy,
                     isGoalChance ? price.Price : EnergyCost
                 );
+            var unplayed = BetMatches.Waiting(club, friendly);
             friendly = Friendly.Arrange(call, rival);
-            club.PendingBetMatch = bet is null ? null : new(friendly.Id, bet.Key);
+            club.PendingBetMatch = bet is null ? unplayed : new(friendly.Id, bet.Key, rival.Club.Id);
             club.GoalChanceMatch = isGoalChance ? friendly.Id : null;
             club.WorldGameMatch = isWorld ? friendly.Id : null;
         }

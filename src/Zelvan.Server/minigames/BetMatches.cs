@@ -13,6 +13,30 @@ static class BetMatches
         return record;
     }
 
+    /// <summary>
+    /// The bet match paid for and not yet played to its end, of the event of that key or of any: a restart or a
+    /// step back from the versus screen comes back to it rather than paying for another.
+    /// </summary>
+    public static BetMatch? Waiting(Club club, Friendly? latest, string? key = null)
+    {
+        if (club.PendingBetMatch is not { } pending || key is not null && pending.Key != key)
+            return null;
+        bool isLatest = latest?.Id == pending.FriendlyId;
+        if (isLatest && latest!.Receipt is not null)
+            return null;
+        if (pending.RivalId != 0)
+            return pending;
+        return isLatest ? pending with { RivalId = latest!.RivalId } : null;
+    }
+
+    /// <summary>The rival of a bet match waiting to be played in a running event, as the bet hub should offer him.</summary>
+    public static Rival? WaitingRival(Call call) =>
+        Waiting(call.Club, Friendly.Latest(call)) is { } waiting
+        && call.Content.Bets.Find(waiting.Key, call.Now) is { } bet
+        && bet.IsRunning(call.Now)
+            ? call.Rivals.Find($"{waiting.RivalId}")
+            : null;
+
     public static int Cost(this BetRecord record, Call call) =>
         call.Content.Bets.Find(record.Key, call.Now)?.Plan.Cost.Price ?? throw new Refusal(Errors.EventIsEnded);
 

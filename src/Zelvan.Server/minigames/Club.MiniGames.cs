@@ -7,7 +7,10 @@ partial class Club
     /// <summary>One record an event the club has opened, by the event's key.</summary>
     public List<BetRecord> BetGames { get; init; } = [];
 
-    /// <summary>The friendly in progress when it is a bet match, and for which event.</summary>
+    /// <summary>
+    /// The bet match last paid for, and for which event. It outlives a friendly of another kind arranged before it
+    /// was played, so that the payment is not lost.
+    /// </summary>
     public BetMatch? PendingBetMatch { get; set; }
 }
 
@@ -62,4 +65,5 @@ sealed class BetLine
     public bool Taken { get; set; }
 }
 
-sealed record BetMatch(long FriendlyId, string Key);
+/// <summary>A paid bet match. Clubs saved before the rival was kept read 0, and take it from their friendly.</summary>
+sealed record BetMatch(long FriendlyId, string Key, long RivalId = 0);

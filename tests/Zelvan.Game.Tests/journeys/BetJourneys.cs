@@ -253,6 +253,37 @@ public class BetJourneys
     }
 
     [Fact]
+    public void AMatchPaidForBeforeARestartIsPlayedAfterItAgainstTheSameOpponentAndPaidOnce()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(3);
+        var daily = OpenBet(game).predictDaily;
+        game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        var opponent = daily.profileClass!.team.id;
+        int max = game.OnServer(call => call.Content.Bets.Energy.Max);
+        // The last of the energy pays for it: the paid match must not ask for more after the restart.
+        game.OnServer(call => (call.Club.BetGames[0].Energy, call.Club.BetGames[0].LastRefill) = (1, call.Now));
+        game.Driver.Tap(daily.buttonPlay);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.Driver.RunUntil(() => MatchHandler.Instance.Match is not null);
+        Assert.Equal(0, game.OnServer(call => call.Club.BetGames[0].Energy));
+
+        game.Restart();
+        daily = OpenBet(game).predictDaily;
+        game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        Assert.Equal(opponent, daily.profileClass!.team.id);
+        Assert.Equal($"0/{max}", daily.txtCountEnergy.PlainText);
+        var points = game.OnServer(call => call.Club.BetGames[0].Points);
+        game.Driver.Tap(daily.buttonPlay);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.Driver.RunUntil(() => MatchHandler.Instance.Match is not null);
+        game.SkipToMenus();
+        Assert.True(game.Ui.IsLastMenu<BetMenu>());
+        Assert.Equal(0, game.OnServer(call => call.Club.BetGames[0].Energy));
+        Assert.True(game.OnServer(call => call.Club.BetGames[0].Points) > points);
+    }
+
+    [Fact]
     public void VisitsKeepTheOpponentAndWithoutOneNoMatchStarts()
     {
         using var game = Playtest.AtHub();

@@ -134,6 +134,33 @@ public sealed class ProfileJourneys
         Assert.Contains(Kit.Entry("TeamRenamed", "Tehran Stars").Text, game.Host.Toasts);
     }
 
+    [Fact]
+    public void A_crest_chosen_from_the_profile_is_the_one_it_shows_when_it_comes_back()
+    {
+        using var game = Playtest.AtHub();
+        var profile = OpenProfile(game);
+        game.TapCaption("ProfileEditCrest");
+        var shop = game.Driver.Shown<LogoBuyPopup>();
+        game.Driver.Run(1);
+        var free = shop.itemCollection.First(tile =>
+            tile.Node.ActiveSelf && tile.gameItemMetaClass!.Cost.price == 0 && !tile.IsUnLock()
+        );
+        int number = free.indexLogo;
+        shop.scroll.Reveal(free);
+        game.Driver.Run(0.2f);
+        game.Driver.Tap(free);
+        game.Driver.Tap(shop.btnBuy);
+        game.Driver.RunUntil(() => game.Profile.gameItem.HasGameItem(GameItemType.Logo, $"{number}"));
+        game.Driver.Run(1);
+        game.Driver.Tap(shop.btnSelect);
+
+        game.Driver.RunUntil(() => profile.Node.ActiveSelf && profile.mainProfilePanel.ActiveSelf, what: "the profile");
+        game.Driver.Run(1);
+        Assert.Equal(number, profile.MainProfile!.team.logo);
+        Assert.Equal(DataController.Instance.DSOUI.GetLogo(number), profile.ItemTeamOVR.imgIconTeam!.Sprite);
+        Assert.True(profile.SettingButton.ActiveSelf);
+    }
+
     static ProfilePopup OpenProfile(Playtest game)
     {
         game.Driver.Tap(game.Ui.CurrentMenuController!.PreviewProfile);

@@ -146,6 +146,53 @@ public class BetTests : ServerTest
     }
 
     [Fact]
+    public async Task A_bet_match_paid_for_and_left_unplayed_is_offered_again_and_not_paid_for_twice()
+    {
+        var player = await NewGuest();
+        var (game, _) = await Open(player);
+        var find = async () =>
+            (string)(await player.Get("/api/match/find/", new { match_mode = "Bet" })).Expect(200)["profile"]!["pk"]!;
+        var energy = async () => await As(player, call => call.Club.BetGames[0].CatchUp(call).Energy);
+        var paid = async () =>
+            (bool)(await player.Get("/api/match/find/", new { match_mode = "Bet" })).Expect(200)["paid"]!;
+        Assert.False(await paid());
+        var opponent = await find();
+        var match = (await FirstHalf(player, opponent, game)).Expect(200)["match"]!;
+        Assert.True(await paid());
+        int left = await energy();
+        Assert.Equal(Content.Bets.Energy.Max - 1, left);
+
+        // A restart, or a step back from the versus screen, searches again: the paid match is the one offered.
+        for (int tries = 0; tries < 5; tries++)
+            Assert.Equal(opponent, await find());
+        var other = await As(
+            player,
+            call => $"{call.Rivals.All.First(rival => $"{rival.Club.Id}" != opponent).Club.Id}"
+        );
+        (await FirstHalf(player, other, game)).ExpectError("Opponent-Team-Problem");
+        // A friendly of another kind in between does not lose it either.
+        (await player.Patch("/api/match/end/", new { opp_pk = other, match_mode = "Friendly" })).Expect(200);
+        Assert.Equal(opponent, await find());
+        match = (await FirstHalf(player, opponent, game)).Expect(200)["match"]!;
+        Assert.Equal(left, await energy());
+
+        (
+            await player.Patch(
+                "/api/match/endhalf2/",
+                new
+                {
+                    opp_pk = opponent,
+                    match_mode = "Bet",
+                    match,
+                    mini_game_id = game,
+                }
+            )
+        ).Expect(200);
+        (await FirstHalf(player, await find(), game)).Expect(200);
+        Assert.Equal(left - 1, await energy());
+    }
+
+    [Fact]
     public async Task Bet_energy_is_bought_for_gems_only_when_it_is_short()
     {
         var player = await NewGuest();

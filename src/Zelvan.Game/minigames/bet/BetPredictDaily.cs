@@ -11,6 +11,9 @@ public sealed partial class BetPredictDaily : ActiveHandler
     BetConfigClass? betClass;
     internal MiniGameClass? miniGameClass;
     internal ProfileClass? profileClass;
+
+    /// <summary>The opponent is one of a match already paid for, which a restart or a step back left unplayed.</summary>
+    bool isPaid;
     bool isPlay;
     bool isSearching;
     internal int trygetOpp;
@@ -116,7 +119,7 @@ public sealed partial class BetPredictDaily : ActiveHandler
         if (betClass is not { } bet || bet.IsEnded)
             return;
         var now = PreviewBetVNL.EnergyOf(miniGameClass);
-        if (bet.Cost.price > now.count)
+        if (bet.Cost.price > now.count && !(isPaid && profileClass is not null))
         {
             OfferEnergy();
             return;
@@ -190,7 +193,7 @@ public sealed partial class BetPredictDaily : ActiveHandler
         if (!team.IsArrangeValid(withBench: false))
             throw new InvalidDataException("Team arrangement is invalid.");
         team.IsShirtNumbersValid();
-        profileClass = opponent;
+        (profileClass, isPaid) = (opponent, answer.paid);
         SetTeam();
         team.playerCollection = [.. team.playerCollection.OrderByDescending(card => card.OverallPower)];
     }

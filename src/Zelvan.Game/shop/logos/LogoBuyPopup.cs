@@ -124,8 +124,13 @@ public sealed partial class LogoBuyPopup : BasePopup, ILogoSelectionHandler
                 return;
             Profile.team.logo = chosen.indexLogo;
             UiHandler.Instance.CurrentMenuController?.Init(false);
-            if (UiHandler.Instance.GetPopup<ProfilePopup>() is { Node.ActiveSelf: true } profile)
-                profile.Init((string?)null, false, false).Forget();
+            // The profile that opened the shop waits behind it, hidden, and shows again as it closes, with its
+            // settings button if it had one.
+            if (UiHandler.Instance.HasActivePopup<ProfilePopup>())
+            {
+                var profile = UiHandler.Instance.GetPopup<ProfilePopup>();
+                profile.Init((string?)null, false, profile.WithSetting).Forget();
+            }
             DeActive(true);
             UiHandler.Instance.Refresher(true);
         });
