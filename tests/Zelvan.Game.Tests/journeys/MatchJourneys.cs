@@ -63,6 +63,25 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(GamePlayType.Mode3D, TypeGamePlay.Friendly)]
+    [InlineData(GamePlayType.Mode2D, TypeGamePlay.League)]
+    public void SkipHalfTappedWhileTheSecondHalfIsAwaitedSkipsIt(GamePlayType view, TypeGamePlay kind)
+    {
+        game.WatchIn(view);
+        (kind == TypeGamePlay.League ? OpenLeague() : OpenFriendly())();
+        game.TapOnToKickOff();
+        var plans = game.SkipToHalfTime();
+        game.Driver.Tap(plans.buttonSecondHalf);
+        // On a slow line the plans have gone and the button is in reach well before the second half is scheduled:
+        // a tap then is this call.
+        Assert.True(Runner.IsFirstHalf && !Runner.IsClockRunning);
+        Runner.OnClick_End();
+
+        game.Driver.RunUntil(() => Runner.CurrentState == MatchRuner.MatchState.Finished, 15, "the final whistle");
+        game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
+    }
+
+    [Theory]
     [InlineData(GamePlayType.Mode2D)]
     [InlineData(GamePlayType.Mode3D)]
     public void SkipHalfTappedWhileTheSidesWalkOutSkipsTheFirstHalf(GamePlayType view)
@@ -85,6 +104,88 @@ public sealed class MatchJourneys : IDisposable
         var report = game.Ui.GetPopup<EndMatchPopup>();
         game.Driver.RunUntil(() => report.Node.ActiveSelf, 10, "the half-time report");
         Assert.Equal(MatchResultType.None, report.matchResultType);
+    }
+
+    public enum SecondHalfSkip
+    {
+        WhileTheSidesWalkOut,
+        WithTheClockRunning,
+        InQuickTaps,
+        AfterARestartAtHalfTime,
+    }
+
+    [Theory]
+    [InlineData(TypeGamePlay.League, SecondHalfSkip.WhileTheSidesWalkOut)]
+    [InlineData(TypeGamePlay.League, SecondHalfSkip.WithTheClockRunning)]
+    [InlineData(TypeGamePlay.League, SecondHalfSkip.InQuickTaps)]
+    [InlineData(TypeGamePlay.League, SecondHalfSkip.AfterARestartAtHalfTime)]
+    [InlineData(TypeGamePlay.WorldGame, SecondHalfSkip.WhileTheSidesWalkOut)]
+    [InlineData(TypeGamePlay.WorldGame, SecondHalfSkip.InQuickTaps)]
+    public void AfterASkippedSecondHalfTheFullTimeFiguresAreThoseOfTheSidePanels(TypeGamePlay kind, SecondHalfSkip skip)
+    {
+        if (kind == TypeGamePlay.League)
+            StartLeagueMatch();
+        else
+        {
+            game.OnServer(call => call.Club.TopLevel = 5);
+            game.Restart();
+            game.OpenTab(NameMenu.Main);
+            game.Driver.Tap(game.Driver.Shown<PreviewWorldGame>().Node);
+            var slot = game.Driver.Shown<WorldGameMenu>().items[0];
+            game.Driver.RunUntil(() => slot.profileTeam is not null && slot.content.Scale.X >= 1, 20);
+            game.Driver.Tap(slot.BtnPlayMatch);
+            game.Driver.Shown<PreMatchMenuV2>();
+            game.TapOnToKickOff();
+        }
+        Assert.Equal(GamePlayType.Mode2D, Runner.GamePlayType);
+        var plans = game.SkipToHalfTime();
+        if (skip == SecondHalfSkip.AfterARestartAtHalfTime)
+        {
+            game.Restart();
+            game.WatchIn(GamePlayType.Mode2D);
+            game.TapPlay();
+            game.Driver.Shown<EndMatchPopup>();
+            plans = game.Ui.GetPopup<SterategyPopup>();
+            game.TapOnUntil(() => plans.Node.ActiveSelf);
+            game.Driver.Run(0.5f);
+        }
+        game.Driver.Tap(plans.buttonSecondHalf);
+        var button = Runner.Skip.Node.WorldRect.Center;
+        game.Driver.RunUntil(
+            () =>
+                Runner.CurrentState == MatchRuner.MatchState.SecondHalf
+                && Pointer.HitTest(button)?.IsInside(Runner.Skip.Node) == true,
+            10,
+            "the second half's pitch"
+        );
+        if (skip != SecondHalfSkip.WhileTheSidesWalkOut)
+            game.Driver.RunUntil(() => Runner.IsClockRunning, 10, "the kick-off");
+        game.Driver.Tap(button);
+        if (skip == SecondHalfSkip.InQuickTaps)
+        {
+            game.Driver.Tap(button);
+            game.Driver.Tap(button);
+        }
+
+        var report = game.Ui.GetPopup<EndMatchPopup>();
+        game.Driver.RunUntil(
+            () => report is { Node.ActiveSelf: true, IsRunAnim: false, matchResultType: not MatchResultType.None },
+            20,
+            "the full-time report"
+        );
+        game.Driver.Run(2);
+        var sides = game.Runner.Node.FindAll<SideFigures>();
+        var whole = Match.result.Select(half => half.home_statistics!).Aggregate((sum, half) => (sum + half)!);
+        Assert.True(whole.passes > 0);
+        Assert.Equal(
+            ($"{whole.shots}", $"{whole.passes}", $"{whole.shots}", $"{whole.passes}"),
+            (
+                report.progressShots.valueL.Text,
+                report.progressPass.valueL.Text,
+                sides[0].shots.Text,
+                sides[0].passes.Text
+            )
+        );
     }
 
     [Fact]

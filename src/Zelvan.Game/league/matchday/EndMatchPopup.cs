@@ -15,13 +15,13 @@ public sealed partial class EndMatchPopup : BasePopup
     internal DublProgressHandler progressBallPossession;
 
     [Wired]
-    DublProgressHandler progressShots;
+    internal DublProgressHandler progressShots;
 
     [Wired]
     DublProgressHandler progressShotsOnTarget;
 
     [Wired]
-    DublProgressHandler progressPass;
+    internal DublProgressHandler progressPass;
 
     [Wired]
     DublProgressHandler progressCorner;

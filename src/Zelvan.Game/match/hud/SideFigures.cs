@@ -22,7 +22,7 @@ public sealed class SideFigures(TeamNames side) : Component
     Label onTarget;
 
     [Wired]
-    Label passes;
+    internal Label passes;
 
     [Wired]
     Label corners;

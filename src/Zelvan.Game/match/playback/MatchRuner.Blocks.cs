@@ -31,6 +31,9 @@ partial class MatchRuner
     /// <summary>"Skip half" was tapped before this half's clock started.</summary>
     bool skipAtKickOff;
 
+    /// <summary>The first half's whistle has gone and the second half is not scheduled yet.</summary>
+    bool atHalfTime;
+
     MatchBlock Block => MatchBlock[CurrentBlock];
 
     public void RunBlock()
@@ -89,8 +92,10 @@ partial class MatchRuner
 
     internal void Schedule(MatchState state)
     {
-        // A skip tapped during the walk-out is kept for the first half's kick-off; any other is the last half's.
-        (CurrentState, skipAtKickOff) = (state, skipAtKickOff && CurrentState == MatchState.None);
+        // A skip tapped during the walk-out is kept for the first half's kick-off, and one tapped at half time, while
+        // the second half is awaited, for the second's; any other was the last half's.
+        bool keepsSkip = CurrentState == MatchState.None || atHalfTime;
+        (CurrentState, skipAtKickOff, atHalfTime) = (state, skipAtKickOff && keepsSkip, false);
         int half = IsFirstHalf ? 1 : 2;
         var set = Match.result[^1];
         (EndTime, ExtraTime) = (half * MatchRules.HalfSeconds, set.extra_time);

@@ -92,7 +92,7 @@ partial class MatchRuner
 
     void EndHalf1()
     {
-        skipAtKickOff = false;
+        (skipAtKickOff, atHalfTime) = (false, true);
         TimerHandler.Reset();
         TimerHandler.UpdateTimer(MatchRules.HalfSeconds);
         GamePlay3D.arrows.KillShowFakeArrow();

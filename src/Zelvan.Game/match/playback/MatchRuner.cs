@@ -70,7 +70,7 @@ public sealed partial class MatchRuner : Component
     {
         Prepare(matchData, home, away, mode, view, onEnd);
         isReplay = Match.IsFinished;
-        (CurrentState, skipAtKickOff) = (MatchState.None, false);
+        (CurrentState, skipAtKickOff, atHalfTime) = (MatchState.None, false, false);
         SetScore(0, 0);
         InitView(isFirstHalf: true);
         PlayOpening();
