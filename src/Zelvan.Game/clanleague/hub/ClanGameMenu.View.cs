@@ -11,7 +11,8 @@ partial class ClanGameMenu
                 Theme.Gap,
                 new Row(
                     Theme.Gap,
-                    Card(Kit.Text("ClanGame/TodayMatch").Heading().Shadowed().Ref(out todayHeading), out itemToday),
+                    Card(Kit.Text("ClanGame/TodayMatch").Heading().Shadowed().Ref(out todayHeading), out itemToday)
+                        .RefNode(out todayColumn),
                     Card(
                         new Row(
                             12,

@@ -15,6 +15,10 @@ public sealed partial class ClanGameMenu : BaseMenu
     internal Label todayHeading,
         tomorrowHeading;
 
+    /// <summary>Today's heading and card, which give up their place when only tomorrow has a match.</summary>
+    [Wired]
+    internal Node todayColumn;
+
     public float animDuration = 0.5f;
 
     ClanManager m_clanManager = ClanManager.Current;
@@ -190,6 +194,10 @@ public sealed partial class ClanGameMenu : BaseMenu
     {
         card.Node.SetActive(match is not null);
         (card == itemToday ? todayHeading : tomorrowHeading).SetActive(match is not null);
+        // A lone card of tomorrow's, as a clan that came in after today's deadline has, takes the whole row rather
+        // than standing beside an empty column; tomorrow's column stays, since its heading carries the prizes.
+        if (card == itemToday)
+            todayColumn.SetActive(match is not null);
         if (match is not null)
             card.Init(match);
     }
