@@ -37,8 +37,9 @@ public class ProfileTests : ServerTest
     public async Task A_load_writes_only_when_it_changes_something_and_loads_close_together_are_one_login()
     {
         var guest = await NewGuest();
-        // The client tells a returning player by a second login, however soon.
+        // The client tells a returning player by a second login, however soon; a load over a running game is none.
         Assert.Equal(1, LoginCount(await guest.Profile()));
+        Assert.Equal(1, LoginCount((await guest.Get("/api/profile/get/", new { login = false })).Expect(200)));
         Assert.Equal(2, LoginCount(await guest.Profile()));
         long writes = Server.World.WritesBy(long.Parse(guest.Id));
         Assert.Equal(2, LoginCount(await guest.Profile()));

@@ -15,10 +15,18 @@ public sealed partial class ProfileHandler : Component
 
     protected override void Awake() => Instance = this;
 
-    /// <summary>Loads the whole profile, offering to try again until it works. The callback also sees the failed answers.</summary>
-    public void GetProfile(Action<HttpResponse<GetProfileResponse>>? callback, bool withLoading = true) =>
-        HalvexBackend.Instance.Get<GetProfileResponse>(
+    /// <summary>
+    /// Loads the whole profile, offering to try again until it works. The callback also sees the failed answers.
+    /// Only the load of a player coming into the game is a login; the server counts those.
+    /// </summary>
+    public void GetProfile(
+        Action<HttpResponse<GetProfileResponse>>? callback,
+        bool withLoading = true,
+        bool isLogin = false
+    ) =>
+        HalvexBackend.Instance.Get<GetProfileRequest, GetProfileResponse>(
             "/api/profile/get/",
+            new() { login = isLogin },
             withLoading,
             response =>
             {
@@ -30,7 +38,7 @@ public sealed partial class ProfileHandler : Component
                 }
                 else
                 {
-                    response.OnShowFailedConnection(_ => GetProfile(callback, true));
+                    response.OnShowFailedConnection(_ => GetProfile(callback, true, isLogin));
                     // Callers go by the status, and would take an unreadable 200 for a loaded profile.
                     if (response.StatusCode == StatusCode.HTTP_200_OK)
                         return;

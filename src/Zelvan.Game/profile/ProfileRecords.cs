@@ -85,6 +85,11 @@ public class PrizeResponse
     }
 }
 
+public class GetProfileRequest
+{
+    public bool login;
+}
+
 public class GetOtherRequest
 {
     public string user_id;

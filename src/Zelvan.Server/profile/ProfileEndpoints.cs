@@ -6,24 +6,27 @@ static class ProfileEndpoints
 {
     public static void Map(Api api)
     {
-        api.MapAsync<NoData>(HttpMethods.Get, "/api/profile/get/", Load);
+        api.MapAsync<LoadRequest>(HttpMethods.Get, "/api/profile/get/", Load);
         api.Get<OtherRequest>("/api/profile/getother/", GetOther).ReadOnly();
         api.Patch("/api/profile/levelup/", LevelUp);
         api.Post("/api/profile/endtutorial/", EndTutorial);
     }
 
     /// <summary>
-    /// The client loads its profile as it starts, so a load is what counts as a login. The client only asks whether
-    /// there was more than one, so after the second, loads closer together than <see cref="Club.OneVisit"/> are one.
-    /// Most loads then change nothing, and are answered without a write.
+    /// The client loads its profile as it starts, and says so: that load is a login. It loads it again when the
+    /// world has moved on under it (a league or an offer ended, the developer's clock stepped), which is none, and a
+    /// client that does not say counts as starting. The client only asks whether there was more than one, so after
+    /// the second, logins closer together than <see cref="Club.OneVisit"/> are one. Most loads then change nothing,
+    /// and are answered without a write.
     /// </summary>
-    static async Task<object> Load(Caller caller, NoData request)
+    static async Task<object> Load(Caller caller, LoadRequest request)
     {
         var version = caller.Version;
+        bool isLogin = request.Login ?? true;
         return await caller.ReadOrWrite<object>(call =>
         {
             var club = call.Club;
-            if (club.History.LoginCount < 2 || call.Now - club.LastLogin >= Club.OneVisit)
+            if (isLogin && (club.History.LoginCount < 2 || call.Now - club.LastLogin >= Club.OneVisit))
                 (club.LastLogin, club.History.LoginCount) = (call.Now, club.History.LoginCount + 1);
             club.History.CurrentVersion = version;
             return ProfileView.Own(call);
@@ -54,6 +57,12 @@ static class ProfileEndpoints
     }
 
     sealed record OtherRequest(string UserId);
+
+    /// <summary><c>Login</c> is false on a load that only brings the profile up to date.</summary>
+    sealed record LoadRequest
+    {
+        public bool? Login { get; init; }
+    }
 
     internal sealed record LevelUpAnswer(int TopLvl, List<RewardLine> Earn);
 }

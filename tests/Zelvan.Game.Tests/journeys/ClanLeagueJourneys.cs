@@ -89,7 +89,7 @@ public class ClanLeagueJourneys
     }
 
     [Fact]
-    public void AClanFoundedAfterTheDeadlineShowsItsFirstMatchUnderTomorrowsHeadingAndNoEmptyCard()
+    public void AClanFoundedAfterTheDeadlineShowsItsFirstMatchUnderTomorrowsHeadingAcrossTheRowAndNoEmptyCard()
     {
         using var game = Playtest.AtHub(atGameTime: new TimeSpan(23, 0, 0), onGameDay: Playtest.ClanDay);
         game.BecomeMember();
@@ -98,9 +98,12 @@ public class ClanLeagueJourneys
         game.Driver.Await(() => hub.itemTomarrow.Node.ActiveSelf, "tomorrow's match");
         Assert.Equal("فردا", hub.itemTomarrow.Match!.GetDay);
         Assert.True(hub.tomorrowHeading.Node.ActiveSelf);
-        // Today has no match of the clan's, and no heading stands over an empty place.
+        // Today has no match of the clan's, and no heading or empty column stands beside the lone card.
         Assert.False(hub.itemToday.Node.ActiveSelf);
         Assert.False(hub.todayHeading.Node.ActiveSelf);
+        game.Driver.Run(0.5f);
+        var row = hub.itemTomarrow.Node.Parent!.Parent!.WorldRect;
+        Assert.Equal(row.Width, hub.itemTomarrow.Node.WorldRect.Width, 1f);
     }
 
     [Fact]

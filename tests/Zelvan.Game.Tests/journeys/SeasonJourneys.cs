@@ -136,6 +136,25 @@ public sealed class SeasonJourneys
     }
 
     /// <summary>What the developer's clock does: the configuration and the profile come again over the running game.</summary>
+    [Fact]
+    public void Only_coming_into_the_game_is_a_login_so_a_sync_brings_no_guide_and_the_second_start_brings_it_once()
+    {
+        using var game = Playtest.AtHub();
+        Prefs.SetString("CanShowInfoSeason", "True");
+        // The developer's clock, a league's end and an offer's end load the profile again over the running game.
+        for (int sync = 0; sync < 3; sync++)
+        {
+            Sync(game);
+            Assert.False(game.Ui.IsPopupDue<InfoHandler>(), $"the season's guide came at sync {sync + 1}");
+        }
+        Assert.Equal(1, game.OnServer(call => call.Club.History.LoginCount));
+
+        game.Relaunch();
+        game.Driver.RunUntil(() => game.Ui.FindPopup<InfoHandler>() is { Node.ActiveSelf: true });
+        Assert.Equal(TypeInfo.EndSeason, game.Ui.GetPopup<InfoHandler>().TypeInfo);
+        Assert.Equal(2, game.OnServer(call => call.Club.History.LoginCount));
+    }
+
     static void Sync(Playtest game)
     {
         FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);

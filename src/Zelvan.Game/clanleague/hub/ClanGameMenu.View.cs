@@ -11,7 +11,8 @@ partial class ClanGameMenu
                 Theme.Gap,
                 new Row(
                     Theme.Gap,
-                    Card(Kit.Label().Heading().Shadowed().Ref(out todayHeading), out itemToday),
+                    Card(Kit.Label().Heading().Shadowed().Ref(out todayHeading), out itemToday)
+                        .RefNode(out todayColumn),
                     Card(
                         new Row(
                             12,

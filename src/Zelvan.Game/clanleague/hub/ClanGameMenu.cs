@@ -15,6 +15,10 @@ public sealed partial class ClanGameMenu : BaseMenu
     internal Label todayHeading,
         tomorrowHeading;
 
+    /// <summary>Today's heading and card, which give up their place when only tomorrow has a match.</summary>
+    [Wired]
+    internal Node todayColumn;
+
     public float animDuration = 0.5f;
 
     ClanManager m_clanManager = ClanManager.Current;
@@ -191,6 +195,10 @@ public sealed partial class ClanGameMenu : BaseMenu
         card.Node.SetActive(match is not null);
         var heading = card == itemToday ? todayHeading : tomorrowHeading;
         heading.SetActive(match is not null);
+        // A lone card of tomorrow's, as a clan that came in after today's deadline has, takes the whole row rather
+        // than standing beside an empty column; tomorrow's column stays, since its heading carries the prizes.
+        if (card == itemToday)
+            todayColumn.SetActive(match is not null);
         if (match is null)
             return;
         // After midnight the first card may still hold yesterday's match, whose prize waits: it is named by its day.

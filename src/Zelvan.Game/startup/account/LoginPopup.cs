@@ -45,7 +45,7 @@ public sealed partial class LoginPopup : BasePopup
         if (response.StatusCode == StatusCode.HTTP_200_OK)
         {
             DeActive(false);
-            FirstLaunchHandler.Instance.GetInitialConfig();
+            FirstLaunchHandler.Instance.GetInitialConfig(isLogin: true);
             return;
         }
         UiHandler.Loading.EndLoading();

@@ -22,7 +22,7 @@ public sealed class FirstLaunchHandler : Component
         await FirstLaunchMenuLoader.Instance.Init();
         bool returning = HalvexBackend.Instance.CurrentUser.IsLogin;
         if (returning)
-            GetInitialConfig();
+            GetInitialConfig(isLogin: true);
         await logo;
         Splash.ShowLogoHalvex(false);
         logoEnded = true;
@@ -32,12 +32,19 @@ public sealed class FirstLaunchHandler : Component
         afterLogo = null;
     }
 
-    /// <summary>Asks until the server answers. With <paramref name="res"/> the chain ends there instead of loading the profile.</summary>
-    public void GetInitialConfig(Action? res = null, bool withLoding = false)
+    /// <summary>
+    /// Asks until the server answers. With <paramref name="res"/> the chain ends there instead of loading the profile.
+    /// <paramref name="isLogin"/> is set when the player comes into the game (a start, a sign-in, a new account), not
+    /// when the world is only loaded again over a running game.
+    /// </summary>
+    public void GetInitialConfig(Action? res = null, bool withLoding = false, bool isLogin = false)
     {
         HalvexBackend.Instance.RemoteConfig.GetInitialConfig(
             response =>
-                response.Handle(_ => CheckPlayerDataVersion(FillGameData), _ => GetInitialConfig(res, withLoding)),
+                response.Handle(
+                    _ => CheckPlayerDataVersion(FillGameData),
+                    _ => GetInitialConfig(res, withLoding, isLogin)
+                ),
             withLoding
         );
 
@@ -48,16 +55,17 @@ public sealed class FirstLaunchHandler : Component
             await MetaHandler.Instance.LoadPlayerAsync(catalogue);
             ShopHandler.Instance.Init();
             MetaHandler.Instance.SetRemoteData();
-            (res ?? GetProfile)();
+            (res ?? (() => GetProfile(isLogin)))();
         }
     }
 
     public static void CheckPlayerDataVersion(Action<string> data) => CatalogueCache.Get(data);
 
-    public void GetProfile() =>
+    public void GetProfile(bool isLogin = false) =>
         ProfileHandler.Instance.GetProfile(
-            response => response.Handle(_ => LoadLeague(), _ => GetProfile()),
-            withLoading: false
+            response => response.Handle(_ => LoadLeague(), _ => GetProfile(isLogin)),
+            withLoading: false,
+            isLogin
         );
 
     public static void ProfileInitilized()

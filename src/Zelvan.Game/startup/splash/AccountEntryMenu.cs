@@ -18,7 +18,7 @@ public abstract class AccountEntryMenu : BaseMenu
             {
                 if (response.StatusCode == StatusCode.HTTP_201_Created)
                 {
-                    FirstLaunchHandler.Instance.GetInitialConfig();
+                    FirstLaunchHandler.Instance.GetInitialConfig(isLogin: true);
                     return;
                 }
                 UiHandler.Loading.EndLoading();
