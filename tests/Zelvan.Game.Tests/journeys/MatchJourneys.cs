@@ -43,16 +43,8 @@ public sealed class MatchJourneys : IDisposable
         game.WatchIn(view);
         StartLeagueMatch();
         var plans = game.SkipToHalfTime();
-        game.Driver.Tap(plans.buttonSecondHalf);
         // The plans have gone and the button can be reached, but the clock waits for the kick-off.
-        var button = Runner.Skip.Node.WorldRect.Center;
-        game.Driver.RunUntil(
-            () =>
-                Runner.CurrentState == MatchRuner.MatchState.SecondHalf
-                && Pointer.HitTest(button)?.IsInside(Runner.Skip.Node) == true,
-            10,
-            "the second half's pitch"
-        );
+        var button = StartSecondHalf(plans);
         Assert.False(Runner.IsClockRunning);
 
         game.Driver.Tap(button);
@@ -149,15 +141,7 @@ public sealed class MatchJourneys : IDisposable
             game.TapOnUntil(() => plans.Node.ActiveSelf);
             game.Driver.Run(0.5f);
         }
-        game.Driver.Tap(plans.buttonSecondHalf);
-        var button = Runner.Skip.Node.WorldRect.Center;
-        game.Driver.RunUntil(
-            () =>
-                Runner.CurrentState == MatchRuner.MatchState.SecondHalf
-                && Pointer.HitTest(button)?.IsInside(Runner.Skip.Node) == true,
-            10,
-            "the second half's pitch"
-        );
+        var button = StartSecondHalf(plans);
         if (skip != SecondHalfSkip.WhileTheSidesWalkOut)
             game.Driver.RunUntil(() => Runner.IsClockRunning, 10, "the kick-off");
         game.Driver.Tap(button);
@@ -375,6 +359,21 @@ public sealed class MatchJourneys : IDisposable
         var button = game.Driver.Shown<LogisticGame>().buttonPlay;
         game.Driver.RunUntil(() => button.Interactable);
         return () => game.Driver.Tap(button);
+    }
+
+    /// <summary>Leaves the half-time plans, and gives the skip button's place once the second half's pitch is up.</summary>
+    System.Numerics.Vector2 StartSecondHalf(SterategyPopup plans)
+    {
+        game.Driver.Tap(plans.buttonSecondHalf);
+        var button = Runner.Skip.Node.WorldRect.Center;
+        game.Driver.RunUntil(
+            () =>
+                Runner.CurrentState == MatchRuner.MatchState.SecondHalf
+                && Pointer.HitTest(button)?.IsInside(Runner.Skip.Node) == true,
+            10,
+            "the second half's pitch"
+        );
+        return button;
     }
 
     void StartLeagueMatch()

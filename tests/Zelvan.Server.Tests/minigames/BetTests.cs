@@ -126,18 +126,7 @@ public class BetTests : ServerTest
         );
 
         var match = first.Expect(200)["match"]!;
-        var whole = (
-            await player.Patch(
-                "/api/match/endhalf2/",
-                new
-                {
-                    opp_pk = opponent,
-                    match_mode = "Bet",
-                    match,
-                    mini_game_id = game,
-                }
-            )
-        ).Expect(200);
+        var whole = (await SecondHalf(player, opponent, match, game)).Expect(200);
         Assert.True((int)whole.Line("earn", "BetPoint")["amount"]! > 0);
 
         await As(player, call => call.Club.BetGames[0].Energy = 0);
@@ -176,18 +165,7 @@ public class BetTests : ServerTest
         match = (await FirstHalf(player, opponent, game)).Expect(200)["match"]!;
         Assert.Equal(left, await energy());
 
-        (
-            await player.Patch(
-                "/api/match/endhalf2/",
-                new
-                {
-                    opp_pk = opponent,
-                    match_mode = "Bet",
-                    match,
-                    mini_game_id = game,
-                }
-            )
-        ).Expect(200);
+        (await SecondHalf(player, opponent, match, game)).Expect(200);
         (await FirstHalf(player, await find(), game)).Expect(200);
         Assert.Equal(left - 1, await energy());
     }
@@ -229,6 +207,18 @@ public class BetTests : ServerTest
 
     static Task<Answer> Take(TestPlayer player, int game, int line) =>
         player.Post("/api/match/bet/takeprize/", new { mini_game_id = game, bet_id = line });
+
+    static Task<Answer> SecondHalf(TestPlayer player, string opponent, JsonNode match, int game) =>
+        player.Patch(
+            "/api/match/endhalf2/",
+            new
+            {
+                opp_pk = opponent,
+                match_mode = "Bet",
+                match,
+                mini_game_id = game,
+            }
+        );
 
     static Task<Answer> FirstHalf(TestPlayer player, string opponent, int game) =>
         player.Patch(
