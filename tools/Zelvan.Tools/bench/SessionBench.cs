@@ -276,7 +276,11 @@ sealed class SessionBench : Bench
         game.Driver.Run(1);
         // What the hub offers on the way back in, such as the prize of a league that a screen finished, is taken:
         // a prize by its own button, as the tap-through taps only a go button.
-        for (int round = 0; round < 10 && ui.HasActivePopup(); round++)
+        for (
+            int round = 0;
+            round < 10 && (ui.HasActivePopup() || Scene.Find<ExitLeaguePopup>(includeHidden: false) is not null);
+            round++
+        )
         {
             if (Scene.Find<ExitLeaguePopup>(includeHidden: false) is { } prize)
             {
