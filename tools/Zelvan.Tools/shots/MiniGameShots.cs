@@ -75,15 +75,7 @@ sealed class MiniGameShots : GameShots
     {
         Game.AtBetDay(day);
         Game.OpenTab(NameMenu.Main);
-        var tile = Driver.Shown<PreviewBetVNL>();
-        // A home page that offers more, as a game under way does, holds the tile further down: a player scrolls to it.
-        for (int notches = 0; notches < 20 && tile.Node.WorldRect.Center.Y > Screen.Size.Y * 0.75f; notches++)
-        {
-            Driver.Stage.Input.Move(Screen.Size / 2);
-            Driver.Stage.Input.Wheel(-1);
-            Driver.Run(0.3f);
-        }
-        Driver.Tap(tile);
+        Driver.Tap<PreviewBetVNL>(tile => tile);
         Driver.Run(1);
     }
 }
