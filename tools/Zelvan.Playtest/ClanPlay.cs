@@ -64,6 +64,25 @@ public static class ClanPlay
         /// For a player who has made his member: takes him out of his clan, as its captain's kick would, and from the
         /// hub back to the clans to join, where he stands as a new member does.
         /// </summary>
+        /// <summary>
+        /// A free computer player asks to join the player's clan, and the player opens his clan again to see it: in a
+        /// world played in for long, whose players' clans have taken in every free one, one is made, as the server's
+        /// start tops them up.
+        /// </summary>
+        public void FreeAgentApplies()
+        {
+            game.OnClans(clan =>
+            {
+                var mine = clan.Store.FindClan(clan.Me.ClanId)!;
+                var bot =
+                    clan.Store.FreeBots().FirstOrDefault()
+                    ?? Server.ClanWorld.NewBot(clan, 1 + clan.Call.Random.Next(6));
+                clan.Decide(clan.Store.AddRequest(mine.Id, bot.Id));
+                return 0;
+            });
+            game.OpenMyClanProfile();
+        }
+
         public void LeaveForTheClans()
         {
             game.OnClans(clan =>

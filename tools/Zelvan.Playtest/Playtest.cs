@@ -107,9 +107,24 @@ public sealed class Playtest : IDisposable
 
     /// <summary>A new guest whose first-run tutorial lies ahead, at its first step.</summary>
     /// <param name="withAdvert">The home page's pack opens by itself as it does on a player's first start.</param>
-    public static Playtest Newcomer(Vector2? windowPixels = null, bool withAdvert = false)
+    /// <param name="atGameTime">As for a new game: the hour of the game's day that the guest comes at.</param>
+    /// <param name="onGameDay">As for a new game: the day of the game's week.</param>
+    /// <param name="seasonDaysLeft">As for a new game: the whole days of the season that the moment leaves.</param>
+    public static Playtest Newcomer(
+        Vector2? windowPixels = null,
+        bool withAdvert = false,
+        TimeSpan? atGameTime = null,
+        DayOfWeek? onGameDay = null,
+        int seasonDaysLeft = 1
+    )
     {
-        var game = new Playtest(windowPixels, newcomer: true);
+        var game = new Playtest(
+            windowPixels,
+            newcomer: true,
+            atGameTime: atGameTime,
+            onGameDay: onGameDay,
+            seasonDaysLeft: seasonDaysLeft
+        );
         if (!withAdvert)
             Prefs.SetInt("CanShowIranPack", 0);
         game.Driver.Tap<SplashMenu>(splash => splash.buttonCreate);

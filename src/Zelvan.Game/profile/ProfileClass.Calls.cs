@@ -102,7 +102,7 @@ partial class ProfileClass
     public void ResetTeam(List<string> keptPks, Action callback)
     {
         var request = new PlayerCollectionRequest { players = keptPks, season_id = Ui.LastSeason?.season ?? 0 };
-        Backend.Post<PlayerCollectionRequest, ItemEarnPrize>(
+        Backend.Post<PlayerCollectionRequest, ResetTeamAnswer>(
             "/api/profile/resetteam/",
             request,
             response =>
@@ -112,7 +112,7 @@ partial class ProfileClass
                     { StatusCode: StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created, SerializedBody: { } answer }
                 )
                 {
-                    StartSeasonWith(keptPks, answer.earn);
+                    StartSeasonWith(answer.squad ?? keptPks, answer.earn);
                     callback();
                 }
                 else if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
@@ -123,6 +123,7 @@ partial class ProfileClass
         );
     }
 
+    /// <param name="keptPks">The cards that the squad holds after the reset, as the server answered them.</param>
     void StartSeasonWith(List<string> keptPks, List<ItemReward> earn)
     {
         Ui.ChangeMenu<MainMenu>();

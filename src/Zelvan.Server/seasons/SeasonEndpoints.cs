@@ -77,8 +77,15 @@ static class SeasonEndpoints
         return new { Earn = earn };
     }
 
-    static object Reset(Call call, ResetRequest request) =>
-        new { Earn = call.ResetSquad(request.SeasonId, request.Players ?? []) };
+    /// <summary>
+    /// The reset's lines, and the cards that the squad holds after it: a reset already made, on another device or by
+    /// a try whose answer was lost, kept the cards chosen then, which the caller may not have chosen now.
+    /// </summary>
+    static object Reset(Call call, ResetRequest request)
+    {
+        var earn = call.ResetSquad(request.SeasonId, request.Players ?? []);
+        return new { Earn = earn, Squad = call.Club.Cards.ConvertAll(card => card.Key) };
+    }
 
     sealed record SeasonRequest(int SeasonId);
 

@@ -135,6 +135,34 @@ public sealed class SeasonJourneys
         Assert.Equal((0, false), (select.CountSelected, select.btn_Back.Node.ActiveSelf));
     }
 
+    [Fact]
+    public void A_reset_made_elsewhere_while_the_removal_shows_leaves_the_squad_that_the_server_kept()
+    {
+        using var game = Playtest.AtHub(seasonDays: 1);
+        game.GrantCards(8);
+        game.JoinLeague();
+        var season = MetaHandler.Instance.Season.id;
+        game.EndSeason();
+        var kept = game.KeepCardsForNewSeason();
+        // The player's other device keeps other cards, enough that the posts need no new ones.
+        var squad = game.OnServer(call =>
+        {
+            var other = call
+                .Club.Cards.Where(card => !kept.Contains(card.Key))
+                .Select(card => card.Key)
+                .Take(call.Content.SeasonReset.CountRevival)
+                .ToList();
+            call.ResetSquad(season, other);
+            return call.Club.Cards.ConvertAll(card => card.Key);
+        });
+
+        game.TapCaption("StartNewSeason");
+        game.TapOnUntil(() => IsAtRest(game));
+
+        Assert.Equal(squad.Order(), game.Profile.team.playerCollection.Select(card => card.pk).Order());
+        Assert.Equal(11, game.Profile.team.LineupPlayers.Count);
+    }
+
     /// <summary>What the developer's clock does: the configuration and the profile come again over the running game.</summary>
     [Fact]
     public void Only_coming_into_the_game_is_a_login_so_a_sync_brings_no_guide_and_the_second_start_brings_it_once()

@@ -30,7 +30,14 @@ sealed class SessionBench : Bench
     {
         Proofreader.IsOn = false;
         using var window = new Window(Screen.DesignSize);
-        using var game = Playtest.Newcomer(window.Pixels);
+        // The hour hangs on no clock: the guest comes at noon of a clan's day early in a season, so that the clan
+        // weeks and league days that the walk steps through end no season before its last screens end one.
+        using var game = Playtest.Newcomer(
+            window.Pixels,
+            atGameTime: Playtest.Midday,
+            onGameDay: Playtest.ClanDay,
+            seasonDaysLeft: SeasonDaysAhead
+        );
         // As the game's own host does: the session has its process to itself.
         game.Host.GivesBackMemory = true;
         var process = Process.GetCurrentProcess();
@@ -127,6 +134,9 @@ sealed class SessionBench : Bench
         Held("");
         return 0;
     }
+
+    /// <summary>The days of its season that the session's hour leaves ahead of it.</summary>
+    const int SeasonDaysAhead = 21;
 
     /// <summary>A league match from the hub, watched for a while in a view and skipped to its end.</summary>
     static void WatchMatch(Playtest game, GamePlayType view, Action draw)
@@ -230,17 +240,65 @@ sealed class SessionBench : Bench
         if (game.Profile.resetSeason is { season: not 0 })
             game.SettleEndedSeasons();
         var ui = game.Ui;
+        if (ui.currentMenu is PreMatchMenuV2)
+        {
+            // The screen before a match has no way back: the player goes on to the match, which is skipped.
+            game.TapOnUntil(() => ui.isRunGamePlay);
+            game.TapOnToKickOff();
+            try
+            {
+                game.SkipToMenus();
+            }
+            catch (DriverException)
+            {
+                // A view that offers no skip ends below.
+            }
+        }
         if (ui.isRunGamePlay)
             ui.SkipEndMatch();
         ui.ResetPopup();
         if (ui.MsgBox.Node.ActiveSelf)
             ui.MsgBox.DeActive();
         Time.Scale = 1;
+        // A screen that a shot left half way, such as a clan's page that waited in vain, is stepped back out of.
+        for (
+            int steps = 0;
+            steps < 10
+                && ui.currentMenu is { IsBaseMenu: false }
+                && ui.CurrentMenuController?.Back is { Node.ActiveInHierarchy: true };
+            steps++
+        )
+        {
+            game.Back();
+            game.Driver.Run(0.6f);
+        }
         ui.ChangeMenu<LeagueMenu>();
         game.Driver.Run(1);
-        // What the hub offers on the way back in, such as the prize of a league that a screen finished, is taken.
-        if (ui.HasActivePopup())
-            game.TapOnUntil(() => !ui.HasActivePopup());
+        // What the hub offers on the way back in, such as the prize of a league that a screen finished, is taken:
+        // a prize by its own button, as the tap-through taps only a go button.
+        for (
+            int round = 0;
+            round < 10 && (ui.HasActivePopup() || Scene.Find<ExitLeaguePopup>(includeHidden: false) is not null);
+            round++
+        )
+        {
+            if (Scene.Find<ExitLeaguePopup>(includeHidden: false) is { } prize)
+            {
+                game.Driver.Tap(prize.buttonTake);
+                game.Driver.RunUntil(() => !prize.Node.ActiveSelf, 10, "the prize taken");
+            }
+            else
+                game.TapOnUntil(() =>
+                    !ui.HasActivePopup() || Scene.Find<ExitLeaguePopup>(includeHidden: false) is not null
+                );
+            game.Driver.Run(1);
+        }
+        // A prize taken leads home: the hub is shown again.
+        if (!ui.IsLastMenu<LeagueMenu>())
+        {
+            ui.ChangeMenu<LeagueMenu>();
+            game.Driver.Run(1);
+        }
     }
 
     /// <summary>

@@ -70,6 +70,8 @@ sealed class ClanShots : GameShots
     {
         // Closed: a computer player joins an open clan at once and applies only to a closed one.
         Founded(open: false);
+        if (IsBorrowed)
+            Game.FreeAgentApplies();
         Game.AwaitClans(70, () => Game.Clans.Clan.Requests.Count > 0, "an application");
         Driver.Run(1);
     }
@@ -124,6 +126,8 @@ sealed class ClanShots : GameShots
     {
         // Closed: a computer player joins an open clan at once and applies only to a closed one.
         Founded(open: false);
+        if (IsBorrowed)
+            Game.FreeAgentApplies();
         Game.AwaitClans(70, () => Game.Clans.Clan.Requests.Count > 0, "an application");
         Driver.Tap<ClanProfileMenu>(menu => menu.requestMemberInClanUI.itemClanCollection[0].buttonApprove);
         Driver.Run(1);

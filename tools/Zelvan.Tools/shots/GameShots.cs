@@ -72,8 +72,10 @@ abstract class GameShots : ShotSet
                         )
                 );
             var hub = Ui.GetMenu<LeagueMenu>().Node;
+            // A clan's prize is taken by its own button, which is no go button.
             var main =
-                Reachable("SeeLeagueOutcome")
+                Scene.Find<ExitLeaguePopup>(includeHidden: false)?.buttonTake
+                ?? Reachable("SeeLeagueOutcome")
                 ?? Scene
                     .FindAll<KitButton>(includeHidden: false)
                     .FindLast(button =>

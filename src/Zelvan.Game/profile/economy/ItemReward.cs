@@ -78,3 +78,9 @@ public class ItemEarnPrize
     public List<ItemReward> earn = [];
     public List<PackEarn> content = [];
 }
+
+/// <summary>A season's reset: its lines, and the cards that the squad holds after it.</summary>
+public sealed class ResetTeamAnswer : ItemEarnPrize
+{
+    public List<string>? squad;
+}
