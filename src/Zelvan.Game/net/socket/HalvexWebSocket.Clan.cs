@@ -55,8 +55,9 @@ partial class HalvexWebSocket
         if (
             message.GetData<NodeNews>() is not { Type: not ClanNewsType.None } news
             || Clans.CurrentMember is not { } me
-            // A news the list already holds, from a load that crossed its push, is neither counted nor paid again.
-            || me.NewsResponse.Exists(held => held.Id == news.Id)
+            // A news the list already holds, from a load that crossed its push, is neither counted nor paid again;
+            // a news without an id has none to be known by.
+            || news.Id != 0 && me.NewsResponse.Exists(held => held.Id == news.Id)
         )
             return;
         me.NewsResponse.Add(news);
