@@ -43,6 +43,13 @@ public sealed class AnalysisJourneys
         Assert.Equal(fixture.away_team, league.GetTeam(fixture.away_team)!.id);
         Assert.Equal(league.GetTeam(fixture.away_team)!.Arrange!.Lineup[0].Id, shown.MB.PlayerClass.pk);
         Assert.Equal(Rules.PlayerPost.GK, league.GetTeam(fixture.away_team)!.Arrange!.Lineup[0].Post);
+        // The cards' names are written no smaller than the smallest text of the game.
+        var names = shown
+            .Node.FindAll<Label>(includeHidden: false)
+            .Where(label => label.Text == shown.MB.PlayerClass.Nickname)
+            .Select(label => label.FontSize * label.Node.WorldScale.Y);
+        Assert.All(names, size => Assert.InRange(size, 14, 40));
+        Assert.NotEmpty(names);
 
         // From the checklist, the strategy step opens the next opponent's side.
         game.Back();
