@@ -14,6 +14,7 @@ public sealed class AnalysisJourneys
         game.Driver.Tap(game.Ui.GetMenu<TrainingMenu>().PreviewCoachAnalyz.button);
         game.Driver.Shown<AnalyzMenu>();
         var menu = game.Ui.GetMenu<AnalyzMenu>();
+        AssertNamesRead(menu.Node, menu.ItemTeamOVR.topPlayers);
         game.Driver.Tap(menu.BTN_StartAnalyst);
         game.Driver.RunUntil(() => game.Profile.analyst.MatchId == fixture.id);
 
@@ -43,6 +44,7 @@ public sealed class AnalysisJourneys
         Assert.Equal(fixture.away_team, league.GetTeam(fixture.away_team)!.id);
         Assert.Equal(league.GetTeam(fixture.away_team)!.Arrange!.Lineup[0].Id, shown.MB.PlayerClass.pk);
         Assert.Equal(Rules.PlayerPost.GK, league.GetTeam(fixture.away_team)!.Arrange!.Lineup[0].Post);
+        AssertNamesRead(game.Ui.GetMenu<ShowAnalyzMenu>().Node, [shown.MB, shown.OP, shown.S]);
 
         // From the checklist, the strategy step opens the next opponent's side.
         game.Back();
@@ -68,5 +70,22 @@ public sealed class AnalysisJourneys
         checklist.Init();
         game.Driver.Run(1);
         return checklist;
+    }
+
+    /// <summary>The cards' names are written no smaller than the smallest text of the game.</summary>
+    static void AssertNamesRead(Node screen, IEnumerable<CardCharecters> cards)
+    {
+        var names = cards
+            .Where(card => card.Node.ActiveInHierarchy)
+            .Select(card => card.PlayerClass.Nickname)
+            .ToHashSet();
+        var sizes = screen
+            .FindAll<Label>(includeHidden: false)
+            .Where(label => names.Contains(label.Text))
+            .Select(label => label.FontSize * label.Node.WorldScale.Y)
+            .ToList();
+        Assert.NotEmpty(names);
+        Assert.True(sizes.Count >= names.Count);
+        Assert.All(sizes, size => Assert.InRange(size, 14, 40));
     }
 }

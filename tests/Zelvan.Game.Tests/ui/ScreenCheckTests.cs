@@ -53,6 +53,42 @@ public class ScreenCheckTests
     }
 
     [Fact]
+    public void ATapThatGoesOnIsAskedForInOneWording()
+    {
+        var game = typeof(GameScene).Assembly;
+        var wordings =
+            from file in game.GetManifestResourceNames()
+            where file.EndsWith("strings.json")
+            from table in System
+                .Text.Json.JsonDocument.Parse(game.GetManifestResourceStream(file)!)
+                .RootElement.EnumerateObject()
+            from entry in table.Value.EnumerateObject()
+            where entry.Value.ValueKind == System.Text.Json.JsonValueKind.String
+            let text = entry.Value.GetString()!
+            where text.StartsWith("برای ادامه")
+            select $"{table.Name}/{entry.Name}: {text}";
+        Assert.Single(wordings);
+    }
+
+    [Fact]
+    public void TheNationsCupsMatchIsNamedAsItsTileNamesTheCup()
+    {
+        var game = typeof(GameScene).Assembly;
+        var ui = (
+            from file in game.GetManifestResourceNames()
+            where file.EndsWith("strings.json")
+            from table in System
+                .Text.Json.JsonDocument.Parse(game.GetManifestResourceStream(file)!)
+                .RootElement.EnumerateObject()
+            where table.Name == "UI"
+            from entry in table.Value.EnumerateObject()
+            select (entry.Name, Text: entry.Value.GetString()!)
+        ).ToDictionary();
+        // The match screen's title, and the cup's own screen's heading of its match.
+        Assert.All(["Bet", "BetMatch"], key => Assert.Contains(ui["BetTile"], ui[key]));
+    }
+
+    [Fact]
     public void EveryTextSpeaksToThePlayerAsToOnePerson()
     {
         // Two toasts keep their words as they stand.

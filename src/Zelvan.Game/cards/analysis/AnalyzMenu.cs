@@ -24,7 +24,7 @@ public sealed class AnalyzMenu : BaseMenu
     internal ClockController clockController;
 
     [Wired]
-    ItemTeamOVR ItemTeamOVR;
+    internal ItemTeamOVR ItemTeamOVR;
 
     [Wired]
     CoachCard CoachCard;
@@ -182,7 +182,10 @@ public sealed class AnalyzMenu : BaseMenu
                 new Node(
                     Kit.Panel(
                             Kit.Header("AnalysisOpponent"),
-                            new ItemTeamOVR(3).Height(150).Ref(out ItemTeamOVR),
+                            // Cards as large as the heading holds, so that their names read.
+                            new ItemTeamOVR(3, 0.95f)
+                                .Height(150)
+                                .Ref(out ItemTeamOVR),
                             new Node(
                                 State(
                                     out BeforeStart,

@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 /// <summary>The first six places of a team's lineup, each card with the post it plays, and the lineup's ratings.</summary>
 public sealed class ItemAnalystArrange : Component
 {
-    const float CardScale = 0.72f;
+    const float CardScale = 1f;
 
     /// <summary>The player's own team instead of the opponent's.</summary>
     public bool IsPlayer;

@@ -120,7 +120,7 @@ public sealed class UpgradeCoachPopup : BasePopup
             560,
             new CoachCard(150).CenteredAt(Align.Center).Ref(out CoachCard).Height(200),
             new Column(8, [.. Enumerable.Range(0, 4).Select(_ => SlotRow())]).RefNode(out slots),
-            Kit.Text("RevealTapHint").Muted().Centered().RefNode(out objContinue),
+            Kit.Text("TapToGoOn").Muted().Centered().RefNode(out objContinue),
             Kit.Tappable(new Image { Color = Color.Clear }.Fill(), OnClick).Floating().Fill().RefNode(out tapArea)
         );
     }

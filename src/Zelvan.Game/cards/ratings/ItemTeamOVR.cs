@@ -2,7 +2,8 @@ namespace Zelvan.Game;
 
 /// <summary>A club's heading: crest, names, best players and ratings. A tap opens its owner's profile.</summary>
 /// <remarks>Every part is optional, so a screen can lay out its own and attach this to them.</remarks>
-public sealed class ItemTeamOVR(int topCards = 0) : Component
+/// <param name="cardScale">The size of the best players' cards, against the small card's.</param>
+public sealed class ItemTeamOVR(int topCards = 0, float cardScale = 0.52f) : Component
 {
     public TeamClass teamClass;
 
@@ -105,7 +106,9 @@ public sealed class ItemTeamOVR(int topCards = 0) : Component
                             )
                                 .Aligned(Align.Center)
                                 .Grow(),
-                            .. topPlayers = [.. Enumerable.Range(0, topCards).Select(_ => CardCharecters.Small(0.52f))],
+                            .. topPlayers = [
+                                .. Enumerable.Range(0, topCards).Select(_ => CardCharecters.Small(cardScale)),
+                            ],
                             ItemOvrRate = new(50),
                             ItemOvrPower = new(50),
                         ]

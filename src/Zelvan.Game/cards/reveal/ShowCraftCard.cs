@@ -187,7 +187,7 @@ public sealed class ShowCraftCard : BasePopup
                     .CenteredAt(Align.Center)
                     .Ref(out rate),
                 new CardCharecters().CenteredAt(Align.Center).Ref(out CardCharecters),
-                Kit.Text("RevealTapHint").Muted().Centered().Size(600, 30).CenteredAt(Align.Bottom, 0, 40)
+                Kit.Text("TapToGoOn").Muted().Centered().Size(600, 30).CenteredAt(Align.Bottom, 0, 40)
             )
                 .Fill()
                 .RefNode(out stage),

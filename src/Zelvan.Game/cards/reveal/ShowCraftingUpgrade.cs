@@ -46,7 +46,7 @@ public sealed class ShowCraftingUpgrade : BasePopup
                 .Having(new Spin(-14, Spin.RaysSeconds))
                 .RefNode(out Sun),
             new CardCharecters().CenteredAt(Align.Center).Ref(out CardCharecters),
-            Kit.Text("RevealTapHint").Muted().Centered().Size(600, 30).CenteredAt(Align.Bottom, 0, 40),
+            Kit.Text("TapToGoOn").Muted().Centered().Size(600, 30).CenteredAt(Align.Bottom, 0, 40),
             Kit.Tappable(new Image { Color = Color.Clear }.Fill(), Close).Fill()
         ).Fill();
     }

@@ -14,7 +14,7 @@ partial class ArrangeTeamLesson
                         new Column(
                             8,
                             Kit.Label().Wrapped().Centered().Ref(out dialog),
-                            Kit.Text("LessonTapToGoOn").Muted(Theme.SmallSize).Centered()
+                            Kit.Text("TapToGoOn").Muted(Theme.SmallSize).Centered()
                         ).Padded(Theme.Padding, 14)
                     )
                     .Width(560)
