@@ -172,6 +172,53 @@ public sealed class MatchJourneys : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(TypeGamePlay.League, false)]
+    [InlineData(TypeGamePlay.League, true)]
+    [InlineData(TypeGamePlay.Friendly, false)]
+    [InlineData(TypeGamePlay.WorldGame, false)]
+    public void AFirstHalfSkippedAtKickOffShowsItsFiguresWithTheHomeSideAtTheLeft(TypeGamePlay kind, bool asAway)
+    {
+        if (kind == TypeGamePlay.League)
+        {
+            game.JoinLeague();
+            while (
+                asAway && game.League.GetNextMatch(game.Profile.UserId, canPlay: true)!.home_team == game.Profile.UserId
+            )
+                game.SkipMatches(1);
+            game.TapOnUntil(() => !game.Ui.HasActivePopup());
+            game.TapPlay();
+            game.TapOnToKickOff();
+        }
+        else if (kind == TypeGamePlay.Friendly)
+        {
+            OpenFriendly()();
+            game.TapOnToKickOff();
+        }
+        else
+            OpenWorldGame();
+        Assert.Equal(GamePlayType.Mode2D, Runner.GamePlayType);
+        // At once, while the clock still reads the kick-off's minute.
+        game.Driver.Tap(Runner.Skip);
+
+        var report = game.Ui.GetPopup<EndMatchPopup>();
+        game.Driver.RunUntil(() => report is { Node.ActiveSelf: true, IsRunAnim: false }, 20, "the half-time report");
+        game.Driver.Run(1);
+        var (home, away) = (Match.result[0].home_statistics!, Match.result[0].away_statistics!);
+        var sides = Runner.GamePlay2D.Node.FindAll<SideFigures>().OrderBy(side => side.Side).ToList();
+        Assert.True(home.passes + away.passes > 0);
+        Assert.Equal(
+            (Match.home_team, $"{home.passes}", $"{away.passes}", $"{home.passes}", $"{away.passes}"),
+            (
+                report.ItemResultMatchLeague.leftPlayer.team.id,
+                report.progressPass.valueL.Text,
+                report.progressPass.valueR.Text,
+                sides[0].passes.Text,
+                sides[1].passes.Text
+            )
+        );
+    }
+
     [Fact]
     public void AMatchLeftAtHalfTimeIsResumedAfterARestart()
     {
@@ -374,6 +421,20 @@ public sealed class MatchJourneys : IDisposable
             "the second half's pitch"
         );
         return button;
+    }
+
+    void OpenWorldGame()
+    {
+        game.OnServer(call => call.Club.TopLevel = 5);
+        game.Restart();
+        game.WatchIn(GamePlayType.Mode2D);
+        game.OpenTab(NameMenu.Main);
+        game.Driver.Tap(game.Driver.Shown<PreviewWorldGame>().Node);
+        var slot = game.Driver.Shown<WorldGameMenu>().items[0];
+        game.Driver.RunUntil(() => slot.profileTeam is not null && slot.content.Scale.X >= 1, 20);
+        game.Driver.Tap(slot.BtnPlayMatch);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.TapOnToKickOff();
     }
 
     void StartLeagueMatch()

@@ -30,20 +30,26 @@ public sealed class SideFigures(TeamNames side) : Component
     [Wired]
     Label fouls;
 
-    (int Minute, int Goals, MatchRuner.MatchState State)? shown;
+    /// <summary>What the figures were last drawn from: a skip may end a half within its first minute.</summary>
+    (int Minutes, int Goals, LeagueMatchClass Match, int Halves)? shown;
 
     static MatchRuner Runner => MatchRuner.Instance;
+
+    internal TeamNames Side => side;
 
     protected override void OnEnable() => shown = null;
 
     protected override void LateUpdate()
     {
+        if (Runner.HomeTeam is null || MatchHandler.Instance.Match?.match is not { } match)
+            return;
         var now = (
-            Runner.CurrentSecond / 60,
+            (int)((Played(0) + Played(1)) * MatchRules.HalfSeconds / 60),
             side == TeamNames.TeamA ? Runner.teamAScore : Runner.teamBScore,
-            Runner.CurrentState
+            match,
+            match.result.Count
         );
-        if (shown == now || Runner.HomeTeam is null || MatchHandler.Instance.Match?.match is not { } match)
+        if (shown == now)
             return;
         shown = now;
         Show(
