@@ -7,7 +7,24 @@ static class ClanLevels
     public static object LevelUp(ClanCall clan)
     {
         var me = clan.Me;
-        var (level, left) = (me.Level, me.Calory);
+        var crossed = Cross(clan, me);
+        Refusal.Unless(crossed is not null, Errors.NotEnoughCalory);
+        clan.Store.Save(me);
+        return new
+        {
+            level = me.Level,
+            cost = new[] { crossed!.Value.Cost },
+            earn = crossed.Value.Earn,
+        };
+    }
+
+    /// <summary>
+    /// Crosses every level the member's calories cover, pays the prizes of the levels reached and tells his clan, as
+    /// a level-up call does; the caller saves the member. Gives none when his calories reach no level.
+    /// </summary>
+    public static (RewardLine Cost, List<RewardLine> Earn)? Cross(ClanCall clan, MemberRecord member)
+    {
+        var (level, left) = (member.Level, member.Calory);
         var prizes = new List<ClanPrize>();
         while (
             clan.Settings.Level(level) is { } row && left >= row.Calory && clan.Settings.Level(level + 1) is { } next
@@ -18,31 +35,25 @@ static class ClanLevels
             if (next.Earn is { } earn)
                 prizes.Add(earn);
         }
-        Refusal.Unless(level > me.Level, Errors.NotEnoughCalory);
-
-        var cost = new RewardLine(CurrencyType.Calory, me.Calory - left, left);
-        (me.Level, me.Calory) = (level, left);
+        if (level == member.Level)
+            return null;
+        var cost = new RewardLine(CurrencyType.Calory, member.Calory - left, left);
+        (member.Level, member.Calory) = (level, left);
         var earned = Grant(
             clan,
-            me,
+            member,
             new ClanPrize(
                 prizes.Sum(prize => prize.Calory ?? 0) is > 0 and var calory ? calory : null,
                 prizes.Sum(prize => prize.ClanEnergy ?? 0) is > 0 and var energy ? energy : null,
                 prizes.Sum(prize => prize.Gem ?? 0) is > 0 and var gem ? gem : null
             )
         );
-        clan.Store.Save(me);
-        if (me.ClanId != MemberRecord.NoClan)
+        if (member.ClanId != MemberRecord.NoClan)
         {
-            clan.News(me.ClanId, me, ChatNewsType.Level, level);
-            clan.PushClan(me.ClanId, SocketMessageType.UpdateMember, null, me.UserId);
+            clan.News(member.ClanId, member, ChatNewsType.Level, level);
+            clan.PushClan(member.ClanId, SocketMessageType.UpdateMember, null, member.UserId);
         }
-        return new
-        {
-            level,
-            cost = new[] { cost },
-            earn = earned,
-        };
+        return (cost, earned);
     }
 
     /// <summary>Pays a prize; the caller saves the member.</summary>

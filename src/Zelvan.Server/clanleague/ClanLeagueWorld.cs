@@ -148,6 +148,8 @@ sealed class ClanLeagueWorld
                         .Duels.Where(duel => duel.Lines.Any(line => line.Main && line.Member == bot.Id))
                         .MinBy(duel => duel.Lines.First(line => line.Main && line.Member == bot.Id).Possession)!;
                     ClanSpin.Play(past, bot, match, duel, 1);
+                    // He takes the levels his calories reach as a player would, in the same transaction.
+                    ClanLevels.Cross(past, bot);
                     past.Store.Save(bot);
                 }
             );

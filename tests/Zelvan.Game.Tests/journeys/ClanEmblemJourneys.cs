@@ -45,6 +45,29 @@ public class ClanEmblemJourneys
     }
 
     [Fact]
+    public void TheEditorsOnlineBadgeFollowsTheClanWhileItIsOpen()
+    {
+        using var game = Playtest.ClanCaptain("حاضران");
+        game.Driver.Tap<ClanProfileMenu>(menu => menu.editLogo);
+        var editor = game.Driver.Shown<EditClanPopup>();
+        var badge = editor.Node.FindAll<ProfileClanNameUI>().Single().countOnline;
+        int before = game.Clans.Clan.CountOnline;
+        Assert.Equal($"{before}", badge.PlainText);
+
+        // A computer member is seen by the server, and the clan's page is loaded afresh under the open editor.
+        var seen = new Member
+        {
+            Pk = 999,
+            Name = "تازه",
+            LastSeen = DateTime.UtcNow,
+        };
+        seen.LastSeen = DateTimeOffset.FromUnixTimeSeconds(UnixTimeHandler.Instance.Now_unix).UtcDateTime;
+        game.Clans.Clan.Members = [.. game.Clans.Clan.Members, seen];
+        game.Driver.RunUntil(() => badge.PlainText == $"{before + 1}", 15, what: "the badge counting him");
+        Assert.True(badge.Node.Parent!.ActiveSelf);
+    }
+
+    [Fact]
     public void ACaptainsEmblemDesignStartsFromHisLogoIsWornOnceConfirmedAndComesBackAfterARestart()
     {
         using var game = Playtest.ClanCaptain("رنگ‌آمیزان");

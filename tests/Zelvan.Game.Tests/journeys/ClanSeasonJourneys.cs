@@ -20,6 +20,8 @@ public class ClanSeasonJourneys
         // The place is the ended season's, while the table beside it already counts the new one.
         var popup = game.Driver.Shown<ExitLeaguePopup>();
         Assert.Contains(popup.Node.FindAll<Label>(includeHidden: false), label => label.Text.Contains("فصل تمام‌شده"));
+        // A prize is taken with the screen's one green button, as every other prize is.
+        Assert.Equal(Tone.Go, popup.buttonTake.Tone);
         game.Driver.Tap<ExitLeaguePopup>(popup => popup.buttonTake);
         game.Driver.Await(
             () => game.OnClans(clan => clan.Mine!.TakenPrizes.Contains(prize.Id)),

@@ -99,6 +99,34 @@ public class LotteryJourneys
     }
 
     [Fact]
+    public void A_draw_held_while_the_game_looked_elsewhere_is_told_once_when_the_game_learns_of_it()
+    {
+        using var game = Playtest.AtHub(seasonDays: 3);
+        game.GrantTickets(30);
+        var ended = MetaHandler.Instance.Season;
+        var toast = game.Ui.msg_InfoController;
+        game.TakeSeasonEndBeforehand();
+
+        // The developer's clock steps past the season's end: the game hears of the next season with the hub's load.
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(ended.TimeEnd + 3600);
+        game.ServerCaughtUp();
+        FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+        game.Driver.RunUntil(() => toast.Node.ActiveSelf, 30, what: "word of the draw");
+        Assert.Equal(Kit.Entry("LotteryDrawHeldWith", ended.id, 30).Text, toast.Node.Find<Label>()!.PlainText);
+        Assert.NotEqual(ended.id, MetaHandler.Instance.Season.id);
+
+        // Told once: another start in the same season has nothing more to say of it.
+        game.Relaunch();
+        game.WaitForHub();
+        game.Driver.Run(3);
+        toast = game.Ui.msg_InfoController;
+        Assert.False(
+            toast.Node.ActiveSelf && toast.Node.Find<Label>()!.PlainText.Contains($"{ended.id}"),
+            "the draw told again"
+        );
+    }
+
+    [Fact]
     public void A_board_that_no_club_holds_a_ticket_on_says_so()
     {
         using var game = Playtest.AtHub();

@@ -283,6 +283,53 @@ public class ClanLeagueTests : ClanTest
     }
 
     [Fact]
+    public async Task A_computer_member_takes_the_levels_his_calories_reach_as_he_plays()
+    {
+        var (captain, clan) = await Captain("تنها");
+        var today = (await captain.Get("/api/clan/league/get/")).Expect(200)["matches"]![0]!;
+        var rival = (int)today["home_clan"]! == clan ? (int)today["away_clan"]! : (int)today["home_clan"]!;
+        // Each rival holds what his level needs and a little more, so that his first turn crosses it.
+        var before = await As(
+            captain,
+            call =>
+            {
+                var store = new ClanStore(call.Db);
+                var bots = store.Members(rival).Where(member => member.IsBot).ToList();
+                foreach (var bot in bots)
+                {
+                    bot.Calory = call.Content.Clans.Level(bot.Level)!.Calory + 5;
+                    store.Save(bot);
+                }
+                return bots.ToDictionary(bot => bot.Id, bot => bot.Level);
+            }
+        );
+
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds((int)today["match_time"]! + 60);
+        var match = (await captain.Get("/api/clan/match/get/", new { match_id = (int)today["pk"]! })).Expect(200);
+        var side = (int)match["home_clan"]! == rival ? "home_possession" : "away_possession";
+        var played = match["member_matches"]!
+            .AsArray()
+            .SelectMany(duel => duel![side]!.AsArray())
+            .Where(line => (int)line!["possession"]! > 0)
+            .Select(line => (int)line!["id"]!)
+            .ToHashSet();
+        Assert.NotEmpty(played);
+        var after = await As(captain, call => new ClanStore(call.Db).Members(rival).ToDictionary(member => member.Id));
+        Assert.All(
+            played,
+            id =>
+            {
+                var bot = after[id];
+                Assert.True(bot.Level > before[id], $"member {id} stayed at level {bot.Level}");
+                Assert.True(
+                    Content.Clans.Level(bot.Level) is not { } row || bot.Calory < row.Calory,
+                    $"member {id} holds {bot.Calory} calories at level {bot.Level}"
+                );
+            }
+        );
+    }
+
+    [Fact]
     public async Task A_player_who_joined_a_computer_clan_sees_his_team_mates_and_rivals_play_before_the_deadline()
     {
         var player = await Member();

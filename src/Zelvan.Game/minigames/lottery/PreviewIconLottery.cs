@@ -8,6 +8,9 @@ public sealed class PreviewIconLottery : ActiveHandler
 {
     const int MaxIconTries = 4;
 
+    /// <summary>The running season that the device last showed, whose draw it has not yet told.</summary>
+    internal const string ShownSeasonKey = "LotteryShownSeason";
+
     /// <summary>A rank below this is told in the lottery's own prize popup, a lower one in the league's.</summary>
     public const int FirstRankOfExitPopup = 4;
 
@@ -36,13 +39,8 @@ public sealed class PreviewIconLottery : ActiveHandler
         {
             ClockController.Init(season.TimeEnd);
             // A game left open past the season's end counts down to the next one, and tells of the draw just held.
-            ClockController.SetEndMethod(_ =>
-                season.Renew(() =>
-                {
-                    Init(lottery);
-                    TellDraw(season);
-                })
-            );
+            ClockController.SetEndMethod(_ => season.Renew(() => Init(lottery)));
+            TellDraw(season);
         }
         else
             ClockController.SetActive(false);
@@ -54,17 +52,27 @@ public sealed class PreviewIconLottery : ActiveHandler
 
     public void OnClick() => Press(null);
 
-    /// <summary>The ended season's draw, with the tickets the player held in it.</summary>
-    static void TellDraw(SeasonClass ended)
+    /// <summary>
+    /// Tells once the draw of the season this device showed last, when a later one runs: the countdown may have ended
+    /// on screen, or the clock passed the end while the game was closed or elsewhere. A device that never showed a
+    /// season has no draw to tell.
+    /// </summary>
+    static void TellDraw(SeasonClass running)
     {
-        if (MetaHandler.Instance.Season == ended)
+        var shown = Prefs.GetInt(ShownSeasonKey, -1);
+        if (shown == running.id)
+            return;
+        Prefs.SetInt(ShownSeasonKey, running.id);
+        Prefs.Save();
+        if (shown < 0 || shown > running.id)
             return;
         var profile = ProfileHandler.Instance.Profile;
         profile.TurnTicketSeason();
+        var ended = running.previousId > 0 ? running.previousId : running.id - 1;
         UiHandler.Instance.msg_InfoController.Init(
-            profile.lotteryDraw is { } draw && draw.season == ended.id
-                ? Kit.Entry("LotteryDrawHeldWith", ended.id, draw.tickets).Text
-                : Kit.Entry("LotteryDrawHeld", ended.id).Text,
+            profile.lotteryDraw is { } draw && draw.season == ended
+                ? Kit.Entry("LotteryDrawHeldWith", ended, draw.tickets).Text
+                : Kit.Entry("LotteryDrawHeld", ended).Text,
             5
         );
     }

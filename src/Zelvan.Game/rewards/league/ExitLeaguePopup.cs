@@ -110,7 +110,6 @@ public sealed partial class ExitLeaguePopup : BasePopup
     void Begin(SourcePrizeType source)
     {
         (m_sourcePrizeType, m_leagueRecord, m_remotePrizeClass, m_remotePrizeClanGame) = (source, null, null, null);
-        buttonTake.Tone = source == SourcePrizeType.Clan ? Tone.Price : Tone.Go;
         Node.FindAll<ItemCurrencyReward>().ForEach(slot => slot.Refresh());
         Node.FindAll<ItemLeaguePrize>().ForEach(tile => tile.Refresh());
     }
