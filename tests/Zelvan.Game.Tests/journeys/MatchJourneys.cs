@@ -118,17 +118,7 @@ public sealed class MatchJourneys : IDisposable
         if (kind == TypeGamePlay.League)
             StartLeagueMatch();
         else
-        {
-            game.OnServer(call => call.Club.TopLevel = 5);
-            game.Restart();
-            game.OpenTab(NameMenu.Main);
-            game.Driver.Tap(game.Driver.Shown<PreviewWorldGame>().Node);
-            var slot = game.Driver.Shown<WorldGameMenu>().items[0];
-            game.Driver.RunUntil(() => slot.profileTeam is not null && slot.content.Scale.X >= 1, 20);
-            game.Driver.Tap(slot.BtnPlayMatch);
-            game.Driver.Shown<PreMatchMenuV2>();
-            game.TapOnToKickOff();
-        }
+            OpenWorldGame();
         Assert.Equal(GamePlayType.Mode2D, Runner.GamePlayType);
         var plans = game.SkipToHalfTime();
         if (skip == SecondHalfSkip.AfterARestartAtHalfTime)

@@ -38,15 +38,7 @@ public class ScreenCheckTests
     [Fact]
     public void NoTextKeyIsDefinedTwice()
     {
-        var game = typeof(GameScene).Assembly;
-        var keys =
-            from file in game.GetManifestResourceNames()
-            where file.EndsWith("strings.json")
-            from table in System
-                .Text.Json.JsonDocument.Parse(game.GetManifestResourceStream(file)!)
-                .RootElement.EnumerateObject()
-            from entry in table.Value.EnumerateObject()
-            group file by $"{table.Name}/{entry.Name}";
+        var keys = from text in Texts() group text.File by $"{text.Table}/{text.Key}";
         Assert.Empty(
             keys.Where(files => files.Count() > 1).Select(files => $"{files.Key}: {string.Join(", ", files)}")
         );
@@ -55,35 +47,17 @@ public class ScreenCheckTests
     [Fact]
     public void ATapThatGoesOnIsAskedForInOneWording()
     {
-        var game = typeof(GameScene).Assembly;
         var wordings =
-            from file in game.GetManifestResourceNames()
-            where file.EndsWith("strings.json")
-            from table in System
-                .Text.Json.JsonDocument.Parse(game.GetManifestResourceStream(file)!)
-                .RootElement.EnumerateObject()
-            from entry in table.Value.EnumerateObject()
-            where entry.Value.ValueKind == System.Text.Json.JsonValueKind.String
-            let text = entry.Value.GetString()!
-            where text.StartsWith("برای ادامه")
-            select $"{table.Name}/{entry.Name}: {text}";
+            from text in Texts()
+            where text.Value?.StartsWith("برای ادامه") == true
+            select $"{text.Table}/{text.Key}: {text.Value}";
         Assert.Single(wordings);
     }
 
     [Fact]
     public void TheNationsCupsMatchIsNamedAsItsTileNamesTheCup()
     {
-        var game = typeof(GameScene).Assembly;
-        var ui = (
-            from file in game.GetManifestResourceNames()
-            where file.EndsWith("strings.json")
-            from table in System
-                .Text.Json.JsonDocument.Parse(game.GetManifestResourceStream(file)!)
-                .RootElement.EnumerateObject()
-            where table.Name == "UI"
-            from entry in table.Value.EnumerateObject()
-            select (entry.Name, Text: entry.Value.GetString()!)
-        ).ToDictionary();
+        var ui = (from text in Texts() where text.Table == "UI" select (text.Key, text.Value!)).ToDictionary();
         // The match screen's title, and the cup's own screen's heading of its match.
         Assert.All(["Bet", "BetMatch"], key => Assert.Contains(ui["BetTile"], ui[key]));
     }
@@ -96,24 +70,31 @@ public class ScreenCheckTests
         var plural = new System.Text.RegularExpressions.Regex(
             @"(کنید|بزنید|بروید|بگیرید|بخرید|ببینید|بیایید|بمانید|شوید|دهید|بسازید|بنویسید)(?![\p{L}\u200C])|(?<![\p{L}\u200C])شما(?![\p{L}\u200C])"
         );
-        var game = typeof(GameScene).Assembly;
         var spoken =
-            from file in game.GetManifestResourceNames()
-            where file.EndsWith("strings.json")
-            from table in System
-                .Text.Json.JsonDocument.Parse(game.GetManifestResourceStream(file)!)
-                .RootElement.EnumerateObject()
-            from entry in table.Value.EnumerateObject()
-            where entry.Value.ValueKind == System.Text.Json.JsonValueKind.String
-            let key = $"{table.Name}/{entry.Name}"
-            where !kept.Contains(key) && plural.IsMatch(entry.Value.GetString()!)
-            select $"{key}: {entry.Value.GetString()}";
+            from text in Texts()
+            let key = $"{text.Table}/{text.Key}"
+            where text.Value is not null && !kept.Contains(key) && plural.IsMatch(text.Value)
+            select $"{key}: {text.Value}";
         Assert.Empty(spoken);
     }
 
     [Fact]
     public void EverySoundKeyHasAClip() =>
         Assert.DoesNotContain(Enum.GetNames<SourceMusicType>(), key => key != "None" && Sounds.Find(key) is null);
+
+    /// <summary>Every entry of the game's text tables, with the file it is in; a value that is not a text is null.</summary>
+    static IEnumerable<(string File, string Table, string Key, string? Value)> Texts()
+    {
+        var game = typeof(GameScene).Assembly;
+        return from file in game.GetManifestResourceNames()
+            where file.EndsWith("strings.json")
+            from table in System
+                .Text.Json.JsonDocument.Parse(game.GetManifestResourceStream(file)!)
+                .RootElement.EnumerateObject()
+            from entry in table.Value.EnumerateObject()
+            let value = entry.Value.ValueKind == System.Text.Json.JsonValueKind.String ? entry.Value.GetString() : null
+            select (file, table.Name, entry.Name, value);
+    }
 
     static bool IsScreen(Type type) =>
         !type.IsAbstract && (type.IsSubclassOf(typeof(BaseMenu)) || type.IsSubclassOf(typeof(BasePopup)));
