@@ -118,9 +118,10 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
-    public void A_rename_from_the_profile_says_the_new_name_as_it_closes()
+    public void A_rename_from_the_profile_says_the_new_name_as_it_closes_and_the_league_shows_it()
     {
         using var game = Playtest.AtHub();
+        game.JoinLeague();
         OpenProfile(game);
         game.TapCaption("ProfileEditName");
         var rename = game.Driver.Shown<MSGTeamNamePopup>();
@@ -132,6 +133,8 @@ public sealed class ProfileJourneys
 
         Assert.Equal("Tehran Stars", game.OnServer(call => call.Club.Name));
         Assert.Contains(Kit.Entry("TeamRenamed", "Tehran Stars").Text, game.Host.Toasts);
+        // The league's table and cards read the club from the league's data, loaded before the rename.
+        Assert.Equal("Tehran Stars", LeagueViews.Club(SignedIn.UserId)!.name);
     }
 
     [Fact]

@@ -17,6 +17,16 @@ static class LeagueViews
     /// <summary>A member's name and crest, without building its whole squad.</summary>
     public static TeamResponse? Club(string? userId) => League.teams_data.Find(team => team.id == userId);
 
+    /// <summary>
+    /// Brings the player's own club in the league's data in line with his club after a rename or a new crest, which
+    /// the league's screens would otherwise show only once the league is loaded again.
+    /// </summary>
+    public static void TakeOwnClub(TeamClass team)
+    {
+        if (Club(SignedIn.UserId) is { } own)
+            (own.name, own.logo_id) = (team.name, team.logo);
+    }
+
     public static string ColorTag(MatchResultType result) =>
         result switch
         {

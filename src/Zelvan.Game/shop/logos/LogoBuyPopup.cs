@@ -123,6 +123,7 @@ public sealed partial class LogoBuyPopup : BasePopup, ILogoSelectionHandler
             if (response.StatusCode != StatusCode.HTTP_200_OK)
                 return;
             Profile.team.logo = chosen.indexLogo;
+            LeagueViews.TakeOwnClub(Profile.team);
             UiHandler.Instance.CurrentMenuController?.Init(false);
             // The profile that opened the shop waits behind it, hidden, and shows again as it closes, with its
             // settings button if it had one.

@@ -34,6 +34,7 @@ public sealed class MSGTeamNamePopup : NamingPopup
                 else
                 {
                     Apply(answer);
+                    LeagueViews.TakeOwnClub(Profile.team);
                     UiHandler.CurrentMenuController?.PreviewProfile.Init();
                     DeActive(false);
                     Toast.Show(Kit.Entry("TeamRenamed", Profile.team.name).Text);
