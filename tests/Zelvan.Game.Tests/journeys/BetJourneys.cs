@@ -118,8 +118,7 @@ public class BetJourneys
         game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = Rules.CardRules.FullRate));
         game.AtBetDay(3);
         var menu = OpenBet(game);
-        var daily = menu.predictDaily;
-        game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        var daily = OpponentFound(game, menu);
         int max = game.OnServer(call => call.Content.Bets.Energy.Max);
 
         // Computer clubs may hold out; the test plays on, with the energy given back, until one is beaten.
@@ -143,8 +142,7 @@ public class BetJourneys
             game.OnServer(call => call.Club.BetGames[0].Energy = max);
             game.Restart();
             menu = OpenBet(game);
-            daily = menu.predictDaily;
-            game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+            daily = OpponentFound(game, menu);
         }
     }
 
@@ -257,8 +255,7 @@ public class BetJourneys
     {
         using var game = Playtest.AtHub();
         game.AtBetDay(3);
-        var daily = OpenBet(game).predictDaily;
-        game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        var daily = OpenBetOpponent(game);
         var opponent = daily.profileClass!.team.id;
         int max = game.OnServer(call => call.Content.Bets.Energy.Max);
         // The last of the energy pays for it: the paid match must not ask for more after the restart.
@@ -269,8 +266,7 @@ public class BetJourneys
         Assert.Equal(0, game.OnServer(call => call.Club.BetGames[0].Energy));
 
         game.Restart();
-        daily = OpenBet(game).predictDaily;
-        game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        daily = OpenBetOpponent(game);
         Assert.Equal(opponent, daily.profileClass!.team.id);
         Assert.Equal($"0/{max}", daily.txtCountEnergy.PlainText);
         var points = game.OnServer(call => call.Club.BetGames[0].Points);
@@ -288,8 +284,7 @@ public class BetJourneys
     {
         using var game = Playtest.AtHub();
         game.AtBetDay(4);
-        var daily = OpenBet(game).predictDaily;
-        game.Driver.RunUntil(() => daily.buttonPlay.Interactable);
+        var daily = OpenBetOpponent(game);
         var opponent = daily.profileClass;
         for (int visit = 0; visit < 7; visit++)
         {
@@ -331,6 +326,15 @@ public class BetJourneys
             game.OnServer(call => (call.Club.BetGames[0].Energy, call.Club.Wallet[CurrencyType.Gem]))
         );
         Assert.True(game.Ui.IsLastMenu<BetMenu>());
+    }
+
+    /// <summary>Opens the bet hub and waits for the opponent its search finds.</summary>
+    static BetPredictDaily OpenBetOpponent(Playtest game) => OpponentFound(game, OpenBet(game));
+
+    static BetPredictDaily OpponentFound(Playtest game, BetMenu menu)
+    {
+        game.Driver.RunUntil(() => menu.predictDaily.buttonPlay.Interactable);
+        return menu.predictDaily;
     }
 
     static BetMenu OpenBet(Playtest game)

@@ -148,14 +148,7 @@ public sealed class ProfileJourneys
         var free = shop.itemCollection.First(tile =>
             tile.Node.ActiveSelf && tile.gameItemMetaClass!.Cost.price == 0 && !tile.IsUnLock()
         );
-        int number = free.indexLogo;
-        shop.scroll.Reveal(free);
-        game.Driver.Run(0.2f);
-        game.Driver.Tap(free);
-        game.Driver.Tap(shop.btnBuy);
-        game.Driver.RunUntil(() => game.Profile.gameItem.HasGameItem(GameItemType.Logo, $"{number}"));
-        game.Driver.Run(1);
-        game.Driver.Tap(shop.btnSelect);
+        int number = game.BuyAndWearCrest(shop, free);
 
         game.Driver.RunUntil(() => profile.Node.ActiveSelf && profile.mainProfilePanel.ActiveSelf, what: "the profile");
         game.Driver.Run(1);

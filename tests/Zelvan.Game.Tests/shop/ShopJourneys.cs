@@ -171,14 +171,7 @@ public sealed class ShopJourneys
         var logo = popup.itemCollection.First(tile =>
             tile.gameItemMetaClass!.Cost.price is > 0 and <= 50 && !tile.IsUnLock()
         );
-        var number = logo.indexLogo;
-        popup.scroll.Reveal(logo);
-        game.Driver.Run(0.2f);
-        game.Driver.Tap(logo);
-        game.Driver.Tap(popup.btnBuy);
-        game.Driver.RunUntil(() => game.Profile.gameItem.HasGameItem(GameItemType.Logo, $"{number}"));
-        game.Driver.Run(1);
-        game.Driver.Tap(popup.btnSelect);
+        var number = game.BuyAndWearCrest(popup, logo);
         game.Driver.RunUntil(() => game.Profile.team.logo == number);
         game.Driver.Run(1);
         Assert.Equal(DataController.Instance.DSOUI.GetLogo(number), door.crest.Sprite);
