@@ -61,6 +61,21 @@ public class GameDataTests : ProfileTest
     }
 
     [Fact]
+    public void EveryCatalogueClubWearsABadgeOfItsOwn()
+    {
+        var clubs = Meta.TeamDataControl.TeamCollection;
+        var badges = clubs.ConvertAll(club => CardLooks.Find(club.id)?.Name ?? "");
+        Assert.Equal(clubs.ConvertAll(club => $"{club.logo}"), badges);
+        Assert.Equal(clubs.Count, badges.Distinct().Count());
+        var worn = Crests.Ids.Concat(Crests.ComputerIds).Select(id => $"{id}");
+        Assert.Empty(badges.Intersect(worn));
+        Assert.All(
+            Meta.PlayerDataControl.PlayerCollection,
+            player => Assert.Contains(player.club, clubs.Select(c => c.id))
+        );
+    }
+
+    [Fact]
     public void EveryFormationPlacesElevenSlotsApart() =>
         Assert.All(
             Looks.ArrangePositionsData,

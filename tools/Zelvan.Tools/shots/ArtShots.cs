@@ -15,7 +15,7 @@ sealed class ArtShots : ShotSet
             new(64),
             16,
             [
-                .. Count(Crests.Count + Crests.ComputerCount, Art.Crest),
+                .. Count(Crests.Count + Crests.ComputerCount + Crests.CatalogueCount, Art.Crest),
                 .. Count(12, Art.ClanCrest),
                 .. Count(12, Art.Kit),
             ]

@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 
 partial class Art
 {
-    /// <summary>The clubs of the player catalogue, in the order of their crests.</summary>
+    /// <summary>The clubs of the player catalogue, in the order of their crests, which are theirs alone.</summary>
     static readonly string[] Clubs =
     [
         "AlborzLions",
@@ -139,7 +139,7 @@ partial class Art
             "Quest-PlayMatch" => Ball,
             "Quest-UpgradePlayer" => Trend(1),
             _ when Member<CurrencyType>(key) is { } currency => Currency(currency),
-            _ when Array.IndexOf(Clubs, key) is >= 0 and var club => Crest(club + 1),
+            _ when Array.IndexOf(Clubs, key) is >= 0 and var club => Crest(Crests.OfCatalogueClub(club)),
             _ => null,
         };
 

@@ -43,5 +43,7 @@ partial class Art
 
     // The catalogue deals its players out to the clubs in turn, so the number in an id tells the shirt.
     static int ClubCrestOf(string playerId) =>
-        playerId.Length > 2 && int.TryParse(playerId.AsSpan(2), out int number) ? (number - 1) % Clubs.Length + 1 : 1;
+        playerId.Length > 2 && int.TryParse(playerId.AsSpan(2), out int number)
+            ? Crests.OfCatalogueClub((number - 1) % Clubs.Length)
+            : Crests.OfCatalogueClub(0);
 }

@@ -136,6 +136,38 @@ static class CrestPainter
         "icon:bridge",
     ];
 
+    /// <summary>
+    /// The symbols of the catalogue clubs' badges, in the catalogue's order: a card's club is none that a player or a
+    /// computer club wears.
+    /// </summary>
+    public static readonly string[] CatalogueSymbols =
+    [
+        "icon:mountaintop",
+        "icon:wave-crest",
+        "icon:eagle-head",
+        "icon:wolf-howl",
+        "icon:fire",
+        "icon:falling-star",
+        "icon:lightning-branches",
+        "icon:bear-face",
+        "icon:waves",
+        "icon:horseshoe",
+        "icon:sun-cloud",
+        "icon:double-dragon",
+        "icon:crenel-crown",
+        "icon:tiger",
+        "icon:mountains",
+        "icon:shark-jaws",
+        "icon:guarded-tower",
+        "icon:broadsword",
+        "icon:scorpion-tail",
+        "icon:fluffy-wing",
+        "icon:bull",
+        "icon:deer-head",
+        "icon:archer",
+        "icon:goat",
+    ];
+
     public static readonly Action<Sketch>[] EmblemPatterns =
     [
         g => g.Disc(64, 62, 39, Color.White),
@@ -198,7 +230,15 @@ static class CrestPainter
             g,
             Entry(Shapes, id),
             Entry(Divisions, id),
-            id > Crests.Count ? Entry(ComputerSymbols, id - Crests.Count) : Entry(Symbols, id),
+            id switch
+            {
+                > Crests.Count + Crests.ComputerCount => Entry(
+                    CatalogueSymbols,
+                    id - Crests.Count - Crests.ComputerCount
+                ),
+                > Crests.Count => Entry(ComputerSymbols, id - Crests.Count),
+                _ => Entry(Symbols, id),
+            },
             Colors(id)
         );
 
