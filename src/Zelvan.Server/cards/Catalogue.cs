@@ -44,6 +44,30 @@ sealed class Catalogue(List<CataloguePlayer> players)
         return random.Pick([.. fittest]);
     }
 
+    /// <summary>
+    /// The footballer who stands in for another in a side that may not field him: one of the same main post, neither
+    /// taken nor a star. A seed gives the same stand-in for as long as he stays free, whatever else is taken meanwhile,
+    /// and seeds of other sides spread over all who are free.
+    /// </summary>
+    public CataloguePlayer StandIn(string playerId, string seed, IReadOnlySet<string> taken)
+    {
+        bool free(CataloguePlayer player) => !taken.Contains(player.Id) && !Stars.Contains(player.Id);
+        var post = Find(playerId)?.Posts[0];
+        var candidates = post is null ? [] : ByPost[post.Value].Where(free).ToList();
+        if (candidates.Count == 0)
+            candidates = [.. players.Where(free)];
+        return candidates.MinBy(player => Scatter($"{seed}/{player.Id}")) ?? this[playerId];
+    }
+
+    // A spread of a text that stays the same from run to run, as a string's own hash code does not.
+    static ulong Scatter(string text)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var letter in text)
+            hash = (hash ^ letter) * 1099511628211UL;
+        return hash;
+    }
+
     public void Check()
     {
         Require(players.DistinctBy(player => player.Id).Count() == players.Count, "ids must be unique");

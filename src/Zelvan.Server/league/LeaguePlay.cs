@@ -175,9 +175,17 @@ sealed class LeaguePlay(Call call, League league)
         league.End(call, rank: table.FindIndex(row => row.User == $"{call.UserId}") + 1);
     }
 
-    Club ClubOf(int member) => member == Schedule.Player ? call.Club : call.Rivals[league.Clubs[member]].Club;
+    readonly Dictionary<long, Rival> met = [];
+
+    // The computer clubs as the player meets them: none fields a footballer of his.
+    Rival RivalOf(int member) =>
+        met.TryGetValue(league.Clubs[member], out var rival)
+            ? rival
+            : met[league.Clubs[member]] = call.Rivals[league.Clubs[member]].Facing(call, call.Club);
+
+    Club ClubOf(int member) => member == Schedule.Player ? call.Club : RivalOf(member).Club;
 
     Side Field(Tactic tactic) => call.Club.Field(tactic, call.Content);
 
-    Side SideOf(int member, Side player) => member == Schedule.Player ? player : call.Rivals[league.Clubs[member]].Side;
+    Side SideOf(int member, Side player) => member == Schedule.Player ? player : RivalOf(member).Side;
 }

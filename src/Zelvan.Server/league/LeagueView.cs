@@ -43,6 +43,8 @@ sealed record LeagueView(
 
     public static List<Verbatim> Teams(Call call, List<long> clubs) =>
         clubs.ConvertAll(id =>
-            id == call.UserId ? Verbatim.Of(TeamView.Of(call.Club, withCards: true)) : call.Rivals[id].Team
+            id == call.UserId
+                ? Verbatim.Of(TeamView.Of(call.Club, withCards: true))
+                : call.Rivals[id].Facing(call, call.Club).Team
         );
 }

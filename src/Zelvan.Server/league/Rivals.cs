@@ -9,6 +9,43 @@ sealed class Rival(Club club, Content content)
     public Side Side { get; } = club.Field(club.Tactic, content);
     public float Power => Side.Eleven.Average(player => player.Power);
     public Verbatim Team => field ??= Verbatim.Of(TeamView.Of(club, withCards: true));
+
+    /// <summary>
+    /// This club as the player of <paramref name="player"/> meets it. A footballer he holds would stand on both sides
+    /// of the match, and one of a computer club of his own league, when this club is of another, in two clubs he meets
+    /// at two ratings: another of the same post, rating and card type, who stands nowhere in his league, takes such a
+    /// footballer's place. The stand-in follows from this club, the card and what is taken, so every call of a match
+    /// and every screen before it shows the same side. The world's own matches between computer clubs keep theirs.
+    /// </summary>
+    public Rival Facing(Call call, Club player)
+    {
+        var apart = player.Cards.Select(card => card.PlayerId).ToHashSet();
+        var league = call.RivalsCards(player).Select(card => card.PlayerId);
+        if (club.Tier != player.Tier)
+            apart.UnionWith(league);
+        if (!club.Cards.Exists(card => apart.Contains(card.PlayerId)))
+            return this;
+        var taken = apart.Union(league).Union(club.Cards.Select(card => card.PlayerId)).ToHashSet();
+        var copy = Json.Read<Club>(Json.Write(club));
+        copy.Id = club.Id;
+        foreach (var (index, card) in copy.Cards.Index().ToList())
+        {
+            if (!apart.Contains(card.PlayerId))
+                continue;
+            var standIn = content.Catalogue.StandIn(card.PlayerId, $"{club.Id}/{card.Pk}", taken);
+            taken.Add(standIn.Id);
+            copy.Cards[index] = new Card
+            {
+                Pk = card.Pk,
+                PlayerId = standIn.Id,
+                Type = card.Type,
+                Rate = card.Rate,
+                Number = card.Number,
+                Morale = card.Morale,
+            };
+        }
+        return new Rival(copy, content);
+    }
 }
 
 /// <summary>The computer clubs of a server.</summary>

@@ -20,14 +20,10 @@ static class FriendlyEndpoints
     {
         RequireFriendly(request.MatchMode);
         if (request.MatchMode == nameof(TypeGamePlay.Bet) && BetMatches.WaitingRival(call) is { } waiting)
-            return Offer(waiting, paid: true);
+            return Offer(waiting.Facing(call, call.Club), paid: true);
         var power = call.Club.History.MmrPoint;
-        // A footballer the player holds would otherwise stand on both sides at once.
-        var owned = call.Club.Cards.Select(card => card.PlayerId).ToHashSet();
-        var apart = call.Rivals.All.Where(rival => !rival.Club.Cards.Exists(card => owned.Contains(card.PlayerId)));
-        var rivals = apart.Any() ? apart : call.Rivals.All;
-        var closest = rivals.OrderBy(rival => Math.Abs(rival.Power - power)).Take(OpponentsToChooseFrom);
-        return Offer(call.Random.Pick([.. closest]));
+        var closest = call.Rivals.All.OrderBy(rival => Math.Abs(rival.Power - power)).Take(OpponentsToChooseFrom);
+        return Offer(call.Random.Pick([.. closest]).Facing(call, call.Club));
     }
 
     /// <param name="paid">Tells the bet hub that the match needs no energy, which may have run out since.</param>
@@ -46,7 +42,10 @@ static class FriendlyEndpoints
     {
         RequireFriendly(request.MatchMode);
         var club = call.Club;
-        var rival = call.Rivals.Find(request.OppPk) ?? throw new Refusal(Errors.OpponentTeamProblem);
+        var rival = (call.Rivals.Find(request.OppPk) ?? throw new Refusal(Errors.OpponentTeamProblem)).Facing(
+            call,
+            club
+        );
         var bet = request.MatchMode == nameof(TypeGamePlay.Bet) ? BetMatches.Entry(call, request.MiniGameId) : null;
         bool isGoalChance = request.MatchMode == nameof(TypeGamePlay.GoalChance);
         bool isWorld = request.MatchMode == nameof(TypeGamePlay.WorldGame);
@@ -108,7 +107,8 @@ static class FriendlyEndpoints
         RequireFriendly(request.MatchMode);
         var friendly = Friendly.Latest(call);
         Refusal.Unless(friendly is not null && friendly.Id == request.Match.Id, Errors.MatchNotFound);
-        var (club, rival, match) = (call.Club, call.Rivals[friendly.RivalId], MatchReport.Read(friendly.Report));
+        var club = call.Club;
+        var (rival, match) = (call.Rivals[friendly.RivalId].Facing(call, club), MatchReport.Read(friendly.Report));
         bool isBet = request.MatchMode == nameof(TypeGamePlay.Bet);
         bool isGoalChance = request.MatchMode == nameof(TypeGamePlay.GoalChance);
         Refusal.Unless(isBet == (club.PendingBetMatch?.FriendlyId == friendly.Id), Errors.MatchNotFound);

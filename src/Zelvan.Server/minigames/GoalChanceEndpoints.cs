@@ -86,7 +86,7 @@ static class GoalChanceEndpoints
         if (club.GoalChancePaid == friendly.Id)
             return new { Earn = Array.Empty<RewardLine>() };
         club.GoalChancePaid = friendly.Id;
-        var rival = call.Rivals[friendly.RivalId];
+        var rival = call.Rivals[friendly.RivalId].Facing(call, club);
         var told = match.Retell(
             request.Match ?? new ShownMatch(friendly.Id),
             2,
@@ -135,17 +135,19 @@ static class GoalChanceEndpoints
             return new GoalChanceGame.Candidate(card, call.Content.Catalogue[card.PlayerId], post);
         });
 
-    /// <summary>The side the player is facing: the friendly's rival, else the club holding every card asked about.</summary>
+    /// <summary>
+    /// The side the player is facing, as he meets it: the friendly's rival, else the club holding every card asked about.
+    /// </summary>
     static Club? OpponentOf(Call call, List<PkPost> asked)
     {
-        bool holdsAll(Club club) => asked.All(candidate => club.FindCard($"{candidate.Pk}") is not null);
-        if (
+        bool holdsAll(Rival rival) => asked.All(candidate => rival.Club.FindCard($"{candidate.Pk}") is not null);
+        var facing =
             Friendly.Latest(call) is { } friendly
             && call.Rivals.Find($"{friendly.RivalId}") is { } rival
-            && holdsAll(rival.Club)
-        )
-            return rival.Club;
-        return call.Rivals.All.Select(rival => rival.Club).FirstOrDefault(holdsAll);
+            && holdsAll(rival)
+                ? rival
+                : call.Rivals.All.FirstOrDefault(holdsAll);
+        return facing?.Facing(call, call.Club).Club;
     }
 
     sealed record PkPost(int Pk, string Post);

@@ -44,14 +44,27 @@ static class WorldGame
 {
     const int Day = 86400;
 
-    /// <summary>Today's opponents, drawn once at 00:00 UTC's first call and kept in their order all day.</summary>
+    /// <summary>
+    /// Today's opponents, drawn once at 00:00 UTC's first call and kept in their order all day. No footballer stands in
+    /// two of them, as the player meets them, while the computer clubs allow.
+    /// </summary>
     public static WorldDay Today(Call call)
     {
         var club = call.Club;
         int today = call.Now / Day * Day;
         if (club.WorldGame.StartUnix >= today && club.WorldGame.Matchs.Count == WorldGameRules.Slots)
             return club.WorldGame;
-        var drawn = call.Rivals.All.OrderBy(_ => call.Random.Next()).Take(WorldGameRules.Slots);
+        var (drawn, seen) = (new List<Rival>(), new HashSet<string>());
+        var shuffled = call.Rivals.All.OrderBy(_ => call.Random.Next()).ToList();
+        foreach (var rival in shuffled.TakeWhile(_ => drawn.Count < WorldGameRules.Slots))
+        {
+            var ids = rival.Facing(call, club).Club.Cards.Select(card => card.PlayerId).ToList();
+            if (ids.Exists(seen.Contains))
+                continue;
+            seen.UnionWith(ids);
+            drawn.Add(rival);
+        }
+        drawn.AddRange(shuffled.Except(drawn).Take(WorldGameRules.Slots - drawn.Count));
         return club.WorldGame = new()
         {
             StartUnix = call.Now,
@@ -87,7 +100,11 @@ static class WorldGame
     public static void Map(Api api) =>
         api.Get(
                 "/api/profile/worldgame/",
-                call => Today(call).Matchs.ConvertAll(match => ProfileView.Public(call.Rivals.Find(match.Id)!.Club))
+                call =>
+                    Today(call)
+                        .Matchs.ConvertAll(match =>
+                            ProfileView.Public(call.Rivals.Find(match.Id)!.Facing(call, call.Club).Club)
+                        )
             )
             .ReadFirst();
 

@@ -77,6 +77,63 @@ public class FriendlyTests : ServerTest
         (await SecondHalf(player, half)).Expect(200);
     }
 
+    [Fact]
+    public async Task No_side_the_player_meets_fields_his_footballers_nor_those_of_his_league_elsewhere()
+    {
+        var player = await NewGuest();
+        var league = await player.Join();
+        // No footballer stands in two of the day's world sides.
+        List<JsonNode> Day(Answer answer) => [.. answer.Expect(200).AsArray().OfType<JsonNode>()];
+        var day = Day(await player.Get("/api/profile/worldgame/"));
+        var everyone = day.SelectMany(profile => profile["players"]!.AsArray())
+            .Select(card => (string)card!["player_id"]!);
+        Assert.Equal(everyone.Count(), everyone.Distinct().Count());
+
+        // Then the player comes to hold a footballer of every computer club.
+        var (owned, leagues, ownLeague) = await As(
+            player,
+            call =>
+            {
+                foreach (var card in call.Rivals.All.Select(rival => rival.Club.Cards[^1]))
+                    call.AddCard(call.Club, card.PlayerId, card.Type, card.Rate);
+                var tier = call.Rivals.All.Where(rival => rival.Club.Tier == call.Club.Tier);
+                return (
+                    call.Club.Cards.ConvertAll(card => card.PlayerId),
+                    call.RivalsCards(call.Club).ConvertAll(card => card.PlayerId),
+                    tier.Select(rival => $"{rival.Club.Id}").ToHashSet()
+                );
+            }
+        );
+
+        void Fields(string club, JsonNode cards, string where)
+        {
+            var ids = cards.AsArray().Select(card => (string)card!["player_id"]!).ToList();
+            Assert.True(ids.Count >= 11, where);
+            Assert.True(!ids.Intersect(owned).Any(), $"{where}: {club} fields a footballer of the player's");
+            if (!ownLeague.Contains(club))
+                Assert.True(!ids.Intersect(leagues).Any(), $"{where}: {club} fields one of the player's league");
+        }
+
+        foreach (var mode in (string[])["Friendly", "Bet", "GoalChance"])
+            for (int tries = 0; tries < 4; tries++)
+            {
+                var found = (await player.Get("/api/match/find/", new { match_mode = mode })).Expect(200);
+                Fields((string)found["profile"]!["pk"]!, found["players"]!, mode);
+            }
+        foreach (var profile in Day(await player.Get("/api/profile/worldgame/")))
+            Fields((string)profile["id"]!, profile["players"]!, "the world game");
+        var teams = (await player.Get("/api/league/get/", new { league_id = league.Id(), is_full = false })).Expect(
+            200
+        );
+        foreach (var team in teams.List("teams_data").Where(team => (string)team["id"]! != player.Id))
+            Fields((string)team["id"]!, team["playerCollection"]!, "the league");
+
+        // Played, the opponent is the side that was shown.
+        var opponent = await Find(player);
+        var half = (await FirstHalf(player, opponent)).Expect(200)["match"]!;
+        (await SecondHalf(player, half)).Expect(200);
+    }
+
     static async Task<string> Find(TestPlayer player)
     {
         var found = (await player.Get("/api/match/find/", new { match_mode = "Friendly" })).Expect(200);

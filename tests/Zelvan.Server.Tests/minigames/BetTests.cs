@@ -71,46 +71,6 @@ public class BetTests : ServerTest
         );
 
     [Fact]
-    public async Task A_bet_opponent_fields_none_of_the_players_own_footballers()
-    {
-        var player = await NewGuest();
-        // The player holds a footballer of every computer club but the one furthest from him in strength.
-        var clean = await As(
-            player,
-            call =>
-            {
-                var (power, owned) = (call.Club.History.MmrPoint, call.Club.Cards.ConvertAll(card => card.PlayerId));
-                var furthest = call
-                    .Rivals.All.Where(rival => !rival.Club.Cards.Exists(card => owned.Contains(card.PlayerId)))
-                    .MaxBy(rival => Math.Abs(rival.Power - power))!;
-                foreach (var rival in call.Rivals.All.Where(rival => rival != furthest))
-                {
-                    // Clubs of different leagues may share a footballer: the one left out must keep none of them.
-                    var card = rival.Club.Cards.Last(card =>
-                        !furthest.Club.Cards.Exists(kept => kept.PlayerId == card.PlayerId)
-                    );
-                    call.Club.Cards.Add(
-                        new Card
-                        {
-                            Pk = call.Club.Cards.Max(own => own.Pk) + 1,
-                            PlayerId = card.PlayerId,
-                            Type = card.Type,
-                            Rate = card.Rate,
-                        }
-                    );
-                }
-                return $"{furthest.Club.Id}";
-            }
-        );
-
-        for (int tries = 0; tries < 10; tries++)
-        {
-            var found = (await player.Get("/api/match/find/", new { match_mode = "Bet" })).Expect(200);
-            Assert.Equal(clean, (string)found["profile"]!["pk"]!);
-        }
-    }
-
-    [Fact]
     public async Task A_bet_match_takes_its_energy_once_and_earns_points()
     {
         var player = await NewGuest();
