@@ -15,17 +15,18 @@ sealed class Rival(Club club, Content content)
     /// of the match, and one of a computer club of his own league, when this club is of another, in two clubs he meets
     /// at two ratings: another of the same post, rating and card type, who stands nowhere in his league, takes such a
     /// footballer's place. The stand-in follows from this club, the card and what is taken, so every call of a match
-    /// and every screen before it shows the same side. The world's own matches between computer clubs keep theirs.
+    /// and every screen before it shows the same side.
     /// </summary>
     public Rival Facing(Call call, Club player)
     {
         var apart = player.Cards.Select(card => card.PlayerId).ToHashSet();
-        var league = call.RivalsCards(player).Select(card => card.PlayerId);
-        if (club.Tier != player.Tier)
-            apart.UnionWith(league);
+        var league = club.Tier == player.Tier ? null : call.RivalsCards(player);
+        apart.UnionWith(league?.Select(card => card.PlayerId) ?? []);
         if (!club.Cards.Exists(card => apart.Contains(card.PlayerId)))
             return this;
-        var taken = apart.Union(league).Union(club.Cards.Select(card => card.PlayerId)).ToHashSet();
+        var taken = new HashSet<string>(apart);
+        foreach (var card in (league ?? call.RivalsCards(player)).Concat(club.Cards))
+            taken.Add(card.PlayerId);
         var copy = Json.Read<Club>(Json.Write(club));
         copy.Id = club.Id;
         foreach (var (index, card) in copy.Cards.Index().ToList())

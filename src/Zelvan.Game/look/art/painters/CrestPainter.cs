@@ -146,7 +146,7 @@ static class CrestPainter
         "icon:wave-crest",
         "icon:eagle-head",
         "icon:wolf-howl",
-        "icon:fire",
+        "icon:fire-bowl",
         "icon:falling-star",
         "icon:lightning-branches",
         "icon:bear-face",
