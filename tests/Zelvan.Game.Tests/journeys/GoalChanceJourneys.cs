@@ -221,7 +221,10 @@ public class GoalChanceJourneys
         {
             var club = isMine
                 ? call.Club
-                : call.Rivals.All.Select(rival => rival.Club).First(club => club.FindCard(shown.pk) is not null);
+                : call
+                    .Rivals.All.First(rival => rival.Club.FindCard(shown.pk) is not null)
+                    .Facing(call, call.Club)
+                    .Club;
             var card = club.FindCard(shown.pk)!;
             var candidate = new GoalChanceGame.Candidate(
                 card,
