@@ -36,7 +36,9 @@ static class ProfileEndpoints
     static ProfileView GetOther(Call call, OtherRequest request)
     {
         var club = call.Clubs.Find(request.UserId) ?? throw new Refusal(Errors.UserNotFound);
-        return ProfileView.Public(club).WithSections(call, club);
+        // A computer club's cards are shown as the caller meets them.
+        var shown = call.Rivals.Find($"{club.Id}")?.Facing(call, call.Club).Club ?? club;
+        return ProfileView.Public(shown).WithSections(call, club);
     }
 
     internal static LevelUpAnswer LevelUp(Call call)

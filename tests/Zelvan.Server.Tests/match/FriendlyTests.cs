@@ -127,6 +127,11 @@ public class FriendlyTests : ServerTest
         );
         foreach (var team in teams.List("teams_data").Where(team => (string)team["id"]! != player.Id))
             Fields((string)team["id"]!, team["playerCollection"]!, "the league");
+        foreach (var club in await As(player, call => call.Rivals.All.Select(rival => $"{rival.Club.Id}").ToList()))
+        {
+            var profile = (await player.Get("/api/profile/getother/", new { user_id = club })).Expect(200);
+            Fields(club, profile["players"]!, "the club's profile");
+        }
 
         // Played, the opponent is the side that was shown.
         var opponent = await Find(player);
