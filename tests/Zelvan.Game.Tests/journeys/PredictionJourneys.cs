@@ -3,6 +3,19 @@ namespace Zelvan.Game.Tests;
 public class PredictionJourneys
 {
     [Fact]
+    public void The_question_names_every_ability_in_Persian()
+    {
+        using var game = Playtest.AtHub();
+        foreach (var ability in Enum.GetValues<PredictionAbility>().Where(ability => ability != PredictionAbility.None))
+        {
+            string question = "AbilityPrediction".GetLocalizedString(PredictionGameMenu.AbilityName(ability));
+            Assert.DoesNotMatch("[A-Za-z]", question);
+            Assert.DoesNotContain("{0}", question);
+            Assert.NotEqual("AbilityPrediction".GetLocalizedString(""), question);
+        }
+    }
+
+    [Fact]
     public void ARunReachesItsSecondPrizeAndAWrongAnswerEndsIt()
     {
         using var game = Playtest.AtHub();
