@@ -221,6 +221,14 @@ partial class PredictionGameMenu
             .AppendCallback(() => BlockerHandler.Instance.DeActive());
     }
 
-    static string Hint(PredictionData question) =>
-        string.IsNullOrEmpty(question.PostHint) ? "" : Kit.Entry("PredictionPostHint", question.PostHint).Text;
+    internal static string Hint(PredictionData question) =>
+        string.IsNullOrEmpty(question.PostHint)
+            ? ""
+            : Kit.Entry("PredictionPostHint", PostName(question.PostHint)).Text;
+
+    /// <summary>A post the server names by its code is told by its Persian name, as the card's details tell it.</summary>
+    static string PostName(string post) =>
+        Enum.TryParse<Rules.PlayerPost>(post, out var known) && known != Rules.PlayerPost.None
+            ? $"{known}".GetLocalizedString()
+            : post;
 }
