@@ -20,9 +20,13 @@ public class DataFolderLockTests
             using (var again = DataFolderLock.TryTake(folder))
                 Assert.NotNull(again);
 
-            // Another process holds it as a game does, and is killed without a chance to let go.
+            // Another process holds it as a game does, one process with the file open, and is killed without a
+            // chance to let go.
             using var holder = Process.Start(
-                new ProcessStartInfo("flock", ["--exclusive", Path.Combine(folder, "zelvan.lock"), "sleep", "60"])
+                new ProcessStartInfo(
+                    "sh",
+                    ["-c", "exec 9>>\"$0\"; flock --exclusive 9; exec sleep 60", Path.Combine(folder, "zelvan.lock")]
+                )
             )!;
             var held = Stopwatch.StartNew();
             while (DataFolderLock.TryTake(folder) is { } taken && held.Elapsed < TimeSpan.FromSeconds(10))
@@ -31,7 +35,7 @@ public class DataFolderLockTests
                 Thread.Sleep(20);
             }
             Assert.Null(DataFolderLock.TryTake(folder));
-            holder.Kill(entireProcessTree: true);
+            holder.Kill();
             holder.WaitForExit();
             using var afterKill = DataFolderLock.TryTake(folder);
             Assert.NotNull(afterKill);
