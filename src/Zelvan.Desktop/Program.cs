@@ -37,6 +37,7 @@ static class Program
 
     static void Serve(Options options)
     {
+        using var folder = TakeFolder(options);
         using var stop = new StopSignals();
         using var server = new LocalServer(
             options.DataFolder,
@@ -52,6 +53,7 @@ static class Program
     {
         // Read before the window opens, so that a bad file is told on the console.
         GameSettings.Current = GameSettings.Load();
+        using var folder = TakeFolder(options);
         DevTools.IsOn = options.DevTools;
         using var stop = new StopSignals();
         // Only a server inside the game shares a clock that the developer's tools can step.
@@ -79,6 +81,11 @@ static class Program
             throw;
         }
     }
+
+    /// <summary>A second game or server on the same folder stops here, before it opens the database.</summary>
+    static DataFolderLock TakeFolder(Options options) =>
+        DataFolderLock.TryTake(options.DataFolder)
+        ?? throw new InvalidOperationException(DataFolderLock.InUse(options.DataFolder));
 
     static void RunWindow(Host host, Task stopped)
     {

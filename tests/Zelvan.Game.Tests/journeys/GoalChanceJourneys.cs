@@ -22,6 +22,30 @@ public class GoalChanceJourneys
     }
 
     [Fact]
+    public void TheChanceTellsItsMinuteOverTheMatchClockAndLeavesTheScoreInView()
+    {
+        using var game = StartMatch();
+        var menu = game.Runner.GoalChanceMenu;
+        game.Driver.RunUntil(() => menu.abilityWindow.ActiveSelf, 600);
+        game.Driver.Run(0.6f);
+        var minute = menu.Node.FindNamed("Minute")!.WorldRect;
+        var clock = game.Runner.TimerHandler.Node.WorldRect;
+        Assert.True(game.Runner.TimerHandler.Node.ActiveInHierarchy);
+        // One clock in sight: the match's own lies wholly under the minute.
+        Assert.True(
+            minute.Contains(clock.Min) && minute.Contains(clock.Max - new Vector2(0.5f)),
+            $"the match's clock {clock} stands beside the minute {minute}"
+        );
+        foreach (var team in new[] { game.Runner.ScoreBoard.TeamA, game.Runner.ScoreBoard.TeamB })
+        {
+            var score = team.ScoreText.Node.WorldRect;
+            Assert.True(score.Intersect(minute).Width <= 0 || score.Intersect(minute).Height <= 0, $"{score}");
+        }
+        // The stage beneath starts below it.
+        Assert.True(menu.mask.WorldRect.Top <= minute.Bottom, $"{menu.mask.WorldRect} {minute}");
+    }
+
+    [Fact]
     public void TheGoalBreathesForTheTapAtTheFramesOfAWindowAtRest()
     {
         using var game = StartMatch();

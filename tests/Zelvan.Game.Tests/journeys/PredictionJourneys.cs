@@ -3,6 +3,21 @@ namespace Zelvan.Game.Tests;
 public class PredictionJourneys
 {
     [Fact]
+    public void The_question_and_its_hint_name_abilities_and_posts_in_Persian()
+    {
+        using var game = Playtest.AtHub();
+        foreach (var ability in Enum.GetValues<PredictionAbility>().Where(ability => ability != PredictionAbility.None))
+        {
+            string question = "AbilityPrediction".GetLocalizedString(PredictionGameMenu.AbilityName(ability));
+            Assert.DoesNotMatch("[A-Za-z]", question);
+            Assert.DoesNotContain("{0}", question);
+            Assert.NotEqual("AbilityPrediction".GetLocalizedString(""), question);
+        }
+        foreach (var post in Enum.GetValues<Rules.PlayerPost>().Where(post => post != Rules.PlayerPost.None))
+            Assert.DoesNotMatch("[A-Za-z]", PredictionGameMenu.Hint(new() { PostHint = $"{post}" }));
+    }
+
+    [Fact]
     public void ARunReachesItsSecondPrizeAndAWrongAnswerEndsIt()
     {
         using var game = Playtest.AtHub();

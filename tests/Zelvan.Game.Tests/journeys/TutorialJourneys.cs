@@ -338,11 +338,21 @@ public sealed class TutorialJourneys
         game.OpenTab(NameMenu.Shop);
         Assert.True(game.Ui.IsLastMenu<ShopMenu>(), "a tap on a side tab is taken");
 
-        // Its own taps still lead it on.
+        // Its own taps still lead it on, and the one that asks for a player opens the picker for it.
         OpenTheUpgradeLesson(game);
         TapHole(game);
         game.Driver.RunUntil(() => Tutorial.nameStep == nameof(TutorialHandler.CraftingUpgradeStep301_1));
         Assert.True(Tutorial.IsRunning);
+        TapHole(game);
+        var picker = game.Driver.Shown<WindowSelectCardPopup>();
+        game.Driver.Run(1);
+        Assert.Equal(nameof(TutorialHandler.CraftingUpgradeStep301_1), Tutorial.nameStep);
+        game.Driver.Tap(picker.Panel.CloseButton);
+        game.Driver.RunUntil(() => !picker.Node.ActiveSelf);
+        game.Driver.RunUntil(() => Tutorial.nameStep == nameof(TutorialHandler.CraftingUpgradeStep301_2));
+        TapHole(game);
+        game.Driver.RunUntil(() => !Tutorial.IsRunning);
+        Assert.Equal("False", Prefs.GetString(CraftingMenu.Key_OnBoardingCraftingUpgrade));
     }
 
     static CraftingMenu OpenTheUpgradeLesson(Playtest game)

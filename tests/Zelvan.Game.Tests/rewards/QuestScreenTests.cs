@@ -15,6 +15,33 @@ public class QuestScreenTests
         );
 
     [Fact]
+    public void The_calendars_countdown_goes_on_to_the_next_midnight_over_a_midnight_and_a_clock_step()
+    {
+        using var game = Playtest.AtHub(atGameTime: new(23, 59, 0));
+        var popup = game.Ui.GoPopup<DailyRewardPopup>();
+        popup.Init(false);
+        game.Driver.Run(2);
+        var countdown = popup.Node.Find<ClockController>()!.txtTime;
+        Assert.NotEqual("", countdown.Text);
+        var midnight = DailyRewardPopup.NextDayAt(TimeExtensions.Now);
+        Assert.InRange(midnight - TimeExtensions.Now, 1, 120);
+        // Past its own midnight by running, then by a clock that jumps days while the calendar is open.
+        foreach (var after in new[] { 5, 3 * TimeExtensions.Day + 600 })
+        {
+            if (after > 60)
+                game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(midnight + after));
+            else
+                game.Driver.RunUntil(() => TimeExtensions.Now >= midnight + after, seconds: 180);
+            game.Driver.Run(2.5f);
+            Assert.Equal(
+                ((int)(DailyRewardPopup.NextDayAt(TimeExtensions.Now) - TimeExtensions.Now)).ShortTimeClockEN(),
+                countdown.Text
+            );
+            Assert.StartsWith("23h", countdown.Text);
+        }
+    }
+
+    [Fact]
     public void The_daily_strip_brings_the_day_to_claim_into_view_however_it_is_opened()
     {
         using var game = Playtest.AtHub();

@@ -9,5 +9,8 @@ partial class CraftingMenu
 
     internal Node FirstSlot => GetParentCard(0).Node;
 
+    /// <summary>What a tap on the first slot does: the picker, or the card put there taken out.</summary>
+    internal void TapFirstSlot() => GetParentCard(0).OnClick(true);
+
     internal Node SlotsPanel => center;
 }

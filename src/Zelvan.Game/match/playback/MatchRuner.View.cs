@@ -72,7 +72,9 @@ partial class MatchRuner
             ).Named("Views"),
             new Node(
                 Kit.Shade(Theme.Well.WithAlpha(0.7f), Align.Top, 150).RefNode(out deen),
-                new Node(new TimerHandler().Ref(out TimerHandler).RefNode(out BackTimer)).Size(0).At(Align.Top, y: -84),
+                new Node(new TimerHandler().Ref(out TimerHandler).RefNode(out BackTimer))
+                    .Size(0)
+                    .At(Align.Top, y: -GameModeGoalChanceMenu.MatchClockFromTop),
                 new ScoreBoard().At(Align.Top, y: -10).Ref(out ScoreBoard),
                 Options(),
                 Controls(),

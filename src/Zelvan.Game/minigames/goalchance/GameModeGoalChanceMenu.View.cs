@@ -6,6 +6,13 @@ partial class GameModeGoalChanceMenu
     const float ShotCardScale = 1.1f;
     static readonly Vector2 GoalSize = new(416, 222);
 
+    /// <summary>Where the match's clock stands under its score board, and the height of the minute that covers it.</summary>
+    internal const float MatchClockFromTop = 84;
+    const float MatchClockChip = 36;
+
+    /// <summary>How far below the middle the comparison and the shot stand, clear of the minute above the stage.</summary>
+    const float StageDrop = 44;
+
     [Wired]
     Label timeEvent;
 
@@ -126,11 +133,13 @@ partial class GameModeGoalChanceMenu
     protected override Element Build() =>
         new Node(
             new Image().Tinted(Theme.Ground.WithAlpha(0.9f)).Fill(),
+            // Over the match's own clock, which would stand beside it as a second one, and clear of the score.
             Kit.Chip(Kit.Icon("emoji:stopwatch", 22), Kit.PlainLabel().Strong(24).Ref(out timeEvent))
-                .Height(48)
-                .At(Align.Top, y: -20),
+                .Height(MatchClockChip)
+                .CenteredAt(Align.Top, y: -MatchClockFromTop)
+                .Named("Minute"),
             new Node(Kit.Surface().Fill().RefNode(out image))
-                .Fill(new(Top: 84, Left: 24, Right: 24, Bottom: 16))
+                .Fill(new(Top: MatchClockFromTop + MatchClockChip / 2 + 8, Left: 24, Right: 24, Bottom: 16))
                 .Ref(out mask),
             AbilityWindow().Hidden().RefNode(out abilityWindow),
             PlayerWindow().Hidden().RefNode(out playerWindow),
@@ -172,7 +181,7 @@ partial class GameModeGoalChanceMenu
                 // Room for the chosen abilities and their difference, which stand free below the cards.
                 new Node().Height(110),
                 new ChanceGachaController().Ref(out playerChance)
-            ).Aligned(Align.Center).CenteredAt(Align.Center, y: -20), holders[0] = Holder(bigLeft = new CardCharecters(1f), 1f).Hidden(), holders[1] = Holder(bigRight = new CardCharecters(1f), 1f).Hidden(), new ComparedAbility().Ref(out leftAbility), new ComparedAbility().Ref(out rightAbility), Kit.PlainLabel().Strong(54).Centered().Width(140).Ref(out txtDifrentValueAbility), GoalPicture().Hidden().RefNode(out growingGoal)).Fill();
+            ).Aligned(Align.Center).CenteredAt(Align.Center, y: -StageDrop), holders[0] = Holder(bigLeft = new CardCharecters(1f), 1f).Hidden(), holders[1] = Holder(bigRight = new CardCharecters(1f), 1f).Hidden(), new ComparedAbility().Ref(out leftAbility), new ComparedAbility().Ref(out rightAbility), Kit.PlainLabel().Strong(54).Centered().Width(140).Ref(out txtDifrentValueAbility), GoalPicture().Hidden().RefNode(out growingGoal)).Fill();
     }
 
     static Node Holder(CardCharecters card, float scale) =>
@@ -259,7 +268,7 @@ partial class GameModeGoalChanceMenu
                 new Node(Kit.Label().Strong(44).Centered().Bound(out State)).Height(64)
             )
                 .Aligned(Align.Center)
-                .CenteredAt(Align.Center)
+                .CenteredAt(Align.Center, y: -StageDrop)
         ).Fill();
     }
 }

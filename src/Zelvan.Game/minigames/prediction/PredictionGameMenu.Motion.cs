@@ -95,6 +95,15 @@ partial class PredictionGameMenu
         PostHint.Text = PredictionData is { } question ? Hint(question) : "";
     }
 
+    /// <summary>The ability as a sentence names it: the cards' short codes are for their rows.</summary>
+    internal static string AbilityName(PredictionAbility ability) =>
+        ability switch
+        {
+            PredictionAbility.None => "",
+            PredictionAbility.Rate or PredictionAbility.Power => $"{ability}Small".GetLocalizedString(),
+            _ => $"{ability}".GetLocalizedString(),
+        };
+
     Sequence BackToDefaultStatePlay(bool hideFirst)
     {
         var question = PredictionData;
@@ -104,7 +113,7 @@ partial class PredictionGameMenu
             cardPlayNext.SetActive(false);
         }
         var ability = question?.Ability ?? PredictionAbility.None;
-        Ability.SetLocalizedStringArguments("AbilityPrediction", $"{ability}Small".GetLocalizedString());
+        Ability.SetLocalizedStringArguments("AbilityPrediction", AbilityName(ability));
         previewPlay.SetActive(true);
         NextCardBack.SetActive(true);
         if (hideFirst)
@@ -212,6 +221,14 @@ partial class PredictionGameMenu
             .AppendCallback(() => BlockerHandler.Instance.DeActive());
     }
 
-    static string Hint(PredictionData question) =>
-        string.IsNullOrEmpty(question.PostHint) ? "" : Kit.Entry("PredictionPostHint", question.PostHint).Text;
+    internal static string Hint(PredictionData question) =>
+        string.IsNullOrEmpty(question.PostHint)
+            ? ""
+            : Kit.Entry("PredictionPostHint", PostName(question.PostHint)).Text;
+
+    /// <summary>A post the server names by its code is told by its Persian name, as the card's details tell it.</summary>
+    static string PostName(string post) =>
+        Enum.TryParse<Rules.PlayerPost>(post, out var known) && known != Rules.PlayerPost.None
+            ? $"{known}".GetLocalizedString()
+            : post;
 }

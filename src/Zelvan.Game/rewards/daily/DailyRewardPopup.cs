@@ -114,7 +114,7 @@ public sealed partial class DailyRewardPopup : BasePopup
     {
         if (!Node.ActiveInHierarchy)
             return;
-        clockController.Init(NextDayAt(TimeExtensions.Now), false, true);
+        CountToNextDay();
         // A scroll still running, or a popup still growing in, would be measured where it stood a frame ago.
         pivot.KillTweens();
         Scene.FlushLayout();
@@ -123,6 +123,20 @@ public sealed partial class DailyRewardPopup : BasePopup
         float shift = MathF.Round((target.Node.WorldRect.Center.X - centre) / pivot.Viewport.WorldScale.X);
         float offset = Math.Clamp(pivot.Offset + shift * ScrollSign(), 0, pivot.Range);
         Tweens.To(() => pivot.Offset, value => pivot.Offset = value, offset, 1, pivot).Eased(Ease.OutQuart);
+    }
+
+    /// <summary>At midnight the next day's count begins, so a calendar left open, or one that a clock step took
+    /// past its midnight, never stands empty.</summary>
+    void CountToNextDay()
+    {
+        clockController.Init(NextDayAt(TimeExtensions.Now), false, true);
+        clockController.SetEndMethod(_ =>
+            SpecialHandler.Instance.ToNextFrame(() =>
+            {
+                if (Node.ActiveInHierarchy)
+                    CountToNextDay();
+            })
+        );
     }
 
     // The strip starts at the right, so scrolling on shows the days to the left.

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zelvan.Game;
 
 // The short lessons that a feature starts the first time the player reaches it; each runs once on this device.
@@ -54,12 +56,29 @@ partial class TutorialHandler
 
     public void CraftingUpgradeStep301_1()
     {
-        Step(nameof(CraftingUpgradeStep301_1), 301, 1, CraftingUpgradeStep301_2);
+        Step(nameof(CraftingUpgradeStep301_1), 301, 1, AfterFirstCardPicked);
         OpenDriver();
         SetTouchBlocker(true);
         SetTutorial();
-        SetMask(Ui.GetMenu<CraftingMenu>().FirstSlot, margin: 6);
+        var crafting = Ui.GetMenu<CraftingMenu>();
+        // The lesson asks for a player: its tap opens the picker, as a tap on the slot does.
+        SetMask(crafting.FirstSlot, crafting.TapFirstSlot, margin: 6);
         ChangeStep(9, "Select First Card");
+    }
+
+    /// <summary>The picker is the player's to use; the slots are shown once it has closed.</summary>
+    void AfterFirstCardPicked()
+    {
+        SetTouchBlocker(false);
+        StartRoutine(WhenPickerClosed());
+
+        IEnumerator WhenPickerClosed()
+        {
+            while (Ui.FindPopup<WindowSelectCardPopup>() is { Node.ActiveSelf: true })
+                yield return null;
+            if (IsRunning && nameStep == nameof(CraftingUpgradeStep301_1))
+                CraftingUpgradeStep301_2();
+        }
     }
 
     public void CraftingUpgradeStep301_2()
