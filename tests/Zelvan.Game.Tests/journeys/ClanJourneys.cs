@@ -124,6 +124,21 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void AClanJustFoundedHasNoLineOfItsFounderJoiningAndItsEmptyChatSaysSoUntilTheFirstLine()
+    {
+        using var game = Playtest.ClanCaptain("خاموشان");
+        var chat = game.OpenChat();
+        Assert.Empty(HalvexWebSocket.Instance.chatHistory!);
+        Assert.True(chat.emptyChat.ActiveInHierarchy);
+
+        game.Driver.Type(chat.inputMessage, "سلام");
+        game.Driver.Tap(chat.btnSendMessage);
+        game.Driver.RunUntil(() => HalvexWebSocket.Instance.chatHistory!.Count == 1);
+        game.Driver.Run(1);
+        Assert.False(chat.emptyChat.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheChatTabsBadgeFollowsTheNewsOfTheClanLoadedAgainAndCountsANewsPushedTwiceOnce()
     {
         using var game = Playtest.ClanMember();

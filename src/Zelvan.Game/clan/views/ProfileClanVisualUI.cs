@@ -42,10 +42,13 @@ public class ProfileClanVisualUI : ActiveHandler
 
     int m_onlineTick = SpecialHandler.NotRegistered;
 
-    /// <summary>The player's own clan is counted as the clan state holds it now, not as a copy of it was.</summary>
+    /// <summary>A badge that follows counts the player's own clan as the clan state holds it now, not as a copy was.</summary>
     public void CheckOnline()
     {
-        var clan = m_clan is { Pk: > 0 } && ClanManager.Current.IsMyClan(m_clan) ? ClanManager.Current.Clan : m_clan;
+        var clan =
+            FollowsOnline && m_clan is { Pk: > 0 } && ClanManager.Current.IsMyClan(m_clan)
+                ? ClanManager.Current.Clan
+                : m_clan;
         int online = clan?.CountOnline ?? 0;
         countOnline.Text = $"{online}";
         countOnline.Node.Parent!.SetActive(IsActiveCountOnline && online > 0);
