@@ -65,9 +65,9 @@ public static class ClanPlay
         /// hub back to the clans to join, where he stands as a new member does.
         /// </summary>
         /// <summary>
-        /// A free computer player asks to join the player's clan, and the player opens his clan again to see it: in a
-        /// world played in for long, whose players' clans have taken in every free one, one is made, as the server's
-        /// start tops them up.
+        /// A free computer player asks to join the player's clan, and the player opens his clan again to see it: when
+        /// the players' clans have taken in every free one since the server's last beat, one is made, as the beat tops
+        /// them up.
         /// </summary>
         public void FreeAgentApplies()
         {

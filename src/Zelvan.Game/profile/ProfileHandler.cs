@@ -80,5 +80,9 @@ public sealed partial class ProfileHandler : Component
         Profile.userMetaData.UpdateAndGetTopFavoriteTag(Profile);
         if (ClanManager.HasClan && ClanManager.HasMember && Profile.isEndTutorial)
             HalvexWebSocket.Instance.Connect();
+        // The member's news come with the profile, and no push may follow: the chat tab's badge counts them now, as
+        // its tile does when it shows.
+        if (ClanManager.HasMember)
+            HalvexWebSocket.UpdateAlerts(AlertType.MiniGameClanNewNews);
     }
 }

@@ -127,8 +127,11 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
     public List<string> Online(int clanId) =>
         [.. Players(clanId).Where(user => hub?.IsOnline(user) == true).Select(user => user.ToString())];
 
-    /// <summary>Moves a member into a clan, out of the one he was in.</summary>
-    public void Move(MemberRecord member, ClanRecord clan, RoleClan role)
+    /// <summary>
+    /// Moves a member into a clan, out of the one he was in. The chat tells of one who joins; one who has just founded
+    /// the clan joined nobody, and his clan's chat starts empty.
+    /// </summary>
+    public void Move(MemberRecord member, ClanRecord clan, RoleClan role, bool founds = false)
     {
         Refusal.Unless(Store.CountMembers(clan.Id) < ClanRules.MaximumMember, Errors.ClanFull);
         if (Store.FindClan(member.ClanId) is { } old)
@@ -140,7 +143,8 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
         ClanSchedule.Recast(this, clan.Id);
         foreach (var request in Store.PendingRequestsOf(member.Id))
             Decide(Store.SetStatus(request, RequestStatus.Canceled));
-        News(clan.Id, member, ChatNewsType.Join);
+        if (!founds)
+            News(clan.Id, member, ChatNewsType.Join);
         PushClan(clan.Id, SocketMessageType.UpdateMember, null, member.UserId);
         if (member.UserId is { } user)
             PushClan(clan.Id, SocketMessageType.OnlineJoin, user.ToString(), user);

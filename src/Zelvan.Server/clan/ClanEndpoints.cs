@@ -170,7 +170,7 @@ static class ClanEndpoints
             NextApplication = clan.Call.Now + ClanWorld.FirstApplication,
         };
         clan.Store.Add(record);
-        clan.Move(me, record, RoleClan.Captain);
+        clan.Move(me, record, RoleClan.Captain, founds: true);
         clan.Welcome(me);
         return clan.View(record, withRequests: true);
     }

@@ -160,13 +160,23 @@ sealed record ClanEnergyRow(TypeGamePlay Type, int Max, int Count, int Len);
 
 /// <summary>clubs/clans.json: the computer clans, the names of their members and what they say.</summary>
 /// <param name="Places">More places for the names of the clans that fill a league, beside those of the planned clans.</param>
+/// <param name="Surnames">The family names that follow the first names of <paramref name="Names"/>.</param>
 sealed record ClanWorldPlan(
     List<ComputerClanPlan> Clans,
     List<string> Names,
     List<string> Answers,
     List<string> Greetings,
-    List<string>? Places = null
-);
+    List<string>? Places = null,
+    List<string>? Surnames = null
+)
+{
+    /// <summary>Every first name with every family name, or the first names alone without them.</summary>
+    [JsonIgnore]
+    public List<string> FullNames { get; } =
+        Surnames is { Count: > 0 }
+            ? [.. Names.SelectMany(name => Surnames.Select(surname => $"{name} {surname}"))]
+            : Names;
+}
 
 /// <param name="Design">The emblem it wears over its logo, drawn to match its name; none wears the logo.</param>
 sealed record ComputerClanPlan(string Name, int Logo, bool IsOpen, int Members, int Level, EmblemDesign? Design = null);

@@ -192,7 +192,7 @@ sealed class ClanWorld
     /// </summary>
     static void Apply(ClanCall clan)
     {
-        var free = clan.Store.FreeBots().FindAll(bot => IsOnline(bot, clan.Call.Time));
+        var free = TopUp(clan).FindAll(bot => IsOnline(bot, clan.Call.Time));
         foreach (var record in clan.Store.Clans("is_computer = 0"))
         {
             Answer(clan, record);
@@ -204,8 +204,8 @@ sealed class ClanWorld
                 || clan.Store.CountMembers(record.Id) + pending.Count >= ClanRules.MaximumMember
             )
                 continue;
-            // One whose name the clan has not got yet, so that two members are not told apart by their shirts only.
-            var names = clan.Store.Members(record.Id).Select(member => member.Name).ToHashSet();
+            // One whose name nobody of the clan's league has, so that no two people the player meets there share one.
+            var names = NamesInLeague(clan, record);
             var bot = free.Find(bot =>
                 !pending.Exists(request => request.MemberId == bot.Id) && !names.Contains(bot.Name)
             );
@@ -252,6 +252,26 @@ sealed class ClanWorld
         }
     }
 
+    /// <summary>
+    /// The free computer members, made up to their number again when the players' clans have taken some in: a world
+    /// that runs long goes on sending its clans applications. Each has a name no other free one has.
+    /// </summary>
+    static List<MemberRecord> TopUp(ClanCall clan)
+    {
+        var free = clan.Store.FreeBots();
+        var taken = free.Select(bot => bot.Name).ToHashSet();
+        while (free.Count < FreeAgents)
+            free.Add(NewBot(clan, 1 + clan.Call.Random.Next(6), taken));
+        return free;
+    }
+
+    /// <summary>The names of everyone in the clans of this clan's league, or of the clan alone outside a league.</summary>
+    public static HashSet<string> NamesInLeague(ClanCall clan, ClanRecord record) =>
+        (record.LeagueId > 0 ? clan.Store.InLeague(record.LeagueId) : [record])
+            .SelectMany(other => clan.Store.Members(other.Id))
+            .Select(member => member.Name)
+            .ToHashSet();
+
     /// <summary>Founds the computer clans that are missing, and tops up the free members.</summary>
     object Seed(ClanCall clan)
     {
@@ -278,6 +298,12 @@ sealed class ClanWorld
                 clan.Store.Save(copy);
             }
         var known = computer.Select(record => record.Name).ToHashSet();
+        // The world's clans share a league: none of their members has another's name.
+        var taken = computer
+            .Where(record => record.LeagueId == 1)
+            .SelectMany(record => clan.Store.Members(record.Id))
+            .Select(member => member.Name)
+            .ToHashSet();
         foreach (var planned in plan.Clans.Where(planned => !known.Contains(planned.Name)))
         {
             var record = new ClanRecord
@@ -291,7 +317,6 @@ sealed class ClanWorld
                 LeagueId = 1,
             };
             clan.Store.Add(record);
-            var taken = new HashSet<string>();
             for (var i = 0; i < planned.Members; i++)
             {
                 var bot = NewBot(clan, Math.Max(1, planned.Level + clan.Call.Random.Next(-2, 3)), taken);
@@ -301,8 +326,7 @@ sealed class ClanWorld
                 clan.Store.Save(bot);
             }
         }
-        for (var free = clan.Store.FreeBots().Count; free < FreeAgents; free++)
-            NewBot(clan, 1 + clan.Call.Random.Next(6));
+        TopUp(clan);
         return new NoData();
     }
 
@@ -312,13 +336,14 @@ sealed class ClanWorld
         && name[(planned.Length + 1)..].All(char.IsDigit);
 
     /// <summary>
-    /// A new computer member. Its name is drawn from those not in <paramref name="taken"/> (the names of the clan it is
-    /// made for), and added there; only when every name is taken may one repeat.
+    /// A new computer member. Its name, a first name and a family name, is drawn from those not in
+    /// <paramref name="taken"/> (the names of those he is seen among), and added there; only when every name is taken
+    /// may one repeat.
     /// </summary>
     public static MemberRecord NewBot(ClanCall clan, int level, ISet<string>? taken = null)
     {
         var random = clan.Call.Random;
-        var names = clan.Settings.World.Names;
+        var names = clan.Settings.World.FullNames;
         if (taken is not null && names.Where(name => !taken.Contains(name)).ToList() is { Count: > 0 } left)
             names = left;
         var activity = random.Next(4) switch

@@ -47,13 +47,19 @@ static class ClanSchedule
         var capacity = clan.Settings.Data.League.Capacity;
         if (clans.Count >= capacity || !clans.Exists(record => !record.IsComputer))
             return clans;
+        // Nobody the player meets in his league shares a name with another there.
+        var taken = clans
+            .SelectMany(record => clan.Store.Members(record.Id))
+            .Concat(clan.Store.FreeBots())
+            .Select(member => member.Name)
+            .ToHashSet();
         for (var fill = clans.Count; fill < capacity; fill++)
-            clans.Add(FoundComputerClan(clan, leagueId, fill));
+            clans.Add(FoundComputerClan(clan, leagueId, fill, taken));
         return clans;
     }
 
     /// <summary>A clan of computer members after one of the planned clans, numbered by its league.</summary>
-    public static ClanRecord FoundComputerClan(ClanCall clan, int leagueId, int place)
+    static ClanRecord FoundComputerClan(ClanCall clan, int leagueId, int place, HashSet<string> taken)
     {
         var plans = clan.Settings.World.Clans;
         var plan = plans[place % plans.Count];
@@ -68,7 +74,6 @@ static class ClanSchedule
             LeagueId = leagueId,
         };
         clan.Store.Add(record);
-        var taken = new HashSet<string>();
         for (var i = 0; i < plan.Members; i++)
         {
             var bot = ClanWorld.NewBot(clan, Math.Max(1, plan.Level + clan.Call.Random.Next(-2, 3)), taken);
@@ -204,7 +209,9 @@ static class ClanSchedule
 
     /// <summary>
     /// Draws the clan up again in its matches still to come, once a member has come or gone: one who has joined takes
-    /// his places at once, and one who has left hands his on. A duel its member has spun in stays his.
+    /// his places at once, and one who has left hands his on. A duel its member has spun in stays his, and so does a
+    /// player's duel while the line-up still has a place for him: he may have it open in his slot machine, and his
+    /// spins there must not land in another's duel.
     /// </summary>
     public static void Recast(ClanCall clan, int clanId)
     {
@@ -226,12 +233,8 @@ static class ClanSchedule
             // The computer members' turns up to now are theirs who held the places until now.
             var changed = ClanLeagueWorld.CatchUp(clan, match);
             var recast = false;
-            foreach (var duel in match.Duels)
+            foreach (var (main, member) in LineUp(match, match.Home == clanId, ranked))
             {
-                var side = duel.Side(match.Home == clanId);
-                if (side.Find(line => line.Main) is not { Played: false } main)
-                    continue;
-                var member = ranked[duel.Index % ranked.Count].Id;
                 recast |= main.Member != member;
                 main.Member = member;
             }
@@ -241,6 +244,58 @@ static class ClanSchedule
             if (changed || recast)
                 store.Save(match);
         }
+    }
+
+    /// <summary>
+    /// Who plays each open duel of a side: the strongest meet the strongest, as far as the duels kept allow. A member
+    /// has as many places as the ranking gives him; a played duel uses one of his, and a player keeps the duels he
+    /// holds while he has places left, those of his own rank first. The rest go by their rank to those still short.
+    /// </summary>
+    static List<(PossessionLine Main, int Member)> LineUp(ClanMatchRecord match, bool home, List<MemberRecord> ranked)
+    {
+        int RankedAt(int index) => ranked[index % ranked.Count].Id;
+        var places = Enumerable
+            .Range(0, ClanMatchRecord.DuelsPerMatch)
+            .GroupBy(RankedAt)
+            .ToDictionary(group => group.Key, group => group.Count());
+        var players = ranked.Where(member => !member.IsBot).Select(member => member.Id).ToHashSet();
+        var open = new List<(DuelRecord Duel, PossessionLine Main)>();
+        foreach (var duel in match.Duels)
+        {
+            if (duel.Side(home).Find(line => line.Main) is not { } main)
+                continue;
+            if (main.Played)
+                places[main.Member] = places.GetValueOrDefault(main.Member) - 1;
+            else
+                open.Add((duel, main));
+        }
+        var kept = new HashSet<DuelRecord>();
+        foreach (var (duel, main) in open.OrderBy(entry => RankedAt(entry.Duel.Index) == entry.Main.Member ? 0 : 1))
+            if (players.Contains(main.Member) && places.GetValueOrDefault(main.Member) > 0)
+            {
+                places[main.Member]--;
+                kept.Add(duel);
+            }
+        var lineUp = new List<(PossessionLine, int)>();
+        var free = new List<PossessionLine>();
+        foreach (var (duel, main) in open.Where(entry => !kept.Contains(entry.Duel)))
+            if (places.GetValueOrDefault(RankedAt(duel.Index)) > 0)
+            {
+                places[RankedAt(duel.Index)]--;
+                lineUp.Add((main, RankedAt(duel.Index)));
+            }
+            else
+                free.Add(main);
+        var waiting = new Queue<int>();
+        for (var index = 0; index < ClanMatchRecord.DuelsPerMatch; index++)
+            if (places.GetValueOrDefault(RankedAt(index)) > 0)
+            {
+                places[RankedAt(index)]--;
+                waiting.Enqueue(RankedAt(index));
+            }
+        foreach (var main in free)
+            lineUp.Add((main, waiting.TryDequeue(out var member) ? member : main.Member));
+        return lineUp;
     }
 
     /// <summary>

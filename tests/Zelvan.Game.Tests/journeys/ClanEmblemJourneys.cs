@@ -44,13 +44,24 @@ public class ClanEmblemJourneys
         );
     }
 
-    [Fact]
-    public void TheEditorsOnlineBadgeFollowsTheClanWhileItIsOpen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOnlineBadgeOfTheEditorAndOfTheMembersTabFollowsTheClanWhileItShows(bool onTheMembersTab)
     {
         using var game = Playtest.ClanCaptain("حاضران");
-        game.Driver.Tap<ClanProfileMenu>(menu => menu.editLogo);
-        var editor = game.Driver.Shown<EditClanPopup>();
-        var badge = editor.Node.FindAll<ProfileClanNameUI>().Single().countOnline;
+        Node shown;
+        if (onTheMembersTab)
+        {
+            game.OpenClanTab(NameMenu.ClanMembers);
+            shown = game.Driver.Shown<ClanMenu>().PreviewMenuClanMember.Node;
+        }
+        else
+        {
+            game.Driver.Tap<ClanProfileMenu>(menu => menu.editLogo);
+            shown = game.Driver.Shown<EditClanPopup>().Node;
+        }
+        var badge = shown.FindAll<ProfileClanNameUI>().Single().countOnline;
         int before = game.Clans.Clan.CountOnline;
         Assert.Equal($"{before}", badge.PlainText);
 

@@ -108,6 +108,34 @@ public class ClanJourneys
         game.Driver.Run(1);
         Assert.Equal(0, game.Clans.CurrentMember!.NewsResponse.Count(news => !news.IsRead));
         Assert.Equal(0, AlertSystem.GetAlert(AlertType.MiniGameClanNewNews).Count);
+
+        // News kept while the game was closed come with the clan at the next start, and no push tells of them.
+        game.OnClans(clan =>
+        {
+            for (int i = 0; i < 3; i++)
+                clan.Mine!.Tell(ClanNewsType.Level, clan.Call.Now, null, null, null);
+            clan.Store.Save(clan.Mine!);
+            return 0;
+        });
+        game.Restart();
+        game.Driver.Run(1);
+        Assert.Equal(3, game.Clans.CurrentMember!.NewsResponse.Count(news => !news.IsRead));
+        Assert.Equal(3, AlertSystem.GetAlert(AlertType.MiniGameClanNewNews).Count);
+    }
+
+    [Fact]
+    public void AClanJustFoundedHasNoLineOfItsFounderJoiningAndItsEmptyChatSaysSoUntilTheFirstLine()
+    {
+        using var game = Playtest.ClanCaptain("خاموشان");
+        var chat = game.OpenChat();
+        Assert.Empty(HalvexWebSocket.Instance.chatHistory!);
+        Assert.True(chat.emptyChat.ActiveInHierarchy);
+
+        game.Driver.Type(chat.inputMessage, "سلام");
+        game.Driver.Tap(chat.btnSendMessage);
+        game.Driver.RunUntil(() => HalvexWebSocket.Instance.chatHistory!.Count == 1);
+        game.Driver.Run(1);
+        Assert.False(chat.emptyChat.ActiveInHierarchy);
     }
 
     [Fact]

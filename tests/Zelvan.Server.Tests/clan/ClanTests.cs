@@ -232,6 +232,12 @@ public class ClanTests : ClanTest
         Assert.Equal(2, members.Count);
         Assert.Contains((string?)joined["data"]!["member"]!["name"], members);
         Assert.Empty(roster["requests"]?.AsArray() ?? []);
+        // The founder joined nobody: the chat tells of the newcomer alone.
+        var chat = await As(founder, call => new ClanCall(call, null).History(open));
+        Assert.Equal(
+            [(string?)joined["data"]!["member"]!["name"]],
+            chat.Where(line => line.Type == ChatContentType.News).Select(line => line.Member?.Name)
+        );
 
         var (captain, clan) = await Captain("یاران", open: false);
         await using var socket = await ClanSocket.Open(Server.Address, captain);
@@ -443,16 +449,34 @@ public class ClanTests : ClanTest
     }
 
     [Fact]
-    public async Task The_computer_members_of_one_clan_all_have_names_of_their_own()
+    public async Task Nobody_in_a_players_league_shares_a_name_and_free_members_keep_coming_as_clans_take_them_in()
     {
         var player = await Member();
-        await Found(player, "یاران");
+        var clan = await Found(player, "یاران");
         // The league's computer clans are made when the player's clan first looks at its league.
         (await player.Get("/api/clan/league/get/")).Expect(200);
-        var members = await MembersOf(player, clan => clan.IsComputer);
-        Assert.Empty(
-            members.GroupBy(member => (member.ClanId, member.Name)).Where(group => group.Count() > 1).Select(g => g.Key)
-        );
+        var league = await As(player, call => new ClanStore(call.Db).FindClan(clan)!.LeagueId);
+        int Free(Call call) => new ClanStore(call.Db).FreeBots().Count;
+        var stock = await As(player, Free);
+
+        // More join the open clan, one a while, than the world had free: those it makes meanwhile come too.
+        for (
+            var turn = 0;
+            turn < 100 && await As(player, call => new ClanStore(call.Db).CountMembers(clan)) <= stock + 1;
+            turn++
+        )
+        {
+            Clock.Now += TimeSpan.FromMinutes(21);
+            await CaughtUp();
+        }
+        Assert.True(await As(player, call => new ClanStore(call.Db).CountMembers(clan)) > stock + 1);
+        // The next beat makes up for the last one taken in.
+        Clock.Now += TimeSpan.FromSeconds(20);
+        await CaughtUp();
+        Assert.Equal(stock, await As(player, Free));
+
+        var members = await MembersOf(player, other => other.LeagueId == league);
+        Assert.Empty(members.GroupBy(member => member.Name).Where(group => group.Count() > 1).Select(g => g.Key));
     }
 
     [Fact]

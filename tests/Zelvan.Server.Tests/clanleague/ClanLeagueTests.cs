@@ -185,16 +185,36 @@ public class ClanLeagueTests : ClanTest
             return [.. match["member_matches"]!.AsArray().Select(duel => (int)duel![side]![0]!["id"]!)];
         }
         var league = (await captain.Get("/api/clan/league/get/")).Expect(200);
-        // Every other duel is the new member's, but for the one the captain spun in, which stays his.
+        // Each has six places: the captain keeps the one he spun in and five of those he held, the one on his own
+        // rank first, and the new member takes the rest.
         Assert.Equal(
-            [.. Enumerable.Range(0, 12).Select(index => index % 2 == 1 && index != 5 ? theirs : mine)],
+            [.. Enumerable.Range(0, 12).Select(index => index is 1 or 3 or 7 or 9 or 10 or 11 ? theirs : mine)],
             Mains(league, 0)
         );
         Assert.Equal([.. Enumerable.Range(0, 12).Select(index => index % 2 == 1 ? theirs : mine)], Mains(league, 1));
 
+        // A stronger newcomer outranks both: each player keeps only duels he held, which he may have open to play.
+        var before = Mains(league, 0);
+        var bot = await As(
+            captain,
+            call =>
+            {
+                var clans = new ClanCall(call, null);
+                var newcomer = ClanWorld.NewBot(clans, 9);
+                clans.Move(newcomer, clans.Store.FindClan(clan)!, RoleClan.Member);
+                return newcomer.Id;
+            }
+        );
+        var after = Mains((await captain.Get("/api/clan/league/get/")).Expect(200), 0);
+        Assert.All(
+            Enumerable.Range(0, 12).Where(index => after[index] != bot),
+            index => Assert.Equal(before[index], after[index])
+        );
+        Assert.Equal([4, 4, 4], new[] { mine, theirs, bot }.Select(member => after.Count(main => main == member)));
+
         (await captain.Post("/api/clan/member/kick/", new { member_id = theirs })).Expect(200);
         league = (await captain.Get("/api/clan/league/get/")).Expect(200);
-        Assert.All(Mains(league, 1), main => Assert.Equal(mine, main));
+        Assert.Equal([6, 6], new[] { mine, bot }.Select(member => Mains(league, 1).Count(main => main == member)));
     }
 
     [Fact]

@@ -122,6 +122,13 @@ sealed class ClanShots : GameShots
         Driver.Run(1);
     }
 
+    public void ChatManagerEmpty()
+    {
+        // Closed, so that no computer player comes in at once: a clan just founded has said nothing yet.
+        Founded(open: false);
+        Game.OpenChat();
+    }
+
     public void NewsClanMenu()
     {
         // Closed: a computer player joins an open clan at once and applies only to a closed one.

@@ -53,6 +53,10 @@ partial class ChatManager
                                     .Fill()
                                     .Ref(out scrollecrContent)
                                     .With(scroll => scroll.Scrolled += OnScrollValueChanged),
+                                Kit.Empty("ClanGame/NoChat", "emoji:speech-balloon")
+                                    .At(Align.Center)
+                                    .Hidden()
+                                    .RefNode(out emptyChat),
                                 Kit.Spinner(40).At(Align.Top, 0, -10).Hidden().RefNode(out MoreLoading),
                                 Kit.Tappable(
                                         Kit.Chip(

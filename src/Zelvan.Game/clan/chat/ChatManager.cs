@@ -59,7 +59,8 @@ public sealed partial class ChatManager : BaseMenu
     [Wired]
     internal Node HelpNewMessage,
         parentCountNewMessage,
-        MoreLoading;
+        MoreLoading,
+        emptyChat;
 
     Countdown? m_timer;
 
@@ -170,6 +171,8 @@ public sealed partial class ChatManager : BaseMenu
         foreach (var pool in Pools)
         foreach (var row in pool.Skip(used.GetValueOrDefault(pool)))
             row.SetActive(false);
+        // A clan just founded has said nothing yet.
+        emptyChat.SetActive(cache.Count == 0);
 
         UpdateDivider();
         SetHelpButton(false);

@@ -14,11 +14,6 @@ public sealed class EditClanPopup : BasePopup
 
     Clan m_clan = new();
 
-    /// <summary>How often a computer member's "just now" is looked at again.</summary>
-    const float OnlineSeconds = 10;
-
-    int m_onlineTick = SpecialHandler.NotRegistered;
-
     public void Init(Clan clan)
     {
         m_clan = new Clan().Clone(ClanManager.Current.Clan);
@@ -37,37 +32,6 @@ public sealed class EditClanPopup : BasePopup
     {
         SetContent();
         base.Refresh(_OnBack);
-    }
-
-    /// <summary>The badge counts the clan's members as they are now, as the clan frame's does, not the copy's.</summary>
-    void FollowOnline(SocketMessage? _ = null)
-    {
-        m_clan.Members = ClanManager.Current.Clan.Members;
-        profileClanNameUI.CheckOnline();
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        var socket = HalvexWebSocket.Instance;
-        socket.RegisterAction(SocketMessageType.OnlineList, FollowOnline);
-        socket.RegisterAction(SocketMessageType.OnlineJoin, FollowOnline);
-        socket.RegisterAction(SocketMessageType.OnlineLeave, FollowOnline);
-        SpecialHandler.Instance.UnRegister(m_onlineTick);
-        m_onlineTick = SpecialHandler.Instance.Register(() => FollowOnline(), OnlineSeconds);
-    }
-
-    protected override void OnDisable()
-    {
-        if (HalvexWebSocket.Instance is { } socket)
-        {
-            socket.UnregisterAction(SocketMessageType.OnlineList, FollowOnline);
-            socket.UnregisterAction(SocketMessageType.OnlineJoin, FollowOnline);
-            socket.UnregisterAction(SocketMessageType.OnlineLeave, FollowOnline);
-        }
-        SpecialHandler.Instance?.UnRegister(m_onlineTick);
-        m_onlineTick = SpecialHandler.NotRegistered;
-        base.OnDisable();
     }
 
     public void OnClick_EditName() => UiHandler.GoPopup<MSGClanNamePopup>().Init(m_clan);
@@ -107,7 +71,7 @@ public sealed class EditClanPopup : BasePopup
             560,
             new Row(
                 Theme.Gap,
-                new ProfileClanNameUI().Ref(out profileClanNameUI),
+                new ProfileClanNameUI { FollowsOnline = true }.Ref(out profileClanNameUI),
                 new Column(
                     10,
                     Kit.Button("ClanGame/EditClanName", Tone.Neutral, OnClick_EditName).Small(),

@@ -63,7 +63,9 @@ public sealed class PreviewMenuClanMember : Component
                         Kit.Text("ClanGame/MyClan").Heading(),
                         new Column(
                             12,
-                            new Row(0, new ProfileClanNameUI().Ref(out profileClan)).Aligned(Align.Center),
+                            new Row(0, new ProfileClanNameUI { FollowsOnline = true }.Ref(out profileClan)).Aligned(
+                                Align.Center
+                            ),
                             new Row(
                                 24,
                                 Kit.Label().Muted().Ref(out lseCountMember),

@@ -31,11 +31,54 @@ public class ProfileClanVisualUI : ActiveHandler
         CheckOnline();
     }
 
+    /// <summary>
+    /// Whether the badge follows who comes and goes while it shows, as the clan's own screens that stay open need:
+    /// the pushes tell of players, and a computer member's "just now" is looked at again now and then.
+    /// </summary>
+    public bool FollowsOnline;
+
+    /// <summary>How often a computer member's "just now" is looked at again.</summary>
+    const float OnlineSeconds = 10;
+
+    int m_onlineTick = SpecialHandler.NotRegistered;
+
+    /// <summary>A badge that follows counts the player's own clan as the clan state holds it now, not as a copy was.</summary>
     public void CheckOnline()
     {
-        int online = m_clan?.CountOnline ?? 0;
+        var clan =
+            FollowsOnline && m_clan is { Pk: > 0 } && ClanManager.Current.IsMyClan(m_clan)
+                ? ClanManager.Current.Clan
+                : m_clan;
+        int online = clan?.CountOnline ?? 0;
         countOnline.Text = $"{online}";
         countOnline.Node.Parent!.SetActive(IsActiveCountOnline && online > 0);
+    }
+
+    void FollowOnline(SocketMessage _) => CheckOnline();
+
+    protected override void OnEnable()
+    {
+        if (!FollowsOnline || HalvexWebSocket.Instance is not { } socket)
+            return;
+        socket.RegisterAction(SocketMessageType.OnlineList, FollowOnline);
+        socket.RegisterAction(SocketMessageType.OnlineJoin, FollowOnline);
+        socket.RegisterAction(SocketMessageType.OnlineLeave, FollowOnline);
+        SpecialHandler.Instance?.UnRegister(m_onlineTick);
+        m_onlineTick = SpecialHandler.Instance?.Register(CheckOnline, OnlineSeconds) ?? SpecialHandler.NotRegistered;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!FollowsOnline)
+            return;
+        if (HalvexWebSocket.Instance is { } socket)
+        {
+            socket.UnregisterAction(SocketMessageType.OnlineList, FollowOnline);
+            socket.UnregisterAction(SocketMessageType.OnlineJoin, FollowOnline);
+            socket.UnregisterAction(SocketMessageType.OnlineLeave, FollowOnline);
+        }
+        SpecialHandler.Instance?.UnRegister(m_onlineTick);
+        m_onlineTick = SpecialHandler.NotRegistered;
     }
 
     public void OnClick_ShowProfile()
