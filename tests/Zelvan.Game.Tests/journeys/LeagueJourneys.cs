@@ -8,6 +8,8 @@ public class LeagueJourneys
     public void ALeagueIsPlayedToItsPrizeAndTheNextOneJoined()
     {
         using var game = Playtest.AtHub();
+        // The league may run past a season's end, whose screens would stand in front of its prize.
+        game.TakeSeasonEndBeforehand();
         game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
         game.JoinLeague();
         int first = game.League.id;

@@ -280,6 +280,28 @@ public class LotteryJourneys
         Assert.True(reward.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_season_that_ends_with_the_game_open_shows_its_draws_prize_after_the_reset()
+    {
+        using var game = Playtest.AtHub(seasonDays: 1);
+        game.GrantTickets(5000);
+        game.JoinLeague();
+        // The developer's clock, or a game left open: the season's end reloads the profile under the hub.
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 60);
+        FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+        game.Driver.RunUntil(() => game.Ui.FindPopup<EndSeasonPopup>() is { Node.ActiveSelf: true });
+        game.Driver.Run(1);
+        game.KeepCardsForNewSeason();
+        game.TapCaption("StartNewSeason");
+
+        var reward = game.Ui.GetPopup<ShowLotteryReward>();
+        game.TapOnUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
+        Assert.Equal(
+            (RemotePrizeType.TopLottery, "1"),
+            (reward.remotePrizeClass!.Type, reward.remotePrizeClass.Content)
+        );
+    }
+
     /// <summary>Taps the prize's button, gives a phone number when asked for one, and answers the box that follows.</summary>
     static void Claim(Playtest game, ShowLotteryReward reward)
     {

@@ -248,6 +248,10 @@ public sealed class SeasonJourneys
         Assert.Equal(candidates[4].pk, slots[0].Card!.pk);
         // Each neighbouring page's number is written on the button that turns to it.
         Assert.Equal(("1", "3"), (select.btn_Back.Title.Text, select.btn_Next.Title.Text));
+        // Each arrow stands on the outer side of its number, pointing the way its button turns: "‹ 3" and "1 ›".
+        static float X(Element part) => part.Node.WorldRect.Center.X;
+        Assert.True(X(select.btn_Next.Icon) < X(select.btn_Next.Title), "the next page's arrow at the left");
+        Assert.True(X(select.btn_Back.Icon) > X(select.btn_Back.Title), "the page before's arrow at the right");
         for (int page = 2; page < 4; page++)
             game.Driver.Tap(select.btn_Next);
         Assert.False(select.btn_Next.Node.ActiveSelf);

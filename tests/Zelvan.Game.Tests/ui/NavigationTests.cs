@@ -184,6 +184,33 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APageTurnCutShortByTheFrameGoingEndsOnItsPage(bool byTheClanFrame)
+    {
+        game.OpenTab(NameMenu.League);
+        Player.Tap(Ui.MainMenuController.GetSideMenu(NameMenu.Main));
+        // The pages are still turning when the menus give way to the clan's frame, or to a match.
+        Player.Step();
+        if (byTheClanFrame)
+        {
+            Ui.SetActiveMenuController(isMain: false);
+            Player.Step();
+            Ui.SetActiveMenuController(isMain: true);
+        }
+        else
+        {
+            Ui.ChangeModeMenu(false);
+            Player.Step();
+            Ui.ChangeModeMenu(true);
+        }
+        Player.Run(1);
+
+        AssertOnPage(NameMenu.Main);
+        Player.Tap(Ui.GetMenu<MainMenu>().LogisticGame.buttonPlay);
+    }
+
     [Fact]
     public void AMenuIsShownInWhicheverFrameIsCurrent()
     {

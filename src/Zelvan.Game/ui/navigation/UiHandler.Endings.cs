@@ -26,6 +26,7 @@ partial class UiHandler
         }
         if (!record.IsExited())
         {
+            isResetPastStart |= isPastStart;
             // The profile came again over a running game (a league's end, the developer's clock): the player is at
             // the reset already, and a second popup would only stand in front of it, once for each load.
             if (IsResetUnderWay)

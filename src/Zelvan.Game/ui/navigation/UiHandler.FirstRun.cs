@@ -20,6 +20,9 @@ partial class UiHandler
     /// <summary>What the start offers by itself has been offered, so that a prize arriving later may be shown.</summary>
     internal bool isPastStart;
 
+    /// <summary>A season's reset has come over a game that was past its start: the draw's prize is not shown by it.</summary>
+    bool isResetPastStart;
+
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     static bool IsReturningPlayer => Profile.isEndTutorial && Profile.userMetaData.LoginCount > 1;
@@ -154,9 +157,19 @@ partial class UiHandler
         var prize = Profile.remotePrize.RemoteOfferCollection.Find(granted => granted.Type == RemotePrizeType.WorldCup);
         if (prize is not null && prizesShownAtStart.Add(prize.Id))
             PreviewIconLottery.Open(prize);
+        // A season that ended with the game open pays its draw with the reset's profile, and the lottery, which
+        // shows the first prize it holds at the start, has opened by itself in this run already.
+        else if (isResetPastStart && FirstLotteryPrize() is { } won && prizesShownAtStart.Add(won.Id))
+            PreviewIconLottery.Open(won);
+        isResetPastStart = false;
         isPastStart = true;
         ClanSeasonPrize.Offer();
     }
+
+    static RemotePrizeClass? FirstLotteryPrize() =>
+        Profile.remotePrize.RemoteOfferCollection.Find(granted =>
+            granted.Type is RemotePrizeType.TopLottery or RemotePrizeType.LotteryTicket
+        );
 
     /// <summary>Opens the lottery by itself, once a run, when nothing else is in the way.</summary>
     public bool ShowPopup()

@@ -77,6 +77,9 @@ public sealed partial class ScrollMenuController(ButtonTab[] btnItems) : Compone
     protected override void OnDisable()
     {
         (isForce, isManualScrollEnabled) = (true, false);
+        // A turn that the frame's going cuts short would leave the pages between two tabs, and the tab turned to,
+        // whose menu is current already, would not turn them again: the page turned to is shown at once.
+        scrollTween?.Kill(complete: !IsDestroyed);
         StopScrolling();
     }
 

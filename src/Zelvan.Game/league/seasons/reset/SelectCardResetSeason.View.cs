@@ -27,7 +27,9 @@ partial class SelectCardResetSeason
                         10,
                         PageButton(Glyphs.Right, out pageNumberBack, () => ChangePage(false)).Ref(out btn_Back),
                         Kit.Label().Strong().Bound(out numPage),
-                        PageButton(Glyphs.Left, out pageNumberNext, () => ChangePage(true)).Ref(out btn_Next)
+                        PageButton(Glyphs.Left, out pageNumberNext, () => ChangePage(true))
+                            .With(button => button.Content.LeftToRight())
+                            .Ref(out btn_Next)
                     )
                         .Aligned(Align.Center)
                         .Grow(),
@@ -37,7 +39,8 @@ partial class SelectCardResetSeason
         );
     }
 
-    // The page a button turns to is written on it, so that it is not read as part of the page count beside it.
+    // The page a button turns to is written on it, so that it is not read as part of the page count beside it. Its
+    // arrow stands on the outer side, pointing the way it turns: the next page's "‹ 3" at the left, "1 ›" at the right.
     static KitButton PageButton(Sprite arrow, out Label number, Action onClick) =>
         new KitButton(Tone.Quiet, Kit.Label().Ref(out number), arrow) { InksIcon = true }
             .OnClick(onClick)
