@@ -16,6 +16,7 @@ public sealed unsafe class Window : IDisposable
     {
         NativeHeap.MapLargeBlocksAlone();
         RendererThreads.LeaveRoom();
+        CompilerMemory.LetCompilerCodeGoAfterCollections();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrouble);
         Raylib.SetConfigFlags(
