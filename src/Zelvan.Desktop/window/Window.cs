@@ -16,6 +16,7 @@ public sealed unsafe class Window : IDisposable
     {
         NativeHeap.MapLargeBlocksAlone();
         RendererThreads.LeaveRoom();
+        CompilerMemory.LetCompilerCodeGoAfterCollections();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrouble);
         Raylib.SetConfigFlags(
@@ -58,7 +59,12 @@ public sealed unsafe class Window : IDisposable
             PartialShow.Show((int)part.X, (int)(Pixels.Y - part.Top), (int)part.Width, (int)part.Height);
         if (parts.Count == 0)
             Raylib.SwapScreenBuffer();
+        // The first frame has had the driver build what it draws with; later ones seldom need more.
+        if (++shown == 1)
+            CompilerMemory.LetCompilerCodeGo();
     }
+
+    int shown;
 
     /// <summary>What the renderer last drew, as a PNG.</summary>
     public byte[] Capture()
