@@ -76,9 +76,8 @@ static class ClanEndpoints
             return clan.ViewOf(known);
         var club = clan.Call.Club;
         Refusal.Unless(club.TopLevel + 1 >= clan.Settings.Data.MinLevel, Errors.LevelTooLow);
-        var name = club.Coach.Trim() is { Length: >= ClanSettings.MinName and <= ClanSettings.MaxName } coach
-            ? coach
-            : $"مربی {club.Id}";
+        // A member stands for his club: his rows give the coach's name beside it, which would otherwise stand twice.
+        var name = Fitting(club.Name) ?? Fitting(club.Coach) ?? $"مربی {club.Id}";
         var member = new MemberRecord
         {
             UserId = club.Id,
@@ -89,6 +88,9 @@ static class ClanEndpoints
         clan.Store.Add(member);
         return clan.Shell(member);
     }
+
+    static string? Fitting(string name) =>
+        name.Trim() is { Length: >= ClanSettings.MinName and <= ClanSettings.MaxName } fitting ? fitting : null;
 
     static object SetMember(ClanCall clan, SetShirtRequest request)
     {

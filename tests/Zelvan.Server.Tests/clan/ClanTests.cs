@@ -421,13 +421,18 @@ public class ClanTests : ClanTest
     {
         var player = await NewGuest();
         (await player.Post("/api/clan/member/create/")).ExpectError("Level-Too-Low");
-        await As(player, call => call.Club.TopLevel = 5);
+        await As(player, call => (call.Club.TopLevel, call.Club.Name, call.Club.Coach) = (5, "شیردل", "کامران"));
         var shell = (await player.Post("/api/clan/member/create/")).Expect(200);
         Assert.Equal(0, (int)shell["pk"]!);
         var again = (await player.Post("/api/clan/member/create/")).Expect(200);
         Assert.Equal((int)shell["members"]![0]!["pk"]!, (int)again["members"]![0]!["pk"]!);
         Assert.Equal(player.Id, (string?)again["members"]![0]!["user"]);
         Assert.Equal(30, (int)again["members"]![0]!["energy"]!["count"]!);
+        // The member goes by his club's name, and his coach's stands beside it.
+        Assert.Equal(
+            ("شیردل", "کامران"),
+            ((string?)again["members"]![0]!["name"], (string?)again["members"]![0]!["coach"])
+        );
     }
 
     [Fact]
