@@ -59,7 +59,11 @@ public sealed partial class ProfileHandler : Component
                 UiHandler.IsPopupDue<GamePlayRewardPopup>()
                 || UiHandler.GetPopup<ShowReward>().Node.ActiveSelf
                 || UiHandler.GetPopup<OpenPackPopup>().Node.ActiveSelf;
-            UiHandler.GoPopupSafeMode<NextLevelPopup>(isForceToNext: !isRewardShown);
+            // Nor may a popup that is still opening, such as the day's prize: the level would go over it, and the
+            // end of the levels' turn would close it unseen with its prize untaken.
+            UiHandler.GoPopupSafeMode<NextLevelPopup>(
+                isForceToNext: !isRewardShown && !UiHandler.IsCurrentPopupShown()
+            );
         });
 
     public bool HasLevelUp() => Profile.TopLvl < MetaHandler.Instance.CreditClass.GetCurrentLvl().Lvl;

@@ -57,6 +57,39 @@ public sealed class SeasonPrizeLevelJourneys
     }
 
     [Fact]
+    public void Levels_offered_while_the_days_prize_opens_leave_that_prize_to_be_taken()
+    {
+        using var game = Playtest.AtHub();
+        var level = game.OnServer(call =>
+        {
+            var club = call.Club;
+            // The day's prize not yet taken, and two levels on.
+            club.DailyLogin.TakeStep = club.DailyLogin.Step - 1;
+            club.Wallet.Balances[Rules.CurrencyType.Credit] = call.Content.Levels[club.TopLevel + 2].Credit + 5;
+            return club.TopLevel;
+        });
+        game.Relaunch();
+        game.WaitForHub();
+
+        var daily = game.Ui.FindPopup<DailyRewardPopup>()!;
+        Assert.True(game.Ui.IsPopupDue<DailyRewardPopup>() && ProfileHandler.Instance.HasLevelUp());
+        // Whatever comes first is taken, until nothing is left on the screen.
+        for (int taps = 0; taps < 30 && (game.Ui.IsAnyPopupShown() || ProfileHandler.Instance.HasLevelUp()); taps++)
+        {
+            game.Driver.Run(1);
+            if (game.Ui.FindPopup<NextLevelPopup>() is { Node.ActiveSelf: true, IsRunAnim: false } levelUp)
+                game.Driver.Tap(levelUp.btnTakePrize);
+            else if (daily is { Node.ActiveSelf: true, IsRunAnim: false } && daily.btnTake.Node.ActiveSelf)
+                game.Driver.Tap(daily.btnTake);
+            else if (game.Ui.GetPopup<ShowReward>().Node.ActiveSelf)
+                game.TapOnUntil(() => !game.Ui.GetPopup<ShowReward>().Node.ActiveSelf);
+        }
+        Assert.Equal(level + 2, game.OnServer(call => call.Club.TopLevel));
+        // Neither went over the other unseen: the day's prize was there to take.
+        Assert.True(game.OnServer(call => call.Club.DailyLogin.TakeStep == call.Club.DailyLogin.Step));
+    }
+
+    [Fact]
     public void The_top_bar_of_a_club_past_the_last_level_says_so_rather_than_a_count_over_a_lower_one()
     {
         using var game = Playtest.AtHub();

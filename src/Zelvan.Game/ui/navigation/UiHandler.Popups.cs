@@ -121,6 +121,9 @@ partial class UiHandler
 
     public bool HasActivePopup(bool _isActive = true, bool _isCheck = false) => popupActions.Count > 0;
 
+    /// <summary>The queue's current popup is on the screen, still opening or at rest.</summary>
+    public bool IsCurrentPopupShown() => CurrentEntry?.Popup.Node.ActiveSelf == true;
+
     /// <summary>Some popup is on the screen, at rest or moving, queued or not.</summary>
     public bool IsAnyPopupShown() => popupCollection.Exists(popup => popup.Node.ActiveSelf);
 
