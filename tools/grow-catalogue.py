@@ -3,8 +3,8 @@
 
 The footballers already there keep their ids and data: saved clubs and cards refer to them. Each new one is made the
 way they were: his nation drawn in their proportions, his name from that nation's first names and surnames (a new
-surname joins the stem of one to the ending of another), his posts, foot, build and abilities from a footballer of the
-same main post with a little spread, his rating and birth year from theirs. His number follows the last, and so does
+surname joins the stem of one to the ending of another), his posts and foot from a footballer of the same main post,
+his build and abilities from the mean of two such with the spread theirs have, his rating and birth year from theirs. His number follows the last, and so does
 his shirt: the catalogue deals its footballers out to its clubs in turn. The game's name table gains his name too.
 
 Run it again after the squads or the computer clubs grow: it only adds what the new count asks for, and the same
@@ -18,6 +18,7 @@ import json
 import math
 import random
 import re
+import statistics
 from pathlib import Path
 
 ROOT = Path(__file__).resolve().parent.parent
@@ -108,6 +109,13 @@ def main():
     for player in players:
         by_post[player["Post"][0]].append(player)
 
+    spread = {}
+    for post, group in by_post.items():
+        for key in ("Height", "Weight"):
+            spread[(post, key, None)] = statistics.pstdev(player[key] for player in group)
+        for ability in group[0]["power"]:
+            spread[(post, "power", ability)] = statistics.pstdev(player["power"][ability] for player in group)
+
     taken_names = {player["Name"] for player in players}
     surname_count = collections.Counter(last for pool in surnames.values() for last in pool)
     number = max(int(player["Id"][2:]) for player in players)
@@ -129,16 +137,22 @@ def main():
     def make(post, kind):
         nation = rng.choice(nations)
         name, last = new_name(nation)
-        model = rng.choice(by_post[post])
-        power = {ability: max(10, min(95, value + rng.randint(-5, 5))) for ability, value in model["power"].items()}
+        model, other = rng.choice(by_post[post]), rng.choice(by_post[post])
+
+        # The mean of two halves the spread of a post's footballers, and a draw around it gives the rest back.
+        def between(key, ability=None):
+            values = [model[key][ability], other[key][ability]] if ability else [model[key], other[key]]
+            return round(sum(values) / 2 + rng.gauss(0, spread[(post, key, ability)] / math.sqrt(2)))
+
+        power = {ability: max(10, min(95, between("power", ability))) for ability in model["power"]}
         player = {
             "Id": code[nation],
             "Name": name,
             "Nationality": nation,
             "Club": "",
             "BirthDate": rng.choice(years),
-            "Height": model["Height"] + rng.randint(-3, 3),
-            "Weight": model["Weight"] + rng.randint(-3, 3),
+            "Height": between("Height"),
+            "Weight": between("Weight"),
             "Post": list(model["Post"]),
             "PreferredFoot": model["PreferredFoot"],
             "Type": kind,
