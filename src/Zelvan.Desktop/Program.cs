@@ -25,7 +25,7 @@ static class Program
             else if (options.Serves)
                 Serve(options);
             else
-                Play(options);
+                return Play(options);
             return 0;
         }
         catch (Exception error)
@@ -49,11 +49,18 @@ static class Program
         stop.Received.Wait();
     }
 
-    static void Play(Options options)
+    static int Play(Options options)
     {
         // Read before the window opens, so that a bad file is told on the console.
         GameSettings.Current = GameSettings.Load();
-        using var folder = TakeFolder(options);
+        using var folder = DataFolderLock.TryTake(options.DataFolder);
+        if (folder is null)
+        {
+            // Told on the console for a terminal, and in a window for a player who started the game from his desktop.
+            Console.Error.WriteLine($"Zelvan has stopped: {DataFolderLock.InUse(options.DataFolder)}");
+            TellFolderInUse(options.DataFolder);
+            return 1;
+        }
         DevTools.IsOn = options.DevTools;
         using var stop = new StopSignals();
         // Only a server inside the game shares a clock that the developer's tools can step.
@@ -80,9 +87,26 @@ static class Program
             Log.Exception(error);
             throw;
         }
+        return 0;
     }
 
-    /// <summary>A second game or server on the same folder stops here, before it opens the database.</summary>
+    /// <summary>Runs no server and writes nothing in the folder, which is the other game's.</summary>
+    static void TellFolderInUse(string dataFolder)
+    {
+        using var host = new DesktopHost(dataFolder, TimeProvider.System);
+        using var window = new Window(waitsForMonitor: true);
+        using var stage = new Stage(host, FolderInUse.Scene, window.Pixels);
+        var loop = new FrameLoop(window, stage, host);
+        loop.Frame();
+        window.SetIcon(Art.WindowIcon);
+        while (!window.IsClosing && !host.IsQuitRequested)
+        {
+            loop.WaitForNextFrame();
+            loop.Frame();
+        }
+    }
+
+    /// <summary>A second server on the same folder stops here, before it opens the database.</summary>
     static DataFolderLock TakeFolder(Options options) =>
         DataFolderLock.TryTake(options.DataFolder)
         ?? throw new InvalidOperationException(DataFolderLock.InUse(options.DataFolder));

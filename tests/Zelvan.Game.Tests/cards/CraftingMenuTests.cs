@@ -129,4 +129,27 @@ public sealed class CraftingMenuTests : IDisposable
         game.Driver.Tap(menu.btnAutoSelect);
         Assert.Equal([first[^1], .. first[..^1]], menu.SelectedPlayerClassCollection.Select(card => card!.pk));
     }
+
+    // The picker leaves out the lineup, the bench and the cards already put in: an empty grid tells which.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void An_empty_picker_says_why_no_card_is_offered(int spares, bool allInTeam)
+    {
+        var team = game.Profile.team;
+        team.playerCollection.RemoveAll(card => !team.IsPlayerInList(card.pk));
+        PlayerClass[] spare =
+        [
+            .. Enumerable.Range(60, spares).Select(rate => Card(team.LineupPlayers[0], rate, PlayerType.SEM)),
+        ];
+        team.playerCollection.AddRange(spare);
+        var menu = Open(MetaHandler.Instance.CraftingClass.Gold!);
+        Put(menu, spare);
+
+        game.Driver.Tap(menu.GetItem(spares));
+        var picker = game.Driver.Shown<WindowSelectCardPopup>();
+        game.Driver.RunUntil(() => !picker.IsRunAnim);
+        Assert.Null(picker.GetFirstCard());
+        Assert.Equal((allInTeam, !allInTeam), (picker.allInTeam.ActiveInHierarchy, picker.noneLeft.ActiveInHierarchy));
+    }
 }

@@ -23,6 +23,10 @@ public sealed class WindowSelectCardPopup : BasePopup
     [Wired]
     Tabs sortTabs;
 
+    [Wired]
+    internal Node allInTeam,
+        noneLeft;
+
     TeamClass? TeamClass;
     List<PlayerClass>? PlayerCollection;
     public List<PlayerClass> PlayerIgnoreCollection = [];
@@ -56,10 +60,17 @@ public sealed class WindowSelectCardPopup : BasePopup
         TeamClass.SortByPower();
         SetDetail();
         var ignored = PlayerIgnoreCollection.Select(card => card.pk).ToHashSet();
-        var offered = PlayerCollection.Where(card =>
-            !(isIgnoreTeam && TeamClass.IsPlayerInList(card.pk)) && !ignored.Contains(card.pk)
-        );
-        dynamicGridScroller.Init([.. offered], SelectCard);
+        List<PlayerClass> offered =
+        [
+            .. PlayerCollection.Where(card =>
+                !(isIgnoreTeam && TeamClass.IsPlayerInList(card.pk)) && !ignored.Contains(card.pk)
+            ),
+        ];
+        dynamicGridScroller.Init(offered, SelectCard);
+        // An empty grid says why: most often every card plays in the lineup or sits on the bench.
+        bool inTeamOnly = isIgnoreTeam && PlayerCollection.TrueForAll(card => TeamClass.IsPlayerInList(card.pk));
+        allInTeam.SetActive(offered.Count == 0 && inTeamOnly);
+        noneLeft.SetActive(offered.Count == 0 && !inTeamOnly);
         sortTabs.Select(isSortRateMore ? 0 : 1);
         SpecialHandler.Instance.ToNextTime(
             () => Log.Guard(() => dynamicGridScroller.GetClosestRateIndex(CraftingMenu.Instance?.needRate ?? 0)),
@@ -166,22 +177,28 @@ public sealed class WindowSelectCardPopup : BasePopup
                 new Column(
                     8,
                     tabs.Height(44),
-                    new Controller1
-                    {
-                        cellViewPrefab = View.Template(() =>
-                            new CardCellView(CardScale) { InitType = InitType.Default }
-                        ),
-                        cellWidth = CardCharecters.Size.X * CardScale,
-                        cellHeight = CardCharecters.Size.Y * CardScale,
-                        minCellsPerRow = 3,
-                        maxCellsPerRow = 6,
-                    }
-                        .Ref(out dynamicGridScroller)
-                        .Grow()
+                    new Node(
+                        Grid(),
+                        Kit.Empty("CraftingAllInTeam", "emoji:t-shirt").Fill(60).Hidden().RefNode(out allInTeam),
+                        Kit.Empty("CraftingNoneLeft", "emoji:magnifying-glass-tilted-left")
+                            .Fill(60)
+                            .Hidden()
+                            .RefNode(out noneLeft)
+                    ).Grow()
                 ).Grow()
             ).Height(560)
         );
     }
+
+    Element Grid() =>
+        new Controller1
+        {
+            cellViewPrefab = View.Template(() => new CardCellView(CardScale) { InitType = InitType.Default }),
+            cellWidth = CardCharecters.Size.X * CardScale,
+            cellHeight = CardCharecters.Size.Y * CardScale,
+            minCellsPerRow = 3,
+            maxCellsPerRow = 6,
+        }.Ref(out dynamicGridScroller);
 
     static Row Fact(string key, out ItemValue value) =>
         new Row(8, Kit.Text(key).Muted().Grow(), new ItemValue().Ref(out value).Width(140)).Height(30);
