@@ -238,7 +238,8 @@ sealed class SessionBench : Bench
     static string Where(Playtest game) =>
         $"on {game.Ui.currentMenu?.GetType().Name} under ["
         + string.Join(", ", Scene.FindAll<BasePopup>(includeHidden: false).Select(popup => popup.GetType().Name))
-        + "]";
+        + "]"
+        + (game.Ui.MsgBox.Node.ActiveSelf ? $", a box says \"{game.Ui.MsgBox.txtDescription.Label?.Text}\"" : "");
 
     /// <summary>Closes what a screen left open, ends a match under way, and shows the league hub.</summary>
     static void BackToHub(Playtest game)
@@ -264,6 +265,9 @@ sealed class SessionBench : Bench
         }
         if (ui.isRunGamePlay)
             ui.SkipEndMatch();
+        // A card's reveal hides the menus until it is tapped away, as its player does.
+        if (Scene.Find<OpenNewCard>(includeHidden: false) is { } reveal)
+            game.TapOnUntil(() => !reveal.Node.ActiveSelf);
         ui.ResetPopup();
         if (ui.MsgBox.Node.ActiveSelf)
             ui.MsgBox.DeActive();
