@@ -44,6 +44,35 @@ public static class LeaguePlay
             }
         }
 
+        /// <summary>
+        /// Takes what the hub offers, such as the prize of a league that has ended: a prize by its own button, as the
+        /// tap-through taps only a go button, and what it brings tapped through.
+        /// </summary>
+        public void TakeWhatIsOffered()
+        {
+            var ui = game.Ui;
+            static bool IsPrize() =>
+                Scene.Find<ExitLeaguePopup>(includeHidden: false) is not null
+                || Scene.Find<ChampionMenu>(includeHidden: false) is not null;
+            for (int round = 0; round < 10 && (ui.HasActivePopup() || IsPrize()); round++)
+            {
+                // A league's cup comes before its prize.
+                if (Scene.Find<ChampionMenu>(includeHidden: false) is { } cup)
+                {
+                    game.Driver.Tap(cup.buttonTake);
+                    game.Driver.Run(1);
+                }
+                if (Scene.Find<ExitLeaguePopup>(includeHidden: false) is { } prize)
+                {
+                    game.Driver.Tap(prize.buttonTake);
+                    game.Driver.RunUntil(() => !prize.Node.ActiveSelf, 10, "the prize taken");
+                }
+                else if (ui.HasActivePopup())
+                    game.TapOnUntil(() => !ui.HasActivePopup() || IsPrize());
+                game.Driver.Run(1);
+            }
+        }
+
         /// <summary>Has the server play the next fixtures unwatched, and reloads the hub.</summary>
         public void SkipMatches(int count)
         {

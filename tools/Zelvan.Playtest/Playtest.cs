@@ -144,7 +144,18 @@ public sealed class Playtest : IDisposable
         Relaunch();
         WaitForHub();
         TakeDailyPrize();
+        if (TakesWhatTheStartOffers)
+        {
+            Driver.Run(1);
+            this.TakeWhatIsOffered();
+        }
     }
+
+    /// <summary>
+    /// Whether a restart also takes what the start offers after the day's prize, such as the prize of a league or a
+    /// clan season that ended meanwhile, as the player of a long session does before he goes on.
+    /// </summary>
+    public bool TakesWhatTheStartOffers { get; set; }
 
     /// <summary>A returning player is offered the day's prize before anything else; this taps it away.</summary>
     public void TakeDailyPrize()

@@ -40,6 +40,8 @@ sealed class SessionBench : Bench
         );
         // As the game's own host does: the session has its process to itself.
         game.Host.GivesBackMemory = true;
+        // Each start of the hour's game is tapped through to the hub, as its player does before the next screen.
+        game.TakesWhatTheStartOffers = true;
         var process = Process.GetCurrentProcess();
         var peaks = new Peaks();
         void Draw()
@@ -213,7 +215,7 @@ sealed class SessionBench : Bench
             }
             catch (Exception error)
             {
-                Console.Error.WriteLine($"{shot.Name} failed: {error.Message}");
+                Console.Error.WriteLine($"{shot.Name} failed: {error.Message} ({Where(game)})");
                 failed++;
             }
             peaks.Take(shot.Name);
@@ -224,13 +226,20 @@ sealed class SessionBench : Bench
             }
             catch (Exception error)
             {
-                Console.Error.WriteLine($"Back from {shot.Name} failed: {error.Message}");
+                Console.Error.WriteLine($"Back from {shot.Name} failed: {error.Message} ({Where(game)})");
             }
             if ((index + 1) % 40 == 0)
                 mark($"screens_{index + 1}");
         }
         return (walked, failed);
     }
+
+    /// <summary>The menu on show and the popups over it, for an error's line.</summary>
+    static string Where(Playtest game) =>
+        $"on {game.Ui.currentMenu?.GetType().Name} under ["
+        + string.Join(", ", Scene.FindAll<BasePopup>(includeHidden: false).Select(popup => popup.GetType().Name))
+        + "]"
+        + (game.Ui.MsgBox.Node.ActiveSelf ? $", a box says \"{game.Ui.MsgBox.txtDescription.Label?.Text}\"" : "");
 
     /// <summary>Closes what a screen left open, ends a match under way, and shows the league hub.</summary>
     static void BackToHub(Playtest game)
@@ -256,6 +265,9 @@ sealed class SessionBench : Bench
         }
         if (ui.isRunGamePlay)
             ui.SkipEndMatch();
+        // A card's reveal hides the menus until it is tapped away, as its player does.
+        if (Scene.Find<OpenNewCard>(includeHidden: false) is { } reveal)
+            game.TapOnUntil(() => !reveal.Node.ActiveSelf);
         ui.ResetPopup();
         if (ui.MsgBox.Node.ActiveSelf)
             ui.MsgBox.DeActive();
@@ -274,25 +286,15 @@ sealed class SessionBench : Bench
         }
         ui.ChangeMenu<LeagueMenu>();
         game.Driver.Run(1);
-        // What the hub offers on the way back in, such as the prize of a league that a screen finished, is taken:
-        // a prize by its own button, as the tap-through taps only a go button.
-        for (
-            int round = 0;
-            round < 10 && (ui.HasActivePopup() || Scene.Find<ExitLeaguePopup>(includeHidden: false) is not null);
-            round++
-        )
+        // What the hub offers on the way back in, such as the prize of a league that a screen finished, is taken.
+        // A league that ended under a screen is offered as the hub's league tile offers it, which a popup closed
+        // on the way back hid.
+        if (game.Profile.leagueRecord.GetIsNotExited() is not null)
         {
-            if (Scene.Find<ExitLeaguePopup>(includeHidden: false) is { } prize)
-            {
-                game.Driver.Tap(prize.buttonTake);
-                game.Driver.RunUntil(() => !prize.Node.ActiveSelf, 10, "the prize taken");
-            }
-            else
-                game.TapOnUntil(() =>
-                    !ui.HasActivePopup() || Scene.Find<ExitLeaguePopup>(includeHidden: false) is not null
-                );
+            ui.HasLeagueEndedPrize(null, true);
             game.Driver.Run(1);
         }
+        game.TakeWhatIsOffered();
         // A prize taken leads home: the hub is shown again.
         if (!ui.IsLastMenu<LeagueMenu>())
         {

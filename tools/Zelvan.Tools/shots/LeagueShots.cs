@@ -36,7 +36,20 @@ sealed class LeagueShots : GameShots
 
     public void PreMatchMenuV2()
     {
-        Play(0).Game.TapPlay();
+        Play(0);
+        // In a game under way a coach's special training may still run, which holds the match until it ends: the
+        // player comes back when it has.
+        if (
+            IsBorrowed
+            && Game.OnServer(call => call.Club.Coaches.SelectMany(coach => coach.Tasks).Max(task => (int?)task.Unix))
+                is { } end
+            && end >= Game.Host.Clock.Now.ToUnixTimeSeconds()
+        )
+        {
+            Game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(end + 60);
+            Game.Restart();
+        }
+        Game.TapPlay();
         Driver.Run(2);
     }
 

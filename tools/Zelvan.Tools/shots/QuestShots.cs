@@ -80,8 +80,6 @@ sealed class QuestShots : GameShots
             call.CountQuest(call.Club, daily[1].Condition, Math.Max(1, daily[1].Step.Target / 2));
             return true;
         });
-        Game.Relaunch();
-        Game.WaitForHub();
-        Game.TakeDailyPrize();
+        Game.Restart();
     }
 }

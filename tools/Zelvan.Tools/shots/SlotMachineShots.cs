@@ -71,6 +71,9 @@ sealed class SlotMachineShots : GameShots
         BecomeMember();
         Game.FoundClan("ستاره‌های شرق");
         Game.OpenClanLeague();
+        // A member who has played for a while may reach a level on the way in, which he closes.
+        if (IsBorrowed)
+            Game.TakeWhatIsOffered();
         Game.SendRivalHelpers(6);
         var slot = Game.OpenSlotMachine();
         var column = slot.Context!.IsMyHome ? slot.matchSlotUI.rightTeamUI : slot.matchSlotUI.leftTeamUI;

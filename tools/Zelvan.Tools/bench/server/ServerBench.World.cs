@@ -17,9 +17,12 @@ partial class ServerBench
     const int Buyers = 20;
     const int Founders = 99;
     const int GrownFounders = 1_000;
+
+    // As many clans of one founder as a suggestion lists, so that both worlds suggest the same kind of clans.
+    const int SmallFounders = 10;
     const int Bought = 2_000;
     const int Connections = 100;
-    const int Rounds = 3;
+    const int Rounds = 5;
     static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
 
     sealed record Seeded(
@@ -34,7 +37,7 @@ partial class ServerBench
     async Task MeasureWorlds(string folder)
     {
         var (smallFolder, grownFolder) = (Path.Combine(folder, "small"), Path.Combine(folder, "grown"));
-        var small = await Seed(smallFolder, founders: 0, lines: 100);
+        var small = await Seed(smallFolder, founders: SmallFounders, lines: 100);
         var grown = await Seed(grownFolder, founders: GrownFounders, lines: 100_000);
         foreach (var (name, world) in new[] { ("small", small), ("grown", grown) })
         {
@@ -42,14 +45,27 @@ partial class ServerBench
             Report($"{name}_members", world.Size.Members, "members");
         }
 
-        // Turn about, a short while each, so that a machine whose load changes weighs on both worlds alike.
+        // Turn about, a short while each and the first of a round the other world each time, so that a machine whose
+        // load changes weighs on both worlds alike.
         var (costs, ratios) = (new Dictionary<string, List<double>>(), new Dictionary<string, List<double>>());
         using (var smallServer = new ServerProcess(smallFolder))
         using (var grownServer = new ServerProcess(grownFolder))
+        {
+            foreach (
+                var (name, served, world) in new[] { ("small", smallServer, small), ("grown", grownServer, grown) }
+            )
+            {
+                var answer = await Answer(served, "api/clan/suggest/", world.Members[0]);
+                Report($"{name}_suggest_bytes", answer.Length, "bytes");
+                Report($"{name}_suggest_members", Members(answer), "members");
+            }
             for (var round = 0; round < Rounds; round++)
             {
-                var smallCost = await Growing(smallServer, small);
-                var grownCost = await Growing(grownServer, grown);
+                var (smallCost, grownCost) = await InTurns(
+                    round,
+                    () => Growing(smallServer, small),
+                    () => Growing(grownServer, grown)
+                );
                 var loners = small.Loners.Count / Rounds;
                 (smallCost["clan_found"], grownCost["clan_found"]) = await Found(
                     (smallServer, small.Loners.GetRange(round * loners, loners)),
@@ -62,6 +78,7 @@ partial class ServerBench
                     Add(ratios, name, cost / smallCost[name]);
                 }
             }
+        }
         foreach (var (name, cost) in costs)
             if (name.EndsWith("clan_found"))
                 Report(name, Median(cost), "ms");
@@ -73,6 +90,32 @@ partial class ServerBench
         using var server = new ServerProcess(grownFolder);
         await Among(server, grown);
     }
+
+    /// <summary>Both in a round, the one first in even rounds and the other in odd ones.</summary>
+    static async Task<(T First, T Second)> InTurns<T>(int round, Func<Task<T>> first, Func<Task<T>> second)
+    {
+        if (round % 2 == 1)
+        {
+            var later = await second();
+            return (await first(), later);
+        }
+        var earlier = await first();
+        return (earlier, await second());
+    }
+
+    static async Task<string> Answer(ServerProcess server, string path, string token)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, path);
+        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
+        using var answer = await server.Http.SendAsync(request);
+        return await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    }
+
+    /// <summary>The members of every clan in an answer that lists clans.</summary>
+    static int Members(string answer) =>
+        (JsonNode.Parse(answer) is JsonArray clans ? clans : JsonNode.Parse(answer)!["data"]!.AsArray()).Sum(clan =>
+            clan!["member_count"]!.GetValue<int>()
+        );
 
     static void Add(Dictionary<string, List<double>> lists, string name, double value)
     {
@@ -100,13 +143,33 @@ partial class ServerBench
     {
         var address = server.Http.BaseAddress!;
         var nothing = RawLoad.Make(address, "GET", "nothing/", status: 404);
-        var empty = await Raw(server, "empty_raw", [nothing]);
+        await Raw(server, "empty_raw", [nothing]);
         await AgainstWrk(server, "empty", nothing, "nothing/");
+        // Each in turns with the empty path, a short while each, as the rate of either swings with the machine's load.
         async Task Of(string name, List<RawLoad.Request> requests)
         {
-            var (calls, p99, cpu) = await Raw(server, name, requests);
-            Report($"{name}_calls.of_empty", calls / empty.Calls, "x");
-            Report($"{name}_cpu.over_empty", cpu / empty.Cpu, "x");
+            var (turns, ratios, cpus) = (
+                new List<(double Calls, double P99, double Cpu, int Errors)>(),
+                new List<double>(),
+                new List<double>()
+            );
+            for (var round = 0; round < Rounds; round++)
+            {
+                var (inEmpty, inRow) = await InTurns(
+                    round,
+                    () => Raw(server, null, [nothing], Span / 2),
+                    () => Raw(server, null, requests, Span / 2)
+                );
+                turns.Add(inRow);
+                ratios.Add(inRow.Calls / inEmpty.Calls);
+                cpus.Add(inRow.Cpu / inEmpty.Cpu);
+            }
+            Report($"{name}_calls", Median(turns.Select(turn => turn.Calls)), "a_second");
+            Report($"{name}_p99", Median(turns.Select(turn => turn.P99)), "ms");
+            Report($"{name}_errors", turns.Sum(turn => turn.Errors), "calls");
+            Report($"{name}_cpu", Median(turns.Select(turn => turn.Cpu)), "us_a_call");
+            Report($"{name}_calls.of_empty", Median(ratios), "x");
+            Report($"{name}_cpu.over_empty", Median(cpus), "x");
         }
         await Of("profile_raw", Get(address, "api/profile/get/", [.. world.New]));
         await Of("clan_profile", Get(address, "api/profile/get/", [.. world.Members]));
@@ -124,8 +187,9 @@ partial class ServerBench
         Report("chat_cpu.over_heartbeat", lines.Cpu / heartbeats.Cpu, "x");
 
         const string coin = """{"sku":"Coin1","apk_name":"Bench"}""";
-        await OverNew(server, "purchase", clubs => Post(address, "api/purchase/purchase/", clubs, coin), world);
+        // The profiles first, while the new clubs have bought nothing.
         await OverNew(server, "profile", clubs => Get(address, "api/profile/get/", [.. clubs]), world);
+        await OverNew(server, "purchase", clubs => Post(address, "api/purchase/purchase/", clubs, coin), world);
     }
 
     /// <summary>
@@ -137,9 +201,14 @@ partial class ServerBench
         var (fresh, old, ratios) = (new List<double>(), new List<double>(), new List<double>());
         for (var round = 0; round < Rounds; round++)
         {
-            fresh.Add((await Raw(server, null, calls(world.New), Span / 2)).Calls);
-            old.Add((await Raw(server, null, calls(world.Old), Span / 2)).Calls);
-            ratios.Add(fresh[^1] / old[^1]);
+            var (inNew, inOld) = await InTurns(
+                round,
+                () => Raw(server, null, calls(world.New), Span / 2),
+                () => Raw(server, null, calls(world.Old), Span / 2)
+            );
+            fresh.Add(inNew.Calls);
+            old.Add(inOld.Calls);
+            ratios.Add(inNew.Calls / inOld.Calls);
         }
         Report($"{name}_new_calls", Median(fresh), "a_second");
         Report($"{name}_{Bought}_calls", Median(old), "a_second");
@@ -155,8 +224,9 @@ partial class ServerBench
     static List<RawLoad.Request> Post(Uri address, string path, List<string> tokens, string body) =>
         [.. tokens.Select(token => RawLoad.Make(address, "POST", path, token, body, status: 201))];
 
-    /// <returns>Calls a second, the slowest percent's latency, and the server's processor time a call.</returns>
-    async Task<(double Calls, double P99, double Cpu)> Raw(
+    /// <returns>Calls a second, the slowest percent's latency, the server's processor time a call, and the calls
+    /// answered with another status.</returns>
+    async Task<(double Calls, double P99, double Cpu, int Errors)> Raw(
         ServerProcess server,
         string? name,
         List<RawLoad.Request> requests,
@@ -174,7 +244,7 @@ partial class ServerBench
             Report($"{name}_errors", outcome.Errors, "calls");
             Report($"{name}_cpu", cpuPerCall, "us_a_call");
         }
-        return (outcome.Calls, outcome.P99, cpuPerCall);
+        return (outcome.Calls, outcome.P99, cpuPerCall, outcome.Errors);
     }
 
     /// <summary>
