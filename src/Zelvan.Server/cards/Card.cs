@@ -17,6 +17,18 @@ sealed class Card
     /// <summary>The pk as lineups, requests and reward lines spell it.</summary>
     [JsonIgnore]
     public string Key => field ??= Pk.ToString();
+
+    /// <summary>The same place in the squad, held by another footballer.</summary>
+    public Card HeldBy(string playerId) =>
+        new()
+        {
+            Pk = Pk,
+            PlayerId = playerId,
+            Type = Type,
+            Rate = Rate,
+            Number = Number,
+            Morale = Morale,
+        };
 }
 
 /// <summary>A card on the wire. The client completes it from the catalogue.</summary>

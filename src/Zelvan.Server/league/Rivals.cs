@@ -35,15 +35,7 @@ sealed class Rival(Club club, Content content)
                 continue;
             var standIn = content.Catalogue.StandIn(card.PlayerId, $"{club.Id}/{card.Pk}", taken);
             taken.Add(standIn.Id);
-            copy.Cards[index] = new Card
-            {
-                Pk = card.Pk,
-                PlayerId = standIn.Id,
-                Type = card.Type,
-                Rate = card.Rate,
-                Number = card.Number,
-                Morale = card.Morale,
-            };
+            copy.Cards[index] = card.HeldBy(standIn.Id);
         }
         return new Rival(copy, content);
     }
@@ -98,15 +90,7 @@ sealed class Rivals
                 var taken = clubs.SelectMany(other => other.Cards).ToList();
                 var post = catalogue[card.PlayerId].Posts[0];
                 var player = catalogue.Draw(call.Random, card.Type, post, avoid: taken);
-                club.Cards[index] = new Card
-                {
-                    Pk = card.Pk,
-                    PlayerId = player.Id,
-                    Type = card.Type,
-                    Rate = card.Rate,
-                    Number = card.Number,
-                    Morale = card.Morale,
-                };
+                club.Cards[index] = card.HeldBy(player.Id);
                 seen.Add(player.Id);
             }
         }
