@@ -139,10 +139,19 @@ public static class ClanLeaguePlay
 
         /// <summary>
         /// Takes the season prizes that the clan frame offers, by the cup's button and the prize's, until none is on
-        /// show, closing a level reached on the way; the number taken.
+        /// show and the server holds none that the game has still to bring, closing a level reached on the way; the
+        /// number taken. A prize comes to the game on its own after the server has handed it out, so a journey that
+        /// looked only once could find it covering the next screen.
         /// </summary>
         public int TakeSeasonPrizes()
         {
+            bool Due() =>
+                game.OnClans(clan =>
+                    clan.Mine is { } me
+                    && me.RemotePrizes.Exists(prize =>
+                        prize.Type == Zelvan.Rules.RemoteClanPrizeType.League && !me.TakenPrizes.Contains(prize.Id)
+                    )
+                );
             var taken = 0;
             for (var round = 0; round < 10; round++)
             {
@@ -157,7 +166,7 @@ public static class ClanLeaguePlay
                 }
                 else if (game.Ui.HasActivePopup())
                     game.TapOnUntil(() => !game.Ui.HasActivePopup());
-                else
+                else if (!Due())
                     return taken;
             }
             return taken;

@@ -50,7 +50,32 @@ static class ClanLeagueSocket
             return clan.View(store.Find(pk) ?? throw new Refusal(Errors.MatchNotFound), false);
         var match = store.Find(ClanMatchRecord.MatchOfDuel(pk)) ?? throw new Refusal(Errors.MatchNotFound);
         var duel = match.Duels.Find(duel => match.DuelPk(duel.Index) == pk) ?? throw new Refusal(Errors.MatchNotFound);
+        if (Open(clan, match, duel))
+            store.Save(match);
         return ClanLeagueViews.View(match, duel);
+    }
+
+    /// <summary>
+    /// Marks the player's own duel, still to be played, as the one he has open, which a recast then leaves him; only
+    /// the last he opened in the match is marked. Whether the match changed.
+    /// </summary>
+    static bool Open(ClanCall clan, ClanMatchRecord match, DuelRecord duel)
+    {
+        if (clan.Mine is not { IsBot: false } me || match.Settled || clan.Call.Now > match.MatchTime)
+            return false;
+        var home = match.Home == me.ClanId;
+        if (!home && match.Away != me.ClanId)
+            return false;
+        if (
+            duel.Side(home).Find(line => line.Main) is not { Member: var member, Opened: false } opened
+            || member != me.Id
+        )
+            return false;
+        foreach (var other in match.Duels)
+            if (other.Side(home).Find(line => line.Main) is { Opened: true } line && line.Member == me.Id)
+                line.Opened = false;
+        opened.Opened = true;
+        return true;
     }
 
     static ClanPlayMatchRequest SpinOf(byte[] text)

@@ -70,4 +70,8 @@ sealed class PossessionLine
 
     [JsonIgnore]
     public bool Played => Spins > 0 || Possession > 0;
+
+    /// <summary>The duel the player last opened in his slot machine in this match, which stays his as one he spun in.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool Opened { get; set; }
 }

@@ -209,9 +209,9 @@ static class ClanSchedule
 
     /// <summary>
     /// Draws the clan up again in its matches still to come, once a member has come or gone: one who has joined takes
-    /// his places at once, and one who has left hands his on. A duel its member has spun in stays his, and so does a
-    /// player's duel while the line-up still has a place for him: he may have it open in his slot machine, and his
-    /// spins there must not land in another's duel.
+    /// his places at once, and one who has left hands his on. A duel its member has spun in stays his, and so does the
+    /// one a player has opened in his slot machine, so that his spins there never land in another's duel; his other
+    /// duels stay his while the line-up still has places for him.
     /// </summary>
     public static void Recast(ClanCall clan, int clanId)
     {
@@ -235,7 +235,8 @@ static class ClanSchedule
             var recast = false;
             foreach (var (main, member) in LineUp(match, match.Home == clanId, ranked))
             {
-                recast |= main.Member != member;
+                if (main.Member != member)
+                    (recast, main.Opened) = (true, false);
                 main.Member = member;
             }
             // Those who come in may have a turn sooner: the next beat looks again.
@@ -264,7 +265,7 @@ static class ClanSchedule
         {
             if (duel.Side(home).Find(line => line.Main) is not { } main)
                 continue;
-            if (main.Played)
+            if (main.Played || main.Opened && players.Contains(main.Member))
                 places[main.Member] = places.GetValueOrDefault(main.Member) - 1;
             else
                 open.Add((duel, main));

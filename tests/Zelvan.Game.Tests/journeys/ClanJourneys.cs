@@ -489,6 +489,14 @@ public class ClanJourneys
             )
         );
         game.Driver.RunUntil(() => chat.txtOnline.Text == Kit.Entry("ClanGame/OnlineCount", 2).Text);
+
+        // His minute run out, the open chat counts him out as the clan's other screens do, with no push to say so.
+        game.Clans.Clan.Members.FindAll(member => member.IsBot).ForEach(bot => bot.LastSeen = default);
+        game.Driver.RunUntil(
+            () => chat.txtOnline.Text == Kit.Entry("ClanGame/OnlineCount", 1).Text,
+            15,
+            what: "the chat counting the player alone"
+        );
     }
 
     [Fact]

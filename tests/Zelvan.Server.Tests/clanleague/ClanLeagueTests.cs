@@ -174,6 +174,16 @@ public class ClanLeagueTests : ClanTest
             }
         );
         await socket.Next("Spin", frame => (string?)frame["id"] == "s");
+        // He has the last duel open in his slot machine, unspun: it stays his as the one he spun in.
+        await socket.Send(
+            new
+            {
+                id = "o",
+                type = "MatchPlay",
+                data = new { id = (int)today["member_matches"]![11]!["pk"]! },
+            }
+        );
+        await socket.Next("MatchPlay", frame => (string?)frame["id"] == "o");
 
         var mate = await Member();
         (await mate.Post("/api/clan/member/join/", new { clan_id = clan })).Expect(200);
@@ -185,10 +195,10 @@ public class ClanLeagueTests : ClanTest
             return [.. match["member_matches"]!.AsArray().Select(duel => (int)duel![side]![0]!["id"]!)];
         }
         var league = (await captain.Get("/api/clan/league/get/")).Expect(200);
-        // Each has six places: the captain keeps the one he spun in and five of those he held, the one on his own
-        // rank first, and the new member takes the rest.
+        // Each has six places: the captain keeps the one he spun in, the one he has open and four of those he held,
+        // those on his own rank first, and the new member takes the rest.
         Assert.Equal(
-            [.. Enumerable.Range(0, 12).Select(index => index is 1 or 3 or 7 or 9 or 10 or 11 ? theirs : mine)],
+            [.. Enumerable.Range(0, 12).Select(index => index is 1 or 3 or 7 or 8 or 9 or 10 ? theirs : mine)],
             Mains(league, 0)
         );
         Assert.Equal([.. Enumerable.Range(0, 12).Select(index => index % 2 == 1 ? theirs : mine)], Mains(league, 1));

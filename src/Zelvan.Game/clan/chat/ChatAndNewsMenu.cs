@@ -16,14 +16,9 @@ public sealed class ChatAndNewsMenu : BaseMenu
 /// <summary>How many of the clan are online, and how many messages are new.</summary>
 public sealed class ChatPreview : BasePreviewInMenu
 {
-    static readonly SocketMessageType[] Listened =
-    [
-        SocketMessageType.ChatMessage,
-        SocketMessageType.ChatHistory,
-        SocketMessageType.OnlineList,
-        SocketMessageType.OnlineJoin,
-        SocketMessageType.OnlineLeave,
-    ];
+    static readonly SocketMessageType[] Listened = [SocketMessageType.ChatMessage, SocketMessageType.ChatHistory];
+
+    OnlineFollower m_online => field ??= new(Init);
 
     [Wired]
     Label lseCountOnline,
@@ -46,6 +41,7 @@ public sealed class ChatPreview : BasePreviewInMenu
     {
         foreach (var type in Listened)
             HalvexWebSocket.Instance.RegisterAction(type, Refill);
+        m_online.Start();
         Init();
     }
 
@@ -53,6 +49,7 @@ public sealed class ChatPreview : BasePreviewInMenu
     {
         foreach (var type in Listened)
             HalvexWebSocket.Instance?.UnregisterAction(type, Refill);
+        m_online.Stop();
     }
 
     void Refill(SocketMessage _) => Init();

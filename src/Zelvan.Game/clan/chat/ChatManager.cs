@@ -113,7 +113,7 @@ public sealed partial class ChatManager : BaseMenu
         WriteOnline();
         SortCache();
         Socket.RegisterAction(SocketMessageType.ChatMessage, OnChatMessageHandler);
-        Socket.RegisterAction(SocketMessageType.OnlineList, OnOnlineListHandler);
+        m_online.Start();
         SetContent(false, true);
         After(1, () => isFirst = false);
         Scene.AtEndOfFrame(AfterShow);
@@ -124,7 +124,7 @@ public sealed partial class ChatManager : BaseMenu
         m_timer?.Dispose();
         m_timer = null;
         Socket?.UnregisterAction(SocketMessageType.ChatMessage, OnChatMessageHandler);
-        Socket?.UnregisterAction(SocketMessageType.OnlineList, OnOnlineListHandler);
+        m_online.Stop();
         HelpNewMessage.SetActive(false);
     }
 
@@ -136,6 +136,9 @@ public sealed partial class ChatManager : BaseMenu
         else
             scrollecrContent.ResetScroller(true, ItemSize, 0.075f, 0.5f, reverse: true, ChangeScrolle);
     }
+
+    /// <summary>The header counts who is online as the clan's other screens do, and follows it while it shows.</summary>
+    OnlineFollower m_online => field ??= new(WriteOnline);
 
     void WriteOnline() => txtOnline.Text = Kit.Entry("ClanGame/OnlineCount", m_clanManager.Clan.CountOnline).Text;
 
@@ -263,8 +266,6 @@ public sealed partial class ChatManager : BaseMenu
         bool follows = atNewest && isNew;
         SetContent(follows, isMine || follows);
     }
-
-    void OnOnlineListHandler(SocketMessage _) => WriteOnline();
 
     /// <summary>Moves the unread marker to the lowest unread entry in view, and shows the jump while the divider is away.</summary>
     public void ChangeScrolle()

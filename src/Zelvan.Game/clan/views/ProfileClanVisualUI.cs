@@ -37,10 +37,7 @@ public class ProfileClanVisualUI : ActiveHandler
     /// </summary>
     public bool FollowsOnline;
 
-    /// <summary>How often a computer member's "just now" is looked at again.</summary>
-    const float OnlineSeconds = 10;
-
-    int m_onlineTick = SpecialHandler.NotRegistered;
+    OnlineFollower? m_follower;
 
     /// <summary>A badge that follows counts the player's own clan as the clan state holds it now, not as a copy was.</summary>
     public void CheckOnline()
@@ -54,32 +51,13 @@ public class ProfileClanVisualUI : ActiveHandler
         countOnline.Node.Parent!.SetActive(IsActiveCountOnline && online > 0);
     }
 
-    void FollowOnline(SocketMessage _) => CheckOnline();
-
     protected override void OnEnable()
     {
-        if (!FollowsOnline || HalvexWebSocket.Instance is not { } socket)
-            return;
-        socket.RegisterAction(SocketMessageType.OnlineList, FollowOnline);
-        socket.RegisterAction(SocketMessageType.OnlineJoin, FollowOnline);
-        socket.RegisterAction(SocketMessageType.OnlineLeave, FollowOnline);
-        SpecialHandler.Instance?.UnRegister(m_onlineTick);
-        m_onlineTick = SpecialHandler.Instance?.Register(CheckOnline, OnlineSeconds) ?? SpecialHandler.NotRegistered;
+        if (FollowsOnline)
+            (m_follower ??= new(CheckOnline)).Start();
     }
 
-    protected override void OnDisable()
-    {
-        if (!FollowsOnline)
-            return;
-        if (HalvexWebSocket.Instance is { } socket)
-        {
-            socket.UnregisterAction(SocketMessageType.OnlineList, FollowOnline);
-            socket.UnregisterAction(SocketMessageType.OnlineJoin, FollowOnline);
-            socket.UnregisterAction(SocketMessageType.OnlineLeave, FollowOnline);
-        }
-        SpecialHandler.Instance?.UnRegister(m_onlineTick);
-        m_onlineTick = SpecialHandler.NotRegistered;
-    }
+    protected override void OnDisable() => m_follower?.Stop();
 
     public void OnClick_ShowProfile()
     {
