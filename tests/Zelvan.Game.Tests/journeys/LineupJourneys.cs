@@ -158,6 +158,28 @@ public sealed class LineupJourneys : IDisposable
     }
 
     [Fact]
+    public void AnAutomaticPickThatChangesNothingSaysSo()
+    {
+        var menu = OpenLineup();
+        var toast = game.Ui.msg_InfoController;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            var team = menu.TeamClass!;
+            var before = new ArrangeProfileClass();
+            before.Clone(team.ActiveProfile!);
+            Tap(menu.Editor.buttonAuto);
+            bool same = team.ActiveProfile == before;
+            // The second pick finds the lineup that the first one made.
+            Assert.True(same || tap == 0);
+            Assert.Equal(same, toast.Node.ActiveSelf);
+            if (same)
+                Assert.Equal(Kit.Entry("LineupAlreadyBest").Text, toast.Node.Find<Label>()!.PlainText);
+            Driver.Run(3);
+            Assert.False(toast.Node.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void AStrongerCardOutsideTheListIsToldOfBesideTheAutomaticLineupAndLeadsToTheSquad()
     {
         var menu = OpenLineup();

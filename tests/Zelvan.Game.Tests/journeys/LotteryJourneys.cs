@@ -111,7 +111,8 @@ public class LotteryJourneys
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(ended.TimeEnd + 3600);
         game.ServerCaughtUp();
         FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
-        game.Driver.RunUntil(() => toast.Node.ActiveSelf, 30, what: "word of the draw");
+        // It waits for the popups that the load brings, the day's prize among them.
+        game.TapOnUntil(() => toast.Node.ActiveSelf);
         Assert.Equal(Kit.Entry("LotteryDrawHeldWith", ended.id, 30).Text, toast.Node.Find<Label>()!.PlainText);
         Assert.NotEqual(ended.id, MetaHandler.Instance.Season.id);
 
@@ -300,6 +301,37 @@ public class LotteryJourneys
             (RemotePrizeType.TopLottery, "1"),
             (reward.remotePrizeClass!.Type, reward.remotePrizeClass.Content)
         );
+    }
+
+    [Fact]
+    public void Word_of_the_draw_waits_for_the_season_end_popups_it_would_cover()
+    {
+        using var game = Playtest.AtHub(seasonDays: 1);
+        game.GrantTickets(30);
+        game.JoinLeague();
+        var ended = MetaHandler.Instance.Season;
+        var toast = game.Ui.msg_InfoController;
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(ended.TimeEnd + 60);
+        FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
+        var end = game.Ui.FindPopup<EndSeasonPopup>()!;
+        for (var frames = 0; !(end.Node.ActiveSelf && !end.IsRunAnim); frames++)
+        {
+            Assert.True(frames < 600, "The season's end never showed.");
+            Assert.False(toast.Node.ActiveSelf && game.Ui.IsAnyPopupShown(), "word of the draw over a popup");
+            game.Driver.Run(0.05f);
+        }
+        for (var frames = 0; frames < 60; frames++)
+        {
+            Assert.False(toast.Node.ActiveSelf, "word of the draw over the season's end");
+            game.Driver.Run(0.05f);
+        }
+
+        // It comes once the season's screens are done with.
+        game.KeepCardsForNewSeason();
+        game.TapCaption("StartNewSeason");
+        game.TapOnUntil(() => toast.Node.ActiveSelf);
+        Assert.Equal(Kit.Entry("LotteryDrawHeldWith", ended.id, 30).Text, toast.Node.Find<Label>()!.PlainText);
+        Assert.False(game.Ui.IsAnyPopupShown());
     }
 
     /// <summary>Taps the prize's button, gives a phone number when asked for one, and answers the box that follows.</summary>

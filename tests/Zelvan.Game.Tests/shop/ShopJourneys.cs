@@ -66,6 +66,40 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void The_club_offers_popup_comes_back_after_each_reveal_at_the_next_stage()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.Wallet.Balances[CurrencyType.Gem] = 1000);
+        game.Restart();
+        game.OpenTab(NameMenu.Main);
+        var home = game.Driver.Shown<MainMenu>();
+        game.Driver.Tap(home.clubOffer);
+        var popup = game.Driver.Shown<ClubOfferPopup>();
+        var stages = popup.Offer!.Stages.Count;
+
+        for (var stage = 1; stage <= stages; stage++)
+        {
+            game.Driver.RunUntil(() => !popup.IsRunAnim);
+            Assert.Equal($"{stage} / {stages}", popup.Stage.Text);
+            var left = popup.dynamicGridScroller.Count(card => card.Node.ActiveSelf);
+            game.Driver.Tap(popup.buy);
+            var reveal = game.Driver.Shown<OpenGachaPlayerOffer>();
+            game.Driver.RunUntil(() => reveal.isEndAnim, 30);
+            game.Driver.Tap(reveal.closeButton);
+            game.Driver.RunUntil(
+                () => !reveal.Node.ActiveSelf && popup.Node.ActiveSelf && !popup.IsRunAnim,
+                what: "the offer again"
+            );
+            // Without the card just won.
+            Assert.Equal(left - 1, popup.dynamicGridScroller.Count(card => card.Node.ActiveSelf));
+            AssertBalancesAsOnServer(game);
+        }
+        Assert.Equal(($"{stages + 1} / {stages}", false), (popup.Stage.Text, popup.buy.Node.ActiveSelf));
+        game.Driver.Tap(popup.Panel.CloseButton);
+        game.Driver.RunUntil(() => !popup.Node.ActiveSelf && !game.Ui.HasActivePopup());
+    }
+
+    [Fact]
     public void A_shelfs_tab_brings_in_its_first_tile_even_when_the_shelf_is_wider_than_the_view()
     {
         using var game = Playtest.AtHub();

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zelvan.Game;
 
 /// <summary>
@@ -69,12 +71,20 @@ public sealed class PreviewIconLottery : ActiveHandler
         var profile = ProfileHandler.Instance.Profile;
         profile.TurnTicketSeason();
         var ended = running.previousId > 0 ? running.previousId : running.id - 1;
-        UiHandler.Instance.msg_InfoController.Init(
+        var word =
             profile.lotteryDraw is { } draw && draw.season == ended
                 ? Kit.Entry("LotteryDrawHeldWith", ended, draw.tickets).Text
-                : Kit.Entry("LotteryDrawHeld", ended).Text,
-            5
-        );
+                : Kit.Entry("LotteryDrawHeld", ended).Text;
+        SpecialHandler.Instance.StartRoutine(TellOncePopupsAreDone(word));
+    }
+
+    // The season's end brings its own popups with the draw, and the word would lie over their titles: like the quest
+    // toasts, it waits for the popups of the moment, those queued in the same frame included.
+    static IEnumerator TellOncePopupsAreDone(string word)
+    {
+        yield return Pause.EndOfFrame;
+        yield return Pause.Until(() => UiHandler.Instance is { } ui && ui.CanShowDisplaying() && !ui.IsAnyPopupShown());
+        UiHandler.Instance.msg_InfoController.Init(word, 5);
     }
 
     /// <summary>The tap, passing over the prizes in <paramref name="shown"/> and adding to it the one it shows.</summary>

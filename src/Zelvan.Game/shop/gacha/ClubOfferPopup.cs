@@ -4,7 +4,7 @@ namespace Zelvan.Game;
 public sealed class ClubOfferPopup : BasePopup
 {
     [Wired]
-    Label Stage,
+    internal Label Stage,
         Price;
 
     [Wired]

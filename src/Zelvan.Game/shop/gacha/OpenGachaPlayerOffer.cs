@@ -124,6 +124,16 @@ public sealed partial class OpenGachaPlayerOffer : BasePopup
             Selected(false);
     }
 
+    // A stage bought in the offer's own popup goes back to it, which then shows the next stage: moving the queue on
+    // would close that popup too, and the player would have to open it again for each stage.
+    public override void OnDeActive(bool _isBack, bool isToNext)
+    {
+        if (isToNext && UiHandler.PopupUnder(this) is not null)
+            UiHandler.OnBackPopup();
+        else
+            base.OnDeActive(_isBack, isToNext);
+    }
+
     public void SetSelect(CardCharecters? card, bool select, float duration)
     {
         if (card is null)

@@ -128,9 +128,15 @@ public sealed partial class LineupEditor : Component, ILineupScreen
 
     public void AutoArrange()
     {
+        ArrangeProfileClass? before = null;
+        if (TeamClass.ActiveProfile is { } shown)
+            (before = new()).Clone(shown);
         TeamClass.MakeArrange(null, justLineup: false);
         TeamClass.SetEmptyCapitan();
         AudioHanlder.Instance?.PlayOneShot(SoundLayer, SourceMusicType.OnClick, 1);
+        // A pick that finds the lineup as it would make it changes nothing on the pitch, and says so instead.
+        if (before is not null && TeamClass.ActiveProfile == before)
+            UiHandler.Instance.msg_InfoController.Init(Kit.Entry("LineupAlreadyBest").Text, 0);
         Refresh();
     }
 

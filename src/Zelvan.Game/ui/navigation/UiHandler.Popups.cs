@@ -139,6 +139,14 @@ partial class UiHandler
 
     public BasePopup? GetLastPopup() => popupActions.LastOrDefault()?.Popup;
 
+    /// <summary>The popup still open under <paramref name="popup"/>, the queue's current one, that a back step shows again.</summary>
+    public BasePopup? PopupUnder(BasePopup popup) =>
+        CurrentEntry?.Popup == popup
+        && popupActions.ElementAtOrDefault(CurrentIndex - 1)?.Popup is { Node.ActiveSelf: true } below
+        && CanShowPopup(below)
+            ? below
+            : null;
+
     /// <summary>The popup that was raised last.</summary>
     public BasePopup? GetLastActivePopup() => TransformParrentPopup.Children.LastOrDefault()?.Get<BasePopup>();
 
