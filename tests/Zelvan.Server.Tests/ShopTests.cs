@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 using Dapper;
 
 namespace Zelvan.Server.Tests;
@@ -93,14 +92,11 @@ public class ShopTests : ServerTest
         var after = (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
         Assert.Equal($"{player.Id}-301", (string)after["purchases"]!["id"]!);
 
-        // Footballers' ids differ in length, so a pack's draw is left out of the size.
-        static int Size(JsonNode purchases) =>
-            Regex.Replace(purchases.ToJsonString(), "\"player_id\":\"[^\"]*\"", "").Length;
-        var size = Size((await player.Profile())["purchases"]!);
+        var size = (await player.Profile())["purchases"]!.ToJsonString().Length;
         for (var i = 0; i < 5; i++)
             (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
         var kept = (await player.Profile()).List("purchases");
-        Assert.Equal(size, Size(new JsonArray([.. kept.Select(entry => entry.DeepClone())])));
+        Assert.Equal(size, new JsonArray([.. kept.Select(entry => entry.DeepClone())]).ToJsonString().Length);
         Assert.Equal(
             [$"{player.Id}-1", $"{player.Id}-3", $"{player.Id}-300", $"{player.Id}-306"],
             kept.Select(entry => (string)entry!["id"]!).Order()
