@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Zelvan.Game.Tests;
 
 public class StartUpJourneys
@@ -18,6 +20,38 @@ public class StartUpJourneys
         game.Restart();
         Assert.Equal((id, club), (User.UserId, game.Profile.team.name));
         Assert.Equal([catalogue], Directory.GetFiles(game.Host.DataFolder, "PlayerDataV*"));
+    }
+
+    [Fact]
+    public void APlayerWhoComesBackEveryWeekAndQuitsAtOnceStaysSignedInForMonths()
+    {
+        using var game = Playtest.AtHub();
+        long Generation() =>
+            game.OnServer(call =>
+                call.Db.ExecuteScalar<long>(
+                    "SELECT MAX(generation) FROM sessions WHERE account_id = @Id",
+                    new { call.Club.Id }
+                )
+            );
+        var first = Generation();
+        for (int week = 0; week < 10; week++)
+        {
+            // Each week's first start finds the access token expired and renews it; the game and its server quit one
+            // frame and then four frames after a start, wherever the renewal stands then.
+            game.Host.Clock.Advance(TimeSpan.FromDays(8).TotalSeconds);
+            foreach (int frames in new[] { 1, 4 })
+            {
+                game.Relaunch();
+                game.Driver.Step(frames);
+                game.Driver.Dispose();
+                game.StopServer();
+                game.StartServer();
+            }
+            game.Relaunch();
+            game.WaitForHub();
+            Assert.True(User.IsLogin && !game.Ui.MsgBox.Node.ActiveSelf, $"signed out in week {week}");
+        }
+        Assert.InRange(Generation() - first, 10, 30);
     }
 
     [Fact]
