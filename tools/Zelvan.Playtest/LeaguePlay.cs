@@ -17,9 +17,12 @@ public static class LeaguePlay
         /// <summary>Taps the hub's play button, and plays on if the team is thought unprepared.</summary>
         public void TapPlay()
         {
+            var resumes =
+                game.League.GetNextMatch(HalvexBackend.Instance.CurrentUser.UserId ?? "", canPlay: true)?.HasKickedOff
+                == true;
             game.Driver.Tap<PrevewLeagueNextPlayer>(tile => tile.btn_PlayMatch);
             if (game.Ui.MsgBox.Node.ActiveSelf)
-                game.TapCaption("Message/GoToGame");
+                game.TapCaption(resumes ? "Message/ContinueGame" : "Message/GoToGame");
         }
 
         /// <summary>Taps the main button of whatever comes up (results, prizes, packs) until the goal is reached.</summary>

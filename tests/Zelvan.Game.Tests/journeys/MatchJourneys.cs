@@ -43,6 +43,9 @@ public sealed class MatchJourneys : IDisposable
         game.WatchIn(view);
         StartLeagueMatch();
         var plans = game.SkipToHalfTime();
+        // The commentator tells the whistle, not the move the skip cut short.
+        string Told() => view == GamePlayType.Mode2D ? Runner.Commentary.txtCenter.Text : "";
+        Assert.Equal(view == GamePlayType.Mode2D ? "CommentHalfTime".GetLocalizedString() : "", Told());
         // The plans have gone and the button can be reached, but the clock waits for the kick-off.
         var button = StartSecondHalf(plans);
         Assert.False(Runner.IsClockRunning);
@@ -50,6 +53,7 @@ public sealed class MatchJourneys : IDisposable
         game.Driver.Tap(button);
         game.Driver.RunUntil(() => game.Ui.HasActivePopup(), 10, "the final whistle");
         Assert.Equal((Match.GoalHome, Match.GoalAway), (Runner.teamAScore, Runner.teamBScore));
+        Assert.Equal(view == GamePlayType.Mode2D ? "CommentFullTime".GetLocalizedString() : "", Told());
         game.TapOnUntil(() => !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup());
         AssertSettled(matchesPlayed: 1);
     }

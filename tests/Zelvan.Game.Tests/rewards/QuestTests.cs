@@ -98,6 +98,19 @@ public sealed class QuestTests : IDisposable
         Progress.Update(Answer("PlayMatch: 1, WinLeague: 1"));
         Progress.Update(Answer("WinSupplies: 2, WinLeague: 2"));
 
-        Assert.Equal([(WinLeague, 0f, 1f)], Toasts);
+        Assert.Equal([(WinLeague, 0f, 2f)], Toasts);
+    }
+
+    [Fact]
+    public void AToastHeldBackCountsOnToTheLatestCount()
+    {
+        Define(QuestType.Daily, SpendCoin, Analyze);
+
+        // Spent in three steps while a popup held the toasts back.
+        Progress.Update(Answer("SpendCoin: 800"));
+        Progress.Update(Answer("SpendCoin: 2400, Analyze: 1"));
+        Progress.Update(Answer("SpendCoin: 6600"));
+
+        Assert.Equal([(SpendCoin, 0f, 6600f), (Analyze, 0f, 1f)], Toasts);
     }
 }

@@ -196,8 +196,10 @@ public class SeasonTests : ServerTest
     }
 
     [Fact]
-    public async Task A_setting_shortens_the_season()
+    public async Task A_setting_shortens_the_season_and_the_leagues_in_it()
     {
+        var usual = Content.Leagues.Days;
+        Assert.Equal(7, usual);
         await Server.DisposeAsync();
         var server = await GameServer.StartAsync(Options with { SeasonDays = 1 });
         try
@@ -205,6 +207,8 @@ public class SeasonTests : ServerTest
             var season = server.World.Content.Seasons.At(Clock.Now);
             Assert.Equal(1, season.LenDay);
             Assert.True(season.Start <= Clock.Now && Clock.Now < season.End);
+            // The league's countdown follows the same length as the season's.
+            Assert.Equal(1, server.World.Content.Leagues.Days);
         }
         finally
         {

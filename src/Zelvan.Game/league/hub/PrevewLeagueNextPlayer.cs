@@ -89,7 +89,7 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
         if (!profile.coache.IsThrapyIsEmpty() || !profile.analyst.IsCanPlayMatch(matchId, true, PlayUnlessPreparing))
             return;
         if (preparation.GetCurrentProfress <= LowPreparation)
-            MsgHandler.Instance.ShowLowTeamProgress(PlayUnlessPreparing);
+            MsgHandler.Instance.ShowLowTeamProgress(PlayUnlessPreparing, resumes: resumed is not null);
         else
             RunMatch(matchId, resumed);
 

@@ -101,6 +101,9 @@ partial class MatchRuner
         if (IsFirstHalf)
         {
             KeepShownGoals(1);
+            // The line of the last move, cut short by a skip, would go on under the half-time screens.
+            if (Is2D)
+                Commentary.Say("CommentHalfTime");
             if (!Is2D)
             {
                 GamePlay3D.Stop();
@@ -135,6 +138,8 @@ partial class MatchRuner
         skipAtKickOff = false;
         CurrentState = MatchState.Finished;
         Killer();
+        if (Is2D)
+            Commentary.Say("CommentFullTime");
         KeepShownGoals(2, endCallBack);
     }
 

@@ -122,13 +122,20 @@ public sealed partial class NotificationManager : Component
         return view;
     }
 
-    /// <summary>False when a queued toast already says it. Of two match toasts the smaller change wins, then the newer.</summary>
+    /// <summary>
+    /// False when a queued toast already tells of the condition: that one then counts on to the newer count, so that
+    /// a toast held back by popups tells what the quest list shows. Of two match toasts the smaller change wins, then
+    /// the newer.
+    /// </summary>
     bool MakeRoomFor(NotificationData toast)
     {
         if (toast.Condition is not { } condition)
             return true;
-        if (Find(condition) is not null)
+        if (Find(condition) is { } queued)
+        {
+            queued.targetValue = toast.targetValue;
             return false;
+        }
         if (!MatchConditions.Contains(condition))
             return true;
         foreach (var rival in MatchConditions.Select(Find).OfType<NotificationData>())

@@ -77,8 +77,11 @@ public sealed partial class MsgHandler : Component
             }
         );
 
-    /// <summary>Neither answer is a way back, so closing the question, or Escape, only leaves it.</summary>
-    public void ShowLowTeamProgress(Action<bool>? _result) =>
+    /// <summary>
+    /// Neither answer is a way back, so closing the question, or Escape, only leaves it. A match under way is offered
+    /// as one to go on with.
+    /// </summary>
+    public void ShowLowTeamProgress(Action<bool>? _result, bool resumes = false) =>
         MsgBox.Show(
             MSGActionType.CloseQuestion,
             "TitleLowTeamProgress",
@@ -92,7 +95,7 @@ public sealed partial class MsgHandler : Component
             IsExit: true,
             _txtOk: null,
             _txtYes: "TeamProgress",
-            _txtNo: "GoToGame"
+            _txtNo: resumes ? "ContinueGame" : "GoToGame"
         );
 
     public void ShowDefaultError(Action<bool>? _callback = null) => Error("DescriptionError", _callback);
