@@ -11,6 +11,13 @@ sealed class LeagueRoadShots : GameShots
         MsgHandler.Instance.ShowLowTeamProgress(null);
     }
 
+    /// <summary>The psychologist's session that holds a match back.</summary>
+    public void CoachBusyBox()
+    {
+        _ = Game;
+        MsgHandler.Instance.ShowHasTask(null);
+    }
+
     public void SellQuestionBox()
     {
         Ui.MsgBox.ShowQuestion("TitleSellPlayer", "DescriptionSellPlayer", _txtYes: "Sell", _txtNo: "Cancel");
