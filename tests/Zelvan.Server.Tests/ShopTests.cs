@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Dapper;
 
 namespace Zelvan.Server.Tests;
@@ -92,11 +93,14 @@ public class ShopTests : ServerTest
         var after = (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
         Assert.Equal($"{player.Id}-301", (string)after["purchases"]!["id"]!);
 
-        var size = (await player.Profile())["purchases"]!.ToJsonString().Length;
+        // Footballers' ids differ in length, so a pack's draw is left out of the size.
+        static int Size(JsonNode purchases) =>
+            Regex.Replace(purchases.ToJsonString(), "\"player_id\":\"[^\"]*\"", "").Length;
+        var size = Size((await player.Profile())["purchases"]!);
         for (var i = 0; i < 5; i++)
             (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
         var kept = (await player.Profile()).List("purchases");
-        Assert.Equal(size, new JsonArray([.. kept.Select(entry => entry.DeepClone())]).ToJsonString().Length);
+        Assert.Equal(size, Size(new JsonArray([.. kept.Select(entry => entry.DeepClone())])));
         Assert.Equal(
             [$"{player.Id}-1", $"{player.Id}-3", $"{player.Id}-300", $"{player.Id}-306"],
             kept.Select(entry => (string)entry!["id"]!).Order()
