@@ -44,6 +44,7 @@ public class ConfigurationTests : ServerTest
     [InlineData("shop/offers.json", "\"rate\": 88", "\"rate\": 99", "DirectPlayer1 needs a price")]
     [InlineData("config/levelToCredit.json", "\"gem\"", "\"gems\"", "gems")]
     [InlineData("config/strategy.json", "101", "100", "each mentality")]
+    [InlineData("catalogue/players.json", "\"Post\":[\"AM\",\"CM\"", "\"Post\":[\"CM\",\"AM\"", "field 43 of AM")]
     public async Task A_bad_file_stops_the_server_with_its_name_and_the_reason(
         string file,
         string good,

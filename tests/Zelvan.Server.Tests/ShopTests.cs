@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Dapper;
 
 namespace Zelvan.Server.Tests;
@@ -35,19 +36,20 @@ public class ShopTests : ServerTest
     }
 
     [Fact]
-    public async Task A_pack_draws_no_footballer_whom_a_computer_club_of_the_players_league_fields()
+    public async Task A_new_club_and_its_packs_draw_no_footballer_whom_a_computer_club_of_any_league_fields()
     {
+        // One of another league would be met in that club once the player let him go.
         var player = await NewGuest();
         await As(player, call => call.Grant(call.Club, new Bundle { Coin = 8000 }));
-        List<string> drawn = [];
+        List<string> drawn = await As(player, call => call.Club.Cards.ConvertAll(card => card.PlayerId));
         for (int pack = 0; pack < 10; pack++)
         {
             var answer = (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
             drawn.AddRange(answer["earn"]!.AsArray().Select(line => (string)line!["extra_data"]!["player_id"]!));
         }
 
-        var fielded = await As(player, call => call.RivalsCards(call.Club).Select(card => card.PlayerId).ToHashSet());
-        Assert.Equal(40, drawn.Count);
+        var fielded = await As(player, call => call.FieldedCards().Select(card => card.PlayerId).ToHashSet());
+        Assert.Equal(26 + 40, drawn.Count);
         Assert.DoesNotContain(drawn, fielded.Contains);
     }
 
@@ -92,11 +94,14 @@ public class ShopTests : ServerTest
         var after = (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
         Assert.Equal($"{player.Id}-301", (string)after["purchases"]!["id"]!);
 
-        var size = (await player.Profile())["purchases"]!.ToJsonString().Length;
+        // Footballers' ids differ in length, so a pack's draw is left out of the size.
+        static int Size(JsonNode purchases) =>
+            Regex.Replace(purchases.ToJsonString(), "\"player_id\":\"[^\"]*\"", "").Length;
+        var size = Size((await player.Profile())["purchases"]!);
         for (var i = 0; i < 5; i++)
             (await player.Post("/api/purchase/purchase/", Buy("ShopBronze1"))).Expect(201);
         var kept = (await player.Profile()).List("purchases");
-        Assert.Equal(size, new JsonArray([.. kept.Select(entry => entry.DeepClone())]).ToJsonString().Length);
+        Assert.Equal(size, Size(new JsonArray([.. kept.Select(entry => entry.DeepClone())])));
         Assert.Equal(
             [$"{player.Id}-1", $"{player.Id}-3", $"{player.Id}-300", $"{player.Id}-306"],
             kept.Select(entry => (string)entry!["id"]!).Order()

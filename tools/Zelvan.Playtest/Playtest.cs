@@ -110,16 +110,19 @@ public sealed class Playtest : IDisposable
     /// <param name="atGameTime">As for a new game: the hour of the game's day that the guest comes at.</param>
     /// <param name="onGameDay">As for a new game: the day of the game's week.</param>
     /// <param name="seasonDaysLeft">As for a new game: the whole days of the season that the moment leaves.</param>
+    /// <param name="seed">As for a new game: the server's draws, and with them the guest's starter squad.</param>
     public static Playtest Newcomer(
         Vector2? windowPixels = null,
         bool withAdvert = false,
         TimeSpan? atGameTime = null,
         DayOfWeek? onGameDay = null,
-        int seasonDaysLeft = 1
+        int seasonDaysLeft = 1,
+        int seed = 1
     )
     {
         var game = new Playtest(
             windowPixels,
+            seed,
             newcomer: true,
             atGameTime: atGameTime,
             onGameDay: onGameDay,

@@ -60,8 +60,8 @@ static class Founding
             TutorialEnded = pastTutorial,
         };
         var cards = new Queue<(PlayerType, int)>(call.Random.Shuffled(Packs.Roll(starter.Cards, call.Random)));
-        // A newcomer starts in the first league, and meets its computer clubs with footballers of his own.
-        call.Found(club, cards.Dequeue, call.RivalsCards(club));
+        // A newcomer meets the computer clubs with footballers of his own.
+        call.Found(club, cards.Dequeue, call.FieldedCards());
         call.Grant(club, starter.Balances);
         if (starter.Welcome is { } welcome)
             call.Send(club, welcome);
@@ -73,12 +73,16 @@ static class Founding
         return club;
     }
 
-    /// <summary>
-    /// The cards of the computer clubs in the club's league, whose footballers a card drawn for the club should not
-    /// show as well: he would stand on both sides of its matches, at two ratings.
-    /// </summary>
+    /// <summary>The cards of the computer clubs in the club's league.</summary>
     public static List<Card> RivalsCards(this Call call, Club club) =>
         [.. call.Rivals.All.Where(rival => rival.Club.Tier == club.Tier).SelectMany(rival => rival.Club.Cards)];
+
+    /// <summary>
+    /// The cards of every computer club, of all leagues, whose footballers a card drawn for a player's club should not
+    /// show: one of his league would stand on both sides of its matches, and one of another league would be met in
+    /// that club as soon as the player let him go.
+    /// </summary>
+    public static List<Card> FieldedCards(this Call call) => [.. call.Rivals.All.SelectMany(rival => rival.Club.Cards)];
 
     /// <summary>The crest of a club whose owner has not picked one yet.</summary>
     public const int NoLogo = -1;

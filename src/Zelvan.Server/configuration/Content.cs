@@ -26,6 +26,14 @@ sealed partial class Content
         LeaguePrizes = files.Section<List<TierPrizes>>("leaguePrize", tiers => TierPrizes.Check(tiers, this));
         MatchPrizes = files.Section<MatchPrizes>("matchPrize", prizes => prizes.Check(this));
         RivalPlans = files.Read<List<RivalPlan>>("clubs/rivals.json", plans => Rivals.Check(plans, Leagues));
+        try
+        {
+            Rivals.CheckRoom(RivalPlans, Starter, Catalogue);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new ContentException(CatalogueFile, error);
+        }
         files.Section<PlaybackSettings>("MatchConfig", settings => settings.Check());
 
         FreeLogos = files

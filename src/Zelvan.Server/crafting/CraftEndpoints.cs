@@ -32,7 +32,7 @@ static class CraftEndpoints
             failed = type == cards.Min(card => card.Type) && rate == low;
             var group = units > 0 && call.Random.Next(100) < rules.PostChance(units) ? post : PlayerPostType.None;
             // The merged cards are avoided too: a craft that gave back a footballer it took would only rate him anew.
-            List<Card> avoid = [.. club.Cards, .. call.RivalsCards(club)];
+            List<Card> avoid = [.. club.Cards, .. call.FieldedCards()];
             var player =
                 group == PlayerPostType.None
                     ? content.Catalogue.Draw(call.Random, type, post: null, avoid)

@@ -49,7 +49,7 @@ static class Packs
         var variants = call.Content.Packs[name];
         var variant = variants.Find(variant => variant.League.Contains(club.Tier)) ?? variants[0];
         List<RewardLine> lines = [];
-        var rivals = call.RivalsCards(club);
+        var rivals = call.FieldedCards();
         foreach (var (type, rate) in Roll(variant.Content, call.Random))
         {
             var player = call.Content.Catalogue.Draw(call.Random, type, post: null, avoid: [.. club.Cards, .. rivals]);

@@ -13,8 +13,8 @@ sealed class Rival(Club club, Content content)
     /// <summary>
     /// This club as the player of <paramref name="player"/> meets it. A footballer he holds would stand on both sides
     /// of the match, and one of a computer club of his own league, when this club is of another, in two clubs he meets
-    /// at two ratings: another of the same post, rating and card type, who stands nowhere in his league, takes such a
-    /// footballer's place. The stand-in follows from this club, the card and what is taken, so every call of a match
+    /// at two ratings: another of the same post, rating and card type, whom no computer club fields and the player
+    /// does not hold, takes such a footballer's place. The stand-in follows from this club, the card and what is taken, so every call of a match
     /// and every screen before it shows the same side.
     /// </summary>
     public Rival Facing(Call call, Club player)
@@ -25,7 +25,7 @@ sealed class Rival(Club club, Content content)
         if (!club.Cards.Exists(card => apart.Contains(card.PlayerId)))
             return this;
         var taken = new HashSet<string>(apart);
-        foreach (var card in (league ?? call.RivalsCards(player)).Concat(club.Cards))
+        foreach (var card in call.Rivals.All.SelectMany(rival => rival.Club.Cards).Concat(club.Cards))
             taken.Add(card.PlayerId);
         var copy = Json.Read<Club>(Json.Write(club));
         copy.Id = club.Id;
@@ -63,9 +63,8 @@ sealed class Rivals
             .ToList();
         foreach (var plan in call.Content.RivalPlans)
             if (!clubs.Exists(club => club.Name == plan.Name && club.Tier == plan.League))
-                clubs.Add(Found(call, plan, clubs.Where(club => club.Tier == plan.League).SelectMany(c => c.Cards)));
-        foreach (var tier in clubs.GroupBy(club => club.Tier))
-            Separate(call, [.. tier]);
+                clubs.Add(Found(call, plan, clubs.SelectMany(club => club.Cards)));
+        Separate(call, clubs);
         KeepCrestsApart(clubs);
         clubs.ForEach(club => club.LineUpBest(call.Content));
         clubs.ForEach(club => club.Repair(call.Content));
@@ -75,20 +74,20 @@ sealed class Rivals
     }
 
     /// <summary>
-    /// Worlds founded before clubs kept apart may have one footballer in several clubs of a tier, or a star that an
-    /// offer sells: each later copy, and each star, is swapped for another footballer of the same post. The clubs line
-    /// up afresh after.
+    /// Worlds founded before every computer club had footballers of its own may have one footballer in several clubs,
+    /// of a tier or of two, or a star that an offer sells: each later copy, taking the clubs in the order they were
+    /// founded, and each star, is swapped for another footballer of the same post. The clubs line up afresh after.
     /// </summary>
-    static void Separate(Call call, List<Club> tier)
+    static void Separate(Call call, List<Club> clubs)
     {
         var (catalogue, seen) = (call.Content.Catalogue, new HashSet<string>(call.Content.Catalogue.Stars));
-        foreach (var club in tier)
+        foreach (var club in clubs.OrderBy(club => club.Id))
         {
             foreach (var (index, card) in club.Cards.Index().ToList())
             {
                 if (seen.Add(card.PlayerId))
                     continue;
-                var taken = tier.SelectMany(other => other.Cards).ToList();
+                var taken = clubs.SelectMany(other => other.Cards).ToList();
                 var post = catalogue[card.PlayerId].Posts[0];
                 var player = catalogue.Draw(call.Random, card.Type, post, avoid: taken);
                 club.Cards[index] = card.HeldBy(player.Id);
@@ -131,6 +130,19 @@ sealed class Rivals
         club.Cards.ForEach(card => card.Morale = Footballer.EvenMorale);
         club.Tactics[0] = club.Tactic with { Strategy = new(plan.Mentality, plan.Style) };
         return club;
+    }
+
+    /// <summary>Every computer club fields footballers of its own, so the catalogue holds a whole squad for each.</summary>
+    public static void CheckRoom(List<RivalPlan> plans, Starter starter, Catalogue catalogue)
+    {
+        foreach (var post in starter.Squad.Distinct())
+        {
+            var (fielded, held) = (
+                plans.Count * starter.Squad.Count(slot => slot == post),
+                catalogue.Players.Count(player => player.Posts[0] == post)
+            );
+            Require(held >= fielded, $"the computer clubs field {fielded} of {post}, the catalogue has {held}");
+        }
     }
 
     public static void Check(List<RivalPlan> plans, LeagueRules leagues)

@@ -69,7 +69,7 @@ static class SeasonReset
 
         var kinds = new Queue<(PlayerType Type, int Rate)>(random.Shuffled(Packs.Roll(content.Starter.Cards, random)));
         List<RewardLine> lines = [];
-        var rivals = call.RivalsCards(club);
+        var rivals = call.FieldedCards();
         foreach (var post in empty)
         {
             var (type, rate) = kinds.Count > 0 ? kinds.Dequeue() : (PlayerType.AMT, CardRules.MinRate);

@@ -10,13 +10,7 @@ public sealed class TutorialJourneys
         using var game = Playtest.Newcomer();
         Assert.Equal(("", -1, false), game.OnServer(call => (call.Club.Name, call.Club.Logo, call.Club.TutorialEnded)));
 
-        NameTheClub(game, "شیران کویر");
-        NameTheCoach(game, "مربی نو");
-        TapDialog(game);
-        TapHole(game); // join the league
-        TapHole(game); // the shop tab
-        TapHole(game); // the starter pack
-        OpenThePack(game);
+        WalkToTheExchange(game);
         var pack = game.OnServer(call => call.Club.Cards.OrderByDescending(card => card.Pk).Take(4).ToList());
         CraftTheBronzeCard(game);
         CloseTheCraftedCard(game);
@@ -113,6 +107,86 @@ public sealed class TutorialJourneys
         TapDialog(game);
         game.Driver.Shown<DailyRewardPopup>();
         Assert.True(game.OnServer(call => call.Club.TutorialEnded));
+    }
+
+    [Fact]
+    public void The_first_craft_is_made_of_cards_its_recipe_takes_whatever_the_starter_squad()
+    {
+        // Each seed deals another starter squad, and half of them leave a substitute of a higher rarity where the
+        // pack's cards take the weakest places: a craft of him would stop at a question that the lesson does not
+        // expect.
+        foreach (var seed in Enumerable.Range(1, 12))
+        {
+            try
+            {
+                using var game = Playtest.Newcomer(seed: seed);
+                WalkToTheExchange(game);
+                var before = game.OnServer(call => call.Club.Cards.ConvertAll(card => (card.Key, card.Rate)));
+                CraftTheBronzeCard(game);
+                CloseTheCraftedCard(game);
+                TapDialog(game);
+                game.Driver.Shown<DailyRewardPopup>();
+
+                var (left, recipe, bands) = game.OnServer(call =>
+                    (call.Club.Cards.ConvertAll(card => card.Key), call.Content.Crafting.Bronze!, call.Content.Rarities)
+                );
+                var taken = before.FindAll(card => !left.Contains(card.Key)).ConvertAll(card => card.Rate);
+                Assert.Equal(recipe.Count, taken.Count);
+                Assert.All(
+                    taken,
+                    rate =>
+                        Assert.True(
+                            rate >= recipe.AverageRate && CardRules.RarityOf(rate, bands) == PlayerRarity.Bronze,
+                            $"a {rate} taken"
+                        )
+                );
+            }
+            catch (Exception error)
+            {
+                throw new InvalidOperationException($"Seed {seed}: {error.Message}", error);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_craft_of_the_lesson_that_is_not_made_leads_back_to_its_pick()
+    {
+        using var game = Playtest.Newcomer();
+        WalkToTheExchange(game);
+        for (int hole = 0; hole < 4; hole++)
+            TapHole(game);
+
+        // A card of a higher rarity in the first slot: the craft asks first, and a no makes nothing.
+        var crafting = game.Ui.GetMenu<CraftingMenu>();
+        var silver = game.Profile.team.playerCollection.First(card => card.Rarity > crafting.ItemCrafting.Rarity);
+        crafting.SetIndexChangeCard(0);
+        crafting.ChangeCard(silver);
+        crafting.GetParentCard(0).ShowCard(silver);
+        TapHole(game);
+        game.TapCaption("Message/NO");
+        Assert.Equal(30, game.OnServer(call => call.Club.Cards.Count));
+
+        // The lesson points at the automatic pick again, and then at the craft, which is made.
+        game.Driver.RunUntil(() => Tutorial.IsWaitingOnMask, 20, what: "the hole over the pick");
+        Assert.Equal(nameof(TutorialHandler.Step9_0), Tutorial.nameStep);
+        TapHole(game);
+        TapHole(game);
+        CloseTheCraftedCard(game);
+        TapDialog(game);
+        game.Driver.Shown<DailyRewardPopup>();
+        Assert.Equal(27, game.OnServer(call => call.Club.Cards.Count));
+    }
+
+    /// <summary>From the names to the starter pack's cards, which the exchange tab follows.</summary>
+    static void WalkToTheExchange(Playtest game)
+    {
+        NameTheClub(game, "شیران کویر");
+        NameTheCoach(game, "مربی نو");
+        TapDialog(game);
+        TapHole(game); // join the league
+        TapHole(game); // the shop tab
+        TapHole(game); // the starter pack
+        OpenThePack(game);
     }
 
     [Fact]

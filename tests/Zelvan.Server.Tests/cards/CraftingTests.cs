@@ -30,7 +30,7 @@ public class CraftingTests : ServerTest
             player,
             call =>
             {
-                var fielded = call.RivalsCards(call.Club).Select(card => card.PlayerId).ToHashSet();
+                var fielded = call.FieldedCards().Select(card => card.PlayerId).ToHashSet();
                 var free = Content
                     .Catalogue.Players.Where(footballer =>
                         footballer.Type == PlayerType.AMT

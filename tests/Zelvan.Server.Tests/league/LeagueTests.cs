@@ -234,6 +234,73 @@ public class LeagueTests : ServerTest
     }
 
     [Fact]
+    public async Task No_footballer_stands_in_two_computer_clubs_of_any_tiers_even_in_a_world_saved_when_they_shared()
+    {
+        var player = await NewGuest();
+        async Task<Dictionary<long, List<string>>> Fielded() =>
+            await As(
+                player,
+                call =>
+                    call.Rivals.All.OrderBy(rival => rival.Club.Id)
+                        .ToDictionary(
+                            rival => rival.Club.Id,
+                            rival => rival.Club.Cards.OrderBy(card => card.Pk).Select(card => card.PlayerId).ToList()
+                        )
+            );
+        void Apart(Dictionary<long, List<string>> fielded)
+        {
+            var all = fielded.Values.SelectMany(ids => ids).ToList();
+            Assert.Equal(all.Count, all.Distinct().Count());
+            Assert.Equal(Content.RivalPlans.Count, fielded.Count);
+        }
+        var before = await Fielded();
+        Apart(before);
+
+        // An older world: the club founded last fields footballers of a club of the first tier and of its own.
+        var tiers = await As(
+            player,
+            call => call.Rivals.All.ToDictionary(rival => rival.Club.Id, rival => rival.Club.Tier)
+        );
+        var late = tiers.Keys.Max();
+        var (low, neighbour) = (
+            tiers.First(pair => pair.Value == 1).Key,
+            tiers.First(pair => pair.Value == tiers[late]).Key
+        );
+        string[] copies = [before[low][0], before[low][1], before[neighbour][2]];
+        Assert.NotEqual(1, tiers[late]);
+        await As(
+            player,
+            call =>
+            {
+                var cards = call.Clubs.Find(late)!.Cards;
+                foreach (var (index, copy) in copies.Index())
+                {
+                    var old = cards.Find(card => card.PlayerId == before[late][index])!;
+                    cards[cards.IndexOf(old)] = new Card
+                    {
+                        Pk = old.Pk,
+                        PlayerId = copy,
+                        Type = old.Type,
+                        Rate = old.Rate,
+                        Number = old.Number,
+                    };
+                }
+                return cards.Count;
+            }
+        );
+        await Restart();
+        var after = await Fielded();
+        Apart(after);
+        // The clubs founded first keep their footballers; only the copies are swapped, each for one of the same post.
+        Assert.Equal(before.Where(pair => pair.Key != late), after.Where(pair => pair.Key != late));
+        Assert.Equal(before[late].Skip(3), after[late].Skip(3));
+        Assert.All(
+            copies.Zip(after[late]),
+            pair => Assert.Equal(Content.Catalogue[pair.First].Posts[0], Content.Catalogue[pair.Second].Posts[0])
+        );
+    }
+
+    [Fact]
     public async Task Computer_clubs_wear_crests_of_their_own_even_in_a_world_saved_before_they_had_them()
     {
         var player = await NewGuest();

@@ -90,7 +90,7 @@ public class FriendlyTests : ServerTest
         Assert.Equal(everyone.Count(), everyone.Distinct().Count());
 
         // Then the player comes to hold a footballer of every computer club.
-        var (owned, leagues, ownLeague) = await As(
+        var (owned, leagues, ownLeague, fielded) = await As(
             player,
             call =>
             {
@@ -100,7 +100,11 @@ public class FriendlyTests : ServerTest
                 return (
                     call.Club.Cards.ConvertAll(card => card.PlayerId),
                     call.RivalsCards(call.Club).ConvertAll(card => card.PlayerId),
-                    tier.Select(rival => $"{rival.Club.Id}").ToHashSet()
+                    tier.Select(rival => $"{rival.Club.Id}").ToHashSet(),
+                    call.Rivals.All.ToDictionary(
+                        rival => $"{rival.Club.Id}",
+                        rival => rival.Club.Cards.Select(card => card.PlayerId).ToHashSet()
+                    )
                 );
             }
         );
@@ -112,6 +116,9 @@ public class FriendlyTests : ServerTest
             Assert.True(!ids.Intersect(owned).Any(), $"{where}: {club} fields a footballer of the player's");
             if (!ownLeague.Contains(club))
                 Assert.True(!ids.Intersect(leagues).Any(), $"{where}: {club} fields one of the player's league");
+            // A stand-in is someone whom no other computer club fields.
+            var elsewhere = fielded.Where(other => other.Key != club).SelectMany(other => other.Value);
+            Assert.True(!ids.Intersect(elsewhere).Any(), $"{where}: {club} fields one of another computer club");
         }
 
         foreach (var mode in (string[])["Friendly", "Bet", "GoalChance"])

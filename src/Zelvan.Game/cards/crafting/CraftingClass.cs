@@ -97,11 +97,7 @@ public sealed partial class CraftingClass
     /// <summary>A quick check: enough spare cards of a recipe's rarity that each reach its average. None means any recipe.</summary>
     public bool CanCrafte(PackType pack = PackType.None) =>
         TeamClass is { } team
-        && Recipes(pack)
-            .Any(recipe =>
-                Spare(team.playerCollection)
-                    .Count(card => card.Rarity == recipe.Rarity && card.rate >= recipe.AverageRate) >= recipe.Count
-            );
+        && Recipes(pack).Any(recipe => Spare(team.playerCollection).Count(recipe.Takes) >= recipe.Count);
 
     public int GetCountCanCrafte(PackType pack = PackType.None) =>
         Recipes(pack).Count(recipe => CanPerformCrafting(TeamClass?.playerCollection, recipe));

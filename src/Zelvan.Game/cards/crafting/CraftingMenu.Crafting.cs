@@ -51,7 +51,10 @@ partial class CraftingMenu
     public void OnClick_Crafte()
     {
         if (!CanCraft)
+        {
+            TutorialHandler.Instance.CraftNotMade();
             return;
+        }
         if (ItemCrafting.PackType != PackType.Legendry && HasHigherRarity())
             UiHandler.MsgBox.Show(
                 MSGActionType.Question,
@@ -61,6 +64,8 @@ partial class CraftingMenu
                 {
                     if (yes)
                         Crafting();
+                    else
+                        TutorialHandler.Instance.CraftNotMade();
                 },
                 true,
                 "OK",
@@ -156,6 +161,7 @@ partial class CraftingMenu
         }
         ResetRotations();
         Refresh();
+        TutorialHandler.Instance.CraftNotMade();
     }
 
     void ResetRotations() => parentCardCollection.ForEach(holder => holder.animationCraft.ResetRotation());
@@ -355,7 +361,8 @@ partial class CraftingMenu
 
     public void OnClick_AutoSelect()
     {
-        var proposal = Profile.team.GetBestPlayersForCraft(ItemCrafting);
+        // The first-run lesson picks only cards that its recipe takes as they are, so that its craft asks nothing.
+        var proposal = Profile.team.GetBestPlayersForCraft(ItemCrafting, ofItsKind: !IsTutorialDone);
         if (proposal is not { Count: > 0 })
         {
             UiHandler.MsgBox.ShowInfo("ThereIsNoPlayerForCraftTitle", "ThereIsNoPlayerForCraftDescription");

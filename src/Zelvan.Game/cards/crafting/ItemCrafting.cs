@@ -39,6 +39,12 @@ public sealed class ItemCrafting
     [JsonIgnore]
     public PlayerRarity Rarity => DataController.Instance.DSOUI.GetOvr(AverageRate, false).PlayerRarity;
 
+    /// <summary>
+    /// A card of the recipe's own rarity at its average or above: such cards reach its average, and a craft of them
+    /// asks nothing first, as one with a card of a higher rarity does.
+    /// </summary>
+    public bool Takes(PlayerClass card) => card.Rarity == Rarity && card.rate >= AverageRate;
+
     public KeyValueCollection<PlayerRarity, int> GetRequiredRarity() => Tally(RequiredRarity);
 
     public KeyValueCollection<PlayerType, int> GetRequiredType() => Tally(RequiredType);

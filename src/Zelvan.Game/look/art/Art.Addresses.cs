@@ -162,7 +162,7 @@ partial class Art
                 Member<PackType>(sku) ?? Member<PackType>(Regex.Replace(sku, @"Shop|Pack|\d", "")) ?? PackType.Champion
             );
         var playerId = After("GachaPlayer") ?? key;
-        return Regex.IsMatch(playerId, "^[a-z]{2}[0-9]{3}$") ? Portrait(playerId) : null;
+        return Regex.IsMatch(playerId, "^[a-z]{2}[0-9]{3,4}$") ? Portrait(playerId) : null;
     }
 
     /// <summary>The member with this name in any letter case; never None, and never one given by number.</summary>

@@ -147,8 +147,16 @@ partial class TutorialHandler
     {
         Step(nameof(Step8_0), 8, 0, Step8_1);
         int cards = Profile.team.playerCollection.Count;
-        if (cards <= countCarfed)
+        // The craft is to make something of the spare cards, not of the pack's: they take the weakest places first,
+        // of cards that the lesson's recipe takes as they are, so that its craft can always be made. A squad that
+        // still has too few of those ends the tutorial as a small one does.
+        var recipe = LessonRecipe;
+        if (cards > countCarfed && recipe is not null && Profile.team.BringNewestOnBench(recipe.Takes))
+            Profile.team.CheckArrange();
+        if (cards <= countCarfed || recipe is null || Profile.team.GetBestPlayersForCraft(recipe, true) is null)
         {
+            if (cards > countCarfed)
+                SendStepError($"No Crafte {recipe?.PackType}");
             ChangeStep(10, "OnClick Craft)");
             foreach (var sub in new[] { "0:Crafte", "0:Request", "0:Response", "0:Init ShowReward", "0:Crafte OK))" })
                 SetOtherStep(sub);
@@ -158,9 +166,6 @@ partial class TutorialHandler
         }
         if (cards < countNeedForCard)
             SendStepError($"Bug Crafte CountCard => {cards}]");
-        // The craft is to make something of the spare cards, not of the pack's: they take the weakest places first.
-        if (Profile.team.BringNewestOnBench())
-            Profile.team.CheckArrange();
         SetTutorial();
         SideTab(NameMenu.PlayerExchange, NameMenu.Shop, "");
         ChangeStep(10, "");
@@ -204,6 +209,22 @@ partial class TutorialHandler
         SetMask(crafting.btnCraft.Node, crafting.OnClick_Crafte);
         ChangeStep(25, "OnClick Craft");
     }
+
+    /// <summary>The recipe of the exchange page's first tile, which the lesson opens.</summary>
+    static ItemCrafting? LessonRecipe =>
+        MetaHandler.Instance.CraftingClass.itemCraftingClasseCollection.FirstOrDefault();
+
+    /// <summary>
+    /// A craft tap that the lesson's craft did not follow (a question answered no, cards that do not fill the recipe,
+    /// a refusal) leads back to the automatic pick, and from it to the craft button again: the hole is never left
+    /// spent. It waits a frame, since the tap on the hole that led here may still be going on.
+    /// </summary>
+    public void CraftNotMade() =>
+        SpecialHandler.Instance.ToNextFrame(() =>
+        {
+            if (IsRunning && nameStep == nameof(Step10_0))
+                Step9_0();
+        });
 
     /// <summary>The crafting menu calls this when the tutorial's craft has been answered and its reveal opens.</summary>
     public void Step10_1()

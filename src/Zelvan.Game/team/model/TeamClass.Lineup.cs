@@ -58,8 +58,9 @@ partial class TeamClass
     /// Seats the newest cards on the bench, each in the place of the weakest substitute (of its own post group first),
     /// as many cards as the club holds beyond its list: the ones just bought join the team instead of waiting outside it.
     /// </summary>
+    /// <param name="mayLeave">The substitutes that may give up their place; a card that finds none stays outside.</param>
     /// <returns>Whether the bench changed.</returns>
-    public bool BringNewestOnBench()
+    public bool BringNewestOnBench(Predicate<PlayerClass>? mayLeave = null)
     {
         var newest = playerCollection
             .OrderByDescending(card => int.TryParse(card.pk, out var pk) ? pk : 0)
@@ -70,7 +71,7 @@ partial class TeamClass
         {
             // One of its own post group where there is one; the bench asks for none.
             var weakest = BenchPlayers
-                .Where(seated => !newest.Contains(seated))
+                .Where(seated => !newest.Contains(seated) && (mayLeave?.Invoke(seated) ?? true))
                 .OrderBy(seated => seated.PostType == card.PostType ? 0 : 1)
                 .ThenBy(seated => seated.OverallPower)
                 .FirstOrDefault();

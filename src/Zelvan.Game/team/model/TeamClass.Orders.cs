@@ -70,10 +70,14 @@ partial class TeamClass
     }
 
     /// <summary>Spare cards that fill the recipe as cheaply as they can, highest rate first; null when there are none.</summary>
-    public List<PlayerClass>? GetBestPlayersForCraft(ItemCrafting data)
+    /// <param name="ofItsKind">Only cards that the recipe takes as they are (<see cref="ItemCrafting.Takes"/>).</param>
+    public List<PlayerClass>? GetBestPlayersForCraft(ItemCrafting data, bool ofItsKind = false)
     {
         var coaches = ProfileHandler.Instance.Profile.coache;
-        return new CraftPicker(data, OutOfListPlayers.Where(card => !coaches.IsPlayerInTask(card.pk))).Pick();
+        return new CraftPicker(
+            data,
+            OutOfListPlayers.Where(card => !coaches.IsPlayerInTask(card.pk) && (!ofItsKind || data.Takes(card)))
+        ).Pick();
     }
 
     static PlayerClass? BestOfPost(List<PlayerClass> cards, PlayerPost post)
