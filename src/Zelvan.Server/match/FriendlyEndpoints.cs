@@ -97,7 +97,13 @@ static class FriendlyEndpoints
         var fixture = new MatchReport(friendly.Id, $"{club.Id}", $"{rival.Club.Id}", Stage: 0, $"{call.Now}");
         var match = fixture.PlayHalf(Field(call, club.Tactic), rival.Side, friendly.Seed);
         if (isGoalChance)
-            match = GoalChanceGame.Flag(match, 1, call.Content.GoalChance.ChancesPerHalf, new(friendly.Seed));
+            match = GoalChanceGame.Flag(
+                match,
+                1,
+                call.Content.GoalChance.ChancesPerHalf,
+                new(friendly.Seed),
+                everyGoal: true
+            );
         friendly.Save(call, match, receipt: null);
         return HalfAnswer.Of(call, match, Receipt.Empty, cost);
     }
@@ -130,7 +136,13 @@ static class FriendlyEndpoints
             )
             .PlayHalf(Field(call, call.HalfTimeTactic(request.ArrangeProfile)), rival.Side, friendly.Seed);
         if (isGoalChance)
-            match = GoalChanceGame.Flag(match, 2, call.Content.GoalChance.ChancesPerHalf, new(friendly.Seed + 1));
+            match = GoalChanceGame.Flag(
+                match,
+                2,
+                call.Content.GoalChance.ChancesPerHalf,
+                new(friendly.Seed + 1),
+                everyGoal: true
+            );
         // A goal-chance match is paid by its own call once the player has seen the final score.
         var receipt = new Receipt(
             isBet ? BetMatches.Award(call, club.PendingBetMatch!, match)

@@ -16,15 +16,19 @@ static class GoalChanceGame
     /// Flags up to <paramref name="count"/> of the half's shots, goals first, so that the 2D view, which stops only at
     /// goals, stops too. The answer is told by the block's last touch, so a shot that the other side touched last (a
     /// save, a deflection) is taken only when the half has too few others, and then ends as the shooter's miss, for
-    /// the chance to make a goal of: a paid-for match never goes a half without a chance while it has a shot.
+    /// the chance to make a goal of: a paid-for match never goes a half without a chance while it has a shot. With
+    /// <paramref name="everyGoal"/> a half of more goals than that stops at each of them, so that none comes without
+    /// its chance.
     /// </summary>
-    public static MatchReport Flag(MatchReport match, int half, int count, Random random)
+    public static MatchReport Flag(MatchReport match, int half, int count, Random random, bool everyGoal = false)
     {
         if (count <= 0)
             return match;
         static bool IsShootersOwn(MatchBlock block) => block.Shot!.Team == block.FinalEvent.LastTouchedTeam;
-        var chosen = match
-            .Blocks.Where(block => block.Half == half && block.Shot is not null)
+        var shots = match.Blocks.Where(block => block.Half == half && block.Shot is not null).ToList();
+        if (everyGoal)
+            count = Math.Max(count, shots.Count(block => block.IsGoal));
+        var chosen = shots
             .OrderByDescending(block => block.IsGoal)
             .ThenByDescending(IsShootersOwn)
             .ThenBy(_ => random.Next())

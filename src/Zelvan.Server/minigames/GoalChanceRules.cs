@@ -3,8 +3,9 @@ using static Zelvan.Server.ContentFiles;
 namespace Zelvan.Server;
 
 /// <summary>
-/// The section "goalChanceMode" as the server reads it. A goal-chance match flags some of its shots; a league match
-/// flags them only when <see cref="LeagueChancesPerHalf"/> asks for it.
+/// The section "goalChanceMode" as the server reads it. A goal-chance match flags <see cref="ChancesPerHalf"/> of each
+/// half's shots, and every goal of a half that has more; a league match flags them only when
+/// <see cref="LeagueChancesPerHalf"/> asks for it.
 /// </summary>
 sealed record GoalChanceRules(
     Cost Cost,

@@ -464,6 +464,43 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void TheCaptainsPanelOpensUnderTheMemberTapped()
+    {
+        using var game = Playtest.ClanCaptain("یاران شب");
+        var bots = game.OnClans(clan =>
+            new[] { "اول", "دوم", "سوم", "چهارم" }
+                .Select(
+                    (name, i) =>
+                    {
+                        var bot = new MemberRecord { Name = name, Level = 9 - i };
+                        clan.Store.Add(bot);
+                        clan.Move(bot, clan.MyClan, RoleClan.Member);
+                        return bot.Id;
+                    }
+                )
+                .ToList()
+        );
+        game.Ui.Refresher();
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        var panel = profile.itemClanMemberPanelManeger;
+        ItemClanUI Row(int pk) => profile.itemClanCollection.First(row => row.Node.ActiveSelf && row.Member?.Pk == pk);
+        game.Driver.RunUntil(() => profile.itemClanCollection.Count(row => row.Node.ActiveSelf) == 5);
+
+        // From a closed panel and from one open under another row, above or below this one.
+        foreach (int tapped in new[] { 2, 0, 3, 1 })
+        {
+            var row = Row(bots[tapped]);
+            game.Driver.Tap(row);
+            game.Driver.RunUntil(() => panel.IsShow && !panel.IsRunAnim);
+            Assert.True(panel.IsCheckItem(row), $"the panel of {row.Member!.Name}");
+            Assert.Equal(row.Node.SiblingIndex + 1, panel.Node.SiblingIndex);
+            game.Driver.Run(0.2f);
+            float gap = row.Node.WorldRect.Bottom - panel.Node.WorldRect.Top;
+            Assert.InRange(gap, 0, 12);
+        }
+    }
+
+    [Fact]
     public void TheChatsOnlineCountCountsTheComputerMembersOnlineBesideThePlayer()
     {
         using var game = Playtest.ClanMember();

@@ -1,3 +1,5 @@
+using Zelvan.Server;
+
 namespace Zelvan.Game.Tests;
 
 public class ClanLeagueJourneys
@@ -104,6 +106,44 @@ public class ClanLeagueJourneys
         game.Driver.Run(0.5f);
         var row = hub.itemTomarrow.Node.Parent!.Parent!.WorldRect;
         Assert.Equal(row.Width, hub.itemTomarrow.Node.WorldRect.Width, 1f);
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOfTheDuelsThatPassToAnotherWhenHisClanGrows()
+    {
+        using var game = Playtest.ClanCaptain("یاران شب");
+        var hub = game.OpenClanLeague();
+        game.SpinInTodaysMatch();
+        game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
+        var day = game.Driver.Shown<MatchLeagueClanMenu>();
+        game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
+        List<int> Mine() =>
+            [
+                .. day
+                    .ItemMatchLeagueCollection.Where(row => row.Node.ActiveSelf && row.Handler!.IsMyGamePlay)
+                    .Select(row => row.Handler!.ClanMatchResponse.Index)
+                    .Order(),
+            ];
+        var before = Mine();
+        Assert.Equal(12, before.Count);
+
+        // A newcomer takes half the places, of the duels the captain has not spun in.
+        game.OnClans(clan =>
+        {
+            var newcomer = ClanWorld.NewBot(clan, 9);
+            clan.Move(newcomer, clan.Store.FindClan(clan.Mine!.ClanId)!, RoleClan.Member);
+            return newcomer.Id;
+        });
+        game.Driver.RunUntil(() => Mine().Count == 6, 20, "the next look at the match");
+        var gone = string.Join("، ", before.Except(Mine()).Select(index => index + 1));
+        var box = game.Ui.MsgBox;
+        game.Driver.RunUntil(() => box.Node.ActiveSelf, 2, "the word of it");
+        Assert.Equal(Kit.Entry("Message/DescriptionDuelsHandedOn", gone).Text, box.txtDescription.Label!.Text);
+        game.TapCaption("Message/OK");
+
+        // The next look, with nothing changed, says nothing again.
+        game.Driver.Run(16);
+        Assert.False(box.Node.ActiveSelf);
     }
 
     [Fact]

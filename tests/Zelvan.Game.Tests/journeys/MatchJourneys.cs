@@ -214,6 +214,60 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void AFoulToldByTheCommentaryIsCountedOnTheSidePanelsAtOnce()
+    {
+        string foul = Kit.Entry("CommentFoul", "").Text.Split('؛')[0];
+        var told = new Dictionary<TeamNames, int> { [TeamNames.TeamA] = 0, [TeamNames.TeamB] = 0 };
+        for (int match = 0; match < 8; match++)
+        {
+            StartLeagueMatch();
+            var shown = Match.GetBlock(1).FindAll(block => block.FinalEvent.EventType == BlockEventType.Foul);
+            if (shown.Count == 0)
+            {
+                game.SkipToMenus();
+                continue;
+            }
+            // The report counts every foul of the half, those shown among them: here it has only those.
+            var half = Match.result[0];
+            half.home_statistics!.fouls = shown.Count(block => block.FinalEvent.LastTouchedTeam == TeamNames.TeamA);
+            half.away_statistics!.fouls = shown.Count - half.home_statistics.fouls;
+            game.Driver.Tap(Runner.speedButton);
+
+            string said = "";
+            TeamNames? pending = null;
+            bool Watch()
+            {
+                // A frame later, for the panels to have drawn what the strip has just said.
+                if (pending is { } fouler)
+                {
+                    var panel = Runner.GamePlay2D.Node.FindAll<SideFigures>().Single(side => side.Side == fouler);
+                    int counted = int.Parse(panel.fouls.Text);
+                    Assert.True(
+                        counted >= told[fouler],
+                        $"{told[fouler]} fouls of {fouler} told at {Runner.CurrentSecond} s, {counted} counted"
+                    );
+                    pending = null;
+                }
+                string now = Runner.Commentary.txtCenter.Text;
+                if (now != said && now.StartsWith(foul, StringComparison.Ordinal))
+                {
+                    // The line names the fouler, of the side that fouled.
+                    pending = shown
+                        .First(block => now.Contains(Runner.GetPlayerData(block.FinalEvent.LastTouched)!.FullName))
+                        .FinalEvent.LastTouchedTeam;
+                    told[pending.Value]++;
+                }
+                said = now;
+                return game.Ui.HasActivePopup();
+            }
+            game.Driver.RunUntil(Watch, 400, "half time");
+            Assert.Equal(shown.Count, told.Values.Sum());
+            return;
+        }
+        Assert.Fail("no first half of eight showed a foul");
+    }
+
+    [Fact]
     public void AMatchLeftAtHalfTimeIsResumedAfterARestart()
     {
         StartLeagueMatch();

@@ -106,7 +106,7 @@ public class PlaybackTests
     }
 
     [Fact]
-    public void NoNameOnThe2DPitchCoversAnother()
+    public void NoNameOnThe2DPitchCoversAnotherNorAnotherFigureWhereThereIsRoom()
     {
         using var game = Playtest.AtHub();
         // Two shapes that meet in the middle, and attacks that crowd the box.
@@ -128,7 +128,9 @@ public class PlaybackTests
         // They walk on from the centre spot together: from their places on, each name is clear of the others.
         game.Driver.Run(6);
 
-        int covered = 0;
+        var figures = view.TeamA.PlayerCollection.Concat(view.TeamB.PlayerCollection).ToList();
+        int covered = 0,
+            overFigures = 0;
         for (int frame = 0; frame < 1200; frame++)
         {
             // Now and then three run into each other in midfield.
@@ -144,9 +146,21 @@ public class PlaybackTests
                 .Select(name => name.BackgroundName2D.Node.WorldRect)
                 .ToList();
             covered += shown.Sum(one => shown.Count(other => other != one && other.Overlaps(one)));
+            overFigures += figures.Sum(figure =>
+            {
+                var disc = figure.Rarity.Node.WorldRect;
+                return figures.Count(other =>
+                    other != figure
+                    && other.PlayerData.Node.ActiveInHierarchy
+                    && other.PlayerData.BackgroundName2D.Node.WorldRect.Overlaps(disc)
+                );
+            });
         }
         Assert.True(game.Runner.CurrentSecond > 600, $"{game.Runner.CurrentSecond}");
         Assert.Equal(0, covered);
+        // A name lies over another's figure only where the crowd leaves it no free place: of 22 names in 1,200 frames,
+        // some 250 times, where names that kept clear of the other names alone did so over 6,000 times.
+        Assert.InRange(overFigures, 0, 1000);
     }
 
     static void Watch(Playtest game, GamePlayType view, LeagueMatchSetClass half, MatchBlock block) =>

@@ -163,6 +163,40 @@ public class GoalChanceTests : ServerTest
         Assert.Equal(BlockEventType.PostOut, chances[0].FinalEvent.EventType);
     }
 
+    [Theory]
+    [InlineData(false, 2, 2)]
+    [InlineData(true, 2, 3)]
+    [InlineData(true, 4, 4)]
+    public void A_goal_chance_half_of_more_goals_than_its_chances_stops_at_every_goal(
+        bool everyGoal,
+        int count,
+        int flagged
+    )
+    {
+        static MatchBlock Goal(int time, TeamNames side) =>
+            new(
+                1,
+                AttackStrategy.DirectAttack,
+                DeffendStrtegy.MidBlock,
+                new(side, StartSituation.Kickoff, "7", time),
+                new(BlockEventType.Goal, side, "9"),
+                new(side, "9", ShotType.InBox)
+            );
+        var miss = Goal(50, TeamNames.TeamA) with { FinalEvent = new(BlockEventType.Out, TeamNames.TeamA, "9") };
+        var half = new MatchReport(1, "1", "2", 0, "")
+        {
+            Blocks = [Goal(100, TeamNames.TeamA), Goal(200, TeamNames.TeamB), Goal(300, TeamNames.TeamA), miss],
+        };
+
+        var blocks = GoalChanceGame.Flag(half, 1, count, new(5), everyGoal).Blocks;
+
+        Assert.Equal(flagged, blocks.Count(block => block.IsGoalChance));
+        // The goals are taken before any miss, and with every goal none is left to play as scored.
+        Assert.Equal(Math.Min(flagged, 3), blocks.Count(block => block is { IsGoal: true, IsGoalChance: true }));
+        if (everyGoal)
+            Assert.DoesNotContain(blocks, block => block is { IsGoal: true, IsGoalChance: false });
+    }
+
     static int Goals(JsonNode match, string side) => match.List("result").Sum(set => (int)set![side]!);
 
     static bool Is(JsonNode block, string what) =>

@@ -22,12 +22,11 @@ public sealed class ItemClanMemberPanelManeger : Component
 
     public void Init(ItemClanUI row, bool setVisual, bool isAnim)
     {
-        Log.Info($"ItemSib: {row.Node.SiblingIndex}");
         (m_clan, m_itemClanUI) = (ClanManager.Current.Clan, row);
         if (!setVisual)
             return;
         isShow = true;
-        Node.SiblingIndex = row.Node.SiblingIndex + 1;
+        PlaceUnder(row);
         Node.SetActive(true);
         if (!isAnim)
         {
@@ -35,6 +34,16 @@ public sealed class ItemClanMemberPanelManeger : Component
             return;
         }
         Resize(0, targetSizeHeight, () => { });
+    }
+
+    /// <summary>
+    /// Right after the row among their siblings. The rows that the list grows go last under it, after the panel, and
+    /// taking the panel out of a place above the row moves the row up by one, so its place is counted without it.
+    /// </summary>
+    void PlaceUnder(ItemClanUI row)
+    {
+        int rowIndex = row.Node.SiblingIndex;
+        Node.SiblingIndex = Node.SiblingIndex < rowIndex ? rowIndex : rowIndex + 1;
     }
 
     public Task Close()

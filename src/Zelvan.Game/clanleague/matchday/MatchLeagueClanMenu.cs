@@ -41,6 +41,10 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
     ScrollView m_ScrollRect;
 
     readonly MatchLeagueGroupHandler group = new();
+
+    /// <summary>The duels of each match that the screen last showed as the player's own, by their numbers.</summary>
+    readonly Dictionary<int, HashSet<int>> shownMine = [];
+
     ClanMatchHandler? m_clanMatchHandler;
     CancellationTokenSource? m_matchRequestCts;
 
@@ -103,6 +107,30 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
             row.Node.MoveToFirst();
         }
         PlaceHalves();
+        TellDuelsHandedOn(match);
+    }
+
+    /// <summary>
+    /// A clan that grows gives each member fewer duels: one the player was shown as his, and has neither spun in nor
+    /// opened, passes to another member. The player is told which, rather than finding it gone.
+    /// </summary>
+    void TellDuelsHandedOn(MatchInLeague match)
+    {
+        var mine = match
+            .MemberMatches.Where(duel => new ClanMemberMatchHandler(duel, match.MatchTime).IsMyGamePlay)
+            .Select(duel => duel.Index)
+            .ToHashSet();
+        var before = shownMine.GetValueOrDefault(match.Pk);
+        shownMine[match.Pk] = mine;
+        if (match.IsCompleted || before is null || before.Except(mine).Order().ToList() is not { Count: > 0 } gone)
+            return;
+        UiHandler.MsgBox.Show(
+            MSGActionType.Info,
+            "TitleDuelsHandedOn",
+            "DescriptionDuelsHandedOn",
+            null,
+            _arguments: string.Join("، ", gone.Select(index => index + 1))
+        );
     }
 
     /// <summary>The rows stand last duel first, so the second half's six come on top.</summary>

@@ -28,10 +28,10 @@ public sealed class SideFigures(TeamNames side) : Component
     Label corners;
 
     [Wired]
-    Label fouls;
+    internal Label fouls;
 
     /// <summary>What the figures were last drawn from: a skip may end a half within its first minute.</summary>
-    (int Minutes, int Goals, LeagueMatchClass Match, int Halves)? shown;
+    (int Minutes, int Goals, int Fouls, LeagueMatchClass Match, int Halves)? shown;
 
     static MatchRuner Runner => MatchRuner.Instance;
 
@@ -43,9 +43,10 @@ public sealed class SideFigures(TeamNames side) : Component
     {
         if (Runner.HomeTeam is null || MatchHandler.Instance.Match?.match is not { } match)
             return;
-        var now = (
+        (int Minutes, int Goals, int Fouls, LeagueMatchClass Match, int Halves) now = (
             (int)((Played(0) + Played(1)) * MatchRules.HalfSeconds / 60),
             side == TeamNames.TeamA ? Runner.teamAScore : Runner.teamBScore,
+            FoulsTold(),
             match,
             match.result.Count
         );
@@ -59,7 +60,24 @@ public sealed class SideFigures(TeamNames side) : Component
                 ),
             ],
             [.. match.result.Select(set => set.home_statistics ?? new())],
-            now.Item2
+            now.Goals,
+            now.Fouls
+        );
+    }
+
+    /// <summary>
+    /// The side's fouls that the running half has acted out so far, each told as it came. The report counts every
+    /// foul of the half, and these among them, so the count that grows with the clock never reads fewer.
+    /// </summary>
+    int FoulsTold()
+    {
+        if (Runner.CurrentState is not (MatchRuner.MatchState.FirstHalf or MatchRuner.MatchState.SecondHalf))
+            return 0;
+        int second = Runner.CurrentSecond;
+        return Runner.MatchBlock.Count(block =>
+            block.FinalEvent is { EventType: BlockEventType.Foul } foul
+            && foul.LastTouchedTeam == side
+            && block.Possession.Time <= second
         );
     }
 
@@ -98,7 +116,8 @@ public sealed class SideFigures(TeamNames side) : Component
     }
 
     /// <param name="home">The home side's halves: both sides read their shares of the ball from them, so the two add up to a hundred.</param>
-    void Show(TeamStatistics[] halves, TeamStatistics[] home, int goals)
+    /// <param name="foulsTold">Those of the running half, which it shows at least.</param>
+    void Show(TeamStatistics[] halves, TeamStatistics[] home, int goals, int foulsTold)
     {
         float played = Played(0) + Played(1);
         int homeShare = (int)
@@ -110,7 +129,9 @@ public sealed class SideFigures(TeamNames side) : Component
         (shots.Text, onTarget.Text) = ($"{Math.Max(hits, SoFar(half => half.shots))}", $"{hits}");
         passes.Text = $"{SoFar(half => half.passes)}";
         corners.Text = $"{SoFar(half => half.corners)}";
-        fouls.Text = $"{SoFar(half => half.fouls)}";
+        int running = Runner.IsFirstHalf ? 0 : 1;
+        fouls.Text =
+            $"{halves.Select((half, i) => Math.Max((int)(half.fouls * Played(i)), i == running ? foulsTold : 0)).Sum()}";
 
         int SoFar(Func<TeamStatistics, int> count) => halves.Select((half, i) => (int)(count(half) * Played(i))).Sum();
     }

@@ -1,9 +1,10 @@
 namespace Zelvan.Game;
 
 /// <summary>
-/// Keeps the figures' names from covering each other. Each name keeps its place under its figure while that is free,
-/// and otherwise takes the first free one of a few around the figure, the names placed one after the other; where
-/// none is free, the one it covers least of.
+/// Keeps the figures' names from covering each other and the other figures. Each name keeps its place under its figure
+/// while that is free, and otherwise takes the first free one of a few around the figure, the names placed one after
+/// the other; where none is free, the one it covers least of: of the other names first, since a name over another
+/// hides it, and then of the other figures, which still show around a name.
 /// </summary>
 sealed class NameLayer : Component
 {
@@ -19,24 +20,29 @@ sealed class NameLayer : Component
     ];
 
     readonly List<Rect> placed = [];
+    readonly List<(Node Figure, Rect Disc)> figures = [];
 
     protected override void LateUpdate()
     {
         placed.Clear();
+        figures.Clear();
+        foreach (var child in Node.Children)
+            if (child.ActiveSelf && child.Get<PlayerData>() is { Followed: { } followed })
+                figures.Add((followed, Disc(followed.Position)));
         foreach (var child in Node.Children)
         {
             if (!child.ActiveSelf || child.Get<PlayerData>() is not { Followed: { } figure } name)
                 continue;
             var at = figure.Position;
             float width = name.NameAt(at, default).Width;
-            var (best, least) = (Vector2.Zero, float.MaxValue);
+            var (best, least) = (Vector2.Zero, (Names: float.MaxValue, Figures: float.MaxValue));
             foreach (var (side, drop) in Places)
             {
                 var shift = new Vector2(side * width, drop);
-                float covered = Covered(name.NameAt(at, shift));
-                if (covered < least)
+                var covered = Covered(name.NameAt(at, shift), figure);
+                if (covered.Names < least.Names || covered.Names == least.Names && covered.Figures < least.Figures)
                     (best, least) = (shift, covered);
-                if (covered == 0)
+                if (covered == (0, 0))
                     break;
             }
             name.Shift = best;
@@ -46,13 +52,25 @@ sealed class NameLayer : Component
         }
     }
 
-    float Covered(Rect name)
+    static Rect Disc(Vector3 figure) =>
+        new(
+            figure.X - PlayerHandler.Diameter / 2,
+            figure.Y - PlayerHandler.Diameter / 2,
+            PlayerHandler.Diameter,
+            PlayerHandler.Diameter
+        );
+
+    (float Names, float Figures) Covered(Rect name, Node own)
     {
         var room = new Rect(name.X - Gap, name.Y - Gap, name.Width + 2 * Gap, name.Height + 2 * Gap);
-        float covered = 0;
+        var covered = (Names: 0f, Figures: 0f);
         foreach (var other in placed)
-            if (other.Overlaps(room))
-                covered += other.Intersect(room).Size.X * other.Intersect(room).Size.Y;
+            covered.Names += Area(other, room);
+        foreach (var (figure, disc) in figures)
+            if (figure != own)
+                covered.Figures += Area(disc, name);
         return covered;
     }
+
+    static float Area(Rect a, Rect b) => a.Overlaps(b) ? a.Intersect(b).Size.X * a.Intersect(b).Size.Y : 0;
 }

@@ -3,7 +3,7 @@ namespace Zelvan.Game;
 /// <summary>One figure of the 2D pitch: a portrait in a ring of its side's colour.</summary>
 public sealed partial class PlayerHandler(PlayerData label) : Component
 {
-    const float Diameter = 42;
+    internal const float Diameter = 42;
     const float WalkSpeed = 2;
     const float SlowestSpeed = 0.4f;
 
@@ -20,7 +20,7 @@ public sealed partial class PlayerHandler(PlayerData label) : Component
     public Node Body;
 
     [Wired]
-    Image Rarity;
+    internal Image Rarity;
 
     [Wired]
     Image Player;
