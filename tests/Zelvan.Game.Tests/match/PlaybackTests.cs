@@ -55,6 +55,24 @@ public class PlaybackTests
         );
     }
 
+    [Theory]
+    [InlineData(GamePlayType.Mode2D, 4)]
+    [InlineData(GamePlayType.ModeStatic3D, 3)]
+    public void TheSpeedButtonSpeedsUpEachViewAndComesRoundAgain(GamePlayType view, float fastest)
+    {
+        using var game = Playtest.AtHub();
+        Watch(game, view, new(), new(BlockEventType.Foul, TeamNames.TeamA, 2600) { half = 1 });
+        var scales = new List<float> { Time.Scale };
+        for (int press = 0; press < 3; press++)
+        {
+            game.Runner.OnClick_ChangeSpeed();
+            scales.Add(Time.Scale);
+        }
+        Time.Scale = 1;
+
+        Assert.Equal([1, 2, fastest, 1], scales);
+    }
+
     [Fact]
     public void AGoalWithTheLastKickIsCelebratedBeforeTheWhistle()
     {

@@ -13,7 +13,8 @@ partial class MatchRuner
     {
         { GamePlayType.Mode2D, [new(1), new(2), new(4)] },
         { GamePlayType.Mode3D, [new(1), new(2), new(3)] },
-        { GamePlayType.ModeStatic3D, [new(1)] },
+        // The still pitch counts its fast clock on scaled time too, so its button speeds it up like the others.
+        { GamePlayType.ModeStatic3D, [new(1), new(2), new(3)] },
     };
 
     Speed[] speedParametrCollection = [new(1)];
