@@ -29,6 +29,7 @@ public class ResidentMemoryTests
             "7f0000700000-7f0000800000 r-xp 00000000 00:00 0 ",
             "7f0000800000-7f0000900000 r-xs 00000000 00:01 14 /memfd:doublemapper (deleted)",
             "7f0000900000-7f0000a00000 r--s 00000000 00:01 15 /SYSV00000000 (deleted)",
+            "7f0000980000-7f0000990000 r--s 00000000 00:05 17 /dev/dri/renderD128",
             "7f0000a00000-7f0000b00000 ---p 00000000 08:01 12 /usr/share/dotnet/System.Private.Xml.dll",
             "7f0000b00000-7f0000c00000 r--p 00000000 08:01 16 /work/Zelvan.r2r.dll",
             "Swap:                 8 kB",

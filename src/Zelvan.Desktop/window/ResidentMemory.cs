@@ -55,7 +55,7 @@ static class ResidentMemory
     /// The mappings of files that cannot be written to and hold nothing but the file's own pages: a page that was
     /// written to before it was made read-only (a relocation, a breakpoint) would be lost, so a mapping with any such
     /// page is left out, and so is one that can be written, whose next write could come before the advice. Shared
-    /// memory and the runtime's own double mapping of its code are no files.
+    /// memory, a device's buffers and the runtime's own double mapping of its code are no files.
     /// </summary>
     internal static IEnumerable<(ulong Start, ulong Length)> UnchangedFilePages(IEnumerable<string> smaps)
     {
@@ -93,6 +93,7 @@ static class ResidentMemory
 
     static bool IsFile(string path) =>
         path.StartsWith('/')
+        && !path.StartsWith("/dev/", StringComparison.Ordinal)
         && !path.StartsWith("/SYSV", StringComparison.Ordinal)
         && !path.StartsWith("/memfd:", StringComparison.Ordinal)
         && !path.EndsWith(" (deleted)", StringComparison.Ordinal);
