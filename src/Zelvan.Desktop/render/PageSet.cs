@@ -44,9 +44,7 @@ sealed class PageSet(Func<int, int, Page>? newPage = null) : IDisposable
                     break;
                 lastSweep = Frame;
             }
-            all.Remove(oldest);
-            Bytes -= oldest.Bytes;
-            oldest.Dispose();
+            Drop(oldest);
         }
         Frame++;
     }
@@ -55,9 +53,25 @@ sealed class PageSet(Func<int, int, Page>? newPage = null) : IDisposable
 
     Page Add(int width, int height)
     {
+        // A screen that opens paints much of itself in its first frame: the pages that this frame has not drawn from
+        // make room first, rather than the frame's end, by when the screen's new pages would be held on top of them.
+        while (
+            Bytes + 4L * width * height > Budget
+            && all.MinBy(static page => page.LastUsed) is { } oldest
+            && oldest.LastUsed < Frame
+        )
+            Drop(oldest);
         var page = newPage(width, height);
+        page.LastUsed = Frame;
         all.Add(page);
         Bytes += page.Bytes;
         return page;
+    }
+
+    void Drop(Page page)
+    {
+        all.Remove(page);
+        Bytes -= page.Bytes;
+        page.Dispose();
     }
 }

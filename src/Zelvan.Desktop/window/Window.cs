@@ -16,7 +16,7 @@ public sealed unsafe class Window : IDisposable
     {
         NativeHeap.MapLargeBlocksAlone();
         RendererThreads.LeaveRoom();
-        CompilerMemory.LetCompilerCodeGoAfterCollections();
+        ResidentMemory.LetGoAfterCollections();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrouble);
         Raylib.SetConfigFlags(
@@ -59,9 +59,9 @@ public sealed unsafe class Window : IDisposable
             PartialShow.Show((int)part.X, (int)(Pixels.Y - part.Top), (int)part.Width, (int)part.Height);
         if (parts.Count == 0)
             Raylib.SwapScreenBuffer();
-        // The first frame has had the driver build what it draws with; later ones seldom need more.
+        // The first frame has had the driver build what it draws with, and the start has run its course.
         if (++shown == 1)
-            CompilerMemory.LetCompilerCodeGo();
+            ResidentMemory.LetGo();
     }
 
     int shown;
