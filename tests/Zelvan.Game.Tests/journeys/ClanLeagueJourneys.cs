@@ -89,6 +89,38 @@ public class ClanLeagueJourneys
     }
 
     [Fact]
+    public void PrizesLeftFromEarlierDaysNeverHideTheMatchStillToPlay()
+    {
+        using var game = Playtest.ClanCaptain("یاران شب");
+        var hub = game.OpenClanLeague();
+        var league = game.Clans.League.Matches;
+        // The day after tomorrow's fixture, as the league holds it two days on.
+        var last = league.MaxBy(match => match.MatchTime)!;
+        league.Add(
+            new MatchInLeague
+            {
+                Pk = league.Max(match => match.Pk) + 1,
+                Week = last.Week + 1,
+                homeClanPk = last.HomePk,
+                awayClanPk = last.AwayPk,
+                matchTime = last.MatchTime + 86400,
+            }
+        );
+        var matches = league.OrderBy(match => match.MatchTime).ToList();
+        // As a player finds it who left two days' prizes: both results are in, neither prize taken.
+        foreach (var done in matches.Take(2))
+        {
+            (done.HomeGoals, done.AwayGoals, done.isCompleted) = (2, 1, true);
+            game.Clans.CurrentMember!.UncompletedMatches.Add(done.Pk);
+        }
+        hub.SetContent();
+        game.Driver.Run(1);
+        Assert.Equal((matches[0].Pk, matches[2].Pk), (hub.itemToday.Match!.Pk, hub.itemTomarrow.Match!.Pk));
+        Assert.True(hub.itemTomarrow.PlayMatch.ActiveInHierarchy);
+        Assert.Equal($"مسابقهٔ {matches[2].GetDay}", hub.tomorrowHeading.Text);
+    }
+
+    [Fact]
     public void AClanFoundedAfterTheDeadlineShowsItsFirstMatchUnderTomorrowsHeadingAcrossTheRowAndNoEmptyCard()
     {
         using var game = Playtest.AtHub(atGameTime: new TimeSpan(23, 0, 0), onGameDay: Playtest.ClanDay);
