@@ -143,6 +143,7 @@ public class ClanLeagueJourneys
     {
         using var game = Playtest.ClanCaptain("یاران شب");
         var hub = game.OpenClanLeague();
+        game.SpinInTodaysMatch();
         game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
         var day = game.Driver.Shown<MatchLeagueClanMenu>();
         game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
@@ -155,6 +156,12 @@ public class ClanLeagueJourneys
         game.Driver.RunUntil(() => !day.iconClock.ActiveSelf, 5, "the final score");
         Assert.Equal($"{match.HomeGoals} - {match.AwayGoals}", day.TimeStats.Text);
         Assert.True(day.headerHalf1.ActiveSelf);
+
+        // The result has been seen as it came: back on the hub its card offers the prize, not the result again.
+        game.Back();
+        game.TakeSeasonPrizes();
+        game.TakeTodaysPrize(hub, match.Pk);
+        Assert.True(game.ClanMatchPrizeTaken(match.Pk));
     }
 
     [Fact]
