@@ -248,14 +248,14 @@ public class ClanLeagueJourneys
         Assert.Equal(4, stored.Count);
         Assert.Equal(stored, game.Clans.Clan.Members.Select(member => member.Pk).ToList());
 
-        // Today's card is the oldest result still to be taken; once it is taken the cards move on by a day.
+        // Today's card is the oldest result still to be taken, whose result the weekly results showed already: it
+        // offers the prize at once. Once it is taken the cards move on by a day.
         hub = game.OpenClanLeague();
         var (today, tomorrow) = (hub.itemToday.Match!, hub.itemTomarrow.Match!);
         var at = (hub.itemToday.Node.AnchoredPosition, hub.itemTomarrow.Node.AnchoredPosition);
-        game.Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
-        game.Driver.Shown<MatchLeagueClanMenu>();
-        game.Back();
+        Assert.Equal(last.Pk, today.Pk);
         game.Driver.Await(() => hub.itemToday.TakePrize.ActiveInHierarchy, "the prize to take");
+        Assert.False(hub.itemToday.CheckResult.ActiveSelf);
         game.Driver.Tap(hub.itemToday.TakePrize.Find<KitButton>()!);
         game.Driver.Tap<GamePlayRewardPopup>(popup => popup.buttonTake);
         // The cards slide on the stepped clock, and then stand where they stood, a day on.
