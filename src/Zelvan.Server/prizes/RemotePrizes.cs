@@ -15,7 +15,8 @@ partial class Club
 }
 
 /// <param name="Content">The rank or the tier, as a whole number in text: the client reads it so.</param>
-sealed record RemotePrize(int Id, RemotePrizeType Type, string Content, Bundle Earn);
+/// <param name="Period">The season or round whose draw paid it; 0 for a prize stored before it was kept.</param>
+sealed record RemotePrize(int Id, RemotePrizeType Type, string Content, Bundle Earn, int Period = 0);
 
 /// <summary>One club's prize in a draw.</summary>
 sealed record Winner(long Club, RemotePrizeType Type, int Content, Bundle Earn);
@@ -75,7 +76,7 @@ static class RemotePrizes
             return;
         club.PaidDraws.Add(key);
         foreach (var won in winners.Where(won => won.Club == club.Id && won.Earn.Amounts().Any()))
-            club.RemotePrizes.Add(new(++club.LastPrizeId, won.Type, $"{won.Content}", won.Earn));
+            club.RemotePrizes.Add(new(++club.LastPrizeId, won.Type, $"{won.Content}", won.Earn, period));
     }
 
     public static bool IsPaid(Club club, string board, int period) => club.PaidDraws.Contains($"{board}:{period}");
@@ -91,9 +92,10 @@ static class RemotePrizes
     sealed record TakeRequest(int Id);
 }
 
-sealed record RemotePrizeView(int Id, string Content, RemotePrizeType Type, Bundle Earn)
+sealed record RemotePrizeView(int Id, string Content, RemotePrizeType Type, Bundle Earn, int Period)
 {
-    public static RemotePrizeView Of(RemotePrize prize) => new(prize.Id, prize.Content, prize.Type, prize.Earn);
+    public static RemotePrizeView Of(RemotePrize prize) =>
+        new(prize.Id, prize.Content, prize.Type, prize.Earn, prize.Period);
 }
 
 partial record ProfileState

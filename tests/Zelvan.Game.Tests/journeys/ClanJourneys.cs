@@ -537,6 +537,38 @@ public class ClanJourneys
     }
 
     [Fact]
+    public void AMinuteAfterAStartTheMembersTabCountsTheComputerMembersOnlineAsTheClansPageDoes()
+    {
+        using var game = Playtest.ClanMember();
+        Assert.True(game.OnClans(clan => ClanWorld.OnlineBots(clan, clan.Mine!.ClanId).Count) > 0);
+        // The start reads the clan with the profile; the members tab is opened after that read's minute.
+        game.Restart();
+        game.StepClockTo(game.Host.Clock.Now.AddSeconds(90));
+        game.TapClanEntry();
+        game.Driver.Run(1);
+        game.OpenTab(NameMenu.ClanMembers);
+        var tab = game.Driver.Shown<ClanMenu>();
+        var badge = tab.PreviewMenuClanMember.Node.Find<ProfileClanNameUI>()!.countOnline;
+        game.Driver.Run(2);
+        var counted = badge.Node.Parent!.ActiveInHierarchy ? badge.Text : "0";
+
+        game.Driver.Tap(tab.PreviewMenuClanMember.button);
+        var profile = game.Driver.Shown<ClanProfileMenu>();
+        game.Driver.Await(
+            () =>
+                profile.Clan.Members.Count > 1
+                && profile.itemClanCollection.Count(row => row.Node.ActiveSelf) == profile.Clan.Members.Count,
+            "the members"
+        );
+        string[] here = [Kit.Entry("ClanGame/Online").Text, "همین الان"];
+        int shown = profile.itemClanCollection.Count(row =>
+            row.Node.ActiveSelf && row.Node.FindAll<Label>().Exists(label => here.Contains(label.Text))
+        );
+        Assert.True(shown > 1);
+        Assert.Equal($"{shown}", counted);
+    }
+
+    [Fact]
     public void ACaptainsOwnRowOpensHisProfileAndOffersNoCaptainsActions()
     {
         using var game = Playtest.ClanCaptain("خودی‌ها");

@@ -91,6 +91,38 @@ public class ClanLeagueJourneys
     }
 
     [Fact]
+    public void PrizesLeftFromEarlierDaysNeverHideTheMatchStillToPlay()
+    {
+        using var game = Playtest.ClanCaptain("یاران شب");
+        var hub = game.OpenClanLeague();
+        var league = game.Clans.League.Matches;
+        // The day after tomorrow's fixture, as the league holds it two days on.
+        var last = league.MaxBy(match => match.MatchTime)!;
+        league.Add(
+            new MatchInLeague
+            {
+                Pk = league.Max(match => match.Pk) + 1,
+                Week = last.Week + 1,
+                homeClanPk = last.HomePk,
+                awayClanPk = last.AwayPk,
+                matchTime = last.MatchTime + 86400,
+            }
+        );
+        var matches = league.OrderBy(match => match.MatchTime).ToList();
+        // As a player finds it who left two days' prizes: both results are in, neither prize taken.
+        foreach (var done in matches.Take(2))
+        {
+            (done.HomeGoals, done.AwayGoals, done.isCompleted) = (2, 1, true);
+            game.Clans.CurrentMember!.UncompletedMatches.Add(done.Pk);
+        }
+        hub.SetContent();
+        game.Driver.Run(1);
+        Assert.Equal((matches[0].Pk, matches[2].Pk), (hub.itemToday.Match!.Pk, hub.itemTomarrow.Match!.Pk));
+        Assert.True(hub.itemTomarrow.PlayMatch.ActiveInHierarchy);
+        Assert.Equal($"مسابقهٔ {matches[2].GetDay}", hub.tomorrowHeading.Text);
+    }
+
+    [Fact]
     public void AClanFoundedAfterTheDeadlineShowsItsFirstMatchUnderTomorrowsHeadingAcrossTheRowAndNoEmptyCard()
     {
         using var game = Playtest.AtHub(atGameTime: new TimeSpan(23, 0, 0), onGameDay: Playtest.ClanDay);
@@ -151,6 +183,7 @@ public class ClanLeagueJourneys
     {
         using var game = Playtest.ClanCaptain("یاران شب");
         var hub = game.OpenClanLeague();
+        game.SpinInTodaysMatch();
         game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
         var day = game.Driver.Shown<MatchLeagueClanMenu>();
         game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
@@ -163,6 +196,12 @@ public class ClanLeagueJourneys
         game.Driver.RunUntil(() => !day.iconClock.ActiveSelf, 5, "the final score");
         Assert.Equal($"{match.HomeGoals} - {match.AwayGoals}", day.TimeStats.Text);
         Assert.True(day.headerHalf1.ActiveSelf);
+
+        // The result has been seen as it came: back on the hub its card offers the prize, not the result again.
+        game.Back();
+        game.TakeSeasonPrizes();
+        game.TakeTodaysPrize(hub, match.Pk);
+        Assert.True(game.ClanMatchPrizeTaken(match.Pk));
     }
 
     [Fact]
@@ -249,14 +288,14 @@ public class ClanLeagueJourneys
         Assert.Equal(4, stored.Count);
         Assert.Equal(stored, game.Clans.Clan.Members.Select(member => member.Pk).ToList());
 
-        // Today's card is the oldest result still to be taken; once it is taken the cards move on by a day.
+        // Today's card is the oldest result still to be taken, whose result the weekly results showed already: it
+        // offers the prize at once. Once it is taken the cards move on by a day.
         hub = game.OpenClanLeague();
         var (today, tomorrow) = (hub.itemToday.Match!, hub.itemTomarrow.Match!);
         var at = (hub.itemToday.Node.AnchoredPosition, hub.itemTomarrow.Node.AnchoredPosition);
-        game.Driver.Tap(hub.itemToday.CheckResult.Find<KitButton>()!);
-        game.Driver.Shown<MatchLeagueClanMenu>();
-        game.Back();
+        Assert.Equal(last.Pk, today.Pk);
         game.Driver.Await(() => hub.itemToday.TakePrize.ActiveInHierarchy, "the prize to take");
+        Assert.False(hub.itemToday.CheckResult.ActiveSelf);
         game.Driver.Tap(hub.itemToday.TakePrize.Find<KitButton>()!);
         game.Driver.Tap<GamePlayRewardPopup>(popup => popup.buttonTake);
         // The cards slide on the stepped clock, and then stand where they stood, a day on.

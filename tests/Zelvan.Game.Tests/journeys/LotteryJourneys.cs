@@ -111,7 +111,13 @@ public class LotteryJourneys
         game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(ended.TimeEnd + 3600);
         game.ServerCaughtUp();
         FirstLaunchHandler.Instance.GetInitialConfig(withLoding: true);
-        // It waits for the popups that the load brings, the day's prize among them.
+        // It waits for the popups that the load brings, the day's prize among them; a start while it waits, before
+        // it was shown, tells it then.
+        game.Driver.RunUntil(() => game.Ui.IsAnyPopupShown(), what: "the load's popups");
+        Assert.False(toast.Node.ActiveSelf);
+        game.Relaunch();
+        game.WaitForHub();
+        toast = game.Ui.msg_InfoController;
         game.TapOnUntil(() => toast.Node.ActiveSelf);
         Assert.Equal(Kit.Entry("LotteryDrawHeldWith", ended.id, 30).Text, toast.Node.Find<Label>()!.PlainText);
         Assert.NotEqual(ended.id, MetaHandler.Instance.Season.id);
@@ -188,6 +194,7 @@ public class LotteryJourneys
     {
         using var game = Playtest.AtHub(seasonDays: 3);
         game.GrantTickets(5000);
+        int season = MetaHandler.Instance.Season.id;
         game.AfterTheDraw();
         var held = game.Profile.remotePrize.RemoteOfferCollection;
         var top = held.Single(prize => prize.Type == RemotePrizeType.TopLottery);
@@ -199,6 +206,8 @@ public class LotteryJourneys
         game.TapLottery();
         var reward = game.Ui.GetPopup<ShowLotteryReward>();
         Assert.Equal(top.Id, reward.remotePrizeClass!.Id);
+        // The season whose draw it comes from is named, as it comes once the next season has begun.
+        Assert.Equal(Kit.Entry("ShowRewardSeason", season).Text, reward.season.Text);
         Claim(game, reward);
         Assert.NotNull(HalvexBackend.Instance.CurrentUser.GetLink(LinkType.phone));
         int prize = MetaHandler.Instance.LotteryData.LeaderboardPrize[0].earn.gem;
@@ -206,16 +215,23 @@ public class LotteryJourneys
         Assert.Equal(gems + prize, game.OnServer(call => call.Club.Wallet[CurrencyType.Gem]));
         Assert.DoesNotContain(game.Profile.remotePrize.RemoteOfferCollection, held => held.Id == top.Id);
 
-        // The next one was claimed on another device meanwhile: the refusal is told, and nothing is paid or lost.
+        // The next one follows by itself. It was claimed on another device meanwhile: the refusal is told, and
+        // nothing is paid or lost.
         var next = game.Profile.remotePrize.RemoteOfferCollection[0];
+        game.Driver.RunUntil(
+            () => reward.Node.ActiveSelf && !reward.IsRunAnim && reward.remotePrizeClass?.Id == next.Id,
+            what: "the next prize"
+        );
+        Assert.Equal(
+            (true, Kit.Entry("ShowRewardSeason", season).Text),
+            (reward.season.Node.ActiveSelf, reward.season.Text)
+        );
         game.OnServer(call =>
         {
             var club = call.Club;
             club.TakenPrizes.Add(next.Id);
             return club.RemotePrizes.RemoveAll(prize => prize.Id == next.Id);
         });
-        game.TapLottery();
-        Assert.Equal(next.Id, reward.remotePrizeClass!.Id);
         game.Driver.Tap(reward.buttonTake);
         game.TapCaption("Message/OK");
         Assert.Equal(gems + prize, game.Profile.gem);
@@ -244,6 +260,7 @@ public class LotteryJourneys
         var reward = game.Ui.GetPopup<ShowLotteryReward>();
         game.Driver.RunUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
         Assert.Equal((RemotePrizeType.WorldCup, "1"), (reward.remotePrizeClass!.Type, reward.remotePrizeClass.Content));
+        Assert.False(reward.season.Node.ActiveSelf, "a bet event's prize is of no lottery season");
         Claim(game, reward);
 
         int paid = gems + 300;

@@ -76,6 +76,7 @@ public class LotteryTests : ServerTest
     public async Task The_draw_pays_each_player_once_and_a_prize_is_claimed_once()
     {
         Clock.Now = Season.Start.AddDays(1);
+        int drawn = Season.Id;
         var (first, second) = (await NewGuest(), await NewGuest());
         await Grant(first, 5000);
         await Grant(second, 4000);
@@ -89,6 +90,8 @@ public class LotteryTests : ServerTest
         var prizes = Prizes(await first.Profile());
         var top = prizes.Single(prize => (string)prize!["type"]! == "TopLottery")!;
         Assert.Equal("1", (string)top["content"]!);
+        // Each names the season it was drawn for, which the next season's starts show it in.
+        Assert.All(prizes, prize => Assert.Equal(drawn, (int)prize!["period"]!));
         Assert.Equal(Content.Lottery.LeaderboardPrize[0].Earn.Gem, (int)top["earn"]!["gem"]!);
         Assert.Equal(
             "2",

@@ -8,6 +8,9 @@ public sealed partial class ClanManager
 
     public Clan Clan;
 
+    /// <summary>When the server was last asked how long ago it saw the clan's computer members (server clock).</summary>
+    internal long MembersReadAt;
+
     League m_league;
     int m_leagueClanPk;
 

@@ -132,7 +132,17 @@ public sealed partial class ClanProfileMenu : BaseMenu
         panel.Init(row, true, true);
     }
 
-    void UpdateLastSeen() => itemClanCollection.ForEach(row => row.UpdateLastSeen());
+    void UpdateLastSeen()
+    {
+        // The player's own clan is asked again when its computer members were seen, as the clan's counts are.
+        if (isMyClan)
+            OnlineFollower.Freshen(() =>
+            {
+                if (Node.ActiveInHierarchy)
+                    itemClanCollection.ForEach(row => row.UpdateLastSeen());
+            });
+        itemClanCollection.ForEach(row => row.UpdateLastSeen());
+    }
 
     void OnOnline(SocketMessage _)
     {

@@ -111,8 +111,9 @@ public sealed partial class ClanGameMenu : BaseMenu
     public void SetContent() => SetMatches();
 
     /// <summary>
-    /// Drops finished matches whose prize is taken, but never below two, then shows the earliest and the next later.
-    /// When yesterday's card has gone and tomorrow's has become today's, the cards slide on by a day.
+    /// Drops finished matches whose prize is taken, but never below two, then shows the earliest and the next later
+    /// (the next to play, beside a prize still to take). When yesterday's card has gone and tomorrow's has become
+    /// today's, the cards slide on by a day.
     /// </summary>
     void SetMatches()
     {
@@ -133,7 +134,7 @@ public sealed partial class ClanGameMenu : BaseMenu
                 i++;
         matches.Sort((a, b) => a.MatchTime.CompareTo(b.MatchTime));
         MatchInLeague? today = matches[0];
-        var tomorrow = m_clanManager.NextMyMatch(today);
+        var tomorrow = NextCard(matches, today);
         // A clan that came in after today's deadline plays first tomorrow: that match stands under its own heading.
         if (tomorrow is null && IsOfALaterDay(today))
             (today, tomorrow) = (null, today);
@@ -185,6 +186,15 @@ public sealed partial class ClanGameMenu : BaseMenu
             Node.RebuildLayout();
         });
     }
+
+    /// <summary>
+    /// The match beside the first card: the next later one, but when the first is a result whose prize waits, the
+    /// next still to be played, so that a prize left from an earlier day never hides the match of today and its
+    /// deadline. The prizes after the first follow it once it is taken.
+    /// </summary>
+    MatchInLeague? NextCard(List<MatchInLeague> matches, MatchInLeague first) =>
+        (first.IsCompleted ? matches.Find(match => !match.IsCompleted && match.MatchTime > first.MatchTime) : null)
+        ?? m_clanManager.NextMyMatch(first);
 
     static bool IsOfALaterDay(MatchInLeague match) =>
         TimeExtensions.DateOf(match.MatchTime, inGameZone: true).Date

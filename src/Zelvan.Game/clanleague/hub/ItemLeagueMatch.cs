@@ -161,6 +161,22 @@ public sealed partial class ItemLeagueMatch : Component
         SaveResultCheckMatch(list);
     }
 
+    /// <summary>
+    /// A finished match whose prize waits, shown on its match day: the player has seen its result there, as one who
+    /// watched it end has, so its card offers the prize and not the result again.
+    /// </summary>
+    public static void RememberSeen(MatchInLeague match)
+    {
+        if (!match.IsCompleted || match.IsTake || !match.IsInGameMatch)
+            return;
+        var list = ReadChecked();
+        if (list.Contains(match.Pk))
+            return;
+        list.Add(match.Pk);
+        Prefs.SetString(CheckedKey, JsonConvert.SerializeObject(list));
+        Prefs.Save();
+    }
+
     static List<int> ReadChecked()
     {
         try

@@ -74,6 +74,7 @@ public sealed partial class MatchLeagueClanMenu : BaseMenu
         ItemMatchLeagueCollection.ForEach(row => row.SetActive(false));
         SetRows();
         var done = match.IsCompleted;
+        ItemLeagueMatch.RememberSeen(match);
         DayStats.Text = done ? "" : match.GetDay;
         TimeStats.Text = done ? $"{match.HomeGoals} - {match.AwayGoals}" : match.GetTimeClock;
         // Right to left, so that each side's goals stand beside its crest: the home side's on the right.

@@ -16,6 +16,9 @@ public sealed class PreviewIconLottery : ActiveHandler
     /// <summary>A rank below this is told in the lottery's own prize popup, a lower one in the league's.</summary>
     public const int FirstRankOfExitPopup = 4;
 
+    /// <summary>How long the screen stays clear after a prize before the next pending one opens.</summary>
+    const float NextPrizeCalm = 0.5f;
+
     [Wired]
     internal Button button;
 
@@ -28,6 +31,9 @@ public sealed class PreviewIconLottery : ActiveHandler
     int trySetIcon;
     List<RemotePrizeClass> RemotePrizeClass = [];
     int generation;
+
+    /// <summary>Counts the lists of pending prizes made, so that the rest of an older one is not shown.</summary>
+    int offers;
 
     public bool HasRemoteOffer => RemotePrizeClass.Count > 0;
 
@@ -64,10 +70,11 @@ public sealed class PreviewIconLottery : ActiveHandler
         var shown = Prefs.GetInt(ShownSeasonKey, -1);
         if (shown == running.id)
             return;
-        Prefs.SetInt(ShownSeasonKey, running.id);
-        Prefs.Save();
         if (shown < 0 || shown > running.id)
+        {
+            MarkTold(running.id);
             return;
+        }
         var profile = ProfileHandler.Instance.Profile;
         profile.TurnTicketSeason();
         var ended = running.previousId > 0 ? running.previousId : running.id - 1;
@@ -75,52 +82,99 @@ public sealed class PreviewIconLottery : ActiveHandler
             profile.lotteryDraw is { } draw && draw.season == ended
                 ? Kit.Entry("LotteryDrawHeldWith", ended, draw.tickets).Text
                 : Kit.Entry("LotteryDrawHeld", ended).Text;
-        SpecialHandler.Instance.StartRoutine(TellOncePopupsAreDone(word));
+        SpecialHandler.Instance.StartRoutine(TellOncePopupsAreDone(word, running.id));
     }
 
     // The season's end brings its own popups with the draw, and the word would lie over their titles: like the quest
-    // toasts, it waits for the popups of the moment, those queued in the same frame included.
-    static IEnumerator TellOncePopupsAreDone(string word)
+    // toasts, it waits for the popups of the moment, those queued in the same frame included. It counts as told only
+    // once it shows, so that a reload of the scene while it waits tells it again; a second wait for the same season
+    // finds it told.
+    static IEnumerator TellOncePopupsAreDone(string word, int running)
     {
         yield return Pause.EndOfFrame;
         yield return Pause.Until(() => UiHandler.Instance is { } ui && ui.CanShowDisplaying() && !ui.IsAnyPopupShown());
+        if (Prefs.GetInt(ShownSeasonKey, -1) == running)
+            yield break;
         UiHandler.Instance.msg_InfoController.Init(word, 5);
+        MarkTold(running);
+    }
+
+    static void MarkTold(int season)
+    {
+        Prefs.SetInt(ShownSeasonKey, season);
+        Prefs.Save();
     }
 
     /// <summary>The tap, passing over the prizes in <paramref name="shown"/> and adding to it the one it shows.</summary>
     public void Press(HashSet<int>? shown)
     {
-        RemotePrizeClass =
-        [
-            .. ProfileHandler.Instance.Profile.remotePrize.RemoteOfferCollection.Where(granted =>
-                shown?.Contains(granted.Id) != true
-            ),
-        ];
-        if (HasRemoteOffer)
-        {
-            shown?.Add(RemotePrizeClass[0].Id);
-            ShowRemoteOffer();
-        }
-        else
+        if (!ShowInTurn(ProfileHandler.Instance.Profile.remotePrize.RemoteOfferCollection, shown))
             UiHandler.Instance.GoPopup<LeaderBoardLottery>().Init();
     }
 
-    /// <summary>Opens the first pending prize, and takes it off the list.</summary>
+    /// <summary>
+    /// Makes the pending list of <paramref name="prizes"/>, passing over those in <paramref name="shown"/> and adding
+    /// to it the first, which it shows; false when none is left to show.
+    /// </summary>
+    public bool ShowInTurn(IEnumerable<RemotePrizeClass> prizes, HashSet<int>? shown)
+    {
+        offers++;
+        RemotePrizeClass = [.. prizes.Where(granted => shown?.Contains(granted.Id) != true)];
+        if (!HasRemoteOffer)
+            return false;
+        shown?.Add(RemotePrizeClass[0].Id);
+        ShowRemoteOffer();
+        return true;
+    }
+
+    /// <summary>
+    /// Opens the first pending prize, and takes it off the list. The rest follow one at a time, each once the one
+    /// before it and what its claim brought have closed, so that a season's draws come in the sitting they are seen in.
+    /// </summary>
     public void ShowRemoteOffer()
     {
         var first = RemotePrizeClass[0];
         RemotePrizeClass.RemoveAt(0);
-        Open(first);
+        var shown = Open(first);
+        if (HasRemoteOffer)
+            SpecialHandler.Instance.StartRoutine(NextOnceClosed(shown, offers));
+    }
+
+    IEnumerator NextOnceClosed(BasePopup shown, int asked)
+    {
+        var ui = UiHandler.Instance;
+        yield return Pause.Until(() => shown.Node.ActiveSelf);
+        yield return Pause.Until(() => !shown.Node.ActiveSelf);
+        // A claim's answer and its box come a moment after the popup has gone.
+        do
+        {
+            yield return Pause.Until(() =>
+                ui.CanShowDisplaying() && !ui.IsAnyPopupShown() && !ui.MsgBox.Node.ActiveSelf
+            );
+            yield return Pause.Seconds(NextPrizeCalm);
+        } while (ui.IsAnyPopupShown() || ui.MsgBox.Node.ActiveSelf || !ui.CanShowDisplaying());
+        // A later tap or start has made its own list.
+        if (asked != offers || !Node.IsAlive())
+            yield break;
+        var held = ProfileHandler.Instance.Profile.remotePrize.RemoteOfferCollection;
+        RemotePrizeClass.RemoveAll(pending => !held.Exists(granted => granted.Id == pending.Id));
+        if (HasRemoteOffer)
+            ShowRemoteOffer();
     }
 
     /// <summary>Shows a granted prize in the popup that suits its rank, after the popup that is showing.</summary>
-    public static void Open(RemotePrizeClass granted)
+    public static BasePopup Open(RemotePrizeClass granted)
     {
         var ui = UiHandler.Instance;
         if (int.TryParse(granted.Content, out var rank) && rank < FirstRankOfExitPopup)
-            ui.GoPopupSafeMode<ShowLotteryReward>(true, false, false).Init(granted);
-        else
-            ui.GoPopupSafeMode<ExitLeaguePopup>(true, false, false).Init(granted);
+        {
+            var reward = ui.GoPopupSafeMode<ShowLotteryReward>(true, false, false);
+            reward.Init(granted);
+            return reward;
+        }
+        var exit = ui.GoPopupSafeMode<ExitLeaguePopup>(true, false, false);
+        exit.Init(granted);
+        return exit;
     }
 
     void LoadIcon(LotteryData lottery, int asked)

@@ -23,6 +23,10 @@ public sealed class ShowLotteryReward : BasePopup
     [Wired]
     internal KitButton buttonTake;
 
+    /// <summary>The season whose draw paid the prize, as a season's prizes may come after the next has begun.</summary>
+    [Wired]
+    internal Label season;
+
     LotteryPrizeData? lotteryPrizeData;
     internal RemotePrizeClass? remotePrizeClass;
 
@@ -34,6 +38,9 @@ public sealed class ShowLotteryReward : BasePopup
     {
         remotePrizeClass = granted;
         title.SetLocalized($"TitleShowReward_{granted.Type}");
+        season.SetActive(granted.DrawSeason is not null);
+        if (granted.DrawSeason is { } drawn)
+            season.Text = Kit.Entry("ShowRewardSeason", drawn).Text;
         lotteryPrizeData = granted.EarnMeta;
         rank.SetActive(lotteryPrizeData is not null);
         prize.SetActive(lotteryPrizeData is not null);
@@ -128,6 +135,7 @@ public sealed class ShowLotteryReward : BasePopup
             ).Height(190),
             Kit.PlainLabel().Heading().Centered().Tinted(Theme.Highlight).Ref(out txtPrize),
             Kit.Label().Muted().Centered().Bound(out rank),
+            Kit.Label().Muted().Centered().Ref(out season),
             PrizeViews.Collect(OnClick, out buttonTake)
         );
         Panel.Title.Bound(out title);

@@ -22,10 +22,23 @@ public class RemotePrizeClass
     public RemotePrizeType Type;
     public EarnShopClass Earn = new();
 
+    /// <summary>The season (or the bet event's round) whose draw paid it; 0 when the server did not say.</summary>
+    public int Period;
+
     public RemotePrizeClass() { }
 
     public RemotePrizeClass(RemotePrizeResponse prize) =>
-        (Id, Content, Type, Earn) = (prize.id, prize.content, prize.type.ToEnum(RemotePrizeType.None), prize.earn);
+        (Id, Content, Type, Earn, Period) = (
+            prize.id,
+            prize.content,
+            prize.type.ToEnum(RemotePrizeType.None),
+            prize.earn,
+            prize.period
+        );
+
+    /// <summary>The season a lottery prize was drawn in, when known; none for other prizes.</summary>
+    public int? DrawSeason =>
+        Type is RemotePrizeType.TopLottery or RemotePrizeType.LotteryTicket && Period > 0 ? Period : null;
 
     /// <summary>The configured prize of this kind and rank.</summary>
     public LotteryPrizeData? EarnMeta
@@ -59,6 +72,7 @@ public class RemotePrizeResponse
     public string? content;
     public string type;
     public EarnShopClass earn = new();
+    public int period;
 }
 
 public class TakeRemotePrizeRequest

@@ -77,7 +77,11 @@ public sealed partial class ExitLeaguePopup : BasePopup
         SetContent(prize.Earn, -1);
         title.SetLocalizedStringOrText("UI", $"GamePlayReward{prize.Type}Win");
         rank.SetActive(true);
-        rank.SetLocalizedStringArguments($"RemotePrize{prize.Type}", Markup.Escape(prize.Content));
+        // A lottery prize names the season whose draw it comes from, as the draws of several may come together.
+        if (prize.DrawSeason is { } season)
+            rank.SetLocalizedStringArguments($"RemotePrize{prize.Type}Season", Markup.Escape(prize.Content), season);
+        else
+            rank.SetLocalizedStringArguments($"RemotePrize{prize.Type}", Markup.Escape(prize.Content));
     }
 
     public void Init(int place, EarnShopClass bundle)

@@ -159,15 +159,23 @@ partial class UiHandler
             PreviewIconLottery.Open(prize);
         // A season that ended with the game open pays its draw with the reset's profile, and the lottery, which
         // shows the first prize it holds at the start, has opened by itself in this run already.
-        else if (isResetPastStart && FirstLotteryPrize() is { } won && prizesShownAtStart.Add(won.Id))
-            PreviewIconLottery.Open(won);
+        else if (isResetPastStart && FirstLotteryPrize() is { } won)
+        {
+            // The draw's other prizes follow it, one after another, where the lottery's entry is at hand.
+            if (CurrentMenuController is MainMenuController { IsMain: true } main)
+                main.Bar.LotteryEntry.ShowInTurn(LotteryPrizes(), prizesShownAtStart);
+            else if (prizesShownAtStart.Add(won.Id))
+                PreviewIconLottery.Open(won);
+        }
         isResetPastStart = false;
         isPastStart = true;
         ClanSeasonPrize.Offer();
     }
 
-    static RemotePrizeClass? FirstLotteryPrize() =>
-        Profile.remotePrize.RemoteOfferCollection.Find(granted =>
+    static RemotePrizeClass? FirstLotteryPrize() => LotteryPrizes().FirstOrDefault();
+
+    static IEnumerable<RemotePrizeClass> LotteryPrizes() =>
+        Profile.remotePrize.RemoteOfferCollection.Where(granted =>
             granted.Type is RemotePrizeType.TopLottery or RemotePrizeType.LotteryTicket
         );
 
