@@ -82,11 +82,12 @@ static class WorldGame
         return slot;
     }
 
-    /// <summary>Keeps the result in the day's slot and pays its prize for a win.</summary>
+    /// <summary>Keeps the result in the day's slot, counts the match for the quests, and pays its prize for a win.</summary>
     public static List<RewardLine> Settle(Call call, Rival rival, MatchReport match)
     {
         var day = Today(call);
         int slot = Slot(call, rival);
+        call.CountQuest(call.Club, QuestCondition.PlayMatch);
         var result = match.HomeResult;
         day.Matchs[slot].StateWin = result switch
         {

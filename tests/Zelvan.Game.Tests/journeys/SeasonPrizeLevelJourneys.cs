@@ -89,6 +89,51 @@ public sealed class SeasonPrizeLevelJourneys
         Assert.True(game.OnServer(call => call.Club.DailyLogin.TakeStep == call.Club.DailyLogin.Step));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_reached_behind_a_prize_that_is_closed_is_offered_once_the_popups_are_done(bool isTaken)
+    {
+        using var game = Playtest.AtHub();
+        var bet = game.BetEvent;
+        game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
+        game.TakeSeasonEndBeforehand();
+        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600);
+        game.Restart();
+        var reward = game.Ui.GetPopup<ShowLotteryReward>();
+        game.Driver.RunUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
+
+        // Credit that reaches a level comes while the prize shows: the level waits its turn behind it.
+        var (level, credit) = game.OnServer(call =>
+        {
+            var club = call.Club;
+            int reached = call.Content.Levels[club.TopLevel + 1].Credit + 5;
+            club.Wallet.Balances[Rules.CurrencyType.Credit] = reached;
+            return (club.TopLevel, reached);
+        });
+        game.Profile.credit = credit;
+        ProfileHandler.Instance.UserLevelCheck();
+        game.Driver.Run(1);
+        Assert.True(game.Ui.IsPopupDue<NextLevelPopup>());
+
+        // Closing the prize steps back out of the sequence, and what waited behind it with it; taking it asks for a
+        // phone number over the level, and closing that ends the sequence too.
+        var levelUp = game.Ui.FindPopup<NextLevelPopup>()!;
+        if (isTaken)
+        {
+            game.Driver.Tap(reward.buttonTake);
+            var phone = game.Ui.GetPopup<PhoneNumber>();
+            game.Driver.RunUntil(() => phone.Node.ActiveSelf && !phone.IsRunAnim, what: "the phone number");
+            game.Driver.Tap(phone.Panel.CloseButton);
+            game.Driver.RunUntil(() => !phone.Node.ActiveSelf);
+        }
+        else
+            game.Driver.Tap(reward.Panel.CloseButton);
+        game.Driver.RunUntil(() => levelUp.Node.ActiveSelf && !levelUp.IsRunAnim, what: "the level reached");
+        game.TapOnUntil(() => game.Ui.IsLastMenu<LeagueMenu>() && !game.Ui.HasActivePopup());
+        Assert.Equal(level + 1, game.OnServer(call => call.Club.TopLevel));
+    }
+
     [Fact]
     public void The_top_bar_of_a_club_past_the_last_level_says_so_rather_than_a_count_over_a_lower_one()
     {

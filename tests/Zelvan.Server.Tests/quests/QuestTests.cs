@@ -50,22 +50,28 @@ public class QuestTests : ServerTest
         Assert.Equal(wednesday + weeksLater, GameDay.WeekNumber(DateTimeOffset.Parse(time)));
     }
 
-    [Fact]
-    public async Task Friendlies_count_in_the_answer_and_in_every_running_quest()
+    [Theory]
+    [InlineData("Friendly")]
+    [InlineData("WorldGame")]
+    public async Task Friendlies_and_world_games_count_in_the_answer_and_in_every_running_quest(string mode)
     {
         var player = await NewGuest();
+        var world = mode == "WorldGame" ? (await player.Get("/api/profile/worldgame/")).Expect(200).AsArray() : null;
         JsonNode? last = null;
         for (var played = 0; played < 3; played++)
         {
-            var opponent = (string)
-                (await player.Get("/api/match/find/", new { match_mode = "Friendly" })).Expect(200)["profile"]!["pk"]!;
-            var half = (
-                await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = "Friendly" })
-            ).Expect(200);
+            // A world game's sides are the day's, one match each.
+            var opponent = world is not null
+                ? (string)world[played]!["id"]!
+                : (string)
+                    (await player.Get("/api/match/find/", new { match_mode = mode })).Expect(200)["profile"]!["pk"]!;
+            var half = (await player.Patch("/api/match/end/", new { opp_pk = opponent, match_mode = mode })).Expect(
+                200
+            );
             var body = new
             {
                 opp_pk = opponent,
-                match_mode = "Friendly",
+                match_mode = mode,
                 match = half["match"],
             };
             last = (await player.Patch("/api/match/endhalf2/", body)).Expect(200);
