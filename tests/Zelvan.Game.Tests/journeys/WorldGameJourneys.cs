@@ -73,13 +73,19 @@ public class WorldGameJourneys
     }
 
     [Fact]
-    public void TheSlotsStandInLineWhenAPrizeTakesTwoLines()
+    public void TheSlotsStandInLineWhenAPrizeTakesTwoLinesAndTheHarderWinPaysMore()
     {
         using var game = Playtest.AtHub();
         game.OnServer(call => call.Club.TopLevel = 5);
         game.Restart();
         var menu = OpenWorldGame(game);
         game.Driver.Run(1);
+        // The prizes grow from slot to slot, and so do the sides, as the slots' difficulty rates them.
+        var coins = MetaHandler.Instance.WorldGameClass.PrizeCollection.ConvertAll(prize => prize.Coin);
+        Assert.Equal(coins.Order(), coins);
+        var powers = menu.items.ConvertAll(item => item.profileTeam!.team.PowerArrange);
+        Assert.Equal(powers.Order(), powers);
+        Assert.True(powers[^1] > powers[0]);
         // The third slot's prize, coins and a guess, takes two lines where the others take one.
         Assert.Single(menu.items.Select(item => MathF.Round(item.Logo.WorldRect.Y)).Distinct());
         Assert.Single(menu.items.Select(item => MathF.Round(item.teamName.Node.WorldRect.Y)).Distinct());
