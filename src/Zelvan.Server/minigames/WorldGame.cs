@@ -46,7 +46,8 @@ static class WorldGame
 
     /// <summary>
     /// Today's opponents, drawn once at 00:00 UTC's first call and kept in their order all day. No footballer stands in
-    /// two of them, as the player meets them, while the computer clubs allow.
+    /// two of them, as the player meets them, while the computer clubs allow. The slots' prizes ("win") grow from the
+    /// first to the last, so the sides stand weakest first: the harder the win, the more it pays.
     /// </summary>
     public static WorldDay Today(Call call)
     {
@@ -68,9 +69,17 @@ static class WorldGame
         return club.WorldGame = new()
         {
             StartUnix = call.Now,
-            Matchs = [.. drawn.Select(rival => new WorldMatch { Id = $"{rival.Club.Id}" })],
+            Matchs =
+            [
+                .. drawn
+                    .OrderBy(rival => Strength(call, rival.Facing(call, club).Club))
+                    .Select(rival => new WorldMatch { Id = $"{rival.Club.Id}" }),
+            ],
         };
     }
+
+    /// <summary>A side's strength as the player's screen rates it: its eleven's power in the posts they fill.</summary>
+    static float Strength(Call call, Club side) => LineupRules.Power(side.Eleven(side.Tactic, call.Content));
 
     /// <summary>The slot of a match not yet played today against this rival.</summary>
     public static int Slot(Call call, Rival rival)

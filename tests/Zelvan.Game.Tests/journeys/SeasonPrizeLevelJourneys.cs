@@ -57,6 +57,31 @@ public sealed class SeasonPrizeLevelJourneys
     }
 
     [Fact]
+    public void A_level_reached_behind_a_popup_that_is_closed_by_a_back_step_is_offered_after_it()
+    {
+        using var game = Playtest.AtHub();
+        var checklist = game.Ui.GoPopup<GamePreparationPopup>();
+        checklist.Init();
+        game.Driver.Run(1);
+        int level = game.Profile.TopLvl;
+        int credit = MetaHandler.Instance.CreditClass.GetNextLvl(level)!.Credit;
+        game.OnServer(call => call.Grant(call.Club, new() { Credit = credit }));
+        ProfileHandler.Instance.ApplyItem([new ItemReward(Rules.CurrencyType.Credit, credit, credit)]);
+        game.Driver.Run(1);
+        // The level waits its turn behind the popup on the screen...
+        Assert.True(game.Ui.IsPopupDue<NextLevelPopup>() && checklist.Node.ActiveSelf);
+
+        // ...which Escape closes as a back step, ending the sequence the level waited in.
+        game.Driver.Press(Key.Escape);
+        var levelUp = game.Driver.Shown<NextLevelPopup>();
+        game.Driver.RunUntil(() => levelUp.btnTakePrize.ActiveSelf);
+        game.Driver.Run(1);
+        game.Driver.Tap(levelUp.btnTakePrize);
+        game.Driver.RunUntil(() => game.Profile.TopLvl > level);
+        Assert.Equal(level + 1, game.OnServer(call => call.Club.TopLevel + 1));
+    }
+
+    [Fact]
     public void Levels_offered_while_the_days_prize_opens_leave_that_prize_to_be_taken()
     {
         using var game = Playtest.AtHub();

@@ -1,3 +1,5 @@
+using Zelvan.Server;
+
 namespace Zelvan.Game.Tests;
 
 public class WorldGameJourneys
@@ -73,16 +75,47 @@ public class WorldGameJourneys
     }
 
     [Fact]
-    public void TheSlotsStandInLineWhenAPrizeTakesTwoLines()
+    public void TheSlotsStandInLineWhenAPrizeTakesTwoLinesAndTheHarderWinPaysMore()
     {
         using var game = Playtest.AtHub();
         game.OnServer(call => call.Club.TopLevel = 5);
         game.Restart();
         var menu = OpenWorldGame(game);
         game.Driver.Run(1);
+        // The prizes grow from slot to slot, and so do the sides, as the slots' difficulty rates them.
+        var coins = MetaHandler.Instance.WorldGameClass.PrizeCollection.ConvertAll(prize => prize.Coin);
+        Assert.Equal(coins.Order(), coins);
+        var powers = menu.items.ConvertAll(item => item.profileTeam!.team.PowerArrange);
+        Assert.Equal(powers.Order(), powers);
+        Assert.True(powers[^1] > powers[0]);
         // The third slot's prize, coins and a guess, takes two lines where the others take one.
         Assert.Single(menu.items.Select(item => MathF.Round(item.Logo.WorldRect.Y)).Distinct());
         Assert.Single(menu.items.Select(item => MathF.Round(item.teamName.Node.WorldRect.Y)).Distinct());
+    }
+
+    [Fact]
+    public void TheLevelThatOpensTheWorldGameOpensItsTileAsItIsTaken()
+    {
+        using var game = Playtest.AtHub();
+        int unlock = MetaHandler.Instance.WorldGameClass.LevelUnlock;
+        // The server counts levels from 0, the screens from 1.
+        game.OnServer(call => call.Club.TopLevel = unlock - 2);
+        game.Restart();
+        game.OpenTab(NameMenu.Main);
+        var tile = game.Driver.Shown<PreviewWorldGame>();
+        Assert.True(tile.locked.ActiveSelf);
+
+        int credit = MetaHandler.Instance.CreditClass.GetNextLvl(game.Profile.TopLvl)!.Credit;
+        game.OnServer(call => call.Grant(call.Club, new() { Credit = credit }));
+        ProfileHandler.Instance.ApplyItem([new ItemReward(Rules.CurrencyType.Credit, credit, credit)]);
+        var levelUp = game.Driver.Shown<NextLevelPopup>();
+        game.Driver.RunUntil(() => levelUp.btnTakePrize.ActiveSelf);
+        game.Driver.Run(1);
+        game.Driver.Tap(levelUp.btnTakePrize);
+        game.Driver.RunUntil(() => game.Profile.TopLvl == unlock);
+        Assert.True(game.Ui.IsLastMenu<MainMenu>());
+        Assert.False(tile.locked.ActiveSelf);
+        Assert.Equal("5/5", tile.lse_State.PlainText);
     }
 
     static WorldGameMenu OpenWorldGame(Playtest game)

@@ -71,6 +71,7 @@ public sealed partial class NextLevelPopup : BasePopup
             if (!taken)
                 return;
             UiHandler.CurrentMenuController?.PreviewProfile.Init();
+            UiHandler.GetLastMenu<MainMenu>()?.ShowWorldGame();
             DeActive(false);
             // Credit enough for more than one level offers the next after this prize.
             ProfileHandler.Instance.UserLevelCheck();

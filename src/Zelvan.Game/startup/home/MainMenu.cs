@@ -48,14 +48,20 @@ public sealed class MainMenu : BaseMenu
         PreviewBetVNL.Init();
         PreviewPredictionGame.Init();
         PreviewGoalChance.Init();
+        ShowWorldGame();
+        winPack.SetActive(WinPack.IsRunning(ProfileHandler.Instance.Profile.winPack));
+        winPackReady.SetActive(WinPack.CanTakePrize(ProfileHandler.Instance.Profile.winPack));
+        this.FixedLayout(true);
+    }
+
+    /// <summary>The world game's tile, open or locked by the level; a level taken on this page opens it at once.</summary>
+    public void ShowWorldGame()
+    {
         var (shown, hidden) = PreviewBetVNL.Node.ActiveSelf
             ? (PreviewWorldGame, PreviewWorldGameFull)
             : (PreviewWorldGameFull, PreviewWorldGame);
         shown.Init();
         hidden.Node.SetActive(false);
-        winPack.SetActive(WinPack.IsRunning(ProfileHandler.Instance.Profile.winPack));
-        winPackReady.SetActive(WinPack.CanTakePrize(ProfileHandler.Instance.Profile.winPack));
-        this.FixedLayout(true);
     }
 
     protected override Element Build() =>

@@ -92,13 +92,20 @@ partial class UiHandler
         return false;
     }
 
-    /// <summary>Closes every popup of the sequence, then runs what was waiting for its end.</summary>
+    /// <summary>
+    /// Closes every popup of the sequence, then runs what was waiting for its end. A level still to be taken is owed
+    /// all the same: when its popup closes with the others, unseen behind one that a back step closed, it is offered
+    /// again.
+    /// </summary>
     public void ResetPopup()
     {
+        bool isLevelDropped = IsPopupDue<NextLevelPopup>();
         while (popupActions.Count > 0)
             CloseEntry(popupActions.Count - 1);
         CurrentIndex = defaultCountPopup;
         AfterFlights(EndLastPopup).Forget();
+        if (isLevelDropped)
+            ProfileHandler.Instance.UserLevelCheck();
     }
 
     /// <summary>Runs an action when the popup sequence ends, or at once when no popup is open and at rest.</summary>
