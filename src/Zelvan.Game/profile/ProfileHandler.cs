@@ -64,10 +64,6 @@ public sealed partial class ProfileHandler : Component
             UiHandler.GoPopupSafeMode<NextLevelPopup>(
                 isForceToNext: !isRewardShown && !UiHandler.IsCurrentPopupShown()
             );
-            // A popup closed by a step back ends the whole sequence, and a level waiting behind it goes too, as behind
-            // a lottery prize that asks for a phone number: the level is looked at again once the popups are done.
-            if (UiHandler.ActivePopup())
-                UiHandler.SetEndedPopup(UserLevelCheck);
         });
 
     public bool HasLevelUp() => Profile.TopLvl < MetaHandler.Instance.CreditClass.GetCurrentLvl().Lvl;

@@ -31,16 +31,6 @@ public sealed partial class NextLevelPopup : BasePopup
     {
         base.Active();
         Init(ProfileHandler.Instance.Profile.TopLvl);
-        // A popup raised over this one, such as the phone number a lottery prize asks for, may end the sequence with
-        // the level untaken: the level is looked at again once the popups are done.
-        WhenSettled(() =>
-        {
-            // Closed before it came to rest, it looks at once, without running what waits for the sequence's end.
-            if (Node.ActiveSelf)
-                UiHandler.SetEndedPopup(ProfileHandler.Instance.UserLevelCheck);
-            else
-                ProfileHandler.Instance.UserLevelCheck();
-        });
     }
 
     /// <summary>Plays the celebration from its start.</summary>
