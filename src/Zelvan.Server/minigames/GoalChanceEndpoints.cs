@@ -68,7 +68,8 @@ static class GoalChanceEndpoints
 
     /// <summary>
     /// Writes the second half's chances into the match as the server decided them, the scorers and minutes as the
-    /// player saw them, and pays the prize by the match as it now stands, once. The score the game sends is not read.
+    /// player saw them, and pays the prize by the match as it now stands, once, counting it as a match played. The score
+    /// the game sends is not read.
     /// </summary>
     static object End(Call call, EndRequest request)
     {
@@ -86,6 +87,7 @@ static class GoalChanceEndpoints
         if (club.GoalChancePaid == friendly.Id)
             return new { Earn = Array.Empty<RewardLine>() };
         club.GoalChancePaid = friendly.Id;
+        call.CountQuest(club, QuestCondition.PlayMatch);
         var rival = call.Rivals[friendly.RivalId].Facing(call, club);
         var told = match.Retell(
             request.Match ?? new ShownMatch(friendly.Id),

@@ -23,6 +23,17 @@ public class GoalChanceTests : ServerTest
         var prize = Content.GoalChance.Prize.For(MatchRules.Result(home, away));
         Assert.Equal(prize.Coin, (int)paid.Line("earn", "Coin")["amount"]!);
         Assert.Empty((await End(player, opponent, home + 1, away)).Expect(200).List("earn"));
+        // Played once, it counts once for every running quest of matches played.
+        var counts = await As(
+            player,
+            call =>
+                call.Running(call.Club)
+                    .Where(running => running.Quest.Quests.Exists(entry => entry.Condition == QuestCondition.PlayMatch))
+                    .Select(running => running.Record.Progress.GetValueOrDefault("PlayMatch"))
+                    .ToList()
+        );
+        Assert.NotEmpty(counts);
+        Assert.All(counts, count => Assert.Equal(1, count));
     }
 
     [Fact]
