@@ -59,6 +59,15 @@ public static class ClanLeaguePlay
             game.Driver.Run(2);
         }
 
+        /// <summary>Opens today's match day from the clan league's hub and waits for its twelve rows.</summary>
+        public MatchLeagueClanMenu OpenTodaysMatchDay(ClanGameMenu hub)
+        {
+            game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
+            var day = game.Driver.Shown<MatchLeagueClanMenu>();
+            game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
+            return day;
+        }
+
         /// <summary>Spins once in the player's own member match of today, on the server, as the slot machine would.</summary>
         public void SpinInTodaysMatch() =>
             game.OnClans(clan =>

@@ -13,6 +13,23 @@ public static class MiniGamePlay
             game.Server.World.Content.Bets.Plans[0].At((int)game.Host.Clock.Now.ToUnixTimeSeconds());
 
         /// <summary>
+        /// Wins the bet event's round and starts the game again an hour after its end, where its prize shows. The
+        /// season's end is taken first, so that what is counted after it is the prize's alone.
+        /// </summary>
+        public ShowLotteryReward WinTheBetEventAndSeeItsPrize(Action? beforeItsEnd = null)
+        {
+            var bet = game.BetEvent;
+            game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
+            game.TakeSeasonEndBeforehand();
+            beforeItsEnd?.Invoke();
+            game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600);
+            game.Restart();
+            var reward = game.Ui.GetPopup<ShowLotteryReward>();
+            game.Driver.RunUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
+            return reward;
+        }
+
+        /// <summary>
         /// Moves the clock on to the hour of a day of a bet round, this one's or the next's, and starts the game
         /// again to see it. Day 0 is the first; the last days of a round show its end.
         /// </summary>

@@ -146,9 +146,7 @@ public class ClanLeagueJourneys
         using var game = Playtest.ClanCaptain("یاران شب");
         var hub = game.OpenClanLeague();
         game.SpinInTodaysMatch();
-        game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
-        var day = game.Driver.Shown<MatchLeagueClanMenu>();
-        game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
+        var day = game.OpenTodaysMatchDay(hub);
         List<int> Mine() =>
             [
                 .. day
@@ -184,9 +182,7 @@ public class ClanLeagueJourneys
         using var game = Playtest.ClanCaptain("یاران شب");
         var hub = game.OpenClanLeague();
         game.SpinInTodaysMatch();
-        game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
-        var day = game.Driver.Shown<MatchLeagueClanMenu>();
-        game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
+        var day = game.OpenTodaysMatchDay(hub);
         Assert.True(day.iconClock.ActiveSelf);
 
         // The server ends the match while the screen is looked at; the next poll is still far off.

@@ -250,15 +250,8 @@ public class LotteryJourneys
     public void TheBetEventsEndPaysItsFirstPlaceOnce()
     {
         using var game = Playtest.AtHub();
-        var bet = game.BetEvent;
-        game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
-        game.TakeSeasonEndBeforehand();
-        int gems = game.Profile.gem;
-
-        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600);
-        game.Restart();
-        var reward = game.Ui.GetPopup<ShowLotteryReward>();
-        game.Driver.RunUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
+        int gems = 0;
+        var reward = game.WinTheBetEventAndSeeItsPrize(beforeItsEnd: () => gems = game.Profile.gem);
         Assert.Equal((RemotePrizeType.WorldCup, "1"), (reward.remotePrizeClass!.Type, reward.remotePrizeClass.Content));
         Assert.False(reward.season.Node.ActiveSelf, "a bet event's prize is of no lottery season");
         Claim(game, reward);
@@ -276,15 +269,8 @@ public class LotteryJourneys
     public void A_prize_left_unclaimed_at_the_start_is_shown_once_and_the_lottery_then_opens()
     {
         using var game = Playtest.AtHub(opensLottery: true);
-        var bet = game.BetEvent;
-        game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
-        game.TakeSeasonEndBeforehand();
-        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600);
-        game.Restart();
-
         // The start-up shows the prize, and its lottery press would show the same prize again once it is closed.
-        var reward = game.Ui.GetPopup<ShowLotteryReward>();
-        game.Driver.RunUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
+        var reward = game.WinTheBetEventAndSeeItsPrize();
         game.Driver.Tap(reward.Panel.CloseButton);
         game.Driver.RunUntil(() => !reward.Node.ActiveSelf);
         var lottery = game.Ui.GetPopup<LeaderBoardLottery>();

@@ -120,13 +120,7 @@ public sealed class SeasonPrizeLevelJourneys
     public void A_level_reached_behind_a_prize_that_is_closed_is_offered_once_the_popups_are_done(bool isTaken)
     {
         using var game = Playtest.AtHub();
-        var bet = game.BetEvent;
-        game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
-        game.TakeSeasonEndBeforehand();
-        game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600);
-        game.Restart();
-        var reward = game.Ui.GetPopup<ShowLotteryReward>();
-        game.Driver.RunUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
+        var reward = game.WinTheBetEventAndSeeItsPrize();
 
         // Credit that reaches a level comes while the prize shows: the level waits its turn behind it.
         var (level, credit) = game.OnServer(call =>

@@ -375,9 +375,7 @@ public class SlotMachineJourneys
         game.JoinOpenClan();
         game.SetClanEnergy(20);
         var hub = game.OpenClanLeague();
-        game.Driver.Tap(hub.itemToday.PlayMatch.Find<KitButton>()!);
-        var day = game.Driver.Shown<MatchLeagueClanMenu>();
-        game.Driver.Await(() => day.ItemMatchLeagueCollection.Count(row => row.Node.ActiveSelf) == 12, "the rows");
+        var day = game.OpenTodaysMatchDay(hub);
         game.Driver.Run(0.5f);
         // Further down the list, scrolled into view: the rows stand last duel first.
         var ordered = day.ItemMatchLeagueCollection.OrderBy(row => row.Node.SiblingIndex).ToList();
