@@ -14,6 +14,9 @@ sealed class ClanLeagueWorld
     /// <summary>A computer member spins about this often while he is online and has energy.</summary>
     const int SpinEvery = 15 * 60;
 
+    /// <summary>One turn of a computer member in this many goes to a clan-mate's duel.</summary>
+    const int HelpEvery = 4;
+
     DateTimeOffset next;
 
     public static void Start(Api api, ClanHub hub)
@@ -144,10 +147,7 @@ sealed class ClanLeagueWorld
                     past.RefillEnergy(bot);
                     if (bot.Energy < cost)
                         return;
-                    var duel = match
-                        .Duels.Where(duel => duel.Lines.Any(line => line.Main && line.Member == bot.Id))
-                        .MinBy(duel => duel.Lines.First(line => line.Main && line.Member == bot.Id).Possession)!;
-                    ClanSpin.Play(past, bot, match, duel, 1);
+                    ClanSpin.Play(past, bot, match, TurnsDuel(match, bot, time), 1);
                     // He takes the levels his calories reach as a player would, in the same transaction.
                     ClanLevels.Cross(past, bot);
                     past.Store.Save(bot);
@@ -155,6 +155,25 @@ sealed class ClanLeagueWorld
             );
         match.ComputersUntil = to;
         return true;
+    }
+
+    /// <summary>
+    /// His weakest own duel; but one turn in <see cref="HelpEvery"/> he assists, as a player may: in the duel of a
+    /// clan-mate that his side holds least of. Without it nobody of a computer clan would ever give an assist.
+    /// </summary>
+    static DuelRecord TurnsDuel(ClanMatchRecord match, MemberRecord bot, int time)
+    {
+        bool Mine(DuelRecord duel) => duel.Lines.Any(line => line.Main && line.Member == bot.Id);
+        var own = match
+            .Duels.Where(Mine)
+            .MinBy(duel => duel.Lines.First(line => line.Main && line.Member == bot.Id).Possession)!;
+        if ((time / SpinEvery + bot.Id) % HelpEvery != 0)
+            return own;
+        var home = match.Home == bot.ClanId;
+        return match
+                .Duels.Where(duel => !Mine(duel) && duel.Side(home).Any(line => line.Main))
+                .MinBy(duel => duel.Side(home).Sum(line => line.Possession))
+            ?? own;
     }
 
     /// <summary>

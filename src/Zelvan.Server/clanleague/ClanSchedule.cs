@@ -322,7 +322,9 @@ static class ClanSchedule
             var minutes =
                 play.Time.Count > 0 ? play.Time[duel.Index * play.Time.Count / ClanMatchRecord.DuelsPerMatch] : [1, 90];
             shooter.Time = random.Next(minutes[0], minutes[1] + 1);
-            var helpers = side.Where(line => !line.Main && line.Possession > 0).ToList();
+            // A member drawn up in the duel after he had helped in it does not assist himself.
+            var helpers = side.Where(line => !line.Main && line.Possession > 0 && line.Member != shooter.Member)
+                .ToList();
             shooter.Assist = helpers.MaxBy(line => line.Possession)?.Member ?? 0;
             if (home + away > 0 && random.Next(100) < chance)
             {

@@ -76,6 +76,47 @@ public sealed class TrophyDetailsTests
         );
     }
 
+    [Theory]
+    // A clan whose members scored and never assisted, one with both, and one with neither (the whole list says so).
+    [InlineData(2, 0, false, true, false)]
+    [InlineData(2, 1, false, false, false)]
+    [InlineData(0, 0, false, false, true)]
+    public void EachSideOfTheLegendsWithNoOneOnItSaysSoInWords(
+        int scorers,
+        int assisters,
+        bool noScorers,
+        bool noAssists,
+        bool noLegends
+    )
+    {
+        using var game = Playtest.ClanMember();
+        game.Driver.Tap<ClanProfileMenu>(menu => menu.buttonHistory);
+        var history = game.Driver.Shown<HistoryClanMenu>();
+        var members = game.Clans.Clan.Members;
+        List<LegendMemberRecords> Rows(int count) =>
+            [.. members.Take(count).Select((member, i) => new LegendMemberRecords { Member = member, total = 9 - i })];
+        history.legendMember.Init(
+            new LegendResponse
+            {
+                TopScorer = Rows(scorers),
+                TopAssists = Rows(assisters),
+                Goal = 17 * scorers,
+                Assists = 9 * assisters,
+            }
+        );
+        game.Driver.Run(0.5f);
+
+        bool Says(string key) =>
+            history
+                .legendMember.Node.FindAll<Label>()
+                .Any(label => label.Node.ActiveInHierarchy && label.Text == Kit.Entry(key).Text);
+        Assert.Equal(
+            (noScorers, noAssists, noLegends),
+            (Says("ClanGame/NoLegendScorers"), Says("ClanGame/NoLegendAssists"), Says("ClanGame/NoLegends"))
+        );
+        Assert.Equal(assisters, history.legendMember.m_itemAssists.Count(row => row.Node.ActiveSelf));
+    }
+
     [Fact]
     public void AMembersAssistsWearTheirOwnIconAndAnEmptyCabinetStillNamesAndCountsItsTrophies()
     {

@@ -452,6 +452,40 @@ public class ClanLeagueTests : ClanTest
             members.Values.Sum(records => records.Sum(line => (int)line!["goals"]!))
         );
         (await captain.Get("/api/clan/league/week/", new { league_id = 999, week = 1 })).ExpectError("Not-Found");
+
+        // Some turns of the computer members go to a clan-mate's duel, so goals come with assists: each given by one
+        // who helped on the scorer's side, never by the scorer himself, and counted on the board.
+        var sides = week.SelectMany(match => match!["member_matches"]!.AsArray())
+            .SelectMany(duel => new[] { duel!["home_possession"]!.AsArray(), duel["away_possession"]!.AsArray() })
+            .ToList();
+        var assisted = sides
+            .SelectMany(
+                side => side.Where(line => (int)line!["goal"]! > 0 && (int)line["assist"]! > 0),
+                (side, goal) => (side, goal)
+            )
+            .ToList();
+        Assert.NotEmpty(assisted);
+        Assert.All(
+            assisted,
+            entry =>
+                Assert.Contains(
+                    entry.side,
+                    line =>
+                        !(bool)line!["main"]!
+                        && (int)line["id"]! == (int)entry.goal!["assist"]!
+                        && (int)line["id"]! != (int)entry.goal["id"]!
+                        && (int)line["possession"]! > 0
+                )
+        );
+        var passers = (await captain.Get("/api/clan/league/leaders/", new { league_id = leagueId, type = "Assist" }))
+            .Expect(200)
+            .AsArray();
+        Assert.NotEmpty(passers);
+        Assert.All(
+            passers,
+            row =>
+                Assert.Equal((float)row!["score"]!, (int)members[(int)row["data"]!["member"]!["pk"]!][0]!["assists"]!)
+        );
     }
 
     [Fact]

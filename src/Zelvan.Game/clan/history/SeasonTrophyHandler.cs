@@ -128,6 +128,11 @@ public sealed class LegendMemberListUI : Component
     [Wired]
     Node empty;
 
+    // A side with no one on it says so, as a clan of computer members that never assist leaves the passers.
+    [Wired]
+    internal Node noScorers,
+        noAssists;
+
     LegendResponse? m_legends;
 
     public void Init(LegendResponse? legends)
@@ -147,6 +152,8 @@ public sealed class LegendMemberListUI : Component
             legends.TopScorer.Count + legends.TopAssists.Count + legends.TopPlayers.Count > 0
             || legends.Goal + legends.Assists > 0;
         empty.SetActive(!any && hideWhenEmpty);
+        noScorers.SetActive(any && legends.TopScorer.Count == 0);
+        noAssists.SetActive(any && legends.TopAssists.Count == 0);
         if (!any)
             return;
         for (int i = 0; i < legends.TopScorer.Count; i++)
@@ -162,14 +169,35 @@ public sealed class LegendMemberListUI : Component
             new Node(
                 new Row(
                     Theme.Gap,
-                    Side("ClanGame/LegendScorers", "emoji:soccer-ball", out txtGoals, out m_itemScorer),
-                    Side("ClanGame/LegendAssists", "emoji:running-shoe", out txtAssists, out m_itemAssists)
+                    Side(
+                        "ClanGame/LegendScorers",
+                        "emoji:soccer-ball",
+                        "ClanGame/NoLegendScorers",
+                        out txtGoals,
+                        out m_itemScorer,
+                        out noScorers
+                    ),
+                    Side(
+                        "ClanGame/LegendAssists",
+                        "emoji:running-shoe",
+                        "ClanGame/NoLegendAssists",
+                        out txtAssists,
+                        out m_itemAssists,
+                        out noAssists
+                    )
                 ).Padded(12),
                 Kit.Empty("ClanGame/NoLegends", "emoji:scroll").RefNode(out empty)
             )
         );
 
-    static Column Side(string key, string icon, out Label total, out List<LegendMemberItemUI> rows) =>
+    static Column Side(
+        string key,
+        string icon,
+        string none,
+        out Label total,
+        out List<LegendMemberItemUI> rows,
+        out Node noRows
+    ) =>
         new Column(
             6,
             [
@@ -181,6 +209,7 @@ public sealed class LegendMemberListUI : Component
                     Kit.Label().Strong().Tinted(Theme.Highlight).Ref(out total)
                 ),
                 .. Kit.Rows(out rows, () => new LegendMemberItemUI()),
+                Kit.Text(none).Muted().Centered().Wrapped().Hidden().RefNode(out noRows),
             ]
         ).Grow();
 }
