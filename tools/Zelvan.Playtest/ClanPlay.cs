@@ -136,8 +136,16 @@ public static class ClanPlay
             var row = transfer.ItemSuggestTransferCollection.First(row => row.ItemClanVisualUI.Clan?.IsOpen == true);
             var clan = row.ItemClanVisualUI.Clan!;
             game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
-            game.Driver.Shown<WellcomeToClanPopup>();
-            game.TapCaption("ClanGame/Ok");
+            var welcome = game.Driver.Shown<WellcomeToClanPopup>();
+            // Its button leads to the clan league, whose loading may close the box before it is read: the player
+            // stands where it leads either way.
+            game.Driver.RunUntil(() => !welcome.Node.ActiveSelf || !welcome.IsRunAnim, what: "the welcome at rest");
+            try
+            {
+                if (welcome.Node.ActiveSelf)
+                    game.TapCaption("ClanGame/Ok");
+            }
+            catch (DriverException) when (!welcome.Node.ActiveSelf) { }
             // The new member lands on the clan league, and goes on to his clan from its members tab.
             game.Driver.Shown<ClanGameMenu>();
             game.Driver.Run(1);
