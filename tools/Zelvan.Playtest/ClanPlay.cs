@@ -129,20 +129,50 @@ public static class ClanPlay
             game.Driver.Run(1);
         }
 
-        /// <summary>From the transfer screen: joins the first open clan that is suggested.</summary>
+        /// <summary>
+        /// From the transfer screen: joins the first open clan that is suggested. One that computer members have
+        /// filled since the list was shown refuses him, and he tries the next.
+        /// </summary>
         public Clan JoinOpenClan()
         {
-            var transfer = game.Driver.Shown<TransferToAnotherClan>();
-            var row = transfer.ItemSuggestTransferCollection.First(row => row.ItemClanVisualUI.Clan?.IsOpen == true);
-            var clan = row.ItemClanVisualUI.Clan!;
-            game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
-            game.Driver.Shown<WellcomeToClanPopup>();
-            game.TapCaption("ClanGame/Ok");
-            // The new member lands on the clan league, and goes on to his clan from its members tab.
-            game.Driver.Shown<ClanGameMenu>();
-            game.Driver.Run(1);
-            game.OpenMyClanProfile();
-            return clan;
+            List<int> full = [];
+            while (true)
+            {
+                var transfer = game.Driver.Shown<TransferToAnotherClan>();
+                var row = transfer.ItemSuggestTransferCollection.First(row =>
+                    row.ItemClanVisualUI.Clan is { IsOpen: true } open && !full.Contains(open.Pk)
+                );
+                var clan = row.ItemClanVisualUI.Clan!;
+                game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
+                game.Driver.RunUntil(
+                    () =>
+                        game.Ui.FindPopup<WellcomeToClanPopup>() is { Node.ActiveSelf: true }
+                        || game.Ui.MsgBox.Node.ActiveSelf,
+                    what: "the clan's welcome"
+                );
+                if (game.Ui.MsgBox.Node.ActiveSelf && full.Count < 3)
+                {
+                    full.Add(clan.Pk);
+                    game.Driver.Tap(game.Ui.MsgBox.btnNo);
+                    game.Driver.Run(1);
+                    continue;
+                }
+                var welcome = game.Driver.Shown<WellcomeToClanPopup>();
+                // Its button leads to the clan league, whose loading may close the box before it is read: the player
+                // stands where it leads either way.
+                game.Driver.RunUntil(() => !welcome.Node.ActiveSelf || !welcome.IsRunAnim, what: "the welcome at rest");
+                try
+                {
+                    if (welcome.Node.ActiveSelf)
+                        game.TapCaption("ClanGame/Ok");
+                }
+                catch (DriverException) when (!welcome.Node.ActiveSelf) { }
+                // The new member lands on the clan league, and goes on to his clan from its members tab.
+                game.Driver.Shown<ClanGameMenu>();
+                game.Driver.Run(1);
+                game.OpenMyClanProfile();
+                return clan;
+            }
         }
 
         /// <summary>Opens the player's own clan from the members tab.</summary>

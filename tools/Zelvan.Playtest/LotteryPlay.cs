@@ -28,7 +28,7 @@ public static class LotteryPlay
         public void AfterTheDraw()
         {
             game.TakeSeasonEndBeforehand();
-            game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 3600);
+            game.PlayOnTo(DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 3600));
             game.Restart();
         }
     }

@@ -42,7 +42,7 @@ public static class MiniGamePlay
             int target = Moment(round) > now ? Moment(round) : Moment(round + 1);
             if (target > MetaHandler.Instance.Season.TimeEnd)
                 game.TakeSeasonEndBeforehand();
-            game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(target);
+            game.PlayOnTo(DateTimeOffset.FromUnixTimeSeconds(target));
             game.Restart();
         }
 

@@ -10,7 +10,7 @@ public static class SeasonPlay
         /// <summary>Steps the clock past the season's end and starts the game again, which then shows the end.</summary>
         public void EndSeason()
         {
-            game.Host.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 3600);
+            game.PlayOnTo(DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd + 3600));
             game.Relaunch();
             game.Driver.RunUntil(() => game.Ui.FindPopup<EndSeasonPopup>() is { Node.ActiveSelf: true });
             game.Driver.Run(1);
@@ -64,6 +64,30 @@ public static class SeasonPlay
                 return running;
             });
             game.Restart();
+        }
+
+        /// <summary>
+        /// Moves the shared clock on to a time a week at a time, as for a player who comes back within the week: his
+        /// game renews its session each time, which a month that passed at once would have let end.
+        /// </summary>
+        public void PlayOnTo(DateTimeOffset time)
+        {
+            for (var day = game.Host.Clock.Now.AddDays(7); day < time; day = day.AddDays(7))
+            {
+                game.Host.Clock.Now = day;
+                game.RenewSession();
+            }
+            game.Host.Clock.Now = time;
+        }
+
+        /// <summary>Has the game renew its session, as it does when it finds its access token out of date.</summary>
+        public void RenewSession()
+        {
+            HttpResponse<GetNewTokenResponse>? renewed = null;
+            HalvexBackend.Instance.CurrentUser.GetNewToken(answer => renewed = answer);
+            game.Driver.RunUntil(() => renewed is not null, what: "the session's renewal");
+            if (renewed!.StatusCode != StatusCode.HTTP_200_OK)
+                throw new DriverException($"The session was not renewed: {renewed.StatusCode}.");
         }
 
         /// <summary>Moves the shared clock on, as if the game had stayed open so long.</summary>

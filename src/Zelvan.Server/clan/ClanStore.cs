@@ -60,6 +60,13 @@ sealed class ClanStore(IDbConnection db)
     public bool IsNameTaken(string name) =>
         db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM clans WHERE name = @name)", new { name });
 
+    /// <summary>The ids of the players' own clans.</summary>
+    public List<int> PlayersClans() => [.. db.Query<int>("SELECT id FROM clans WHERE is_computer = 0 ORDER BY id")];
+
+    /// <summary>The clans that a request to join waits on.</summary>
+    public HashSet<int> ClansAsked() =>
+        [.. db.Query<int>("SELECT DISTINCT clan_id FROM clan_requests WHERE status = 'Pending'")];
+
     public List<ClanRecord> InLeague(int leagueId) => Clans("league_id = @leagueId", new { leagueId });
 
     public bool IsLeague(int leagueId) =>

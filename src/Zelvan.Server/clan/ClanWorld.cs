@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 
 namespace Zelvan.Server;
@@ -28,6 +29,12 @@ sealed class ClanWorld
     readonly Dictionary<int, string> lastSaid = [];
     DateTimeOffset nextRhythm;
 
+    // Whether a member is a computer member, and his activity, never change: each is read once.
+    readonly ConcurrentDictionary<int, RoleClan?> kinds = [];
+
+    // When each players' clan may next be sent an application, as the writer last saw it.
+    readonly Dictionary<int, int> applications = [];
+
     public static void Start(Api api, ClanHub hub)
     {
         var world = api.World;
@@ -41,16 +48,38 @@ sealed class ClanWorld
     }
 
     /// <summary>Whether a computer member is online at this time: each has its own hours of the day.</summary>
-    public static bool IsOnline(MemberRecord bot, DateTimeOffset time)
+    public static bool IsOnline(MemberRecord bot, DateTimeOffset time) => IsOnline(bot.Id, bot.Activity, time);
+
+    public static bool IsOnline(int id, RoleClan activity, DateTimeOffset time)
     {
-        var hours = bot.Activity switch
+        var hours = activity switch
         {
             RoleClan.HighActivityBot => 20,
             RoleClan.ActiveBot => 12,
             _ => 5,
         };
         var hour = time.ToOffset(GameZone).Hour;
-        return (hour - bot.Id * 7 % 24 + 24) % 24 < hours;
+        return (hour - id * 7 % 24 + 24) % 24 < hours;
+    }
+
+    /// <summary>The computer members among these members, with their activities.</summary>
+    public static List<(int Id, RoleClan Activity)> Computers(ClanCall clan, IEnumerable<int> ids)
+    {
+        var kinds = clan.Hub?.Bots?.kinds;
+        List<(int, RoleClan)> found = [];
+        foreach (var id in ids)
+        {
+            if (kinds is null || !kinds.TryGetValue(id, out var kind))
+            {
+                if (clan.Store.FindMember(id) is not { } member)
+                    continue;
+                kind = member.IsBot ? member.Activity : null;
+                kinds?.TryAdd(id, kind);
+            }
+            if (kind is { } activity)
+                found.Add((id, activity));
+        }
+        return found;
     }
 
     /// <summary>Now for a computer member who is online, else the end of the last hour he was.</summary>
@@ -190,13 +219,23 @@ sealed class ClanWorld
     /// Free members who are online come to the players' clans that have room, one at a time, as a player would: into
     /// an open clan at once, to a closed one by a request its captain answers.
     /// </summary>
-    static void Apply(ClanCall clan)
+    void Apply(ClanCall clan)
     {
+        var now = clan.Call.Now;
         var free = TopUp(clan).FindAll(bot => IsOnline(bot, clan.Call.Time));
-        foreach (var record in clan.Store.Clans("is_computer = 0"))
+        var asked = clan.Store.ClansAsked();
+        foreach (var id in clan.Store.PlayersClans())
         {
-            Answer(clan, record);
-            if (clan.Call.Now < record.NextApplication || free.Count == 0)
+            // A clan is read only when a request waits on it or its next application may be due.
+            var answers = asked.Contains(id);
+            if (!answers && (free.Count == 0 || now < applications.GetValueOrDefault(id)))
+                continue;
+            if (clan.Store.FindClan(id) is not { } record)
+                continue;
+            if (answers)
+                Answer(clan, record);
+            applications[id] = record.NextApplication;
+            if (now < record.NextApplication || free.Count == 0)
                 continue;
             var pending = clan.Store.PendingRequests(record.Id);
             if (
@@ -212,7 +251,7 @@ sealed class ClanWorld
             if (bot is null)
                 continue;
             free.Remove(bot);
-            record.NextApplication = clan.Call.Now + ApplicationEvery;
+            record.NextApplication = applications[id] = now + ApplicationEvery;
             clan.Store.Save(record);
             if (record.IsOpen)
             {

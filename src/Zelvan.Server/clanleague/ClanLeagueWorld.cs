@@ -19,6 +19,9 @@ sealed class ClanLeagueWorld
 
     DateTimeOffset next;
 
+    // The leagues whose days are drawn up, which stay so: each is looked up once a day.
+    readonly HashSet<(int League, int Day)> drawnUp = [];
+
     public static void Start(Api api, ClanHub hub)
     {
         var world = new ClanLeagueWorld();
@@ -50,11 +53,14 @@ sealed class ClanLeagueWorld
         }
     }
 
-    static object Tick(ClanCall clan)
+    object Tick(ClanCall clan)
     {
         var leagues = Watched(clan);
+        var today = ClanSchedule.Day(clan.Call.Now);
+        drawnUp.RemoveWhere(drawn => drawn.Day < today);
         foreach (var league in leagues)
-            ClanSchedule.Ensure(clan, league);
+            if (!drawnUp.Contains((league, today + 1)) && ClanSchedule.Ensure(clan, league))
+                drawnUp.Add((league, today + 1));
         ComputersSpin(clan, leagues);
         SettleDue(clan);
         ClanSeason.CloseEnded(clan);
@@ -112,15 +118,11 @@ sealed class ClanLeagueWorld
     {
         var from = Math.Max(match.ComputersUntil, ClanSchedule.Deadline(match.Day) - 86400);
         var to = Math.Min(clan.Call.Now, match.MatchTime);
-        var bots = match
-            .Duels.SelectMany(duel => duel.Lines)
-            .Where(line => line.Main)
-            .Select(line => line.Member)
-            .Distinct()
-            .Select(clan.Store.FindMember)
-            .OfType<MemberRecord>()
-            .Where(member => member.IsBot)
-            .ToList();
+        // A match is looked at each time one of its computer members has a turn: only what comes due is read.
+        var bots = ClanWorld.Computers(
+            clan,
+            match.Duels.SelectMany(duel => duel.Lines).Where(line => line.Main).Select(line => line.Member).Distinct()
+        );
         var due = bots.Select(bot => Turns(bot, Math.Max(from, to), match.MatchTime).FirstOrDefault(int.MaxValue))
             .DefaultIfEmpty(int.MaxValue)
             .Min();
@@ -142,7 +144,7 @@ sealed class ClanLeagueWorld
                 past =>
                 {
                     // Read again at each turn: a penalty of another member may have changed him.
-                    if (past.Store.FindMember(id) is not { } bot)
+                    if (past.Store.FindMember(id) is not { IsBot: true } bot)
                         return;
                     past.RefillEnergy(bot);
                     if (bot.Energy < cost)
@@ -180,11 +182,11 @@ sealed class ClanLeagueWorld
     /// The starts of the member's stretches in (<paramref name="from"/>, <paramref name="to"/>] at which he is online.
     /// Each member's stretches are shifted by his id, so that a clan does not spin all at once.
     /// </summary>
-    static IEnumerable<int> Turns(MemberRecord bot, int from, int to)
+    static IEnumerable<int> Turns((int Id, RoleClan Activity) bot, int from, int to)
     {
         var shift = bot.Id * 97 % SpinEvery;
         for (var time = (from + shift) / SpinEvery * SpinEvery - shift; time <= to; time += SpinEvery)
-            if (time > from && ClanWorld.IsOnline(bot, DateTimeOffset.FromUnixTimeSeconds(time)))
+            if (time > from && ClanWorld.IsOnline(bot.Id, bot.Activity, DateTimeOffset.FromUnixTimeSeconds(time)))
                 yield return time;
     }
 }

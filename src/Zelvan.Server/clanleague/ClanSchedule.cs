@@ -32,13 +32,19 @@ static class ClanSchedule
     /// not drawn up: its match could be played by nobody, and a clan that came in that evening would be given a place
     /// on the table, and a season's prize, for it.
     /// </summary>
-    public static void Ensure(ClanCall clan, int leagueId)
+    /// <returns>Whether both were there already.</returns>
+    public static bool Ensure(ClanCall clan, int leagueId)
     {
         var store = new ClanMatchStore(clan.Store.Db);
         var today = Day(clan.Call.Now);
+        var there = true;
         for (var day = today; day <= today + 1; day++)
             if (clan.Call.Now <= Deadline(day) && !store.HasDay(leagueId, day))
+            {
                 Plan(clan, store, leagueId, day);
+                there = false;
+            }
+        return there;
     }
 
     public static List<ClanRecord> Clans(ClanCall clan, int leagueId)

@@ -5,6 +5,27 @@ namespace Zelvan.Game.Tests;
 public class ClanJourneys
 {
     [Fact]
+    public void A_suggested_clan_that_fills_before_the_tap_refuses_the_player_who_joins_the_next()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+        game.BecomeMember();
+        var transfer = game.Driver.Shown<TransferToAnotherClan>();
+        var first = transfer.ItemSuggestTransferCollection.First(row => row.ItemClanVisualUI.Clan?.IsOpen == true);
+        var filled = first.ItemClanVisualUI.Clan!.Pk;
+        game.OnClans(clan =>
+        {
+            var record = clan.Store.FindClan(filled)!;
+            while (clan.Store.CountMembers(filled) < Rules.ClanRules.MaximumMember)
+                clan.Move(ClanWorld.NewBot(clan, 1), record, Rules.RoleClan.Member);
+            return 0;
+        });
+
+        var joined = game.JoinOpenClan();
+        Assert.NotEqual(filled, joined.Pk);
+        Assert.Equal(joined.Pk, game.Clans.Clan.Pk);
+    }
+
+    [Fact]
     public void AFoundedClanTakesAComputerApplicantWhoAnswersTheChat()
     {
         // Begun a minute before midnight, the story met the turn of the day half-way: it is told at midday.

@@ -309,6 +309,25 @@ public sealed class SeasonJourneys
         Assert.Equal(game.Profile.team.CoachName, board.MyItemLeaderBord.txtNameManager.Text);
     }
 
+    [Fact]
+    public void A_season_that_ends_more_than_a_month_after_the_session_was_renewed_ends_for_a_player_who_played_on()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, seasonDaysLeft: 7);
+        // Renewed six and a half days before the season's end, so that the next season ends 34 days after.
+        var end = DateTimeOffset.FromUnixTimeSeconds(MetaHandler.Instance.Season.TimeEnd);
+        game.Host.Clock.Now = end.AddDays(-6.5);
+        game.RenewSession();
+        game.TakeSeasonEndBeforehand();
+        game.Host.Clock.Now = end.AddHours(1);
+        game.Restart();
+        game.JoinLeague();
+        game.TapPlay();
+        game.SkipToMenus();
+
+        game.EndSeason();
+        Assert.False(game.Ui.MsgBox.Node.ActiveSelf, game.Ui.MsgBox.txtDescription.Label?.Text);
+    }
+
     static int OwnWeeklyScore(Playtest game)
     {
         game.Driver.Tap<PreviewBestCoach>(tile => tile);

@@ -25,6 +25,9 @@ partial class ServerBench
     const int Rounds = 5;
     static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
 
+    // As long as the beat of the loops that act on the server clock.
+    static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
+
     sealed record Seeded(
         int Clan,
         List<string> Members,
@@ -59,6 +62,10 @@ partial class ServerBench
                 Report($"{name}_suggest_bytes", answer.Length, "bytes");
                 Report($"{name}_suggest_members", Members(answer), "members");
             }
+            var (smallIdle, grownIdle) = await Idle(smallServer, grownServer);
+            Report("small_idle_cpu", smallIdle, "ms_a_second");
+            Report("grown_idle_cpu", grownIdle, "ms_a_second");
+            Report("idle_cpu.over_small", grownIdle / smallIdle, "x");
             for (var round = 0; round < Rounds; round++)
             {
                 var (smallCost, grownCost) = await InTurns(
@@ -89,6 +96,25 @@ partial class ServerBench
 
         using var server = new ServerProcess(grownFolder);
         await Among(server, grown);
+    }
+
+    /// <summary>
+    /// The processor time a second of each server left to itself, the medians of a few spans of the clock's beat:
+    /// the computer players act on the clock, which should cost what comes due and not what the world holds.
+    /// </summary>
+    static async Task<(double Small, double Grown)> Idle(ServerProcess small, ServerProcess grown)
+    {
+        // The first beats play what the clock passed since the worlds were made.
+        await Task.Delay(IdleSpan);
+        var (inSmall, inGrown) = (new List<double>(), new List<double>());
+        for (var span = 0; span < 3; span++)
+        {
+            var (smallFrom, grownFrom, clock) = (small.ProcessorTime, grown.ProcessorTime, Stopwatch.StartNew());
+            await Task.Delay(IdleSpan);
+            inSmall.Add((small.ProcessorTime - smallFrom).TotalMilliseconds / clock.Elapsed.TotalSeconds);
+            inGrown.Add((grown.ProcessorTime - grownFrom).TotalMilliseconds / clock.Elapsed.TotalSeconds);
+        }
+        return (Median(inSmall), Median(inGrown));
     }
 
     /// <summary>Both in a round, the one first in even rounds and the other in odd ones.</summary>
