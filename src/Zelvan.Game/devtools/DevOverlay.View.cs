@@ -40,6 +40,7 @@ partial class DevOverlay
                 )
                 .Hidden()
                 .RefNode(out panel),
+            new Image().Tinted(Color.Clear).BlockingPointer().Hidden().RefNode(out closing),
             new HierarchyColor(),
             new SortChildrenByName()
         ).Named("DevOverlay");

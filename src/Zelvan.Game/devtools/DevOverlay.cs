@@ -17,6 +17,13 @@ public sealed partial class DevOverlay : Component
     [Wired]
     internal Node pages;
 
+    /// <summary>Over the screen for a moment after the tools close, as a closing popup is.</summary>
+    [Wired]
+    internal Node closing;
+
+    /// <summary>As long as a popup takes to close: a quick second tap is the tools', not the screen's behind.</summary>
+    const float ClosingSeconds = 0.25f;
+
     [Wired]
     internal ComponentCounter counter;
 
@@ -39,6 +46,7 @@ public sealed partial class DevOverlay : Component
 
     public void Open(string tool)
     {
+        closing.SetActive(false);
         opener.SetActive(false);
         panel.SetActive(true);
         panel.MoveToLast();
@@ -53,6 +61,10 @@ public sealed partial class DevOverlay : Component
     {
         panel.SetActive(false);
         opener.SetActive(true);
+        closing.SetActive(true);
+        closing.MoveToLast();
+        Tweens.Kill(closing);
+        Tweens.After(ClosingSeconds, () => closing.SetActive(false), closing).Unscaled();
     }
 
     internal void Count()

@@ -12,7 +12,11 @@ sealed class ClanWorld
     const int FreeAgents = 12;
     const int PendingPerClan = 2;
     public const int FirstApplication = 60;
-    const int ApplicationEvery = 20 * 60;
+
+    // After each newcomer the next is a minute further off for each member the clan has: a young clan grows within
+    // minutes of play, a large one slowly, and none waits longer than this.
+    const int ApplicationStep = 60;
+    const int LongestApplicationGap = 15 * 60;
 
     // A clan's computer members answer a chat now and then, not each line of it.
     const int QuietAfterAnswer = 60;
@@ -238,10 +242,8 @@ sealed class ClanWorld
             if (now < record.NextApplication || free.Count == 0)
                 continue;
             var pending = clan.Store.PendingRequests(record.Id);
-            if (
-                pending.Count >= PendingPerClan
-                || clan.Store.CountMembers(record.Id) + pending.Count >= ClanRules.MaximumMember
-            )
+            var members = clan.Store.CountMembers(record.Id);
+            if (pending.Count >= PendingPerClan || members + pending.Count >= ClanRules.MaximumMember)
                 continue;
             // One whose name nobody of the clan's league has, so that no two people the player meets there share one.
             var names = NamesInLeague(clan, record);
@@ -251,7 +253,8 @@ sealed class ClanWorld
             if (bot is null)
                 continue;
             free.Remove(bot);
-            record.NextApplication = applications[id] = now + ApplicationEvery;
+            record.NextApplication = applications[id] =
+                now + Math.Min(ApplicationStep * (members + pending.Count), LongestApplicationGap);
             clan.Store.Save(record);
             if (record.IsOpen)
             {

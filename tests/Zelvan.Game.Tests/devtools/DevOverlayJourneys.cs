@@ -78,6 +78,28 @@ public sealed class DevOverlayJourneys : IDisposable
         Assert.True(Scene.Find<MatchRuner>()!.Node.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void AQuickSecondTapOnCloseIsTheOverlaysAsAClosingPopupsIs()
+    {
+        DevTools.IsOn = true;
+        using var game = Playtest.AtHub();
+        var overlay = Scene.Find<DevOverlay>()!;
+        var calendar = Scene.Find<PreviewCalander>()!.Node.WorldRect.Center;
+        bool CalendarShown() => Scene.FindAll<CalenderUI>(includeHidden: false).Count > 0;
+
+        // A double tap: the first closes the tools, the second comes before a popup would have closed.
+        game.Driver.Tap(overlay.opener);
+        Tap(game, overlay, "Close");
+        game.Driver.Tap(calendar);
+        game.Driver.Run(1);
+        Assert.False(overlay.panel.ActiveSelf);
+        Assert.False(CalendarShown(), "the second tap went through to the hub");
+
+        // Once closed, the hub has its taps again.
+        game.Driver.Tap(calendar);
+        game.Driver.RunUntil(CalendarShown, 5, "the calendar");
+    }
+
     static void Tap(Playtest game, DevOverlay overlay, string caption) =>
         game.Driver.Tap(
             overlay.Node.FindAll<KitButton>(includeHidden: false).Single(button => button.Title.Text == caption)

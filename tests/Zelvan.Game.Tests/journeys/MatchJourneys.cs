@@ -214,57 +214,97 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
-    public void AFoulToldByTheCommentaryIsCountedOnTheSidePanelsAtOnce()
+    public void WhatTheCommentaryTellsIsCountedOnTheSidePanelsAtOnce()
     {
-        string foul = Kit.Entry("CommentFoul", "").Text.Split('؛')[0];
-        var told = new Dictionary<TeamNames, int> { [TeamNames.TeamA] = 0, [TeamNames.TeamB] = 0 };
+        // Each line, whom it names (the side it counts for, or the other), and the counts it adds one to.
+        var lines = new (BlockEventType Told, bool OfNamed, Func<SideFigures, Label>[] Counts)[]
+        {
+            (BlockEventType.Foul, true, [panel => panel.fouls]),
+            (BlockEventType.GoalkeeperSave, false, [panel => panel.shots, panel => panel.onTarget]),
+            (BlockEventType.Corner, false, [panel => panel.shots, panel => panel.corners]),
+            (BlockEventType.PostOut, true, [panel => panel.shots]),
+        };
         for (int match = 0; match < 8; match++)
         {
             StartLeagueMatch();
-            var shown = Match.GetBlock(1).FindAll(block => block.FinalEvent.EventType == BlockEventType.Foul);
+            var shown = Match.GetBlock(1).FindAll(block => lines.Any(line => line.Told == block.FinalEvent.EventType));
             if (shown.Count == 0)
             {
                 game.SkipToMenus();
                 continue;
             }
-            // The report counts every foul of the half, those shown among them: here it has only those.
+            // The report counts every move of the half, those shown among them: here it has only those.
             var half = Match.result[0];
-            half.home_statistics!.fouls = shown.Count(block => block.FinalEvent.LastTouchedTeam == TeamNames.TeamA);
-            half.away_statistics!.fouls = shown.Count - half.home_statistics.fouls;
+            foreach (
+                var (team, report) in new[]
+                {
+                    (TeamNames.TeamA, half.home_statistics!),
+                    (TeamNames.TeamB, half.away_statistics!),
+                }
+            )
+            {
+                var other = team == TeamNames.TeamA ? TeamNames.TeamB : TeamNames.TeamA;
+                int Ended(BlockEventType type, TeamNames by) =>
+                    shown.Count(block => block.FinalEvent.EventType == type && block.FinalEvent.LastTouchedTeam == by);
+                (report.shots, report.shotsonTarget, report.corners, report.fouls) = (
+                    shown.Count(block => block.Shot?.Team == team),
+                    Ended(BlockEventType.GoalkeeperSave, other),
+                    Ended(BlockEventType.Corner, other),
+                    Ended(BlockEventType.Foul, team)
+                );
+            }
             game.Driver.Tap(Runner.speedButton);
 
+            var told = new Dictionary<(TeamNames, Func<SideFigures, Label>), int>();
             string said = "";
-            TeamNames? pending = null;
+            List<(TeamNames Side, Func<SideFigures, Label> Count)> pending = [];
+            int heard = 0;
             bool Watch()
             {
                 // A frame later, for the panels to have drawn what the strip has just said.
-                if (pending is { } fouler)
+                foreach (var (team, count) in pending)
                 {
-                    var panel = Runner.GamePlay2D.Node.FindAll<SideFigures>().Single(side => side.Side == fouler);
-                    int counted = int.Parse(panel.fouls.Text);
+                    var panel = Runner.GamePlay2D.Node.FindAll<SideFigures>().Single(side => side.Side == team);
                     Assert.True(
-                        counted >= told[fouler],
-                        $"{told[fouler]} fouls of {fouler} told at {Runner.CurrentSecond} s, {counted} counted"
+                        int.Parse(count(panel).Text) >= told[(team, count)],
+                        $"{told[(team, count)]} told of {team} at {Runner.CurrentSecond} s, {count(panel).Text} counted"
                     );
-                    pending = null;
                 }
+                pending.Clear();
                 string now = Runner.Commentary.txtCenter.Text;
-                if (now != said && now.StartsWith(foul, StringComparison.Ordinal))
-                {
-                    // The line names the fouler, of the side that fouled.
-                    pending = shown
-                        .First(block => now.Contains(Runner.GetPlayerData(block.FinalEvent.LastTouched)!.FullName))
-                        .FinalEvent.LastTouchedTeam;
-                    told[pending.Value]++;
-                }
+                if (now != said)
+                    foreach (var (kind, ofNamed, counts) in lines)
+                    {
+                        var block = shown.Find(block =>
+                            block.FinalEvent.EventType == kind
+                            && Kit.Entry(
+                                $"Comment{kind}",
+                                Runner.GetPlayerData(block.FinalEvent.LastTouched)!.FullName
+                            ).Text == now
+                        );
+                        if (block is null)
+                            continue;
+                        var named = block.FinalEvent.LastTouchedTeam;
+                        var team =
+                            ofNamed ? named
+                            : named == TeamNames.TeamA ? TeamNames.TeamB
+                            : TeamNames.TeamA;
+                        foreach (var count in counts)
+                        {
+                            told[(team, count)] = told.GetValueOrDefault((team, count)) + 1;
+                            pending.Add((team, count));
+                        }
+                        heard++;
+                        break;
+                    }
                 said = now;
                 return game.Ui.HasActivePopup();
             }
             game.Driver.RunUntil(Watch, 400, "half time");
-            Assert.Equal(shown.Count, told.Values.Sum());
+            Assert.Equal(shown.Count, heard);
             return;
         }
-        Assert.Fail("no first half of eight showed a foul");
+        Assert.Fail("no first half of eight showed a shot or a foul");
     }
 
     [Fact]

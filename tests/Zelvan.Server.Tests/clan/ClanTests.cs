@@ -262,6 +262,26 @@ public class ClanTests : ClanTest
     }
 
     [Fact]
+    public async Task Computer_members_come_within_minutes_while_a_clan_has_room_and_less_often_as_it_grows()
+    {
+        var (founder, open) = await Captain("روزافزون");
+        var (captain, closed) = await Captain("به‌خواهش", open: false);
+        Task<int> Count(int clan) => As(founder, call => new ClanStore(call.Db).CountMembers(clan));
+
+        // Ten minutes of play, the closed clan's captain taking in at once each who asks.
+        var end = Clock.Now.AddMinutes(10);
+        while (Clock.Now < end)
+        {
+            Clock.Now += TimeSpan.FromSeconds(20);
+            await CaughtUp();
+            foreach (var request in await As(captain, call => new ClanStore(call.Db).PendingRequests(closed)))
+                (await captain.Post("/api/clan/request/approve/", new { request_id = request.Id })).Expect(200);
+        }
+        // At one, two, four and seven minutes: each waits a minute longer for each member the clan has.
+        Assert.Equal((5, 5), (await Count(open), await Count(closed)));
+    }
+
+    [Fact]
     public async Task A_computer_newcomer_greets_as_one_and_his_clan_answers_now_and_then_in_changing_words()
     {
         var (founder, _) = await Captain("گپ‌وگفت");
@@ -292,9 +312,12 @@ public class ClanTests : ClanTest
         // An answer is planned as the line is heard, and said a few seconds on.
         Clock.Now += TimeSpan.FromSeconds(10);
         await Task.Delay(1000);
+        // Another newcomer may come meanwhile, and greets: only the answers count here.
+        var greetings = Content.Clans.World.Greetings;
         var answers = socket
             .Taken("ChatMessage", FromComputer)
-            .ConvertAll(frame => (string?)frame["data"]!["content"]!["msg"]);
+            .ConvertAll(frame => (string?)frame["data"]!["content"]!["msg"])
+            .FindAll(line => !greetings.Contains(line!));
         Assert.InRange(answers.Count, 1, 2);
         Assert.Equal(answers.Count, answers.Distinct().Count());
     }

@@ -19,19 +19,19 @@ public sealed class SideFigures(TeamNames side) : Component
     internal Label shots;
 
     [Wired]
-    Label onTarget;
+    internal Label onTarget;
 
     [Wired]
     internal Label passes;
 
     [Wired]
-    Label corners;
+    internal Label corners;
 
     [Wired]
     internal Label fouls;
 
     /// <summary>What the figures were last drawn from: a skip may end a half within its first minute.</summary>
-    (int Minutes, int Goals, int Fouls, LeagueMatchClass Match, int Halves)? shown;
+    (int Minutes, int Goals, Told Told, LeagueMatchClass Match, int Halves)? shown;
 
     static MatchRuner Runner => MatchRuner.Instance;
 
@@ -43,10 +43,10 @@ public sealed class SideFigures(TeamNames side) : Component
     {
         if (Runner.HomeTeam is null || MatchHandler.Instance.Match?.match is not { } match)
             return;
-        (int Minutes, int Goals, int Fouls, LeagueMatchClass Match, int Halves) now = (
+        (int Minutes, int Goals, Told Told, LeagueMatchClass Match, int Halves) now = (
             (int)((Played(0) + Played(1)) * MatchRules.HalfSeconds / 60),
             side == TeamNames.TeamA ? Runner.teamAScore : Runner.teamBScore,
-            FoulsTold(),
+            SoFarTold(),
             match,
             match.result.Count
         );
@@ -61,23 +61,33 @@ public sealed class SideFigures(TeamNames side) : Component
             ],
             [.. match.result.Select(set => set.home_statistics ?? new())],
             now.Goals,
-            now.Fouls
+            now.Told
         );
     }
 
+    /// <summary>What the running half has told of the side so far, each as it came.</summary>
+    readonly record struct Told(int Shots, int OnTarget, int Corners, int Fouls);
+
     /// <summary>
-    /// The side's fouls that the running half has acted out so far, each told as it came. The report counts every
-    /// foul of the half, and these among them, so the count that grows with the clock never reads fewer.
+    /// The side's moves that the running half has acted out so far, each told by the commentary as it came: a shot
+    /// that went in, was saved, was put out for a corner or went wide, and a foul. The report counts every one of the
+    /// half, and these among them, so a count that grows with the clock never reads fewer than has been told.
     /// </summary>
-    int FoulsTold()
+    Told SoFarTold()
     {
         if (Runner.CurrentState is not (MatchRuner.MatchState.FirstHalf or MatchRuner.MatchState.SecondHalf))
-            return 0;
+            return default;
         int second = Runner.CurrentSecond;
-        return Runner.MatchBlock.Count(block =>
-            block.FinalEvent is { EventType: BlockEventType.Foul } foul
-            && foul.LastTouchedTeam == side
-            && block.Possession.Time <= second
+        var other = side == TeamNames.TeamA ? TeamNames.TeamB : TeamNames.TeamA;
+        var acted = Runner.MatchBlock.Where(block => block.Possession.Time <= second).ToList();
+        // A save and a corner are the defenders' last touch, of the shot of the side that attacked.
+        int Ended(BlockEventType type, TeamNames lastTouch) =>
+            acted.Count(block => block.FinalEvent.EventType == type && block.FinalEvent.LastTouchedTeam == lastTouch);
+        return new(
+            acted.Count(block => block.Shot?.Team == side),
+            Ended(BlockEventType.Goal, side) + Ended(BlockEventType.GoalkeeperSave, other),
+            Ended(BlockEventType.Corner, other),
+            Ended(BlockEventType.Foul, side)
         );
     }
 
@@ -116,23 +126,24 @@ public sealed class SideFigures(TeamNames side) : Component
     }
 
     /// <param name="home">The home side's halves: both sides read their shares of the ball from them, so the two add up to a hundred.</param>
-    /// <param name="foulsTold">Those of the running half, which it shows at least.</param>
-    void Show(TeamStatistics[] halves, TeamStatistics[] home, int goals, int foulsTold)
+    /// <param name="told">Those of the running half, which it shows at least.</param>
+    void Show(TeamStatistics[] halves, TeamStatistics[] home, int goals, Told told)
     {
         float played = Played(0) + Played(1);
+        int running = Runner.IsFirstHalf ? 0 : 1;
         int homeShare = (int)
             MathF.Round(played == 0 ? 50 : home.Select((half, i) => half.possession * Played(i)).Sum() / played);
         int share = side == TeamNames.TeamA ? homeShare : 100 - homeShare;
-        int hits = Math.Max(goals, SoFar(half => half.shotsonTarget));
+        int hits = Math.Max(goals, SoFar(half => half.shotsonTarget, told.OnTarget));
         crest.Sprite = LeagueViews.Crest(Runner.GetTeam(side).logo);
         (possession.Text, possessionBar.FillAmount) = ($"{share}%", share / 100f);
-        (shots.Text, onTarget.Text) = ($"{Math.Max(hits, SoFar(half => half.shots))}", $"{hits}");
-        passes.Text = $"{SoFar(half => half.passes)}";
-        corners.Text = $"{SoFar(half => half.corners)}";
-        int running = Runner.IsFirstHalf ? 0 : 1;
-        fouls.Text =
-            $"{halves.Select((half, i) => Math.Max((int)(half.fouls * Played(i)), i == running ? foulsTold : 0)).Sum()}";
+        (shots.Text, onTarget.Text) = ($"{Math.Max(hits, SoFar(half => half.shots, told.Shots))}", $"{hits}");
+        passes.Text = $"{SoFar(half => half.passes, 0)}";
+        corners.Text = $"{SoFar(half => half.corners, told.Corners)}";
+        fouls.Text = $"{SoFar(half => half.fouls, told.Fouls)}";
 
-        int SoFar(Func<TeamStatistics, int> count) => halves.Select((half, i) => (int)(count(half) * Played(i))).Sum();
+        // The running half's share of its count, and at least what it has told.
+        int SoFar(Func<TeamStatistics, int> count, int toldNow) =>
+            halves.Select((half, i) => Math.Max((int)(count(half) * Played(i)), i == running ? toldNow : 0)).Sum();
     }
 }
