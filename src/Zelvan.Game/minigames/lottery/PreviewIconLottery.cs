@@ -90,7 +90,7 @@ public sealed class PreviewIconLottery : ActiveHandler
 
     // The season's end brings its own popups and screens with the draw, and the word would lie over their titles:
     // like the quest toasts, it waits for the popups of the moment, those queued in the same frame included, and for
-    // the reset's screens. A popup that opens over it while it shows takes it away, and it comes again, whole, once
+    // the reset's screens and the league's prize that follows them. A popup that opens over it while it shows takes it away, and it comes again, whole, once
     // that popup is done. It counts as told once it shows, so that a reload of the scene while it waits tells it
     // again; a second wait for the same season finds it told.
     static IEnumerator TellOncePopupsAreDone(string word, int running)
@@ -128,7 +128,8 @@ public sealed class PreviewIconLottery : ActiveHandler
         && ui.CanShowDisplaying()
         && !ui.IsAnyPopupShown()
         && !ui.MsgBox.Node.ActiveSelf
-        && !ui.IsResetUnderWay;
+        && !ui.IsResetUnderWay
+        && ui.currentMenu is not ChampionMenu;
 
     static void MarkTold(int season)
     {
