@@ -329,12 +329,31 @@ public class LotteryJourneys
             game.Driver.Run(0.05f);
         }
 
-        // It comes once the season's screens are done with.
+        // Nor over the reset's own screens, the cards to keep and those that leave.
         game.KeepCardsForNewSeason();
+        game.Driver.Run(6);
+        Assert.NotEqual(MetaHandler.Instance.Season.id, Prefs.GetInt(PreviewIconLottery.ShownSeasonKey, -1));
+        Assert.False(toast.Node.ActiveSelf, "word of the draw over the reset");
+
+        // It comes once the season's screens are done with.
         game.TapCaption("StartNewSeason");
         game.TapOnUntil(() => toast.Node.ActiveSelf);
-        Assert.Equal(Kit.Entry("LotteryDrawHeldWith", ended.id, 30).Text, toast.Node.Find<Label>()!.PlainText);
+        var word = Kit.Entry("LotteryDrawHeldWith", ended.id, 30).Text;
+        Assert.Equal(word, toast.Showing);
         Assert.False(game.Ui.IsAnyPopupShown());
+
+        // A popup that opens while it shows takes it away, and it comes back whole once that popup has gone.
+        game.TapLottery();
+        var lottery = game.Ui.GetPopup<LeaderBoardLottery>();
+        game.Driver.RunUntil(() => lottery.Node.ActiveSelf);
+        game.Driver.Run(0.1f);
+        Assert.Null(toast.Showing);
+        game.Driver.Run(6);
+        Assert.Null(toast.Showing);
+        game.Driver.Tap(lottery.Panel.CloseButton);
+        game.Driver.RunUntil(() => toast.Showing == word, what: "the word again");
+        game.Driver.Run(4);
+        Assert.Equal(word, toast.Showing);
     }
 
     /// <summary>Taps the prize's button, gives a phone number when asked for one, and answers the box that follows.</summary>

@@ -439,4 +439,28 @@ public class SlotMachineJourneys
             Assert.False(card.txtName.IsCutShort, $"the name beside {count}");
         }
     }
+
+    [Fact]
+    public void A_settled_duels_row_under_the_slot_machine_keeps_long_names_whole()
+    {
+        using var game = InANewClan(energy: 7);
+        var day = game.OpenSettledMatchDay();
+        game.Driver.RunUntil(() => day.ItemMatchLeagueCollection[0].Node.ActiveSelf, what: "the member matches");
+        game.Driver.Tap(day.ItemMatchLeagueCollection[0]);
+        var slot = game.Driver.Shown<SlotMachineManager>();
+        game.Driver.Run(1.5f);
+        var row = slot.ItemMatchLeague;
+        Assert.True(row.Node.ActiveInHierarchy, "the settled duel's row");
+        // A computer member's longest name, and a player's named after his club, on either side.
+        foreach (var name in new[] { "خشایار فراهانی", "ستاره‌های شرق" })
+        {
+            foreach (var side in new[] { row.Context!.HomeTeam, row.Context.AwayTeam })
+                side.PlayerInGame[0].Member!.Name = name;
+            row.SetEndMatch();
+            game.Driver.Run(0.2f);
+            var shown = row.Node.FindAll<Label>(includeHidden: false).FindAll(label => label.Text == name);
+            Assert.Equal(2, shown.Count);
+            Assert.All(shown, label => Assert.False(label.IsCutShort, $"{name} cut short in {label.Node.Size}"));
+        }
+    }
 }

@@ -395,6 +395,16 @@ public class ClanLeagueTests : ClanTest
         } while ((Played(match, "home_possession") == 0 || Played(match, "away_possession") == 0) && ++waited < 50);
         Assert.False((bool)match["is_completed"]!);
         Assert.True(Played(match, "home_possession") > 0 && Played(match, "away_possession") > 0, match.ToJsonString());
+
+        // A clan of twelve or more plays each duel with another member: only a smaller one goes round again.
+        foreach (var (side, clan) in new[] { ("home_possession", "home_clan"), ("away_possession", "away_clan") })
+        {
+            var size = league["clans"]!.AsArray().First(entry => (int)entry!["pk"]! == (int)today[clan]!)!["members"]!
+                .AsArray()
+                .Count;
+            var mains = match["member_matches"]!.AsArray().Select(duel => (int)duel![side]![0]!["id"]!).ToList();
+            Assert.Equal(Math.Min(size, mains.Count), mains.Distinct().Count());
+        }
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true
 {
     /// <summary>A refused opening is asked for again this many times in all.</summary>
     const int PlayTries = 3;
+    const float NameHeight = 24;
 
     static readonly Color odd = Color.Hex("#FFFFFF12");
     static readonly Color even = Theme.Plate;
@@ -102,17 +103,21 @@ public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true
         var context = Context!;
         txtHomeName.Text = MainName(context.HomeTeam);
         txtAwayName.Text = MainName(context.AwayTeam);
-        ShowHelpers(txtHomeState, Helpers(context.HomeTeam));
-        ShowHelpers(txtAwayState, Helpers(context.AwayTeam));
+        ShowHelpers(txtHomeName, txtHomeState, Helpers(context.HomeTeam));
+        ShowHelpers(txtAwayName, txtAwayState, Helpers(context.AwayTeam));
         homePlayer?.Init(context.HomeTeam.PlayerInGame.FirstOrDefault()?.Member);
         awayPlayer?.Init(context.AwayTeam.PlayerInGame.FirstOrDefault()?.Member);
     }
 
-    /// <summary>Without helpers the name stands alone, in the middle of its side.</summary>
-    static void ShowHelpers(Label state, string text)
+    /// <summary>
+    /// Without helpers the name stands alone, in the middle of its side, and a long one takes the helpers' room for a
+    /// second line rather than ending in an ellipsis.
+    /// </summary>
+    static void ShowHelpers(Label name, Label state, string text)
     {
         state.Text = text;
         state.SetActive(text.Length > 0);
+        name.Node.Height = text.Length > 0 ? NameHeight : 2 * NameHeight;
     }
 
     static string MainName(TeamMachineSlot side) => side.PlayerInGame.FirstOrDefault()?.PlayerName ?? "";
@@ -134,8 +139,8 @@ public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true
         var home = context.HomeShoot;
         SetContentPlayMatch();
         // The bar shows the totals.
-        ShowHelpers(txtHomeState, "");
-        ShowHelpers(txtAwayState, "");
+        ShowHelpers(txtHomeName, txtHomeState, "");
+        ShowHelpers(txtAwayName, txtAwayState, "");
         // Home reads from the right: the result of an away shot starts at the left, under the away side.
         parent.Reversed = !home;
         result.Alignment = home ? Align.Right : Align.Left;
@@ -331,7 +336,7 @@ public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true
             (shirt = sideShirts ? new TShirtProfileViewer() : null)?.Size(40),
             new Column(
                 0,
-                Kit.PlainLabel().Strong().Justified(reads).Height(24).Ref(out name),
+                Kit.PlainLabel().Strong().Wrapped().Justified(reads).Height(NameHeight).Ref(out name),
                 Kit.Label().Muted(Theme.MutedSize).Justified(reads).Height(20).Ref(out state)
             )
                 .Aligned(Align.Center)

@@ -19,6 +19,9 @@ public sealed class PreviewIconLottery : ActiveHandler
     /// <summary>How long the screen stays clear after a prize before the next pending one opens.</summary>
     const float NextPrizeCalm = 0.5f;
 
+    /// <summary>How long the word of a draw stays.</summary>
+    const float WordSeconds = 5;
+
     [Wired]
     internal Button button;
 
@@ -85,19 +88,48 @@ public sealed class PreviewIconLottery : ActiveHandler
         SpecialHandler.Instance.StartRoutine(TellOncePopupsAreDone(word, running.id));
     }
 
-    // The season's end brings its own popups with the draw, and the word would lie over their titles: like the quest
-    // toasts, it waits for the popups of the moment, those queued in the same frame included. It counts as told only
-    // once it shows, so that a reload of the scene while it waits tells it again; a second wait for the same season
-    // finds it told.
+    // The season's end brings its own popups and screens with the draw, and the word would lie over their titles:
+    // like the quest toasts, it waits for the popups of the moment, those queued in the same frame included, and for
+    // the reset's screens and the league's prize that follows them. A popup that opens over it while it shows takes it away, and it comes again, whole, once
+    // that popup is done. It counts as told once it shows, so that a reload of the scene while it waits tells it
+    // again; a second wait for the same season finds it told.
     static IEnumerator TellOncePopupsAreDone(string word, int running)
     {
         yield return Pause.EndOfFrame;
-        yield return Pause.Until(() => UiHandler.Instance is { } ui && ui.CanShowDisplaying() && !ui.IsAnyPopupShown());
+        yield return UntilClear();
         if (Prefs.GetInt(ShownSeasonKey, -1) == running)
             yield break;
-        UiHandler.Instance.msg_InfoController.Init(word, 5);
         MarkTold(running);
+        while (UiHandler.Instance is { } ui)
+        {
+            var toast = ui.msg_InfoController;
+            toast.Init(word, WordSeconds);
+            yield return Pause.Until(() => toast.Showing != word || !IsClear(UiHandler.Instance));
+            // It has had its time, or another line has taken its place.
+            if (toast.Showing != word)
+                yield break;
+            toast.Hide();
+            yield return UntilClear();
+        }
     }
+
+    /// <summary>Nothing is on the screen that the word would cover, and has not been for a moment.</summary>
+    static IEnumerator UntilClear()
+    {
+        do
+        {
+            yield return Pause.Until(() => IsClear(UiHandler.Instance));
+            yield return Pause.Seconds(NextPrizeCalm);
+        } while (!IsClear(UiHandler.Instance));
+    }
+
+    static bool IsClear(UiHandler? ui) =>
+        ui is not null
+        && ui.CanShowDisplaying()
+        && !ui.IsAnyPopupShown()
+        && !ui.MsgBox.Node.ActiveSelf
+        && !ui.IsResetUnderWay
+        && ui.currentMenu is not ChampionMenu;
 
     static void MarkTold(int season)
     {

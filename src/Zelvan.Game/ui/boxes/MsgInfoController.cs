@@ -30,6 +30,16 @@ public sealed class MsgInfoController : Component
 
     public void SetDescription(string _description) => txtDescription.Text = _description;
 
+    /// <summary>The line that is showing, if any.</summary>
+    public string? Showing => Node.ActiveSelf ? txtDescription.Text : null;
+
+    /// <summary>Takes the line away at once.</summary>
+    public void Hide()
+    {
+        this.KillTweens();
+        Node.SetActive(false);
+    }
+
     public void SetSize() => Node.Height = txtDescription.PreferredHeight + 2 * Margin;
 
     protected override Element Build() =>

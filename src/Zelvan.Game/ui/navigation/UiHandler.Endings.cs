@@ -37,7 +37,8 @@ partial class UiHandler
     }
 
     /// <summary>A season's reset waits for the player on its own screens: its popup, the cards to keep, those that leave.</summary>
-    bool IsResetUnderWay => IsPopupDue<EndSeasonPopup>() || currentMenu is SelectCardResetSeason or RemoveCardMenu;
+    internal bool IsResetUnderWay =>
+        IsPopupDue<EndSeasonPopup>() || currentMenu is SelectCardResetSeason or RemoveCardMenu;
 
     /// <summary>The reset leads on by itself, to the season's prize and then the league's.</summary>
     public void ResetSeason(SeasonItemLeaderBord record) =>
