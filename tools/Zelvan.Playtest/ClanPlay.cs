@@ -153,7 +153,7 @@ public static class ClanPlay
                 if (game.Ui.MsgBox.Node.ActiveSelf && full.Count < 3)
                 {
                     full.Add(clan.Pk);
-                    game.Driver.Tap(game.Ui.MsgBox.btnNo);
+                    game.Driver.Tap(game.Ui.MsgBox.btnOk);
                     game.Driver.Run(1);
                     continue;
                 }

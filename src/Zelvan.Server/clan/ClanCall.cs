@@ -211,7 +211,7 @@ sealed partial class ClanCall(Call call, ClanHub? hub)
 static partial class Errors
 {
     public const string NotInClan = "Member-Is-Not-In-Clan";
-    public const string ClanFull = "join-error-capacity";
+    public const string ClanFull = "Clan-Is-Full";
     public const string LevelTooLow = "Level-Too-Low";
     public const string NotCaptain = "Not-Captain";
     public const string WindowClosed = "Transfer-Window-Closed";

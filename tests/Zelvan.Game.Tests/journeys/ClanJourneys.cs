@@ -20,6 +20,15 @@ public class ClanJourneys
             return 0;
         });
 
+        // The refusal is the clan's own: the league's capacity box would offer a retry that fails again.
+        game.Driver.Tap(first.ItemClanVisualUI.btnJoin);
+        var box = game.Ui.MsgBox;
+        game.Driver.RunUntil(() => box.Node.ActiveSelf, what: "the refusal");
+        Assert.Equal(Localization.Get("Message", "DescriptionErrorClanIsFull"), box.txtDescription.Label!.Text);
+        Assert.False(box.btnNo.Node.ActiveSelf);
+        game.Driver.Tap(box.btnOk);
+        game.Driver.Run(1);
+
         var joined = game.JoinOpenClan();
         Assert.NotEqual(filled, joined.Pk);
         Assert.Equal(joined.Pk, game.Clans.Clan.Pk);

@@ -359,6 +359,21 @@ public class ClanTests : ClanTest
         (await player.Post("/api/clan/member/join/", new { clan_id = (int)closed["pk"]! })).ExpectError(
             "Clan-Is-Closed"
         );
+        // A clan that filled before the tap refuses in its own words, not the league's.
+        var (_, full) = await Captain("لبریز");
+        await As(
+            player,
+            call =>
+            {
+                var clans = new ClanCall(call, ClanHub.Of(Server.World));
+                var record = clans.Store.FindClan(full)!;
+                while (clans.Store.CountMembers(full) < ClanRules.MaximumMember)
+                    clans.Move(ClanWorld.NewBot(clans, 3), record, RoleClan.Member);
+                clans.Flush();
+                return record;
+            }
+        );
+        (await player.Post("/api/clan/member/join/", new { clan_id = full })).ExpectError("Clan-Is-Full");
         (await player.Post("/api/clan/member/join/", new { clan_id = open[0] })).Expect(200);
 
         // The window opens each Friday, game time, for two days; the clock stands on a Wednesday.

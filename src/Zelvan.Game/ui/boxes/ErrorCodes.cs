@@ -98,6 +98,7 @@ public static class ErrorCodes
         "Not-Captain",
         "Transfer-Window-Closed",
         "Clan-Is-Closed",
+        "Clan-Is-Full",
         "Request-Exists",
         "Help-Cooldown",
         "Energy-Full",
