@@ -247,6 +247,56 @@ public class LotteryJourneys
     }
 
     [Fact]
+    public void PendingPrizesWithoutAPhoneShowOnceEachAStartAndAgainAtATap()
+    {
+        // Two seasons' draws, whose like prizes differ only by their season.
+        using var game = Playtest.AtHub(seasonDays: 3, opensLottery: true);
+        game.GrantTickets(5000);
+        game.AfterTheDraw();
+        game.GrantTickets(5000);
+        game.AfterTheDraw();
+        var held = game.Profile.remotePrize.RemoteOfferCollection.Select(prize => prize.Id).ToList();
+        Assert.True(held.Count > 3, "five thousand tickets hold a tier's draw too, each season");
+        int gems = game.Profile.gem;
+
+        // The start shows each one once, whether it is closed or taken without giving a number, and then the hub
+        // is free.
+        var reward = game.Ui.GetPopup<ShowLotteryReward>();
+        var phone = game.Ui.GetPopup<PhoneNumber>();
+        List<int> SeeThemThrough(bool take)
+        {
+            var seen = new List<int>();
+            for (int shown = 0; shown < held.Count * 2; shown++)
+            {
+                game.Driver.Run(3);
+                if (!reward.Node.ActiveSelf)
+                    break;
+                game.Driver.RunUntil(() => !reward.IsRunAnim);
+                seen.Add(reward.remotePrizeClass!.Id);
+                Assert.True(reward.season.Node.ActiveSelf, "each prize names the season of its draw");
+                game.Driver.Tap(take ? reward.buttonTake : reward.Panel.CloseButton);
+                game.Driver.Run(1.5f);
+                if (phone.Node.ActiveSelf)
+                {
+                    game.Driver.RunUntil(() => !phone.IsRunAnim);
+                    game.Driver.Tap(phone.Panel.CloseButton);
+                }
+            }
+            return seen;
+        }
+        Assert.Equal(held.Order(), SeeThemThrough(take: true).Order());
+        game.Driver.Run(3);
+        Assert.False(game.Ui.IsAnyPopupShown());
+
+        // A tap on the lottery shows them again, and nothing was paid or lost.
+        game.TapLottery();
+        Assert.Equal(held.Order(), SeeThemThrough(take: false).Order());
+        Assert.False(game.Ui.IsAnyPopupShown());
+        Assert.Equal(gems, game.Profile.gem);
+        Assert.Equal(held, game.Profile.remotePrize.RemoteOfferCollection.Select(prize => prize.Id));
+    }
+
+    [Fact]
     public void TheBetEventsEndPaysItsFirstPlaceOnce()
     {
         using var game = Playtest.AtHub();
