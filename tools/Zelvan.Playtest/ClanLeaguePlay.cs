@@ -40,6 +40,8 @@ public static class ClanLeaguePlay
                 game.Host.Clock.Advance(3600);
                 game.ServerCaughtUp();
             }
+            // The deadline may end a clan season, whose prize comes that evening over the screen.
+            game.TakeSeasonPrizes();
             game.OpenTab(NameMenu.ClanMembers);
             var hub = game.OpenClanLeague();
             game.Driver.Await(() => hub.itemToday.CheckResult.ActiveInHierarchy, "the result to check");
