@@ -61,6 +61,14 @@ public static class ClanLeaguePlay
             game.Driver.Run(2);
         }
 
+        /// <summary>Spins once in today's match and opens its match day, giving the hub the way back leads to.</summary>
+        public (ClanGameMenu Hub, MatchLeagueClanMenu Day) SpinAndOpenTodaysMatchDay()
+        {
+            var hub = game.OpenClanLeague();
+            game.SpinInTodaysMatch();
+            return (hub, game.OpenTodaysMatchDay(hub));
+        }
+
         /// <summary>Opens today's match day from the clan league's hub and waits for its twelve rows.</summary>
         public MatchLeagueClanMenu OpenTodaysMatchDay(ClanGameMenu hub)
         {

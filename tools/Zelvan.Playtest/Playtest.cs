@@ -141,6 +141,16 @@ public sealed class Playtest : IDisposable
         Driver.Run(1);
     }
 
+    /// <summary>
+    /// Starts the game again with the club a level below <paramref name="level"/> as the screens count it: the server
+    /// keeps levels counted from 0, the game from 1 as the player sees them.
+    /// </summary>
+    public void RestartOneLevelBelow(int level)
+    {
+        OnServer(call => call.Club.TopLevel = level - 2);
+        Restart();
+    }
+
     /// <summary>Quits the game and starts it again on the same device, up to the hub, taking the day's prize on the way.</summary>
     public void Restart()
     {

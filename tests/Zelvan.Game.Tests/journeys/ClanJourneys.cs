@@ -86,10 +86,8 @@ public class ClanJourneys
     {
         using var game = Playtest.AtHub();
         int level = MetaHandler.Instance.ClanMetaData.MinLevel;
-        // The server keeps the claimed level counted from 0, the game counts it from 1 as the player sees it;
-        // the gate and the server's refusal must open at the same one.
-        game.OnServer(call => call.Club.TopLevel = level - 2);
-        game.Restart();
+        // The gate and the server's refusal must open at the same level.
+        game.RestartOneLevelBelow(level);
         Assert.Equal(level - 1, game.Profile.TopLvl);
         game.TapClanEntry();
         Assert.Contains(

@@ -144,9 +144,7 @@ public class ClanLeagueJourneys
     public void ThePlayerIsToldOfTheDuelsThatPassToAnotherWhenHisClanGrows()
     {
         using var game = Playtest.ClanCaptain("یاران شب");
-        var hub = game.OpenClanLeague();
-        game.SpinInTodaysMatch();
-        var day = game.OpenTodaysMatchDay(hub);
+        var (_, day) = game.SpinAndOpenTodaysMatchDay();
         List<int> Mine() =>
             [
                 .. day
@@ -180,9 +178,7 @@ public class ClanLeagueJourneys
     public void TheMatchDayOnShowTurnsItsClockIntoTheFinalScoreWhenTheMatchEnds()
     {
         using var game = Playtest.ClanCaptain("یاران شب");
-        var hub = game.OpenClanLeague();
-        game.SpinInTodaysMatch();
-        var day = game.OpenTodaysMatchDay(hub);
+        var (hub, day) = game.SpinAndOpenTodaysMatchDay();
         Assert.True(day.iconClock.ActiveSelf);
 
         // The server ends the match while the screen is looked at; the next poll is still far off.

@@ -98,9 +98,7 @@ public class WorldGameJourneys
     {
         using var game = Playtest.AtHub();
         int unlock = MetaHandler.Instance.WorldGameClass.LevelUnlock;
-        // The server counts levels from 0, the screens from 1.
-        game.OnServer(call => call.Club.TopLevel = unlock - 2);
-        game.Restart();
+        game.RestartOneLevelBelow(unlock);
         game.OpenTab(NameMenu.Main);
         var tile = game.Driver.Shown<PreviewWorldGame>();
         Assert.True(tile.locked.ActiveSelf);
