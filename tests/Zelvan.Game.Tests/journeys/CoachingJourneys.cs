@@ -137,6 +137,26 @@ public sealed class CoachingJourneys
         Assert.DoesNotContain("{0}", question);
     }
 
+    [Fact]
+    public void A_kick_off_waits_for_the_psychologists_session_and_his_box_names_him()
+    {
+        using var game = Playtest.AtHub();
+        game.JoinLeague();
+        HireAndSend(game, TiredReserve(game));
+        game.Back();
+        game.Driver.Run(1);
+        game.OpenTab(NameMenu.League);
+
+        game.Driver.Tap<PrevewLeagueNextPlayer>(tile => tile.btn_PlayMatch);
+        game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf);
+        var box = game.Ui.MsgBox;
+        const string psychologist = "روان‌شناس";
+        Assert.Contains(psychologist, box.txtTitle.Label!.Text);
+        Assert.Contains(psychologist, box.txtDescription.Label!.Text);
+        game.TapCaption("Message/GoToCoackTask");
+        game.Driver.Shown<CoachTaskMenu>();
+    }
+
     static void AssertMoraleRose(Playtest game, PlayerClass card, int before, int after)
     {
         var popup = game.Driver.Shown<SpiritPlayerPopup>();
