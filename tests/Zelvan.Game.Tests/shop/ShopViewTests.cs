@@ -153,6 +153,20 @@ public sealed class ShopViewTests : IDisposable
         );
     }
 
+    /// <summary>Offers keep their own buy button, whatever the shelves' prices: blue for a booster, else green.</summary>
+    [Fact]
+    public void An_offers_buy_button_is_blue_for_a_booster_and_green_for_any_other_offer_or_pack()
+    {
+        var (item, pack) = IranPack();
+        var popup = game.Ui.GoPopup<OfferPopupV4>();
+        popup.Init(null, pack, item);
+        Assert.Equal(Tone.Go, popup.BtnBuy.Tone);
+        popup.Init(Offer(ShopSku.BoosterPack1));
+        Assert.Equal(Tone.Neutral, popup.BtnBuy.Tone);
+        popup.Init(Offer(ShopSku.KingPack));
+        Assert.Equal(Tone.Go, popup.BtnBuy.Tone);
+    }
+
     [Fact]
     public void Only_the_offer_popup_shows_the_chip_of_what_a_pack_holds_over_its_price()
     {

@@ -26,7 +26,7 @@ partial class BaseOfferPopup
         Header;
 
     [Wired]
-    protected KitButton BtnBuy;
+    internal KitButton BtnBuy;
 
     /// <summary>Joins the pack to the card beside it, so only the popups that show that card mark it.</summary>
     [Wired]
