@@ -259,6 +259,47 @@ public class GoalChanceJourneys
         }
     }
 
+    [Theory]
+    [InlineData(MatchRuner.MatchState.FirstHalf)]
+    [InlineData(MatchRuner.MatchState.SecondHalf)]
+    public void AMatchTheGameLostInEitherHalfIsPlayedAgainForItsOnlyTokenToItsPrize(MatchRuner.MatchState cutIn)
+    {
+        using var game = StartMatch(tokens: 1);
+        game.TakeSeasonEndBeforehand();
+        var runner = game.Runner;
+        var (match, rival) = game.OnServer(call => (Friendly.Latest(call)!.Id, $"{Friendly.Latest(call)!.RivalId}"));
+        if (cutIn == MatchRuner.MatchState.SecondHalf)
+            game.WatchTakingChances(isRight: true, until: () => runner.CurrentState == cutIn && runner.IsClockRunning);
+        else
+            game.Driver.RunUntil(() => runner.IsClockRunning && runner.CurrentState == cutIn);
+        game.Restart();
+
+        // The tile offers the same match, and a tap on it is let through without a token.
+        game.OpenTab(NameMenu.Main);
+        var tile = game.Driver.Shown<PreviewGoalChance>();
+        game.Driver.RunUntil(() => tile.profileClass is not null);
+        Assert.Equal((rival, 0), (tile.userName, game.OnServer(call => call.Club.Wallet[CurrencyType.PlayToken])));
+        game.Driver.Tap(tile.Node);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.TapOnToKickOff();
+        game.WatchTakingChances(isRight: true);
+        var reward = game.Ui.GetPopup<GamePlayRewardPopup>();
+        bool rewarded = false;
+        game.TapOnUntil(() =>
+        {
+            rewarded |= reward.Node.ActiveSelf;
+            return !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup();
+        });
+
+        Assert.True(rewarded, "no prize was shown");
+        Assert.Equal(
+            (match, (long?)match, 0),
+            game.OnServer(call =>
+                (Friendly.Latest(call)!.Id, call.Club.GoalChancePaid, call.Club.Wallet[CurrencyType.PlayToken])
+            )
+        );
+    }
+
     [Fact]
     public void TheHomeTileFitsItsTitleBesideAFourDigitTokenCount()
     {
@@ -274,10 +315,10 @@ public class GoalChanceJourneys
             Assert.InRange(label.PreferredWidth, 0, label.Node.Width + 0.5f);
     }
 
-    static Playtest StartMatch()
+    static Playtest StartMatch(int tokens = 2)
     {
         var game = Playtest.AtHub();
-        game.OnServer(call => call.Grant(call.Club, new Bundle { PlayToken = 2 }));
+        game.OnServer(call => call.Grant(call.Club, new Bundle { PlayToken = tokens }));
         game.Restart();
         game.OpenTab(NameMenu.Main);
         var tile = game.Driver.Shown<PreviewGoalChance>();
@@ -285,7 +326,7 @@ public class GoalChanceJourneys
         game.Driver.Tap(tile.Node);
         game.Driver.Shown<PreMatchMenuV2>();
         game.TapOnToKickOff();
-        Assert.Equal(1, game.OnServer(call => call.Club.Wallet[CurrencyType.PlayToken]));
+        Assert.Equal(tokens - 1, game.OnServer(call => call.Club.Wallet[CurrencyType.PlayToken]));
         return game;
     }
 }
