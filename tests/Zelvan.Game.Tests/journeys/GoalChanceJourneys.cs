@@ -84,6 +84,7 @@ public class GoalChanceJourneys
             stageRising = false,
             standsAside = false;
         var differences = new List<string>();
+        var compared = new List<string>();
         float X(Node node) => node.Position.X;
         game.Driver.RunUntil(
             () =>
@@ -96,6 +97,9 @@ public class GoalChanceJourneys
                 stageRising |= menu.image.ActiveSelf && menu.image.LocalPosition.Y < -menu.mask.Height / 4;
                 if (menu.txtDifference is { Length: > 0 } shown && differences.LastOrDefault() != shown)
                     differences.Add(shown);
+                var chance = menu.playerChance.txtFactorChanceGoal.Text;
+                if (menu.playerChance.Node.ActiveInHierarchy && compared.LastOrDefault() != chance)
+                    compared.Add(chance);
                 // While the numbers meet and count, each stands on its own card's side: left is the screen's left.
                 if (menu.txtDifference is { Length: > 0 } && menu.bigLeft.Node.ActiveInHierarchy)
                     standsAside |=
@@ -125,6 +129,13 @@ public class GoalChanceJourneys
             int.Parse(menu.leftCard.OnMark(menu.abikitySelected!.Key, animate: false)!.ItemValue.txtValue.Text),
             left
         );
+        // The comparison's bar starts from the shot's base chance and ends on the chance the shot is taken at.
+        var data = MetaHandler.Instance.GoalChanceData;
+        Assert.Contains(compared[0], new[] { data.InBoxChance, data.OutBoxChance }.Select(Percent));
+        Assert.Equal(Percent(menu.GameModeClass.GoalChanse), compared[^1]);
+        Assert.Equal(compared[^1], menu.playChance.txtFactorChanceGoal.Text);
+
+        static string Percent(float chance) => $"{(int)(chance * 100)}%";
     }
 
     [Fact]
