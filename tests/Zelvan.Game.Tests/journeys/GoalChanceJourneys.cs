@@ -285,10 +285,11 @@ public class GoalChanceJourneys
             game.Driver.RunUntil(() => runner.IsClockRunning && runner.CurrentState == cutIn);
         game.Restart();
 
-        // The tile offers the same match, and a tap on it is let through without a token.
+        // The tile offers the same match as one to play, and a tap on it is let through without a token.
         game.OpenTab(NameMenu.Main);
         var tile = game.Driver.Shown<PreviewGoalChance>();
         game.Driver.RunUntil(() => tile.profileClass is not null);
+        Assert.True(tile.AlertCanPlay.ActiveSelf);
         Assert.Equal((rival, 0), (tile.userName, game.OnServer(call => call.Club.Wallet[CurrencyType.PlayToken])));
         game.Driver.Tap(tile.Node);
         game.Driver.Shown<PreMatchMenuV2>();

@@ -101,6 +101,7 @@ public sealed class PreviewGoalChance : Component
         team.IsShirtNumbersValid();
         team.playerCollection = [.. team.playerCollection.OrderByDescending(card => card.OverallPower)];
         (profileClass, userName, trygetOpp, isPaid) = (opponent, answer.profile.pk, 0, answer.paid);
+        AlertCanPlay.SetActive(Profile.HasCost(Cost) || isPaid);
         userNameText.Text = team.name;
         Loading(false);
     }
