@@ -50,17 +50,19 @@ public static class MiniGamePlay
         /// Watches a match with goal chances from its kick-off to the final whistle, tapping a cell at each chance
         /// that means success for the player, or failure. Gives the chances taken in each half.
         /// </summary>
-        public (int First, int Second) WatchTakingChances(bool isRight)
+        /// <param name="until">Stops there instead, between two chances.</param>
+        public (int First, int Second) WatchTakingChances(bool isRight, Func<bool>? until = null)
         {
             var (runner, menu) = (game.Runner, game.Runner.GoalChanceMenu);
             var taken = new int[2];
-            while (runner.CurrentState != MatchRuner.MatchState.Finished)
+            while (runner.CurrentState != MatchRuner.MatchState.Finished && until?.Invoke() != true)
             {
                 game.Driver.RunUntil(
                     () =>
                         menu.canGoal
                         || runner.CurrentState == MatchRuner.MatchState.Finished
-                        || game.Ui.HasActivePopup(),
+                        || game.Ui.HasActivePopup()
+                        || until?.Invoke() == true,
                     900
                 );
                 if (menu.canGoal)
@@ -71,7 +73,7 @@ public static class MiniGamePlay
                     game.Driver.Tap(menu.cells[cell]);
                     game.Driver.RunUntil(() => !menu.Node.ActiveSelf, 30);
                 }
-                else if (runner.CurrentState != MatchRuner.MatchState.Finished)
+                else if (runner.CurrentState != MatchRuner.MatchState.Finished && until?.Invoke() != true)
                     game.TapOnToKickOff();
             }
             return (taken[0], taken[1]);

@@ -21,6 +21,13 @@ static class FriendlyEndpoints
         RequireFriendly(request.MatchMode);
         if (request.MatchMode == nameof(TypeGamePlay.Bet) && BetMatches.WaitingRival(call) is { } waiting)
             return Offer(waiting.Facing(call, call.Club), paid: true);
+        // A goal-chance match cut off before its prize, by a quit or a crash, is offered again rather than lost.
+        if (
+            request.MatchMode == nameof(TypeGamePlay.GoalChance)
+            && GoalChanceEndpoints.Unsettled(call) is { } unsettled
+            && call.Rivals.Find($"{unsettled.RivalId}") is { } rival
+        )
+            return Offer(rival.Facing(call, call.Club), paid: true);
         var power = call.Club.History.MmrPoint;
         var closest = call.Rivals.All.OrderBy(rival => Math.Abs(rival.Power - power)).Take(OpponentsToChooseFrom);
         return Offer(call.Random.Pick([.. closest]).Facing(call, call.Club));
@@ -60,8 +67,10 @@ static class FriendlyEndpoints
             waiting is null || waiting.RivalId == rival.Club.Id || call.Rivals.Find($"{waiting.RivalId}") is null,
             Errors.OpponentTeamProblem
         );
+        // A goal-chance match is paid for until its prize is, even with both its halves played.
         bool isPaid =
-            friendly is { Receipt: null }
+            friendly is not null
+            && (friendly.Receipt is null || isGoalChance && club.GoalChancePaid != friendly.Id)
             && friendly.RivalId == rival.Club.Id
             && (club.PendingBetMatch?.FriendlyId == friendly.Id) == (bet is not null)
             && (bet is null || club.PendingBetMatch?.Key == bet.Key)
@@ -94,6 +103,9 @@ static class FriendlyEndpoints
             club.WorldGameMatch = isWorld ? friendly.Id : null;
         }
 
+        // Played to its end before the game lost it: shown again from the kick-off as it was played, to its prize.
+        if (friendly.Receipt is not null)
+            return HalfAnswer.Of(call, MatchReport.Read(friendly.Report), Receipt.Empty, cost);
         var fixture = new MatchReport(friendly.Id, $"{club.Id}", $"{rival.Club.Id}", Stage: 0, $"{call.Now}");
         var match = fixture.PlayHalf(Field(call, club.Tactic), rival.Side, friendly.Seed);
         if (isGoalChance)

@@ -100,6 +100,14 @@ static class GoalChanceEndpoints
         return new { Earn = call.Grant(club, call.Content.GoalChance.Prize.For(told.HomeResult)) };
     }
 
+    /// <summary>The caller's goal-chance match that was paid for and has not paid its prize, played to its end or not.</summary>
+    public static Friendly? Unsettled(Call call) =>
+        Friendly.Latest(call) is { } friendly
+        && call.Club.GoalChanceMatch == friendly.Id
+        && call.Club.GoalChancePaid != friendly.Id
+            ? friendly
+            : null;
+
     /// <summary>The caller's match under way in that mode, and its block flagged for a chance at that time.</summary>
     static (bool IsLeague, MatchReport Match, MatchBlock Block) Flagged(
         Call call,

@@ -17,6 +17,8 @@ public class ClanEmblemJourneys
         int logo = forSale.indexLogo;
         game.Driver.Tap(forSale);
         Assert.False(picker.btnSelect.Node.ActiveSelf);
+        // The preview tells the emblem's kind, and a clan's emblem is no club's.
+        Assert.DoesNotContain("باشگاه", picker.previewTitleLogo.Text);
         List<int> Order() =>
             [.. picker.itemCollection.OrderBy(tile => tile.Node.SiblingIndex).Select(tile => tile.indexLogo)];
         var order = Order();

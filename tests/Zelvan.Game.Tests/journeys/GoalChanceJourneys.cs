@@ -84,6 +84,7 @@ public class GoalChanceJourneys
             stageRising = false,
             standsAside = false;
         var differences = new List<string>();
+        var compared = new List<string>();
         float X(Node node) => node.Position.X;
         game.Driver.RunUntil(
             () =>
@@ -96,6 +97,9 @@ public class GoalChanceJourneys
                 stageRising |= menu.image.ActiveSelf && menu.image.LocalPosition.Y < -menu.mask.Height / 4;
                 if (menu.txtDifference is { Length: > 0 } shown && differences.LastOrDefault() != shown)
                     differences.Add(shown);
+                var chance = menu.playerChance.txtFactorChanceGoal.Text;
+                if (menu.playerChance.Node.ActiveInHierarchy && compared.LastOrDefault() != chance)
+                    compared.Add(chance);
                 // While the numbers meet and count, each stands on its own card's side: left is the screen's left.
                 if (menu.txtDifference is { Length: > 0 } && menu.bigLeft.Node.ActiveInHierarchy)
                     standsAside |=
@@ -125,6 +129,13 @@ public class GoalChanceJourneys
             int.Parse(menu.leftCard.OnMark(menu.abikitySelected!.Key, animate: false)!.ItemValue.txtValue.Text),
             left
         );
+        // The comparison's bar starts from the shot's base chance and ends on the chance the shot is taken at.
+        var data = MetaHandler.Instance.GoalChanceData;
+        Assert.Contains(compared[0], new[] { data.InBoxChance, data.OutBoxChance }.Select(Percent));
+        Assert.Equal(Percent(menu.GameModeClass.GoalChanse), compared[^1]);
+        Assert.Equal(compared[^1], menu.playChance.txtFactorChanceGoal.Text);
+
+        static string Percent(float chance) => $"{(int)(chance * 100)}%";
     }
 
     [Fact]
@@ -259,6 +270,48 @@ public class GoalChanceJourneys
         }
     }
 
+    [Theory]
+    [InlineData(MatchRuner.MatchState.FirstHalf)]
+    [InlineData(MatchRuner.MatchState.SecondHalf)]
+    public void AMatchTheGameLostInEitherHalfIsPlayedAgainForItsOnlyTokenToItsPrize(MatchRuner.MatchState cutIn)
+    {
+        using var game = StartMatch(tokens: 1);
+        game.TakeSeasonEndBeforehand();
+        var runner = game.Runner;
+        var (match, rival) = game.OnServer(call => (Friendly.Latest(call)!.Id, $"{Friendly.Latest(call)!.RivalId}"));
+        if (cutIn == MatchRuner.MatchState.SecondHalf)
+            game.WatchTakingChances(isRight: true, until: () => runner.CurrentState == cutIn && runner.IsClockRunning);
+        else
+            game.Driver.RunUntil(() => runner.IsClockRunning && runner.CurrentState == cutIn);
+        game.Restart();
+
+        // The tile offers the same match as one to play, and a tap on it is let through without a token.
+        game.OpenTab(NameMenu.Main);
+        var tile = game.Driver.Shown<PreviewGoalChance>();
+        game.Driver.RunUntil(() => tile.profileClass is not null);
+        Assert.True(tile.AlertCanPlay.ActiveSelf);
+        Assert.Equal((rival, 0), (tile.userName, game.OnServer(call => call.Club.Wallet[CurrencyType.PlayToken])));
+        game.Driver.Tap(tile.Node);
+        game.Driver.Shown<PreMatchMenuV2>();
+        game.TapOnToKickOff();
+        game.WatchTakingChances(isRight: true);
+        var reward = game.Ui.GetPopup<GamePlayRewardPopup>();
+        bool rewarded = false;
+        game.TapOnUntil(() =>
+        {
+            rewarded |= reward.Node.ActiveSelf;
+            return !game.Ui.isRunGamePlay && !game.Ui.HasActivePopup();
+        });
+
+        Assert.True(rewarded, "no prize was shown");
+        Assert.Equal(
+            (match, (long?)match, 0),
+            game.OnServer(call =>
+                (Friendly.Latest(call)!.Id, call.Club.GoalChancePaid, call.Club.Wallet[CurrencyType.PlayToken])
+            )
+        );
+    }
+
     [Fact]
     public void TheHomeTileFitsItsTitleBesideAFourDigitTokenCount()
     {
@@ -274,10 +327,10 @@ public class GoalChanceJourneys
             Assert.InRange(label.PreferredWidth, 0, label.Node.Width + 0.5f);
     }
 
-    static Playtest StartMatch()
+    static Playtest StartMatch(int tokens = 2)
     {
         var game = Playtest.AtHub();
-        game.OnServer(call => call.Grant(call.Club, new Bundle { PlayToken = 2 }));
+        game.OnServer(call => call.Grant(call.Club, new Bundle { PlayToken = tokens }));
         game.Restart();
         game.OpenTab(NameMenu.Main);
         var tile = game.Driver.Shown<PreviewGoalChance>();
@@ -285,7 +338,7 @@ public class GoalChanceJourneys
         game.Driver.Tap(tile.Node);
         game.Driver.Shown<PreMatchMenuV2>();
         game.TapOnToKickOff();
-        Assert.Equal(1, game.OnServer(call => call.Club.Wallet[CurrencyType.PlayToken]));
+        Assert.Equal(tokens - 1, game.OnServer(call => call.Club.Wallet[CurrencyType.PlayToken]));
         return game;
     }
 }

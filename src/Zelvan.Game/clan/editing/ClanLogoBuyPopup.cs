@@ -13,7 +13,7 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
     Node previewEffectVip;
 
     [Wired]
-    Label previewTitleLogo,
+    internal Label previewTitleLogo,
         previewTeamName,
         previewCoachName,
         txtBuyPrice;

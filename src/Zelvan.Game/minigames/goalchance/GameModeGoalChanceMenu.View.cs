@@ -117,7 +117,7 @@ partial class GameModeGoalChanceMenu
     internal LocalizedText State;
 
     [Wired]
-    ChanceGachaController playChance;
+    internal ChanceGachaController playChance;
 
     /// <summary>The goal's cells, numbered as the server numbers them.</summary>
     [Wired]

@@ -22,6 +22,8 @@ public sealed partial class GameModeGoalChanceMenu : Component
     internal GameModeClass GameModeClass = new();
     List<PlayerClass> mine = [];
     List<PlayerClass> theirs = [];
+    TeamClass? myTeam,
+        oppTeam;
 
     /// <summary>Set while the shot window waits for its one tap.</summary>
     internal bool canGoal;
@@ -45,6 +47,7 @@ public sealed partial class GameModeGoalChanceMenu : Component
     )
     {
         (this.isAtk, this.isMyLeft, lastTouchPlayer, this.isGoal) = (isAtk, isMyLeft, lastTouch, isGoal);
+        (myTeam, oppTeam) = (home, away);
         timeEvent.Text = minute;
         image.SetActive(false);
         abilityWindow.SetActive(false);
@@ -73,6 +76,19 @@ public sealed partial class GameModeGoalChanceMenu : Component
     /// <summary>The match, half and second of the block whose chance this is, as the server knows it.</summary>
     (TypeGamePlay? Mode, long Match, int Half, int Time) chanceAt;
 
+    /// <summary>
+    /// The candidate the server chose. A chance offered once keeps its cards when a match the game lost is played
+    /// again from other candidates: the server's card then takes the last one's place.
+    /// </summary>
+    static PlayerClass? Chosen(List<PlayerClass> candidates, int pk, TeamClass? team)
+    {
+        if (candidates.Find(card => card.pk == $"{pk}") is { } candidate)
+            return candidate;
+        if (team?.GetPlayer($"{pk}") is not { } kept || candidates.Count == 0)
+            return null;
+        return candidates[^1] = kept;
+    }
+
     static List<PkPostRequest> Sent(List<PlayerClass> candidates) =>
         candidates.ConvertAll(card => new PkPostRequest(int.TryParse(card.pk, out var pk) ? pk : 0, card.CurrentPost));
 
@@ -80,8 +96,8 @@ public sealed partial class GameModeGoalChanceMenu : Component
     {
         if (!Node.ActiveSelf)
             return;
-        mySelectedPlayer = mine.Find(card => card.pk == $"{GameModeClass.MyIndex}");
-        oppSelectedPlayer = theirs.Find(card => card.pk == $"{GameModeClass.OpponentIndex}");
+        mySelectedPlayer = Chosen(mine, GameModeClass.MyIndex, myTeam);
+        oppSelectedPlayer = Chosen(theirs, GameModeClass.OpponentIndex, oppTeam);
         abikitySelected = GameModeClass.GetAbility;
         if (mySelectedPlayer is null || oppSelectedPlayer is null || abikitySelected is null)
         {

@@ -28,6 +28,9 @@ public sealed class PreviewGoalChance : Component
     internal ProfileClass? profileClass;
     internal bool isPlay;
 
+    /// <summary>The opponent is that of a match paid for and cut off before its end, which costs no token to go on with.</summary>
+    internal bool isPaid;
+
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
     static CostShopClass Cost => MetaHandler.Instance.GoalChanceData.Cost;
 
@@ -42,7 +45,7 @@ public sealed class PreviewGoalChance : Component
 
     public void OnClick()
     {
-        if (Profile.playToken <= 0)
+        if (Profile.playToken <= 0 && !(isPaid && profileClass is not null))
             MsgHandler.Instance.ShowEnoughPlayToken();
         else if (profileClass is not null)
         {
@@ -97,7 +100,8 @@ public sealed class PreviewGoalChance : Component
         }
         team.IsShirtNumbersValid();
         team.playerCollection = [.. team.playerCollection.OrderByDescending(card => card.OverallPower)];
-        (profileClass, userName, trygetOpp) = (opponent, answer.profile.pk, 0);
+        (profileClass, userName, trygetOpp, isPaid) = (opponent, answer.profile.pk, 0, answer.paid);
+        AlertCanPlay.SetActive(Profile.HasCost(Cost) || isPaid);
         userNameText.Text = team.name;
         Loading(false);
     }
