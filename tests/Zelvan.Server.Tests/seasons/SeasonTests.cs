@@ -207,8 +207,14 @@ public class SeasonTests : ServerTest
             var season = server.World.Content.Seasons.At(Clock.Now);
             Assert.Equal(1, season.LenDay);
             Assert.True(season.Start <= Clock.Now && Clock.Now < season.End);
-            // The league's countdown follows the same length as the season's.
+            // The league's countdown follows the same length as the season's, and ends with it: a league joined
+            // into a season's last hours is over when the season is.
             Assert.Equal(1, server.World.Content.Leagues.Days);
+            var player = new TestPlayer(() => server.Address);
+            var created = (await player.Post("/api/profile/create/", new { apk_name = "Myket" })).Expect(201);
+            (player.Id, player.Token) = ((string)created["id"]!, (string)created["access"]!);
+            var league = await player.Join();
+            Assert.Equal(season.End.ToUnixTimeSeconds(), (long)league["end_date"]!);
         }
         finally
         {
