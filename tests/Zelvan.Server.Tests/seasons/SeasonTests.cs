@@ -189,6 +189,8 @@ public class SeasonTests : ServerTest
         // The new cards are of other footballers than those just let go.
         var released = squad.Skip(2).Select(pk => footballers[pk]).ToHashSet();
         Assert.DoesNotContain(after, card => !squad.Contains(card.Key) && released.Contains(card.PlayerId));
+        // Nor will a computer side take one of them as a stand-in.
+        Assert.Superset(released, await As(idle, call => call.Club.LetGo));
         var coins = await idle.Coins();
         (await idle.Post("/api/seasons/take/", new { season_id = ended })).Expect(200);
         Assert.Equal(coins + (SeasonPrize.For(Content.SeasonPrizes, rank)?.Coin ?? 0), await idle.Coins());
