@@ -41,7 +41,7 @@ static class CardEndpoints
         var club = call.Club;
         var card = club.OwnCard(request.Pk);
         Refusal.Unless(!club.Tactic.Arrange.Listed().Contains(card.Key) && !club.IsInTask(card), Errors.PlayerInList);
-        club.Cards.Remove(card);
+        club.LetGoOf(card);
         return new { Earn = call.Grant(club, call.Content.SellPrices.For(card)) };
     }
 

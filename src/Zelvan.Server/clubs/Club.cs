@@ -38,6 +38,12 @@ sealed partial class Club
     public int Tier { get; set; } = 1;
 
     public List<Card> Cards { get; init; } = [];
+
+    /// <summary>
+    /// The footballers whose cards the club sold, merged away or released at a season's end. A computer side that
+    /// needs a stand-in takes none of them, so that the player never meets one he let go in another club.
+    /// </summary>
+    public HashSet<string> LetGo { get; init; } = [];
     public List<string> UnlockedFormations { get; init; } = [];
 
     /// <summary>A tactic's id is its index.</summary>
@@ -48,4 +54,10 @@ sealed partial class Club
     public Tactic Tactic => Tactics[ActiveTacticId];
 
     public Card? FindCard(string? pk) => Cards.Find(card => card.Key == pk);
+
+    public void LetGoOf(Card card)
+    {
+        Cards.Remove(card);
+        LetGo.Add(card.PlayerId);
+    }
 }

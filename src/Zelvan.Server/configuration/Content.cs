@@ -22,7 +22,7 @@ sealed partial class Content
         Leagues = files.Section<LeagueRules>("leagueConfig", rules => rules.Check());
         // A shortened season shortens the leagues played in it, so that the hub's two countdowns tell one story.
         if (seasonDays < Leagues.Days)
-            Leagues = Leagues with { Days = seasonDays.Value };
+            Leagues = Leagues with { Days = seasonDays.Value, EndsWithSeason = true };
         LeaguePrizes = files.Section<List<TierPrizes>>("leaguePrize", tiers => TierPrizes.Check(tiers, this));
         MatchPrizes = files.Section<MatchPrizes>("matchPrize", prizes => prizes.Check(this));
         RivalPlans = files.Read<List<RivalPlan>>("clubs/rivals.json", plans => Rivals.Check(plans, Leagues));

@@ -46,8 +46,12 @@ static class CraftEndpoints
         }
         made.Morale = MoraleRules.Max;
 
+        // The upgraded footballer stays, on the new card.
         foreach (var card in cards)
-            club.Cards.Remove(card);
+            if (card == upgraded)
+                club.Cards.Remove(card);
+            else
+                club.LetGoOf(card);
         club.Repair(content);
         call.CountQuest(club, QuestOf(request.CraftType));
         if (failed)

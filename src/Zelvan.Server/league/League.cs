@@ -135,11 +135,19 @@ sealed class League
                 tier.League,
                 members = Json.Write(rivals.Take(tier.Capacity - 1).Select(rival => rival.Club.Id).Prepend(club.Id)),
                 call.Now,
-                end = call.Time.AddDays(rules.Days).ToUnixTimeSeconds(),
+                end = End(call, rules),
             }
         );
         club.LeagueId = checked((int)league.Id);
         return league;
+    }
+
+    static long End(Call call, LeagueRules rules)
+    {
+        var end = call.Time.AddDays(rules.Days);
+        if (rules.EndsWithSeason && call.Content.Seasons.At(call.Time).End is var season && season < end)
+            end = season;
+        return end.ToUnixTimeSeconds();
     }
 
     public bool IsOverdue(Call call) => IsRunning && call.Now > EndsAt;

@@ -7,6 +7,10 @@ sealed record LeagueRules(int Days, [property: JsonPropertyName("list")] List<Ti
 {
     public Tier this[int tier] => Tiers.AtOrLast(tier - 1);
 
+    /// <summary>A season shortened below a league's length ends the leagues played in it with it.</summary>
+    [JsonIgnore]
+    public bool EndsWithSeason { get; init; }
+
     /// <summary>The tier that a club moves on to.</summary>
     public int TierAfter(int tier, int rank)
     {

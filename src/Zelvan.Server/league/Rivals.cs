@@ -14,7 +14,7 @@ sealed class Rival(Club club, Content content)
     /// This club as the player of <paramref name="player"/> meets it. A footballer he holds would stand on both sides
     /// of the match, and one of a computer club of his own league, when this club is of another, in two clubs he meets
     /// at two ratings: another of the same post, rating and card type, whom no computer club fields and the player
-    /// does not hold, takes such a footballer's place. The stand-in follows from this club, the card and what is taken, so every call of a match
+    /// neither holds nor let go, takes such a footballer's place. The stand-in follows from this club, the card and what is taken, so every call of a match
     /// and every screen before it shows the same side.
     /// </summary>
     public Rival Facing(Call call, Club player)
@@ -25,6 +25,7 @@ sealed class Rival(Club club, Content content)
         if (!club.Cards.Exists(card => apart.Contains(card.PlayerId)))
             return this;
         var taken = new HashSet<string>(apart);
+        taken.UnionWith(player.LetGo);
         foreach (var card in call.Rivals.All.SelectMany(rival => rival.Club.Cards).Concat(club.Cards))
             taken.Add(card.PlayerId);
         var copy = Json.Read<Club>(Json.Write(club));

@@ -23,7 +23,7 @@ static class SeasonReset
             .Take(content.SeasonReset.CountRevival)
             .ToHashSet();
         var removed = club.Cards.FindAll(card => !kept.Contains(card) && !IsLegendary(card, content));
-        club.Cards.RemoveAll(removed.Contains);
+        removed.ForEach(club.LetGoOf);
 
         List<RewardLine> earn =
         [

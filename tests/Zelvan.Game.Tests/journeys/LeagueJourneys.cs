@@ -367,6 +367,33 @@ public class LeagueJourneys
     ) => row.rightPlayer.team.id == game.Profile.UserId ? scorers : (scorers.Left, scorers.Right);
 
     [Fact]
+    public void ALeagueEndedWhereNothingIsPaidIsLeftAndTheHubOffersTheNext()
+    {
+        using var game = Playtest.AtHub();
+        game.TakeSeasonEndBeforehand();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.MinRate));
+        game.JoinLeague();
+        int first = game.League.id;
+        // The rest of the league plays itself out while the player is away, and he finishes where nothing is paid.
+        game.OnServer(call =>
+            call.Db.Execute("UPDATE leagues SET ends_at = @Now WHERE id = @first", new { call.Now, first })
+        );
+        game.Host.Clock.Now = game.Host.Clock.Now.AddMinutes(1);
+        game.Restart();
+        var rank = game.OnServer(call =>
+            call.Db.QuerySingle<int>("SELECT rank FROM leagues WHERE id = @first", new { first })
+        );
+        Assert.True(rank > 4, $"rank {rank}");
+        // The start leaves it, as there is nothing to take, and the hub says so rather than offering its outcome.
+        game.Driver.RunUntil(() => game.Profile.leagueRecord.find(first) is { exited: true }, 10, "the league left");
+        game.OpenTab(NameMenu.League);
+        var hub = game.Driver.Shown<PreviewLeague>();
+        game.Driver.RunUntil(() => hub.buttonJoin.ActiveInHierarchy, 5, "the join button");
+        game.JoinLeague();
+        Assert.NotEqual(first, game.League.id);
+    }
+
+    [Fact]
     public void TheLeaguesPrizeAndTheLevelItBringsAreShownOnceEachOneAfterTheOther()
     {
         using var game = Playtest.AtHub();

@@ -94,6 +94,23 @@ public class WorldGameJourneys
     }
 
     [Fact]
+    public void TheDaysFirstOpponentsTakeTurnsWithTheirRatingsAndShowTheirStrengthAsTheBadgeDoes()
+    {
+        using var game = Playtest.AtHub();
+        game.OnServer(call => call.Club.TopLevel = 5);
+        game.Restart();
+        // The first look of the day, before any world game is played.
+        var menu = OpenWorldGame(game);
+        game.Driver.RunUntil(() => menu.items.TrueForAll(item => !item.isLogo && item.Over.ActiveSelf), 8);
+        foreach (var item in menu.items)
+        {
+            float power = item.profileTeam!.team.PowerArrange;
+            Assert.Equal($"{power:###.#}", item.power.Text);
+            Assert.Equal(item.strength.txtValueOvr.Text, item.power.Text);
+        }
+    }
+
+    [Fact]
     public void TheLevelThatOpensTheWorldGameOpensItsTileAsItIsTaken()
     {
         using var game = Playtest.AtHub();

@@ -146,6 +146,36 @@ public class FriendlyTests : ServerTest
         (await SecondHalf(player, half)).Expect(200);
     }
 
+    [Fact]
+    public async Task A_stand_in_is_never_a_footballer_the_player_let_go()
+    {
+        var player = await NewGuest();
+        // Holding a footballer whom a computer club fields, the player meets that club with a stand-in in his place.
+        var (rival, pk) = await As(
+            player,
+            call =>
+            {
+                var rival = call.Rivals.All.First();
+                var card = rival.Club.Cards[^1];
+                call.AddCard(call.Club, card.PlayerId, card.Type, card.Rate);
+                return (rival.Club.Id, card.Pk);
+            }
+        );
+        Task<string> StandIn() =>
+            As(
+                player,
+                call => call.Rivals[rival].Facing(call, call.Club).Club.Cards.Single(card => card.Pk == pk).PlayerId
+            );
+        var first = await StandIn();
+
+        // Once the player has held that stand-in and sold him, he is free again, but stands in for nobody.
+        var sold = await As(player, call => call.AddCard(call.Club, first, PlayerType.AMT, 50).Key);
+        (await player.Post("/api/player/sell/", new { pk = sold })).Expect(201);
+        var second = await StandIn();
+        Assert.NotEqual(first, second);
+        Assert.DoesNotContain(second, await As(player, call => call.Club.Cards.ConvertAll(card => card.PlayerId)));
+    }
+
     static async Task<string> Find(TestPlayer player)
     {
         var found = (await player.Get("/api/match/find/", new { match_mode = "Friendly" })).Expect(200);

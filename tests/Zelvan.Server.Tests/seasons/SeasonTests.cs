@@ -189,6 +189,8 @@ public class SeasonTests : ServerTest
         // The new cards are of other footballers than those just let go.
         var released = squad.Skip(2).Select(pk => footballers[pk]).ToHashSet();
         Assert.DoesNotContain(after, card => !squad.Contains(card.Key) && released.Contains(card.PlayerId));
+        // Nor will a computer side take one of them as a stand-in.
+        Assert.Superset(released, await As(idle, call => call.Club.LetGo));
         var coins = await idle.Coins();
         (await idle.Post("/api/seasons/take/", new { season_id = ended })).Expect(200);
         Assert.Equal(coins + (SeasonPrize.For(Content.SeasonPrizes, rank)?.Coin ?? 0), await idle.Coins());
@@ -207,8 +209,14 @@ public class SeasonTests : ServerTest
             var season = server.World.Content.Seasons.At(Clock.Now);
             Assert.Equal(1, season.LenDay);
             Assert.True(season.Start <= Clock.Now && Clock.Now < season.End);
-            // The league's countdown follows the same length as the season's.
+            // The league's countdown follows the same length as the season's, and ends with it: a league joined
+            // into a season's last hours is over when the season is.
             Assert.Equal(1, server.World.Content.Leagues.Days);
+            var player = new TestPlayer(() => server.Address);
+            var created = (await player.Post("/api/profile/create/", new { apk_name = "Myket" })).Expect(201);
+            (player.Id, player.Token) = ((string)created["id"]!, (string)created["access"]!);
+            var league = await player.Join();
+            Assert.Equal(season.End.ToUnixTimeSeconds(), (long)league["end_date"]!);
         }
         finally
         {

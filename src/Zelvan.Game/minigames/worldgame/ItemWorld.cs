@@ -22,7 +22,7 @@ public sealed class ItemWorld : Component
     internal Label teamName;
 
     [Wired]
-    Label power;
+    internal Label power;
 
     [Wired]
     internal Image alertDificulity;
@@ -44,7 +44,7 @@ public sealed class ItemWorld : Component
         Logo;
 
     [Wired]
-    TmpItemOVR rate,
+    internal TmpItemOVR rate,
         strength;
 
     internal bool isLogo = true;
@@ -125,7 +125,8 @@ public sealed class ItemWorld : Component
         content.Scale = Vector3.Zero;
         content.TweenScale(1, 0.35f);
         (teamName.Text, crest.Sprite) = (team.name, LeagueViews.Crest(team.logo));
-        power.Text = $"{(int)team.PowerArrange}";
+        // As the strength badge writes it, so that the two never disagree.
+        power.Text = $"{team.PowerArrange:###.#}";
         rate.Init(team.RateArrange, TmpOvrType.OvrArrange);
         strength.Init(team.PowerArrange, TmpOvrType.PowerArrange);
         alertDificulity.Color = Difficulty(Profile.team.PowerArrange - team.PowerArrange);

@@ -171,9 +171,12 @@ public sealed partial class ExitLeaguePopup : BasePopup
     void CloseWith(List<ItemReward>? lines) =>
         WhenSettled(() =>
         {
-            // Filled without being shown, it has no place in the queue to give up.
+            // Filled without being shown, it has no place in the queue to give up, but the screen under it still
+            // shows the league it has just left.
             if (Node.ActiveSelf)
                 DeActive(false);
+            else
+                UiHandler.RefreshLastMenu();
             if (lines is [_, ..])
                 ProfileHandler.Instance.ApplyItem(lines, IsShowReward: true, ShowParticale: true, _isShowPopup: true);
             else if (UiHandler.GetLastPopup() == this)
