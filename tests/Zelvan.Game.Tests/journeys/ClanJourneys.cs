@@ -748,4 +748,32 @@ public class ClanJourneys
         game.Driver.RunUntil(() => transfer.CantJoin.ActiveSelf);
         Assert.Equal(Kit.Entry("ClanGame/TransferTimeCloseed").Text, transfer.StateText);
     }
+
+    [Fact]
+    public void A_member_missing_from_his_clans_list_is_fetched_at_the_entry_and_a_failed_fetch_offers_a_retry()
+    {
+        using var game = Playtest.ClanMember();
+        game.Restart();
+        game.TakeSeasonPrizes();
+        // The clan's list, fetched again, lacks the player's own member.
+        var members = game.Clans.Clan.Members;
+        members.RemoveAll(member => game.Clans.IsMyMember(member));
+        if (members.Count == 0)
+            members.Add(new Member { Pk = -5, Name = "تارا" });
+        Assert.True(game.Clans.HasMember && game.Clans.CurrentMember is null);
+
+        game.StopServer();
+        game.Driver.AllowError("Cont Fetch Member");
+        game.TapClanEntry();
+        game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf, what: "the failed fetch told");
+        Assert.Equal(
+            Localization.Get("Message", "DescriptionConnecteNetwork"),
+            game.Ui.MsgBox.txtDescription.Label!.Text
+        );
+        // Its answer tries again.
+        game.StartServer();
+        game.TapCaption("Message/OK");
+        game.Driver.Shown<ClanGameMenu>();
+        Assert.NotNull(game.Clans.CurrentMember);
+    }
 }

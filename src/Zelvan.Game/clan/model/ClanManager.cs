@@ -135,12 +135,12 @@ public sealed partial class ClanManager
         return response;
     }
 
-    public async Task<HttpResponse<GetMemberResponse>?> FetchMember()
+    /// <summary>The answer, a failure too, for the caller to tell the player.</summary>
+    public async Task<HttpResponse<GetMemberResponse>> FetchMember()
     {
         var response = await new Member { Pk = m_memberPk, UserId = m_userId }.Fetch();
-        if (response.IsOk())
-            return response;
-        Log.Error("Cont Fetch Member");
-        return null;
+        if (!response.IsOk())
+            Log.Error("Cont Fetch Member");
+        return response;
     }
 }
