@@ -776,4 +776,30 @@ public class ClanJourneys
         game.Driver.Shown<ClanGameMenu>();
         Assert.NotNull(game.Clans.CurrentMember);
     }
+
+    [Fact]
+    public void The_greeting_of_a_socket_opened_before_the_join_neither_undoes_it_nor_closes_its_welcome()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+        game.BecomeMember();
+        // What the socket's greeting told as it opened, before the join; it comes to the game after the join's answer.
+        var greeting = game.OnClans(clan =>
+            ClanHub.Frame(null, true, "ConnectionContext", new { clan = clan.ViewOf(clan.Mine!) })
+        );
+        var transfer = game.Driver.Shown<TransferToAnotherClan>();
+        var row = transfer.ItemSuggestTransferCollection.First(row => row.ItemClanVisualUI.Clan?.IsOpen == true);
+        int joined = row.ItemClanVisualUI.Clan!.Pk;
+        game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
+        game.Driver.RunUntil(() => game.Clans.HasClan, what: "the join answered");
+        HalvexWebSocket.Instance.HandleMessage(greeting);
+
+        var welcome = game.Driver.Shown<WellcomeToClanPopup>();
+        game.Driver.Run(2);
+        Assert.True(welcome.Node.ActiveSelf, "the welcome still there to read");
+        Assert.Equal(joined, game.Clans.Clan.Pk);
+        game.TapCaption("ClanGame/Ok");
+        game.Driver.Shown<ClanGameMenu>();
+        game.Driver.Run(1);
+        Assert.Equal(joined, game.Clans.Clan.Pk);
+    }
 }
