@@ -144,10 +144,10 @@ public static class ClanPlay
                 );
                 var clan = row.ItemClanVisualUI.Clan!;
                 game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
+                var welcome = game.Ui.FindPopup<WellcomeToClanPopup>()!;
+                var levelUp = game.Ui.FindPopup<MemberLevelupPopup>()!;
                 game.Driver.RunUntil(
-                    () =>
-                        game.Ui.FindPopup<WellcomeToClanPopup>() is { Node.ActiveSelf: true }
-                        || game.Ui.MsgBox.Node.ActiveSelf,
+                    () => welcome.Node.ActiveSelf || levelUp.Node.ActiveSelf || game.Ui.MsgBox.Node.ActiveSelf,
                     what: "the clan's welcome"
                 );
                 if (game.Ui.MsgBox.Node.ActiveSelf && full.Count < 3)
@@ -157,22 +157,43 @@ public static class ClanPlay
                     game.Driver.Run(1);
                     continue;
                 }
-                var welcome = game.Driver.Shown<WellcomeToClanPopup>();
-                // Its button leads to the clan league, whose loading may close the box before it is read: the player
-                // stands where it leads either way.
-                game.Driver.RunUntil(() => !welcome.Node.ActiveSelf || !welcome.IsRunAnim, what: "the welcome at rest");
-                try
+                // A level that the member's calories reached comes over it as the clan league loads, and is claimed
+                // first; then the welcome, back on top, is read and closed.
+                for (bool read = false; !read; )
                 {
-                    if (welcome.Node.ActiveSelf)
-                        game.TapCaption("ClanGame/Ok");
+                    game.Driver.RunUntil(
+                        () =>
+                            levelUp is { Node.ActiveSelf: true, IsRunAnim: false }
+                            || welcome is { Node.ActiveSelf: true, IsRunAnim: false } && !levelUp.Node.ActiveSelf,
+                        what: "the welcome, or a level over it, at rest"
+                    );
+                    if (levelUp.Node.ActiveSelf)
+                        game.ClaimLevel();
+                    else
+                        try
+                        {
+                            game.TapCaption("ClanGame/Ok");
+                            read = true;
+                        }
+                        catch (DriverException) when (levelUp.Node.ActiveSelf) { }
                 }
-                catch (DriverException) when (!welcome.Node.ActiveSelf) { }
                 // The new member lands on the clan league, and goes on to his clan from its members tab.
                 game.Driver.Shown<ClanGameMenu>();
                 game.Driver.Run(1);
+                if (levelUp.Node.ActiveSelf)
+                    game.ClaimLevel();
                 game.OpenMyClanProfile();
                 return clan;
             }
+        }
+
+        /// <summary>Claims the member's level on show, once it has come to rest.</summary>
+        public void ClaimLevel()
+        {
+            var levelUp = game.Driver.Shown<MemberLevelupPopup>();
+            game.Driver.RunUntil(() => !levelUp.IsRunAnim, what: "the level at rest");
+            game.Driver.Tap(levelUp.buttonClaim);
+            game.Driver.RunUntil(() => !levelUp.Node.ActiveSelf, what: "the level claimed");
         }
 
         /// <summary>Opens the player's own clan from the members tab.</summary>

@@ -3,6 +3,9 @@ namespace Zelvan;
 /// <summary>The steps of a league that journeys and screenshots share.</summary>
 public static class LeaguePlay
 {
+    /// <summary>The number a player gives when a prize asks for one.</summary>
+    public const string APhoneNumber = "09121234567";
+
     extension(Playtest game)
     {
         public LeagueClass League => game.Profile.leagueClass;
@@ -49,16 +52,26 @@ public static class LeaguePlay
 
         /// <summary>
         /// Takes what the hub offers, such as the prize of a league that has ended: a prize by its own button, as the
-        /// tap-through taps only a go button, and what it brings tapped through.
+        /// tap-through taps only a go button, and what it brings tapped through. A prize that asks for a phone number,
+        /// as the lottery's do, is given one, and the prizes that follow it are taken in turn.
         /// </summary>
         public void TakeWhatIsOffered()
         {
             var ui = game.Ui;
             static bool IsPrize() =>
                 Scene.Find<ExitLeaguePopup>(includeHidden: false) is not null
-                || Scene.Find<ChampionMenu>(includeHidden: false) is not null;
-            for (int round = 0; round < 10 && (ui.HasActivePopup() || IsPrize()); round++)
+                || Scene.Find<ChampionMenu>(includeHidden: false) is not null
+                || Scene.Find<PhoneNumber>(includeHidden: false) is not null;
+            for (int round = 0; round < 20 && (ui.HasActivePopup() || IsPrize()); round++)
             {
+                if (Scene.Find<PhoneNumber>(includeHidden: false) is { } phone)
+                {
+                    game.Driver.RunUntil(() => !phone.IsRunAnim);
+                    game.Driver.Type(phone.inputField, APhoneNumber);
+                    game.Driver.Tap(phone.btnSubmit);
+                    game.Driver.Run(1);
+                    continue;
+                }
                 // A league's cup comes before its prize.
                 if (Scene.Find<ChampionMenu>(includeHidden: false) is { } cup)
                 {

@@ -748,4 +748,58 @@ public class ClanJourneys
         game.Driver.RunUntil(() => transfer.CantJoin.ActiveSelf);
         Assert.Equal(Kit.Entry("ClanGame/TransferTimeCloseed").Text, transfer.StateText);
     }
+
+    [Fact]
+    public void A_member_missing_from_his_clans_list_is_fetched_at_the_entry_and_a_failed_fetch_offers_a_retry()
+    {
+        using var game = Playtest.ClanMember();
+        game.Restart();
+        game.TakeSeasonPrizes();
+        // The clan's list, fetched again, lacks the player's own member.
+        var members = game.Clans.Clan.Members;
+        members.RemoveAll(member => game.Clans.IsMyMember(member));
+        if (members.Count == 0)
+            members.Add(new Member { Pk = -5, Name = "تارا" });
+        Assert.True(game.Clans.HasMember && game.Clans.CurrentMember is null);
+
+        game.StopServer();
+        game.Driver.AllowError("Cont Fetch Member");
+        game.TapClanEntry();
+        game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf, what: "the failed fetch told");
+        Assert.Equal(
+            Localization.Get("Message", "DescriptionConnecteNetwork"),
+            game.Ui.MsgBox.txtDescription.Label!.Text
+        );
+        // Its answer tries again.
+        game.StartServer();
+        game.TapCaption("Message/OK");
+        game.Driver.Shown<ClanGameMenu>();
+        Assert.NotNull(game.Clans.CurrentMember);
+    }
+
+    [Fact]
+    public void The_greeting_of_a_socket_opened_before_the_join_neither_undoes_it_nor_closes_its_welcome()
+    {
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday, onGameDay: Playtest.ClanDay);
+        game.BecomeMember();
+        // What the socket's greeting told as it opened, before the join; it comes to the game after the join's answer.
+        var greeting = game.OnClans(clan =>
+            ClanHub.Frame(null, true, "ConnectionContext", new { clan = clan.ViewOf(clan.Mine!) })
+        );
+        var transfer = game.Driver.Shown<TransferToAnotherClan>();
+        var row = transfer.ItemSuggestTransferCollection.First(row => row.ItemClanVisualUI.Clan?.IsOpen == true);
+        int joined = row.ItemClanVisualUI.Clan!.Pk;
+        game.Driver.Tap(row.ItemClanVisualUI.btnJoin);
+        game.Driver.RunUntil(() => game.Clans.HasClan, what: "the join answered");
+        HalvexWebSocket.Instance.HandleMessage(greeting);
+
+        var welcome = game.Driver.Shown<WellcomeToClanPopup>();
+        game.Driver.Run(2);
+        Assert.True(welcome.Node.ActiveSelf, "the welcome still there to read");
+        Assert.Equal(joined, game.Clans.Clan.Pk);
+        game.TapCaption("ClanGame/Ok");
+        game.Driver.Shown<ClanGameMenu>();
+        game.Driver.Run(1);
+        Assert.Equal(joined, game.Clans.Clan.Pk);
+    }
 }

@@ -451,8 +451,11 @@ public class SlotMachineJourneys
         game.Driver.Run(1.5f);
         var row = slot.ItemMatchLeague;
         Assert.True(row.Node.ActiveInHierarchy, "the settled duel's row");
-        // A computer member's longest name, and a player's named after his club, on either side.
-        foreach (var name in new[] { "خشایار فراهانی", "ستاره‌های شرق" })
+        // A computer member's longest name, a player's named after his club, and names typed to the longest a
+        // member's may be, of one word, Latin, Persian and both, on either side: the side that shot is the narrower.
+        string[] typed = ["Mohammadrezaeian", "WWWWWWWWWWWWWWWW", "علی Karimzadeh99", "محمدرضا‌شهابی‌نژ"];
+        Assert.All(typed, name => Assert.Equal(Zelvan.Server.ClanSettings.MaxName, name.Length));
+        foreach (var name in (string[])["خشایار فراهانی", "ستاره‌های شرق", .. typed])
         {
             foreach (var side in new[] { row.Context!.HomeTeam, row.Context.AwayTeam })
                 side.PlayerInGame[0].Member!.Name = name;

@@ -268,6 +268,9 @@ sealed class SessionBench : Bench
         // A card's reveal hides the menus until it is tapped away, as its player does.
         if (Scene.Find<OpenNewCard>(includeHidden: false) is { } reveal)
             game.TapOnUntil(() => !reveal.Node.ActiveSelf);
+        // A prize on show is taken, as its player does, rather than closed: the next one would follow it anyway.
+        if (Scene.Find<ShowLotteryReward>(includeHidden: false) is not null)
+            game.TakeWhatIsOffered();
         ui.ResetPopup();
         if (ui.MsgBox.Node.ActiveSelf)
             ui.MsgBox.DeActive();

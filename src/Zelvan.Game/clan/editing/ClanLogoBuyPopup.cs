@@ -157,7 +157,7 @@ public sealed partial class ClanLogoBuyPopup : BasePopup, ILogoSelectionHandler
         if (!response.Answered())
             return;
         var clans = ClanManager.Current;
-        clans.Clan.Clone(m_clan);
+        clans.TakeOwn(m_clan);
         clans.SetUser();
         HalvexWebSocket.SaveClan();
         UiHandler.DeActivePopups();

@@ -27,7 +27,12 @@ public sealed class PreviewIconMiniGameClan : Component
             UiHandler.Instance.msg_InfoController.Init(Kit.Entry("ClanGame/ClanLevelGate", Meta.MinLevel).Text, 3);
     }
 
-    async Task Enter()
+    /// <summary>
+    /// A member missing from a clan list fetched again is fetched himself, and the step is taken again with him. A
+    /// failed fetch gets the standard box, whose retry taps the entry again; a member the answer still lacks, the
+    /// general one: the tap never goes unanswered.
+    /// </summary>
+    async Task Enter(bool isFetched = false)
     {
         if (!Clans.HasMember)
         {
@@ -39,16 +44,30 @@ public sealed class PreviewIconMiniGameClan : Component
             ClanFrame.Open();
             return;
         }
-        var response = await Clans.FetchMember();
-        if (response?.SerializedBody is not { } answer)
+        if (isFetched)
+        {
+            UiHandler.Instance.MsgBox.Show();
             return;
+        }
+        var response = await Clans.FetchMember();
+        if (!response.IsOk() || response.SerializedBody is not { } answer)
+        {
+            response.Handle(
+                _ => { },
+                onTry: again =>
+                {
+                    if (again)
+                        OnClick();
+                }
+            );
+            return;
+        }
         if (answer.Clan is { } clan)
             Clans.Clan.Clone(clan);
         if (answer.Member is { } member && Clans.Clan.GetMember(member.Pk) is null)
             Clans.Clan.Members.Add(member);
         Clans.SetUser();
-        if (Clans.CurrentMember is not null)
-            ClanFrame.Open();
+        await Enter(isFetched: true);
     }
 
     protected override Element Build() =>

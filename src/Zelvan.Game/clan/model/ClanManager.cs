@@ -126,21 +126,31 @@ public sealed partial class ClanManager
         return true;
     }
 
+    /// <summary>How many times the player has joined or founded a clan himself, in this run of the game.</summary>
+    public static int OwnChanges { get; private set; }
+
+    /// <summary>The player's clan has become the answer of his own call, which anything told before it must not undo.</summary>
+    public void TakeOwn(Clan clan)
+    {
+        Clan.Clone(clan);
+        OwnChanges++;
+    }
+
     public async Task<HttpResponse<Clan>> Join(Clan clan)
     {
         var response = await clan.JoinToClan(true);
         if (response.IsOk() && response.SerializedBody is { } joined)
-            Clan.Clone(joined);
+            TakeOwn(joined);
         SetUser();
         return response;
     }
 
-    public async Task<HttpResponse<GetMemberResponse>?> FetchMember()
+    /// <summary>The answer, a failure too, for the caller to tell the player.</summary>
+    public async Task<HttpResponse<GetMemberResponse>> FetchMember()
     {
         var response = await new Member { Pk = m_memberPk, UserId = m_userId }.Fetch();
-        if (response.IsOk())
-            return response;
-        Log.Error("Cont Fetch Member");
-        return null;
+        if (!response.IsOk())
+            Log.Error("Cont Fetch Member");
+        return response;
     }
 }

@@ -6,7 +6,10 @@ namespace Zelvan.Game;
 /// shows the possession of each side and the shot that decided it; a tap then opens the match on the slot machine.
 /// </summary>
 /// <param name="sideShirts">Off where the row is narrow and the board above already shows the two sides.</param>
-public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true) : ActiveHandler
+/// <param name="nameLines">
+/// The lines a long name may take where it stands alone; where the row is narrow, a typed name of a word may need three.
+/// </param>
+public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true, int nameLines = 2) : ActiveHandler
 {
     /// <summary>A refused opening is asked for again this many times in all.</summary>
     const int PlayTries = 3;
@@ -113,11 +116,11 @@ public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true
     /// Without helpers the name stands alone, in the middle of its side, and a long one takes the helpers' room for a
     /// second line rather than ending in an ellipsis.
     /// </summary>
-    static void ShowHelpers(Label name, Label state, string text)
+    void ShowHelpers(Label name, Label state, string text)
     {
         state.Text = text;
         state.SetActive(text.Length > 0);
-        name.Node.Height = text.Length > 0 ? NameHeight : 2 * NameHeight;
+        name.Node.Height = text.Length > 0 ? NameHeight : nameLines * NameHeight;
     }
 
     static string MainName(TeamMachineSlot side) => side.PlayerInGame.FirstOrDefault()?.PlayerName ?? "";
@@ -292,7 +295,7 @@ public sealed class ItemMatchLeague(float barWidth = 400, bool sideShirts = true
                                 )
                                     .Width(120)
                                     .RefNode(out parentPlayMatch)
-                            ).Height(52),
+                            ).Height(Math.Max(52, nameLines * NameHeight + 4)),
                             new Row(
                                 10,
                                 new TShirtProfileViewer().Size(40).Ref(out shooter),

@@ -121,7 +121,7 @@ partial class SlotMachineManager
                     ).Fill()
                 ).Height(72),
                 new Node(new MsgMultiplierBox().CenteredAt(Align.Center).Hidden().Ref(out MsgMultiplierBox)).Height(44),
-                new ItemMatchLeague(barWidth: 260, sideShirts: false).Hidden().Ref(out ItemMatchLeague)
+                new ItemMatchLeague(barWidth: 220, sideShirts: false, nameLines: 3).Hidden().Ref(out ItemMatchLeague)
             ).Padded(Theme.Padding, 16)
         );
 

@@ -156,8 +156,22 @@ partial class HalvexWebSocket
         Ui.GoPopup<CaptainPopup>()?.Init(Clans.Clan);
     }
 
+    /// <summary>How many clans the player had joined or founded himself when the socket was last opened; none before.</summary>
+    int? clanChangesAtOpen;
+
+    /// <summary>
+    /// The greeting of a socket tells of the clan the player was in as it opened, and may come after the answer of a
+    /// clan he has joined or founded since: that answer is newer, and a greeting of another clan is not taken.
+    /// </summary>
     void HandleConnectionContext(SocketMessage<ConnectionContext> message)
     {
+        if (
+            message.Data?.Clan is { } told
+            && told.Pk != Clans.Clan.Pk
+            && clanChangesAtOpen is { } atOpen
+            && ClanManager.OwnChanges != atOpen
+        )
+            return;
         ConnectionContext = message.Data;
         if (ConnectionContext?.Clan is not { } clan)
             return;

@@ -46,6 +46,7 @@ public sealed partial class HalvexWebSocket : Component
         if (m_isConnecting || IsConnected || m_isQuited)
             return false;
         m_isConnecting = true;
+        clanChangesAtOpen = ClanManager.OwnChanges;
         try
         {
             var opened = new TaskCompletionSource<bool>();
