@@ -54,6 +54,9 @@ static class CraftEndpoints
                 club.LetGoOf(card);
         club.Repair(content);
         call.CountQuest(club, QuestOf(request.CraftType));
+        // The exchange's upgrade raises a card of the player's as a level-up does, and its quest counts it so.
+        if (upgraded is not null)
+            call.CountQuest(club, QuestCondition.UpgradePlayer);
         if (failed)
             club.FailedCrafts[request.CraftType] = club.FailedCrafts.GetValueOrDefault(request.CraftType) + 1;
         return new(

@@ -30,7 +30,20 @@ static class FriendlyEndpoints
             return Offer(rival.Facing(call, call.Club), paid: true);
         var power = call.Club.History.MmrPoint;
         var closest = call.Rivals.All.OrderBy(rival => Math.Abs(rival.Power - power)).Take(OpponentsToChooseFrom);
-        return Offer(call.Random.Pick([.. closest]).Facing(call, call.Club));
+        var random = request.MatchMode == nameof(TypeGamePlay.Bet) ? BetOpponentDraw(call) : call.Random;
+        return Offer(random.Pick([.. closest]).Facing(call, call.Club));
+    }
+
+    /// <summary>
+    /// The bet hub announces its opponent before anything is paid: until the club plays another match it is drawn
+    /// the same at every look, a restart's too, so the one announced is the one met.
+    /// </summary>
+    static Random BetOpponentDraw(Call call)
+    {
+        var mixed = (ulong)call.Club.Id * 0x9E3779B97F4A7C15 + (ulong)(Friendly.Latest(call)?.Id ?? 0);
+        mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
+        mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
+        return new Random((int)((mixed ^ (mixed >> 31)) >> 33));
     }
 
     /// <param name="paid">Tells the bet hub that the match needs no energy, which may have run out since.</param>

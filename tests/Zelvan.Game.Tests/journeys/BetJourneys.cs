@@ -75,6 +75,33 @@ public class BetJourneys
     }
 
     [Fact]
+    public void AResultThatTheClockReachedWithinAMinuteOfTheLastListIsFetchedAtTheNextTap()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(0);
+        var menu = OpenBet(game);
+        var match = menu.predictDaily.GetMatchCollection()[0];
+        Assert.False(match.HasResult);
+        game.Back();
+
+        // The clock jumps past the result, as a sync after a long absence (or the developer's step) moves it, well
+        // within a minute of real time since the list came.
+        int resultAfter = game.OnServer(call => call.Content.Bets.Plans[0].ResultAfter);
+        game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(match.Time + resultAfter + 60));
+        menu = OpenBet(game);
+        Assert.True(menu.predictDaily.GetMatchCollection().Single(shown => shown.ID == match.ID).HasResult);
+        Assert.Equal(
+            "Ended".GetLocalizedString(),
+            menu.predictDaily.ItemBetPredictDailyCollection[0].timeState.PlainText
+        );
+
+        // Within the same minute on both clocks the list is not asked for again: an answer brings a list of its own.
+        var listed = menu.betPredictResponse!.MatchData;
+        game.Back();
+        Assert.Same(listed, OpenBet(game).betPredictResponse!.MatchData);
+    }
+
+    [Fact]
     public void TheNextMorningYesterdaysMatchesAreListedWithTheirResults()
     {
         using var game = Playtest.AtHub();
@@ -302,6 +329,20 @@ public class BetJourneys
         Assert.False(daily.buttonPlay.Interactable);
         daily.OnClick_PlayMatch();
         Assert.True(game.Ui.IsLastMenu<BetMenu>());
+    }
+
+    [Fact]
+    public void TheAnnouncedOpponentIsAnnouncedAgainAfterEachRestartUntilAMatchIsPlayed()
+    {
+        using var game = Playtest.AtHub();
+        game.AtBetDay(4);
+        var opponent = OpenBetOpponent(game).profileClass!.team.id;
+        // Drawn afresh at each start, two restarts would keep him one time in 36.
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal(opponent, OpenBetOpponent(game).profileClass!.team.id);
+        }
     }
 
     [Fact]

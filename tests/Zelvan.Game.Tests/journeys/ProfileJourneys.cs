@@ -138,6 +138,30 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void After_the_short_name_box_typing_goes_on_in_the_field_where_it_stopped()
+    {
+        using var game = Playtest.AtHub();
+        OpenProfile(game);
+        game.TapCaption("ProfileEditName");
+        var rename = game.Driver.Shown<MSGTeamNamePopup>();
+        game.Driver.RunUntil(() => !rename.IsRunAnim);
+        game.Driver.Tap(rename.inputName);
+        game.Driver.Press(Key.A, KeyModifiers.Control);
+        game.Driver.Type("Ab");
+        // Refused by its button, and by Enter in the field.
+        foreach (var send in new Action[] { () => game.TapCaption("NameConfirm"), () => game.Driver.Press(Key.Enter) })
+        {
+            send();
+            game.Driver.RunUntil(() => game.Ui.MsgBox.Node.ActiveSelf);
+            game.TapCaption("Message/OK");
+            game.Driver.RunUntil(() => !game.Ui.MsgBox.Node.ActiveSelf);
+            Assert.True(rename.inputName.IsFocused);
+        }
+        game.Driver.Type("ad");
+        Assert.Equal("Abad", rename.inputName.Text);
+    }
+
+    [Fact]
     public void A_crest_chosen_from_the_profile_is_the_one_it_shows_when_it_comes_back()
     {
         using var game = Playtest.AtHub();

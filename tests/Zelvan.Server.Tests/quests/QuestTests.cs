@@ -124,8 +124,27 @@ public class QuestTests : ServerTest
         (await player.Patch("/api/team/arrange/", new { id = 0, strategy })).Expect(200);
         var arranged = (await player.Patch("/api/team/arrange/", new { id = 0, strategy })).Expect(200);
 
+        // The exchange's upgrade form raises a card too, for training points.
+        var spare = await As(
+            player,
+            call =>
+                Enumerable
+                    .Range(0, 4)
+                    .Select(_ => call.AddCard(call.Club, Content.Catalogue.Players[0].Id, PlayerType.AMT, 55).Key)
+                    .ToArray()
+        );
+        await As(player, call => call.Club.Wallet.Balances[CurrencyType.TrainingPoint] = 100_000);
+        var upgrade = new
+        {
+            craft_type = "Silver",
+            players = spare,
+            upgrade_player = spare[0],
+        };
+        var upgraded = (await player.Post("/api/player/craft/", upgrade)).Expect(200);
+
         var counts = await Counts(player);
-        Assert.Equal(1, counts("UpgradePlayer"));
+        Assert.Equal(2, counts("UpgradePlayer"));
+        Assert.Contains("UpgradePlayer", upgraded["quest"]!.ToJsonString());
         Assert.Equal(price, counts("SpendCoin"));
         Assert.Equal(1, counts("NewStrategy"));
         Assert.Contains("UpgradePlayer", levelUp["quest"]!.ToJsonString());

@@ -2,7 +2,8 @@ namespace Zelvan.Game;
 
 /// <summary>
 /// The home screen's tile of the event with "WC" in its key: a countdown before it starts, the bet energy while it
-/// runs, and its ended look after. It alone asks for the match list, and keeps the answer a minute.
+/// runs, and its ended look after. It alone asks for the match list, and keeps the answer a minute: a minute of real
+/// time and of the server's clock both, so that a sync that moves the clock on past a kick-off or a result asks again.
 /// </summary>
 public sealed class PreviewBetVNL : ActiveHandler
 {
@@ -32,6 +33,9 @@ public sealed class PreviewBetVNL : ActiveHandler
     internal BetGameMenuResponse? betPredictResponse;
     string key = "";
     float ignoreRequest;
+
+    /// <summary>The server's time when the answer came.</summary>
+    int answeredUnix;
 
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
     static BetHandler Bets => MetaHandler.Instance.BetHandlerClass;
@@ -95,7 +99,8 @@ public sealed class PreviewBetVNL : ActiveHandler
             UiHandler.Instance.msg_InfoController.Init("تا زمان شروع لیگ ملت ها باید منتظر بمانید...");
             return;
         }
-        if (betPredictResponse is not null && ignoreRequest >= Time.Real)
+        int sinceAnswer = UnixTimeHandler.Instance.Now_unix - answeredUnix;
+        if (betPredictResponse is not null && ignoreRequest >= Time.Real && sinceAnswer is >= 0 and <= spaceMinut)
         {
             ShowMenu();
             return;
@@ -126,6 +131,7 @@ public sealed class PreviewBetVNL : ActiveHandler
                 if (betPredictResponse.MiniGame is { } held)
                     Profile.miniGames.SetMiniGame(held);
                 ignoreRequest = Time.Real + spaceMinut;
+                answeredUnix = UnixTimeHandler.Instance.Now_unix;
                 ShowMenu();
             }
         );

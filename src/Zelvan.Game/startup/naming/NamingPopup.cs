@@ -68,7 +68,13 @@ public abstract class NamingPopup : BasePopup
             : length > maxNameCharecter ? "InputNameLowAsMax"
             : null;
         if (box is not null)
-            UiHandler.MsgBox.Show($"Title{box}", char.ToLowerInvariant(box[0]) + box[1..]);
+            // The box's button took the field's focus: typing goes on where it stopped once the box is answered.
+            UiHandler.MsgBox.Show(
+                MSGActionType.Info,
+                $"Title{box}",
+                char.ToLowerInvariant(box[0]) + box[1..],
+                _ => inputName.Focus()
+            );
         else if (canClick)
         {
             Send();
