@@ -379,10 +379,17 @@ public class LeagueJourneys
             (false, match.result[0].home_team, match.result[0].away_team),
             (game.Runner.IsFirstHalf, game.Runner.teamAScore, game.Runner.teamBScore)
         );
+        var passes = match.result.Sum(half => half.home_statistics!.passes);
         game.SkipHalf();
         var (report, rewards) = (game.Ui.GetPopup<EndMatchPopup>(), game.Ui.GetPopup<GamePlayRewardPopup>());
-        game.Driver.RunUntil(() => report.Node.ActiveSelf && report.matchResultType != MatchResultType.None);
-        Assert.Equal((match.GoalHome, match.GoalAway), (game.Runner.teamAScore, game.Runner.teamBScore));
+        game.Driver.RunUntil(() =>
+            report is { Node.ActiveSelf: true, IsRunAnim: false, matchResultType: not MatchResultType.None }
+        );
+        game.Driver.Run(2);
+        Assert.Equal(
+            (match.GoalHome, match.GoalAway, $"{passes}"),
+            (game.Runner.teamAScore, game.Runner.teamBScore, report.progressPass.valueL.Text)
+        );
         game.TapOnUntil(() => rewards.Node.ActiveSelf);
         game.TapOnUntil(() => IsAtRest(game));
         AssertBalancesAgree(game);

@@ -143,7 +143,11 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
     /// <summary>Takes a match up at half time; one the server has finished plays its second half back.</summary>
     void PlayBack(MatchEndResponse record)
     {
-        var match = (MatchHandler.Instance.Match = record).match;
+        // A copy of the fixture: at the whistle the fixture takes the result from it, as it keeps it, without the
+        // figures that the full-time report is about to show.
+        var match = new LeagueMatchClass();
+        match.Clones(record.match);
+        (record.match, MatchHandler.Instance.Match) = (match, record);
         var (home, away) = (
             PreMatchMenuV2.ProfileOf(League.GetTeam(match.home_team)),
             PreMatchMenuV2.ProfileOf(League.GetTeam(match.away_team))
