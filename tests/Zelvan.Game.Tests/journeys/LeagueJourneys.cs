@@ -349,6 +349,62 @@ public class LeagueJourneys
         Assert.Equal(seen, Scorers(game, resumed));
     }
 
+    [Theory]
+    [InlineData(GamePlayType.Mode3D)]
+    [InlineData(GamePlayType.Mode2D)]
+    public void ASecondHalfTheGameClosedDuringPlaysOnToItsWhistleAndPrizeAfterARestart(GamePlayType view)
+    {
+        using var game = Playtest.AtHub();
+        // The match may run past a season's end, whose screens would stand in front of the story.
+        game.TakeSeasonEndBeforehand();
+        game.WatchIn(view);
+        game.JoinLeague();
+        game.TapPlay();
+        game.TapOnToKickOff();
+        game.SkipHalf();
+        // Through the half-time screens: the server plays the second half, and pays it, as it kicks off.
+        game.TapOnToKickOff();
+        Assert.False(game.Runner.IsFirstHalf);
+        var (id, earned) = (game.Runner.MatchEndData.match.id, game.Runner.MatchEndData.earn.Count);
+        Assert.True(earned > 0);
+
+        game.Restart();
+        var match = game.League.GetMatch(id)!;
+        Assert.True(match.IsFinished);
+        var tile = game.Driver.Shown<PrevewLeagueNextPlayer>();
+        Assert.Equal(Continues(1), tile.txtPlayMatchArgoman.Label!.Text);
+        game.TapPlay();
+        game.TapOnToKickOff();
+        Assert.Equal(
+            (false, match.result[0].home_team, match.result[0].away_team),
+            (game.Runner.IsFirstHalf, game.Runner.teamAScore, game.Runner.teamBScore)
+        );
+        var passes = match.result.Sum(half => half.home_statistics!.passes);
+        game.SkipHalf();
+        var (report, rewards) = (game.Ui.GetPopup<EndMatchPopup>(), game.Ui.GetPopup<GamePlayRewardPopup>());
+        game.Driver.RunUntil(() =>
+            report is { Node.ActiveSelf: true, IsRunAnim: false, matchResultType: not MatchResultType.None }
+        );
+        game.Driver.Run(2);
+        Assert.Equal(
+            (match.GoalHome, match.GoalAway, $"{passes}"),
+            (game.Runner.teamAScore, game.Runner.teamBScore, report.progressPass.valueL.Text)
+        );
+        game.TapOnUntil(() => rewards.Node.ActiveSelf);
+        game.TapOnUntil(() => IsAtRest(game));
+        AssertBalancesAgree(game);
+
+        // Seen once: the tile goes on to the next fixture, after a restart too.
+        Assert.Equal(Plays(2), tile.txtPlayMatchArgoman.Label!.Text);
+        game.Restart();
+        Assert.Equal(Plays(2), game.Driver.Shown<PrevewLeagueNextPlayer>().txtPlayMatchArgoman.Label!.Text);
+
+        string Continues(int match) => Told("ContinueMatchLeagueArgoment", match);
+        string Plays(int match) => Told("PlayMatchLeagueArgoment", match);
+        string Told(string key, int match) =>
+            key.GetLocalizedString(match, game.League.GetCountPlayMatch(isPlayed: false));
+    }
+
     static (string Home, string Away) Scorers(Playtest game, EndMatchPopup popup) =>
         Ordered(
             game,

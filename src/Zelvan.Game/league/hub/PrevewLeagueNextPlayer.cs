@@ -34,7 +34,7 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
     Node offToEnedMatch;
 
     [Wired]
-    LocalizedText txtPlayMatchArgoman;
+    internal LocalizedText txtPlayMatchArgoman;
 
     [Wired]
     LocalizedText txtTitleArgoman;
@@ -65,7 +65,7 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
         offToEnedMatch.SetActive(true);
         clockDateNameMatch.SetEndMethod(_ => Ui.Refresher(false));
         clockDateNameMatch.Init(League.end_date, false, true);
-        NextMatch = League.GetNextMatch(SignedIn.UserId, canPlay: true);
+        NextMatch = SecondHalfToSee.Find(League)?.match ?? League.GetNextMatch(SignedIn.UserId, canPlay: true);
         preparation.Init();
         readyToMatch.SetActive(NextMatch is not null);
         endedMatchs.SetActive(NextMatch is null);
@@ -82,6 +82,12 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
 
     public void OnClick_PlayMatch()
     {
+        // Played and paid already: nothing stands before seeing it to its whistle.
+        if (SecondHalfToSee.Find(League) is { } unseen)
+        {
+            PlayBack(unseen);
+            return;
+        }
         if (League.GetNextMatch(SignedIn.UserId, canPlay: true) is not { } fixture)
             return;
         var (matchId, resumed) = fixture.HasKickedOff ? (NoMatch, fixture) : (fixture.id, null);
@@ -131,10 +137,17 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
             }
         );
 
-    public void RunMatchHalf2(LeagueMatchClass match)
+    // A record of its own: the last one still holds that match's rewards.
+    public void RunMatchHalf2(LeagueMatchClass match) => PlayBack(new() { match = match });
+
+    /// <summary>Takes a match up at half time; one the server has finished plays its second half back.</summary>
+    void PlayBack(MatchEndResponse record)
     {
-        // A record of its own: the last one still holds that match's rewards.
-        var record = MatchHandler.Instance.Match = new() { match = match };
+        // A copy of the fixture: at the whistle the fixture takes the result from it, as it keeps it, without the
+        // figures that the full-time report is about to show.
+        var match = new LeagueMatchClass();
+        match.Clones(record.match);
+        (record.match, MatchHandler.Instance.Match) = (match, record);
         var (home, away) = (
             PreMatchMenuV2.ProfileOf(League.GetTeam(match.home_team)),
             PreMatchMenuV2.ProfileOf(League.GetTeam(match.away_team))
@@ -162,7 +175,7 @@ public sealed partial class PrevewLeagueNextPlayer(PreviewGamePreparation prepar
         {
             txtPlayMatchArgoman.SetLocalizedStringArguments(
                 fixture.HasKickedOff ? "ContinueMatchLeagueArgoment" : "PlayMatchLeagueArgoment",
-                League.GetCountPlayMatch(isPlayed: true) + 1,
+                League.GetCountPlayMatch(isPlayed: true) + (fixture.IsFinished ? 0 : 1),
                 League.GetCountPlayMatch(isPlayed: false)
             );
         }

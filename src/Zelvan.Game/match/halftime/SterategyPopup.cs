@@ -58,7 +58,8 @@ public sealed class SterategyPopup : BasePopup
 
     void PlaySecondHalf()
     {
-        if (Runner.MatchEndData.earn is { Count: > 0 })
+        // A half the server has played already, seen again after the game was closed during it, is not asked for.
+        if (Runner.MatchEndData.earn is { Count: > 0 } || Runner.MatchEndData.match.IsFinished)
             Runner.StartHalf2();
         else if (Runner.matchMode == TypeGamePlay.League)
             RequestLeagueHalf();
@@ -74,7 +75,10 @@ public sealed class SterategyPopup : BasePopup
                 if (response.StatusCode == StatusCode.HTTP_400_BadRequest)
                     UiHandler.SkipEndMatch();
                 else
+                {
+                    SecondHalfToSee.Keep(LeagueViews.League.id, response.SerializedBody);
                     Runner.StartHalf2();
+                }
             },
             OfferWayOut
         );

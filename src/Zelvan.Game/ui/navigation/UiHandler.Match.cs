@@ -80,7 +80,10 @@ partial class UiHandler
         MatchHandler.Instance.Match = SerializedBody;
         var match = SerializedBody.match;
         if (matchMode == TypeGamePlay.League)
+        {
             Profile.leagueClass.SetMatchData(match);
+            SecondHalfToSee.Seen(match.id);
+        }
         var result = match.ResultFor(SignedIn.UserId);
 
         ResetPopup();
