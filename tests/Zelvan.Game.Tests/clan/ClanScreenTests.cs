@@ -176,4 +176,38 @@ public sealed class ClanScreenTests
         clan.Store.Save(me);
         return 0;
     }
+
+    [Fact]
+    public void TheOpenProfileShowsTheMembersNewNameAndShirtOnceTheyAreSaved()
+    {
+        using var game = Playtest.ClanCaptain("خودی‌ها");
+        var clan = game.Driver.Shown<ClanProfileMenu>();
+        bool Mine(ItemClanUI row) => row.Node.ActiveSelf && game.Clans.IsMyMember(row.Member);
+        game.Driver.RunUntil(() => clan.itemClanCollection.Any(Mine));
+        game.Driver.Tap(clan.itemClanCollection.First(Mine));
+        var profile = game.Driver.Shown<ProfilePopup>();
+        game.Driver.Run(1);
+        var tab = profile.memberProfileContent;
+
+        game.Driver.Tap(tab.editName);
+        var rename = game.Driver.Shown<MSGClanNamePlayerPopup>();
+        rename.inputName.Text = "نام تازه";
+        game.Driver.Tap(rename.buttonConfirm);
+        game.Driver.RunUntil(() => !rename.Node.ActiveSelf, what: "the rename closed");
+        game.Driver.Run(0.5f);
+        Assert.Equal("نام تازه", game.OnClans(server => server.Mine!.Name));
+        Assert.Equal("نام تازه", tab.txtName.Text);
+
+        game.Driver.Tap(tab.editTshirt);
+        var editor = game.Driver.Shown<EditPlayerDetails>();
+        game.Driver.Run(0.5f);
+        editor.inputNumber.SetTextSilently("23");
+        editor.HandleNumber();
+        game.Driver.Tap(editor.buttonConfirm);
+        game.Driver.RunUntil(() => !editor.Node.ActiveSelf, what: "the shirt saved");
+        game.Driver.Run(0.5f);
+        Assert.Equal(23, game.OnClans(server => server.Mine!.Shirt.Number));
+        Assert.Equal(23, tab.m_shirtProfileViewer.m_profileTShirtData!.number);
+        Assert.Equal("نام تازه", tab.txtName.Text);
+    }
 }

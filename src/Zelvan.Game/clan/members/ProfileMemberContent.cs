@@ -8,14 +8,14 @@ public sealed class ProfileMemberContent : Component
         HasNotMember;
 
     [Wired]
-    Label txtName;
+    internal Label txtName;
 
     [Wired]
     internal KitButton editTshirt,
         editName;
 
     [Wired]
-    TShirtProfileViewer m_shirtProfileViewer;
+    internal TShirtProfileViewer m_shirtProfileViewer;
 
     [Wired]
     ItemClanVisualUI m_itemClanVisual;
@@ -31,12 +31,16 @@ public sealed class ProfileMemberContent : Component
 
     MemberProfileResponse? m_res;
 
+    // The edit popups save the player's member as the clan state holds it, not the copy this answer brought.
+    bool m_edited;
+
     Member? m_member => m_res?.Member;
     bool IsMyMember => m_member is not null && ClanManager.Current.IsMyMember(m_member);
 
     public void Init(MemberProfileResponse? response)
     {
         m_res = response;
+        m_edited = false;
         RefreshContent();
     }
 
@@ -46,6 +50,8 @@ public sealed class ProfileMemberContent : Component
         HasNotMember.SetActive(m_member is null);
         if (m_member is not { } member)
             return;
+        if (m_edited && IsMyMember && ClanManager.Current.CurrentMember is { } mine && !ReferenceEquals(mine, member))
+            member.UpdateVisual(mine);
         bool editable = IsMyMember && UiHandler.Instance.IsActiveMenu;
         editTshirt.SetActive(editable);
         editName.SetActive(editable);
@@ -63,14 +69,18 @@ public sealed class ProfileMemberContent : Component
 
     public void OnClick_EditName()
     {
-        if (IsMyMember)
-            UiHandler.Instance.GoPopup<MSGClanNamePlayerPopup>().Init(ClanManager.Current.CurrentMember ?? m_member!);
+        if (!IsMyMember)
+            return;
+        m_edited = true;
+        UiHandler.Instance.GoPopup<MSGClanNamePlayerPopup>().Init(ClanManager.Current.CurrentMember ?? m_member!);
     }
 
     public void OnClick_EditTshirt()
     {
-        if (IsMyMember && m_member is { } member)
-            UiHandler.Instance.GoPopup<EditPlayerDetails>().Init(member, false);
+        if (!IsMyMember || m_member is not { } member)
+            return;
+        m_edited = true;
+        UiHandler.Instance.GoPopup<EditPlayerDetails>().Init(member, false);
     }
 
     protected override Element Build() =>
