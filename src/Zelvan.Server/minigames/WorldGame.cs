@@ -42,17 +42,18 @@ partial record ProfileState
 
 static class WorldGame
 {
-    const int Day = 86400;
+    /// <summary>The unix second at which the game's day of this call began: the world game's day turns at its midnight.</summary>
+    static int DayStart(Call call) => GameDay.Start(GameDay.Number(call.Time));
 
     /// <summary>
-    /// Today's opponents, drawn once at 00:00 UTC's first call and kept in their order all day. No footballer stands in
+    /// Today's opponents, drawn once at the first call of the game's day and kept in their order all day. No footballer stands in
     /// two of them, as the player meets them, while the computer clubs allow. The slots' prizes ("win") grow from the
     /// first to the last, so the sides stand weakest first: the harder the win, the more it pays.
     /// </summary>
     public static WorldDay Today(Call call)
     {
         var club = call.Club;
-        int today = call.Now / Day * Day;
+        int today = DayStart(call);
         if (club.WorldGame.StartUnix >= today && club.WorldGame.Matchs.Count == WorldGameRules.Slots)
             return club.WorldGame;
         var (drawn, seen) = (new List<Rival>(), new HashSet<string>());
@@ -124,7 +125,7 @@ static class WorldGame
         {
             Profile = view.Profile with
             {
-                WorldGame = call.Club.WorldGame.StartUnix >= call.Now / Day * Day ? call.Club.WorldGame : new(),
+                WorldGame = call.Club.WorldGame.StartUnix >= DayStart(call) ? call.Club.WorldGame : new(),
             },
         };
 }

@@ -4,10 +4,13 @@ namespace Zelvan.Game.Tests;
 
 public class WorldGameJourneys
 {
+    static readonly TimeSpan GameZone = new(3, 30, 0);
+
     [Fact]
     public void AWorldMatchIsPlayedOnceADayAndItsSlotKeepsTheResult()
     {
-        using var game = Playtest.AtHub();
+        // At midday in the game's zone its next day begins before UTC's.
+        using var game = Playtest.AtHub(atGameTime: Playtest.Midday);
         // Below its level the tile only says from which level it opens.
         game.OpenTab(NameMenu.Main);
         var tile = game.Driver.Shown<PreviewWorldGame>();
@@ -66,7 +69,10 @@ public class WorldGameJourneys
         game.Driver.Run(1);
         Assert.False(AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.WorldGame).IsActive);
         game.TakeSeasonEndBeforehand();
-        game.Host.Clock.Now = game.Host.Clock.Now.UtcDateTime.Date.AddDays(1).AddMinutes(5);
+        // The day turns at the game's midnight, hours before UTC's.
+        var local = game.Host.Clock.Now.ToOffset(GameZone);
+        game.Host.Clock.Now = new DateTimeOffset(local.Date.AddDays(1), GameZone).AddMinutes(5);
+        Assert.Equal(local.UtcDateTime.Date, game.Host.Clock.Now.UtcDateTime.Date);
         game.Restart();
         game.Driver.Run(1);
         Assert.True(AlertSystem.GetAlert(AlertType.HasMatch, SubAlertType.WorldGame).IsActive);

@@ -48,6 +48,38 @@ public class WorldGameTests : ServerTest
         ).Expect(200);
     }
 
+    [Fact]
+    public async Task The_days_sides_and_results_turn_at_the_games_midnight_and_hold_until_the_next()
+    {
+        var player = await NewGuest();
+        // 23:58 in the game's zone is 20:28 UTC: the game's midnight comes three and a half hours before UTC's.
+        StepToGameTime(new TimeSpan(23, 58, 0), seasonDaysLeft: 3);
+        Day(await player.Get("/api/profile/worldgame/"));
+        await As(player, call => call.Club.WorldGame.Matchs[0].StateWin = "W");
+        Assert.Equal("W", await FirstResult(player));
+
+        Clock.Now += TimeSpan.FromMinutes(4);
+        Assert.Null(await FirstResult(player));
+        var today = Ids(Day(await player.Get("/api/profile/worldgame/")));
+        Assert.Equal("None", await FirstResult(player));
+        await As(player, call => call.Club.WorldGame.Matchs[0].StateWin = "L");
+
+        // UTC's midnight, 03:30 in the game's zone, changes nothing.
+        Clock.Now += new TimeSpan(3, 30, 0);
+        Assert.Equal("L", await FirstResult(player));
+        Assert.Equal(today, Ids(Day(await player.Get("/api/profile/worldgame/"))));
+        Assert.Equal("L", await FirstResult(player));
+    }
+
+    /// <summary>The first slot's result as the profile carries it, or none when the profile holds no day.</summary>
+    static async Task<string?> FirstResult(TestPlayer player) =>
+        (string?)
+            (await player.Get("/api/profile/get/")).Expect(200)["profile"]!
+                ["world_game"]
+                ?["matchs"]?.AsArray()
+                .FirstOrDefault()
+                ?["stateWin"];
+
     static List<string> Ids(List<JsonNode> day) => day.ConvertAll(profile => (string)profile["id"]!);
 
     static List<JsonNode> Day(Answer answer) => [.. answer.Expect(200).AsArray().OfType<JsonNode>()];

@@ -39,9 +39,14 @@ public sealed class WorldGameMenu : BaseMenu
         );
     }
 
-    /// <summary>A record that never started lies in the past.</summary>
+    /// <summary>
+    /// A record begun on the game's day, which turns at its midnight, as the server's and the countdown's do. A record
+    /// that never started lies in the past.
+    /// </summary>
     internal static bool IsToday(int startUnix) =>
-        startUnix > 0 && ExtensionMethods.ConvertUnixToShamsi(startUnix, 0).IsCurrentDay();
+        startUnix > 0 && GameDayOf(startUnix) == GameDayOf(TimeExtensions.Now);
+
+    static long GameDayOf(long unix) => (unix + TimeExtensions.GameZoneSeconds) / TimeExtensions.Day;
 
     void FindOpponents()
     {
