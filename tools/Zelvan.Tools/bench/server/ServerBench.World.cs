@@ -69,16 +69,16 @@ partial class ServerBench
                 Report($"{name}_suggest_bytes", answer.Length, "bytes");
                 Report($"{name}_suggest_members", Members(answer), "members");
             }
+            var (smallIdle, grownIdle) = await Idle(smallServer, grownServer);
+            Report("small_idle_cpu", smallIdle, "ms_a_second");
+            Report("grown_idle_cpu", grownIdle, "ms_a_second");
+            Report("idle_cpu.over_small", grownIdle / smallIdle, "x");
             // What a first line or call does once after a start (a prune of the chat, the compiler) is not measured.
             foreach (var (served, world) in new[] { (smallServer, small), (grownServer, grown) })
             {
                 await Chat(served, world, chat: true, ShortSpan);
                 await Growing(served, world, ShortSpan);
             }
-            var (smallIdle, grownIdle) = await Idle(smallServer, grownServer);
-            Report("small_idle_cpu", smallIdle, "ms_a_second");
-            Report("grown_idle_cpu", grownIdle, "ms_a_second");
-            Report("idle_cpu.over_small", grownIdle / smallIdle, "x");
             for (var round = 0; round < GrowingRounds; round++)
             {
                 var (smallCost, grownCost) = await InTurns(
