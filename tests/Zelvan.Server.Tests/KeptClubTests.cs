@@ -74,6 +74,43 @@ public class KeptClubTests : ServerTest
     }
 
     [Fact]
+    public async Task Every_stored_club_is_written_again_byte_for_byte_as_it_was_stored()
+    {
+        // A club that has bought, played in a league and has a clan member, beside the computer clubs of a new world.
+        var guest = await NewGuest();
+        await guest.Profile();
+        (await guest.Post("/api/purchase/purchase/", new { sku = "ShopBronze1", apk_name = "Myket" })).Expect(201);
+        var league = await guest.Join();
+        var fixture = league.Fixtures("home_team", guest)[0];
+        (await guest.FirstHalf(fixture)).Expect(200);
+        (await guest.SecondHalf(fixture)).Expect(200);
+        await As(
+            guest,
+            call =>
+            {
+                call.Club.TopLevel = 5;
+                call.Club.Inbox.Add(new(1, MailType.Prize, "پیام", new(null, true), call.Now));
+                return true;
+            }
+        );
+        (await guest.Post("/api/clan/member/create/")).Expect(200);
+
+        var stored = await Server.World.Write(
+            0,
+            call => Dapper.SqlMapper.Query<string>(call.Db, "SELECT document FROM clubs").ToList()
+        );
+        Assert.True(stored.Count > 10);
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        foreach (var document in stored)
+        {
+            buffer.ResetWrittenCount();
+            using (var writer = new System.Text.Json.Utf8JsonWriter(buffer, new() { Encoder = Json.Options.Encoder }))
+                System.Text.Json.JsonSerializer.Serialize(writer, Json.Read<Club>(document), ClubJson.Default.Club);
+            Assert.Equal(document, System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan));
+        }
+    }
+
+    [Fact]
     public void Calls_of_one_club_at_once_each_find_a_copy_of_its_document_and_none_of_an_older_one()
     {
         var kept = new KeptClubs();

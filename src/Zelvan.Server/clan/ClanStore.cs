@@ -40,20 +40,25 @@ sealed class ClanStore(IDbConnection db)
     /// The player's member and clan, that clan's count of changes and whether he waits on any application, without
     /// reading a document; none when he has no member, and no count when he has no clan.
     /// </summary>
+    /// <remarks>Every profile asks it, so its row is read as it stands rather than mapped.</remarks>
     public MemberStanding? StandingOf(long userId)
     {
-        foreach (
-            var (member, clan, version, applied) in db.Query<(long, long, long?, bool)>(
-                """
-                SELECT m.id, m.clan_id, c.version,
-                  EXISTS (SELECT 1 FROM clan_requests WHERE member_id = m.id AND status = 'Pending')
-                FROM clan_members m LEFT JOIN clans c ON c.id = m.clan_id WHERE m.user_id = @userId
-                """,
-                new { userId }
+        using var row = db.ExecuteReader(
+            """
+            SELECT m.id, m.clan_id, c.version,
+              EXISTS (SELECT 1 FROM clan_requests WHERE member_id = m.id AND status = 'Pending')
+            FROM clan_members m LEFT JOIN clans c ON c.id = m.clan_id WHERE m.user_id = @userId
+            """,
+            new { userId }
+        );
+        return row.Read()
+            ? new(
+                (int)row.GetInt64(0),
+                (int)row.GetInt64(1),
+                row.IsDBNull(2) ? null : row.GetInt64(2),
+                row.GetInt64(3) != 0
             )
-        )
-            return new((int)member, (int)clan, version, applied);
-        return null;
+            : null;
     }
 
     /// <summary>The clans of a league, by their ids.</summary>

@@ -29,9 +29,10 @@ sealed class ClanMatchStore(IDbConnection db)
     }
 
     /// <summary>As <see cref="SettledStamp"/>, from two days at once.</summary>
+    /// <remarks>Every profile of a clan member asks it, so its row is read as it stands rather than mapped.</remarks>
     public (Settled From, Settled Since) SettledStamps(int leagueId, int fromDay, int sinceDay)
     {
-        var (fromCount, fromLast, sinceCount, sinceLast) = db.QuerySingle<(long, long, long, long)>(
+        using var row = db.ExecuteReader(
             """
             SELECT count(*) FILTER (WHERE day >= @fromDay), coalesce(max(id) FILTER (WHERE day >= @fromDay), 0),
               count(*) FILTER (WHERE day >= @sinceDay), coalesce(max(id) FILTER (WHERE day >= @sinceDay), 0)
@@ -44,7 +45,9 @@ sealed class ClanMatchStore(IDbConnection db)
                 sinceDay,
             }
         );
-        return (new((int)fromCount, (int)fromLast), new((int)sinceCount, (int)sinceLast));
+        if (!row.Read())
+            throw new InvalidOperationException("An aggregate gives a row.");
+        return (new(row.GetInt32(0), row.GetInt32(1)), new(row.GetInt32(2), row.GetInt32(3)));
     }
 
     public List<ClanMatchRecord> OfDay(int leagueId, int day) =>

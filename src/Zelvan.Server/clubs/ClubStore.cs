@@ -126,7 +126,7 @@ sealed class ClubStore(IDbConnection db, KeptClubs? kept = null)
         var written = scratch ??= new ArrayBufferWriter<byte>();
         written.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(written, new JsonWriterOptions { Encoder = Json.Options.Encoder }))
-            JsonSerializer.Serialize(writer, club, Json.Options);
+            JsonSerializer.Serialize(writer, club, ClubJson.Default.Club);
         return stored is null || !written.WrittenSpan.SequenceEqual(stored);
     }
 }

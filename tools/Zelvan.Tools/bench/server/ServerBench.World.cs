@@ -25,6 +25,13 @@ partial class ServerBench
     const int Rounds = 5;
     static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
 
+    // The worlds' rows swing with a shared machine's load from one turn to the next: the median of more turns.
+    const int GrowingRounds = 9;
+
+    // A row against the empty path: many short turns, so that each pair of them meets the machine alike.
+    const int ShortTurns = 15;
+    static readonly TimeSpan ShortSpan = TimeSpan.FromSeconds(1);
+
     // As long as the beat of the loops that act on the server clock.
     static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
 
@@ -66,14 +73,20 @@ partial class ServerBench
             Report("small_idle_cpu", smallIdle, "ms_a_second");
             Report("grown_idle_cpu", grownIdle, "ms_a_second");
             Report("idle_cpu.over_small", grownIdle / smallIdle, "x");
-            for (var round = 0; round < Rounds; round++)
+            // What a first line or call does once after a start (a prune of the chat, the compiler) is not measured.
+            foreach (var (served, world) in new[] { (smallServer, small), (grownServer, grown) })
+            {
+                await Chat(served, world, chat: true, ShortSpan);
+                await Growing(served, world, ShortSpan);
+            }
+            for (var round = 0; round < GrowingRounds; round++)
             {
                 var (smallCost, grownCost) = await InTurns(
                     round,
-                    () => Growing(smallServer, small),
-                    () => Growing(grownServer, grown)
+                    () => Growing(smallServer, small, Span / 2),
+                    () => Growing(grownServer, grown, Span / 2)
                 );
-                var loners = small.Loners.Count / Rounds;
+                var loners = small.Loners.Count / GrowingRounds;
                 (smallCost["clan_found"], grownCost["clan_found"]) = await Found(
                     (smallServer, small.Loners.GetRange(round * loners, loners)),
                     (grownServer, grown.Loners.GetRange(round * loners, loners))
@@ -151,11 +164,10 @@ partial class ServerBench
     }
 
     /// <summary>What becomes dearer as the world grows: the time a call takes with the connections all busy.</summary>
-    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world)
+    async Task<Dictionary<string, double>> Growing(ServerProcess server, Seeded world, TimeSpan span)
     {
         var address = server.Http.BaseAddress!;
         var member = world.Members[0];
-        var span = Span / 2;
         return new()
         {
             ["clan_suggest"] = 1 / (await Raw(server, null, Get(address, "api/clan/suggest/", member), span)).Calls,
@@ -179,12 +191,14 @@ partial class ServerBench
                 new List<double>(),
                 new List<double>()
             );
-            for (var round = 0; round < Rounds; round++)
+            // The first calls of a path warm what they use.
+            await Raw(server, null, requests, ShortSpan);
+            for (var round = 0; round < ShortTurns; round++)
             {
                 var (inEmpty, inRow) = await InTurns(
                     round,
-                    () => Raw(server, null, [nothing], Span / 2),
-                    () => Raw(server, null, requests, Span / 2)
+                    () => Raw(server, null, [nothing], ShortSpan),
+                    () => Raw(server, null, requests, ShortSpan)
                 );
                 turns.Add(inRow);
                 ratios.Add(inRow.Calls / inEmpty.Calls);
@@ -434,24 +448,44 @@ partial class ServerBench
         );
         foreach (var token in members.Skip(1))
             await Call(token, "api/clan/member/join/", new { clan_id = clanId });
+        // The lines as a server keeps them, each clan's latest that its prunes leave: the clan of 20 full, and the
+        // rest in the founders' clans.
         await world.Write(
             0,
             call =>
-                call.Db.Execute(
-                    """
-                    WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < @lines)
-                    INSERT INTO clan_chat (clan_id, created_ms, document) SELECT @clanId, @start + i, @document FROM n
-                    """,
-                    new
-                    {
-                        lines,
-                        clanId,
-                        start = call.Time.ToUnixTimeMilliseconds() - lines - 1_000,
-                        document = Json.Write(
-                            new ChatRecord(captain, ChatContentType.Message, new JsonObject { ["msg"] = "سلام" })
-                        ),
-                    }
+            {
+                var own = Math.Min(lines, ClanSettings.KeptChat);
+                var founders = new ClanStore(call.Db).PlayersClans().Where(id => id != clanId);
+                var (start, at) = (call.Time.ToUnixTimeMilliseconds() - lines - 1_000, 0);
+                foreach (
+                    var (clan, count) in founders
+                        .Select(
+                            (clan, i) =>
+                                (clan, Math.Min(ClanSettings.KeptChat, lines - own - i * ClanSettings.KeptChat))
+                        )
+                        .TakeWhile(pair => pair.Item2 > 0)
+                        .Append((clanId, own))
                 )
+                {
+                    call.Db.Execute(
+                        """
+                        WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < @count)
+                        INSERT INTO clan_chat (clan_id, created_ms, document) SELECT @clan, @start + i, @document FROM n
+                        """,
+                        new
+                        {
+                            count,
+                            clan,
+                            start = start + at,
+                            document = Json.Write(
+                                new ChatRecord(captain, ChatContentType.Message, new JsonObject { ["msg"] = "سلام" })
+                            ),
+                        }
+                    );
+                    at += count;
+                }
+                return at;
+            }
         );
 
         var loners = await Players(Founders, Rich);
