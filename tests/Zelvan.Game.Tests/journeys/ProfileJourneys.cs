@@ -245,6 +245,34 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void The_helps_heading_follows_the_topic_picked_and_its_button_opens_it_on_its_own_again()
+    {
+        using var game = Playtest.AtHub();
+        game.OpenTab(NameMenu.Shop);
+        var button = game.Ui.GetMenu(NameMenu.Shop)!.Node.Find<PreviewInfoHandler>()!;
+        game.Driver.Tap(button);
+        var help = game.Driver.Shown<InfoHandler>();
+        game.Driver.RunUntil(() => !help.IsRunAnim);
+        Assert.Equal(Kit.Entry("infoTitle_Shop").Text, help.title.Text);
+
+        game.Driver.Tap(help.ContentCollection[TypeInfo.Morale]);
+        Assert.Equal(Kit.Entry("infoTitle_Morale").Text, help.title.Text);
+        Assert.Contains(Kit.Entry("InfoHandlerContentMorale").Text, VisibleTexts(help));
+
+        // The shop's button opens the shop's topic again, not the one picked last time.
+        game.Driver.Tap(help.Panel.CloseButton);
+        game.Driver.RunUntil(() => !help.Node.ActiveSelf);
+        game.Driver.Tap(button);
+        game.Driver.RunUntil(() => help.Node.ActiveSelf && !help.IsRunAnim);
+        Assert.Equal(Kit.Entry("infoTitle_Shop").Text, help.title.Text);
+        Assert.Contains(Kit.Entry("InfoHandlerContentShop").Text, VisibleTexts(help));
+        Assert.DoesNotContain(Kit.Entry("InfoHandlerContentMorale").Text, VisibleTexts(help));
+
+        static List<string> VisibleTexts(InfoHandler help) =>
+            help.Node.FindAll<Label>(includeHidden: false).ConvertAll(label => label.Text);
+    }
+
+    [Fact]
     public void A_guest_registered_from_the_settings_signs_in_again_to_the_same_club()
     {
         using var game = Playtest.AtHub();

@@ -46,7 +46,7 @@ public sealed class InfoHandler : BasePopup
     ];
 
     [Wired]
-    Label title;
+    internal Label title;
 
     [Wired]
     internal ScrollView content;
@@ -60,12 +60,18 @@ public sealed class InfoHandler : BasePopup
         CheckButtonActive();
         if (topic != TypeInfo)
         {
-            TypeInfo = topic;
-            title.Text = Kit.Entry($"infoTitle_{topic}").Text;
+            Show(topic);
             if (ContentCollection.TryGetValue(topic, out var tab))
                 tab.OnClick();
         }
         SetDefult();
+    }
+
+    /// <summary>The heading names the topic whose text is shown, also when the player picks another tab.</summary>
+    void Show(TypeInfo topic)
+    {
+        TypeInfo = topic;
+        title.Text = Kit.Entry($"infoTitle_{topic}").Text;
     }
 
     public void Init(string topic)
@@ -116,6 +122,7 @@ public sealed class InfoHandler : BasePopup
         var tabs = pages.Select(page =>
         {
             var tab = ButtonTab.Titled($"infoTitle_{page.type}", page);
+            tab.action = () => Show(page.type);
             ContentCollection[page.type] = tab;
             // Alone in a column a choice would be only as tall as its words, a strip of pills too thin to tap.
             return tab.Height(Theme.ControlHeight - 8);
