@@ -29,8 +29,9 @@ sealed class ClanWorld
     readonly List<(DateTimeOffset Due, Action<ClanCall> Act)> planned = [];
     readonly Dictionary<int, DateTimeOffset> lastAnswer = [];
 
-    // What each clan's computer members said last, so that the next of them says something else.
-    readonly Dictionary<int, string> lastSaid = [];
+    // What each clan's computer members said last of each kind (a greeting, an answer), so that the next of that kind
+    // is something else even when a newcomer's greeting came between two answers. A kind is its list of lines.
+    readonly Dictionary<(int ClanId, List<string> Kind), string> lastSaid = [];
     DateTimeOffset nextRhythm;
 
     // Whether a member is a computer member, and his activity, never change: each is read once.
@@ -159,11 +160,11 @@ sealed class ClanWorld
         clan.Store.Save(bot);
         var said = clan.Hub?.Bots?.lastSaid;
         var fresh =
-            said?.GetValueOrDefault(bot.ClanId) is { } last && lines.Count > 1
+            said?.GetValueOrDefault((bot.ClanId, lines)) is { } last && lines.Count > 1
                 ? lines.FindAll(line => line != last)
                 : lines;
         var line = fresh[clan.Call.Random.Next(fresh.Count)];
-        said?[bot.ClanId] = line;
+        said?[(bot.ClanId, lines)] = line;
         clan.Post(bot.ClanId, bot, ChatContentType.Message, new JsonObject { ["msg"] = line });
     }
 
