@@ -85,6 +85,7 @@ public class GoalChanceJourneys
             standsAside = false;
         var differences = new List<string>();
         var compared = new List<string>();
+        var comparedAtRest = default((Color Text, Color Fill, float Amount));
         float X(Node node) => node.Position.X;
         game.Driver.RunUntil(
             () =>
@@ -100,6 +101,8 @@ public class GoalChanceJourneys
                 var chance = menu.playerChance.txtFactorChanceGoal.Text;
                 if (menu.playerChance.Node.ActiveInHierarchy && compared.LastOrDefault() != chance)
                     compared.Add(chance);
+                if (menu.playerChance.Node.ActiveInHierarchy)
+                    comparedAtRest = BarLook(menu.playerChance);
                 // While the numbers meet and count, each stands on its own card's side: left is the screen's left.
                 if (menu.txtDifference is { Length: > 0 } && menu.bigLeft.Node.ActiveInHierarchy)
                     standsAside |=
@@ -134,8 +137,12 @@ public class GoalChanceJourneys
         Assert.Contains(compared[0], new[] { data.InBoxChance, data.OutBoxChance }.Select(Percent));
         Assert.Equal(Percent(menu.GameModeClass.GoalChanse), compared[^1]);
         Assert.Equal(compared[^1], menu.playChance.txtFactorChanceGoal.Text);
+        // Red or green tells only the bar's motion: at rest both windows show the chance alike.
+        Assert.Equal(BarLook(menu.playChance), comparedAtRest);
 
         static string Percent(float chance) => $"{(int)(chance * 100)}%";
+        static (Color, Color, float) BarLook(ChanceGachaController bar) =>
+            (bar.txtFactorChanceGoal.Color, bar.fillChanceGoal.Color, bar.fillChanceGoal.FillAmount);
     }
 
     [Fact]
