@@ -32,7 +32,10 @@ public sealed class ChatLayoutTests
             game.Driver.Type(chat.inputMessage, text);
             game.Driver.Tap(chat.btnSendMessage);
         }
-        game.Driver.RunUntil(() => Shown().Count == 3);
+        // A computer member may answer among them: wait for the three lines, not for a count.
+        game.Driver.RunUntil(() =>
+            Shown().Count(label => label.Text is "Hi all, anyone here?" or "سلام Bob!" or "12 سلام") == 3
+        );
         game.Driver.Run(1);
 
         List<Label> Shown() =>
