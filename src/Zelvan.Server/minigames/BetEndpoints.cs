@@ -19,6 +19,7 @@ static class BetEndpoints
     {
         var bet = call.Content.Bets.Find(request.Key, call.Now) ?? throw new Refusal(Errors.BetConfigNotFound);
         var record = call.Open(call.Club, bet);
+        BetPrizes.Settle(call, record, bet);
         var plan = bet.Plan;
         var listed = bet.Fixtures.Where(fixture =>
             Math.Abs(fixture.Time - call.Now) <= ListedDays * 86400

@@ -30,25 +30,35 @@ static class BetLeaderboard
     /// <summary>Every club of the round by its points at the time, ranked from 1.</summary>
     public static List<Row> Ranked(Call call, BetEvent bet, int at) =>
         [
-            .. Players(call, bet.Key)
+            .. Players(call, bet, at)
                 .Concat(Computers(call, bet, at))
                 .OrderByDescending(row => row.Score)
                 .ThenBy(row => long.Parse(row.Member))
                 .Select((row, index) => row with { Rank = index + 1 }),
         ];
 
-    static IEnumerable<Row> Players(Call call, string key) =>
+    static IEnumerable<Row> Players(Call call, BetEvent bet, int at) =>
         call
-            .Db.Query<(long Id, string Name, string Coach, int Logo, int Level, int Points)>(
+            .Db.Query<(long Id, string Name, string Coach, int Logo, int Level, int Points, string? Lines)>(
                 """
                 SELECT clubs.id, clubs.name, json_extract(document, '$.coach'), json_extract(document, '$.logo'),
-                       json_extract(document, '$.top_level'), json_extract(game.value, '$.points')
+                       json_extract(document, '$.top_level'), json_extract(game.value, '$.points'),
+                       json_extract(game.value, '$.lines')
                 FROM clubs, json_each(clubs.document, '$.bet_games') AS game
                 WHERE NOT clubs.is_computer AND json_extract(game.value, '$.key') = @key
                 """,
-                new { key }
+                new { key = bet.Key }
             )
-            .Select(club => new Row(Name, $"{club.Id}", club.Level, club.Name, club.Coach, club.Logo, 0, club.Points));
+            .Select(club => new Row(
+                Name,
+                $"{club.Id}",
+                club.Level,
+                club.Name,
+                club.Coach,
+                club.Logo,
+                0,
+                club.Points + (club.Lines is { } lines ? BetPrizes.Owed(bet, Json.Read<List<BetLine>>(lines), at) : 0)
+            ));
 
     static IEnumerable<Row> Computers(Call call, BetEvent bet, int at)
     {

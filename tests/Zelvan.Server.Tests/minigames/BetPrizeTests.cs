@@ -14,7 +14,7 @@ public class BetPrizeTests : ServerTest
             (await player.Get("/api/match/bet/get/", new { key = bet.Key, with_user_data = true })).Expect(200);
         await As(best, call => call.Club.BetGames[0].Points = 100000);
 
-        // The ended days still take line prizes, so the board is not final before the round is over.
+        // The ended days pay what is left of the line prizes, and the places are drawn only once the round is over.
         Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndUnix + 3600);
         await LotteryTests.SignInAgain(best, idle);
         Assert.Empty(Prizes(await best.Profile()));

@@ -51,6 +51,49 @@ public class BetTests : ServerTest
         Assert.True(board.Count > 1 && (int)own["rank"]! > 0);
     }
 
+    [Fact]
+    public async Task A_prize_left_untaken_when_its_round_ends_is_paid_and_counts_on_its_board()
+    {
+        var (taker, leaver) = (await NewGuest(), await NewGuest());
+        var bet = Event;
+        var fixture = bet.Fixtures.First(fixture => fixture.Time - bet.Plan.PlayTime > Clock.Now.ToUnixTimeSeconds());
+        var lines = new List<(int Game, int Line)>();
+        foreach (var player in new[] { taker, leaver })
+        {
+            var (game, _) = await Open(player);
+            var line = (await Predict(player, game, fixture.Id, fixture.Goals[0], fixture.Goals[1])).Expect(200);
+            lines.Add((game, (int)line["pk"]!));
+        }
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(fixture.Time + bet.Plan.ConfirmAfter);
+        (await Take(taker, lines[0].Game, lines[0].Line)).Expect(200);
+        int points = fixture.Points(bet.Plan, 3);
+
+        // The ended days offer no line prize, and the board already counts the one that is due.
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndUnix + 3600);
+        await LotteryTests.SignInAgain(taker, leaver);
+        async Task<int> Score(TestPlayer player) =>
+            (int)
+                (await player.Get("/api/leaderboard/get/", new { leaderboard_name = "BetLeaderBoard", type = "top" }))
+                    .Expect(200)
+                    .AsArray()
+                    .Single(row => (string)row!["member"]! == player.Id)!["score"]!;
+        Assert.Equal((points, points), (await Score(taker), await Score(leaver)));
+
+        // The next round has begun: the leaver is paid the points, once, and ranked by them like the taker.
+        Clock.Now = DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 60);
+        await LotteryTests.SignInAgain(taker, leaver);
+        foreach (var player in new[] { taker, leaver, leaver })
+        {
+            var profile = await player.Profile();
+            Assert.Contains(
+                profile["profile"]!["remote_prize"]!.AsArray(),
+                prize => (string)prize!["type"]! == "WorldCup"
+            );
+            var record = await As(player, call => call.Club.BetGames.Single(record => record.Key == bet.Key));
+            Assert.Equal((points, true), (record.Points, record.Lines.Single().Taken));
+        }
+    }
+
     [Theory]
     [InlineData(2, 1, 2, 1, 3)]
     [InlineData(2, 1, 3, 2, 2)]
