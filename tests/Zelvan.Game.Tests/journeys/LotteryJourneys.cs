@@ -316,23 +316,6 @@ public class LotteryJourneys
     }
 
     [Fact]
-    public void A_bet_round_that_ends_with_the_game_open_offers_its_prize_and_the_next_round_at_the_next_home_look()
-    {
-        using var game = Playtest.AtHub();
-        var bet = game.BetEvent;
-        game.OnServer(call => call.Open(call.Club, bet).Points = 100000);
-        game.TakeSeasonEndBeforehand();
-        // The game stays open past the round's end, with nothing that syncs it.
-        game.StepClockTo(DateTimeOffset.FromUnixTimeSeconds(bet.EndShowUnix + 3600));
-        game.OpenTab(NameMenu.Main);
-        var reward = game.Ui.GetPopup<ShowLotteryReward>();
-        game.TapOnUntil(() => reward.Node.ActiveSelf && !reward.IsRunAnim);
-        Assert.Equal((RemotePrizeType.WorldCup, "1"), (reward.remotePrizeClass!.Type, reward.remotePrizeClass.Content));
-        Assert.Equal(game.BetEvent.Key, MetaHandler.Instance.BetHandlerClass.GetBetWCConfig("WC")!.Key);
-        Assert.NotEqual(bet.Key, game.BetEvent.Key);
-    }
-
-    [Fact]
     public void A_prize_left_unclaimed_at_the_start_is_shown_once_and_the_lottery_then_opens()
     {
         using var game = Playtest.AtHub(opensLottery: true);

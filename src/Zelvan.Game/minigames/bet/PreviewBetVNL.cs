@@ -37,16 +37,11 @@ public sealed class PreviewBetVNL : ActiveHandler
     /// <summary>The server's time when the answer came.</summary>
     int answeredUnix;
 
-    /// <summary>The key of the round over whose end the game has synced again, so that it does so once.</summary>
-    string? syncedPastEndOf;
-
     static ProfileClass Profile => ProfileHandler.Instance.Profile;
     static BetHandler Bets => MetaHandler.Instance.BetHandlerClass;
 
     public void Init()
     {
-        if (SyncPastRoundsEnd())
-            return;
         if (!Bets.IsActiveWC || Bets.GetBetWCConfig(BetHandler.WorldCupKey) is not { } bet)
         {
             SetActive(false);
@@ -71,23 +66,6 @@ public sealed class PreviewBetVNL : ActiveHandler
         var energy = EnergyOf(Profile.miniGames.GetMiniGame(key));
         alert.SetActive(energy.IsFull);
         txtCountEnergy.Text = $"<color={colorCountEnergy.ColorToHex()}>{energy.count}</color>/{energy.max}";
-    }
-
-    /// <summary>
-    /// The configuration is read at start, so a game left open across a round's end holds a round that is over: its
-    /// tile would vanish, and the round's prize, which the server pays with the profile, would wait for the next start.
-    /// The first look at the home screen after that end syncs with the server again, as a return after an absence
-    /// does, which brings the next round and offers the prize.
-    /// </summary>
-    bool SyncPastRoundsEnd()
-    {
-        if (Bets.GetBetWCConfig(BetHandler.WorldCupKey) is not { isActive: true, IsFinished: true } over)
-            return false;
-        if (syncedPastEndOf == over.Key)
-            return false;
-        syncedPastEndOf = over.Key;
-        FirstLaunchHandler.Instance.GetInitialConfig();
-        return true;
     }
 
     /// <summary>A player without the event's record yet sees its energy full.</summary>
