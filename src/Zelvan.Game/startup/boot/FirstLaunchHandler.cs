@@ -90,7 +90,22 @@ public sealed class FirstLaunchHandler : Component
             shown.TopMenu.Init();
         }
         Log.Info("In the game.");
+        if (Instance is { } handler)
+            GiveBackWhenSettled(handler.Lifetime).Forget();
     }
+
+    /// <summary>
+    /// A start, or the world loaded again after the clock moved on, has the collector grow its heap by tens of
+    /// megabytes in a fraction of a second, and it keeps them committed after what they held has died. Once the hub
+    /// has drawn its first frames they are handed back, on a frame the player is not yet acting in.
+    /// </summary>
+    static async Task GiveBackWhenSettled(CancellationToken lifetime)
+    {
+        await Wait.RealSeconds(SettleSeconds, lifetime);
+        App.GiveBackMemory();
+    }
+
+    const float SettleSeconds = 1;
 
     protected override void Awake() => Instance = this;
 
