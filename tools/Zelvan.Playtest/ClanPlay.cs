@@ -39,6 +39,16 @@ public static class ClanPlay
             game.Restart();
         }
 
+        /// <summary>On the clan's page, taps the player's own row: the page, and the profile popup it opens.</summary>
+        public (ClanProfileMenu Clan, ProfilePopup Profile) OpenOwnMemberProfile()
+        {
+            var clan = game.Driver.Shown<ClanProfileMenu>();
+            bool Mine(ItemClanUI row) => row.Node.ActiveSelf && game.Clans.IsMyMember(row.Member);
+            game.Driver.RunUntil(() => clan.itemClanCollection.Any(Mine));
+            game.Driver.Tap(clan.itemClanCollection.First(Mine));
+            return (clan, game.Driver.Shown<ProfilePopup>());
+        }
+
         public void TapClanEntry() =>
             game.Driver.Tap(((MainTopMenu)game.Ui.MainMenuController.TopMenu).ClanEntry.button);
 

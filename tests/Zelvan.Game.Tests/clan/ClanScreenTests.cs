@@ -181,11 +181,7 @@ public sealed class ClanScreenTests
     public void TheOpenProfileShowsTheMembersNewNameAndShirtOnceTheyAreSaved()
     {
         using var game = Playtest.ClanCaptain("خودی‌ها");
-        var clan = game.Driver.Shown<ClanProfileMenu>();
-        bool Mine(ItemClanUI row) => row.Node.ActiveSelf && game.Clans.IsMyMember(row.Member);
-        game.Driver.RunUntil(() => clan.itemClanCollection.Any(Mine));
-        game.Driver.Tap(clan.itemClanCollection.First(Mine));
-        var profile = game.Driver.Shown<ProfilePopup>();
+        var (_, profile) = game.OpenOwnMemberProfile();
         game.Driver.Run(1);
         var tab = profile.memberProfileContent;
 

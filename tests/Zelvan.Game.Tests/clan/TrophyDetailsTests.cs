@@ -121,11 +121,7 @@ public sealed class TrophyDetailsTests
     public void AMembersAssistsWearTheirOwnIconAndAnEmptyCabinetStillNamesAndCountsItsTrophies()
     {
         using var game = Playtest.ClanCaptain("خودی‌ها");
-        var clan = game.Driver.Shown<ClanProfileMenu>();
-        bool Mine(ItemClanUI row) => row.Node.ActiveSelf && game.Clans.IsMyMember(row.Member);
-        game.Driver.RunUntil(() => clan.itemClanCollection.Any(Mine));
-        game.Driver.Tap(clan.itemClanCollection.First(Mine));
-        var popup = game.Driver.Shown<ProfilePopup>();
+        var (_, popup) = game.OpenOwnMemberProfile();
         game.Driver.Run(1);
         var career = popup.memberProfileContent.m_trophyHandler;
         Assert.Same(Sprites.Get("emoji:running-shoe"), career.iconSecond.Sprite);

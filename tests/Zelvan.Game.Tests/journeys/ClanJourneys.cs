@@ -600,12 +600,7 @@ public class ClanJourneys
     public void ACaptainsOwnRowOpensHisProfileAndOffersNoCaptainsActions()
     {
         using var game = Playtest.ClanCaptain("خودی‌ها");
-        var profile = game.Driver.Shown<ClanProfileMenu>();
-        bool Mine(ItemClanUI row) => row.Node.ActiveSelf && game.Clans.IsMyMember(row.Member);
-        game.Driver.RunUntil(() => profile.itemClanCollection.Any(Mine));
-
-        game.Driver.Tap(profile.itemClanCollection.First(Mine));
-        game.Driver.Shown<ProfilePopup>();
+        var (profile, _) = game.OpenOwnMemberProfile();
         Assert.False(profile.itemClanMemberPanelManeger.IsShow);
     }
 

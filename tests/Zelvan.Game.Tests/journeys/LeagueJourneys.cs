@@ -8,11 +8,7 @@ public class LeagueJourneys
     public void ALeagueIsPlayedToItsPrizeAndTheNextOneJoined()
     {
         using var game = Playtest.AtHub();
-        // The league may run past a season's end, whose screens would stand in front of its prize.
-        game.TakeSeasonEndBeforehand();
-        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.FullRate));
-        game.JoinLeague();
-        int first = game.League.id;
+        int first = JoinLeagueAtRate(game, CardRules.FullRate);
 
         for (int match = 0; match < 10; match++)
         {
@@ -426,10 +422,7 @@ public class LeagueJourneys
     public void ALeagueEndedWhereNothingIsPaidIsLeftAndTheHubOffersTheNext()
     {
         using var game = Playtest.AtHub();
-        game.TakeSeasonEndBeforehand();
-        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = CardRules.MinRate));
-        game.JoinLeague();
-        int first = game.League.id;
+        int first = JoinLeagueAtRate(game, CardRules.MinRate);
         // The rest of the league plays itself out while the player is away, and he finishes where nothing is paid.
         game.OnServer(call =>
             call.Db.Execute("UPDATE leagues SET ends_at = @Now WHERE id = @first", new { call.Now, first })
@@ -531,6 +524,18 @@ public class LeagueJourneys
         Assert.All(cards, card => Assert.Equal(card.LeagueMatchClass.home_team == rival, card.isHome));
         game.Back();
         game.Driver.Run(1);
+    }
+
+    /// <summary>
+    /// Sets every footballer's rate and joins a league, its id given. The league may run past a season's end, whose
+    /// screens would stand in front of its prize: that end is settled first.
+    /// </summary>
+    static int JoinLeagueAtRate(Playtest game, int rate)
+    {
+        game.TakeSeasonEndBeforehand();
+        game.OnServer(call => call.Club.Cards.ConvertAll(card => card.Rate = rate));
+        game.JoinLeague();
+        return game.League.id;
     }
 
     static bool IsAtRest(Playtest game) =>

@@ -18,9 +18,7 @@ public class WorldGameJourneys
         game.Driver.Tap(tile.Node);
         Assert.True(game.Ui.IsLastMenu<MainMenu>());
 
-        game.OnServer(call => call.Club.TopLevel = 5);
-        game.Restart();
-        var menu = OpenWorldGame(game);
+        var menu = OpenWorldGameAtItsLevel(game);
         // A slot shows everything its win pays, the gems and tickets beside the coins.
         Assert.Equal("400 سکه + 5 الماس", menu.items[4].prize.Text);
         // A prize that takes two lines moves no slot's name out of line with the others', and none is cut short.
@@ -84,9 +82,7 @@ public class WorldGameJourneys
     public void TheSlotsStandInLineWhenAPrizeTakesTwoLinesAndTheHarderWinPaysMore()
     {
         using var game = Playtest.AtHub();
-        game.OnServer(call => call.Club.TopLevel = 5);
-        game.Restart();
-        var menu = OpenWorldGame(game);
+        var menu = OpenWorldGameAtItsLevel(game);
         game.Driver.Run(1);
         // The prizes grow from slot to slot, and so do the sides, as the slots' difficulty rates them.
         var coins = MetaHandler.Instance.WorldGameClass.PrizeCollection.ConvertAll(prize => prize.Coin);
@@ -103,10 +99,8 @@ public class WorldGameJourneys
     public void TheDaysFirstOpponentsTakeTurnsWithTheirRatingsAndShowTheirStrengthAsTheBadgeDoes()
     {
         using var game = Playtest.AtHub();
-        game.OnServer(call => call.Club.TopLevel = 5);
-        game.Restart();
         // The first look of the day, before any world game is played.
-        var menu = OpenWorldGame(game);
+        var menu = OpenWorldGameAtItsLevel(game);
         game.Driver.RunUntil(() => menu.items.TrueForAll(item => !item.isLogo && item.Over.ActiveSelf), 8);
         foreach (var item in menu.items)
         {
@@ -137,6 +131,14 @@ public class WorldGameJourneys
         Assert.True(game.Ui.IsLastMenu<MainMenu>());
         Assert.False(tile.locked.ActiveSelf);
         Assert.Equal("5/5", tile.lse_State.PlainText);
+    }
+
+    /// <summary>Raises the club to the level that opens the world game, starts again and opens its page.</summary>
+    static WorldGameMenu OpenWorldGameAtItsLevel(Playtest game)
+    {
+        game.OnServer(call => call.Club.TopLevel = 5);
+        game.Restart();
+        return OpenWorldGame(game);
     }
 
     static WorldGameMenu OpenWorldGame(Playtest game)

@@ -5,11 +5,8 @@ public class ClanBoardTests : ClanTest
     [Fact]
     public async Task Each_board_ranks_the_clans_by_what_it_names_and_the_ranks_answer_gives_each_its_own_place()
     {
-        StepToClanSeasonsLastDay();
-        var (veteran, old) = await Captain("کهنه‌کاران", open: false);
-        (await veteran.Get("/api/clan/league/get/")).Expect(200);
         // The season's last match is played out, and the evening after it belongs to the next season.
-        await PlayOn(veteran, TimeSpan.FromHours(36));
+        var (veteran, old) = await CaptainAcrossSeasonsEnd("کهنه‌کاران");
         var (founder, founded) = await Captain("تازه‌رسیدگان", open: false);
         (await founder.Get("/api/clan/league/get/")).Expect(200);
         await PlayOn(founder, TimeSpan.FromHours(24));

@@ -38,6 +38,19 @@ public abstract class ClanTest : ServerTest
         return (captain, await Found(captain, name, open));
     }
 
+    /// <summary>
+    /// On a clan season's last day, a captain of a closed clan (no computer member comes into it) who opens its league
+    /// and lets a day and a half of computer play cross the season's end.
+    /// </summary>
+    protected async Task<(TestPlayer Captain, int Clan)> CaptainAcrossSeasonsEnd(string name)
+    {
+        StepToClanSeasonsLastDay();
+        var (captain, clanId) = await Captain(name, open: false);
+        (await captain.Get("/api/clan/league/get/")).Expect(200);
+        await PlayOn(captain, TimeSpan.FromHours(36));
+        return (captain, clanId);
+    }
+
     protected async Task<int> Found(TestPlayer player, string name, bool open = true) =>
         (int)
             (

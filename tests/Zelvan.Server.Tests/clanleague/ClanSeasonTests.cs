@@ -192,10 +192,7 @@ public class ClanSeasonTests : ClanTest
     [Fact]
     public async Task Once_a_season_is_handed_out_the_calls_and_ticks_after_it_look_at_no_league_again()
     {
-        StepToClanSeasonsLastDay();
-        var (captain, clanId) = await Captain("یکبار", open: false);
-        (await captain.Get("/api/clan/league/get/")).Expect(200);
-        await PlayOn(captain, TimeSpan.FromHours(36));
+        var (captain, clanId) = await CaptainAcrossSeasonsEnd("یکبار");
         (await captain.Get("/api/clan/league/get/")).Expect(200);
 
         // What the draws keep of the season is forgotten behind the server's back: a call that went through every
